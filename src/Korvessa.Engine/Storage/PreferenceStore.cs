@@ -1,0 +1,121 @@
+namespace Korvessa.Engine.Storage;
+
+/// <summary>
+/// Integers, floats and texts under string keys, kept across starts. A key that is missing, or holds another type,
+/// reads as the fallback. Changes stay in memory until the end of a frame in which <see cref="Save"/> was called, or
+/// until <see cref="Flush"/>. Main thread only.
+/// </summary>
+public sealed class PreferenceStore
+{
+    internal const string FileName = "preferences.json";
+    internal const string KeyFileName = "preferences.key";
+
+    private readonly Dictionary<string, object> _entries;
+    private readonly ProfileCipher _cipher;
+    private readonly string? _path;
+    private readonly Action<string>? _report;
+    private bool _isSaveDue;
+
+    private PreferenceStore(
+        Dictionary<string, object> entries,
+        ProfileCipher cipher,
+        string? path,
+        Action<string>? report
+    )
+    {
+        _entries = entries;
+        _cipher = cipher;
+        _path = path;
+        _report = report;
+    }
+
+    public IReadOnlyCollection<string> Keys => _entries.Keys;
+
+    /// <summary>Whether something would be lost if the process ended now.</summary>
+    public bool HasUnsavedChanges { get; private set; }
+
+    /// <summary>Reads the profile's preferences. Damaged files and failed writes go to <paramref name="report"/>.</summary>
+    /// <exception cref="ProfileException">The files exist but may not be read.</exception>
+    public static PreferenceStore Open(Profile profile, Action<string> report)
+    {
+        var path = Path.Combine(profile.Folder, FileName);
+        try
+        {
+            var cipher = ProfileCipher.LoadOrCreate(Path.Combine(profile.Folder, KeyFileName), report);
+            return new PreferenceStore(PreferenceFile.Read(path, report), cipher, path, report);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new ProfileException($"The preferences in {profile.Folder} cannot be opened: {error.Message}", error);
+        }
+    }
+
+    /// <summary>An empty store that never touches the disk.</summary>
+    public static PreferenceStore InMemory() => new([], ProfileCipher.CreateRandom(), null, null);
+
+    public bool HasKey(string key) => _entries.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    /// <summary>A flag is an integer that is on exactly when it is 1.</summary>
+    public bool GetFlag(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
+
+    /// <summary>Reads a protected text, or a plain one that was stored under the key.</summary>
+    public string GetProtectedString(string key, string fallback = "") =>
+        _entries.GetValueOrDefault(key) is SealedText text ? _cipher.Unseal(text) ?? fallback : Get(key, fallback);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void SetFlag(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    /// <summary>Stores a text so that it cannot be read from the preference file.</summary>
+    public void SetProtectedString(string key, string value) => Set(key, _cipher.Seal(value));
+
+    public void DeleteKey(string key) => HasUnsavedChanges |= _entries.Remove(key);
+
+    /// <summary>Has every change on disk by the end of this frame, in one write however often it is called.</summary>
+    public void Save() => _isSaveDue = true;
+
+    /// <summary>Called by the host after each frame.</summary>
+    public void EndFrame()
+    {
+        if (_isSaveDue)
+            Flush();
+    }
+
+    /// <summary>Writes any changes now. If that fails they are kept for the next save.</summary>
+    public void Flush()
+    {
+        _isSaveDue = false;
+        if (!HasUnsavedChanges)
+            return;
+        try
+        {
+            if (_path is not null)
+                PreferenceFile.Write(_path, _entries);
+            HasUnsavedChanges = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _report?.Invoke($"The preferences could not be saved: {error.Message}");
+        }
+    }
+
+    private T Get<T>(string key, T fallback) => _entries.GetValueOrDefault(key) is T value ? value : fallback;
+
+    private void Set(string key, object value)
+    {
+        if (value.Equals(_entries.GetValueOrDefault(key)))
+            return;
+        _entries[key] = value;
+        HasUnsavedChanges = true;
+    }
+}
