@@ -19,7 +19,7 @@ public static class FanExtentions
 
     public static string GetName(this Fan fan) => RulesText.Get(NameKeys[(int)fan]);
 
-    /// <summary>The wind as a single character, for places with no room for a word.</summary>
+    /// <summary>The wind as the name of a seat, in banners and results.</summary>
     public static string GetNameGlobal(this Fan fan) => RulesText.Get(GlobalNameKeys[(int)fan]);
 
     public static string GetNameKana(this Fan fan) => KanaNames[(int)fan];

@@ -1,0 +1,168 @@
+namespace Korvessa.Rules.Records;
+
+/// <summary>
+/// The text of a hand record:
+/// <c>wind_hand_counters_sticks_seat 0's wind_extra rounds_scores_rules_wall_actions[_icons[_titles]]</c>, with
+/// <c>^</c> between the elements of a list.
+/// </summary>
+internal static class RecordFormat
+{
+    private const char FieldSeparator = '_';
+    private const char ListSeparator = '^';
+
+    private const int ScoresField = 6;
+    private const int RulesField = 7;
+    private const int WallField = 8;
+    private const int ActionsField = 9;
+    private const int IconsField = 10;
+    private const int DegreesField = 11;
+
+    /// <summary>The numbers appear in logs and defect reports.</summary>
+    public enum ParseCode
+    {
+        Success = 0,
+        Empty = 1,
+        FieldCount = 2,
+
+        /// <summary>Plus the position of the unreadable one among the six leading numbers.</summary>
+        Header = 3,
+        Scores = 9,
+        Rules = 10,
+        Wall = 11,
+
+        /// <summary>Plus the action's own code.</summary>
+        Action = 12,
+        Icons = 13,
+        Degrees = 14,
+    }
+
+    public static string Write(ReproductionKyokuData record, bool withDegrees)
+    {
+        int[] header =
+        [
+            (int)record.ba,
+            record.kyoku,
+            record.honba,
+            record.kyotakuPoint,
+            record.startUserBa,
+            record.extraLastBa,
+        ];
+        var text = string.Join(
+            FieldSeparator,
+            RecordNumbers.Join(FieldSeparator, header),
+            WriteArray(record.playerPoint),
+            WriteArray(record.settingValues),
+            WriteArray(record.startYamaHaiOriginalIDList),
+            string.Join(ListSeparator, record.recordReproductionList.Select(action => action.GetStringFormat())),
+            WriteArray(record.userIcon)
+        );
+        return withDegrees ? text + FieldSeparator + WriteArray(record.userDegree) : text;
+    }
+
+    public static ParseCode Read(string? text, ReproductionKyokuData record)
+    {
+        if (string.IsNullOrEmpty(text))
+            return ParseCode.Empty;
+
+        var fields = text.Split(FieldSeparator);
+        if (fields.Length is <= ActionsField or > DegreesField + 1)
+            return ParseCode.FieldCount;
+
+        record.paifuIndex = 0;
+
+        // The rules come first because they tell how many seats the other lists must have.
+        if (ReadArray(fields[RulesField]) is not { } rules)
+            return ParseCode.Rules;
+        record.settingValues = rules;
+
+        return ReadHeader(fields, record)
+            ?? ReadDeal(fields, record)
+            ?? ReadActions(fields[ActionsField], record)
+            ?? ReadIconsAndDegrees(fields, record)
+            ?? ParseCode.Success;
+    }
+
+    public static string WriteArray(IEnumerable<int> numbers) => RecordNumbers.Join(ListSeparator, numbers);
+
+    public static int[]? ReadArray(string text)
+    {
+        var pieces = text.Split(ListSeparator);
+        var numbers = new int[pieces.Length];
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            if (!RecordNumbers.TryRead(pieces[i], out numbers[i]))
+                return null;
+        }
+
+        return numbers;
+    }
+
+    private static ParseCode? ReadHeader(string[] fields, ReproductionKyokuData record)
+    {
+        var numbers = new int[ScoresField];
+        for (var i = 0; i < numbers.Length; i++)
+        {
+            if (!RecordNumbers.TryRead(fields[i], out numbers[i]))
+                return ParseCode.Header + i;
+        }
+
+        record.ba = (Fan)numbers[0];
+        record.kyoku = numbers[1];
+        record.honba = numbers[2];
+        record.kyotakuPoint = numbers[3];
+        record.startUserBa = numbers[4];
+        record.extraLastBa = numbers[5];
+        return null;
+    }
+
+    private static ParseCode? ReadDeal(string[] fields, ReproductionKyokuData record)
+    {
+        if (ReadPerSeat(fields[ScoresField], record) is not { } scores)
+            return ParseCode.Scores;
+        record.playerPoint = scores;
+
+        if (ReadArray(fields[WallField]) is not { } wall)
+            return ParseCode.Wall;
+        record.startYamaHaiOriginalIDList = [.. wall];
+        return null;
+    }
+
+    private static ParseCode? ReadActions(string field, ReproductionKyokuData record)
+    {
+        if (field.Length == 0)
+            return null;
+
+        record.recordReproductionList = [];
+        foreach (var text in field.Split(ListSeparator))
+        {
+            var action = new ReproductionAction();
+            if (action.SetStringFormat(text) is not 0 and var code)
+                return ParseCode.Action + code;
+            record.recordReproductionList.Add(action);
+        }
+
+        return null;
+    }
+
+    private static ParseCode? ReadIconsAndDegrees(string[] fields, ReproductionKyokuData record)
+    {
+        if (fields.Length > IconsField)
+        {
+            if (ReadPerSeat(fields[IconsField], record) is not { } icons)
+                return ParseCode.Icons;
+            record.userIcon = icons;
+        }
+
+        if (fields.Length > DegreesField)
+        {
+            if (ReadPerSeat(fields[DegreesField], record) is not { } degrees)
+                return ParseCode.Degrees;
+            record.userDegree = degrees;
+        }
+
+        return null;
+    }
+
+    private static int[]? ReadPerSeat(string field, ReproductionKyokuData record) =>
+        ReadArray(field) is { } numbers && numbers.Length == record.PlayerCount ? numbers : null;
+}

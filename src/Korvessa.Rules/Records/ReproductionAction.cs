@@ -1,0 +1,117 @@
+using Korvessa.Rules.Tiles;
+
+namespace Korvessa.Rules.Records;
+
+/// <summary>
+/// One draw or decision of a seat. Its text, such as <c>2,1,12#16#21,8</c>, is the seat, the type, the tiles and the
+/// step; hand records and the match server both use it.
+/// </summary>
+public sealed class ReproductionAction(
+    int playerIndex,
+    NakiType actionType,
+    List<int> haiOriginalIDList,
+    int paifuIndex
+)
+{
+    private const char FieldSeparator = ',';
+    private const char TileSeparator = '#';
+    private const int NoStep = -1;
+
+    public ReproductionAction(int playerIndex, NakiType actionType, int paifuIndex)
+        : this(playerIndex, actionType, [], paifuIndex) { }
+
+    public ReproductionAction()
+        : this(0, NakiType.AfterNakiPass, NoStep) { }
+
+    private enum ParseCode
+    {
+        Success,
+        Empty,
+        FieldCount,
+        Seat,
+        Type,
+        Step,
+    }
+
+    public int playerIndex { get; set; } = playerIndex;
+
+    public NakiType actionType { get; set; } = actionType;
+
+    /// <summary>The physical tiles involved, in meld order. A pass has none.</summary>
+    public List<int> haiOriginalIDList { get; set; } = haiOriginalIDList;
+
+    /// <summary>The step of the hand at which the action was taken, or -1.</summary>
+    public int paifuIndex { get; set; } = paifuIndex;
+
+    /// <summary>The action that a text spells, or null when it spells none.</summary>
+    public static ReproductionAction? Parse(string? text)
+    {
+        var action = new ReproductionAction();
+        return action.SetStringFormat(text) == 0 ? action : null;
+    }
+
+    public void AddHai(IHai? hai)
+    {
+        if (hai is not null)
+            haiOriginalIDList.Add(hai.OriginalID);
+    }
+
+    /// <summary>The same seat, type and step, and each of this action's tiles is among the other's.</summary>
+    public bool Equal(ReproductionAction? other) =>
+        other is not null
+        && (playerIndex, actionType, paifuIndex) == (other.playerIndex, other.actionType, other.paifuIndex)
+        && haiOriginalIDList.All(other.haiOriginalIDList.Contains);
+
+    public string GetStringFormat() =>
+        string.Join(
+            FieldSeparator,
+            RecordNumbers.Write(playerIndex),
+            RecordNumbers.Write((int)actionType),
+            RecordNumbers.Join(TileSeparator, haiOriginalIDList),
+            RecordNumbers.Write(paifuIndex)
+        );
+
+    /// <summary>Reads a text into this action. The step may be left out, and unreadable tile ids are skipped.</summary>
+    /// <returns>0 on success, else a code from 1 to 5 that tells what was wrong.</returns>
+    public int SetStringFormat(string? text) => (int)Read(text);
+
+    public override string ToString() => GetStringFormat();
+
+    private ParseCode Read(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return ParseCode.Empty;
+
+        var fields = text.Split(FieldSeparator);
+        if (fields.Length is not (3 or 4))
+            return ParseCode.FieldCount;
+
+        var hasSeat = RecordNumbers.TryRead(fields[0], out var seat);
+        playerIndex = seat;
+        if (!hasSeat)
+            return ParseCode.Seat;
+
+        if (!RecordNumbers.TryRead(fields[1], out var type))
+            return ParseCode.Type;
+        actionType = (NakiType)type;
+        haiOriginalIDList = [.. ReadableIds(fields[2])];
+
+        if (fields is [_, _, _, var stepText])
+        {
+            if (!RecordNumbers.TryRead(stepText, out var step))
+                return ParseCode.Step;
+            paifuIndex = step;
+        }
+
+        return ParseCode.Success;
+    }
+
+    private static IEnumerable<int> ReadableIds(string field)
+    {
+        foreach (var piece in field.Split(TileSeparator))
+        {
+            if (RecordNumbers.TryRead(piece, out var id))
+                yield return id;
+        }
+    }
+}
