@@ -1,0 +1,28 @@
+using System.Globalization;
+using Korvessa.Protocol.Wire;
+using MessagePack;
+
+namespace Korvessa.Protocol.Economy;
+
+/// <summary>One day of the login bonus calendar.</summary>
+[MessagePackObject]
+public sealed class LoginBonusDto
+{
+    public const char Split = '%';
+
+    /// <summary>The day's number in the cycle.</summary>
+    [Key(0)]
+    public int id { get; set; }
+
+    /// <summary>Its coins.</summary>
+    [Key(1)]
+    public int volume { get; set; }
+
+    /// <summary>Reads <c>id%volume</c>. What does not read is 0.</summary>
+    public static LoginBonusDto Parse(string text) =>
+        text.Split(Split) is [var id, var volume]
+            ? new() { id = WireInt.Parse(id) ?? 0, volume = WireInt.Parse(volume) ?? 0 }
+            : new();
+
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{id}{Split}{volume}");
+}

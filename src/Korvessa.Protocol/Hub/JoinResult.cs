@@ -1,0 +1,18 @@
+using MessagePack;
+
+namespace Korvessa.Protocol.Hub;
+
+/// <summary>The reply to joining a ranked table or a friend room.</summary>
+/// <param name="RoomMember">The player's own seat. Its room id is empty when the join failed.</param>
+/// <param name="Rule">A friend room's rule text, or <see cref="RoomExists"/>.</param>
+/// <param name="CpuNum">How many seats the computer plays.</param>
+[MessagePackObject]
+public readonly record struct JoinResult(
+    [property: Key(0)] RoomMember RoomMember,
+    [property: Key(1)] string? Rule,
+    [property: Key(2)] int CpuNum
+)
+{
+    /// <summary>The rule of a refusal to create a room, because one has the same name and passphrase.</summary>
+    public const string RoomExists = "-1";
+}

@@ -1,0 +1,36 @@
+namespace Korvessa.Protocol.Progression;
+
+/// <summary>The goal of a daily challenge. A hora is a winning hand; rensho is a run of wins.</summary>
+public enum DailyChallengeType
+{
+    PlayCount = 1,
+    TopCount = 2,
+    SecondCount = 3,
+    HoraCount = 4,
+    HoraRonCount = 5,
+    HoraTsumoCount = 6,
+    DoraCount = 7,
+    AkaDoraCount = 8,
+    RenshoCount = 9,
+    HoraReachCount = 10,
+    HoraFuroCount = 11,
+    HoraManganCount = 12,
+    HoraHanemanCount = 13,
+    SameHoraSanbaimanCount = 14,
+    SameHoraYakumanCount = 15,
+    HoraTankiCount = 16,
+    HoraPenchanCount = 17,
+    HoraKanchanCount = 18,
+    HoraShanponCount = 19,
+    HoraRyanmenCount = 20,
+    NoHoujuCount = 21,
+    HoraOyaCount = 22,
+    HoraKoCount = 23,
+    UpperPointShukyoku = 24,
+    ContainAnkokuHoraCount = 25,
+    ReachCount = 26,
+    KanCount = 27,
+    Rensho2UpperCount = 28,
+    HoraTankiOrShanponCount = 29,
+    HoraPenchanOrKanchanCount = 30,
+}

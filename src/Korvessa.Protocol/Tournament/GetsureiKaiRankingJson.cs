@@ -1,0 +1,104 @@
+using Korvessa.Protocol.Rankings;
+using Korvessa.Protocol.Wire;
+using MessagePack;
+
+namespace Korvessa.Protocol.Tournament;
+
+/// <summary>One ranking of one monthly tournament.</summary>
+[MessagePackObject(AllowPrivate = true)]
+public sealed class GetsureiKaiRankingJson : MessagePackObjectBase
+{
+    /// <summary>An empty ranking.</summary>
+    public GetsureiKaiRankingJson()
+    {
+        rankingDtoList = [];
+        myRankingDto = new();
+        pr = new();
+    }
+
+    [SerializationConstructor]
+    internal GetsureiKaiRankingJson(string? error)
+        : base(error) { }
+
+    /// <summary>The ranked players, best first.</summary>
+    [Key(1)]
+    public List<RankingDto>? rankingDtoList { get; set; }
+
+    [Key(2)]
+    public RankingDto? myRankingDto { get; set; }
+
+    /// <summary>The player's own place; below 1 when not ranked.</summary>
+    [Key(3)]
+    public int myRank { get; set; }
+
+    [Key(4)]
+    public MstPickUpRankingRewardJson? pr { get; set; }
+
+    [Key(5)]
+    public MstPickUpRankingDto? mstPickUpRankingDto { get; set; }
+
+    /// <summary>One player's row. Rates of places are fractions from 0 to 1.</summary>
+    [MessagePackObject]
+    public sealed class RankingDto
+    {
+        [Key(0)]
+        public int userId { get; set; }
+
+        [Key(1)]
+        public string? name { get; set; }
+
+        [Key(2)]
+        public int icon { get; set; }
+
+        [Key(3)]
+        public float rankAverage { get; set; }
+
+        /// <summary>Games played.</summary>
+        [Key(4)]
+        public int kyoku { get; set; }
+
+        [Key(5)]
+        public int totalTensu { get; set; }
+
+        /// <summary>The longest run of first places.</summary>
+        [Key(6)]
+        public int winning { get; set; }
+
+        [Key(7)]
+        public int total_top { get; set; }
+
+        [Key(8)]
+        public int total_mangan { get; set; }
+
+        [Key(9)]
+        public int total_haneman { get; set; }
+
+        [Key(10)]
+        public int total_baiman { get; set; }
+
+        [Key(11)]
+        public int total_sanbaiman { get; set; }
+
+        [Key(12)]
+        public int total_kazoeyakuman { get; set; }
+
+        [Key(13)]
+        public int total_yakuman { get; set; }
+
+        [Key(14)]
+        public float average_top { get; set; }
+
+        [Key(15)]
+        public float average_rentai { get; set; }
+
+        [Key(16)]
+        public float average_tensu { get; set; }
+
+        [Key(17)]
+        public float average_hora { get; set; }
+
+        /// <summary>Filled only in a row that the client builds from a player's totals.</summary>
+        [IgnoreMember]
+        public int rank { get; set; }
+    }
+}
