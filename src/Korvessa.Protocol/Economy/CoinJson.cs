@@ -1,5 +1,6 @@
 using System.Globalization;
 using Korvessa.Protocol.Wire;
+using Korvessa.Rules.Records;
 using MessagePack;
 
 namespace Korvessa.Protocol.Economy;
@@ -63,9 +64,9 @@ public sealed class CoinJson : MessagePackObjectBase
                     .. calendar.Split(ArraySplit, StringSplitOptions.RemoveEmptyEntries).Select(LoginBonusDto.Parse),
                 ],
                 todayBonus = today == "" ? null : LoginBonusDto.Parse(today),
-                loginCount = WireInt.Parse(loginCount) ?? 0,
-                coin = WireInt.Parse(coin) ?? 0,
-                bonus = WireInt.Parse(bonus) ?? 0,
+                loginCount = RecordNumbers.Read(loginCount) ?? 0,
+                coin = RecordNumbers.Read(coin) ?? 0,
+                bonus = RecordNumbers.Read(bonus) ?? 0,
             }
             : new();
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Korvessa.Protocol.Wire;
+using Korvessa.Rules.Records;
 using MessagePack;
 
 namespace Korvessa.Protocol.Economy;
@@ -21,7 +21,7 @@ public sealed class LoginBonusDto
     /// <summary>Reads <c>id%volume</c>. What does not read is 0.</summary>
     public static LoginBonusDto Parse(string text) =>
         text.Split(Split) is [var id, var volume]
-            ? new() { id = WireInt.Parse(id) ?? 0, volume = WireInt.Parse(volume) ?? 0 }
+            ? new() { id = RecordNumbers.Read(id) ?? 0, volume = RecordNumbers.Read(volume) ?? 0 }
             : new();
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{id}{Split}{volume}");

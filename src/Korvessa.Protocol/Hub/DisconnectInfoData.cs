@@ -1,4 +1,4 @@
-using Korvessa.Protocol.Wire;
+using Korvessa.Rules.Records;
 
 namespace Korvessa.Protocol.Hub;
 
@@ -26,12 +26,12 @@ public sealed class DisconnectInfoData
 
     private static IEnumerable<DisconnectInfoNode> ReadSeat(string text)
     {
-        if (text.Split('=') is not [var seatText, var entries] || WireInt.Parse(seatText) is not { } seat)
+        if (text.Split('=') is not [var seatText, var entries] || RecordNumbers.Read(seatText) is not { } seat)
             yield break;
 
         foreach (var entry in entries.Split(EntrySplit))
         {
-            if (entry.Split('|').Select(WireInt.Parse).ToArray() is [{ } state, { } step, _])
+            if (entry.Split('|').Select(RecordNumbers.Read).ToArray() is [{ } state, { } step, _])
                 yield return new(seat, step, (ConnectType)state);
         }
     }

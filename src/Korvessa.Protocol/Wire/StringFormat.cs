@@ -5,6 +5,9 @@ namespace Korvessa.Protocol.Wire;
 /// <summary>A record as a short text that fits under one preference key: Base64 of the raw DEFLATE of its bytes.</summary>
 public static class StringFormat
 {
+    /// <summary>A stream of one empty block. For no input <see cref="DeflateStream"/> writes no stream at all.</summary>
+    private const string PackedNothing = "AwA=";
+
     public static string Serialize<T>(T target) => BytesToString(WireCodec.Encode(target));
 
     /// <exception cref="InvalidDataException">The text is damaged, too big, or holds no such record.</exception>
@@ -12,6 +15,9 @@ public static class StringFormat
 
     public static string BytesToString(ReadOnlySpan<byte> bytes)
     {
+        if (bytes.IsEmpty)
+            return PackedNothing;
+
         using var packed = new MemoryStream();
         using (var deflater = new DeflateStream(packed, CompressionMode.Compress))
             deflater.Write(bytes);

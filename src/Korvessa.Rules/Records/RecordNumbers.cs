@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Korvessa.Rules.Records;
 
 /// <summary>Integers as record texts spell them, whatever the player's culture.</summary>
-internal static class RecordNumbers
+public static class RecordNumbers
 {
     public static string Write(int number) => number.ToString(CultureInfo.InvariantCulture);
 
@@ -12,4 +12,7 @@ internal static class RecordNumbers
 
     public static bool TryRead(string text, out int number) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out number);
+
+    /// <summary>The integer that a text spells, or null.</summary>
+    public static int? Read(string text) => TryRead(text, out var number) ? number : null;
 }

@@ -1,0 +1,360 @@
+using Korvessa.Protocol.Accounts;
+using Korvessa.Protocol.Economy;
+using Korvessa.Protocol.Hub;
+using Korvessa.Protocol.Online;
+using Korvessa.Protocol.Progression;
+using Korvessa.Protocol.Rankings;
+using Korvessa.Protocol.Records;
+using Korvessa.Protocol.Services;
+using Korvessa.Protocol.Shops;
+using Korvessa.Protocol.Tournament;
+using Korvessa.Protocol.Wire;
+
+namespace Korvessa.Protocol.Tests.Wire;
+
+/// <summary>
+/// Records against bytes written by hand. Our client and server share the declarations, so they would agree with each
+/// other on a wrong key. Where it can, each value is its own key's number.
+/// </summary>
+public class RecordLayoutTests
+{
+    [Fact]
+    public void Accounts()
+    {
+        Travels(new MessagePackObjectBase("no"), "91 a26e6f");
+        Travels(
+            new UserJson
+            {
+                user = new()
+                {
+                    generateId = "0",
+                    insertDateTime_s = "1",
+                    account_status = 2,
+                },
+                serverDateTime = "2",
+            },
+            "93 c0 93 a130 a131 02 a132"
+        );
+        Travels(
+            new DeviceChangeJson
+            {
+                error = "",
+                name = "1",
+                password = "2",
+                expirationDatetime = "3",
+                errorCode = 4,
+                dto = new()
+                {
+                    senseki = "0",
+                    getsureikai_senseki = "1",
+                    senseki_10 = "2",
+                    settei = "3",
+                    icon_record = "4",
+                    daily_challenge = "5",
+                    name = "東",
+                },
+                diarySaveData = "6",
+            },
+            "97 a0 a131 a132 a133 04 97 a130 a131 a132 a133 a134 a135 a3e69db1 a136"
+        );
+    }
+
+    [Fact]
+    public void Services()
+    {
+        Travels(
+            new AdJson
+            {
+                adList =
+                [
+                    new()
+                    {
+                        spot = 128,
+                        type = -33,
+                        active = true,
+                        percent = 65536,
+                        language = "4",
+                    },
+                ],
+            },
+            "92 c0 91 95 cc80 d0df c3 ce00010000 a134"
+        );
+        Travels(
+            new IncentiveDto
+            {
+                spot = 1,
+                firstView = 4,
+                last = true,
+                interval = -1,
+                textNg = "a",
+                url = "b",
+                end = "e",
+            },
+            "9f 00 01 c2 c0 04 c3 ff c0 c0 c0 a161 a162 c0 c0 a165"
+        );
+    }
+
+    [Fact]
+    public void Hub()
+    {
+        const string Member = "99 a130 01 02 03 a134 94 c3 ca40400000 ca41500000 04 06 07 08";
+        var status = new GameStatus
+        {
+            isMyTurn = true,
+            onePlayLifeTime = 3,
+            reserveLifeTime = 13,
+            connectType = ConnectType.NoResponse,
+        };
+        var member = new RoomMember("0", rate: 1, grade: 2, playerId: 3, "4", status, icon: 6, degree: 7, paid: 8);
+
+        Travels(new JoinResult(member, Rule: "1", CpuNum: 2), $"93 {Member} a131 02");
+        Travels(new ActResponse([member], CommandList: ["1", null]), $"92 91 {Member} 92 a131 c0");
+        Travels(new ResultResponse("0", NextKyokuWaitTime: 1.5f, Shukyoku: true), "93 a130 ca3fc00000 c3");
+        Travels(
+            new KyokuInit("0", KyokuState.Playing, DefaultUserHaveTime: 2, OnePlayTime: 3, OnePlayUseHaveTime: 4, []),
+            "96 a130 01 ca40000000 ca40400000 ca40800000 90"
+        );
+    }
+
+    [Fact]
+    public void Lobby()
+    {
+        Travels(
+            new OnlineJson
+            {
+                coin = 1,
+                eventId = 3,
+                restTime = TimeSpan.FromHours(1),
+                rate = 10,
+                grade = 11,
+                lc = 16,
+                eventIdHan = 19,
+                dailyTicketHan = 25,
+                getInceHan = 34,
+                server_no = 36,
+                friendServerNo = 38,
+                daily_coin_video = 2,
+                vipHan = 41,
+                eventIdSan = 42,
+                kyokuMinSan = 47,
+                mstRoomDtoListSan = [],
+                vipSan = 58,
+                timeTicket = new() { tpUpEndTime = TimeSpan.FromSeconds(1) },
+                battlePassGetRates = [new() { type = BattlePassRateGetType.Paid, get_rate = 1 }],
+            },
+            "dc003d c0 01 c0"
+                + " 03 cf0000000861c46800 c0 c0 00 00 00 0a 0b c0 c0 ff ff 10 c0 00"
+                + " 13 00 c0 c0 00 00 19 00 00 c0 c0 ff ff 00 c0 22"
+                + " c0 24 00 26 ca40000000 00 29"
+                + " 2a 00 c0 c0 00 2f 00 00 00 c0 90 ff ff 00 c0 00"
+                + " 3a 92 00 ce00989680 91 92 05 01"
+        );
+        Travels(
+            new MstRoomDto
+            {
+                active = 1,
+                name = "2",
+                rate = 4,
+                grade = 5,
+                need_coin = 6,
+                server_no = 7,
+                is_or = 8,
+                deses = ["9"],
+            },
+            "9a 00 01 a132 c0 04 05 06 07 08 91a139"
+        );
+        Travels(
+            new ManagerJson
+            {
+                managementList =
+                [
+                    new()
+                    {
+                        active = true,
+                        type = ManagerType.Period,
+                        end_time = "4",
+                    },
+                ],
+                delaySec = 3,
+            },
+            "94 c0 91 95 c3 01 c0 c0 a134 00 03"
+        );
+    }
+
+    [Fact]
+    public void Rankings()
+    {
+        Travels(
+            new OnlineRankingJson
+            {
+                myRankingDto = new()
+                {
+                    rate = 3,
+                    winning = 6,
+                    total_yakuman = 14,
+                    average_rank = 2,
+                    degree = 20,
+                },
+                myRank = 3,
+            },
+            "96 c0 90 dc0016 00 c0 00 ca40400000 00 00 06 00 00 00 00 00 00 00 0e"
+                + " ca00000000 ca00000000 ca00000000 ca40000000 ca00000000 14 00"
+                + " 03 93 90 c0 c0 c0"
+        );
+        Travels(
+            new MstPickUpRankingRewardJson
+            {
+                pr = new()
+                {
+                    r = 3,
+                    rt = RewardType.TicketPiece,
+                    rn = 50,
+                },
+                ud = new() { tp = 2 },
+            },
+            "93 90 93 03 01 32 95 ff ff 02 ff ff"
+        );
+    }
+
+    [Fact]
+    public void Tournament()
+    {
+        Travels(
+            new GetsureiKaiJson
+            {
+                eventId = 1,
+                ticket = 3,
+                lc = 11,
+                eventIdHan = 13,
+                lcHan = 23,
+                ban = 25,
+            },
+            "dc001b c0 01 00 03 00 c0 c0 00 00 ff ff 0b c0  0d 00 00 00 c0 c0 00 00 ff ff 17 c0  19 00"
+        );
+        Travels(
+            new ConvertTicketJson
+            {
+                c = 1,
+                t = 2,
+                tP = 3,
+                nP = 4,
+            },
+            "95 c0 01 02 03 04"
+        );
+    }
+
+    [Fact]
+    public void Records()
+    {
+        Travels(
+            new PaifuJson
+            {
+                userId = 1,
+                paifuDtoHan =
+                [
+                    new()
+                    {
+                        userInfo = "1",
+                        name = "2",
+                        data = "4",
+                        insertDatetime = "5",
+                    },
+                ],
+            },
+            "95 c0 01 90 91 96 00 a131 a132 c0 a134 a135 90"
+        );
+        Travels(
+            new PaifuPicUpDto
+            {
+                ver = "1",
+                han = 3,
+                data = "4",
+                filterYaku = "5",
+                userName = "6",
+            },
+            "98 00 a131 c0 03 a134 a135 a136 c0"
+        );
+    }
+
+    [Fact]
+    public void Progression()
+    {
+        Travels(
+            new BattlePassSeasonDto
+            {
+                name = "1",
+                endDateTimeSpan = TimeSpan.FromSeconds(90),
+                names = ["4"],
+            },
+            "95 00 a131 c0 ce35a4e900 91a134"
+        );
+        Travels(
+            new DailyChallengeBattlePassJson
+            {
+                d = new() { c2 = 1, e = 3 },
+                e = new()
+                {
+                    ct = DailyChallengeType.DoraCount,
+                    cn = 2,
+                    rt = RewardType.BattlePassRate,
+                    rn = 4,
+                },
+                tpUp = 6,
+            },
+            "97 c0 95 ff 01 ff 03 c0 90 95 00 07 02 0b 04 c0 00 06"
+        );
+    }
+
+    [Fact]
+    public void Economy_and_shops()
+    {
+        Travels(
+            new TicketJson
+            {
+                restTimeCoinShop = 2,
+                ticketPiece = 4,
+                needPiece = 6,
+                coin = 8,
+                getCoin = 9,
+            },
+            "9b c0 ca00000000 ca40000000 ca00000000 04 00 06 00 08 09 90"
+        );
+        Travels(
+            new CoinJson
+            {
+                todayBonus = new() { volume = 1 },
+                loginCount = 3,
+                icon = 4,
+                coin = 5,
+                degree = 8,
+            },
+            "99 c0 90 92 00 01 03 04 05 00 00 08"
+        );
+        Travels(
+            new IconJson
+            {
+                iconList =
+                [
+                    new()
+                    {
+                        original = 2,
+                        buy = 3,
+                        category = IconCategory.Free,
+                        need = 5,
+                        color = 8,
+                    },
+                ],
+                bitList = [int.MinValue],
+                result = IconResult.Success,
+                oRankIn = 5,
+            },
+            "97 c0 91 99 00 00 02 03 ff 05 00 c0 08 91 d280000000 ff 00 05 00"
+        );
+    }
+
+    private static void Travels<T>(T record, string hex)
+    {
+        Assert.Equal(Hex.Bytes(hex), WireCodec.Encode(record));
+        Assert.Equal(Hex.Bytes(hex), WireCodec.Encode(Hex.Read<T>(hex)));
+    }
+}
