@@ -1,0 +1,93 @@
+using System.Reflection;
+using System.Text;
+using System.Text.RegularExpressions;
+using Korvessa.Client.App.Languages;
+using Korvessa.Rules.Wording;
+
+namespace Korvessa.Client.Tests.App.Languages;
+
+public partial class TextTableTests
+{
+    private static readonly LANGUAGE[] Languages = Enum.GetValues<LANGUAGE>();
+
+    private static IReadOnlyList<TextRow> Rows => Localization.Table.Rows;
+
+    [Fact]
+    public void A_sheet_keeps_blanks_breaks_lines_and_skips_its_header_and_comments()
+    {
+        var table = new TextTable(["key\tJapanese\tEnglish\r\n# 1\tnote\r\n\r\n1\t点\t pts\r\n2\ta\\nb\t\r\n"]);
+
+        Assert.Equal(["1", "2"], table.Rows.Select(row => row.Key));
+        Assert.Equal(" pts", table.Find("1", LANGUAGE.English));
+        Assert.Equal("a\nb", table.Find("2", LANGUAGE.Japanese));
+        Assert.Equal("", table.Find("2", LANGUAGE.English));
+        Assert.Null(table.Find("2", LANGUAGE.Chinese));
+    }
+
+    [Fact]
+    public void Every_key_that_the_code_declares_has_a_row()
+    {
+        var declared = DeclaredKeys().ToList();
+        var written = Rows.Select(row => row.Key).ToHashSet();
+
+        Assert.Contains(("CommonTexts.Ok", CommonTexts.Ok), declared);
+        Assert.Contains(("WindTexts.Ton", WindTexts.Ton), declared);
+        AssertNone(declared.Where(key => !written.Contains(key.Value)).Select(key => $"{key.Name}={key.Value}"));
+    }
+
+    [Fact]
+    public void No_key_is_written_twice() =>
+        AssertNone(Rows.CountBy(row => row.Key).Where(count => count.Value > 1).Select(count => count.Key));
+
+    [Fact]
+    public void Every_row_has_a_number_and_one_text_per_language() =>
+        AssertNoRow(row =>
+            !row.Key.All(char.IsAsciiDigit)
+            || row.Values.Count != Languages.Length
+            || row.Values.Any(string.IsNullOrWhiteSpace)
+        );
+
+    [Fact]
+    public void The_languages_of_a_row_have_the_same_placeholders() =>
+        AssertNoRow(row => row.Values.Select(PlaceholdersOf).Distinct().Count() > 1);
+
+    [Fact]
+    public void Texts_that_logic_reads_can_be_told_apart()
+    {
+        string[] winds = [WindTexts.Ton, WindTexts.Nan, WindTexts.Sha, WindTexts.Pe];
+        string[] limitsInSearchOrder = ["613", "397", "587", "612", "610", "611", "609"];
+
+        foreach (var language in Languages)
+        {
+            Assert.Distinct(winds.Select(key => Localization.Table.Find(key, language)));
+
+            var limits = limitsInSearchOrder.Select(key => Localization.Table.Find(key, language)!).ToList();
+            Assert.All(limits, limit => Assert.Equal(limit, limits.First(limit.Contains)));
+        }
+    }
+
+    /// <summary>The string constants of every class whose name ends in "Texts".</summary>
+    private static IEnumerable<(string Name, string Value)> DeclaredKeys() =>
+        from assembly in new[] { typeof(Localization).Assembly, typeof(RulesText).Assembly }
+        from type in assembly.GetTypes()
+        where type.Name.EndsWith("Texts", StringComparison.Ordinal)
+        from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        where field.IsLiteral && field.FieldType == typeof(string)
+        select ($"{type.Name}.{field.Name}", (string)field.GetRawConstantValue()!);
+
+    private static string PlaceholdersOf(string text)
+    {
+        // Throws on a stray brace, as formatting the text would.
+        CompositeFormat.Parse(text);
+        return string.Join(' ', Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());
+    }
+
+    private static void AssertNoRow(Func<TextRow, bool> isFaulty) =>
+        AssertNone(Rows.Where(isFaulty).Select(row => row.Key));
+
+    private static void AssertNone(IEnumerable<string> faultyKeys) =>
+        Assert.True(!faultyKeys.Any(), $"Faulty keys: {string.Join(", ", faultyKeys)}");
+
+    [GeneratedRegex(@"(?<=\{)\d+")]
+    private static partial Regex Placeholder();
+}
