@@ -40,7 +40,6 @@ public static class CommonTexts
     public const string NetworkError = "1082";
     public const string RequestFailed = "1039";
 
-
     /// <summary>Like the other units, it follows a number directly and brings its own blank.</summary>
     public const string PointsUnit = "582";
     public const string TimesUnit = "282";
