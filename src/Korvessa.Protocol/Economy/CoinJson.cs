@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Protocol.Wire;
 using Korvessa.Rules.Records;
 using MessagePack;
@@ -71,8 +70,10 @@ public sealed class CoinJson : MessagePackObjectBase
             : new();
 
     public override string ToString() =>
-        string.Create(
-            CultureInfo.InvariantCulture,
-            $"{string.Join(ArraySplit, loginBonusList ?? [])}{Split}{todayBonus}{Split}{loginCount}{Split}{coin}{Split}{bonus}"
+        string.Join(
+            Split,
+            string.Join(ArraySplit, loginBonusList ?? []),
+            todayBonus,
+            RecordNumbers.Join(Split, [loginCount, coin, bonus])
         );
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Rules.Records;
 using MessagePack;
 
@@ -24,5 +23,5 @@ public sealed class LoginBonusDto
             ? new() { id = RecordNumbers.Read(id) ?? 0, volume = RecordNumbers.Read(volume) ?? 0 }
             : new();
 
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{id}{Split}{volume}");
+    public override string ToString() => RecordNumbers.Join(Split, [id, volume]);
 }

@@ -84,7 +84,9 @@ public sealed class GameStatus
         reserveLifeTime = ReserveTime;
     }
 
-    /// <summary>Starts or ends the seat's turn. A connected seat that answered quickly wins back reserve time.</summary>
+    /// <summary>
+    /// Starts or ends the seat's turn. A connected seat that answered quickly wins back reserve time.
+    /// </summary>
     public void SetTurn(bool isMyTurn)
     {
         this.isMyTurn = isMyTurn;
@@ -117,7 +119,9 @@ public sealed class GameStatus
             log.Add(entry);
     }
 
-    /// <summary>Takes the seat's disconnect log, leaving it empty. <see cref="DisconnectInfoData"/> has its form.</summary>
+    /// <summary>
+    /// Takes the seat's disconnect log, leaving it empty. <see cref="DisconnectInfoData"/> has its form.
+    /// </summary>
     public string GetLog()
     {
         lock (logLock)

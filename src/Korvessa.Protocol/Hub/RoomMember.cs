@@ -50,7 +50,9 @@ public readonly record struct RoomMember
     [Key(2)]
     public int Grade { get; init; }
 
-    /// <summary>The member's number in the room, by which a client finds its own seat. Negative for an empty seat.</summary>
+    /// <summary>
+    /// The member's number in the room, by which a client finds its own seat. Negative for an empty seat.
+    /// </summary>
     [Key(3)]
     public int PlayerId { get; init; }
 

@@ -1,6 +1,8 @@
 namespace Korvessa.Protocol.Web;
 
-/// <summary>Where the web service and the match servers are. No address is built in: the command line names one.</summary>
+/// <summary>
+/// Where the web service and the match servers are. No address is built in: the command line names one.
+/// </summary>
 public sealed record Url(Url.Environment Web, Url.RealtimeUrl Hub)
 {
     public const int DefaultHubPort = 50051;
@@ -12,7 +14,9 @@ public sealed record Url(Url.Environment Web, Url.RealtimeUrl Hub)
             new RealtimeUrl(SingleHost: root.Host, Port: hubPort)
         );
 
-    /// <summary>The address to post to. In debug mode the record TV uses the production service even in test mode.</summary>
+    /// <summary>
+    /// The address to post to. In debug mode the record TV uses the production service even in test mode.
+    /// </summary>
     public string Of(WebEndpoint endpoint, bool debugMode = false) =>
         (debugMode && endpoint.Group == Endpoints.TVPicup.Group ? Web.Production : Web.Domain) + endpoint.Path;
 
@@ -25,7 +29,9 @@ public sealed record Url(Url.Environment Web, Url.RealtimeUrl Hub)
         public string Domain => TestMode ? Test : Production;
     }
 
-    /// <summary>The match servers' hosts: each number between a prefix and a suffix, unless one host serves all.</summary>
+    /// <summary>
+    /// The match servers' hosts: each number between a prefix and a suffix, unless one host serves all.
+    /// </summary>
     public sealed record RealtimeUrl(
         string Prefix = "",
         string Suffix = "",

@@ -15,10 +15,14 @@ public abstract class WebEndpoint(string group, string action, string[] fields)
     /// <summary>The names of the form's fields, in the order in which they are sent.</summary>
     public IReadOnlyList<string> Fields { get; } = fields;
 
-    /// <summary>The field that holds the player's id, which has two spellings; null if the action needs no id.</summary>
+    /// <summary>
+    /// The field that holds the player's id, which has two spellings; null if the action needs no id.
+    /// </summary>
     public string? IdentityField { get; } = fields.FirstOrDefault(name => name is "generate_id" or "generateId");
 
-    /// <summary>Pairs each of <see cref="Fields"/> with its value. A bool is sent as 1 or 0, an enum as its number.</summary>
+    /// <summary>
+    /// Pairs each of <see cref="Fields"/> with its value. A bool is sent as 1 or 0, an enum as its number.
+    /// </summary>
     public KeyValuePair<string, string>[] Form(params object[] values) =>
         values.Length == Fields.Count
             ? [.. Fields.Zip(values, (name, value) => KeyValuePair.Create(name, ToText(value)))]
@@ -35,7 +39,9 @@ public abstract class WebEndpoint(string group, string action, string[] fields)
         };
 }
 
-/// <summary>An action whose reply is a <typeparamref name="TReply"/>. Its field names are separated by spaces.</summary>
+/// <summary>
+/// An action whose reply is a <typeparamref name="TReply"/>. Its field names are separated by spaces.
+/// </summary>
 public sealed class WebEndpoint<TReply>(string group, string action, string fields = "")
     : WebEndpoint(group, action, fields.Split(' ', StringSplitOptions.RemoveEmptyEntries))
     where TReply : MessagePackObjectBase;

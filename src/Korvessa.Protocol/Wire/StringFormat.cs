@@ -2,10 +2,14 @@ using System.IO.Compression;
 
 namespace Korvessa.Protocol.Wire;
 
-/// <summary>A record as a short text that fits under one preference key: Base64 of the raw DEFLATE of its bytes.</summary>
+/// <summary>
+/// A record as a short text that fits under one preference key: Base64 of the raw DEFLATE of its bytes.
+/// </summary>
 public static class StringFormat
 {
-    /// <summary>A stream of one empty block. For no input <see cref="DeflateStream"/> writes no stream at all.</summary>
+    /// <summary>
+    /// A stream of one empty block. For no input <see cref="DeflateStream"/> writes no stream at all.
+    /// </summary>
     private const string PackedNothing = "AwA=";
 
     public static string Serialize<T>(T target) => BytesToString(WireCodec.Encode(target));

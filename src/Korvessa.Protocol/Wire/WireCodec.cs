@@ -21,7 +21,9 @@ public static class WireCodec
     public static byte[] Encode<T>(T value) => MessagePackSerializer.Serialize(value, Options);
 
     /// <summary>Reads the first value of a peer's message. Nil gives null, or fails for a value type.</summary>
-    /// <exception cref="InvalidDataException">The bytes are no such value, or exceed the <see cref="WireLimits"/>.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The bytes are no such value, or exceed the <see cref="WireLimits"/>.
+    /// </exception>
     public static T? Decode<T>(ReadOnlyMemory<byte> message)
     {
         try

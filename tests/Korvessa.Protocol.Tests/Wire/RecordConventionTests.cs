@@ -5,7 +5,9 @@ using MessagePack;
 
 namespace Korvessa.Protocol.Tests.Wire;
 
-/// <summary>What holds for every record in the assembly, so that a new one is covered as soon as it is declared.</summary>
+/// <summary>
+/// What holds for every record in the assembly, so that a new one is covered as soon as it is declared.
+/// </summary>
 public class RecordConventionTests
 {
     /// <summary>An array with a map in it, a text and an extension value: nothing that a record expects.</summary>
