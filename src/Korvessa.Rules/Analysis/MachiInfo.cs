@@ -1,4 +1,5 @@
 using Korvessa.Rules.Tiles;
+using Korvessa.Rules.Wording;
 
 namespace Korvessa.Rules.Analysis;
 
@@ -13,16 +14,19 @@ public sealed class MachiInfo(MachiType machiType, List<IHai> hai, IMentsu? mach
     /// <summary>The group that the tile completes; null for seven pairs and thirteen orphans.</summary>
     public IMentsu? MachiMentsu { get; } = machiMentsu;
 
+    /// <summary>A shape's name in the current language.</summary>
+    public static string GetName(MachiType t) => RulesText.Get(GetNameKey(t));
+
     /// <summary>The text key of a shape's name.</summary>
     public static string GetNameKey(MachiType t) =>
         t switch
         {
-            MachiType.Tanki => "6",
-            MachiType.Penchan => "83",
-            MachiType.Kanchan => "95",
-            MachiType.Ryanmen => "116",
-            MachiType.Shanpon => "214",
-            MachiType.KokushiMusoMachi => "223",
+            MachiType.Tanki => MachiTexts.Tanki,
+            MachiType.Penchan => MachiTexts.Penchan,
+            MachiType.Kanchan => MachiTexts.Kanchan,
+            MachiType.Ryanmen => MachiTexts.Ryanmen,
+            MachiType.Shanpon => MachiTexts.Shanpon,
+            MachiType.KokushiMusoMachi => MachiTexts.KokushiMusoMachi,
             _ => throw new ArgumentOutOfRangeException(nameof(t)),
         };
 

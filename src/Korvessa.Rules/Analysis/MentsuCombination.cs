@@ -46,6 +46,9 @@ public sealed class MentsuCombination(List<IMentsu> mentsuList, List<IMentsu> me
             ? 2 * (GroupsToWin - groups) - candidates
             : GroupsToWin - groups - (hasPair ? 1 : 0);
 
+    /// <summary>The best that a reading with this many complete groups can be, whatever its candidates.</summary>
+    internal static int LeastShantenWith(int groups) => GroupsToWin - groups - 1;
+
     /// <summary>Whether the tile is the fourth copy of one of the triplets, and so can never become a pair.</summary>
     internal bool IsFourthCopy(IHai hai) =>
         MentsuList.Exists(group => group is Kotsu && group.IdentifierHai.Id == hai.Id);

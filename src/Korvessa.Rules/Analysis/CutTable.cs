@@ -1,0 +1,190 @@
+using Korvessa.Rules.Tiles;
+
+namespace Korvessa.Rules.Analysis;
+
+/// <summary>
+/// The working state of a reading search: the tiles not yet cut, and the cuts made so far. A cut takes the
+/// first free tiles of its kinds. It becomes a group object only once a reading that holds it is recorded.
+/// </summary>
+internal sealed class CutTable
+{
+    private readonly FixedPieces _fixed;
+    private readonly List<MentsuCombination> _readings;
+    private readonly int _maxShanten;
+
+    /// <summary>The tiles by kind. The free ones of a kind are its last.</summary>
+    private readonly IHai[] _tiles;
+    private readonly byte[] _endOfKind = new byte[HaiId.TableLength];
+    private readonly Cut[] _cuts;
+    private KindCounts _free;
+    private int _depth;
+    private int _candidates;
+    private int _pairs;
+
+    public CutTable(IReadOnlyList<IHai> kaburi, FixedPieces pieces, List<MentsuCombination> readings, int maxShanten)
+    {
+        (_fixed, _readings, _maxShanten) = (pieces, readings, maxShanten);
+        _free = KindCounts.Of(kaburi);
+        FreeCount = kaburi.Count;
+        _tiles = new IHai[FreeCount];
+        _cuts = new Cut[FreeCount / 2];
+        Groups = pieces.Groups.Count;
+        _candidates = pieces.Candidates.Count;
+        foreach (var candidate in pieces.Candidates)
+            _pairs += candidate is Toitsu ? 1 : 0;
+
+        var start = 0;
+        for (var kinds = _free.Held; kinds != 0; kinds &= kinds - 1)
+        {
+            var id = KindCounts.Lowest(kinds);
+            _endOfKind[id] = (byte)start;
+            start += _free[id];
+        }
+        for (var i = 0; i < _tiles.Length; i++)
+            _tiles[_endOfKind[kaburi[i].Id]++] = kaburi[i];
+    }
+
+    public ref readonly KindCounts Free => ref _free;
+
+    public int FreeCount { get; private set; }
+
+    /// <summary>The complete groups so far, the fixed ones included.</summary>
+    public int Groups { get; private set; }
+
+    /// <summary>Whether a reading with this many complete groups could be good enough to record.</summary>
+    public bool IsWorthTrying(int groups) => MentsuCombination.LeastShantenWith(groups) <= _maxShanten;
+
+    public bool TryCutKotsu(int id) => _free[id] >= 3 && Push(Shape.Kotsu, id, step: 0);
+
+    public bool TryCutShuntsu(int id) => _free.StartsSequence(id) && Push(Shape.Shuntsu, id, step: 1);
+
+    public bool TryCutToitsu(int id) => _free[id] >= 2 && Push(Shape.Toitsu, id, step: 0);
+
+    /// <summary>Cuts a held kind with the next one or, only failing that, with the one after.</summary>
+    public bool TryCutTatsu(int id) =>
+        _free[id + 1] > 0
+            ? Push(Shape.Tatsu, id, step: 1)
+            : _free[id + 2] > 0 && HaiId.HasNeighbor(id, 2) && Push(Shape.Tatsu, id, step: 2);
+
+    /// <summary>Puts the tiles of the latest cut back.</summary>
+    public void Undo()
+    {
+        ref var cut = ref _cuts[--_depth];
+        for (var i = 0; i < cut.Size; i++)
+            _free.Add(cut.Id + i * cut.Step);
+        Tally(cut, -1);
+    }
+
+    /// <summary>Records the present state as a reading, unless it is empty or too far from ready.</summary>
+    /// <param name="skipFixedTiles">Keeps tiles that a fixed group also holds out of the leftovers.</param>
+    public void Record(bool skipFixedTiles)
+    {
+        var shanten = MentsuCombination.ShantenOf(Groups, _candidates, _pairs > 0);
+        if (Groups + _candidates == 0 || shanten > _maxShanten)
+            return;
+
+        var groups = CopyOf(_fixed.Groups, Groups);
+        var candidates = CopyOf(_fixed.Candidates, _candidates);
+        foreach (ref var cut in _cuts.AsSpan(0, _depth))
+            (cut.IsGroup ? groups : candidates).Add(cut.Mentsu ??= Build(cut));
+
+        var reading = new MentsuCombination(groups, candidates, Leftovers(skipFixedTiles));
+        // Only the tiles themselves tell whether a reading that looks ready has a real wait.
+        if (shanten < _maxShanten || reading.GetShanten() <= _maxShanten)
+            _readings.Add(reading);
+    }
+
+    private bool Push(Shape shape, int id, int step)
+    {
+        ref var cut = ref _cuts[_depth++];
+        cut = new(shape, id, step);
+        cut.First = Take(id);
+        cut.Second = Take(id + step);
+        if (cut.IsGroup)
+            cut.Third = Take(id + 2 * step);
+        Tally(cut, +1);
+        return true;
+    }
+
+    private int Take(int id)
+    {
+        var index = _endOfKind[id] - _free[id];
+        _free.Remove(id);
+        return index;
+    }
+
+    private void Tally(in Cut cut, int change)
+    {
+        FreeCount -= change * cut.Size;
+        if (cut.IsGroup)
+            Groups += change;
+        else
+            _candidates += change;
+        if (cut.Shape == Shape.Toitsu)
+            _pairs += change;
+    }
+
+    private IMentsu Build(in Cut cut) =>
+        cut.Shape switch
+        {
+            Shape.Kotsu => new Kotsu(_tiles[cut.First], _tiles[cut.Second], _tiles[cut.Third]),
+            Shape.Shuntsu => new Shuntsu(_tiles[cut.First], _tiles[cut.Second], _tiles[cut.Third]),
+            Shape.Toitsu => new Toitsu(_tiles[cut.First], _tiles[cut.Second]),
+            _ => new Tatsu(_tiles[cut.First], _tiles[cut.Second]),
+        };
+
+    private List<IHai> Leftovers(bool skipFixedTiles)
+    {
+        var leftovers = CopyOf(_fixed.Leftovers, _fixed.Leftovers.Count + FreeCount);
+        for (var kinds = _free.Held; kinds != 0; kinds &= kinds - 1)
+        {
+            var id = KindCounts.Lowest(kinds);
+            for (var i = _endOfKind[id] - _free[id]; i < _endOfKind[id]; i++)
+            {
+                if (skipFixedTiles && Holds(_fixed.Groups, _tiles[i]))
+                    break;
+                if (!skipFixedTiles || !Holds(_fixed.Candidates, _tiles[i]))
+                    leftovers.Add(_tiles[i]);
+            }
+        }
+        return leftovers;
+    }
+
+    private static bool Holds(List<IMentsu> groups, IHai hai)
+    {
+        foreach (var group in groups)
+        {
+            if (group.HaiList.Contains(hai))
+                return true;
+        }
+        return false;
+    }
+
+    private static List<T> CopyOf<T>(List<T> items, int capacity)
+    {
+        var copy = new List<T>(capacity);
+        foreach (var item in items)
+            copy.Add(item);
+        return copy;
+    }
+
+    private enum Shape
+    {
+        Kotsu,
+        Shuntsu,
+        Toitsu,
+        Tatsu,
+    }
+
+    /// <summary>Tiles of the kinds <c>Id</c>, <c>Id + Step</c> and so on, by their places in the table.</summary>
+    private record struct Cut(Shape Shape, int Id, int Step)
+    {
+        public int First;
+        public int Second;
+        public int Third;
+        public IMentsu? Mentsu;
+
+        public readonly bool IsGroup => Shape <= Shape.Shuntsu;
+        public readonly int Size => IsGroup ? 3 : 2;
+    }
+}

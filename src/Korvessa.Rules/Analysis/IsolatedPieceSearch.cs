@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+using Korvessa.Rules.Tiles;
+
+namespace Korvessa.Rules.Analysis;
+
+/// <summary>
+/// Takes out of a hand whatever lies more than two numbers from everything else. Such a piece has only one
+/// sensible reading, so the costly search need not see it.
+/// </summary>
+internal static class IsolatedPieceSearch
+{
+    public static void Run(IEnumerable<IHai> haiList, FixedPieces isolated, List<IHai> kaburi)
+    {
+        var rest = CollectionsMarshal.AsSpan(HaiUtility.Sort(haiList));
+        while (!rest.IsEmpty)
+        {
+            var length = 1;
+            while (length < rest.Length && AreNear(rest[length - 1].Id, rest[length].Id))
+                length++;
+            File(rest[..length], isolated, kaburi);
+            rest = rest[length..];
+        }
+    }
+
+    private static bool AreNear(int lower, int higher) =>
+        lower == higher || (higher - lower <= 2 && HaiId.HasNeighbor(lower, higher - lower));
+
+    private static void File(ReadOnlySpan<IHai> cluster, FixedPieces isolated, List<IHai> kaburi)
+    {
+        switch (cluster)
+        {
+            case [var single]:
+                isolated.Leftovers.Add(single);
+                break;
+            case [var a, var b]:
+                isolated.Candidates.Add(a.Id == b.Id ? new Toitsu(a, b) : new Tatsu(a, b));
+                break;
+            case [var a, var b, var c] when b.Id == a.Id + 1 && c.Id == b.Id + 1:
+                isolated.Groups.Add(new Shuntsu(a, b, c));
+                break;
+            default:
+                kaburi.AddRange(cluster);
+                break;
+        }
+    }
+}

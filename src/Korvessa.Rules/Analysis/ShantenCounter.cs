@@ -1,0 +1,84 @@
+using Korvessa.Rules.Tiles;
+
+namespace Korvessa.Rules.Analysis;
+
+/// <summary>
+/// The shanten of four groups and a pair, from kind counts alone. It gives the number that the full reading
+/// search would, far faster, but knows nothing of waits on a fifth copy.
+/// </summary>
+internal struct ShantenCounter
+{
+    private KindCounts _tiles;
+    private int _best;
+
+    /// <summary>The shanten, or <paramref name="ceiling"/> if that is lower. A low ceiling saves work.</summary>
+    public static int Count(in KindCounts tiles, int calledMelds, int ceiling)
+    {
+        var counter = new ShantenCounter { _tiles = tiles, _best = ceiling };
+        counter.CutGroups(0, calledMelds);
+        return counter._best;
+    }
+
+    private void CutGroups(int from, int groups)
+    {
+        for (var kinds = _tiles.HeldFrom(from); kinds != 0; kinds &= kinds - 1)
+        {
+            var id = KindCounts.Lowest(kinds);
+            if (_tiles[id] >= 3)
+                CutGroup(id, 0, groups);
+            if (_tiles.StartsSequence(id))
+                CutGroup(id, 1, groups);
+        }
+        if (MentsuCombination.LeastShantenWith(groups) < _best)
+            RateRemainder(groups);
+    }
+
+    private void CutGroup(int id, int step, int groups)
+    {
+        for (var i = 0; i < 3; i++)
+            _tiles.Remove(id + i * step);
+        CutGroups(id, groups + 1);
+        for (var i = 0; i < 3; i++)
+            _tiles.Add(id + i * step);
+    }
+
+    private void RateRemainder(int groups)
+    {
+        var candidates = CountCandidates(head: HaiId.Invalid);
+        // With nothing to cut there is no reading, and so no shanten below the ceiling.
+        if (groups + candidates == 0)
+            return;
+
+        _best = Math.Min(_best, MentsuCombination.ShantenOf(groups, candidates, hasPair: false));
+        if (groups + candidates <= MentsuCombination.GroupsToWin)
+            return;
+
+        for (var pairs = _tiles.Paired; pairs != 0; pairs &= pairs - 1)
+        {
+            var withHead = CountCandidates(head: KindCounts.Lowest(pairs)) + 1;
+            _best = Math.Min(_best, MentsuCombination.ShantenOf(groups, withHead, hasPair: true));
+        }
+    }
+
+    /// <summary>
+    /// The most pairs and partial sequences in what is left besides a head pair. Joining each tile to the
+    /// next in hand order, whenever the two fit, cannot be beaten.
+    /// </summary>
+    private readonly int CountCandidates(int head)
+    {
+        var candidates = 0;
+        var single = HaiId.Invalid;
+        for (var kinds = _tiles.Held; kinds != 0; kinds &= kinds - 1)
+        {
+            var id = KindCounts.Lowest(kinds);
+            var count = _tiles[id] - (id == head ? 2 : 0);
+            if (count == 0)
+                continue;
+            if (single != HaiId.Invalid && id - single <= 2 && HaiId.HasNeighbor(single, id - single))
+                count++;
+            candidates += count / 2;
+            single = count % 2 == 1 ? id : HaiId.Invalid;
+        }
+        return candidates;
+    }
+}

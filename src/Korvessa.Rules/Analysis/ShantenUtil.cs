@@ -1,0 +1,146 @@
+using Korvessa.Rules.Tiles;
+
+namespace Korvessa.Rules.Analysis;
+
+/// <summary>
+/// How far a hand is from winning, what it waits on and what it can discard. Shanten is the number of useful
+/// exchanges that a hand needs to be ready. Throughout, <c>haiList</c> is the concealed tiles and
+/// <c>furoList</c> the declared melds; neither is changed.
+/// </summary>
+public static class ShantenUtil
+{
+    /// <summary>The shanten of a complete hand.</summary>
+    public const int Agari = -1;
+
+    /// <summary>The shanten of a ready hand.</summary>
+    public const int Tenpai = 0;
+
+    /// <summary>Above every real shanten; the answer for a hand that has no reading.</summary>
+    public const int Ceiling = 13;
+
+    /// <summary>The length of an array indexed by <see cref="MachiType"/>.</summary>
+    public const int MachiTypeLength = (int)MachiType.KokushiMusoMachi + 1;
+
+    /// <summary>The best shanten over four groups and a pair and, without melds, seven pairs and thirteen orphans.</summary>
+    public static int GetBestShantenAll(IReadOnlyList<IHai> haiList, IReadOnlyList<IMentsu>? furoList, CombSearchType type = CombSearchType.Full)
+    {
+        var counts = KindCounts.Of(haiList);
+        return BestShanten(haiList, counts, furoList, type, SpecialShapeShanten(counts, furoList));
+    }
+
+    /// <summary>The shanten of four groups and a pair.</summary>
+    public static int GetBestShanten(IReadOnlyList<IHai> haiList, IReadOnlyList<IMentsu>? furoList, CombSearchType type = CombSearchType.Full) =>
+        BestShanten(haiList, KindCounts.Of(haiList), furoList, type, Ceiling);
+
+    /// <summary>Whether the tiles and <paramref name="last"/> make a winning shape of any kind, yaku aside.</summary>
+    public static bool IsComplete(IReadOnlyList<IHai> haiList, IHai last, IReadOnlyList<IMentsu>? furoList)
+    {
+        var counts = KindCounts.Of(haiList);
+        counts.Add(last.Id);
+        return SpecialShapeShanten(counts, furoList) == Agari || ShantenCounter.Count(counts, furoList?.Count ?? 0, ceiling: Tenpai) == Agari;
+    }
+
+    /// <summary>The shanten of four groups and a pair, along with all the readings.</summary>
+    public static int GetBestShantenAllPaturn(IReadOnlyList<IHai> haiList, IReadOnlyList<IMentsu>? furoList, out List<MentsuCombination> combList, CombSearchType type = CombSearchType.Full)
+    {
+        combList = GetAllMentsuPaturn(haiList, furoList, type);
+        return GetBestShantenFromComb(combList);
+    }
+
+    public static int GetBestShantenFromComb(IReadOnlyList<MentsuCombination> combList)
+    {
+        var best = Ceiling;
+        for (var i = 0; i < combList.Count; i++)
+            best = Math.Min(best, combList[i].GetShanten());
+        return best;
+    }
+
+    /// <summary>
+    /// The readings of a hand, its melds counted as complete groups. A low <paramref name="maxShanten"/> leaves
+    /// out the worse readings, keeps the order of the rest and makes the full search many times faster.
+    /// </summary>
+    public static List<MentsuCombination> GetAllMentsuPaturn(IReadOnlyList<IHai> haiList, IReadOnlyList<IMentsu>? furoList, CombSearchType type = CombSearchType.Full, int maxShanten = Ceiling)
+    {
+        var pieces = new FixedPieces([], [], []);
+        var kaburi = new List<IHai>(haiList.Count);
+        IsolatedPieceSearch.Run(haiList, pieces, kaburi);
+        pieces.Groups.AddRange(furoList ?? []);
+        return MentsuSearch.MentsuFindAll(kaburi, pieces.Groups, pieces.Candidates, pieces.Leftovers, type, maxShanten);
+    }
+
+    /// <summary>Appends a hand's isolated sequences, candidates and single tiles to their lists, and all other tiles to the last.</summary>
+    public static void KoritsuMentsuSearch(IEnumerable<IHai> originHaiList, List<IMentsu> onlyMentsuList, List<IMentsu> onlyMentsuKouhoList, List<IHai> onlyAmariList, List<IHai> kaburiHaiList) =>
+        IsolatedPieceSearch.Run(originHaiList, new(onlyMentsuList, onlyMentsuKouhoList, onlyAmariList), kaburiHaiList);
+
+    /// <summary>Every way in which the decomposition's last tile completes one of its closed groups.</summary>
+    public static List<MachiInfo> GetMentsuCompMachiList(MentsuComp mentsuComp)
+    {
+        List<MachiInfo> waits = [];
+        WaitSearch.AddWaitsOf(mentsuComp, waits);
+        return waits;
+    }
+
+    /// <summary>
+    /// The waits of the hand less the tile object <paramref name="last"/>, if it holds that. A tile is listed
+    /// once for each reading and group that explains it.
+    /// </summary>
+    public static List<MachiInfo> GetMachiList(IReadOnlyList<IHai> haiList, IReadOnlyList<IMentsu>? furoList, IHai? last = null, CombSearchType type = CombSearchType.Full)
+    {
+        List<IHai> waiting = [.. haiList];
+        if (last is not null)
+            waiting.Remove(last);
+        return WaitSearch.OfHand(waiting, furoList, type);
+    }
+
+    /// <summary>The tiles whose discard leaves the hand ready; all of them when it is already complete.</summary>
+    public static List<IHai> GetReachMoveAble(IReadOnlyList<IHai> haiList, IReadOnlyList<IMentsu>? furoList) =>
+        ReadyDiscardSearch.Run(haiList, furoList);
+
+    /// <summary>By kind id, how many held tiles are of that kind or within two numbers of it.</summary>
+    public static int[] GetShantenDownHaiId(IEnumerable<IHai> haiList) => UsefulKinds.NearTiles(haiList);
+
+    /// <summary>By kind id, how many closed groups, candidates and leftovers of the readings it would extend.</summary>
+    public static int[] GetShantenDownHaiId_Sub(IEnumerable<MentsuCombination> combList) => UsefulKinds.Extending(combList);
+
+    /// <summary>
+    /// By kind id, 1 for the tiles easiest to give up: isolated ones, else the leftovers of the readings within
+    /// <paramref name="shanten"/>, else the tiles of their candidates. Null when there are none.
+    /// </summary>
+    public static int[]? GetRemoveKouhoHai(IEnumerable<MentsuCombination> combinations, IReadOnlyList<IHai> haiList, int shanten) =>
+        UsefulKinds.Spare(combinations, haiList, shanten);
+
+    /// <summary>The kind ids, or the physical ids, run together: a key to compare, not to parse.</summary>
+    public static string HaiListNormalize(IEnumerable<IHai> list, bool original = false) =>
+        string.Concat(list.Select(hai => original ? hai.OriginalID : hai.Id));
+
+    private static int SpecialShapeShanten(in KindCounts counts, IReadOnlyList<IMentsu>? furoList) =>
+        furoList is null or [] ? Math.Min(ChitoitsuShape.GetShanten(counts), KokushimusoShape.GetShanten(counts)) : Ceiling;
+
+    private static int BestShanten(IReadOnlyList<IHai> haiList, in KindCounts counts, IReadOnlyList<IMentsu>? furoList, CombSearchType type, int ceiling)
+    {
+        if (type != CombSearchType.Full)
+            return Math.Min(ceiling, GetBestShantenFromComb(GetAllMentsuPaturn(haiList, furoList, type, ceiling - 1)));
+
+        var shanten = ShantenCounter.Count(counts, furoList?.Count ?? 0, ceiling);
+        if (shanten != Tenpai || ceiling == Tenpai || !HoldsAllCopiesOfAKind(counts, furoList))
+            return shanten;
+
+        // The hand may only seem ready, waiting on a fifth copy. It takes the readings to tell.
+        return GetAllMentsuPaturn(haiList, furoList, type, Tenpai).Count > 0 ? Tenpai : Tenpai + 1;
+    }
+
+    private static bool HoldsAllCopiesOfAKind(in KindCounts counts, IReadOnlyList<IMentsu>? furoList)
+    {
+        for (var pairs = counts.Paired; pairs != 0; pairs &= pairs - 1)
+        {
+            if (counts[KindCounts.Lowest(pairs)] >= HaiId.Copies)
+                return true;
+        }
+        foreach (var meld in furoList ?? [])
+        {
+            if (meld is Kotsu && counts[meld.IdentifierHai.Id] > 0)
+                return true;
+        }
+        return false;
+    }
+}
