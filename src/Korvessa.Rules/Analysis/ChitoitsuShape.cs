@@ -18,7 +18,10 @@ public static class ChitoitsuShape
     public static List<MachiInfo> GetMachiList(IReadOnlyList<IHai> haiList)
     {
         var counts = KindCounts.Of(haiList);
-        List<IHai> winning = [.. haiList.Where(hai => counts[hai.Id] == 1 && GetShanten([.. haiList, hai]) == ShantenUtil.Agari)];
+        List<IHai> winning =
+        [
+            .. haiList.Where(hai => counts[hai.Id] == 1 && GetShanten([.. haiList, hai]) == ShantenUtil.Agari),
+        ];
         return winning.Count > 0 ? [new(MachiType.Tanki, winning, null)] : [];
     }
 

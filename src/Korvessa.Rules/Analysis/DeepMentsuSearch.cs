@@ -10,7 +10,15 @@ public static class DeepMentsuSearch
     /// new set with at most one group fewer than the most seen so far goes to <paramref name="mentsuSave"/>,
     /// and its key to <paramref name="normalizeList"/>.
     /// </summary>
-    public static void DeepMentsuCombination(List<IHai> haiList, List<IMentsu> kotsuList, List<IMentsu> shuntsuList, List<IMentsu> mentsuRoot, List<MentsuSearchResult> mentsuSave, List<string> normalizeList, ref int maxMentsuCount)
+    public static void DeepMentsuCombination(
+        List<IHai> haiList,
+        List<IMentsu> kotsuList,
+        List<IMentsu> shuntsuList,
+        List<IMentsu> mentsuRoot,
+        List<MentsuSearchResult> mentsuSave,
+        List<string> normalizeList,
+        ref int maxMentsuCount
+    )
     {
         foreach (var leaf in Leaves(haiList, kotsuList, shuntsuList, mentsuRoot))
         {
@@ -24,11 +32,20 @@ public static class DeepMentsuSearch
     }
 
     /// <summary>Readings of the overlapping tiles: every set of groups with every set of candidates in what it leaves.</summary>
-    public static List<MentsuCombination> GetAllMentsuPaturnNew(List<IMentsu> mentsuList, List<IMentsu> mentsuKouho, List<IHai> amariList, List<IHai> kaburiList) =>
+    public static List<MentsuCombination> GetAllMentsuPaturnNew(
+        List<IMentsu> mentsuList,
+        List<IMentsu> mentsuKouho,
+        List<IHai> amariList,
+        List<IHai> kaburiList
+    ) =>
         [
             .. from groups in Results(kaburiList, Kotsu.Find(kaburiList), Shuntsu.FindAll(kaburiList))
             from candidates in Results(groups.Amari, Toitsu.Find(groups.Amari), Tatsu.Find(groups.Amari))
-            select new MentsuCombination([.. mentsuList, .. groups.MentsuList], [.. mentsuKouho, .. candidates.MentsuList], [.. amariList, .. candidates.Amari]),
+            select new MentsuCombination(
+                [.. mentsuList, .. groups.MentsuList],
+                [.. mentsuKouho, .. candidates.MentsuList],
+                [.. amariList, .. candidates.Amari]
+            ),
         ];
 
     private static List<MentsuSearchResult> Results(List<IHai> haiList, List<IMentsu> sameKind, List<IMentsu> runs)
@@ -39,7 +56,12 @@ public static class DeepMentsuSearch
         return results;
     }
 
-    private static IEnumerable<MentsuSearchResult> Leaves(List<IHai> free, List<IMentsu> triplets, List<IMentsu> sequences, List<IMentsu> placed)
+    private static IEnumerable<MentsuSearchResult> Leaves(
+        List<IHai> free,
+        List<IMentsu> triplets,
+        List<IMentsu> sequences,
+        List<IMentsu> placed
+    )
     {
         var next = placed.Count < MentsuCombination.GroupsToWin ? triplets.Concat(sequences).Where(Fits).ToList() : [];
         return next.Count == 0 ? [new(placed, free)] : next.SelectMany(Place);
@@ -47,6 +69,11 @@ public static class DeepMentsuSearch
         bool Fits(IMentsu group) => HaiUtility.RemoveHai(free, group.HaiList).Count == free.Count - group.HaiList.Count;
 
         IEnumerable<MentsuSearchResult> Place(IMentsu group) =>
-            Leaves(HaiUtility.RemoveHai(free, group.HaiList), triplets.FindAll(other => other != group), sequences.FindAll(other => other != group), [.. placed, group]);
+            Leaves(
+                HaiUtility.RemoveHai(free, group.HaiList),
+                triplets.FindAll(other => other != group),
+                sequences.FindAll(other => other != group),
+                [.. placed, group]
+            );
     }
 }

@@ -32,7 +32,12 @@ public static class KokushimusoShape
     /// <summary>One wait that holds the prototype of every winning kind, or nothing.</summary>
     public static List<MachiInfo> GetMachiList(IReadOnlyList<IHai> haiList)
     {
-        List<IHai> winning = [.. KokushiIds.Select(HaiKindTable.Prototype).Where(hai => GetShanten([.. haiList, hai]) == ShantenUtil.Agari)];
+        List<IHai> winning =
+        [
+            .. KokushiIds
+                .Select(HaiKindTable.Prototype)
+                .Where(hai => GetShanten([.. haiList, hai]) == ShantenUtil.Agari),
+        ];
         return winning.Count > 0 ? [new(MachiType.KokushiMusoMachi, winning, null)] : [];
     }
 

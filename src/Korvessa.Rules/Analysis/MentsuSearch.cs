@@ -12,7 +12,14 @@ public static class MentsuSearch
     /// The readings of the overlapping tiles, each starting with the given groups, candidates and leftovers.
     /// Those above <paramref name="maxShanten"/> are left out.
     /// </summary>
-    public static List<MentsuCombination> MentsuFindAll(IReadOnlyList<IHai> kaburi, List<IMentsu> mentsuList, List<IMentsu> mentsuKouhoList, List<IHai> amari, CombSearchType type = CombSearchType.Full, int maxShanten = ShantenUtil.Ceiling)
+    public static List<MentsuCombination> MentsuFindAll(
+        IReadOnlyList<IHai> kaburi,
+        List<IMentsu> mentsuList,
+        List<IMentsu> mentsuKouhoList,
+        List<IHai> amari,
+        CombSearchType type = CombSearchType.Full,
+        int maxShanten = ShantenUtil.Ceiling
+    )
     {
         List<MentsuCombination> readings = [];
         var pieces = new FixedPieces(mentsuList, mentsuKouhoList, amari);
@@ -25,19 +32,32 @@ public static class MentsuSearch
                 CutLightly(new(kaburi, pieces, readings, maxShanten), 0);
                 break;
             default:
-                readings.AddRange(new CarelessSearch(kaburi, pieces).Run().Where(reading => reading.GetShanten() <= maxShanten));
+                readings.AddRange(
+                    new CarelessSearch(kaburi, pieces).Run().Where(reading => reading.GetShanten() <= maxShanten)
+                );
                 break;
         }
         return readings;
     }
 
     /// <summary>Appends the readings of the <see cref="CombSearchType.Full"/> search of tiles arranged by kind id.</summary>
-    public static void MentsuCutMiddle(List<IHai>[] tehai, List<IMentsu> mentsuRoot, List<IMentsu> mentsuKouhoRoot, List<IHai> amari, List<MentsuCombination> mentsuCombination) =>
-        CutExhaustively(TableOf(tehai, new(mentsuRoot, mentsuKouhoRoot, amari), mentsuCombination));
+    public static void MentsuCutMiddle(
+        List<IHai>[] tehai,
+        List<IMentsu> mentsuRoot,
+        List<IMentsu> mentsuKouhoRoot,
+        List<IHai> amari,
+        List<MentsuCombination> mentsuCombination
+    ) => CutExhaustively(TableOf(tehai, new(mentsuRoot, mentsuKouhoRoot, amari), mentsuCombination));
 
     /// <summary>Despite the name, appends the readings of the <see cref="CombSearchType.Light"/> search from kind <paramref name="i"/>.</summary>
-    public static void MentsuCutFull(int i, List<IHai>[] tehai, List<IMentsu> mentsuRoot, List<IMentsu> mentsuKouhoRoot, List<IHai> amari, List<MentsuCombination> mentsuCombination) =>
-        CutLightly(TableOf(tehai, new(mentsuRoot, mentsuKouhoRoot, amari), mentsuCombination), i);
+    public static void MentsuCutFull(
+        int i,
+        List<IHai>[] tehai,
+        List<IMentsu> mentsuRoot,
+        List<IMentsu> mentsuKouhoRoot,
+        List<IHai> amari,
+        List<MentsuCombination> mentsuCombination
+    ) => CutLightly(TableOf(tehai, new(mentsuRoot, mentsuKouhoRoot, amari), mentsuCombination), i);
 
     private static CutTable TableOf(List<IHai>[] tehai, FixedPieces pieces, List<MentsuCombination> readings) =>
         new([.. tehai.SelectMany(kind => kind)], pieces, readings, ShantenUtil.Ceiling);

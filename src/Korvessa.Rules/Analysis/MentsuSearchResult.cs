@@ -19,5 +19,6 @@ public sealed class MentsuSearchResult
     public static int IMentsuSort(IMentsu a, IMentsu b) => a.IdentifierHai.Id - b.IdentifierHai.Id;
 
     /// <summary>A text that is the same for results whose groups are of the same kinds.</summary>
-    public string Normalize() => string.Concat(MentsuList.Select(group => ShantenUtil.HaiListNormalize(group.HaiList) + "/"));
+    public string Normalize() =>
+        string.Concat(MentsuList.Select(group => ShantenUtil.HaiListNormalize(group.HaiList) + "/"));
 }

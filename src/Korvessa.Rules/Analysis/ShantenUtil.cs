@@ -22,26 +22,39 @@ public static class ShantenUtil
     public const int MachiTypeLength = (int)MachiType.KokushiMusoMachi + 1;
 
     /// <summary>The best shanten over four groups and a pair and, without melds, seven pairs and thirteen orphans.</summary>
-    public static int GetBestShantenAll(IReadOnlyList<IHai> haiList, IReadOnlyList<IMentsu>? furoList, CombSearchType type = CombSearchType.Full)
+    public static int GetBestShantenAll(
+        IReadOnlyList<IHai> haiList,
+        IReadOnlyList<IMentsu>? furoList,
+        CombSearchType type = CombSearchType.Full
+    )
     {
         var counts = KindCounts.Of(haiList);
         return BestShanten(haiList, counts, furoList, type, SpecialShapeShanten(counts, furoList));
     }
 
     /// <summary>The shanten of four groups and a pair.</summary>
-    public static int GetBestShanten(IReadOnlyList<IHai> haiList, IReadOnlyList<IMentsu>? furoList, CombSearchType type = CombSearchType.Full) =>
-        BestShanten(haiList, KindCounts.Of(haiList), furoList, type, Ceiling);
+    public static int GetBestShanten(
+        IReadOnlyList<IHai> haiList,
+        IReadOnlyList<IMentsu>? furoList,
+        CombSearchType type = CombSearchType.Full
+    ) => BestShanten(haiList, KindCounts.Of(haiList), furoList, type, Ceiling);
 
     /// <summary>Whether the tiles and <paramref name="last"/> make a winning shape of any kind, yaku aside.</summary>
     public static bool IsComplete(IReadOnlyList<IHai> haiList, IHai last, IReadOnlyList<IMentsu>? furoList)
     {
         var counts = KindCounts.Of(haiList);
         counts.Add(last.Id);
-        return SpecialShapeShanten(counts, furoList) == Agari || ShantenCounter.Count(counts, furoList?.Count ?? 0, ceiling: Tenpai) == Agari;
+        return SpecialShapeShanten(counts, furoList) == Agari
+            || ShantenCounter.Count(counts, furoList?.Count ?? 0, ceiling: Tenpai) == Agari;
     }
 
     /// <summary>The shanten of four groups and a pair, along with all the readings.</summary>
-    public static int GetBestShantenAllPaturn(IReadOnlyList<IHai> haiList, IReadOnlyList<IMentsu>? furoList, out List<MentsuCombination> combList, CombSearchType type = CombSearchType.Full)
+    public static int GetBestShantenAllPaturn(
+        IReadOnlyList<IHai> haiList,
+        IReadOnlyList<IMentsu>? furoList,
+        out List<MentsuCombination> combList,
+        CombSearchType type = CombSearchType.Full
+    )
     {
         combList = GetAllMentsuPaturn(haiList, furoList, type);
         return GetBestShantenFromComb(combList);
@@ -59,7 +72,12 @@ public static class ShantenUtil
     /// The readings of a hand, its melds counted as complete groups. A low <paramref name="maxShanten"/> leaves
     /// out the worse readings, keeps the order of the rest and makes the full search many times faster.
     /// </summary>
-    public static List<MentsuCombination> GetAllMentsuPaturn(IReadOnlyList<IHai> haiList, IReadOnlyList<IMentsu>? furoList, CombSearchType type = CombSearchType.Full, int maxShanten = Ceiling)
+    public static List<MentsuCombination> GetAllMentsuPaturn(
+        IReadOnlyList<IHai> haiList,
+        IReadOnlyList<IMentsu>? furoList,
+        CombSearchType type = CombSearchType.Full,
+        int maxShanten = Ceiling
+    )
     {
         var pieces = new FixedPieces([], [], []);
         var kaburi = new List<IHai>(haiList.Count);
@@ -69,8 +87,13 @@ public static class ShantenUtil
     }
 
     /// <summary>Appends a hand's isolated sequences, candidates and single tiles to their lists, and all other tiles to the last.</summary>
-    public static void KoritsuMentsuSearch(IEnumerable<IHai> originHaiList, List<IMentsu> onlyMentsuList, List<IMentsu> onlyMentsuKouhoList, List<IHai> onlyAmariList, List<IHai> kaburiHaiList) =>
-        IsolatedPieceSearch.Run(originHaiList, new(onlyMentsuList, onlyMentsuKouhoList, onlyAmariList), kaburiHaiList);
+    public static void KoritsuMentsuSearch(
+        IEnumerable<IHai> originHaiList,
+        List<IMentsu> onlyMentsuList,
+        List<IMentsu> onlyMentsuKouhoList,
+        List<IHai> onlyAmariList,
+        List<IHai> kaburiHaiList
+    ) => IsolatedPieceSearch.Run(originHaiList, new(onlyMentsuList, onlyMentsuKouhoList, onlyAmariList), kaburiHaiList);
 
     /// <summary>Every way in which the decomposition's last tile completes one of its closed groups.</summary>
     public static List<MachiInfo> GetMentsuCompMachiList(MentsuComp mentsuComp)
@@ -84,7 +107,12 @@ public static class ShantenUtil
     /// The waits of the hand less the tile object <paramref name="last"/>, if it holds that. A tile is listed
     /// once for each reading and group that explains it.
     /// </summary>
-    public static List<MachiInfo> GetMachiList(IReadOnlyList<IHai> haiList, IReadOnlyList<IMentsu>? furoList, IHai? last = null, CombSearchType type = CombSearchType.Full)
+    public static List<MachiInfo> GetMachiList(
+        IReadOnlyList<IHai> haiList,
+        IReadOnlyList<IMentsu>? furoList,
+        IHai? last = null,
+        CombSearchType type = CombSearchType.Full
+    )
     {
         List<IHai> waiting = [.. haiList];
         if (last is not null)
@@ -100,23 +128,35 @@ public static class ShantenUtil
     public static int[] GetShantenDownHaiId(IEnumerable<IHai> haiList) => UsefulKinds.NearTiles(haiList);
 
     /// <summary>By kind id, how many closed groups, candidates and leftovers of the readings it would extend.</summary>
-    public static int[] GetShantenDownHaiId_Sub(IEnumerable<MentsuCombination> combList) => UsefulKinds.Extending(combList);
+    public static int[] GetShantenDownHaiId_Sub(IEnumerable<MentsuCombination> combList) =>
+        UsefulKinds.Extending(combList);
 
     /// <summary>
     /// By kind id, 1 for the tiles easiest to give up: isolated ones, else the leftovers of the readings within
     /// <paramref name="shanten"/>, else the tiles of their candidates. Null when there are none.
     /// </summary>
-    public static int[]? GetRemoveKouhoHai(IEnumerable<MentsuCombination> combinations, IReadOnlyList<IHai> haiList, int shanten) =>
-        UsefulKinds.Spare(combinations, haiList, shanten);
+    public static int[]? GetRemoveKouhoHai(
+        IEnumerable<MentsuCombination> combinations,
+        IReadOnlyList<IHai> haiList,
+        int shanten
+    ) => UsefulKinds.Spare(combinations, haiList, shanten);
 
     /// <summary>The kind ids, or the physical ids, run together: a key to compare, not to parse.</summary>
     public static string HaiListNormalize(IEnumerable<IHai> list, bool original = false) =>
         string.Concat(list.Select(hai => original ? hai.OriginalID : hai.Id));
 
     private static int SpecialShapeShanten(in KindCounts counts, IReadOnlyList<IMentsu>? furoList) =>
-        furoList is null or [] ? Math.Min(ChitoitsuShape.GetShanten(counts), KokushimusoShape.GetShanten(counts)) : Ceiling;
+        furoList is null or []
+            ? Math.Min(ChitoitsuShape.GetShanten(counts), KokushimusoShape.GetShanten(counts))
+            : Ceiling;
 
-    private static int BestShanten(IReadOnlyList<IHai> haiList, in KindCounts counts, IReadOnlyList<IMentsu>? furoList, CombSearchType type, int ceiling)
+    private static int BestShanten(
+        IReadOnlyList<IHai> haiList,
+        in KindCounts counts,
+        IReadOnlyList<IMentsu>? furoList,
+        CombSearchType type,
+        int ceiling
+    )
     {
         if (type != CombSearchType.Full)
             return Math.Min(ceiling, GetBestShantenFromComb(GetAllMentsuPaturn(haiList, furoList, type, ceiling - 1)));

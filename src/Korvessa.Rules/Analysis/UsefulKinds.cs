@@ -46,7 +46,9 @@ internal static class UsefulKinds
         {
             Toitsu or Kotsu => [group.IdentifierHai.Id],
             Tatsu => WaitSearch.CompletingKinds(group.HaiList[0].Id, group.HaiList[1].Id),
-            Shuntsu { IdentifierHai.Id: var middle } => new[] { -2, 2 }.Where(offset => HaiId.HasNeighbor(middle, offset)).Select(offset => middle + offset),
+            Shuntsu { IdentifierHai.Id: var middle } => new[] { -2, 2 }
+                .Where(offset => HaiId.HasNeighbor(middle, offset))
+                .Select(offset => middle + offset),
             _ => [],
         };
 

@@ -63,7 +63,10 @@ internal static class WaitSearch
         {
             case ([var single], var candidates):
                 var partner = HaiKindTable.Prototype(single.Id);
-                AddWaitsOf(MentsuComp.Create(reading.MentsuList, [.. candidates, new Toitsu(single, partner)], partner), waits);
+                AddWaitsOf(
+                    MentsuComp.Create(reading.MentsuList, [.. candidates, new Toitsu(single, partner)], partner),
+                    waits
+                );
                 break;
             case ([], [Toitsu first, Toitsu second]):
                 CompleteTriplet(first, head: second);
@@ -80,7 +83,13 @@ internal static class WaitSearch
         void CompleteTriplet(Toitsu pair, Toitsu head)
         {
             var third = HaiKindTable.Prototype(pair.IdentifierHai.Id);
-            AddWaitsOf(new MentsuComp([.. reading.MentsuList, new Kotsu(pair.HaiList[0], pair.HaiList[1], third), head], third), waits);
+            AddWaitsOf(
+                new MentsuComp(
+                    [.. reading.MentsuList, new Kotsu(pair.HaiList[0], pair.HaiList[1], third), head],
+                    third
+                ),
+                waits
+            );
         }
 
         void CompleteSequence(Tatsu partial, Toitsu head)
