@@ -11,13 +11,21 @@ internal static class Decompositions
 {
     private const int FullHand = 14;
 
-    public static List<MentsuComp> FindAll(IReadOnlyList<IHai> haiList, IReadOnlyList<IMentsu>? furoList, IHai last, CombSearchType type)
+    public static List<MentsuComp> FindAll(
+        IReadOnlyList<IHai> haiList,
+        IReadOnlyList<IMentsu>? furoList,
+        IHai last,
+        CombSearchType type
+    )
     {
         List<IHai> tiles = [.. haiList, last];
         if (tiles.Count == FullHand && Kokushimuso.Decompose(tiles, last) is { } orphans)
             return [orphans];
 
-        var found = FromReadings(ShantenUtil.GetAllMentsuPaturn(tiles, furoList, type, maxShanten: ShantenUtil.Agari), last);
+        var found = FromReadings(
+            ShantenUtil.GetAllMentsuPaturn(tiles, furoList, type, maxShanten: ShantenUtil.Agari),
+            last
+        );
         if (tiles.Count == FullHand && Chitoitsu.Decompose(tiles, last) is { } sevenPairs)
             found.Insert(0, sevenPairs);
         return found;
@@ -55,7 +63,10 @@ internal static class Decompositions
 
         List<IMentsu> groups = [.. hand.AllMentsu];
         groups[completed] = groups[completed].Clone();
-        if (groups[completed] is Kotsu triplet && groups.FindIndex(group => group is not Kotsu && CouldTakeLast(group)) is var other and >= 0)
+        if (
+            groups[completed] is Kotsu triplet
+            && groups.FindIndex(group => group is not Kotsu && CouldTakeLast(group)) is var other and >= 0
+        )
         {
             groups[other] = groups[other].Clone();
             Exchange(triplet.HaiList, groups[other].HaiList, last);
@@ -64,7 +75,8 @@ internal static class Decompositions
         groups[completed].IsOpen = true;
         return new(groups, last);
 
-        bool CouldTakeLast(IMentsu group) => !group.IsOpen && group is not Kantsu && group.HaiList.Exists(tile => tile.Id == last.Id);
+        bool CouldTakeLast(IMentsu group) =>
+            !group.IsOpen && group is not Kantsu && group.HaiList.Exists(tile => tile.Id == last.Id);
     }
 
     /// <summary>Swaps a tile for the first of its kind in another group.</summary>

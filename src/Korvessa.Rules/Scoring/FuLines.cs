@@ -15,7 +15,12 @@ internal static class FuLines
 
     private static readonly MachiType[] NarrowWaits = [MachiType.Tanki, MachiType.Penchan, MachiType.Kanchan];
 
-    public static List<FuType> GetFuType(WinClaim claim, MentsuComp hand, List<HanYakuBase> yakuList, MachiInfoSet waits)
+    public static List<FuType> GetFuType(
+        WinClaim claim,
+        MentsuComp hand,
+        List<HanYakuBase> yakuList,
+        MachiInfoSet waits
+    )
     {
         if (yakuList.Exists(yaku => yaku.YakuName == YakuName.Pinfu))
             return claim.IsRon ? [Base, ClosedRon] : [PinfuTsumo];
@@ -72,7 +77,10 @@ internal static class FuLines
         foreach (var type in NarrowWaits)
         {
             if (waits.Has(type))
-                return new(MachiInfo.GetNameKey(type), 2) { Mentsu = [.. waits[type].Select(wait => wait.MachiMentsu).OfType<IMentsu>()] };
+                return new(MachiInfo.GetNameKey(type), 2)
+                {
+                    Mentsu = [.. waits[type].Select(wait => wait.MachiMentsu).OfType<IMentsu>()],
+                };
         }
         return null;
     }

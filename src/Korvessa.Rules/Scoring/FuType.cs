@@ -20,7 +20,9 @@ public sealed record FuType(string NameKey, int Point)
 
     /// <summary>The name in the current language.</summary>
     public string Name =>
-        TileWordKey is null ? RulesText.Get(NameKey) : string.Format(RulesText.Get(NameKey), RulesText.Get(TileWordKey));
+        TileWordKey is null
+            ? RulesText.Get(NameKey)
+            : string.Format(RulesText.Get(NameKey), RulesText.Get(TileWordKey));
 
     public static int GetFu(IReadOnlyList<FuType> lines) =>
         lines is [{ FixedFu: true } only, ..] ? only.Point : MahjongUtil.UpperCut(lines.Sum(line => line.Point), 10);

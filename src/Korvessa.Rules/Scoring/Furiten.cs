@@ -7,7 +7,13 @@ namespace Korvessa.Rules.Scoring;
 /// <summary>Furiten: a seat that has thrown away or let pass one of its winning tiles may not win by ron.</summary>
 internal static class Furiten
 {
-    public static WinRefusal Judge(IReadOnlyList<IHai> haiList, IHai last, ISeatView seat, ITableView table, AgariType agariType)
+    public static WinRefusal Judge(
+        IReadOnlyList<IHai> haiList,
+        IHai last,
+        ISeatView seat,
+        ITableView table,
+        AgariType agariType
+    )
     {
         if (agariType != AgariType.Ron || table.Rules.FuritenAgari)
             return WinRefusal.None;

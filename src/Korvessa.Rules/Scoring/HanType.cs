@@ -24,7 +24,8 @@ public sealed class HanType
     /// <summary>The name in the current language. That of several dora ends in their count.</summary>
     public string Name => Yaku?.Text ?? (Point == 1 ? DoraType.GetName() : $"{DoraType.GetName()}{Point}");
 
-    public static HanType Of(YakuManBase yakuman) => new(yakuman, yakuman.IsDoubleYakuman ? DoubleYakumanHan : YakumanHan);
+    public static HanType Of(YakuManBase yakuman) =>
+        new(yakuman, yakuman.IsDoubleYakuman ? DoubleYakumanHan : YakumanHan);
 
     public static int GetHan(IEnumerable<HanType> lines) => lines.Sum(line => line.Point);
 

@@ -9,7 +9,12 @@ internal static class HandValue
     private const int ManganPoints = 8_000;
     private const int YakumanPoints = 32_000;
 
-    public static TensuInfo GetTensuInfo(WinClaim claim, MentsuComp hand, List<HanYakuBase> yakuList, MachiInfoSet waits)
+    public static TensuInfo GetTensuInfo(
+        WinClaim claim,
+        MentsuComp hand,
+        List<HanYakuBase> yakuList,
+        MachiInfoSet waits
+    )
     {
         var hanLines = HanLines.GetHanType(claim, hand, yakuList);
         var fuLines = FuLines.GetFuType(claim, hand, yakuList, waits);

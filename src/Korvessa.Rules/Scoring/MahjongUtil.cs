@@ -38,7 +38,12 @@ public static class MahjongUtil
         if (mentsuCompList is null && !ShantenUtil.IsComplete(haiList, last, seat.Melds))
             return null;
 
-        mentsuCompList ??= GetAllMentsuComp(haiList, seat.Melds, last, simulation ? CombSearchType.Light : CombSearchType.Full);
+        mentsuCompList ??= GetAllMentsuComp(
+            haiList,
+            seat.Melds,
+            last,
+            simulation ? CombSearchType.Light : CombSearchType.Full
+        );
         if (mentsuCompList.Count == 0)
             return null;
 
@@ -58,20 +63,32 @@ public static class MahjongUtil
             : null;
 
     /// <summary>Every winning decomposition of the concealed tiles plus <paramref name="last"/>, seven pairs first.</summary>
-    public static List<MentsuComp> GetAllMentsuComp(IReadOnlyList<IHai> haiList, IReadOnlyList<IMentsu>? furoList, IHai last, CombSearchType type = CombSearchType.Full) =>
-        Decompositions.FindAll(haiList, furoList, last, type);
+    public static List<MentsuComp> GetAllMentsuComp(
+        IReadOnlyList<IHai> haiList,
+        IReadOnlyList<IMentsu>? furoList,
+        IHai last,
+        CombSearchType type = CombSearchType.Full
+    ) => Decompositions.FindAll(haiList, furoList, last, type);
 
     /// <summary>A decomposition for each reading that is complete.</summary>
     public static List<MentsuComp> CreateMentsuComp(IEnumerable<MentsuCombination> combList, IHai last) =>
         Decompositions.FromReadings(combList, last);
 
     /// <summary>The kind of furiten that forbids this win, if any.</summary>
-    public static WinRefusal IsFuriten(IReadOnlyList<IHai> haiList, IHai last, ISeatView seat, ITableView table, AgariType agariType) =>
-        Furiten.Judge(haiList, last, seat, table, agariType);
+    public static WinRefusal IsFuriten(
+        IReadOnlyList<IHai> haiList,
+        IHai last,
+        ISeatView seat,
+        ITableView table,
+        AgariType agariType
+    ) => Furiten.Judge(haiList, last, seat, table, agariType);
 
     /// <inheritdoc cref="HandValue.YakumanTensuInfo"/>
-    public static TensuInfo YakumanTensuInfo(IReadOnlyList<YakuManBase> yakumanList, ISeatView seat, MachiInfoSet waits) =>
-        HandValue.YakumanTensuInfo(yakumanList, seat, waits);
+    public static TensuInfo YakumanTensuInfo(
+        IReadOnlyList<YakuManBase> yakumanList,
+        ISeatView seat,
+        MachiInfoSet waits
+    ) => HandValue.YakumanTensuInfo(yakumanList, seat, waits);
 
     /// <summary>The smallest multiple of <paramref name="rank"/> that is not below the value.</summary>
     public static int UpperCut(int value, int rank) => value - value % rank + (value % rank > 0 ? rank : 0);
@@ -83,7 +100,11 @@ public static class MahjongUtil
     /// <summary>The seat's tiles whose discard leaves it ready and not furiten.</summary>
     public static List<IHai> FuritenReachCheck(ISeatView seat)
     {
-        var ids = ReadyDiscard.FindAll(seat).Where(discard => !discard.IsFuriten).Select(discard => discard.Hai.Id).ToHashSet();
+        var ids = ReadyDiscard
+            .FindAll(seat)
+            .Where(discard => !discard.IsFuriten)
+            .Select(discard => discard.Hai.Id)
+            .ToHashSet();
         return seat.GetAllTeHai().FindAll(hai => ids.Contains(hai.Id));
     }
 
@@ -91,13 +112,19 @@ public static class MahjongUtil
     public static ReadyDiscard? GetBestTenpaiDahai(ITableView table, ISeatView seat)
     {
         var unseen = GetUnOpenhaiCount(table, seat);
-        return ReadyDiscard.FindAll(seat).MaxBy(discard => discard.WinningIds.Sum(id => unseen[id]) - (discard.IsFuriten ? FuritenPenalty : 0));
+        return ReadyDiscard
+            .FindAll(seat)
+            .MaxBy(discard => discard.WinningIds.Sum(id => unseen[id]) - (discard.IsFuriten ? FuritenPenalty : 0));
     }
 
     /// <summary>By kind id, how many copies the seat cannot see; 0 for kinds that are not in the game.</summary>
     public static int[] GetUnOpenhaiCount(ITableView table, ISeatView seat)
     {
-        var seen = HaiUtility.CreateIDCount([.. seat.GetAllTeHai(), .. table.Seats.SelectMany(TilesOnShow), .. table.DoraIndicators]);
+        var seen = HaiUtility.CreateIDCount([
+            .. seat.GetAllTeHai(),
+            .. table.Seats.SelectMany(TilesOnShow),
+            .. table.DoraIndicators,
+        ]);
         var unseen = new int[HaiId.TableLength];
         foreach (var kind in HaiKindTable.For(table.Rules.IsSanma).HaiTypeList)
             unseen[kind.Id] = HaiId.Copies - seen[kind.Id];
@@ -119,13 +146,17 @@ public static class MahjongUtil
     }
 
     /// <summary>The same physical tile as it lies in the seat's river or melds, if it does.</summary>
-    public static IHai? GetTargetHaiBase(ISeatView seat, IHai? hai) => TilesOnShow(seat).FirstOrDefault(tile => tile.Equal(hai));
+    public static IHai? GetTargetHaiBase(ISeatView seat, IHai? hai) =>
+        TilesOnShow(seat).FirstOrDefault(tile => tile.Equal(hai));
 
     /// <summary>Whether both are the same physical tiles taken by the same kind of call, or both null.</summary>
     public static bool MentsuEqual(IMentsu? a, IMentsu? b) =>
         a is null || b is null
             ? a == b
-            : a.NakiType == b.NakiType && a.HaiList.Count == b.HaiList.Count && a.HaiList.TrueForAll(tile => b.HaiList.Exists(tile.Equal));
+            : a.NakiType == b.NakiType
+                && a.HaiList.Count == b.HaiList.Count
+                && a.HaiList.TrueForAll(tile => b.HaiList.Exists(tile.Equal));
 
-    private static IEnumerable<IHai> TilesOnShow(ISeatView seat) => seat.River.Concat(seat.Melds.SelectMany(meld => meld.HaiList));
+    private static IEnumerable<IHai> TilesOnShow(ISeatView seat) =>
+        seat.River.Concat(seat.Melds.SelectMany(meld => meld.HaiList));
 }

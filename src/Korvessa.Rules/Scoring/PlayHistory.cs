@@ -9,7 +9,9 @@ internal readonly struct PlayHistory(ITableView table, ISeatView seat)
 
     /// <summary>The seat has drawn once and nobody has called. The dealer must not have discarded yet.</summary>
     public bool IsOnFirstDraw =>
-        seat.IsDealer() ? log is [{ playLogType: PlayLogType.Tsumo }] : FirstUncalledDraw is { } draw && NextDrawOrCall(draw + 1) is null;
+        seat.IsDealer()
+            ? log is [{ playLogType: PlayLogType.Tsumo }]
+            : FirstUncalledDraw is { } draw && NextDrawOrCall(draw + 1) is null;
 
     /// <summary>The seat has not drawn yet and nobody has called.</summary>
     public bool IsBeforeFirstDraw => !seat.IsDealer() && NextDrawOrCall(0) is null;
@@ -19,25 +21,34 @@ internal readonly struct PlayHistory(ITableView table, ISeatView seat)
 
     /// <summary>Since its riichi there has been no call, and no draw of the seat's but the one that it is on.</summary>
     public bool IsWithinIppatsu =>
-        Next(0, PlayLogType.Reach) is not { } reach || NextDrawOrCall(reach + 1) is not { } next || (next == log.Count - 1 && !log[next].IsCall);
+        Next(0, PlayLogType.Reach) is not { } reach
+        || NextDrawOrCall(reach + 1) is not { } next
+        || (next == log.Count - 1 && !log[next].IsCall);
 
     /// <summary>Since its riichi the seat has passed up a ron, or been refused one.</summary>
     public bool MissedRonInReach =>
-        Next(0, PlayLogType.Reach) is { } reach && (Next(reach, PlayLogType.RonCancel) ?? Next(reach, PlayLogType.RonReachImpossible)) is not null;
+        Next(0, PlayLogType.Reach) is { } reach
+        && (Next(reach, PlayLogType.RonCancel) ?? Next(reach, PlayLogType.RonReachImpossible)) is not null;
 
     /// <summary>The last play was another seat's adding a tile to its pon.</summary>
-    public bool IsKanRobbable => PlayBefore(log.Count) is { playLogType: PlayLogType.KaKan } kan && kan.player != seat.Index;
+    public bool IsKanRobbable =>
+        PlayBefore(log.Count) is { playLogType: PlayLogType.KaKan } kan && kan.player != seat.Index;
 
     /// <summary>The seat has just drawn the replacement for its own kan.</summary>
     public bool IsOnReplacementDraw =>
         IsOwn(log.Count - 1, PlayLogType.Tsumo)
-        && PlayBefore(log.Count - 1) is { playLogType: PlayLogType.AnKan or PlayLogType.DaiMinKan or PlayLogType.KaKan } kan
+        && PlayBefore(log.Count - 1)
+            is { playLogType: PlayLogType.AnKan or PlayLogType.DaiMinKan or PlayLogType.KaKan } kan
         && kan.player == seat.Index;
 
     private int? FirstUncalledDraw => NextDrawOrCall(0) is { } first && !log[first].IsCall ? first : null;
 
     private bool IsOwn(int index, PlayLogType type) =>
-        index >= 0 && index < log.Count && log[index] is var play && play.playLogType == type && play.player == seat.Index;
+        index >= 0
+        && index < log.Count
+        && log[index] is var play
+        && play.playLogType == type
+        && play.player == seat.Index;
 
     private int? Next(int start, PlayLogType ownPlay)
     {

@@ -47,7 +47,8 @@ internal static class WinCheck
         refusal = yakuList.Sum(yaku => yaku.GetHan(claim.Menzen)) switch
         {
             0 => WinRefusal.NoYaku,
-            1 when claim.Table is { Rules.HanShibari: true, Honba: >= TwoHanMinimumFromHonba } => WinRefusal.TwoHanMinimum,
+            1 when claim.Table is { Rules.HanShibari: true, Honba: >= TwoHanMinimumFromHonba } =>
+                WinRefusal.TwoHanMinimum,
             _ => WinRefusal.None,
         };
         return refusal == WinRefusal.None ? HandValue.GetTensuInfo(claim, hand, yakuList, waits) : null;
@@ -60,9 +61,11 @@ internal static class WinCheck
     private static bool IsParenchan(WinClaim claim, TensuInfo score) =>
         claim.Seat.IsDealer()
         && claim.Table.Rules.IsOn(SettingType.Local_Parenchan)
-        && (claim.Table.Replay is { } replay
-            ? replay.FeaturedHan == 0 && score.ManganType != ManganType.Yakuman
-            : claim.Table.RenchanOyaCount >= WinsBeforeParenchan);
+        && (
+            claim.Table.Replay is { } replay
+                ? replay.FeaturedHan == 0 && score.ManganType != ManganType.Yakuman
+                : claim.Table.RenchanOyaCount >= WinsBeforeParenchan
+        );
 
     /// <summary>An ordinary hand becomes a yakuman; one that already is only gains the line.</summary>
     private static TensuInfo WithParenchan(TensuInfo score, ISeatView seat)
@@ -70,7 +73,10 @@ internal static class WinCheck
         var parenchan = new Parenchan(score.MentsuComp);
         return score.YakumanScore == 0
             ? HandValue.YakumanTensuInfo([parenchan], seat, score.MachiInfo)
-            : score with { HanTypeList = [.. score.HanTypeList, HanType.Of(parenchan)] };
+            : score with
+            {
+                HanTypeList = [.. score.HanTypeList, HanType.Of(parenchan)],
+            };
     }
 
     /// <summary>Of two equal scores, prefers the one that shows the winning tile where the hand waited for it.</summary>

@@ -9,11 +9,12 @@ namespace Korvessa.Rules.Yaku;
 internal static class GroupPatterns
 {
     /// <summary>Whether the groups repeat one number in all three suits.</summary>
-    public static bool SpanThreeSuits<T>(this List<T> groups) where T : IMentsu =>
-        groups.HasSeries(length: 3, step: HaiId.SuitStride);
+    public static bool SpanThreeSuits<T>(this List<T> groups)
+        where T : IMentsu => groups.HasSeries(length: 3, step: HaiId.SuitStride);
 
     /// <summary>Whether so many suited groups lie, one after another, <paramref name="step"/> kind ids apart.</summary>
-    public static bool HasSeries<T>(this List<T> groups, int length, int step) where T : IMentsu
+    public static bool HasSeries<T>(this List<T> groups, int length, int step)
+        where T : IMentsu
     {
         if (groups.Count < length)
             return false;
@@ -44,7 +45,8 @@ internal static class GroupPatterns
         return twins;
     }
 
-    public static int CountOf<T>(this List<T> groups, HaiType haiType) where T : IMentsu
+    public static int CountOf<T>(this List<T> groups, HaiType haiType)
+        where T : IMentsu
     {
         var count = 0;
         foreach (var group in groups)

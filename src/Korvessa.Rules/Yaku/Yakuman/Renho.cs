@@ -7,5 +7,5 @@ namespace Korvessa.Rules.Yaku.Yakuman;
 /// </summary>
 public sealed class Renho(MentsuComp hand) : YakuManBase(hand, YakuManName.Renho)
 {
-protected override bool JudgeMatch() => false;
+    protected override bool JudgeMatch() => false;
 }

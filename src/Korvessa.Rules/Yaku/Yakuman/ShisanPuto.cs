@@ -8,8 +8,11 @@ namespace Korvessa.Rules.Yaku.Yakuman;
 /// </summary>
 public sealed class ShisanPuto(MentsuComp hand) : YakuManBase(hand, YakuManName.ShisanPuto)
 {
-protected override bool JudgeMatch() => false;
+    protected override bool JudgeMatch() => false;
 
-/// <summary>The pair of the fourteen tiles, if nothing else in them connects.</summary>
-public static MentsuComp? Decompose(IReadOnlyList<IHai> haiList, IHai last) => Kotsu.Find(haiList) is [] && Tatsu.Find(haiList) is [] && Toitsu.Find(haiList) is [_] pair ? new(pair, last) : null;
+    /// <summary>The pair of the fourteen tiles, if nothing else in them connects.</summary>
+    public static MentsuComp? Decompose(IReadOnlyList<IHai> haiList, IHai last) =>
+        Kotsu.Find(haiList) is [] && Tatsu.Find(haiList) is [] && Toitsu.Find(haiList) is [_] pair
+            ? new(pair, last)
+            : null;
 }
