@@ -17,7 +17,7 @@ public interface ISeatView
     /// <summary>Has let a winning tile go by since its own last draw or discard.</summary>
     bool DoujunFuriten { get; }
 
-    /// <summary>How many tiles the seat has drawn in this hand.</summary>
+    /// <summary>The turns that the seat has had in this hand: its draws, chis and pons.</summary>
     int TurnCount { get; }
 
     /// <summary>The concealed tiles, without <see cref="DrawnTile"/>.</summary>

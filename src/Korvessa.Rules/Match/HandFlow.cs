@@ -1,0 +1,80 @@
+using Korvessa.Rules.Records;
+
+namespace Korvessa.Rules.Match;
+
+/// <summary>
+/// One hand, from the deal to the decision about the next. Its driver calls <see cref="Advance"/> at its own pace and
+/// fetches an <see cref="Answer"/> for each open question from wherever it likes; the order of play and every rule are
+/// in here. The same wall and answers always give the same hand.
+/// </summary>
+public sealed class HandFlow
+{
+    private readonly Inquiry inquiry;
+    private readonly TurnLoop loop;
+    private readonly IEnumerator<HandEvent> events;
+
+    /// <param name="wallOrder">From <see cref="WallOrder"/>, a <see cref="FixedWall"/> or a hand record.</param>
+    /// <exception cref="ArgumentException">The wall is not one of this game.</exception>
+    public HandFlow(MatchState match, IReadOnlyList<int> wallOrder, HandOptions? options = null)
+    {
+        options ??= new();
+        Table = new TableState(match, wallOrder, options);
+        inquiry = new Inquiry(Table);
+        loop = new TurnLoop(Table, inquiry, new HandEnding(Table, inquiry, options));
+        events = loop.Play().GetEnumerator();
+    }
+
+    /// <summary>A hand from a freshly shuffled wall.</summary>
+    public HandFlow(MatchState match, Random random, HandOptions? options = null)
+        : this(match, WallOrder.Shuffled(match.Rules, random), options) { }
+
+    public TableState Table { get; }
+
+    /// <summary>The questions still to be answered before the hand can advance.</summary>
+    public IReadOnlyList<Question> OpenQuestions => inquiry.Open;
+
+    /// <summary>Null until the points are settled.</summary>
+    public HandResult? Result { get; private set; }
+
+    /// <summary>Null until the hand is over.</summary>
+    public HandOutcome? Outcome { get; private set; }
+
+    public bool CanAdvance => Outcome is null && OpenQuestions.Count == 0;
+
+    /// <summary>Plays on to the next event.</summary>
+    /// <exception cref="InvalidOperationException">A question is open, or the hand is over.</exception>
+    public HandEvent Advance()
+    {
+        if (!CanAdvance || !events.MoveNext())
+            throw new InvalidOperationException("The hand is waiting for an answer, or over.");
+
+        if (events.Current is HandEvent.Settled settled)
+            Result = settled.Result;
+        if (events.Current is HandEvent.Ended ended)
+            Outcome = ended.Outcome;
+        return events.Current;
+    }
+
+    /// <summary>Plays on until a question is open or the hand is over, and tells what happened on the way.</summary>
+    public List<HandEvent> AdvanceToQuestion()
+    {
+        List<HandEvent> happened = [];
+        while (CanAdvance)
+            happened.Add(Advance());
+        return happened;
+    }
+
+    /// <summary>Records a legal answer to an open question; it takes effect as the hand advances.</summary>
+    /// <returns>False, with nothing changed, for any other action: illegal, repeated, early or late.</returns>
+    public bool Answer(ReproductionAction action) => inquiry.Answer(action);
+
+    /// <summary>Takes back a declared riichi whose discard is being asked for. The options are asked again.</summary>
+    /// <returns>False when there is none.</returns>
+    public bool CancelReach() => inquiry.WithdrawReach();
+
+    /// <summary>
+    /// Names the physical tile of the next draw, for a record or a debug switch that does not follow the wall. One
+    /// that the wall does not hold is ignored.
+    /// </summary>
+    public void ChooseDraw(int originalId) => loop.ChosenDraw = originalId;
+}

@@ -1,0 +1,51 @@
+using Korvessa.Rules.Records;
+using Korvessa.Rules.Tiles;
+
+namespace Korvessa.Rules.Match;
+
+/// <summary>The questions that the hand is waiting on. Answers come in any order and are recorded as they come.</summary>
+internal sealed class Inquiry(TableState table)
+{
+    private readonly Decision?[] decisions = new Decision?[table.Seats.Count];
+
+    /// <summary>Replaced rather than changed, so that a caller may answer while it walks the list.</summary>
+    public IReadOnlyList<Question> Open { get; private set; } = [];
+
+    /// <summary>What a seat answered to the last question put to it.</summary>
+    public Decision this[SeatState seat] => decisions[seat.Index]!;
+
+    public HandEvent Ask(params IReadOnlyList<Question> questions)
+    {
+        Open = questions;
+        return new HandEvent.Asked(questions);
+    }
+
+    public bool Answer(ReproductionAction action)
+    {
+        if (Open.FirstOrDefault(open => open.Concerns(action)) is not { } question)
+            return false;
+        if (question.Decide(action) is not { } decision)
+            return false;
+
+        if (decision.Type == NakiType.Dahai && question.HasOptionsOpen)
+            table.Write(question.Action(NakiType.BeforeNakiPass, []));
+        if (decision.BelongsInRecord)
+            table.Write(question.Action(decision.Type, decision.Tiles));
+        Close(question, decision);
+        return true;
+    }
+
+    public bool WithdrawReach()
+    {
+        if (Open is not [{ IsReachDeclared: true } question])
+            return false;
+        Close(question, Decision.Withdrawal);
+        return true;
+    }
+
+    private void Close(Question question, Decision decision)
+    {
+        decisions[question.Seat] = decision;
+        Open = [.. Open.Where(open => open.Seat != question.Seat)];
+    }
+}

@@ -1,0 +1,72 @@
+using Korvessa.Rules.Records;
+using Korvessa.Rules.Tiles;
+
+namespace Korvessa.Rules.Match;
+
+/// <summary>
+/// A hand record as a source of draws and answers, for watching, resuming or catching up. The record is read afresh
+/// at every look-up, so it may grow meanwhile; its cursor is not used.
+/// </summary>
+public sealed class RecordedPlay(ReproductionKyokuData record)
+{
+    private List<ReproductionAction> Actions => record.recordReproductionList;
+
+    /// <summary>The recorded hand at its start. The record must be playable.</summary>
+    public HandFlow CreateHand(HandOptions? options = null, int renchanOyaCount = 0) =>
+        new(
+            MatchState.From(record) with
+            {
+                RenchanOyaCount = renchanOyaCount,
+            },
+            record.startYamaHaiOriginalIDList,
+            options
+        );
+
+    /// <summary>Some action lies at or after this step.</summary>
+    public bool Reaches(int step) => Actions.Exists(action => action.paifuIndex >= step);
+
+    /// <summary>The physical tile of a draw, or null when the record does not name it.</summary>
+    public int? TileOf(HandEvent.DrawDue draw) =>
+        Actions.Find(action =>
+            (action.actionType, action.playerIndex, action.paifuIndex) == (NakiType.Tsumo, draw.Seat, draw.Step)
+        )
+            is { haiOriginalIDList: [var id, ..] }
+            ? id
+            : null;
+
+    /// <summary>
+    /// A legal answer: the recorded one, or the default where that is unusable or play has gone on without one.
+    /// Null when the record ends before this decision, which is then the seat's own to make.
+    /// </summary>
+    public ReproductionAction? AnswerTo(Question question)
+    {
+        if (Actions.Find(question.Concerns) is { } recorded)
+            return question.Accepts(recorded) ? recorded : question.Default;
+        return question.Kind != QuestionKind.Stop && Actions.Exists(action => Follows(action, question))
+            ? question.Default
+            : null;
+    }
+
+    /// <summary>Plays the hand on, at once, to its end or to the first decision that the record does not hold.</summary>
+    public void CatchUp(HandFlow hand)
+    {
+        do
+        {
+            while (hand.CanAdvance)
+            {
+                if (hand.Advance() is HandEvent.DrawDue draw && TileOf(draw) is { } id)
+                    hand.ChooseDraw(id);
+            }
+            var answers = hand.OpenQuestions.Select(AnswerTo).OfType<ReproductionAction>();
+            foreach (var answer in answers.OrderBy(answer => Actions.IndexOf(answer)))
+                hand.Answer(answer);
+        } while (hand.CanAdvance);
+    }
+
+    /// <summary>The ron answers to a tile, the call answers and the next draw share one step, in that order.</summary>
+    private static bool Follows(ReproductionAction action, Question question) =>
+        action.paifuIndex == question.Step
+            ? action.actionType == NakiType.Tsumo
+                || question.Kind == QuestionKind.Ron && Question.KindAnsweredBy(action.actionType) == QuestionKind.Call
+            : action.paifuIndex > question.Step;
+}

@@ -1,0 +1,70 @@
+using Korvessa.Rules.Records;
+using Korvessa.Rules.Scoring;
+using Korvessa.Rules.Tiles;
+using static Korvessa.Rules.Match.HandEvent;
+
+namespace Korvessa.Rules.Match;
+
+/// <summary>The other seats' chance to win on a tile that the current seat has discarded or added to a pon.</summary>
+internal sealed class RonWindow(TableState table, Inquiry inquiry, IHai hai)
+{
+    private readonly List<SeatState> candidates = [];
+
+    /// <summary>In turn order from the losing seat.</summary>
+    public List<SeatState> Winners { get; } = [];
+
+    public IEnumerable<HandEvent> Run()
+    {
+        foreach (var seat in table.SeatsAfter(table.CurrentPlayer))
+        {
+            if (Examine(seat) is { } refused)
+                yield return refused;
+        }
+        if (candidates.Count == 0)
+            yield break;
+
+        yield return inquiry.Ask(candidates.ConvertAll(QuestionFor));
+        foreach (var seat in candidates)
+        {
+            if (Winners.Count > 0 && !table.Rules.Daburon)
+                yield return new Denied(seat.Index, Denial.HeadBump);
+            else if (inquiry[seat].Type == NakiType.Ron)
+            {
+                Winners.Add(seat);
+                yield return new WinDeclared(seat.Index, AgariType.Ron, hai);
+                table.Log(PlayLogType.Ron, hai, seat);
+            }
+            else
+            {
+                seat.DoujunFuriten = true;
+                table.Log(PlayLogType.RonCancel, hai, seat);
+            }
+        }
+    }
+
+    /// <summary>A seat that the tile completes becomes a candidate or, if it may not win, furiten.</summary>
+    private WinRefused? Examine(SeatState seat)
+    {
+        if (MahjongUtil.IsHora(seat.Hand, hai, seat, table, AgariType.Ron, seat.IsMenzen(), out var refusal) is { } win)
+        {
+            seat.BestTensuInfo = win;
+            candidates.Add(seat);
+            return null;
+        }
+        if (refusal == WinRefusal.None)
+            return null;
+
+        seat.DoujunFuriten = true;
+        if (seat.IsReached)
+            table.Log(PlayLogType.RonReachImpossible, hai, seat);
+        return new(seat.Index, refusal);
+    }
+
+    private Question QuestionFor(SeatState seat) =>
+        new(QuestionKind.Ron, seat.Index, table.Step)
+        {
+            Hai = hai,
+            From = table.CurrentPlayer.Index,
+            Offers = [NakiType.Ron],
+        };
+}

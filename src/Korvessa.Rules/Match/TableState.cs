@@ -1,0 +1,89 @@
+using Korvessa.Rules.Records;
+using Korvessa.Rules.Scoring;
+using Korvessa.Rules.Settings;
+using Korvessa.Rules.Tiles;
+
+namespace Korvessa.Rules.Match;
+
+/// <summary>Everything on the table during one hand. Only the flow of the hand changes it.</summary>
+public sealed class TableState : IMatchTableView
+{
+    public const int ReachStake = 1000;
+
+    private readonly List<PlayLog> playLog = [];
+
+    internal TableState(MatchState match, IReadOnlyList<int> wallOrder, HandOptions options)
+    {
+        Record = match.CreateRecord(wallOrder);
+        if (!Record.IsPlayable())
+            throw new ArgumentException("The wall must hold every tile once, and the match be in range.");
+
+        Match = match;
+        Replay = options.Replay;
+        KyotakuPoint = match.KyotakuPoint;
+        Yama = new Wall(match.Rules, wallOrder, options.DoraTest);
+        var ranking = match.SortPlayerByPlayerPoint(match.PlayerPoint);
+        Seats = [.. Enumerable.Range(0, match.PlayerCount).Select(index => new SeatState(this, index, ranking))];
+        CurrentPlayer = Seats[match.Dealer];
+    }
+
+    public MatchState Match { get; }
+    public IReadOnlyList<SeatState> Seats { get; }
+    public Wall Yama { get; }
+    public int KyotakuPoint { get; internal set; }
+
+    /// <summary>The seat whose turn it is. It stays the discarder while the others think about its tile.</summary>
+    public SeatState CurrentPlayer { get; internal set; }
+
+    /// <summary>The hand so far. It is complete enough to save or send from the start; icons and names are the caller's.</summary>
+    public ReproductionKyokuData Record { get; }
+
+    /// <summary>The number that the next action carries. It is the same in play, in replay and online.</summary>
+    public int Step { get; private set; }
+
+    public IReadOnlyList<PlayLog> PlayLog => playLog;
+    public ReplayFacts? Replay { get; }
+    public RuleValues Rules => Match.Rules;
+    public Fan Ba => Match.Ba;
+    public int Honba => Match.Honba;
+    public int RenchanOyaCount => Match.RenchanOyaCount;
+    public int Turn => Yama.DrawsLeft;
+    public int UnOpenHaiMax => Yama.Tiles.Count - DoraIndicators.Count;
+    public IReadOnlyList<IHai> Dora => Yama.Dora;
+    public IReadOnlyList<IHai> DoraIndicators => Yama.DoraIndicators;
+    public IReadOnlyList<IHai>? UraDora => Yama.UraDora;
+
+    IReadOnlyList<IHai> ITableView.Wall => Yama.Tiles;
+    IReadOnlyList<ISeatView> ITableView.Seats => Seats;
+    ISeatView ITableView.CurrentSeat => CurrentPlayer;
+    IReadOnlyList<IMatchSeatView> IMatchTableView.Players => Seats;
+
+    /// <summary>The number of the go-around: the most turns that any seat has had.</summary>
+    public int GetBestTurn() => Seats.Max(seat => seat.TurnCount);
+
+    /// <summary>The other seats in turn order, starting after this one.</summary>
+    public IEnumerable<SeatState> SeatsAfter(SeatState seat) =>
+        Enumerable.Range(seat.Index + 1, Seats.Count - 1).Select(index => Seats[index % Seats.Count]);
+
+    internal void Log(PlayLogType type, IHai hai, SeatState seat) => playLog.Add(new(type, hai, seat.Index));
+
+    internal void Write(ReproductionAction action) => Record.recordReproductionList.Add(action);
+
+    internal void NextStep() => Record.paifuIndex = ++Step;
+
+    internal void PayReachStake(SeatState seat, IHai discard)
+    {
+        seat.Point -= ReachStake;
+        seat.HasReachStick = true;
+        KyotakuPoint += ReachStake;
+        Log(PlayLogType.Reach, discard, seat);
+    }
+
+    internal void RefundReachStake(SeatState seat)
+    {
+        seat.Point += ReachStake;
+        seat.HasReachStick = false;
+        KyotakuPoint -= ReachStake;
+        playLog.RemoveAll(entry => entry.playLogType == PlayLogType.Reach && entry.player == seat.Index);
+    }
+}
