@@ -8,14 +8,14 @@ namespace Korvessa.Engine.Audio;
 /// </summary>
 public sealed class MonoGameAudioDevice : IAudioDevice
 {
-    private readonly Action<string> _report;
-    private readonly Queue<(AudioClip Clip, Task<PcmSound> Sound)> _decoding = new();
-    private readonly HashSet<AudioClip> _requested = [];
-    private readonly Dictionary<AudioClip, SoundEffect> _ready = [];
-    private readonly List<Source> _sources = [];
-    private Task _lastDecode = Task.CompletedTask;
+    private readonly Action<string> report;
+    private readonly Queue<(AudioClip Clip, Task<PcmSound> Sound)> decoding = new();
+    private readonly HashSet<AudioClip> requested = [];
+    private readonly Dictionary<AudioClip, SoundEffect> ready = [];
+    private readonly List<Source> sources = [];
+    private Task lastDecode = Task.CompletedTask;
 
-    private MonoGameAudioDevice(Action<string> report) => _report = report;
+    private MonoGameAudioDevice(Action<string> report) => this.report = report;
 
     /// <summary>Opens the sound output. Without one it says so in a line and gives a silent device.</summary>
     public static IAudioDevice Open(Action<string> report)
@@ -36,29 +36,29 @@ public sealed class MonoGameAudioDevice : IAudioDevice
     public AudioClip Load(string path)
     {
         var clip = new AudioClip(path);
-        if (_requested.Add(clip))
+        if (requested.Add(clip))
         {
-            var sound = _lastDecode.ContinueWith(_ => PcmSound.Decode(path), TaskScheduler.Default);
-            _decoding.Enqueue((clip, sound));
-            _lastDecode = sound;
+            var sound = lastDecode.ContinueWith(_ => PcmSound.Decode(path), TaskScheduler.Default);
+            decoding.Enqueue((clip, sound));
+            lastDecode = sound;
         }
         return clip;
     }
 
     public AudioSource CreateSource()
     {
-        var source = new Source(_ready);
-        _sources.Add(source);
+        var source = new Source(ready);
+        sources.Add(source);
         return source;
     }
 
     public void Update()
     {
-        while (_decoding.TryPeek(out var next) && next.Sound.IsCompleted)
+        while (decoding.TryPeek(out var next) && next.Sound.IsCompleted)
         {
-            _decoding.Dequeue();
+            decoding.Dequeue();
             if (next.Sound.Exception?.InnerException is { } error)
-                _report($"The sound {next.Clip.Name} cannot be played: {error.Message}");
+                report($"The sound {next.Clip.Name} cannot be played: {error.Message}");
             else
                 Upload(next.Clip, next.Sound.Result);
         }
@@ -66,30 +66,30 @@ public sealed class MonoGameAudioDevice : IAudioDevice
 
     public void Dispose()
     {
-        _sources.ForEach(source => source.Release());
-        foreach (var effect in _ready.Values)
+        sources.ForEach(source => source.Release());
+        foreach (var effect in ready.Values)
             effect.Dispose();
-        _ready.Clear();
-        _decoding.Clear();
+        ready.Clear();
+        decoding.Clear();
     }
 
     private void Upload(AudioClip clip, PcmSound sound)
     {
-        _ready[clip] = new SoundEffect(sound.Bytes, sound.SampleRate, (AudioChannels)sound.Channels);
-        _sources.ForEach(source => source.StartIfReady());
+        ready[clip] = new SoundEffect(sound.Bytes, sound.SampleRate, (AudioChannels)sound.Channels);
+        sources.ForEach(source => source.StartIfReady());
     }
 
     private sealed class Source(Dictionary<AudioClip, SoundEffect> ready) : AudioSource
     {
-        private AudioClip? _awaited;
-        private SoundEffectInstance? _voice;
+        private AudioClip? awaited;
+        private SoundEffectInstance? voice;
 
-        public override bool IsPlaying => _awaited is not null || _voice?.State == SoundState.Playing;
+        public override bool IsPlaying => awaited is not null || voice?.State == SoundState.Playing;
 
         public override void Play()
         {
             Release();
-            _awaited = Clip;
+            awaited = Clip;
             StartIfReady();
         }
 
@@ -97,23 +97,23 @@ public sealed class MonoGameAudioDevice : IAudioDevice
 
         public void StartIfReady()
         {
-            if (_awaited is null || !ready.TryGetValue(_awaited, out var effect))
+            if (awaited is null || !ready.TryGetValue(awaited, out var effect))
                 return;
-            _awaited = null;
-            _voice = effect.CreateInstance();
-            _voice.IsLooped = Loop;
-            _voice.Volume = Gain;
-            _voice.Play();
+            awaited = null;
+            voice = effect.CreateInstance();
+            voice.IsLooped = Loop;
+            voice.Volume = Gain;
+            voice.Play();
         }
 
         public void Release()
         {
-            _voice?.Stop();
-            _voice?.Dispose();
-            _voice = null;
-            _awaited = null;
+            voice?.Stop();
+            voice?.Dispose();
+            voice = null;
+            awaited = null;
         }
 
-        protected override void OnGainChanged() => _voice?.Volume = Gain;
+        protected override void OnGainChanged() => voice?.Volume = Gain;
     }
 }

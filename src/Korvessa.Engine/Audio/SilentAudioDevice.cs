@@ -8,10 +8,10 @@ public sealed class SilentAudioDevice : IAudioDevice
 {
     private const int HistoryLength = 4096;
 
-    private readonly Queue<PlayedSound> _played = new();
+    private readonly Queue<PlayedSound> played = new();
 
     /// <summary>The latest sounds, oldest first.</summary>
-    public IReadOnlyCollection<PlayedSound> Played => _played;
+    public IReadOnlyCollection<PlayedSound> Played => played;
 
     public AudioClip Load(string path) => new(path);
 
@@ -23,25 +23,25 @@ public sealed class SilentAudioDevice : IAudioDevice
 
     private void Note(PlayedSound sound)
     {
-        if (_played.Count == HistoryLength)
-            _played.Dequeue();
-        _played.Enqueue(sound);
+        if (played.Count == HistoryLength)
+            played.Dequeue();
+        played.Enqueue(sound);
     }
 
     /// <summary>A sound takes no time here, so only a loop counts as playing.</summary>
     private sealed class Source(SilentAudioDevice device) : AudioSource
     {
-        private bool _isLooping;
+        private bool isLooping;
 
-        public override bool IsPlaying => _isLooping;
+        public override bool IsPlaying => isLooping;
 
         public override void Play()
         {
-            _isLooping = Loop && Clip is not null;
+            isLooping = Loop && Clip is not null;
             if (Clip is not null)
                 device.Note(new PlayedSound(Clip.Name, Gain));
         }
 
-        public override void Stop() => _isLooping = false;
+        public override void Stop() => isLooping = false;
     }
 }

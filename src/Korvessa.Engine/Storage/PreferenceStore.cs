@@ -10,11 +10,11 @@ public sealed class PreferenceStore
     internal const string FileName = "preferences.json";
     internal const string KeyFileName = "preferences.key";
 
-    private readonly Dictionary<string, object> _entries;
-    private readonly ProfileCipher _cipher;
-    private readonly string? _path;
-    private readonly Action<string>? _report;
-    private bool _isSaveDue;
+    private readonly Dictionary<string, object> entries;
+    private readonly ProfileCipher cipher;
+    private readonly string? path;
+    private readonly Action<string>? report;
+    private bool isSaveDue;
 
     private PreferenceStore(
         Dictionary<string, object> entries,
@@ -23,13 +23,13 @@ public sealed class PreferenceStore
         Action<string>? report
     )
     {
-        _entries = entries;
-        _cipher = cipher;
-        _path = path;
-        _report = report;
+        this.entries = entries;
+        this.cipher = cipher;
+        this.path = path;
+        this.report = report;
     }
 
-    public IReadOnlyCollection<string> Keys => _entries.Keys;
+    public IReadOnlyCollection<string> Keys => entries.Keys;
 
     /// <summary>Whether something would be lost if the process ended now.</summary>
     public bool HasUnsavedChanges { get; private set; }
@@ -53,7 +53,7 @@ public sealed class PreferenceStore
     /// <summary>An empty store that never touches the disk.</summary>
     public static PreferenceStore InMemory() => new([], ProfileCipher.CreateRandom(), null, null);
 
-    public bool HasKey(string key) => _entries.ContainsKey(key);
+    public bool HasKey(string key) => entries.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -66,7 +66,7 @@ public sealed class PreferenceStore
 
     /// <summary>Reads a protected text, or a plain one that was stored under the key.</summary>
     public string GetProtectedString(string key, string fallback = "") =>
-        _entries.GetValueOrDefault(key) is SealedText text ? _cipher.Unseal(text) ?? fallback : Get(key, fallback);
+        entries.GetValueOrDefault(key) is SealedText text ? cipher.Unseal(text) ?? fallback : Get(key, fallback);
 
     public void SetInt(string key, int value) => Set(key, value);
 
@@ -77,45 +77,45 @@ public sealed class PreferenceStore
     public void SetFlag(string key, bool value) => SetInt(key, value ? 1 : 0);
 
     /// <summary>Stores a text so that it cannot be read from the preference file.</summary>
-    public void SetProtectedString(string key, string value) => Set(key, _cipher.Seal(value));
+    public void SetProtectedString(string key, string value) => Set(key, cipher.Seal(value));
 
-    public void DeleteKey(string key) => HasUnsavedChanges |= _entries.Remove(key);
+    public void DeleteKey(string key) => HasUnsavedChanges |= entries.Remove(key);
 
     /// <summary>Has every change on disk by the end of this frame, in one write however often it is called.</summary>
-    public void Save() => _isSaveDue = true;
+    public void Save() => isSaveDue = true;
 
     /// <summary>Called by the host after each frame.</summary>
     public void EndFrame()
     {
-        if (_isSaveDue)
+        if (isSaveDue)
             Flush();
     }
 
     /// <summary>Writes any changes now. If that fails they are kept for the next save.</summary>
     public void Flush()
     {
-        _isSaveDue = false;
+        isSaveDue = false;
         if (!HasUnsavedChanges)
             return;
         try
         {
-            if (_path is not null)
-                PreferenceFile.Write(_path, _entries);
+            if (path is not null)
+                PreferenceFile.Write(path, entries);
             HasUnsavedChanges = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            _report?.Invoke($"The preferences could not be saved: {error.Message}");
+            report?.Invoke($"The preferences could not be saved: {error.Message}");
         }
     }
 
-    private T Get<T>(string key, T fallback) => _entries.GetValueOrDefault(key) is T value ? value : fallback;
+    private T Get<T>(string key, T fallback) => entries.GetValueOrDefault(key) is T value ? value : fallback;
 
     private void Set(string key, object value)
     {
-        if (value.Equals(_entries.GetValueOrDefault(key)))
+        if (value.Equals(entries.GetValueOrDefault(key)))
             return;
-        _entries[key] = value;
+        entries[key] = value;
         HasUnsavedChanges = true;
     }
 }

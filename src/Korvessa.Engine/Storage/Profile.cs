@@ -3,16 +3,21 @@ namespace Korvessa.Engine.Storage;
 /// <summary>The folder that holds one player's files. One game at a time may have it open.</summary>
 public sealed class Profile : IDisposable
 {
-    private readonly FileStream _lock;
-    private readonly bool _isTemporary;
+    private readonly FileStream lockFile;
+    private readonly bool isTemporary;
 
     private Profile(string folder, bool isTemporary)
     {
         Folder = folder;
-        _isTemporary = isTemporary;
+        this.isTemporary = isTemporary;
         Directory.CreateDirectory(DataPath);
         // The operating system drops the lock with the process, so a crash leaves nothing stale.
-        _lock = new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        lockFile = new FileStream(
+            Path.Combine(folder, "lock"),
+            FileMode.OpenOrCreate,
+            FileAccess.Write,
+            FileShare.None
+        );
     }
 
     /// <summary>Where the profile lives unless the command line says otherwise.</summary>
@@ -58,8 +63,8 @@ public sealed class Profile : IDisposable
 
     public void Dispose()
     {
-        _lock.Dispose();
-        if (_isTemporary && Directory.Exists(Folder))
+        lockFile.Dispose();
+        if (isTemporary && Directory.Exists(Folder))
             Directory.Delete(Folder, recursive: true);
     }
 

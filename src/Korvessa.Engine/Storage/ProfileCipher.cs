@@ -14,9 +14,9 @@ internal sealed class ProfileCipher
     private const int TagSize = 16;
     private const int HeaderSize = NonceSize + TagSize;
 
-    private readonly byte[] _key;
+    private readonly byte[] key;
 
-    private ProfileCipher(byte[] key) => _key = key;
+    private ProfileCipher(byte[] key) => this.key = key;
 
     public static ProfileCipher CreateRandom() => new(RandomNumberGenerator.GetBytes(KeySize));
 
@@ -24,13 +24,13 @@ internal sealed class ProfileCipher
     {
         if (File.Exists(keyPath))
         {
-            if (File.ReadAllBytes(keyPath) is { Length: KeySize } key)
-                return new ProfileCipher(key);
+            if (File.ReadAllBytes(keyPath) is { Length: KeySize } stored)
+                return new ProfileCipher(stored);
             PrivateFile.KeepAside(keyPath, report);
         }
 
         var cipher = CreateRandom();
-        PrivateFile.Replace(keyPath, cipher._key);
+        PrivateFile.Replace(keyPath, cipher.key);
         return cipher;
     }
 
@@ -40,7 +40,7 @@ internal sealed class ProfileCipher
         var bytes = new byte[HeaderSize + plain.Length];
         var nonce = bytes.AsSpan(0, NonceSize);
         RandomNumberGenerator.Fill(nonce);
-        using var aes = new AesGcm(_key, TagSize);
+        using var aes = new AesGcm(key, TagSize);
         aes.Encrypt(nonce, plain, bytes.AsSpan(HeaderSize), bytes.AsSpan(NonceSize, TagSize));
         return new SealedText(bytes);
     }
@@ -53,7 +53,7 @@ internal sealed class ProfileCipher
             return null;
 
         var plain = new byte[bytes.Length - HeaderSize];
-        using var aes = new AesGcm(_key, TagSize);
+        using var aes = new AesGcm(key, TagSize);
         try
         {
             aes.Decrypt(bytes[..NonceSize], bytes[HeaderSize..], bytes[NonceSize..HeaderSize], plain);

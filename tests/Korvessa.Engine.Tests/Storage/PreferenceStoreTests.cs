@@ -5,16 +5,16 @@ namespace Korvessa.Engine.Tests.Storage;
 
 public sealed class PreferenceStoreTests : IDisposable
 {
-    private readonly Profile _profile = Profile.CreateTemporary();
-    private readonly List<string> _reports = [];
+    private readonly Profile profile = Profile.CreateTemporary();
+    private readonly List<string> reports = [];
 
-    private string FilePath => Path.Combine(_profile.Folder, PreferenceStore.FileName);
+    private string FilePath => Path.Combine(profile.Folder, PreferenceStore.FileName);
 
-    private string KeyPath => Path.Combine(_profile.Folder, PreferenceStore.KeyFileName);
+    private string KeyPath => Path.Combine(profile.Folder, PreferenceStore.KeyFileName);
 
-    public void Dispose() => _profile.Dispose();
+    public void Dispose() => profile.Dispose();
 
-    private PreferenceStore Open() => PreferenceStore.Open(_profile, _reports.Add);
+    private PreferenceStore Open() => PreferenceStore.Open(profile, reports.Add);
 
     [Fact]
     public void ValuesSurviveARestartAndKeepTheirType()
@@ -35,7 +35,7 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal("東\u2182\"風\"\n", again.GetString("name"));
         Assert.Equal(5, again.GetInt("name", 5));
         Assert.False(again.HasKey("gone"));
-        Assert.Empty(_reports);
+        Assert.Empty(reports);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public sealed class PreferenceStoreTests : IDisposable
         var obstacle = Directory.CreateDirectory(FilePath + ".new");
         store.SetInt("count", 2);
         store.Flush();
-        Assert.Single(_reports);
+        Assert.Single(reports);
         Assert.Equal(1, Open().GetInt("count"));
 
         obstacle.Delete();
@@ -89,7 +89,7 @@ public sealed class PreferenceStoreTests : IDisposable
         store.SetInt("a", 2);
         store.Flush();
 
-        Assert.Contains("damaged-2", Assert.Single(_reports));
+        Assert.Contains("damaged-2", Assert.Single(reports));
         Assert.Equal(content, File.ReadAllText(FilePath + ".damaged-2"));
     }
 
@@ -109,13 +109,13 @@ public sealed class PreferenceStoreTests : IDisposable
 
         File.WriteAllText(KeyPath, "short");
         Assert.Equal("", Open().GetProtectedString("password"));
-        Assert.Single(_reports);
+        Assert.Single(reports);
     }
 
     [Fact]
     public void ASecondGameIsRefusedUntilTheFirstHasClosed()
     {
-        var folder = Path.Combine(_profile.DataPath, "other");
+        var folder = Path.Combine(profile.DataPath, "other");
         using (Profile.Open(folder))
             Assert.Contains("already running", Assert.Throws<ProfileException>(() => Profile.Open(folder)).Message);
 
