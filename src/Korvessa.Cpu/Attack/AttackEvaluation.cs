@@ -1,0 +1,93 @@
+using Korvessa.Cpu.Value;
+using Korvessa.Rules.Analysis;
+using Korvessa.Rules.Tiles;
+
+namespace Korvessa.Cpu.Attack;
+
+/// <summary>Ranks the discards of a hand by trying, for each, every kind that could be drawn next.</summary>
+/// <param name="nowShanten">The shanten against which each draw's progress is measured.</param>
+/// <param name="last">The tile that joins the seat's hand, if any.</param>
+internal sealed class AttackEvaluation(Situation situation, int nowShanten, IHai? last, bool menzen)
+{
+    private const int TrialsPerSlice = 60;
+    private const float DealerValueWeight = 0.05f;
+    private const float EvenValueWeight = 0.5f;
+
+    private readonly List<IHai> _hand = last is null ? [.. situation.Seat.Hand] : [.. situation.Seat.Hand, last];
+
+    /// <summary>Ranks the tiles that are not locked.</summary>
+    public Thinking<List<DahaiThinkResult>> Rank() => Rank(_hand.FindAll(hai => !hai.IsFixed));
+
+    public Thinking<List<DahaiThinkResult>> Rank(IReadOnlyList<IHai> discardable) => new(Slices(discardable));
+
+    private IEnumerable<List<DahaiThinkResult>?> Slices(IReadOnlyList<IHai> discardable)
+    {
+        var target = situation.Parameters.HoraTargetMode = ChooseTarget();
+        var promising = situation.Parameters.ExMode ? PromisingDraws(target) : null;
+        var draws = HaiKindTable
+            .For(situation.Table.Rules.IsSanma)
+            .HaiTypeList.Where(kind => situation.Unseen[kind.Id] > 0)
+            .ToList();
+        var oneHan = HanPoints.GetHanToPointLowest(1, situation.Seat.Fan);
+        var trials = 0;
+
+        List<DahaiThinkResult> rated = [];
+        foreach (var discard in _hand.Where(hai => discardable.Any(hai.Equal)))
+        {
+            if (rated.Find(result => result.Hai.Id == discard.Id) is { } twin)
+            {
+                rated.Add(twin with { Hai = discard, AveragePoint = oneHan });
+                continue;
+            }
+
+            var lookAhead = new LookAhead(situation, _hand, discard, nowShanten, target, menzen);
+            foreach (var draw in draws)
+            {
+                if (promising?[draw.Id] <= 0)
+                {
+                    lookAhead.Miss(draw);
+                    continue;
+                }
+                lookAhead.Try(draw);
+                if (++trials % TrialsPerSlice == 0)
+                    yield return null;
+            }
+            rated.Add(new(discard, lookAhead.Speed, lookAhead.Value, lookAhead.AveragePoint ?? oneHan, target));
+        }
+        yield return DahaiThinkResult.Rank(rated, GetScoreSituation());
+    }
+
+    private HoraTargetMode ChooseTarget()
+    {
+        if (!menzen)
+            return HoraTargetMode.mentsu4;
+
+        var sevenPairs = ChitoitsuShape.GetShanten(_hand);
+        if (sevenPairs > 1)
+            return KokushimusoShape.GetShanten(_hand) <= 1 ? HoraTargetMode.kokushimuso : HoraTargetMode.mentsu4;
+        return sevenPairs < ShantenUtil.GetBestShanten(_hand, situation.Seat.Melds)
+            ? HoraTargetMode.chitoitsu
+            : HoraTargetMode.mentsu4;
+    }
+
+    private int[] PromisingDraws(HoraTargetMode target) =>
+        target switch
+        {
+            HoraTargetMode.chitoitsu => ChitoitsuShape.GetShantenDownHaiId(_hand),
+            HoraTargetMode.kokushimuso => KokushimusoShape.GetShantenDownHaiId(_hand),
+            _ => ShantenUtil.GetShantenDownHaiId(_hand),
+        };
+
+    /// <summary>The weight of value against speed. A dealer hurries, since any win keeps the deal.</summary>
+    private float GetScoreSituation()
+    {
+        var seat = situation.Seat;
+        if (!situation.Parameters.ExMode)
+            return 0;
+        if (seat.Rank >= 1 && seat.RankUpNeedPoint >= 0)
+            return situation.IsDealer ? DealerValueWeight : EvenValueWeight;
+
+        situation.Options.Log?.Invoke($"score error rank = {seat.Rank} need = {seat.RankUpNeedPoint}");
+        return EvenValueWeight;
+    }
+}

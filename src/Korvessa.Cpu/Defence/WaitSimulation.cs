@@ -1,0 +1,95 @@
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Tiles;
+
+namespace Korvessa.Cpu.Defence;
+
+/// <summary>Deals the opponents random complete hands from the unseen tiles and counts what those would wait on.</summary>
+internal sealed class WaitSimulation(Situation situation)
+{
+    private const int DealsPerSlice = 300;
+    private const int GroupsInHand = 4;
+    private const int Attempts = 15;
+    private const int SamplesPerHand = 8;
+    private const float PairWaitShare = 0.1f;
+
+    private readonly Random _random = situation.Random;
+    private readonly List<GuessedGroup> _sequences = GuessedGroup.Sequences(situation.Unseen);
+    private readonly List<GuessedGroup> _triplets = GuessedGroup.Sets(situation.Unseen, size: 3);
+    private readonly List<GuessedGroup> _pairs = GuessedGroup.Sets(situation.Unseen, size: 2);
+    private readonly List<GuessedGroup> _hand = [];
+    private readonly int[] _pool = new int[HaiId.TableLength];
+    private readonly float[] _hits = new float[HaiId.TableLength];
+
+    /// <summary>The hits by kind id.</summary>
+    public Thinking<float[]> Run(int deals) => new(Slices(deals));
+
+    private IEnumerable<float[]?> Slices(int deals)
+    {
+        var opponents = situation.Opponents.Select(Describe).ToList();
+
+        // Without an unseen pair, no hand can be imagined.
+        for (var deal = 1; deal <= deals && _pairs.Count > 0; deal++)
+        {
+            situation.Unseen.CopyTo(_pool, 0);
+            foreach (var opponent in opponents)
+            {
+                if (DealTo(opponent) is { } pair)
+                    SampleWaits(opponent, pair);
+            }
+            if (deal % DealsPerSlice == 0)
+                yield return null;
+        }
+        yield return _hits;
+    }
+
+    private Opponent Describe(IMatchSeatView seat) =>
+        new(
+            [.. seat.Melds.Select(GuessedGroup.Of)],
+            HaiUtility.CreateIDCount(situation.Table.Rules.FuritenAgari ? [] : seat.Discards.Concat(seat.GenbutsuHai))
+        );
+
+    /// <summary>Fills the hand with groups and returns its pair, or null when the pool gave no complete hand.</summary>
+    private GuessedGroup? DealTo(Opponent opponent)
+    {
+        _hand.Clear();
+        _hand.AddRange(opponent.Melds);
+        var pair = _random.Pick(_pairs);
+        if (pair.TryTakeFrom(_pool))
+        {
+            for (var attempt = 0; attempt < Attempts && _hand.Count < GroupsInHand; attempt++)
+                TryAddGroup();
+        }
+        return _hand.Count == GroupsInHand ? pair : null;
+    }
+
+    private void TryAddGroup()
+    {
+        var family = _random.Next(_sequences.Count + _triplets.Count) < _sequences.Count ? _sequences : _triplets;
+        for (var attempt = 0; attempt < Attempts && family.Count > 0; attempt++)
+        {
+            var group = _random.Pick(family);
+            if (group.TryTakeFrom(_pool))
+            {
+                _hand.Add(group);
+                return;
+            }
+        }
+    }
+
+    private void SampleWaits(Opponent opponent, GuessedGroup pair)
+    {
+        for (var sample = 0; sample < SamplesPerHand; sample++)
+        {
+            var group = _random.NextSingle() <= PairWaitShare ? pair : _random.Pick(_hand);
+            var (id, otherSide) = group.SampleWait(_random);
+            if (opponent.Passed[id] > 0 || otherSide is { } passed && opponent.Passed[passed] > 0)
+                continue;
+            _hits[id]++;
+            if (otherSide is { } other)
+                _hits[other]++;
+        }
+    }
+
+    /// <param name="Passed">By kind id, the tiles that a wait cannot include without being furiten.</param>
+    private sealed record Opponent(GuessedGroup[] Melds, int[] Passed);
+}

@@ -1,0 +1,184 @@
+using Korvessa.Rules.Analysis;
+using Korvessa.Rules.Tiles;
+
+namespace Korvessa.Cpu.Value;
+
+/// <summary>The best that any of a hand's readings offers towards each yaku.</summary>
+internal sealed class ReadingFeatures(TileWorth worth, TileCounts counts)
+{
+    private const int Suits = 3;
+    private const int BlocksPerSuit = 3;
+    private const int Complete = 3;
+    private const int TwoTiles = 2;
+
+    private readonly float[] _dragons = new float[HaiId.MaxNumber(HaiType.Sangen)];
+    private readonly float[] _suits = new float[Suits];
+
+    /// <summary>By suit, the tiles of 123, of 456 and of 789.</summary>
+    private readonly float[] _straightBlocks = new float[Suits * BlocksPerSuit];
+    private TileTally _tally;
+    private TileTally _best;
+
+    public TileTally Best => _best;
+
+    public float Haku => _dragons[0];
+
+    public float Hatsu => _dragons[1];
+
+    public float Chun => _dragons[2];
+
+    /// <summary>Tiles towards a triplet of the seat wind.</summary>
+    public float Jikaze { get; private set; }
+
+    /// <summary>Tiles towards a triplet of the round wind.</summary>
+    public float Bakaze { get; private set; }
+
+    /// <summary>1 with a pair that suits pinfu, a half with a tile that could become one.</summary>
+    public float NotYakuhaiJanto { get; private set; }
+
+    /// <summary>1 with a two-sided partial sequence.</summary>
+    public float RyanmenTatsuAble { get; private set; }
+
+    public void Add(MentsuCombination reading)
+    {
+        _tally = default;
+        Array.Clear(_suits);
+        Array.Clear(_straightBlocks);
+
+        foreach (var group in reading.MentsuList)
+            AddGroup(group);
+        foreach (var candidate in reading.MentsuKouhoList)
+        {
+            if (candidate is Toitsu)
+                AddPair(candidate);
+            else
+                AddPartialSequence(candidate);
+        }
+        foreach (var hai in reading.Amari)
+            AddLeftover(hai);
+
+        for (var suit = 0; suit < Suits; suit++)
+        {
+            var straight = 0f;
+            foreach (var block in _straightBlocks.AsSpan(suit * BlocksPerSuit, BlocksPerSuit))
+                straight += Math.Min(block, Complete);
+            _tally.Ittsu = Math.Max(_tally.Ittsu, straight);
+            _tally.Chinitsu = Math.Max(_tally.Chinitsu, _suits[suit]);
+        }
+        _best.RaiseTo(_tally);
+    }
+
+    private void AddGroup(IMentsu group)
+    {
+        var hai = group.IdentifierHai;
+        AddDora(group, 1);
+        if (group is Shuntsu)
+        {
+            AddSequence(hai);
+            return;
+        }
+
+        _tally.Kotsu += Complete;
+        _tally.Kantsu += group is Kantsu ? Complete : 0;
+        _tally.Anko += group.IsOpen ? 0 : Complete;
+        AddKind(hai, Complete, Complete);
+        AddYakuhai(hai, Complete, replace: true);
+    }
+
+    private void AddSequence(IHai middle)
+    {
+        _tally.Shuntsu += Complete;
+        _suits[(int)middle.HaiType] += Complete;
+        if (middle.Number is 2 or 8)
+            _tally.Outside += Complete;
+        else
+            _tally.Simples += Complete;
+        AddToStraight(middle.HaiType, middle.Number, middle.Number is 2 or 5 or 8 ? Complete : TwoTiles);
+    }
+
+    private void AddPair(IMentsu pair)
+    {
+        var hai = pair.IdentifierHai;
+        var chance = counts.Chance(hai.Id);
+        var weight = chance + TwoTiles;
+        if (SuitsPinfu(hai))
+            NotYakuhaiJanto = 1;
+        _tally.Kotsu += weight;
+        _tally.Anko += chance * Complete;
+        AddKind(hai, weight, TwoTiles);
+        AddYakuhai(hai, weight, replace: false);
+        AddDora(pair, chance);
+    }
+
+    private void AddPartialSequence(IMentsu partial)
+    {
+        var (low, high) = (partial.HaiList[0], partial.HaiList[1]);
+        var isClosedWait = high.Id - low.Id > 1;
+        var below = !isClosedWait && low.Number > 1;
+        var above = !isClosedWait && high.Number < 9;
+        if (below && above)
+            RyanmenTatsuAble = 1;
+
+        var outs = isClosedWait
+            ? counts.Unseen[low.Id + 1]
+            : (below ? counts.Unseen[low.Id - 1] : 0) + (above ? counts.Unseen[high.Id + 1] : 0);
+        var chance = outs / counts.UnseenTotal;
+        var weight = chance + TwoTiles;
+        var sum = low.Number + high.Number;
+
+        _tally.Shuntsu += weight;
+        _suits[(int)low.HaiType] += TwoTiles;
+
+        // 23 and 78 can be finished either way, so they count for both.
+        _tally.Outside += sum is <= 5 or >= 15 ? weight : 0;
+        _tally.Simples += sum is >= 5 and <= 15 ? weight : 0;
+        AddToStraight(low.HaiType, sum / 2, TwoTiles);
+        AddDora(partial, chance);
+    }
+
+    private void AddLeftover(IHai hai)
+    {
+        var chance = counts.Chance(hai.Id);
+        if (_tally.Shuntsu > 0 && NotYakuhaiJanto == 0 && SuitsPinfu(hai))
+            NotYakuhaiJanto = 0.5f;
+        AddKind(hai, chance, chance);
+        _tally.Outside += hai.IsSuhai() && hai.Number is < 4 or > 6 ? chance : 0;
+        _tally.Dora += worth.IsDora(hai) ? chance : 0;
+    }
+
+    private void AddKind(IHai hai, float weight, float suitWeight)
+    {
+        if (hai.HaiType == HaiType.FanPai)
+            _tally.Winds += weight;
+        else if (hai.HaiType == HaiType.Sangen)
+            _tally.Dragons += weight;
+        else if (hai.IsRoutou())
+            _tally.Terminals += weight;
+        else
+            _tally.Simples += weight;
+
+        if (hai.IsSuhai())
+            _suits[(int)hai.HaiType] += suitWeight;
+    }
+
+    private void AddYakuhai(IHai hai, float weight, bool replace)
+    {
+        if (worth.IsRoundWind(hai) && (replace || Bakaze == 0))
+            Bakaze = weight;
+        if (worth.IsSeatWind(hai) && (replace || Jikaze == 0))
+            Jikaze = weight;
+        if (hai.HaiType == HaiType.Sangen && (replace || _dragons[hai.Number - 1] == 0))
+            _dragons[hai.Number - 1] = weight;
+    }
+
+    private void AddToStraight(HaiType suit, int number, float weight) =>
+        _straightBlocks[(int)suit * BlocksPerSuit + (number - 1) / Complete] += weight;
+
+    private void AddDora(IMentsu group, float weight)
+    {
+        for (var i = 0; i < Math.Min(group.HaiList.Count, Complete); i++)
+            _tally.Dora += worth.IsDora(group.HaiList[i]) ? weight : 0;
+    }
+
+    private bool SuitsPinfu(IHai hai) => hai.HaiType != HaiType.Sangen && !worth.IsSeatWind(hai);
+}

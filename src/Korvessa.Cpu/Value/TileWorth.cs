@@ -1,0 +1,68 @@
+using Korvessa.Rules.Analysis;
+using Korvessa.Rules.Scoring;
+using Korvessa.Rules.Tiles;
+
+namespace Korvessa.Cpu.Value;
+
+/// <summary>What tiles are worth to one seat, given its winds, the dora turned so far and the table's rules.</summary>
+public sealed class TileWorth(ISeatView seat, ITableView table)
+{
+    /// <summary>Small enough that a tile's own worth only ever breaks a tie between discards.</summary>
+    private const float KeepScale = 0.001f;
+    private const int FeaturePerHan = 2;
+    private const int SuitCount = (int)HaiType.Sangen + 1;
+
+    private readonly int[] _dora = HaiUtility.CreateIDCount(table.Dora);
+    private readonly int _seatWind = HaiId.Of(HaiType.FanPai, (int)seat.Fan + 1);
+    private readonly int _roundWind = HaiId.Of(HaiType.FanPai, (int)table.Ba + 1);
+
+    internal bool IsSanma { get; } = table.Rules.IsSanma;
+
+    internal bool Kuitan { get; } = table.Rules.Kuitan;
+
+    /// <summary>How reluctant the seat is to part with a tile.</summary>
+    public float GetHaiPoint(IHai hai)
+    {
+        var kind = hai switch
+        {
+            { HaiType: HaiType.FanPai } => (IsRoundWind(hai) ? 1 : 0) + (IsSeatWind(hai) ? 1.1f : 0),
+            { HaiType: HaiType.Sangen } => 1.2f,
+            { HaiType: HaiType.Manzu, Number: 1 or 9 } when IsSanma => 0.5f,
+            { Number: 1 or 9 } => 1.3f,
+            { Number: 2 or 8 } => 1.4f,
+            { Number: 3 or 7 } => 1.5f,
+            _ => 1.6f,
+        };
+        return (DoraCount(hai) + kind) * KeepScale;
+    }
+
+    /// <summary>A coarse score of how far a hand leans to a flush, to simples, to dora and to its own winds.</summary>
+    /// <param name="minS">Readings of a higher shanten are ignored. With none left, the score is 0.</param>
+    public float GetFeatureValue(List<MentsuCombination> combList, int minS = int.MaxValue)
+    {
+        // The score counts tiles, not groups, and every reading of a hand holds the same tiles.
+        if (combList.Find(reading => reading.GetShanten() <= minS) is not { } any)
+            return 0;
+
+        Span<int> suits = stackalloc int[SuitCount];
+        var (largestSuit, score) = (0, 0);
+        foreach (var hai in any.GetAllHai())
+        {
+            largestSuit = Math.Max(largestSuit, ++suits[(int)hai.HaiType]);
+            var han = DoraCount(hai) + (IsSeatWind(hai) ? 1 : 0) + (IsRoundWind(hai) ? 1 : 0);
+            score += FeaturePerHan * han + (hai.IsRoutou() ? 0 : 1);
+        }
+        return score + 2 * largestSuit;
+    }
+
+    internal bool IsDora(IHai hai) => DoraCount(hai) > 0;
+
+    internal bool IsSeatWind(IHai hai) => hai.Id == _seatWind;
+
+    internal bool IsRoundWind(IHai hai) => hai.Id == _roundWind;
+
+    /// <summary>An honour whose triplet is a yaku.</summary>
+    internal bool IsYakuhai(IHai hai) => hai.HaiType == HaiType.Sangen || IsSeatWind(hai) || IsRoundWind(hai);
+
+    private int DoraCount(IHai hai) => _dora[hai.Id] + (hai.IsAka ? 1 : 0);
+}
