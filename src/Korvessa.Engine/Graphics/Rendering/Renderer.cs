@@ -1,0 +1,100 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Korvessa.Engine.Scenes;
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Korvessa.Engine.Graphics.Rendering;
+
+/// <summary>Draws a <see cref="DrawList"/> with the graphics device.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private const int BatchSize = 512;
+
+    private static readonly short[] Indices =
+    [
+        .. Enumerable.Range(0, BatchSize).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (short)(quad * 4 + i))),
+    ];
+
+    private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[BatchSize * 4];
+    private readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly List<WorldRenderer> worlds = [];
+    private readonly GraphicsDevice device;
+    private readonly TextureCache textures;
+    private readonly BasicEffect effect;
+
+    public Renderer(GraphicsDevice device)
+    {
+        this.device = device;
+        textures = new TextureCache(device);
+        effect = new BasicEffect(device) { VertexColorEnabled = true };
+    }
+
+    /// <summary>Draws into <paramref name="target"/>, or without one into the window.</summary>
+    public void Render(DrawList list, RenderTarget2D? target = null)
+    {
+        for (var i = 0; i < list.Worlds.Count; i++)
+        {
+            if (i == worlds.Count)
+                worlds.Add(new WorldRenderer(device, textures));
+            worlds[i].Render(list.Worlds[i]);
+        }
+
+        device.SetRenderTarget(target);
+        device.Clear(Stage.Backdrop.Premultiplied());
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = scissored;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, device.Viewport.Width, device.Viewport.Height, 0, -1, 1);
+        for (var quads = CollectionsMarshal.AsSpan(list.Quads); quads.Length > 0; )
+            quads = quads[DrawBatch(quads)..];
+        textures.EndFrame();
+    }
+
+    /// <summary>The stage as it is now, drawn at <paramref name="size"/>.</summary>
+    public Picture Capture(PixelSize size)
+    {
+        var list = new DrawList();
+        list.Record(new Rect(Vector2.Zero, size.Vector));
+        using var target = new RenderTarget2D(device, size.Width, size.Height);
+        Render(list, target);
+        device.SetRenderTarget(null);
+        var pixels = new byte[size.Width * size.Height * 4];
+        target.GetData(pixels);
+        return new Picture(size.Width, size.Height, pixels);
+    }
+
+    public void Dispose()
+    {
+        worlds.ForEach(world => world.Dispose());
+        textures.Dispose();
+        effect.Dispose();
+        scissored.Dispose();
+    }
+
+    /// <summary>Draws the leading quads that share a texture and a clip, and returns how many they were.</summary>
+    private int DrawBatch(ReadOnlySpan<Quad> quads)
+    {
+        var (texture, clip) = (quads[0].Texture, quads[0].Clip);
+        var count = 0;
+        for (; count < Math.Min(quads.Length, BatchSize) && quads[count].Texture == texture && quads[count].Clip == clip; count++)
+            Write(quads[count], vertices.AsSpan(count * 4));
+        var (left, top) = ((int)MathF.Round(clip.X), (int)MathF.Round(clip.Y));
+        device.ScissorRectangle = new Xna.Rectangle(left, top, (int)MathF.Round(clip.Right) - left, (int)MathF.Round(clip.Bottom) - top);
+        effect.TextureEnabled = texture != default;
+        effect.Texture = texture.World > 0 ? worlds[texture.World - 1].Texture : textures[texture.Raster];
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, count * 4, Indices, 0, count * 2);
+        return count;
+    }
+
+    private static void Write(in Quad quad, Span<VertexPositionColorTexture> corners)
+    {
+        var (color, source) = (quad.Tint.Premultiplied(), quad.Source);
+        corners[0] = new(new Vector3(quad.A, 0), color, new(source.X, source.Y));
+        corners[1] = new(new Vector3(quad.B, 0), color, new(source.Right, source.Y));
+        corners[2] = new(new Vector3(quad.C, 0), color, new(source.Right, source.Bottom));
+        corners[3] = new(new Vector3(quad.D, 0), color, new(source.X, source.Bottom));
+    }
+}

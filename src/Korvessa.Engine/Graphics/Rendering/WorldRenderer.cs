@@ -1,0 +1,88 @@
+using System.Runtime.CompilerServices;
+using Korvessa.Engine.Graphics.Spatial;
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Korvessa.Engine.Graphics.Rendering;
+
+/// <summary>Renders one world into a multisampled texture, and keeps that for as long as the world stands still.</summary>
+internal sealed class WorldRenderer(GraphicsDevice device, TextureCache textures) : IDisposable
+{
+    private const int Samples = 4;
+
+    private readonly BasicEffect effect = new(device) { VertexColorEnabled = true, SpecularPower = 24 };
+    private readonly ConditionalWeakTable<Mesh, Buffers> meshes = [];
+    private RenderTarget2D? target;
+    private WorldView? rendered;
+
+    public Texture2D? Texture => target;
+
+    public void Render(WorldView view)
+    {
+        if (rendered is not null && view.Matches(rendered))
+            return;
+        if (target is null || rendered?.Size != view.Size)
+        {
+            target?.Dispose();
+            target = new RenderTarget2D(device, view.Size.Width, view.Size.Height, false, SurfaceFormat.Color, DepthFormat.Depth24, Samples, RenderTargetUsage.DiscardContents);
+        }
+
+        rendered = view;
+        device.SetRenderTarget(target);
+        device.Clear(Xna.Color.Transparent);
+        device.RasterizerState = RasterizerState.CullClockwise;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        Light(view);
+        foreach (var draw in view.Meshes.Where(draw => !draw.IsSeeThrough))
+            Draw(draw);
+        foreach (var draw in view.Meshes.Where(draw => draw.IsSeeThrough))
+            Draw(draw);
+    }
+
+    public void Dispose()
+    {
+        effect.Dispose();
+        target?.Dispose();
+    }
+
+    private void Light(WorldView view)
+    {
+        effect.View = view.Camera.View;
+        effect.Projection = view.Camera.Projection(view.Size.Vector);
+        effect.AmbientLightColor = view.Lighting.Ambient.Rgb();
+        effect.DirectionalLight0.Enabled = true;
+        effect.DirectionalLight0.Direction = Xna.Vector3.Normalize(view.Lighting.Direction);
+        effect.DirectionalLight0.DiffuseColor = view.Lighting.Lamp.Rgb();
+        effect.DirectionalLight0.SpecularColor = view.Lighting.Gloss.Rgb();
+    }
+
+    private void Draw(MeshDraw draw)
+    {
+        // Blending reads every sample back, so only what may be partly clear pays for it.
+        var mayBeClear = draw.IsSeeThrough || draw.Tint.A < 1 || draw.Texture.Sprite is not null;
+        device.BlendState = mayBeClear ? BlendState.AlphaBlend : BlendState.Opaque;
+        device.DepthStencilState = draw.IsSeeThrough ? DepthStencilState.DepthRead : DepthStencilState.Default;
+        effect.World = draw.Matrix;
+        effect.LightingEnabled = draw.IsLit;
+        effect.DiffuseColor = draw.Tint.Rgb();
+        effect.Alpha = draw.Tint.A;
+        effect.TextureEnabled = draw.Texture.Sprite is not null;
+        effect.Texture = textures[draw.Texture];
+        effect.CurrentTechnique.Passes[0].Apply();
+        var buffers = meshes.GetValue(draw.Mesh, Upload);
+        device.SetVertexBuffer(buffers.Vertices);
+        device.Indices = buffers.Indices;
+        device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, draw.Mesh.Triangles.Count / 3);
+    }
+
+    private Buffers Upload(Mesh mesh)
+    {
+        var vertices = new VertexBuffer(device, VertexPositionColorNormalTexture.VertexDeclaration, mesh.Vertices.Count, BufferUsage.WriteOnly);
+        vertices.SetData(mesh.Vertices.Select(v => new VertexPositionColorNormalTexture(v.Position, v.Color.Premultiplied(), v.Normal, v.Uv)).ToArray());
+        var indices = new IndexBuffer(device, IndexElementSize.SixteenBits, mesh.Triangles.Count, BufferUsage.WriteOnly);
+        indices.SetData(mesh.Triangles.Select(index => checked((ushort)index)).ToArray());
+        return new Buffers(vertices, indices);
+    }
+
+    private sealed record Buffers(VertexBuffer Vertices, IndexBuffer Indices);
+}
