@@ -1,1 +1,3 @@
-return 0;
+using Korvessa.Desktop;
+
+return PlayCommand.Create().Parse(args).Invoke();

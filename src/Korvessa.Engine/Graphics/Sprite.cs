@@ -37,7 +37,7 @@ public abstract class Sprite
         if (shrink < 1)
             block = TextBlock.Of(text, style, shrink: shrink);
         if (block.MissingGlyphs.Length > 0)
-            Hosting.Log.Error($"No font has \"{block.MissingGlyphs}\".");
+            Hosting.Log.MissingAsset($"No font has \"{block.MissingGlyphs}\".");
         var lines = block.Place(new Rect(Vector2.Zero, size), Scenes.Anchor.Center);
         return Compose(size, lines.Select(line => new Layer(line.Line, line.Rect)));
     }

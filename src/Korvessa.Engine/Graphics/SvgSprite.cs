@@ -25,7 +25,7 @@ internal sealed class SvgSprite : Sprite
             return known;
         if (File.Exists(Assets.PathOf(path)))
             return Known.GetOrAdd(path, new SvgSprite(path));
-        Log.Error($"The sprite {path} is missing.");
+        Log.MissingAsset($"The sprite {path} is missing.");
         return new SvgSprite(path);
     }
 

@@ -8,7 +8,10 @@ public enum LogLevel
 }
 
 /// <summary>One line of the log. <paramref name="Exception"/> is set when the line reports a fault in our own code.</summary>
-public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null);
+public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
+{
+    public bool IsMissingAsset { get; init; }
+}
 
 /// <summary>The engine log. It may be written from any thread; the host decides where the lines go.</summary>
 public static class Log
@@ -20,6 +23,9 @@ public static class Log
     public static void Warning(string message) => Written?.Invoke(new(LogLevel.Warning, message));
 
     public static void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));
+
+    /// <summary>Reports a sprite, text or glyph that should have shipped with the game.</summary>
+    public static void MissingAsset(string message) => Written?.Invoke(new(LogLevel.Error, message) { IsMissingAsset = true });
 
     /// <summary>Reports an exception that nothing expected. The game plays on; a scripted run fails.</summary>
     public static void Fault(Exception exception) =>

@@ -1,0 +1,22 @@
+using Korvessa.Engine.Graphics;
+using Korvessa.Engine.Scenes;
+
+namespace Korvessa.Client.App;
+
+/// <summary>Where the client is put together: its scenes, and which feature listens to which.</summary>
+public static class GameApp
+{
+    public static ClientOptions Options { get; private set; } = new();
+
+    /// <summary>Prepares the game in a running host, without showing anything.</summary>
+    public static void Install(ClientOptions options)
+    {
+        Options = options;
+        Stage.Backdrop = Color.Hex(0x0E1620);
+    }
+
+    /// <summary>Shows the first scene.</summary>
+    public static void Launch() { }
+
+    internal static void ResetStatics() => Options = new ClientOptions();
+}

@@ -1,0 +1,30 @@
+using Korvessa.Engine.Graphics;
+
+namespace Korvessa.Engine.Hosting;
+
+/// <summary>What the game may ask of the window, or of what stands in for it.</summary>
+public interface IDisplay
+{
+    /// <summary>The size in pixels of the area that shows the canvas.</summary>
+    (int Width, int Height) Size { get; }
+
+    string Clipboard { get; set; }
+
+    /// <summary>The stage as it is now, at <see cref="Size"/>.</summary>
+    Picture Capture();
+
+    /// <summary>Opens the input method beside a rectangle of the canvas; null closes it.</summary>
+    void SetTextInputArea(Rect? area);
+}
+
+/// <summary>No window at all. Its pictures are blank.</summary>
+public sealed class NoDisplay : IDisplay
+{
+    public (int Width, int Height) Size => (450, 800);
+
+    public string Clipboard { get; set; } = "";
+
+    public Picture Capture() => new(Size.Width, Size.Height, new byte[Size.Width * Size.Height * 4]);
+
+    public void SetTextInputArea(Rect? area) { }
+}

@@ -1,0 +1,153 @@
+using System.Diagnostics;
+using System.Numerics;
+using Korvessa.Engine.Audio;
+using Korvessa.Engine.Graphics;
+using Korvessa.Engine.Graphics.Rendering;
+using Korvessa.Engine.Routines;
+using Korvessa.Engine.Scenes;
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Korvessa.Engine.Hosting.Window;
+
+/// <summary>The player's window. It paces the frames itself, and draws only those that differ from the last.</summary>
+internal sealed class PlayWindow : Xna.Game, IDisplay
+{
+    private const float ShareOfScreen = 0.9f;
+    private const int IconPixels = 128;
+
+    private readonly WindowOptions options;
+    private readonly HostServices services;
+    private readonly Action start;
+    private readonly Stopwatch frame = new();
+    private Renderer? renderer;
+    private WindowEvents? events;
+    private IAudioDevice? audio;
+    private DrawList shown = new();
+    private DrawList next = new();
+    private Rect shownArea;
+    private bool isDamaged = true;
+    private bool isMinimised;
+    private bool isPaused;
+
+    public PlayWindow(WindowOptions options, HostServices services, Action start)
+    {
+        (this.options, this.services, this.start) = (options, services, start);
+        var tall = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * ShareOfScreen;
+        var (width, height) = options.Size ?? ((int)(tall / 16) * 9, (int)(tall / 16) * 16);
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            SynchronizeWithVerticalRetrace = false,
+        };
+        (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
+        Window.AllowUserResizing = true;
+    }
+
+    public (int Width, int Height) Size => ((int)MathF.Round(Area.Width), (int)Area.Height);
+
+    public string Clipboard
+    {
+        get => Sdl.Clipboard;
+        set => Sdl.Clipboard = value;
+    }
+
+    /// <summary>Where the canvas lies in the window, in pixels.</summary>
+    private Rect Area
+    {
+        get
+        {
+            var window = GraphicsDevice.PresentationParameters.Bounds;
+            var fitted = new Rect(0, 0, Math.Max(window.Width, 1), Math.Max(window.Height, 1)).Fit(Stage.Size);
+            return new Rect(Vector2.Round(fitted.Position), fitted.Size);
+        }
+    }
+
+    private float PixelsPerUnit => Area.Height / Stage.Size.Y;
+
+    public Picture Capture() => renderer!.Capture(new PixelSize(Size.Width, Size.Height));
+
+    public void SetTextInputArea(Rect? area)
+    {
+        if (area is not { } onCanvas)
+        {
+            Sdl.StopTextInput();
+            return;
+        }
+
+        var (corner, size) = (Area.Position + onCanvas.Position * PixelsPerUnit, onCanvas.Size * PixelsPerUnit);
+        Sdl.SetTextInputRect([(int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y]);
+        Sdl.StartTextInput();
+    }
+
+    protected override void BeginRun()
+    {
+        Window.Title = options.Title;
+        Sdl.SetWindowMinimumSize(Window.Handle, 270, 480);
+        Sdl.StopTextInput();
+        if (options.Icon is { } icon)
+            Sdl.SetWindowIcon(Window.Handle, Picture.Of(icon, IconPixels, IconPixels));
+        renderer = new Renderer(GraphicsDevice);
+        audio = MonoGameAudioDevice.Open(Log.Warning);
+        Runtime.Start(services with { Audio = audio, Display = this });
+        events = new WindowEvents(pixel => (pixel - Area.Position) / PixelsPerUnit, Notice);
+        MainThread.Enter(start);
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        var seconds = (float)frame.Elapsed.TotalSeconds;
+        frame.Restart();
+        if (isPaused != isMinimised)
+            Runtime.SetPaused(isPaused = isMinimised);
+        Runtime.Step(seconds);
+        Xna.FrameworkDispatcher.Update();
+        if (Runtime.IsQuitRequested)
+            Exit();
+    }
+
+    protected override bool BeginDraw()
+    {
+        if (!isMinimised)
+            Present();
+        options.FrameDone?.Invoke(frame.Elapsed);
+        var rest = TimeSpan.FromSeconds(1.0 / Runtime.TargetFrameRate) - frame.Elapsed;
+        if (rest > TimeSpan.Zero)
+            Thread.Sleep(rest);
+
+        // The frame is on the screen already, or was not needed.
+        return false;
+    }
+
+    protected override void EndRun()
+    {
+        events?.Dispose();
+        Runtime.Stop();
+        audio?.Dispose();
+        renderer?.Dispose();
+    }
+
+    private void Present()
+    {
+        next.Record(Area);
+        if (!isDamaged && shownArea == Area && next.Matches(shown))
+            return;
+        (shown, next, shownArea, isDamaged) = (next, shown, Area, false);
+        renderer!.Render(shown);
+        GraphicsDevice.Present();
+    }
+
+    private void Notice(WindowChange change)
+    {
+        isDamaged = true;
+        isMinimised = change switch
+        {
+            WindowChange.Minimised => true,
+            WindowChange.Restored or WindowChange.Maximised => false,
+            _ => isMinimised,
+        };
+    }
+}

@@ -1,0 +1,50 @@
+using Korvessa.Engine.Graphics;
+using Korvessa.Engine.Graphics.Rendering;
+using Korvessa.Engine.Hosting.Window;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Korvessa.Engine.Hosting;
+
+public sealed record WindowOptions(string Title)
+{
+    /// <summary>In pixels. By default the window has the canvas's proportions and most of the screen's height.</summary>
+    public (int Width, int Height)? Size { get; init; }
+
+    public Sprite? Icon { get; init; }
+
+    /// <summary>Told, after every frame, how long its work took, without the wait for the next.</summary>
+    public Action<TimeSpan>? FrameDone { get; init; }
+}
+
+/// <summary>There is no screen to open a window on, or no OpenGL to draw in it. The message is one line for the player.</summary>
+public sealed class DisplayException(string message, Exception? cause = null) : Exception(message, cause);
+
+/// <summary>Runs the game in a native window.</summary>
+public static class WindowHost
+{
+    /// <summary>Opens the window and the sound device, calls <paramref name="start"/>, and runs until the game quits.</summary>
+    public static void Run(WindowOptions options, HostServices services, Action start) =>
+        Open(() => new PlayWindow(options, services, start));
+
+    /// <summary>Lends the real renderer, drawing at the given size, to a script that cranks the game itself.</summary>
+    public static void Render(int width, int height, Action<IDisplay> script) =>
+        Open(() => new StudioWindow(new PixelSize(width, height), script));
+
+    private static void Open(Func<Microsoft.Xna.Framework.Game> create)
+    {
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        Sdl.SetHint("SDL_IME_SHOW_UI", "1");
+        Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+        if (Sdl.InitSubSystem(Sdl.VideoSubsystem) != 0 || Sdl.VideoDriver is "offscreen" or "dummy")
+            throw new DisplayException("No display was found, so the window cannot open.");
+        try
+        {
+            using var window = create();
+            window.Run();
+        }
+        catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new DisplayException("This display offers no OpenGL, so the window cannot open.", error);
+        }
+    }
+}
