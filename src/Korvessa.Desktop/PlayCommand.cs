@@ -17,7 +17,10 @@ internal static class PlayCommand
             HelpName = "DIR",
             Description = "The folder for settings and records. By default it is in your application data.",
         };
-        var debug = new Option<bool>("--debug") { Description = "Offer the developer's panels and print the whole log." };
+        var debug = new Option<bool>("--debug")
+        {
+            Description = "Offer the developer's panels and print the whole log.",
+        };
         var command = new RootCommand("Korvessa, a riichi mahjong game.") { profile, debug };
         command.SetAction(given => Play(given.GetValue(profile), new ClientOptions { Debug = given.GetValue(debug) }));
         return command;
@@ -52,7 +55,9 @@ internal static class PlayCommand
     private static void Start(ClientOptions options)
     {
         if (!Fonts.HasCjk)
-            Log.Warning("No Japanese or Chinese font was found, so some text will be missing. On Debian, install fonts-noto-cjk.");
+            Log.Warning(
+                "No Japanese or Chinese font was found, so some text will be missing. On Debian, install fonts-noto-cjk."
+            );
         GameApp.Install(options);
         GameApp.Launch();
     }

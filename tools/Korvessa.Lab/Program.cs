@@ -1,9 +1,12 @@
 using System.CommandLine;
 using Korvessa.Lab.Hands;
+using Korvessa.Lab.Shots;
 
 var lab = new RootCommand(
     "Measures Korvessa. Results go to standard output as JSON, everything else to standard error."
 );
 lab.Add(HandsCommand.Create());
+
+lab.Add(ShotsCommand.Create());
 
 return lab.Parse(args).Invoke();

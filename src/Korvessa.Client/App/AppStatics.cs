@@ -10,7 +10,11 @@ public static class AppStatics
 {
     private static readonly Action[] Resets =
     [
-        .. typeof(AppStatics).Assembly.GetTypes().Select(ResetOf).OfType<MethodInfo>().Select(method => method.CreateDelegate<Action>()),
+        .. typeof(AppStatics)
+            .Assembly.GetTypes()
+            .Select(ResetOf)
+            .OfType<MethodInfo>()
+            .Select(method => method.CreateDelegate<Action>()),
     ];
 
     public static void Reset()
@@ -20,5 +24,8 @@ public static class AppStatics
     }
 
     public static MethodInfo? ResetOf(Type type) =>
-        type.GetMethod("ResetStatics", BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.DeclaredOnly);
+        type.GetMethod(
+            "ResetStatics",
+            BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.DeclaredOnly
+        );
 }

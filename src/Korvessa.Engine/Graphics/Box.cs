@@ -30,7 +30,8 @@ public sealed class Box(Color fill, float radius = 0) : Sprite
 
     private float Edge => MathF.Ceiling(Math.Max(radius, StrokeWidth) + Bleed + 1);
 
-    private (Color, float, Color?, Color?, float, Shadow?) Look => (fill, radius, FillBelow, Stroke, StrokeWidth, Shadow);
+    private (Color, float, Color?, Color?, float, Shadow?) Look =>
+        (fill, radius, FillBelow, Stroke, StrokeWidth, Shadow);
 
     public override bool Equals(object? other) => ReferenceEquals(this, other) || other is Box box && box.Look == Look;
 
@@ -48,7 +49,15 @@ public sealed class Box(Color fill, float radius = 0) : Sprite
         if (Shadow is { } shadow)
         {
             using var blurred = shadow.CreatePaint();
-            canvas.DrawRoundRect(rect.X + shadow.X, rect.Y + shadow.Y, rect.Width, rect.Height, corner, corner, blurred);
+            canvas.DrawRoundRect(
+                rect.X + shadow.X,
+                rect.Y + shadow.Y,
+                rect.Width,
+                rect.Height,
+                corner,
+                corner,
+                blurred
+            );
         }
 
         using var face = new SKPaint { IsAntialias = true };
@@ -56,7 +65,13 @@ public sealed class Box(Color fill, float radius = 0) : Sprite
         canvas.DrawRoundRect(rect.ToSkia(), corner, corner, face);
         if (Stroke is not { } stroke)
             return;
-        using var line = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = StrokeWidth, Color = stroke.ToSkia() };
+        using var line = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = StrokeWidth,
+            Color = stroke.ToSkia(),
+        };
         var inner = Math.Max(0, corner - StrokeWidth / 2);
         canvas.DrawRoundRect(rect.Deflate(StrokeWidth / 2).ToSkia(), inner, inner, line);
     }

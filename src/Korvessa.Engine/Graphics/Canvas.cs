@@ -24,7 +24,8 @@ public sealed class Canvas
     }
 
     /// <summary>Whether one painted pixel falls on one pixel of the window, which keeps text and edges crisp.</summary>
-    private bool IsUpright => transform is { M12: 0, M21: 0 } && transform.M11 == pixelsPerUnit && transform.M22 == pixelsPerUnit;
+    private bool IsUpright =>
+        transform is { M12: 0, M21: 0 } && transform.M11 == pixelsPerUnit && transform.M22 == pixelsPerUnit;
 
     /// <summary>The pixels per unit at which to paint. It moves in steps, so a zoom does not paint on every frame.</summary>
     private float Density
@@ -32,14 +33,20 @@ public sealed class Canvas
         get
         {
             var zoom = MathF.Sqrt(Math.Abs(transform.GetDeterminant())) / pixelsPerUnit;
-            return pixelsPerUnit * (zoom is > 0.6f and < 1.15f ? 1 : zoom > 1 ? 2 : 0.5f);
+            return pixelsPerUnit
+                * (
+                    zoom is > 0.6f and < 1.15f ? 1
+                    : zoom > 1 ? 2
+                    : 0.5f
+                );
         }
     }
 
     public void Fill(Rect rect, Color color) => Add(default, Snap(rect), Rect.Unit, color);
 
     /// <summary>Fills the shape with these four corners, taken in order around it.</summary>
-    public void Fill(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color color) => Add(default, a, b, c, d, Rect.Unit, color);
+    public void Fill(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color color) =>
+        Add(default, a, b, c, d, Rect.Unit, color);
 
     public void Draw(Sprite sprite, Rect rect) => Draw(sprite, rect, Color.White);
 
@@ -130,7 +137,9 @@ public sealed class Canvas
     }
 
     private Vector2 Snap(Vector2 point) =>
-        IsUpright ? (Vector2.Round(Vector2.Transform(point, transform)) - transform.Translation) / pixelsPerUnit : point;
+        IsUpright
+            ? (Vector2.Round(Vector2.Transform(point, transform)) - transform.Translation) / pixelsPerUnit
+            : point;
 
     /// <summary>Moves the edges onto whole pixels. A hairline stays one pixel thick.</summary>
     private Rect Snap(Rect rect)
@@ -144,7 +153,15 @@ public sealed class Canvas
     private void Add(TextureSource texture, Rect rect, Rect source, Color tint)
     {
         if (!rect.IsEmpty)
-            Add(texture, rect.Position, new(rect.Right, rect.Y), new(rect.Right, rect.Bottom), new(rect.X, rect.Bottom), source, tint);
+            Add(
+                texture,
+                rect.Position,
+                new(rect.Right, rect.Y),
+                new(rect.Right, rect.Bottom),
+                new(rect.X, rect.Bottom),
+                source,
+                tint
+            );
     }
 
     private void Add(TextureSource texture, Vector2 a, Vector2 b, Vector2 c, Vector2 d, Rect source, Color tint)

@@ -30,7 +30,9 @@ public sealed class Picture(int width, int height, byte[] pixels) : Sprite
     public static Picture? Decode(byte[] file)
     {
         using var image = file.Length == 0 ? null : SKImage.FromEncodedData(file);
-        return image is null ? null : Painted(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        return image is null
+            ? null
+            : Painted(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
     }
 
     /// <summary>The pixels inside <paramref name="rect"/>, as far as the picture reaches.</summary>

@@ -11,6 +11,11 @@ public sealed record Shadow(Color Color, float Blur, float X = 0, float Y = 0)
     internal SKPaint CreatePaint()
     {
         using var blur = Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Blur / 2) : null;
-        return new SKPaint { IsAntialias = true, Color = Color.ToSkia(), MaskFilter = blur };
+        return new SKPaint
+        {
+            IsAntialias = true,
+            Color = Color.ToSkia(),
+            MaskFilter = blur,
+        };
     }
 }

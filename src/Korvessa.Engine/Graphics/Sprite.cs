@@ -27,7 +27,8 @@ public abstract class Sprite
     public static Sprite Load(string path) => SvgSprite.At(path);
 
     /// <summary>Sprites painted over each other in order, each stretched into its rectangle.</summary>
-    public static Sprite Compose(Vector2 size, params IEnumerable<Layer> layers) => new ComposedSprite(size, [.. layers]);
+    public static Sprite Compose(Vector2 size, params IEnumerable<Layer> layers) =>
+        new ComposedSprite(size, [.. layers]);
 
     /// <summary>Words centred in a sprite of the given size, made smaller if they would not fit.</summary>
     public static Sprite Lettering(string text, TextStyle style, Vector2 size)

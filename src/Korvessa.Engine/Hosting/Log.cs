@@ -25,7 +25,8 @@ public static class Log
     public static void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));
 
     /// <summary>Reports a sprite, text or glyph that should have shipped with the game.</summary>
-    public static void MissingAsset(string message) => Written?.Invoke(new(LogLevel.Error, message) { IsMissingAsset = true });
+    public static void MissingAsset(string message) =>
+        Written?.Invoke(new(LogLevel.Error, message) { IsMissingAsset = true });
 
     /// <summary>Reports an exception that nothing expected. The game plays on; a scripted run fails.</summary>
     public static void Fault(Exception exception) =>

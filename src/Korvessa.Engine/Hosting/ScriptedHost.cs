@@ -121,7 +121,8 @@ public class ScriptedHost : IDisposable
     {
         Stage.Layout();
         var target = node.FindAbove<IPointerTarget>() as Node ?? node;
-        return node.ActiveInHierarchy && Pointer.HitTest(node.CanvasRect.Center)?.SelfAndAncestors().Contains(target) == true;
+        return node.ActiveInHierarchy
+            && Pointer.HitTest(node.CanvasRect.Center)?.SelfAndAncestors().Contains(target) == true;
     }
 
     /// <summary>Clicks the label with this text, waiting a little for one that can be reached.</summary>

@@ -16,30 +16,74 @@ public abstract class Element
     private protected Element() { }
 
     /// <summary>A fixed width. Without one the node fills its room or takes its content's, as its anchor says.</summary>
-    public float? Width { get; set => SetLayout(ref field, value); }
+    public float? Width
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
-    public float? Height { get; set => SetLayout(ref field, value); }
+    public float? Height
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
-    public float MinWidth { get; set => SetLayout(ref field, value); }
+    public float MinWidth
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
-    public float MinHeight { get; set => SetLayout(ref field, value); }
+    public float MinHeight
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
-    public float MaxWidth { get; set => SetLayout(ref field, value); } = float.PositiveInfinity;
+    public float MaxWidth
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = float.PositiveInfinity;
 
-    public float MaxHeight { get; set => SetLayout(ref field, value); } = float.PositiveInfinity;
+    public float MaxHeight
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = float.PositiveInfinity;
 
-    public Insets Margin { get; set => SetLayout(ref field, value); }
+    public Insets Margin
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
-    public Insets Padding { get; set => SetLayout(ref field, value); }
+    public Insets Padding
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>Where the node sits in the room that its parent gives it.</summary>
-    public Anchor Anchor { get; set => SetLayout(ref field, value); }
+    public Anchor Anchor
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>In a row or column, the node's share of the room that is left over.</summary>
-    public float Grow { get; set => SetLayout(ref field, value); }
+    public float Grow
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>A floating node is anchored over its whole parent, and adds nothing to the parent's size or flow.</summary>
-    public bool IsFloating { get; set => SetLayout(ref field, value); }
+    public bool IsFloating
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>Moves the node from where the layout put it. Like scale and rotation, it disturbs no other node.</summary>
     public Vector2 Offset { get; set; }
@@ -91,7 +135,8 @@ public abstract class Element
     }
 
     /// <summary>From the node's own space to the canvas.</summary>
-    public Matrix3x2 CanvasTransform => Container is { } parent ? LocalTransform * parent.CanvasTransform : LocalTransform;
+    public Matrix3x2 CanvasTransform =>
+        Container is { } parent ? LocalTransform * parent.CanvasTransform : LocalTransform;
 
     public Rect CanvasRect => LocalRect.Transform(CanvasTransform);
 

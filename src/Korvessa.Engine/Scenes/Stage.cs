@@ -42,7 +42,9 @@ public static class Stage
     {
         foreach (var gone in Layers.Keys.Where(kept => kept.Parent != Root).ToList())
             Layers.Remove(gone);
-        var below = Root.Children.Count(other => other != node && Layers.GetValueOrDefault(other, int.MinValue) <= layer);
+        var below = Root.Children.Count(other =>
+            other != node && Layers.GetValueOrDefault(other, int.MinValue) <= layer
+        );
         Layers[node] = layer;
         return Root.Insert(below, node);
     }

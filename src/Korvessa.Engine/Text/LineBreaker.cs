@@ -5,7 +5,8 @@ namespace Korvessa.Engine.Text;
 /// <summary>Breaks a paragraph at spaces, and between Japanese or Chinese characters where their custom allows.</summary>
 internal static class LineBreaker
 {
-    private const string NeverFirst = "、。，．・：；？！ー〜～…‥）」』】〕〉》］｝％々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ”’,.:;?!)]}%";
+    private const string NeverFirst =
+        "、。，．・：；？！ー〜～…‥）」』】〕〉》］｝％々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ”’,.:;?!)]}%";
     private const string NeverLast = "（「『【〔〈《［｛“‘([{";
 
     /// <summary>Adds the paragraph's lines to <paramref name="lines"/>.</summary>

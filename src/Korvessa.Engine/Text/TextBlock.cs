@@ -51,7 +51,11 @@ public sealed partial class TextBlock
     )
     {
         // Most texts need no wrapping, and then one block serves every width.
-        if (float.IsFinite(width) && Of(text, style, float.PositiveInfinity, isMarkup, shrink) is var whole && whole.Size.X <= width)
+        if (
+            float.IsFinite(width)
+            && Of(text, style, float.PositiveInfinity, isMarkup, shrink) is var whole
+            && whole.Size.X <= width
+        )
             return whole;
         var key = (text, style, width, isMarkup, shrink, Fonts.Script);
         if (Remembered.TryGetValue(key, out var block))
@@ -68,7 +72,10 @@ public sealed partial class TextBlock
         foreach (var line in lines)
         {
             if (line.Size.X > 0)
-                yield return (line, new Rect(new(room.X + (room.Width - line.Size.X) * anchor.Fraction.X, top), line.Size));
+                yield return (
+                    line,
+                    new Rect(new(room.X + (room.Width - line.Size.X) * anchor.Fraction.X, top), line.Size)
+                );
             top += line.Size.Y;
         }
     }
@@ -84,7 +91,8 @@ public sealed partial class TextBlock
             {
                 if (tag.Groups[1].Success)
                     outerSizes.Push(size);
-                size = tag.Groups[1].Success ? float.Parse(tag.Groups[1].ValueSpan, CultureInfo.InvariantCulture)
+                size =
+                    tag.Groups[1].Success ? float.Parse(tag.Groups[1].ValueSpan, CultureInfo.InvariantCulture)
                     : outerSizes.TryPop(out var outer) ? outer
                     : size;
                 at += tag.Length;

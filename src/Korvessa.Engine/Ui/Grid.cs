@@ -7,7 +7,11 @@ namespace Korvessa.Engine.Ui;
 /// <summary>Children in columns of equal width, row by row. A row is as high as its highest child.</summary>
 public class Grid(int columns, float spacing = 0) : Node
 {
-    public float RowSpacing { get; set => SetLayout(ref field, value); } = spacing;
+    public float RowSpacing
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = spacing;
 
     private float ColumnSpacing { get; } = spacing;
 
@@ -36,7 +40,9 @@ public class Grid(int columns, float spacing = 0) : Node
         }
     }
 
-    private static Vector2 LargestOf(Node[] row, Vector2 cell) => row.Select(item => item.Measure(cell)).Aggregate(Vector2.Max);
+    private static Vector2 LargestOf(Node[] row, Vector2 cell) =>
+        row.Select(item => item.Measure(cell)).Aggregate(Vector2.Max);
 
-    private Vector2 CellRoom(float width) => new((width - ColumnSpacing * (columns - 1)) / columns, float.PositiveInfinity);
+    private Vector2 CellRoom(float width) =>
+        new((width - ColumnSpacing * (columns - 1)) / columns, float.PositiveInfinity);
 }

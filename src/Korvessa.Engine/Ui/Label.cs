@@ -14,9 +14,17 @@ public class Label(string text = "", TextStyle? style = null) : Node
 
     private TextBlock? block;
 
-    public string Text { get; set => SetLayout(ref field, value); } = text;
+    public string Text
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = text;
 
-    public TextStyle Style { get; set => SetLayout(ref field, value); } = style ?? TextStyle.Default;
+    public TextStyle Style
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = style ?? TextStyle.Default;
 
     public Color Color
     {
@@ -30,13 +38,25 @@ public class Label(string text = "", TextStyle? style = null) : Node
     public Align VerticalAlign { get; set; } = Align.Center;
 
     /// <summary>False keeps each line whole and only shrinks it.</summary>
-    public bool Wraps { get; set => SetLayout(ref field, value); } = true;
+    public bool Wraps
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = true;
 
     /// <summary>Whether <c>&lt;size=N&gt;</c> tags count. Leave it off for any text that holds a player's words.</summary>
-    public bool IsMarkup { get; set => SetLayout(ref field, value); }
+    public bool IsMarkup
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>The smallest size to which the text may shrink.</summary>
-    public float? MinSize { get; set => SetLayout(ref field, value); }
+    public float? MinSize
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>The text as it is laid out in the label's present rectangle.</summary>
     public TextBlock Block => block ??= FitInto(Content.Size);

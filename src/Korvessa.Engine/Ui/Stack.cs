@@ -26,10 +26,18 @@ public abstract class Stack : Node
 
     private protected Stack(int axis, float spacing) => (this.axis, Spacing) = (axis, spacing);
 
-    public float Spacing { get; set => SetLayout(ref field, value); }
+    public float Spacing
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>Where the children gather when none grows. <see cref="Align.Fill"/> spreads them out.</summary>
-    public Align Justify { get; set => SetLayout(ref field, value); } = Align.Start;
+    public Align Justify
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = Align.Start;
 
     private int Across => 1 - axis;
 

@@ -26,7 +26,7 @@ public sealed class ScriptedGame : ScriptedHost
         Setup = setup ?? new GameSetup();
         AppStatics.Reset();
         Do(() => GameApp.Install(Setup.Options));
-        Do(() => Localization.Initialize(Setup.Language.ToString()));
+        Do(() => Localization.Initialize(Setup.Language));
     }
 
     public GameSetup Setup { get; }

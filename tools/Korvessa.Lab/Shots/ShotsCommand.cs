@@ -13,10 +13,24 @@ public static class ShotsCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string[]>("--only") { Description = "Only the screens whose names begin so.", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Only the screens whose names begin so.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var language = new Option<LANGUAGE?>("--language") { Description = "Only this language." };
-        var height = new Option<int>("--height") { Description = "The pictures' height in pixels.", DefaultValueFactory = _ => 960 };
-        var command = new Command("shots", "Render every screen and check its texts.") { folder, only, language, height };
+        var height = new Option<int>("--height")
+        {
+            Description = "The pictures' height in pixels.",
+            DefaultValueFactory = _ => 960,
+        };
+        var command = new Command("shots", "Render every screen and check its texts.")
+        {
+            folder,
+            only,
+            language,
+            height,
+        };
         command.SetAction(given =>
             VirtualDisplay.Around(() =>
                 Run(
@@ -36,7 +50,10 @@ public static class ShotsCommand
                 .Assembly.GetTypes()
                 .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotSet)))
                 .SelectMany(type => ((IShotSet)Activator.CreateInstance(type)!).Shots)
-                .Where(shot => prefixes.Length == 0 || prefixes.Any(prefix => shot.Name.StartsWith(prefix, StringComparison.Ordinal))),
+                .Where(shot =>
+                    prefixes.Length == 0
+                    || prefixes.Any(prefix => shot.Name.StartsWith(prefix, StringComparison.Ordinal))
+                ),
         ];
 
     private static int Run(DirectoryInfo folder, List<Shot> shots, LANGUAGE[] languages, int height)
@@ -60,7 +77,9 @@ public static class ShotsCommand
             }
         );
         problems.ForEach(Console.Error.WriteLine);
-        Console.WriteLine(JsonSerializer.Serialize(new { shots = shots.Count * languages.Length, problems = problems.Count }));
+        Console.WriteLine(
+            JsonSerializer.Serialize(new { shots = shots.Count * languages.Length, problems = problems.Count })
+        );
         return problems.Count == 0 && shots.Count > 0 ? 0 : 1;
     }
 
@@ -69,7 +88,12 @@ public static class ShotsCommand
         try
         {
             var setup = shot.Setup(new GameSetup { Language = language });
-            using var game = new ScriptedGame(setup with { Services = services => setup.Services(services) with { Display = display } });
+            using var game = new ScriptedGame(
+                setup with
+                {
+                    Services = services => setup.Services(services) with { Display = display },
+                }
+            );
             shot.Arrange(game);
             game.RunFor(shot.SettleSeconds);
             File.WriteAllBytes(file, display.Capture().EncodePng());

@@ -9,7 +9,16 @@ namespace Korvessa.Engine.Graphics.Rendering;
 internal readonly record struct TextureSource(Raster Raster, int World = 0);
 
 /// <summary>Four corners in window pixels, clockwise from the top left of <paramref name="Source"/>.</summary>
-internal readonly record struct Quad(TextureSource Texture, Vector2 A, Vector2 B, Vector2 C, Vector2 D, Rect Source, Color Tint, Rect Clip);
+internal readonly record struct Quad(
+    TextureSource Texture,
+    Vector2 A,
+    Vector2 B,
+    Vector2 C,
+    Vector2 D,
+    Rect Source,
+    Color Tint,
+    Rect Clip
+);
 
 /// <summary>All that one frame shows, as plain values, so that a frame like the last one need not be drawn.</summary>
 internal sealed class DrawList

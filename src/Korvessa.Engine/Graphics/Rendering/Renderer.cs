@@ -13,7 +13,9 @@ internal sealed class Renderer : IDisposable
 
     private static readonly short[] Indices =
     [
-        .. Enumerable.Range(0, BatchSize).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (short)(quad * 4 + i))),
+        .. Enumerable
+            .Range(0, BatchSize)
+            .SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (short)(quad * 4 + i))),
     ];
 
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[BatchSize * 4];
@@ -46,7 +48,14 @@ internal sealed class Renderer : IDisposable
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = scissored;
         device.SamplerStates[0] = SamplerState.LinearClamp;
-        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, device.Viewport.Width, device.Viewport.Height, 0, -1, 1);
+        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(
+            0,
+            device.Viewport.Width,
+            device.Viewport.Height,
+            0,
+            -1,
+            1
+        );
         for (var quads = CollectionsMarshal.AsSpan(list.Quads); quads.Length > 0; )
             quads = quads[DrawBatch(quads)..];
         textures.EndFrame();
@@ -78,10 +87,19 @@ internal sealed class Renderer : IDisposable
     {
         var (texture, clip) = (quads[0].Texture, quads[0].Clip);
         var count = 0;
-        for (; count < Math.Min(quads.Length, BatchSize) && quads[count].Texture == texture && quads[count].Clip == clip; count++)
+        for (
+            ;
+            count < Math.Min(quads.Length, BatchSize) && quads[count].Texture == texture && quads[count].Clip == clip;
+            count++
+        )
             Write(quads[count], vertices.AsSpan(count * 4));
         var (left, top) = ((int)MathF.Round(clip.X), (int)MathF.Round(clip.Y));
-        device.ScissorRectangle = new Xna.Rectangle(left, top, (int)MathF.Round(clip.Right) - left, (int)MathF.Round(clip.Bottom) - top);
+        device.ScissorRectangle = new Xna.Rectangle(
+            left,
+            top,
+            (int)MathF.Round(clip.Right) - left,
+            (int)MathF.Round(clip.Bottom) - top
+        );
         effect.TextureEnabled = texture != default;
         effect.Texture = texture.World > 0 ? worlds[texture.World - 1].Texture : textures[texture.Raster];
         effect.CurrentTechnique.Passes[0].Apply();

@@ -20,7 +20,10 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             if (!entries.TryGetValue(raster, out var entry))
             {
                 var picture = raster.Sprite is null ? new Picture(1, 1, [255, 255, 255, 255]) : raster.Paint();
-                entries[raster] = entry = new Entry(new Texture2D(device, picture.Width, picture.Height), picture.Bytes.Length);
+                entries[raster] = entry = new Entry(
+                    new Texture2D(device, picture.Width, picture.Height),
+                    picture.Bytes.Length
+                );
                 entry.Texture.SetData(picture.Bytes);
                 bytes += entry.Bytes;
             }

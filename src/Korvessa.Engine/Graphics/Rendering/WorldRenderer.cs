@@ -24,7 +24,16 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache textures
         if (target is null || rendered?.Size != view.Size)
         {
             target?.Dispose();
-            target = new RenderTarget2D(device, view.Size.Width, view.Size.Height, false, SurfaceFormat.Color, DepthFormat.Depth24, Samples, RenderTargetUsage.DiscardContents);
+            target = new RenderTarget2D(
+                device,
+                view.Size.Width,
+                view.Size.Height,
+                false,
+                SurfaceFormat.Color,
+                DepthFormat.Depth24,
+                Samples,
+                RenderTargetUsage.DiscardContents
+            );
         }
 
         rendered = view;
@@ -77,9 +86,27 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache textures
 
     private Buffers Upload(Mesh mesh)
     {
-        var vertices = new VertexBuffer(device, VertexPositionColorNormalTexture.VertexDeclaration, mesh.Vertices.Count, BufferUsage.WriteOnly);
-        vertices.SetData(mesh.Vertices.Select(v => new VertexPositionColorNormalTexture(v.Position, v.Color.Premultiplied(), v.Normal, v.Uv)).ToArray());
-        var indices = new IndexBuffer(device, IndexElementSize.SixteenBits, mesh.Triangles.Count, BufferUsage.WriteOnly);
+        var vertices = new VertexBuffer(
+            device,
+            VertexPositionColorNormalTexture.VertexDeclaration,
+            mesh.Vertices.Count,
+            BufferUsage.WriteOnly
+        );
+        vertices.SetData(
+            mesh.Vertices.Select(v => new VertexPositionColorNormalTexture(
+                    v.Position,
+                    v.Color.Premultiplied(),
+                    v.Normal,
+                    v.Uv
+                ))
+                .ToArray()
+        );
+        var indices = new IndexBuffer(
+            device,
+            IndexElementSize.SixteenBits,
+            mesh.Triangles.Count,
+            BufferUsage.WriteOnly
+        );
         indices.SetData(mesh.Triangles.Select(index => checked((ushort)index)).ToArray());
         return new Buffers(vertices, indices);
     }

@@ -5,7 +5,14 @@ using Korvessa.Engine.Scenes;
 
 namespace Korvessa.Engine.Graphics.Rendering;
 
-internal readonly record struct MeshDraw(Mesh Mesh, Matrix4x4 Matrix, Raster Texture, Color Tint, bool IsLit, bool IsSeeThrough);
+internal readonly record struct MeshDraw(
+    Mesh Mesh,
+    Matrix4x4 Matrix,
+    Raster Texture,
+    Color Tint,
+    bool IsLit,
+    bool IsSeeThrough
+);
 
 /// <summary>A <see cref="World"/> as it stood in one frame.</summary>
 internal sealed class WorldView
@@ -41,7 +48,9 @@ internal sealed class WorldView
             if (node is MeshNode mesh)
             {
                 var pixels = Vector2.Max(Vector2.Round(mesh.TextureSize * density), Vector2.One);
-                var texture = mesh.Texture is null ? default : new Raster(mesh.Texture, new((int)pixels.X, (int)pixels.Y), density);
+                var texture = mesh.Texture is null
+                    ? default
+                    : new Raster(mesh.Texture, new((int)pixels.X, (int)pixels.Y), density);
                 var tint = mesh.Tint.WithAlpha(mesh.Tint.A * alpha * node.Alpha);
                 Meshes.Add(new MeshDraw(mesh.Mesh, matrix, texture, tint, mesh.IsLit, mesh.IsSeeThrough));
             }

@@ -11,7 +11,12 @@ public readonly record struct Camera(Vector3 Position, Vector3 Target, float Fie
     {
         var distance = Vector3.Distance(Position, Target);
         var aspect = Math.Max(viewSize.X, 1) / Math.Max(viewSize.Y, 1);
-        return Matrix4x4.CreatePerspectiveFieldOfView(float.DegreesToRadians(FieldOfView), aspect, distance / 8, distance * 4);
+        return Matrix4x4.CreatePerspectiveFieldOfView(
+            float.DegreesToRadians(FieldOfView),
+            aspect,
+            distance / 8,
+            distance * 4
+        );
     }
 }
 
@@ -26,5 +31,7 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 {
     /// <summary>Where the ray meets the level plane at <paramref name="height"/>, if it does.</summary>
     public Vector3? HitLevel(float height = 0) =>
-        (height - Origin.Y) / Direction.Y is >= 0 and < float.PositiveInfinity and var along ? Origin + Direction * along : null;
+        (height - Origin.Y) / Direction.Y is >= 0 and < float.PositiveInfinity and var along
+            ? Origin + Direction * along
+            : null;
 }

@@ -15,7 +15,9 @@ public class Node3D : Node
     public Vector3 Stretch { get; set; } = Vector3.One;
 
     public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(Stretch) * Matrix4x4.CreateFromQuaternion(Orientation) * Matrix4x4.CreateTranslation(Position);
+        Matrix4x4.CreateScale(Stretch)
+        * Matrix4x4.CreateFromQuaternion(Orientation)
+        * Matrix4x4.CreateTranslation(Position);
 
     public Matrix4x4 WorldMatrix => LocalMatrix * ParentMatrix;
 

@@ -11,7 +11,8 @@ public class World : Node
 {
     public Camera Camera { get; set; } = new(new Vector3(0, 10, 10), Vector3.Zero, 30);
 
-    public Lighting Lighting { get; set; } = new(new Vector3(0.3f, -1, -0.4f), new Color(0.45f, 0.45f, 0.45f), new Color(0.6f, 0.6f, 0.6f));
+    public Lighting Lighting { get; set; } =
+        new(new Vector3(0.3f, -1, -0.4f), new Color(0.45f, 0.45f, 0.45f), new Color(0.6f, 0.6f, 0.6f));
 
     private Matrix4x4 ViewProjection => Camera.View * Camera.Projection(Size);
 

@@ -64,14 +64,34 @@ internal static unsafe partial class Sdl
     {
         fixed (byte* pixels = icon.Pixels)
         {
-            var surface = CreateSurface(pixels, icon.Width, icon.Height, 32, icon.Width * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+            var surface = CreateSurface(
+                pixels,
+                icon.Width,
+                icon.Height,
+                32,
+                icon.Width * 4,
+                0xFF,
+                0xFF00,
+                0xFF0000,
+                0xFF000000
+            );
             SetWindowIcon(window, surface);
             FreeSurface(surface);
         }
     }
 
     [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
-    private static partial nint CreateSurface(byte* pixels, int width, int height, int bits, int pitch, uint red, uint green, uint blue, uint alpha);
+    private static partial nint CreateSurface(
+        byte* pixels,
+        int width,
+        int height,
+        int bits,
+        int pitch,
+        uint red,
+        uint green,
+        uint blue,
+        uint alpha
+    );
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     private static partial void SetWindowIcon(nint window, nint surface);

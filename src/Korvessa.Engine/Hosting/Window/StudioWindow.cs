@@ -15,7 +15,12 @@ internal sealed class StudioWindow : Xna.Game, IDisplay
     public StudioWindow(PixelSize size, Action<IDisplay> script)
     {
         (this.size, this.script) = (size, script);
-        _ = new Xna.GraphicsDeviceManager(this) { GraphicsProfile = GraphicsProfile.HiDef, PreferredBackBufferWidth = 64, PreferredBackBufferHeight = 64 };
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = 64,
+            PreferredBackBufferHeight = 64,
+        };
     }
 
     public (int Width, int Height) Size => (size.Width, size.Height);
