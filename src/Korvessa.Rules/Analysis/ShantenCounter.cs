@@ -10,6 +10,7 @@ internal struct ShantenCounter
 {
     private KindCounts _tiles;
     private int _best;
+    private ulong _inGroupsOnly;
 
     /// <summary>The shanten, or <paramref name="ceiling"/> if that is lower. A low ceiling saves work.</summary>
     public static int Count(in KindCounts tiles, int calledMelds, int ceiling)
@@ -17,6 +18,19 @@ internal struct ShantenCounter
         var counter = new ShantenCounter { _tiles = tiles, _best = ceiling };
         counter.CutGroups(0, calledMelds);
         return counter._best;
+    }
+
+    /// <summary>Whether the hand is ready with every tile of the given kinds in a complete group.</summary>
+    public static bool IsReadyAround(in KindCounts tiles, int calledMelds, ulong kinds)
+    {
+        var counter = new ShantenCounter
+        {
+            _tiles = tiles,
+            _best = ShantenUtil.Tenpai + 1,
+            _inGroupsOnly = kinds,
+        };
+        counter.CutGroups(0, calledMelds);
+        return counter._best <= ShantenUtil.Tenpai;
     }
 
     private void CutGroups(int from, int groups)
@@ -29,7 +43,7 @@ internal struct ShantenCounter
             if (_tiles.StartsSequence(id))
                 CutGroup(id, 1, groups);
         }
-        if (MentsuCombination.LeastShantenWith(groups) < _best)
+        if (MentsuCombination.LeastShantenWith(groups) < _best && (_tiles.Held & _inGroupsOnly) == 0)
             RateRemainder(groups);
     }
 

@@ -162,25 +162,38 @@ public static class ShantenUtil
             return Math.Min(ceiling, GetBestShantenFromComb(GetAllMentsuPaturn(haiList, furoList, type, ceiling - 1)));
 
         var shanten = ShantenCounter.Count(counts, furoList?.Count ?? 0, ceiling);
-        if (shanten != Tenpai || ceiling == Tenpai || !HoldsAllCopiesOfAKind(counts, furoList))
-            return shanten;
-
-        // The hand may only seem ready, waiting on a fifth copy. It takes the readings to tell.
-        return GetAllMentsuPaturn(haiList, furoList, type, Tenpai).Count > 0 ? Tenpai : Tenpai + 1;
+        return shanten == Tenpai && ceiling > Tenpai && WaitsOnlyOnFifthCopy(haiList, counts, furoList)
+            ? Tenpai + 1
+            : shanten;
     }
 
-    private static bool HoldsAllCopiesOfAKind(in KindCounts counts, IReadOnlyList<IMentsu>? furoList)
+    /// <summary>For a hand that looks ready by its counts. Only the readings can tell for sure, but few hands need them.</summary>
+    private static bool WaitsOnlyOnFifthCopy(
+        IReadOnlyList<IHai> haiList,
+        in KindCounts counts,
+        IReadOnlyList<IMentsu>? furoList
+    )
     {
+        var exhausted = KindsWithAllCopiesHeld(counts, furoList);
+        return exhausted != 0
+            && !ShantenCounter.IsReadyAround(counts, furoList?.Count ?? 0, exhausted)
+            && GetAllMentsuPaturn(haiList, furoList, maxShanten: Tenpai).Count == 0;
+    }
+
+    private static ulong KindsWithAllCopiesHeld(in KindCounts counts, IReadOnlyList<IMentsu>? furoList)
+    {
+        var kinds = 0UL;
         for (var pairs = counts.Paired; pairs != 0; pairs &= pairs - 1)
         {
-            if (counts[KindCounts.Lowest(pairs)] >= HaiId.Copies)
-                return true;
+            var id = KindCounts.Lowest(pairs);
+            if (counts[id] >= HaiId.Copies)
+                kinds |= KindCounts.Bit(id);
         }
         foreach (var meld in furoList ?? [])
         {
-            if (meld is Kotsu && counts[meld.IdentifierHai.Id] > 0)
-                return true;
+            if (meld is Kotsu)
+                kinds |= counts.Held & KindCounts.Bit(meld.IdentifierHai.Id);
         }
-        return false;
+        return kinds;
     }
 }

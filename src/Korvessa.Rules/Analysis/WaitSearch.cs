@@ -43,10 +43,19 @@ internal static class WaitSearch
 
         void Consider(IMentsu group, MachiType shape)
         {
-            var reach = group is Shuntsu ? 1 : 0;
-            if (!group.IsOpen && Math.Abs(group.IdentifierHai.Id - last.Id) <= reach)
+            if (!group.IsOpen && HoldsKind(group, last.Id))
                 waits.Add(new(shape, [last], group));
         }
+    }
+
+    private static bool HoldsKind(IMentsu group, int id)
+    {
+        foreach (var hai in group.HaiList)
+        {
+            if (hai.Id == id)
+                return true;
+        }
+        return false;
     }
 
     private static MachiType ShapeOf(Shuntsu sequence, IHai last) =>
