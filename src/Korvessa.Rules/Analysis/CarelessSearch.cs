@@ -5,28 +5,28 @@ namespace Korvessa.Rules.Analysis;
 /// <summary>Packs groups greedily, in a few fixed orders, with each pair in turn as the head and with none.</summary>
 internal sealed class CarelessSearch
 {
-    private readonly FixedPieces _fixed;
-    private readonly List<IHai> _tiles;
-    private readonly List<IMentsu> _sequences;
-    private readonly List<IMentsu> _triplets;
-    private readonly List<IMentsu> _pairs;
-    private readonly List<IMentsu> _partials;
+    private readonly FixedPieces pieces;
+    private readonly List<IHai> tiles;
+    private readonly List<IMentsu> sequences;
+    private readonly List<IMentsu> triplets;
+    private readonly List<IMentsu> pairs;
+    private readonly List<IMentsu> partials;
 
     public CarelessSearch(IEnumerable<IHai> kaburi, FixedPieces pieces)
     {
-        _fixed = pieces;
-        _tiles = HaiUtility.Sort(kaburi);
-        _sequences = Shuntsu.FindFull(_tiles);
-        _triplets = Kotsu.Find(_tiles, all: true);
-        _pairs = Toitsu.Find(_tiles, all: true);
-        _partials = Tatsu.FindAll(_tiles);
+        this.pieces = pieces;
+        tiles = HaiUtility.Sort(kaburi);
+        sequences = Shuntsu.FindFull(tiles);
+        triplets = Kotsu.Find(tiles, all: true);
+        pairs = Toitsu.Find(tiles, all: true);
+        partials = Tatsu.FindAll(tiles);
     }
 
     /// <summary>One pass from the low tiles up, then one from the high tiles down.</summary>
     public List<MentsuCombination> Run()
     {
         List<MentsuCombination> readings = [.. Pass()];
-        foreach (var shapes in new[] { _sequences, _triplets, _pairs, _partials })
+        foreach (var shapes in new[] { sequences, triplets, pairs, partials })
             shapes.Reverse();
         readings.AddRange(Pass());
         return readings;
@@ -34,23 +34,23 @@ internal sealed class CarelessSearch
 
     private IEnumerable<MentsuCombination> Pass()
     {
-        foreach (var head in _pairs)
+        foreach (var head in pairs)
         {
-            yield return Pack([head], [.. _sequences, .. _triplets]);
-            yield return Pack([head], [.. _triplets, .. _sequences]);
+            yield return Pack([head], [.. sequences, .. triplets]);
+            yield return Pack([head], [.. triplets, .. sequences]);
         }
-        yield return Pack([], [.. _triplets, .. _sequences]);
-        yield return Pack([], [.. _sequences, .. _triplets]);
+        yield return Pack([], [.. triplets, .. sequences]);
+        yield return Pack([], [.. sequences, .. triplets]);
     }
 
     private MentsuCombination Pack(List<IMentsu> head, List<IMentsu> groupsInOrder)
     {
-        var free = HaiUtility.CreateOriginalIDCount(_tiles);
-        List<IMentsu> candidates = [.. _fixed.Candidates, .. PlaceAll(head, free)];
-        List<IMentsu> groups = [.. _fixed.Groups, .. PlaceAll(groupsInOrder, free)];
-        candidates.AddRange(PlaceAll([.. _pairs, .. _partials], free));
-        var left = _tiles.Where(hai => free[hai.OriginalID] > 0).Except(_fixed.Leftovers);
-        return new(groups, candidates, [.. _fixed.Leftovers, .. left]);
+        var free = HaiUtility.CreateOriginalIDCount(tiles);
+        List<IMentsu> candidates = [.. pieces.Candidates, .. PlaceAll(head, free)];
+        List<IMentsu> groups = [.. pieces.Groups, .. PlaceAll(groupsInOrder, free)];
+        candidates.AddRange(PlaceAll([.. pairs, .. partials], free));
+        var left = tiles.Where(hai => free[hai.OriginalID] > 0).Except(pieces.Leftovers);
+        return new(groups, candidates, [.. pieces.Leftovers, .. left]);
     }
 
     /// <summary>Takes the tiles of each group that still fits from the free counts, and returns those groups.</summary>

@@ -8,43 +8,43 @@ namespace Korvessa.Rules.Analysis;
 /// </summary>
 internal sealed class CutTable
 {
-    private readonly FixedPieces _fixed;
-    private readonly List<MentsuCombination> _readings;
-    private readonly int _maxShanten;
+    private readonly FixedPieces pieces;
+    private readonly List<MentsuCombination> readings;
+    private readonly int maxShanten;
 
     /// <summary>The tiles by kind. The free ones of a kind are its last.</summary>
-    private readonly IHai[] _tiles;
-    private readonly byte[] _endOfKind = new byte[HaiId.TableLength];
-    private readonly Cut[] _cuts;
-    private KindCounts _free;
-    private int _depth;
-    private int _candidates;
-    private int _pairs;
+    private readonly IHai[] tiles;
+    private readonly byte[] endOfKind = new byte[HaiId.TableLength];
+    private readonly Cut[] cuts;
+    private KindCounts free;
+    private int depth;
+    private int candidateCount;
+    private int pairCount;
 
     public CutTable(IReadOnlyList<IHai> kaburi, FixedPieces pieces, List<MentsuCombination> readings, int maxShanten)
     {
-        (_fixed, _readings, _maxShanten) = (pieces, readings, maxShanten);
-        _free = KindCounts.Of(kaburi);
+        (this.pieces, this.readings, this.maxShanten) = (pieces, readings, maxShanten);
+        free = KindCounts.Of(kaburi);
         FreeCount = kaburi.Count;
-        _tiles = new IHai[FreeCount];
-        _cuts = new Cut[FreeCount / 2];
+        tiles = new IHai[FreeCount];
+        cuts = new Cut[FreeCount / 2];
         Groups = pieces.Groups.Count;
-        _candidates = pieces.Candidates.Count;
+        candidateCount = pieces.Candidates.Count;
         foreach (var candidate in pieces.Candidates)
-            _pairs += candidate is Toitsu ? 1 : 0;
+            pairCount += candidate is Toitsu ? 1 : 0;
 
         var start = 0;
-        for (var kinds = _free.Held; kinds != 0; kinds &= kinds - 1)
+        for (var kinds = free.Held; kinds != 0; kinds &= kinds - 1)
         {
             var id = KindCounts.Lowest(kinds);
-            _endOfKind[id] = (byte)start;
-            start += _free[id];
+            endOfKind[id] = (byte)start;
+            start += free[id];
         }
-        for (var i = 0; i < _tiles.Length; i++)
-            _tiles[_endOfKind[kaburi[i].Id]++] = kaburi[i];
+        for (var i = 0; i < tiles.Length; i++)
+            tiles[endOfKind[kaburi[i].Id]++] = kaburi[i];
     }
 
-    public ref readonly KindCounts Free => ref _free;
+    public ref readonly KindCounts Free => ref free;
 
     public int FreeCount { get; private set; }
 
@@ -52,26 +52,26 @@ internal sealed class CutTable
     public int Groups { get; private set; }
 
     /// <summary>Whether a reading with this many complete groups could be good enough to record.</summary>
-    public bool IsWorthTrying(int groups) => MentsuCombination.LeastShantenWith(groups) <= _maxShanten;
+    public bool IsWorthTrying(int groups) => MentsuCombination.LeastShantenWith(groups) <= maxShanten;
 
-    public bool TryCutKotsu(int id) => _free[id] >= 3 && Push(Shape.Kotsu, id, step: 0);
+    public bool TryCutKotsu(int id) => free[id] >= 3 && Push(Shape.Kotsu, id, step: 0);
 
-    public bool TryCutShuntsu(int id) => _free.StartsSequence(id) && Push(Shape.Shuntsu, id, step: 1);
+    public bool TryCutShuntsu(int id) => free.StartsSequence(id) && Push(Shape.Shuntsu, id, step: 1);
 
-    public bool TryCutToitsu(int id) => _free[id] >= 2 && Push(Shape.Toitsu, id, step: 0);
+    public bool TryCutToitsu(int id) => free[id] >= 2 && Push(Shape.Toitsu, id, step: 0);
 
     /// <summary>Cuts a held kind with the next one or, only failing that, with the one after.</summary>
     public bool TryCutTatsu(int id) =>
-        _free[id + 1] > 0
+        free[id + 1] > 0
             ? Push(Shape.Tatsu, id, step: 1)
-            : _free[id + 2] > 0 && HaiId.HasNeighbor(id, 2) && Push(Shape.Tatsu, id, step: 2);
+            : free[id + 2] > 0 && HaiId.HasNeighbor(id, 2) && Push(Shape.Tatsu, id, step: 2);
 
     /// <summary>Puts the tiles of the latest cut back.</summary>
     public void Undo()
     {
-        ref var cut = ref _cuts[--_depth];
+        ref var cut = ref cuts[--depth];
         for (var i = 0; i < cut.Size; i++)
-            _free.Add(cut.Id + i * cut.Step);
+            free.Add(cut.Id + i * cut.Step);
         Tally(cut, -1);
     }
 
@@ -79,24 +79,24 @@ internal sealed class CutTable
     /// <param name="skipFixedTiles">Keeps tiles that a fixed group also holds out of the leftovers.</param>
     public void Record(bool skipFixedTiles)
     {
-        var shanten = MentsuCombination.ShantenOf(Groups, _candidates, _pairs > 0);
-        if (Groups + _candidates == 0 || shanten > _maxShanten)
+        var shanten = MentsuCombination.ShantenOf(Groups, candidateCount, pairCount > 0);
+        if (Groups + candidateCount == 0 || shanten > maxShanten)
             return;
 
-        var groups = CopyOf(_fixed.Groups, Groups);
-        var candidates = CopyOf(_fixed.Candidates, _candidates);
-        foreach (ref var cut in _cuts.AsSpan(0, _depth))
+        var groups = CopyOf(pieces.Groups, Groups);
+        var candidates = CopyOf(pieces.Candidates, candidateCount);
+        foreach (ref var cut in cuts.AsSpan(0, depth))
             (cut.IsGroup ? groups : candidates).Add(cut.Mentsu ??= Build(cut));
 
         var reading = new MentsuCombination(groups, candidates, Leftovers(skipFixedTiles));
         // Only the tiles themselves tell whether a reading that looks ready has a real wait.
-        if (shanten < _maxShanten || reading.GetShanten() <= _maxShanten)
-            _readings.Add(reading);
+        if (shanten < maxShanten || reading.GetShanten() <= maxShanten)
+            readings.Add(reading);
     }
 
     private bool Push(Shape shape, int id, int step)
     {
-        ref var cut = ref _cuts[_depth++];
+        ref var cut = ref cuts[depth++];
         cut = new(shape, id, step);
         cut.First = Take(id);
         cut.Second = Take(id + step);
@@ -108,8 +108,8 @@ internal sealed class CutTable
 
     private int Take(int id)
     {
-        var index = _endOfKind[id] - _free[id];
-        _free.Remove(id);
+        var index = endOfKind[id] - free[id];
+        free.Remove(id);
         return index;
     }
 
@@ -119,32 +119,32 @@ internal sealed class CutTable
         if (cut.IsGroup)
             Groups += change;
         else
-            _candidates += change;
+            candidateCount += change;
         if (cut.Shape == Shape.Toitsu)
-            _pairs += change;
+            pairCount += change;
     }
 
     private IMentsu Build(in Cut cut) =>
         cut.Shape switch
         {
-            Shape.Kotsu => new Kotsu(_tiles[cut.First], _tiles[cut.Second], _tiles[cut.Third]),
-            Shape.Shuntsu => new Shuntsu(_tiles[cut.First], _tiles[cut.Second], _tiles[cut.Third]),
-            Shape.Toitsu => new Toitsu(_tiles[cut.First], _tiles[cut.Second]),
-            _ => new Tatsu(_tiles[cut.First], _tiles[cut.Second]),
+            Shape.Kotsu => new Kotsu(tiles[cut.First], tiles[cut.Second], tiles[cut.Third]),
+            Shape.Shuntsu => new Shuntsu(tiles[cut.First], tiles[cut.Second], tiles[cut.Third]),
+            Shape.Toitsu => new Toitsu(tiles[cut.First], tiles[cut.Second]),
+            _ => new Tatsu(tiles[cut.First], tiles[cut.Second]),
         };
 
     private List<IHai> Leftovers(bool skipFixedTiles)
     {
-        var leftovers = CopyOf(_fixed.Leftovers, _fixed.Leftovers.Count + FreeCount);
-        for (var kinds = _free.Held; kinds != 0; kinds &= kinds - 1)
+        var leftovers = CopyOf(pieces.Leftovers, pieces.Leftovers.Count + FreeCount);
+        for (var kinds = free.Held; kinds != 0; kinds &= kinds - 1)
         {
             var id = KindCounts.Lowest(kinds);
-            for (var i = _endOfKind[id] - _free[id]; i < _endOfKind[id]; i++)
+            for (var i = endOfKind[id] - free[id]; i < endOfKind[id]; i++)
             {
-                if (skipFixedTiles && Holds(_fixed.Groups, _tiles[i]))
+                if (skipFixedTiles && Holds(pieces.Groups, tiles[i]))
                     break;
-                if (!skipFixedTiles || !Holds(_fixed.Candidates, _tiles[i]))
-                    leftovers.Add(_tiles[i]);
+                if (!skipFixedTiles || !Holds(pieces.Candidates, tiles[i]))
+                    leftovers.Add(tiles[i]);
             }
         }
         return leftovers;

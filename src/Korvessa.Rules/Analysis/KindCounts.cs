@@ -7,7 +7,7 @@ namespace Korvessa.Rules.Analysis;
 /// <summary>How many tiles of each kind are held, without allocating. The masks have one bit for each kind id.</summary>
 internal struct KindCounts
 {
-    private Table _counts;
+    private Table counts;
 
     /// <summary>The kinds held at all.</summary>
     public ulong Held { get; private set; }
@@ -15,7 +15,7 @@ internal struct KindCounts
     /// <summary>The kinds held at least twice.</summary>
     public ulong Paired { get; private set; }
 
-    public readonly int this[int id] => _counts[id];
+    public readonly int this[int id] => counts[id];
 
     public static KindCounts Of(IReadOnlyList<IHai> haiList)
     {
@@ -32,16 +32,16 @@ internal struct KindCounts
 
     public void Add(int id)
     {
-        _counts[id]++;
+        counts[id]++;
         Paired |= Held & Bit(id);
         Held |= Bit(id);
     }
 
     public void Remove(int id)
     {
-        if (--_counts[id] < 2)
+        if (--counts[id] < 2)
             Paired &= ~Bit(id);
-        if (_counts[id] == 0)
+        if (counts[id] == 0)
             Held &= ~Bit(id);
     }
 
@@ -54,6 +54,6 @@ internal struct KindCounts
     [InlineArray(HaiId.TableLength)]
     private struct Table
     {
-        private byte _element;
+        private byte element;
     }
 }

@@ -8,16 +8,16 @@ namespace Korvessa.Rules.Analysis;
 /// </summary>
 internal struct ShantenCounter
 {
-    private KindCounts _tiles;
-    private int _best;
-    private ulong _inGroupsOnly;
+    private KindCounts tiles;
+    private int best;
+    private ulong inGroupsOnly;
 
     /// <summary>The shanten, or <paramref name="ceiling"/> if that is lower. A low ceiling saves work.</summary>
     public static int Count(in KindCounts tiles, int calledMelds, int ceiling)
     {
-        var counter = new ShantenCounter { _tiles = tiles, _best = ceiling };
+        var counter = new ShantenCounter { tiles = tiles, best = ceiling };
         counter.CutGroups(0, calledMelds);
-        return counter._best;
+        return counter.best;
     }
 
     /// <summary>Whether the hand is ready with every tile of the given kinds in a complete group.</summary>
@@ -25,35 +25,35 @@ internal struct ShantenCounter
     {
         var counter = new ShantenCounter
         {
-            _tiles = tiles,
-            _best = ShantenUtil.Tenpai + 1,
-            _inGroupsOnly = kinds,
+            tiles = tiles,
+            best = ShantenUtil.Tenpai + 1,
+            inGroupsOnly = kinds,
         };
         counter.CutGroups(0, calledMelds);
-        return counter._best <= ShantenUtil.Tenpai;
+        return counter.best <= ShantenUtil.Tenpai;
     }
 
     private void CutGroups(int from, int groups)
     {
-        for (var kinds = _tiles.HeldFrom(from); kinds != 0; kinds &= kinds - 1)
+        for (var kinds = tiles.HeldFrom(from); kinds != 0; kinds &= kinds - 1)
         {
             var id = KindCounts.Lowest(kinds);
-            if (_tiles[id] >= 3)
+            if (tiles[id] >= 3)
                 CutGroup(id, 0, groups);
-            if (_tiles.StartsSequence(id))
+            if (tiles.StartsSequence(id))
                 CutGroup(id, 1, groups);
         }
-        if (MentsuCombination.LeastShantenWith(groups) < _best && (_tiles.Held & _inGroupsOnly) == 0)
+        if (MentsuCombination.LeastShantenWith(groups) < best && (tiles.Held & inGroupsOnly) == 0)
             RateRemainder(groups);
     }
 
     private void CutGroup(int id, int step, int groups)
     {
         for (var i = 0; i < 3; i++)
-            _tiles.Remove(id + i * step);
+            tiles.Remove(id + i * step);
         CutGroups(id, groups + 1);
         for (var i = 0; i < 3; i++)
-            _tiles.Add(id + i * step);
+            tiles.Add(id + i * step);
     }
 
     private void RateRemainder(int groups)
@@ -63,14 +63,14 @@ internal struct ShantenCounter
         if (groups + candidates == 0)
             return;
 
-        _best = Math.Min(_best, MentsuCombination.ShantenOf(groups, candidates, hasPair: false));
+        best = Math.Min(best, MentsuCombination.ShantenOf(groups, candidates, hasPair: false));
         if (groups + candidates <= MentsuCombination.GroupsToWin)
             return;
 
-        for (var pairs = _tiles.Paired; pairs != 0; pairs &= pairs - 1)
+        for (var pairs = tiles.Paired; pairs != 0; pairs &= pairs - 1)
         {
             var withHead = CountCandidates(head: KindCounts.Lowest(pairs)) + 1;
-            _best = Math.Min(_best, MentsuCombination.ShantenOf(groups, withHead, hasPair: true));
+            best = Math.Min(best, MentsuCombination.ShantenOf(groups, withHead, hasPair: true));
         }
     }
 
@@ -82,10 +82,10 @@ internal struct ShantenCounter
     {
         var candidates = 0;
         var single = HaiId.Invalid;
-        for (var kinds = _tiles.Held; kinds != 0; kinds &= kinds - 1)
+        for (var kinds = tiles.Held; kinds != 0; kinds &= kinds - 1)
         {
             var id = KindCounts.Lowest(kinds);
-            var count = _tiles[id] - (id == head ? 2 : 0);
+            var count = tiles[id] - (id == head ? 2 : 0);
             if (count == 0)
                 continue;
             if (single != HaiId.Invalid && id - single <= 2 && HaiId.HasNeighbor(single, id - single))

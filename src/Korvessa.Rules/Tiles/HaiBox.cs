@@ -6,10 +6,10 @@ namespace Korvessa.Rules.Tiles;
 /// </summary>
 public sealed class HaiBox(HaiKindTable? kinds = null)
 {
-    private readonly List<HaiData> _remaining = (kinds ?? HaiKindTable.FourPlayer).CreateSet(akadora: false);
+    private readonly List<HaiData> remaining = (kinds ?? HaiKindTable.FourPlayer).CreateSet(akadora: false);
 
     /// <summary>The tiles not yet taken, by ascending physical id. None is red.</summary>
-    public IReadOnlyList<HaiData> Remaining => _remaining;
+    public IReadOnlyList<HaiData> Remaining => remaining;
 
     /// <exception cref="FormatException">The text is malformed or the box has no such tile left.</exception>
     public List<IHai> Take(string text) => HaiNotation.ParseKinds(text).ConvertAll(Take);
@@ -42,9 +42,9 @@ public sealed class HaiBox(HaiKindTable? kinds = null)
     {
         // The red five of a real wall is the last copy.
         var hai =
-            (kind.IsAka ? _remaining.FindLast(IsWanted) : _remaining.Find(IsWanted))
+            (kind.IsAka ? remaining.FindLast(IsWanted) : remaining.Find(IsWanted))
             ?? throw new FormatException($"The set has no {kind} left.");
-        _remaining.Remove(hai);
+        remaining.Remove(hai);
         hai.IsAka = kind.IsAka;
         return hai;
 

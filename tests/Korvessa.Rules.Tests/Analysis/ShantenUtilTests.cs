@@ -6,7 +6,7 @@ namespace Korvessa.Rules.Tests.Analysis;
 
 public class ShantenUtilTests
 {
-    private readonly HaiBox _box = new();
+    private readonly HaiBox box = new();
 
     [Theory]
     [InlineData("1111m234p567999s", "", 1)] // only a fifth 1m would do
@@ -20,7 +20,7 @@ public class ShantenUtilTests
     [InlineData("19m19p19s12345677z", "", -1)]
     [InlineData("19m19p19s1234z", "555z", 6)] // a meld rules out thirteen orphans
     public void Shanten(string hand, string pon, int expected) =>
-        Assert.Equal(expected, ShantenUtil.GetBestShantenAll(_box.Take(hand), Pon(pon)));
+        Assert.Equal(expected, ShantenUtil.GetBestShantenAll(box.Take(hand), Pon(pon)));
 
     [Fact]
     public void A_hand_with_nothing_to_cut_has_no_reading()
@@ -54,8 +54,8 @@ public class ShantenUtilTests
     [Fact]
     public void A_called_meld_is_never_the_wait()
     {
-        List<IMentsu> melds = [_box.TakeMeld(NakiType.Chi, "345m")];
-        var waits = ShantenUtil.GetMachiList(_box.Take("5m123456p789s"), melds);
+        List<IMentsu> melds = [box.TakeMeld(NakiType.Chi, "345m")];
+        var waits = ShantenUtil.GetMachiList(box.Take("5m123456p789s"), melds);
 
         Assert.All(waits, wait => Assert.Equal("Tanki\nM5\n", wait.Print()));
         Assert.NotEmpty(waits);
@@ -73,7 +73,7 @@ public class ShantenUtilTests
     [InlineData("123m123456p789s11z", "", "123m123456p789s11z")]
     [InlineData("159m123456p789s17z", "", "")]
     public void Ready_discards(string hand, string pon, string expected) =>
-        Assert.Equal(expected, Print(HaiUtility.Sort(ShantenUtil.GetReachMoveAble(_box.Take(hand), Pon(pon)))));
+        Assert.Equal(expected, Print(HaiUtility.Sort(ShantenUtil.GetReachMoveAble(box.Take(hand), Pon(pon)))));
 
     [Fact]
     public void Useful_kinds_depend_on_the_shape_aimed_at()
@@ -97,7 +97,7 @@ public class ShantenUtilTests
         Assert.Equal(spare, Marked(ShantenUtil.GetRemoveKouhoHai(withGroup, hand, shanten)!));
     }
 
-    private List<IMentsu> Pon(string tiles) => tiles == "" ? [] : [_box.TakeMeld(NakiType.Pon, tiles)];
+    private List<IMentsu> Pon(string tiles) => tiles == "" ? [] : [box.TakeMeld(NakiType.Pon, tiles)];
 
     private static string Marked(int[] countsById) =>
         Print(HaiKindTable.FourPlayer.HaiTypeList.SelectMany(kind => Enumerable.Repeat(kind, countsById[kind.Id])));
