@@ -9,11 +9,14 @@ namespace Korvessa.Engine.Audio;
 public sealed class MonoGameAudioDevice : IAudioDevice
 {
     private readonly Action<string> report;
-    private readonly Queue<(AudioClip Clip, Task<PcmSound> Sound)> decoding = new();
+    private readonly Queue<(AudioClip Clip, Task<SoundEffect?> Effect)> decoding = new();
     private readonly HashSet<AudioClip> requested = [];
     private readonly Dictionary<AudioClip, SoundEffect> ready = [];
     private readonly List<Source> sources = [];
+    private readonly List<SoundEffect> uploaded = [];
+    private readonly Lock uploadLock = new();
     private Task lastDecode = Task.CompletedTask;
+    private volatile bool isDisposed;
 
     private MonoGameAudioDevice(Action<string> report) => this.report = report;
 
@@ -22,7 +25,7 @@ public sealed class MonoGameAudioDevice : IAudioDevice
     {
         try
         {
-            SoundEffect.Initialize();
+            AlsaMessages.HideDuring(SoundEffect.Initialize);
             return new MonoGameAudioDevice(report);
         }
         catch (Exception error)
@@ -38,9 +41,9 @@ public sealed class MonoGameAudioDevice : IAudioDevice
         var clip = new AudioClip(path);
         if (requested.Add(clip))
         {
-            var sound = lastDecode.ContinueWith(_ => PcmSound.Decode(path), TaskScheduler.Default);
-            decoding.Enqueue((clip, sound));
-            lastDecode = sound;
+            var effect = lastDecode.ContinueWith(_ => isDisposed ? null : Upload(PcmSound.Decode(path)), TaskScheduler.Default);
+            decoding.Enqueue((clip, effect));
+            lastDecode = effect;
         }
         return clip;
     }
@@ -54,29 +57,39 @@ public sealed class MonoGameAudioDevice : IAudioDevice
 
     public void Update()
     {
-        while (decoding.TryPeek(out var next) && next.Sound.IsCompleted)
+        while (decoding.TryPeek(out var next) && next.Effect.IsCompleted)
         {
             decoding.Dequeue();
-            if (next.Sound.Exception?.InnerException is { } error)
+            if (next.Effect.Exception?.InnerException is { } error)
                 report($"The sound {next.Clip.Name} cannot be played: {error.Message}");
-            else
-                Upload(next.Clip, next.Sound.Result);
+            else if (next.Effect.Result is { } effect)
+                ready[next.Clip] = effect;
+            sources.ForEach(source => source.StartIfReady());
         }
     }
 
     public void Dispose()
     {
         sources.ForEach(source => source.Release());
-        foreach (var effect in ready.Values)
-            effect.Dispose();
+        lock (uploadLock)
+        {
+            isDisposed = true;
+            uploaded.ForEach(effect => effect.Dispose());
+        }
         ready.Clear();
         decoding.Clear();
     }
 
-    private void Upload(AudioClip clip, PcmSound sound)
+    /// <summary>Also off the main thread: handing a piece of music to the device takes longer than a frame.</summary>
+    private SoundEffect? Upload(PcmSound sound)
     {
-        ready[clip] = new SoundEffect(sound.Bytes, sound.SampleRate, (AudioChannels)sound.Channels);
-        sources.ForEach(source => source.StartIfReady());
+        lock (uploadLock)
+        {
+            if (isDisposed)
+                return null;
+            uploaded.Add(new SoundEffect(sound.Bytes, sound.SampleRate, (AudioChannels)sound.Channels));
+            return uploaded[^1];
+        }
     }
 
     private sealed class Source(Dictionary<AudioClip, SoundEffect> ready) : AudioSource

@@ -1,0 +1,16 @@
+namespace Korvessa.Client.Debug;
+
+/// <summary>The debug switches of online play.</summary>
+public static class OnlineGameDebugManager
+{
+    /// <summary>Online play counts as open, whatever the server says.</summary>
+    public static bool ForceOpen { get => MahjongDebugManager.DebugMode && field; set; }
+
+    /// <summary>The online game controller does not start.</summary>
+    public static bool SinglePlay { get; set; }
+
+    /// <summary>An error in an online game returns to the title, as it does outside the debug mode.</summary>
+    public static bool Debug_ErrorActive { get; set; } = true;
+
+    internal static void ResetStatics() => (ForceOpen, SinglePlay, Debug_ErrorActive) = (false, false, true);
+}
