@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Sounds;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Scenes;
 
@@ -12,6 +13,7 @@ public static class GameApp
     public static void Install(ClientOptions options)
     {
         Options = options;
+        SoundManager.Initialize();
         Stage.Backdrop = Color.Hex(0x0E1620);
     }
 

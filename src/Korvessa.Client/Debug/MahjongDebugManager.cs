@@ -33,28 +33,56 @@ public static class MahjongDebugManager
     }
 
     /// <summary>Hand results and notable wins are not uploaded.</summary>
-    public static bool NotDataSend { get => DebugMode && field; set; } = true;
+    public static bool NotDataSend
+    {
+        get => DebugMode && field;
+        set;
+    } = true;
 
     /// <summary>Each hand's record is appended to a local file.</summary>
-    public static bool ReproductionLocalSave { get => DebugMode && field; set; }
+    public static bool ReproductionLocalSave
+    {
+        get => DebugMode && field;
+        set;
+    }
 
     /// <summary>The match ends after the current hand.</summary>
-    public static bool FastKyokuEnd { get => DebugMode && field; set; }
+    public static bool FastKyokuEnd
+    {
+        get => DebugMode && field;
+        set;
+    }
 
     /// <summary>Dora indicator number n is the tile kind whose id is n.</summary>
-    public static bool DoraTest { get => DebugMode && field; set; }
+    public static bool DoraTest
+    {
+        get => DebugMode && field;
+        set;
+    }
 
     /// <summary>The chance, in percent, that the computer answers a call at random.</summary>
-    public static int AINakiRandamPar { get => DebugMode ? field : Off; set; } = Off;
+    public static int AINakiRandamPar
+    {
+        get => DebugMode ? field : Off;
+        set;
+    } = Off;
 
     /// <summary>The stored choice behind <see cref="UseDaiuchi"/>.</summary>
-    public static bool UserUseAi { get => Store.GetFlag(UserUseAiSave); set => Saving.SetFlag(UserUseAiSave, value); }
+    public static bool UserUseAi
+    {
+        get => Store.GetFlag(UserUseAiSave);
+        set => Saving.SetFlag(UserUseAiSave, value);
+    }
 
     /// <summary>The computer plays the user's seat.</summary>
     public static bool UseDaiuchi => DebugMode && UserUseAi;
 
     /// <summary>The level at which it does so: always the strongest, whatever is stored.</summary>
-    public static int UserAiLevel { get => StrongestLevel; set => Saving.SetInt(UserAiLevelSave, value); }
+    public static int UserAiLevel
+    {
+        get => StrongestLevel;
+        set => Saving.SetInt(UserAiLevelSave, value);
+    }
 
     /// <summary>For each seat, the tile kind ids of its forced start hand.</summary>
     public static int[][] StartTeHaiDebugID { get; } = [.. Enumerable.Range(0, Seats).Select(_ => new int[HandSize])];

@@ -4,7 +4,11 @@ namespace Korvessa.Client.Debug;
 public static class OnlineGameDebugManager
 {
     /// <summary>Online play counts as open, whatever the server says.</summary>
-    public static bool ForceOpen { get => MahjongDebugManager.DebugMode && field; set; }
+    public static bool ForceOpen
+    {
+        get => MahjongDebugManager.DebugMode && field;
+        set;
+    }
 
     /// <summary>The online game controller does not start.</summary>
     public static bool SinglePlay { get; set; }

@@ -41,7 +41,10 @@ public sealed class MonoGameAudioDevice : IAudioDevice
         var clip = new AudioClip(path);
         if (requested.Add(clip))
         {
-            var effect = lastDecode.ContinueWith(_ => isDisposed ? null : Upload(PcmSound.Decode(path)), TaskScheduler.Default);
+            var effect = lastDecode.ContinueWith(
+                _ => isDisposed ? null : Upload(PcmSound.Decode(path)),
+                TaskScheduler.Default
+            );
             decoding.Enqueue((clip, effect));
             lastDecode = effect;
         }

@@ -9,7 +9,8 @@ public sealed class PlaySound(Sound.Name name) : Behaviour
     /// <summary>Whether it plays each time its node appears. At the table, music is always the player's choice.</summary>
     public bool PlaysOnEnable { get; init; } = true;
 
-    public static void PlayGameBGM(int setting) => SoundManager.PlayBgm(setting == 0 ? Sound.Name.bgm : Sound.Name.bgm2);
+    public static void PlayGameBGM(int setting) =>
+        SoundManager.PlayBgm(setting == 0 ? Sound.Name.bgm : Sound.Name.bgm2);
 
     public void Play()
     {

@@ -1,3 +1,5 @@
+using Korvessa.Engine.Hosting;
+
 namespace Korvessa.Client.App.Sounds;
 
 /// <summary>The game's clips.</summary>
@@ -73,6 +75,5 @@ public static class Sound
 
     public static bool IsMusic(this Name name) => name is Name.title2 or Name.bgm or Name.bgm2;
 
-    public static string FilePath(this Name name) =>
-        Path.Combine(AppContext.BaseDirectory, "assets", "sounds", $"{name}.ogg");
+    public static string FilePath(this Name name) => Assets.PathOf($"sounds/{name}.ogg");
 }

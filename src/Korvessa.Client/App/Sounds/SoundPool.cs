@@ -11,7 +11,10 @@ public sealed class SoundPool
     internal SoundPool(IAudioDevice device)
     {
         // Effects first: clips are decoded in this order, and a click may come before the title does.
-        Se = [.. Enum.GetValues<Sound.Name>().Where(name => !name.IsMusic()).Select(name => device.Load(name.FilePath()))];
+        Se =
+        [
+            .. Enum.GetValues<Sound.Name>().Where(name => !name.IsMusic()).Select(name => device.Load(name.FilePath())),
+        ];
         builtInBgm = [device.Load(Sound.Name.title2.FilePath())];
     }
 

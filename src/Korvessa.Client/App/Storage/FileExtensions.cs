@@ -21,7 +21,10 @@ public static class FileExtensions
             return null;
 
         var folder = Path.GetDirectoryName(path);
-        if (!string.IsNullOrEmpty(folder) && !Attempt("フォルダ作成失敗", folder, () => Directory.CreateDirectory(folder)))
+        if (
+            !string.IsNullOrEmpty(folder)
+            && !Attempt("フォルダ作成失敗", folder, () => Directory.CreateDirectory(folder))
+        )
             return null;
 
         var keepsContents = !force && File.Exists(path);
@@ -29,7 +32,11 @@ public static class FileExtensions
             return null;
 
         FileStream? stream = null;
-        Attempt(keepsContents ? "ファイルオープン" : "ファイル作成失敗", path, () => stream = File.Open(path, FileMode.OpenOrCreate));
+        Attempt(
+            keepsContents ? "ファイルオープン" : "ファイル作成失敗",
+            path,
+            () => stream = File.Open(path, FileMode.OpenOrCreate)
+        );
         return stream;
     }
 

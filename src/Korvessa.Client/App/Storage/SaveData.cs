@@ -24,117 +24,293 @@ public static class SaveData
     private static int[] aiIcons = [];
 
     /// <summary>The language chosen at the last start.</summary>
-    public static int LanguageKey { get => Store.GetInt("LanguageKeySaveKey", -1); set => Store.SetInt("LanguageKeySaveKey", value); }
+    public static int LanguageKey
+    {
+        get => Store.GetInt("LanguageKeySaveKey", -1);
+        set => Store.SetInt("LanguageKeySaveKey", value);
+    }
 
     /// <summary>Not 0 once the review prompt has been answered.</summary>
-    public static int AppRateFlg { get => Store.GetInt("AppRateFlgSave"); set => Store.SetInt("AppRateFlgSave", value); }
+    public static int AppRateFlg
+    {
+        get => Store.GetInt("AppRateFlgSave");
+        set => Store.SetInt("AppRateFlgSave", value);
+    }
 
     /// <summary>Counts towards the review prompt after a game.</summary>
-    public static int AppRateCount { get => Store.GetInt("AppRateCountSave"); set => Store.SetInt("AppRateCountSave", value); }
+    public static int AppRateCount
+    {
+        get => Store.GetInt("AppRateCountSave");
+        set => Store.SetInt("AppRateCountSave", value);
+    }
 
     /// <summary>Counts towards the review prompt on the title screen.</summary>
-    public static int AppTitleRateCount { get => Store.GetInt("AppTitleRateCountSave"); set => Store.SetInt("AppTitleRateCountSave", value); }
+    public static int AppTitleRateCount
+    {
+        get => Store.GetInt("AppTitleRateCountSave");
+        set => Store.SetInt("AppTitleRateCountSave", value);
+    }
 
-    public static string UserName { get => Store.GetString("UserNameSave"); set => Store.SetString("UserNameSave", value); }
+    public static string UserName
+    {
+        get => Store.GetString("UserNameSave");
+        set => Store.SetString("UserNameSave", value);
+    }
 
     /// <summary>The data of the result graph.</summary>
-    public static string RecordGrapthData { get => Store.GetString("RecordGrapthDataSave"); set => Store.SetString("RecordGrapthDataSave", value); }
+    public static string RecordGrapthData
+    {
+        get => Store.GetString("RecordGrapthDataSave");
+        set => Store.SetString("RecordGrapthDataSave", value);
+    }
 
     /// <summary>The interrupted offline game; empty when there is none.</summary>
-    public static string RestartHalfwayData { get => Store.GetString("RestartHalfwaySave"); set => Saving.SetString("RestartHalfwaySave", value); }
+    public static string RestartHalfwayData
+    {
+        get => Store.GetString("RestartHalfwaySave");
+        set => Saving.SetString("RestartHalfwaySave", value);
+    }
 
-    public static bool HaveTimeGauge { get => Store.GetFlag("HaveTimeGaugeSave", true); set => Saving.SetFlag("HaveTimeGaugeSave", value); }
+    public static bool HaveTimeGauge
+    {
+        get => Store.GetFlag("HaveTimeGaugeSave", true);
+        set => Saving.SetFlag("HaveTimeGaugeSave", value);
+    }
 
     /// <summary>A called tile stays drawn in the river that it was taken from.</summary>
-    public static bool NakiHaiStayKawa { get => Store.GetFlag("NakiHaiRemoveKawaSave"); set => Saving.SetFlag("NakiHaiRemoveKawaSave", value); }
+    public static bool NakiHaiStayKawa
+    {
+        get => Store.GetFlag("NakiHaiRemoveKawaSave");
+        set => Saving.SetFlag("NakiHaiRemoveKawaSave", value);
+    }
 
-    public static bool DoraMark { get => Store.GetFlag("DoraMarkSave"); set => Saving.SetFlag("DoraMarkSave", value); }
+    public static bool DoraMark
+    {
+        get => Store.GetFlag("DoraMarkSave");
+        set => Saving.SetFlag("DoraMarkSave", value);
+    }
 
     /// <summary>A tile discarded straight after its draw is marked.</summary>
-    public static bool TsumoGiriMark { get => Store.GetFlag("TsumoGiriMarkSave"); set => Saving.SetFlag("TsumoGiriMarkSave", value); }
+    public static bool TsumoGiriMark
+    {
+        get => Store.GetFlag("TsumoGiriMarkSave");
+        set => Saving.SetFlag("TsumoGiriMarkSave", value);
+    }
 
-    public static bool ShantenDisplay { get => Store.GetFlag("ShantenDisplaySave"); set => Saving.SetFlag("ShantenDisplaySave", value); }
+    public static bool ShantenDisplay
+    {
+        get => Store.GetFlag("ShantenDisplaySave");
+        set => Saving.SetFlag("ShantenDisplaySave", value);
+    }
 
     /// <summary>One tap discards a tile, rather than two.</summary>
-    public static bool SingleTapDahai { get => Store.GetFlag("SingleTapDahaiSave", SingleTapDahaiDefault == 1); set => Saving.SetFlag("SingleTapDahaiSave", value); }
+    public static bool SingleTapDahai
+    {
+        get => Store.GetFlag("SingleTapDahaiSave", SingleTapDahaiDefault == 1);
+        set => Saving.SetFlag("SingleTapDahaiSave", value);
+    }
 
-    public static int SingleTapDahaiDefault { get => Store.GetInt("SingleTapDahaiDefaultSave"); set => Saving.SetInt("SingleTapDahaiDefaultSave", value); }
+    public static int SingleTapDahaiDefault
+    {
+        get => Store.GetInt("SingleTapDahaiDefaultSave");
+        set => Saving.SetInt("SingleTapDahaiDefaultSave", value);
+    }
 
     /// <summary>Calls and wins are shown with their full effects.</summary>
-    public static bool GameEffect { get => Store.GetFlag("GameEffectSave", GameEffectDefault == 1); set => Saving.SetFlag("GameEffectSave", value); }
+    public static bool GameEffect
+    {
+        get => Store.GetFlag("GameEffectSave", GameEffectDefault == 1);
+        set => Saving.SetFlag("GameEffectSave", value);
+    }
 
-    public static int GameEffectDefault { get => Store.GetInt("GameEffectDefaultSave"); set => Saving.SetInt("GameEffectDefaultSave", value); }
+    public static int GameEffectDefault
+    {
+        get => Store.GetInt("GameEffectDefaultSave");
+        set => Saving.SetInt("GameEffectDefaultSave", value);
+    }
 
-    public static bool TapEffect { get => Store.GetFlag("TapEffectSave", TapEffectDefault == 1); set => Saving.SetFlag("TapEffectSave", value); }
+    public static bool TapEffect
+    {
+        get => Store.GetFlag("TapEffectSave", TapEffectDefault == 1);
+        set => Saving.SetFlag("TapEffectSave", value);
+    }
 
-    public static int TapEffectDefault { get => Store.GetInt("TapEffectDefaultSave"); set => Saving.SetInt("TapEffectDefaultSave", value); }
+    public static int TapEffectDefault
+    {
+        get => Store.GetInt("TapEffectDefaultSave");
+        set => Saving.SetInt("TapEffectDefaultSave", value);
+    }
 
     /// <summary>The selected tile of the hand is marked.</summary>
-    public static bool SelectHaiMark { get => Store.GetFlag("SelectHaiMarkSave", SelectHaiMarkDefault == 1); set => Saving.SetFlag("SelectHaiMarkSave", value); }
+    public static bool SelectHaiMark
+    {
+        get => Store.GetFlag("SelectHaiMarkSave", SelectHaiMarkDefault == 1);
+        set => Saving.SetFlag("SelectHaiMarkSave", value);
+    }
 
-    public static int SelectHaiMarkDefault { get => Store.GetInt("SelectHaiMarkDefaultSave"); set => Saving.SetInt("SelectHaiMarkDefaultSave", value); }
+    public static int SelectHaiMarkDefault
+    {
+        get => Store.GetInt("SelectHaiMarkDefaultSave");
+        set => Saving.SetInt("SelectHaiMarkDefaultSave", value);
+    }
 
-    public static bool ReachInfoButton { get => Store.GetFlag("ReachInfoButtonSave", true); set => Saving.SetFlag("ReachInfoButtonSave", value); }
+    public static bool ReachInfoButton
+    {
+        get => Store.GetFlag("ReachInfoButtonSave", true);
+        set => Saving.SetFlag("ReachInfoButtonSave", value);
+    }
 
     /// <summary>True for the full frame rate, false to save power.</summary>
-    public static bool FrameRate { get => Store.GetFlag("FrameRateSave", true); set => Saving.SetFlag("FrameRateSave", value); }
+    public static bool FrameRate
+    {
+        get => Store.GetFlag("FrameRateSave", true);
+        set => Saving.SetFlag("FrameRateSave", value);
+    }
 
     /// <summary>The app version whose migration ran last.</summary>
-    public static string LastVersionAction { get => Store.GetString("LastVersionActionSave"); set => Store.SetString("LastVersionActionSave", value); }
+    public static string LastVersionAction
+    {
+        get => Store.GetString("LastVersionActionSave");
+        set => Store.SetString("LastVersionActionSave", value);
+    }
 
     /// <summary>The online room being played; empty when there is none.</summary>
-    public static string RoomIdSave { get => Store.GetString("Room.RoomIdSaveKey."); set => Store.SetString("Room.RoomIdSaveKey.", value); }
+    public static string RoomIdSave
+    {
+        get => Store.GetString("Room.RoomIdSaveKey.");
+        set => Store.SetString("Room.RoomIdSaveKey.", value);
+    }
 
-    public static string FriendRoomNameSave { get => Store.GetString("FriendRoomNameSaveKey"); set => Store.SetString("FriendRoomNameSaveKey", value); }
+    public static string FriendRoomNameSave
+    {
+        get => Store.GetString("FriendRoomNameSaveKey");
+        set => Store.SetString("FriendRoomNameSaveKey", value);
+    }
 
-    public static string FriendPasswordSave { get => Store.GetProtectedString("FriendPasswordSaveKey"); set => Store.SetProtectedString("FriendPasswordSaveKey", value); }
+    public static string FriendPasswordSave
+    {
+        get => Store.GetProtectedString("FriendPasswordSaveKey");
+        set => Store.SetProtectedString("FriendPasswordSaveKey", value);
+    }
 
-    public static string FriendSettingRuleSave { get => Store.GetString("FriendSettingRuleSaveKey"); set => Saving.SetString("FriendSettingRuleSaveKey", value); }
+    public static string FriendSettingRuleSave
+    {
+        get => Store.GetString("FriendSettingRuleSaveKey");
+        set => Saving.SetString("FriendSettingRuleSaveKey", value);
+    }
 
-    public static int FriendPlayerCountSetting { get => Store.GetInt("FriendPlayerCountSettingSave", 2); set => Store.SetInt("FriendPlayerCountSettingSave", value); }
+    public static int FriendPlayerCountSetting
+    {
+        get => Store.GetInt("FriendPlayerCountSettingSave", 2);
+        set => Store.SetInt("FriendPlayerCountSettingSave", value);
+    }
 
-    public static int FriendTimeRuleSetting { get => Store.GetInt("FriendTimeRuleSettingSave"); set => Store.SetInt("FriendTimeRuleSettingSave", value); }
+    public static int FriendTimeRuleSetting
+    {
+        get => Store.GetInt("FriendTimeRuleSettingSave");
+        set => Store.SetInt("FriendTimeRuleSettingSave", value);
+    }
 
-    public static string DailyChallengeData { get => Store.GetString("DailyChallengeSave"); set => Saving.SetString("DailyChallengeSave", value); }
+    public static string DailyChallengeData
+    {
+        get => Store.GetString("DailyChallengeSave");
+        set => Saving.SetString("DailyChallengeSave", value);
+    }
 
-    public static bool DailyChallengeIsStarted { get => Store.GetFlag("DailyChallengeIsStartedSave"); set => Saving.SetFlag("DailyChallengeIsStartedSave", value); }
+    public static bool DailyChallengeIsStarted
+    {
+        get => Store.GetFlag("DailyChallengeIsStartedSave");
+        set => Saving.SetFlag("DailyChallengeIsStartedSave", value);
+    }
 
     /// <summary>The player has dealt in during the daily challenge game.</summary>
-    public static bool DailyChallengeHoujuFlag { get => Store.GetFlag("DailyChallengeHoujuFlagSave"); set => Saving.SetFlag("DailyChallengeHoujuFlagSave", value); }
+    public static bool DailyChallengeHoujuFlag
+    {
+        get => Store.GetFlag("DailyChallengeHoujuFlagSave");
+        set => Saving.SetFlag("DailyChallengeHoujuFlagSave", value);
+    }
 
     /// <summary>The first-run dialog is due.</summary>
-    public static bool DefaultSettingOpen { get => Store.GetFlag("DefaultSettingOpenSave"); set => Saving.SetFlag("DefaultSettingOpenSave", value); }
+    public static bool DefaultSettingOpen
+    {
+        get => Store.GetFlag("DefaultSettingOpenSave");
+        set => Saving.SetFlag("DefaultSettingOpenSave", value);
+    }
 
-    public static int GameBGM { get => Store.GetInt("GameBGMSave"); set => Saving.SetInt("GameBGMSave", value); }
+    public static int GameBGM
+    {
+        get => Store.GetInt("GameBGMSave");
+        set => Saving.SetInt("GameBGMSave", value);
+    }
 
     /// <summary>The table cloth. A restored backup may hold any number.</summary>
-    public static int GameBackGround { get => Store.GetInt("GameBackGroundSave", GameBackGroundDefault); set => Saving.SetInt("GameBackGroundSave", value); }
+    public static int GameBackGround
+    {
+        get => Store.GetInt("GameBackGroundSave", GameBackGroundDefault);
+        set => Saving.SetInt("GameBackGroundSave", value);
+    }
 
-    public static int GameBackGroundDefault { get => Store.GetInt("GameBackGroundDefaultSave"); set => Saving.SetInt("GameBackGroundDefaultSave", value); }
+    public static int GameBackGroundDefault
+    {
+        get => Store.GetInt("GameBackGroundDefaultSave");
+        set => Saving.SetInt("GameBackGroundDefaultSave", value);
+    }
 
     /// <summary>Only carried along in backups.</summary>
-    public static int OrientationDefault { get => Store.GetInt("OrientationDefaultSave"); set => Saving.SetInt("OrientationDefaultSave", value); }
+    public static int OrientationDefault
+    {
+        get => Store.GetInt("OrientationDefaultSave");
+        set => Saving.SetInt("OrientationDefaultSave", value);
+    }
 
     /// <summary>Rounded, so the page reopens at its top (1) or its bottom (0).</summary>
-    public static float OnlineHomeScrollVerticalPosition { get => Store.GetFloat("OnlineHomeScrollVerticalPositionSave", 1); set => Store.SetFloat("OnlineHomeScrollVerticalPositionSave", MathF.Round(value)); }
+    public static float OnlineHomeScrollVerticalPosition
+    {
+        get => Store.GetFloat("OnlineHomeScrollVerticalPositionSave", 1);
+        set => Store.SetFloat("OnlineHomeScrollVerticalPositionSave", MathF.Round(value));
+    }
 
     /// <summary>The hint about choosing between two rewards has been shown.</summary>
-    public static bool BattlePassOrHelp { get => Store.GetFlag("BattlePassOrHelpSave"); set => Saving.SetFlag("BattlePassOrHelpSave", value); }
+    public static bool BattlePassOrHelp
+    {
+        get => Store.GetFlag("BattlePassOrHelpSave");
+        set => Saving.SetFlag("BattlePassOrHelpSave", value);
+    }
 
     /// <summary>The battle pass help has been shown.</summary>
-    public static bool BattlePassHelp { get => Store.GetFlag("BattlePassHelpSave"); set => Saving.SetFlag("BattlePassHelpSave", value); }
+    public static bool BattlePassHelp
+    {
+        get => Store.GetFlag("BattlePassHelpSave");
+        set => Saving.SetFlag("BattlePassHelpSave", value);
+    }
 
     /// <summary>1 or more once the player has asked for the account to be deleted.</summary>
-    public static int AccountDeleteRequest { get => Store.GetInt("AccountDeleteRequestSaveKey"); set => Store.SetInt("AccountDeleteRequestSaveKey", value); }
+    public static int AccountDeleteRequest
+    {
+        get => Store.GetInt("AccountDeleteRequestSaveKey");
+        set => Store.SetInt("AccountDeleteRequestSaveKey", value);
+    }
 
-    public static string AccountRemoveRequestGenerateId { get => Store.GetString("AccountRemoveRequestGenerateIdSaveKey"); set => Store.SetString("AccountRemoveRequestGenerateIdSaveKey", value); }
+    public static string AccountRemoveRequestGenerateId
+    {
+        get => Store.GetString("AccountRemoveRequestGenerateIdSaveKey");
+        set => Store.SetString("AccountRemoveRequestGenerateIdSaveKey", value);
+    }
 
-    public static int Coin { get; set => (field, IsCoin) = (value, true); }
+    public static int Coin
+    {
+        get;
+        set => (field, IsCoin) = (value, true);
+    }
 
     /// <summary>A coin balance has arrived from the server.</summary>
     public static bool IsCoin { get; set; }
 
-    public static int UserIcon { get; set => (field, IsUserIcon) = (value, true); } = FirstIcon;
+    public static int UserIcon
+    {
+        get;
+        set => (field, IsUserIcon) = (value, true);
+    } = FirstIcon;
 
     /// <summary>An icon number has arrived from the server.</summary>
     public static bool IsUserIcon { get; set; }

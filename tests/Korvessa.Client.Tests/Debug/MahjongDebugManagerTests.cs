@@ -1,0 +1,38 @@
+using Korvessa.Lab.Harness;
+using Korvessa.Rules.Wording;
+using static Korvessa.Client.Debug.MahjongDebugManager;
+
+namespace Korvessa.Client.Tests.Debug;
+
+public sealed class MahjongDebugManagerTests
+{
+    [Fact]
+    public void NothingActsOutsideTheDebugMode()
+    {
+        using var game = new ScriptedGame();
+        (AINakiRandamPar, UserUseAi) = (40, true);
+        DebugLogPrint("unheard");
+        Assert.Equal((-1, false, false, false), (AINakiRandamPar, UseDaiuchi, NotDataSend, RulesDebug.IsOn));
+        Assert.Empty(LogList);
+
+        DebugMode = true;
+        Assert.Equal((40, true, true, true), (AINakiRandamPar, UseDaiuchi, NotDataSend, RulesDebug.IsOn));
+    }
+
+    [Fact]
+    public void TheLogCutsLongEntriesAndHearsOnlyTheGamesOwnThread()
+    {
+        using var game = new ScriptedGame();
+        DebugMode = true;
+        var longest = new string('x', 2000);
+        DebugLogPrint("");
+        DebugLogPrint(longest);
+        RulesDebug.Print(longest + "y");
+        var server = new Thread(() => RulesDebug.Print("from the server"));
+        server.Start();
+        server.Join();
+
+        Assert.Equal([longest, longest + "\n・・・"], LogList);
+        Assert.Equal(1, LogPrintIndex);
+    }
+}
