@@ -8,7 +8,7 @@ namespace Korvessa.Client.Tests.App.Languages;
 
 public partial class TextTableTests
 {
-    private static readonly LANGUAGE[] Languages = Enum.GetValues<LANGUAGE>();
+    
 
     private static IReadOnlyList<TextRow> Rows => Localization.Table.Rows;
 
@@ -43,7 +43,7 @@ public partial class TextTableTests
     public void Every_row_has_a_number_and_one_text_per_language() =>
         AssertNoRow(row =>
             !row.Key.All(char.IsAsciiDigit)
-            || row.Values.Count != Languages.Length
+            || row.Values.Count != Language.All.Count
             || row.Values.Any(string.IsNullOrWhiteSpace)
         );
 
@@ -57,7 +57,7 @@ public partial class TextTableTests
         string[] winds = [WindTexts.Ton, WindTexts.Nan, WindTexts.Sha, WindTexts.Pe];
         string[] limitsInSearchOrder = ["613", "397", "587", "612", "610", "611", "609"];
 
-        foreach (var language in Languages)
+        foreach (var language in Language.All)
         {
             Assert.Distinct(winds.Select(key => Localization.Table.Find(key, language)));
 
