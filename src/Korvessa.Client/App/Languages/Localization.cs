@@ -34,7 +34,9 @@ public static class Localization
     {
         var text = Table.Find(key, CurrentLanguage);
         if (text is null)
-            Log.MissingAsset($"Localizationの読み込みに失敗したよ key = {key}\nThe table has no {CurrentLanguage} text for it.");
+            Log.MissingAsset(
+                $"Localizationの読み込みに失敗したよ key = {key}\nThe table has no {CurrentLanguage} text for it."
+            );
         return text;
     }
 

@@ -8,8 +8,6 @@ namespace Korvessa.Client.Tests.App.Languages;
 
 public partial class TextTableTests
 {
-    
-
     private static IReadOnlyList<TextRow> Rows => Localization.Table.Rows;
 
     [Fact]
