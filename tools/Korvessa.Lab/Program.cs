@@ -1,11 +1,13 @@
 using System.CommandLine;
 using Korvessa.Lab.Hands;
+using Korvessa.Lab.SelfPlay;
 using Korvessa.Lab.Shots;
 
 var lab = new RootCommand(
     "Measures Korvessa. Results go to standard output as JSON, everything else to standard error."
 );
 lab.Add(HandsCommand.Create());
+lab.Add(SelfPlayCommand.Create());
 
 lab.Add(ShotsCommand.Create());
 

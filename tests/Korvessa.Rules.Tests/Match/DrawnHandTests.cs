@@ -20,7 +20,10 @@ public class DrawnHandTests
 
         Assert.Equal(type, result.Ryukyoku);
         Assert.Equal([0, 0, 0, 0], result.Changes);
-        Assert.Equal((dealerRepeats ? 0 : 1, 1, stakes), (outcome.Next.Dealer, outcome.Next.Honba, outcome.Next.KyotakuPoint));
+        Assert.Equal(
+            (dealerRepeats ? 0 : 1, 1, stakes),
+            (outcome.Next.Dealer, outcome.Next.Honba, outcome.Next.KyotakuPoint)
+        );
     }
 
     [Fact]
@@ -53,8 +56,15 @@ public class DrawnHandTests
         Assert.True(result.ShowsUraDora);
 
         static StagedHand FourReach(string lastTile) =>
-            new StagedHand(With(SettingType.Ryukyoku_FourReach), $"{ReadyA} {ReadyB} {ReadyC} 111999m111p1122z", $"3z 3z 4z {lastTile}")
-                .Reach(0).Reach(1).Reach(2).Reach(3);
+            new StagedHand(
+                With(SettingType.Ryukyoku_FourReach),
+                $"{ReadyA} {ReadyB} {ReadyC} 111999m111p1122z",
+                $"3z 3z 4z {lastTile}"
+            )
+                .Reach(0)
+                .Reach(1)
+                .Reach(2)
+                .Reach(3);
     }
 
     [Fact]
@@ -109,7 +119,10 @@ public class DrawnHandTests
         hand.Finish();
 
         var questions = hand.Events.OfType<HandEvent.Asked>().SelectMany(asked => asked.Questions);
-        Assert.Equal(isOffered, questions.Any(question => question.Hai?.ToString() == "7z" && question.Offers.Contains(Pon)));
+        Assert.Equal(
+            isOffered,
+            questions.Any(question => question.Hai?.ToString() == "7z" && question.Offers.Contains(Pon))
+        );
     }
 
     [Theory]

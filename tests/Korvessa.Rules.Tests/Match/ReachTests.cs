@@ -115,7 +115,10 @@ public class ReachTests
         hand.Reach(0).Decline(0, Ron).UntilDrawn(0, "7z");
 
         Assert.Contains(new HandEvent.WinRefused(0, WinRefusal.ReachFuriten), hand.Events);
-        Assert.Contains(hand.Table.PlayLog, entry => entry is { playLogType: PlayLogType.RonReachImpossible, player: 0 });
+        Assert.Contains(
+            hand.Table.PlayLog,
+            entry => entry is { playLogType: PlayLogType.RonReachImpossible, player: 0 }
+        );
     }
 
     [Fact]

@@ -11,7 +11,9 @@ public class RecordedPlayTests
     private static HandFlow PlayAtRandom(int seed)
     {
         var random = new Random(seed);
-        var rules = RuleValues.FromIndices([.. SettingManagerBase.All.Select(setting => random.Next(setting.Values.Length))]);
+        var rules = RuleValues.FromIndices([
+            .. SettingManagerBase.All.Select(setting => random.Next(setting.Values.Length)),
+        ]);
         var hand = new HandFlow(MatchState.Start(rules, random), random);
         while (hand.AdvanceToQuestion() is [.., HandEvent.Asked asked])
         {

@@ -35,7 +35,14 @@ public class RotationTests
     [InlineData(2, Fan.Nan, 30000, 27900, Fan.Sha, true)]
     [InlineData(2, Fan.Sha, 30000, 27900, Fan.Pe, true)]
     [InlineData(2, Fan.Pe, 30000, 27900, null, false)]
-    public void ARoundIsAddedWhileNobodyHasTheTarget(int rounds, Fan round, int target, int best, Fan? next, bool isExtended)
+    public void ARoundIsAddedWhileNobodyHasTheTarget(
+        int rounds,
+        Fan round,
+        int target,
+        int best,
+        Fan? next,
+        bool isExtended
+    )
     {
         var rules = RuleValues.Default.With(SettingType.BattleType, rounds).With(SettingType.ShibariEncho, target);
         var match = LastOf(round, rules, 24000, best, 24000, 24000);
@@ -85,7 +92,14 @@ public class RotationTests
     [InlineData(false, 40000, false)]
     public void OnlineTheLastDealerStopsUnaskedWhenItLeads(bool ruleIsOn, int point, bool stops)
     {
-        var match = LastOf(Fan.Ton, RuleValues.Default.With(SettingType.AgariDome, ruleIsOn), point, 20000, 35000, 20000);
+        var match = LastOf(
+            Fan.Ton,
+            RuleValues.Default.With(SettingType.AgariDome, ruleIsOn),
+            point,
+            20000,
+            35000,
+            20000
+        );
         var hand = DealerWins(match, new() { IsOnline = true });
 
         hand.Flow.AdvanceToQuestion();

@@ -15,7 +15,12 @@ public class WinTests
     private const string Second = "34588m345p23467s";
     private const string Third = "456m22567p23467s";
 
-    private static MatchState WithSticks(RuleValues rules) => MatchState.Start(rules) with { Honba = 2, KyotakuPoint = 1000 };
+    private static MatchState WithSticks(RuleValues rules) =>
+        MatchState.Start(rules) with
+        {
+            Honba = 2,
+            KyotakuPoint = 1000,
+        };
 
     [Fact]
     public void HeadBumpPaysOnlyTheNearestWinner()
@@ -26,7 +31,10 @@ public class WinTests
 
         Assert.Equal([-2600, 3600, 0, 0], result.Changes);
         Assert.Contains(new HandEvent.Denied(2, Denial.HeadBump), hand.Events);
-        Assert.Equal((2, 0, 0, 1), (outcome.Next.Kyoku, outcome.Next.Honba, outcome.Next.KyotakuPoint, outcome.Next.Dealer));
+        Assert.Equal(
+            (2, 0, 0, 1),
+            (outcome.Next.Kyoku, outcome.Next.Honba, outcome.Next.KyotakuPoint, outcome.Next.Dealer)
+        );
         Assert.Equal((1000, 0), (result.KyotakuPoint, result.Loser));
     }
 
@@ -118,7 +126,10 @@ public class WinTests
         var (result, _) = hand.Take(1, TsumoAgari).Finish();
 
         Assert.Equal(changes, result.Changes);
-        Assert.Equal((AgariType.Tsumo, 2700, changes[1]), (result.Wins[0].AgariType, result.Wins[0].Tensu.Point, result.Wins[0].Gain));
+        Assert.Equal(
+            (AgariType.Tsumo, 2700, changes[1]),
+            (result.Wins[0].AgariType, result.Wins[0].Tensu.Point, result.Wins[0].Gain)
+        );
     }
 
     [Theory]

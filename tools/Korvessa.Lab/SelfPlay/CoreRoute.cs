@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using Korvessa.Cpu;
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Records;
+
+namespace Korvessa.Lab.SelfPlay;
+
+/// <summary>Plays a match on the bare match core, with a computer in every seat.</summary>
+internal static class CoreRoute
+{
+    private const int MaxQuestionsPerHand = 1000;
+    private const int MaxSlicesPerDecision = 10000;
+
+    public static void Play(MatchLog log)
+    {
+        var random = new Random(log.Plan.Seed);
+        var match = MatchState.Start(log.Plan.Rules, random);
+        while (log.Standings is null)
+        {
+            var hand = log.Hand = new HandFlow(match, random);
+            PlayHand(hand, log, random);
+            log.HandEnded(hand);
+            match = hand.Outcome!.Next;
+        }
+    }
+
+    private static void PlayHand(HandFlow hand, MatchLog log, Random random)
+    {
+        var seats = Array.ConvertAll(
+            log.Plan.Levels,
+            level => new CpuPlayer(hand.Table, log.Plan.Brains.GetAIParaMeters(level), random)
+        );
+        var asked = 0;
+        while (hand.AdvanceToQuestion() is [.., HandEvent.Asked { Questions: var questions }])
+        {
+            SelfPlayFault.Unless(++asked < MaxQuestionsPerHand, "The hand does not end.");
+            foreach (var question in questions)
+            {
+                var thinking = seats[question.Seat].Answer(question);
+                var needsNoThought = question.IsForced || question.Kind is QuestionKind.Ron or QuestionKind.Stop;
+                var answer = needsNoThought ? thinking.Drain() : Time(thinking, log);
+                SelfPlayFault.Unless(hand.Answer(answer), $"The computer's answer {answer} is not legal.");
+            }
+        }
+    }
+
+    private static ReproductionAction Time(Thinking<ReproductionAction> thinking, MatchLog log)
+    {
+        var (first, isDone) = (log.Slices.Count, false);
+        while (!isDone)
+        {
+            SelfPlayFault.Unless(log.Slices.Count - first < MaxSlicesPerDecision, "The computer does not decide.");
+            var start = Stopwatch.GetTimestamp();
+            isDone = thinking.Step();
+            log.Slices.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        log.Decisions.Add(log.Slices[first..].Sum());
+        return thinking.Result;
+    }
+}

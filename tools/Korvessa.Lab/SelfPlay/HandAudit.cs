@@ -1,0 +1,53 @@
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Records;
+
+namespace Korvessa.Lab.SelfPlay;
+
+/// <summary>
+/// Checks a finished hand from the text of its record, so that it does not matter who drove it: the record must replay
+/// to the same table with every invariant holding on the way, and also when it is cut short and resumed.
+/// </summary>
+internal static class HandAudit
+{
+    public static void Check(HandFlow played, Random random)
+    {
+        var expected = TableInvariants.Describe(played.Table);
+        var whole = new RecordedPlay(Reload(played));
+
+        var replayed = whole.CreateHand(renchanOyaCount: played.Table.RenchanOyaCount);
+        PlayToSettlement(replayed, whole);
+        SelfPlayFault.Unless(TableInvariants.Describe(replayed.Table) == expected, "The replay gives another table.");
+
+        var cut = Reload(played);
+        var kept = random.Next(cut.recordReproductionList.Count + 1);
+        cut.recordReproductionList = cut.recordReproductionList[..kept];
+        var saved = new RecordedPlay(cut);
+        var resumed = saved.CreateHand(renchanOyaCount: played.Table.RenchanOyaCount);
+        saved.CatchUp(resumed);
+        PlayToSettlement(resumed, whole);
+        SelfPlayFault.Unless(
+            TableInvariants.Describe(resumed.Table) == expected,
+            $"Resuming after {kept} actions gives another table."
+        );
+    }
+
+    private static ReproductionKyokuData Reload(HandFlow hand) =>
+        ReproductionKyokuData.TryLoad(hand.Table.Record.GetStringFormat(), out var record)
+            ? record
+            : throw new SelfPlayFault("The record does not load.");
+
+    private static void PlayToSettlement(HandFlow hand, RecordedPlay play)
+    {
+        while (hand.Result is null)
+        {
+            foreach (var question in hand.OpenQuestions)
+            {
+                var answer = play.AnswerTo(question) ?? throw new SelfPlayFault("The record ends too soon.");
+                TableInvariants.CheckAnswer(hand.Table, question, answer);
+                hand.Answer(answer);
+            }
+            hand.Advance();
+            TableInvariants.Check(hand.Table);
+        }
+    }
+}

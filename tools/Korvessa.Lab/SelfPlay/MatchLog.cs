@@ -1,0 +1,54 @@
+using Korvessa.Rules.Match;
+
+namespace Korvessa.Lab.SelfPlay;
+
+/// <summary>What a route tells about the match it plays. Each finished hand is audited as it is reported.</summary>
+internal sealed class MatchLog(MatchPlan plan)
+{
+    private const int MaxHands = 500;
+
+    private readonly Random random = new(plan.Seed);
+    private HandOutcome? lastOutcome;
+
+    public MatchPlan Plan => plan;
+    public int Hands { get; private set; }
+
+    /// <summary>The hand being played, whose record is printed with a fault.</summary>
+    public HandFlow? Hand { get; set; }
+
+    /// <summary>Null unless the match was played to its end.</summary>
+    public IReadOnlyList<Standing>? Standings => lastOutcome?.Standings;
+
+    /// <summary>The milliseconds of each of the brain's decisions.</summary>
+    public List<double> Decisions { get; } = [];
+
+    /// <summary>The milliseconds of each slice of those decisions.</summary>
+    public List<double> Slices { get; } = [];
+
+    public Exception? Fault { get; set; }
+
+    /// <exception cref="SelfPlayFault">The hand, or the way it follows the last, breaks an invariant.</exception>
+    public void HandEnded(HandFlow hand)
+    {
+        Hand = hand;
+        var outcome = hand.Outcome ?? throw new SelfPlayFault("The hand has not ended.");
+        SelfPlayFault.Unless(++Hands < MaxHands, "The match does not end.");
+        SelfPlayFault.Unless(
+            lastOutcome is null || Heading(lastOutcome.Next) == Heading(hand.Table.Match),
+            "The hand did not start where the last one ended."
+        );
+        HandAudit.Check(hand, random);
+        SelfPlayFault.Unless(
+            outcome.Next.PlayerPoint.Sum() + outcome.Next.KyotakuPoint
+                == plan.Rules.StartingPoints * plan.Rules.PlayerCount,
+            "Scores and sticks no longer add up to the starting scores."
+        );
+        SelfPlayFault.Unless(
+            (outcome.Standings ?? []).Sum(standing => standing.SeisanPoint) == 0,
+            "The settlement points do not add up to zero."
+        );
+        lastOutcome = outcome;
+    }
+
+    private static string Heading(MatchState match) => match.CreateRecord([]).GetStringFormat();
+}

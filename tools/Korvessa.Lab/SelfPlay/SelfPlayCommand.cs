@@ -1,0 +1,135 @@
+using System.CommandLine;
+using System.Text.Json;
+using Korvessa.Cpu.Levels;
+
+namespace Korvessa.Lab.SelfPlay;
+
+/// <summary>Plays seeded matches between computers, audits every hand, and reports places and thinking times.</summary>
+internal static class SelfPlayCommand
+{
+    /// <summary>The ways to play a match: each plays the log's plan and reports every finished hand to the log.</summary>
+    private static readonly Dictionary<string, (Action<MatchLog> Play, int AtOnce)> Routes = new()
+    {
+        ["core"] = (CoreRoute.Play, Environment.ProcessorCount),
+    };
+
+    public static Command Create()
+    {
+        var matches = new Option<int>("--matches")
+        {
+            Description = "How many matches.",
+            DefaultValueFactory = _ => 100,
+        };
+        var seed = new Option<int>("--seed") { Description = "The first match's seed; the others count up from it." };
+        var levels = new Option<string>("--levels")
+        {
+            Description = "The players' levels, 1 to 3. A table of three leaves a fourth out.",
+            DefaultValueFactory = _ => "1,2,3,3",
+        };
+        var players = new Option<int?>("--players") { Description = "The size of the table." }.AcceptOnlyFromAmong(
+            "3",
+            "4"
+        );
+        var randomRules = new Option<bool>("--random-rules")
+        {
+            Description = "Vary every rule, the size of the table and the brain's switches.",
+        };
+        var through = new Option<string>("--through")
+        {
+            Description = "What drives the matches.",
+            DefaultValueFactory = _ => "core",
+        }.AcceptOnlyFromAmong([.. Routes.Keys]);
+
+        var command = new Command("selfplay", "Plays computers against each other and checks every hand.")
+        {
+            matches,
+            seed,
+            levels,
+            players,
+            randomRules,
+            through,
+        };
+        command.SetAction(arguments =>
+        {
+            var tableSize = arguments.GetValue(players);
+            if (ParseLevels(arguments.GetRequiredValue(levels), tableSize ?? 4) is not { } entrants)
+            {
+                Console.Error.WriteLine("--levels needs a level from 1 to 3 for each player, such as 1,2,3,3.");
+                return 2;
+            }
+            var plans = Enumerable
+                .Range(arguments.GetValue(seed), Math.Max(0, arguments.GetValue(matches)))
+                .Select(number => MatchPlan.Create(number, entrants, tableSize, arguments.GetValue(randomRules)));
+            return Report(PlayAll(plans, arguments.GetRequiredValue(through)), entrants.Length);
+        });
+        return command;
+    }
+
+    private static int[]? ParseLevels(string text, int players)
+    {
+        var levels = Array.ConvertAll(text.Split(','), level => int.TryParse(level, out var value) ? value : 0);
+        return levels.Length >= players && levels.All(level => level is >= 1 and <= AIParameterTable.LevelCount)
+            ? levels[..players]
+            : null;
+    }
+
+    private static List<MatchLog> PlayAll(IEnumerable<MatchPlan> plans, string route)
+    {
+        var (play, atOnce) = Routes[route];
+        var logs = plans.Select(plan => new MatchLog(plan)).ToList();
+        Parallel.ForEach(
+            logs,
+            new ParallelOptions { MaxDegreeOfParallelism = atOnce },
+            log =>
+            {
+                try
+                {
+                    play(log);
+                    SelfPlayFault.Unless(log.Standings is not null, "The match stopped before its end.");
+                }
+                catch (Exception fault)
+                {
+                    log.Fault = fault;
+                    Console.Error.WriteLine(
+                        $"Seed {log.Plan.Seed}: {fault}\n{log.Hand?.Table.Record.GetStringFormat()}"
+                    );
+                }
+                log.Hand = null;
+            }
+        );
+        return logs;
+    }
+
+    private static int Report(List<MatchLog> logs, int entrantCount)
+    {
+        var places = logs.SelectMany(log => log.Standings ?? [], (log, standing) => (log.Plan, standing))
+            .ToLookup(entry => entry.Plan.Entrants[entry.standing.Seat], entry => (double)entry.standing.Rank);
+        var decisions = logs.SelectMany(log => log.Decisions).Order().ToList();
+        var slices = logs.SelectMany(log => log.Slices).Order().ToList();
+        var faults = logs.Count(log => log.Fault is not null);
+
+        Console.Error.WriteLine(
+            $"Slices of thought: {Percentile(slices, 0.99)} ms at p99, {Percentile(slices, 0.9999)} ms at p99.99, "
+                + $"{Percentile(slices, 1)} ms at most."
+        );
+        Console.WriteLine(
+            JsonSerializer.Serialize(
+                new
+                {
+                    matches = logs.Count,
+                    hands = logs.Sum(log => log.Hands),
+                    faults,
+                    meanPlace = Enumerable.Range(0, entrantCount).Select(entrant => Mean(places[entrant])),
+                    decisionMsMean = Mean(decisions),
+                    decisionMsP99 = Percentile(decisions, 0.99),
+                }
+            )
+        );
+        return faults == 0 ? 0 : 1;
+    }
+
+    private static double Mean(IEnumerable<double> values) => Math.Round(values.DefaultIfEmpty().Average(), 3);
+
+    private static double Percentile(List<double> sorted, double share) =>
+        sorted.Count == 0 ? 0 : Math.Round(sorted[(int)Math.Ceiling(share * sorted.Count) - 1], 3);
+}

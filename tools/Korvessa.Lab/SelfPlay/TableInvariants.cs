@@ -1,0 +1,91 @@
+using Korvessa.Rules.Analysis;
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Records;
+using Korvessa.Rules.Scoring;
+using Korvessa.Rules.Tiles;
+
+namespace Korvessa.Lab.SelfPlay;
+
+/// <summary>What must hold of any table, worked out without the match core's own reasoning.</summary>
+internal static class TableInvariants
+{
+    /// <summary>Holds after every event from the deal on.</summary>
+    public static void Check(TableState table)
+    {
+        SelfPlayFault.Unless(
+            table.Seats.Sum(seat => seat.Point) + table.KyotakuPoint
+                == table.Match.PlayerPoint.Sum() + table.Match.KyotakuPoint,
+            "Points were made or lost."
+        );
+
+        var tiles = table
+            .Seats.SelectMany(seat =>
+                seat.GetAllTeHai().Concat(seat.River).Concat(seat.Melds.SelectMany(meld => meld.HaiList))
+            )
+            .Concat(table.Yama.Tiles);
+        var everyId = Enumerable.Range(0, HaiKindTable.For(table.Rules.IsSanma).HaiAllCount);
+        SelfPlayFault.Unless(
+            tiles.Select(hai => hai.OriginalID).Order().SequenceEqual(everyId),
+            "A tile is missing, or in two places."
+        );
+
+        SelfPlayFault.Unless(
+            table.Seats.All(seat => SizeOf(seat) == Wall.TeHaiCount || seat == table.CurrentPlayer && IsFull(seat)),
+            "A hand has the wrong number of tiles."
+        );
+    }
+
+    /// <summary>Holds of an answer just before it is given.</summary>
+    public static void CheckAnswer(TableState table, Question question, ReproductionAction answer)
+    {
+        var seat = table.Seats[question.Seat];
+        var type = answer.actionType;
+        SelfPlayFault.Unless(
+            type == NakiType.Dahai || type == question.PassType || question.Offers.Contains(type),
+            $"{answer} was not offered."
+        );
+        if (type is NakiType.Dahai or NakiType.Reach)
+        {
+            var hai = seat.GetAllTeHai().Find(held => held.OriginalID == answer.haiOriginalIDList[0]);
+            SelfPlayFault.Unless(IsFull(seat), $"{answer} discards from a short hand.");
+            SelfPlayFault.Unless(hai is { IsFixed: false }, $"{answer} discards a locked tile.");
+            SelfPlayFault.Unless(!seat.IsReached || hai == seat.DrawnTile, $"{answer} changes a hand in riichi.");
+        }
+        if (type == NakiType.Ron)
+            SelfPlayFault.Unless(table.Rules.FuritenAgari || !IsFuriten(table, seat), $"{answer} is a furiten ron.");
+    }
+
+    /// <summary>Everything about a table that play decides, as text to compare.</summary>
+    public static string Describe(TableState table) =>
+        string.Join(
+            '\n',
+            [
+                $"{table.Step} {table.CurrentPlayer.Index} {table.KyotakuPoint} {Ids(table.DoraIndicators)}",
+                Ids(table.Yama.Tiles),
+                string.Join(' ', table.PlayLog.Select(play => $"{play.player}{play.playLogType}{play.hai.OriginalID}")),
+                .. table.Seats.Select(seat =>
+                    $"{seat.Point} {seat.IsReached} {seat.DoujunFuriten} {seat.TurnCount} {Ids(seat.GetAllTeHai())} "
+                    + $"{Ids(seat.Melds.SelectMany(meld => meld.HaiList))} {Ids(seat.River)} {Ids(seat.GenbutsuHai)}"
+                ),
+            ]
+        );
+
+    private static string Ids(IEnumerable<IHai> tiles) => $"[{string.Join(',', tiles.Select(hai => hai.OriginalID))}]";
+
+    private static int SizeOf(SeatState seat) => seat.GetAllTeHai().Count + 3 * seat.Melds.Count;
+
+    private static bool IsFull(SeatState seat) => SizeOf(seat) == Wall.TeHaiCount + 1;
+
+    /// <summary>The seat has discarded a tile that it waits on, or let one go by since its last turn or its riichi.</summary>
+    private static bool IsFuriten(TableState table, SeatState seat)
+    {
+        var log = table.PlayLog.ToList();
+        var mark = seat.IsReached ? PlayLogType.Reach : PlayLogType.Dahai;
+        var since = log.FindLastIndex(play => play.player == seat.Index && play.playLogType == mark);
+        var offeredNow = log.FindLastIndex(play => play.playLogType is PlayLogType.Dahai or PlayLogType.KaKan);
+        var goneBy = log[(since + 1)..offeredNow].Where(play => play.playLogType == PlayLogType.Dahai);
+        return seat
+            .Discards.Concat(goneBy.Select(play => play.hai))
+            .Any(hai => ShantenUtil.IsComplete(seat.Hand, hai, seat.Melds));
+    }
+}
