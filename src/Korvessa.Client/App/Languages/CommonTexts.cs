@@ -13,7 +13,7 @@ public static class CommonTexts
     public const string Retry = "2007";
     public const string Confirm = "2008";
     public const string Start = "2009";
-    public const string Skip = "2010";
+    public const string SkipAhead = "2010";
     public const string Send = "2011";
     public const string Copy = "2012";
     public const string Share = "2013";
