@@ -7,25 +7,25 @@ namespace Korvessa.Cpu;
 public sealed class Thinking<T>
     where T : class
 {
-    private readonly IEnumerator<T?> _slices;
-    private T? _result;
+    private readonly IEnumerator<T?> slices;
+    private T? result;
 
     /// <param name="slices">Yields null at the end of each slice, and finally the result.</param>
-    internal Thinking(IEnumerable<T?> slices) => _slices = slices.GetEnumerator();
+    internal Thinking(IEnumerable<T?> slices) => this.slices = slices.GetEnumerator();
 
-    public T Result => _result ?? throw new InvalidOperationException("The decision has not been reached yet.");
+    public T Result => result ?? throw new InvalidOperationException("The decision has not been reached yet.");
 
     /// <summary>Runs one slice.</summary>
     /// <returns>Whether <see cref="Result"/> is ready.</returns>
     public bool Step()
     {
-        if (_result is null)
+        if (result is null)
         {
-            if (!_slices.MoveNext())
+            if (!slices.MoveNext())
                 throw new InvalidOperationException("The decision ended without a result.");
-            _result = _slices.Current;
+            result = slices.Current;
         }
-        return _result is not null;
+        return result is not null;
     }
 
     /// <summary>Runs every remaining slice.</summary>

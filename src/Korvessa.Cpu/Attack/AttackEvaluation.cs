@@ -13,10 +13,10 @@ internal sealed class AttackEvaluation(Situation situation, int nowShanten, IHai
     private const float DealerValueWeight = 0.05f;
     private const float EvenValueWeight = 0.5f;
 
-    private readonly List<IHai> _hand = last is null ? [.. situation.Seat.Hand] : [.. situation.Seat.Hand, last];
+    private readonly List<IHai> hand = last is null ? [.. situation.Seat.Hand] : [.. situation.Seat.Hand, last];
 
     /// <summary>Ranks the tiles that are not locked.</summary>
-    public Thinking<List<DahaiThinkResult>> Rank() => Rank(_hand.FindAll(hai => !hai.IsFixed));
+    public Thinking<List<DahaiThinkResult>> Rank() => Rank(hand.FindAll(hai => !hai.IsFixed));
 
     public Thinking<List<DahaiThinkResult>> Rank(IReadOnlyList<IHai> discardable) => new(Slices(discardable));
 
@@ -32,7 +32,7 @@ internal sealed class AttackEvaluation(Situation situation, int nowShanten, IHai
         var trials = 0;
 
         List<DahaiThinkResult> rated = [];
-        foreach (var discard in _hand.Where(hai => discardable.Any(hai.Equal)))
+        foreach (var discard in hand.Where(hai => discardable.Any(hai.Equal)))
         {
             if (rated.Find(result => result.Hai.Id == discard.Id) is { } twin)
             {
@@ -40,7 +40,7 @@ internal sealed class AttackEvaluation(Situation situation, int nowShanten, IHai
                 continue;
             }
 
-            var lookAhead = new LookAhead(situation, _hand, discard, nowShanten, target, menzen);
+            var lookAhead = new LookAhead(situation, HaiUtility.RemoveHai(hand, [discard]), nowShanten, target, menzen);
             foreach (var draw in draws)
             {
                 if (promising?[draw.Id] <= 0)
@@ -52,7 +52,8 @@ internal sealed class AttackEvaluation(Situation situation, int nowShanten, IHai
                 if (++trials % TrialsPerSlice == 0)
                     yield return null;
             }
-            rated.Add(new(discard, lookAhead.Speed, lookAhead.Value, lookAhead.AveragePoint ?? oneHan, target));
+            var speed = lookAhead.Speed - situation.Worth.GetHaiPoint(discard);
+            rated.Add(new(discard, speed, lookAhead.Value, lookAhead.AveragePoint ?? oneHan, target));
         }
         yield return DahaiThinkResult.Rank(rated, GetScoreSituation());
     }
@@ -62,10 +63,10 @@ internal sealed class AttackEvaluation(Situation situation, int nowShanten, IHai
         if (!menzen)
             return HoraTargetMode.mentsu4;
 
-        var sevenPairs = ChitoitsuShape.GetShanten(_hand);
+        var sevenPairs = ChitoitsuShape.GetShanten(hand);
         if (sevenPairs > 1)
-            return KokushimusoShape.GetShanten(_hand) <= 1 ? HoraTargetMode.kokushimuso : HoraTargetMode.mentsu4;
-        return sevenPairs < ShantenUtil.GetBestShanten(_hand, situation.Seat.Melds)
+            return KokushimusoShape.GetShanten(hand) <= 1 ? HoraTargetMode.kokushimuso : HoraTargetMode.mentsu4;
+        return sevenPairs < ShantenUtil.GetBestShanten(hand, situation.Seat.Melds)
             ? HoraTargetMode.chitoitsu
             : HoraTargetMode.mentsu4;
     }
@@ -73,9 +74,9 @@ internal sealed class AttackEvaluation(Situation situation, int nowShanten, IHai
     private int[] PromisingDraws(HoraTargetMode target) =>
         target switch
         {
-            HoraTargetMode.chitoitsu => ChitoitsuShape.GetShantenDownHaiId(_hand),
-            HoraTargetMode.kokushimuso => KokushimusoShape.GetShantenDownHaiId(_hand),
-            _ => ShantenUtil.GetShantenDownHaiId(_hand),
+            HoraTargetMode.chitoitsu => ChitoitsuShape.GetShantenDownHaiId(hand),
+            HoraTargetMode.kokushimuso => KokushimusoShape.GetShantenDownHaiId(hand),
+            _ => ShantenUtil.GetShantenDownHaiId(hand),
         };
 
     /// <summary>The weight of value against speed. A dealer hurries, since any win keeps the deal.</summary>

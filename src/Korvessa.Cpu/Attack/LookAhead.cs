@@ -7,110 +7,93 @@ using Korvessa.Rules.Tiles;
 namespace Korvessa.Cpu.Attack;
 
 /// <summary>The hand after one discard, with the running sums of what the next draw could do for it.</summary>
-internal sealed class LookAhead
+/// <param name="kept">The hand without the discard.</param>
+internal sealed class LookAhead(
+    Situation situation,
+    IReadOnlyList<IHai> kept,
+    int nowShanten,
+    HoraTargetMode target,
+    bool menzen
+)
 {
     private const float FeatureWeight = 0.01f;
     private const float YakulessWinSpeed = -13;
     private const float YakulessOpenHandValue = -10;
-    private const int SingleWaitHandicap = 2;
+    private const int ExWaitHandicap = 2;
 
-    private readonly Situation _situation;
-    private readonly int _nowShanten;
-    private readonly HoraTargetMode _target;
-    private readonly bool _menzen;
-    private readonly List<IHai> _hand;
-    private readonly int[] _held;
-    private readonly int[] _unseen;
-    private readonly float _unseenTotal;
-    private readonly List<float> _points = [];
-
-    public LookAhead(
-        Situation situation,
-        List<IHai> hand,
-        IHai discard,
-        int nowShanten,
-        HoraTargetMode target,
-        bool menzen
-    )
-    {
-        _situation = situation;
-        _nowShanten = nowShanten;
-        _target = target;
-        _menzen = menzen;
-        _hand = hand.FindAll(hai => hai != discard);
-        _held = HaiUtility.CreateIDCount(_hand);
-        _unseen = [.. situation.Unseen];
-        _unseenTotal = situation.Table.UnOpenHaiMax;
-        Speed = -situation.Worth.GetHaiPoint(discard);
-    }
+    private readonly List<IHai> hand = [.. kept];
+    private readonly int[] held = HaiUtility.CreateIDCount(kept);
+    private readonly int[] unseen = [.. situation.Unseen];
+    private readonly float unseenTotal = situation.Table.UnOpenHaiMax;
+    private readonly List<float> points = [];
 
     public float Speed { get; private set; }
 
     public float Value { get; private set; }
 
-    public float? AveragePoint => _points.Count > 0 ? _points.Average() : null;
+    public float? AveragePoint => points.Count > 0 ? points.Average() : null;
 
-    private bool ExMode => _situation.Parameters.ExMode;
+    private bool ExMode => situation.Parameters.ExMode;
 
     /// <summary>Counts a draw that cannot help, without searching.</summary>
-    public void Miss(IHai draw) => Speed -= _unseen[draw.Id] / _unseenTotal;
+    public void Miss(IHai draw) => Speed -= unseen[draw.Id] / unseenTotal;
 
     public void Try(IHai draw)
     {
-        var copies = _unseen[draw.Id]--;
-        var chance = copies / _unseenTotal;
-        _held[draw.Id]++;
+        var copies = unseen[draw.Id]--;
+        var chance = copies / unseenTotal;
+        held[draw.Id]++;
 
-        _hand.Add(draw);
+        hand.Add(draw);
         var (shanten, readings) = Read();
-        _hand.RemoveAt(_hand.Count - 1);
+        hand.RemoveAt(hand.Count - 1);
 
         if (shanten == ShantenUtil.Agari)
             AddWin(draw, readings);
         else if (ExMode)
-            Speed += chance * (_nowShanten - shanten);
+            Speed += chance * (nowShanten - shanten);
         else
             Speed +=
-                (_nowShanten - shanten + FeatureWeight * _situation.Worth.GetFeatureValue(readings, shanten)) * copies;
+                (nowShanten - shanten + FeatureWeight * situation.Worth.GetFeatureValue(readings, shanten)) * copies;
 
         if (ExMode)
             AddValue(readings, shanten, chance);
 
-        _held[draw.Id]--;
-        _unseen[draw.Id]++;
+        held[draw.Id]--;
+        unseen[draw.Id]++;
     }
 
     /// <summary>The shanten towards the target, and the readings that are good enough to be looked at.</summary>
     private (int Shanten, List<MentsuCombination> Readings) Read()
     {
-        var melds = _situation.Seat.Melds;
-        var shanten = _target switch
+        var melds = situation.Seat.Melds;
+        var shanten = target switch
         {
-            HoraTargetMode.chitoitsu => ChitoitsuShape.GetShanten(_hand),
-            HoraTargetMode.kokushimuso => KokushimusoShape.GetShanten(_hand),
-            _ => ShantenUtil.GetBestShanten(_hand, melds),
+            HoraTargetMode.chitoitsu => ChitoitsuShape.GetShanten(hand),
+            HoraTargetMode.kokushimuso => KokushimusoShape.GetShanten(hand),
+            _ => ShantenUtil.GetBestShanten(hand, melds),
         };
-        var worst = ExMode ? Math.Max(shanten, HandValueEstimate.WorstReading(_nowShanten)) : shanten;
-        var readings = ShantenUtil.GetAllMentsuPaturn(_hand, melds, AIParameters.SearchType, worst);
-        if (_target != HoraTargetMode.mentsu4)
+        var worst = ExMode ? Math.Max(shanten, HandValueEstimate.WorstReading(nowShanten)) : shanten;
+        var readings = ShantenUtil.GetAllMentsuPaturn(hand, melds, AIParameters.SearchType, worst);
+        if (target != HoraTargetMode.mentsu4)
             return (shanten, readings);
 
         // The light search can overlook the best reading, and the brain goes by what that search finds.
         while (readings.Count == 0 && worst < ShantenUtil.Ceiling)
-            readings = ShantenUtil.GetAllMentsuPaturn(_hand, melds, AIParameters.SearchType, ++worst);
+            readings = ShantenUtil.GetAllMentsuPaturn(hand, melds, AIParameters.SearchType, ++worst);
         return (ShantenUtil.GetBestShantenFromComb(readings), readings);
     }
 
     private void AddWin(IHai draw, List<MentsuCombination> readings)
     {
-        var splits = _target == HoraTargetMode.mentsu4 ? MahjongUtil.CreateMentsuComp(readings, draw) : null;
+        var splits = target == HoraTargetMode.mentsu4 ? MahjongUtil.CreateMentsuComp(readings, draw) : null;
         var win = MahjongUtil.IsHora(
-            _hand,
+            hand,
             draw,
-            _situation.Seat,
-            _situation.Table,
+            situation.Seat,
+            situation.Table,
             AgariType.Tsumo,
-            _menzen,
+            menzen,
             out _,
             splits,
             simulation: true
@@ -121,33 +104,34 @@ internal sealed class LookAhead
             return;
         }
 
-        var waits = win.MachiInfo.All.SelectMany(wait => wait.Hai).DistinctBy(hai => hai.Id).ToList();
-        var outs = waits.Sum(hai => _unseen[hai.Id]);
-        if (ExMode && waits.Count == 1 && _target == HoraTargetMode.mentsu4)
-            outs = Math.Max(outs - SingleWaitHandicap, 1);
-        _points.Add(win.Point);
+        // A score lists the waits on its own winning tile only, and for thirteen orphans mostly none. Ex mode must
+        // count at least one tile for those, or it would see no reason to keep such a hand ready.
+        var outs = win.MachiInfo.All.Any() ? unseen[draw.Id] : 0;
+        if (ExMode && target != HoraTargetMode.chitoitsu)
+            outs = Math.Max(outs - ExWaitHandicap, 1);
+        points.Add(win.Point);
         Speed += outs * win.Point;
     }
 
     private void AddValue(List<MentsuCombination> readings, int shanten, float chance)
     {
         var estimate = HandValueEstimate.GetPointCareless(
-            _situation.Worth,
+            situation.Worth,
             readings,
-            new(_held, _unseen, _unseenTotal - 1),
-            _nowShanten,
-            _target,
-            _menzen,
-            _situation.Seat.IsReached
+            new(held, unseen, unseenTotal - 1),
+            nowShanten,
+            target,
+            menzen,
+            situation.Seat.IsReached
         );
-        if (!_menzen && estimate.YakuHan < 1)
+        if (!menzen && estimate.YakuHan < 1)
         {
             Value += chance * YakulessOpenHandValue;
             return;
         }
 
         Value += chance * estimate.HanPoint;
-        if (_nowShanten == ShantenUtil.Agari || shanten > _nowShanten)
-            _points.Add(HanPoints.GetHanToPointLowest(estimate.RoundedHan, _situation.Seat.Fan));
+        if (nowShanten == ShantenUtil.Agari || shanten > nowShanten)
+            points.Add(HanPoints.GetHanToPointLowest(estimate.RoundedHan, situation.Seat.Fan));
     }
 }

@@ -15,7 +15,7 @@ internal sealed class CallDecision(Situation situation, IHai last, IReadOnlyList
     private const float SpeedWorthCalling = 5000;
 
     /// <summary>Without <c>last</c>.</summary>
-    private readonly int _shanten = ShantenUtil.GetBestShantenAll(situation.Seat.Hand, situation.Seat.Melds);
+    private readonly int shanten = ShantenUtil.GetBestShantenAll(situation.Seat.Hand, situation.Seat.Melds);
 
     public Thinking<CallChoice> Start() =>
         WithoutThinking() is { } choice ? Thinking<CallChoice>.Of(choice) : new(Slices());
@@ -53,7 +53,7 @@ internal sealed class CallDecision(Situation situation, IHai last, IReadOnlyList
         }
 
         var call = situation.Parameters.UsesExRules
-            ? Thinking<CallChoice>.Of(new ExCallRule(situation, last, _shanten).Choose(offers))
+            ? Thinking<CallChoice>.Of(new ExCallRule(situation, last, shanten).Choose(offers))
             : PlainCall();
         while (!call.Step())
             yield return null;
@@ -66,7 +66,7 @@ internal sealed class CallDecision(Situation situation, IHai last, IReadOnlyList
         var seat = situation.Seat;
         var shantenWith = ShantenUtil.GetBestShantenAll([.. seat.Hand, last], seat.Melds, AIParameters.SearchType);
         var offer = offers.FirstOrDefault(offer => offer.Type != NakiType.Reach);
-        if (offer is null || seat.Melds.Count > MaxMeldsBeforeCall || shantenWith >= _shanten)
+        if (offer is null || seat.Melds.Count > MaxMeldsBeforeCall || shantenWith >= shanten)
             return Thinking<CallChoice>.Of(CallChoice.Pass);
         if (situation.Worth.IsYakuhai(last))
             return Thinking<CallChoice>.Of(offer.Take());
@@ -78,7 +78,7 @@ internal sealed class CallDecision(Situation situation, IHai last, IReadOnlyList
     }
 
     private Thinking<List<DahaiThinkResult>> Rank(bool menzen) =>
-        new AttackEvaluation(situation, _shanten, last, menzen).Rank();
+        new AttackEvaluation(situation, shanten, last, menzen).Rank();
 
     private DahaiThinkResult? Fastest(List<DahaiThinkResult> ranking) =>
         DahaiThinkResult.GetBest(ranking, hora: true, situation.Random);

@@ -15,8 +15,8 @@ internal sealed class DiscardDecision(Situation situation, IReadOnlyList<IHai> d
     private const int PointsWorthSomeRisk = 1600;
     private const float ClearlySafe = -1;
 
-    private readonly List<IHai> _hand = [.. situation.Seat.GetAllTeHai()];
-    private readonly AIParameters _parameters = situation.Parameters;
+    private readonly List<IHai> hand = [.. situation.Seat.GetAllTeHai()];
+    private readonly AIParameters parameters = situation.Parameters;
 
     public Thinking<IHai> Start()
     {
@@ -30,19 +30,19 @@ internal sealed class DiscardDecision(Situation situation, IReadOnlyList<IHai> d
     private IEnumerable<IHai?> Slices()
     {
         var seat = situation.Seat;
-        var shanten = ShantenUtil.GetBestShantenAll(_hand, seat.Melds);
-        var stance = Stance.Choose(situation, shanten, _parameters.UsesExRules);
-        var folds = _parameters.Ori || stance == AITargetState.Ori;
+        var shanten = ShantenUtil.GetBestShantenAll(hand, seat.Melds);
+        var stance = Stance.Choose(situation, shanten, parameters.UsesExRules);
+        var folds = parameters.Ori || stance == AITargetState.Ori;
 
         float[]? danger = null;
         if (folds || stance == AITargetState.Both)
         {
-            var hits = new WaitSimulation(situation).Run(_parameters.SimulationMax);
+            var hits = new WaitSimulation(situation).Run(parameters.SimulationMax);
             while (!hits.Step())
                 yield return null;
             danger =
-                _parameters.ExMode && stance != AITargetState.Hora
-                    ? DangerTable.Merge(DangerTable.Read(situation), hits.Result, _parameters.SimulationMax)
+                parameters.ExMode && stance != AITargetState.Hora
+                    ? DangerTable.Merge(DangerTable.Read(situation), hits.Result, parameters.SimulationMax)
                     : hits.Result;
             if (folds)
             {
@@ -72,9 +72,9 @@ internal sealed class DiscardDecision(Situation situation, IReadOnlyList<IHai> d
     {
         if (candidates == 0 || shanten <= ShantenUtil.Tenpai)
             return 0;
-        var limit = _parameters.AIUsuallyChenged ? candidates : candidates - 1;
-        var from = Math.Clamp(_parameters.DahaiValue.Best, 0, limit);
-        return situation.Random.Next(from, Math.Clamp(_parameters.DahaiValue.Bad, from, limit));
+        var limit = parameters.AIUsuallyChenged ? candidates : candidates - 1;
+        var from = Math.Clamp(parameters.DahaiValue.Best, 0, limit);
+        return situation.Random.Next(from, Math.Clamp(parameters.DahaiValue.Bad, from, limit));
     }
 
     private bool IsWorthRisk(DahaiThinkResult candidate, float danger, int shanten)
@@ -88,13 +88,13 @@ internal sealed class DiscardDecision(Situation situation, IReadOnlyList<IHai> d
 
     private IHai Fold(float[] danger)
     {
-        _parameters.Ori = true;
-        if (_parameters.KikenHaiSearch == KikenHaiSearch.RandomTile)
-            return situation.Random.Pick(_hand);
+        parameters.Ori = true;
+        if (parameters.KikenHaiSearch == KikenHaiSearch.RandomTile)
+            return situation.Random.Pick(hand);
 
-        var stride = _parameters.KikenHaiSearch == KikenHaiSearch.EverySecondTile ? 2 : 1;
-        return _hand.Where((hai, position) => position % stride == 0 && MayDiscard(hai)).MinBy(hai => danger[hai.Id])
-            ?? _hand[0];
+        var stride = parameters.KikenHaiSearch == KikenHaiSearch.EverySecondTile ? 2 : 1;
+        return hand.Where((hai, position) => position % stride == 0 && MayDiscard(hai)).MinBy(hai => danger[hai.Id])
+            ?? hand[0];
     }
 
     /// <summary>Turns a pick into a legal discard, and spares a red five if a plain one stands before it.</summary>
@@ -102,15 +102,15 @@ internal sealed class DiscardDecision(Situation situation, IReadOnlyList<IHai> d
     {
         if (pick is null)
         {
-            situation.Options.Log?.Invoke(NoTileChosen + _parameters.Name);
-            pick = situation.Random.Pick(_hand);
+            situation.Options.Log?.Invoke(NoTileChosen + parameters.Name);
+            pick = situation.Random.Pick(hand);
         }
         if (!MayDiscard(pick))
-            pick = _hand.Find(MayDiscard) ?? pick;
+            pick = hand.Find(MayDiscard) ?? pick;
         return pick.IsAka ? FirstDiscardable(pick.Id) ?? pick : pick;
     }
 
-    private IHai? FirstDiscardable(int id) => _hand.Find(hai => hai.Id == id && MayDiscard(hai));
+    private IHai? FirstDiscardable(int id) => hand.Find(hai => hai.Id == id && MayDiscard(hai));
 
     private bool MayDiscard(IHai hai) => discardable.Any(hai.Equal);
 }

@@ -19,13 +19,13 @@ internal sealed class ExCallRule(Situation situation, IHai last, int nowShanten)
     private const int MinDrawsLeftUnlessReady = 13;
     private const int DrawsLeftToHurry = 20;
 
-    private readonly ISeatView _seat = situation.Seat;
+    private readonly ISeatView seat = situation.Seat;
 
-    private Outlook Before => field ??= Estimate(_seat.Hand, _seat.Melds, _seat.IsMenzen());
+    private Outlook Before => field ??= Estimate(seat.Hand, seat.Melds, seat.IsMenzen());
 
     private bool MayKan => nowShanten <= (situation.SeatsInRiichi == 0 ? 1 : ShantenUtil.Tenpai);
 
-    private bool IsLastTileIsolated => last.IsJihai() || !_seat.Hand.Any(hai => Math.Abs(hai.Id - last.Id) == 1);
+    private bool IsLastTileIsolated => last.IsJihai() || !seat.Hand.Any(hai => Math.Abs(hai.Id - last.Id) == 1);
 
     public CallChoice Choose(IEnumerable<CallOffer> offers) =>
         situation.Parameters is { Ori: false, HoraTargetMode: HoraTargetMode.mentsu4 }
@@ -48,7 +48,7 @@ internal sealed class ExCallRule(Situation situation, IHai last, int nowShanten)
     {
         var open = meld.Clone();
         open.IsOpen = true;
-        var after = Estimate(HaiUtility.RemoveHai(_seat.Hand, meld.HaiList), [.. _seat.Melds, open], menzen: false);
+        var after = Estimate(HaiUtility.RemoveHai(seat.Hand, meld.HaiList), [.. seat.Melds, open], menzen: false);
         return after.Value.YakuHan >= 1 && (BuildsValue(after) || HurriesToReady(after));
     }
 
@@ -56,11 +56,11 @@ internal sealed class ExCallRule(Situation situation, IHai last, int nowShanten)
     {
         var han = after.Value.RoundedHan;
         var meetsGoal =
-            situation.IsDealer || HanPoints.GetHanToPointLowest(han, _seat.Fan) > PointGoal.NeedPoint(situation);
+            situation.IsDealer || HanPoints.GetHanToPointLowest(han, seat.Fan) > PointGoal.NeedPoint(situation);
         var gainsYaku =
             after.Value.YakuHan
             > Before.Value.YakuHan + (after.Shanten < Before.Shanten ? SlightYakuGain : ClearYakuGain);
-        var isWorthOpening = meetsGoal || han > 1 || after.Shanten <= 1 && _seat.TurnCount > EarlyTurns;
+        var isWorthOpening = meetsGoal || han > 1 || after.Shanten <= 1 && seat.TurnCount > EarlyTurns;
         var hasTime = after.Shanten <= ShantenUtil.Tenpai || situation.Table.Turn >= MinDrawsLeftUnlessReady;
         var suitsStanding =
             !situation.IsLastHand || meetsGoal || after.Value.HanPoint - HanGainInLastHand > Before.Value.HanPoint;
@@ -85,7 +85,7 @@ internal sealed class ExCallRule(Situation situation, IHai last, int nowShanten)
             nowShanten,
             HoraTargetMode.mentsu4,
             menzen,
-            _seat.IsReached
+            seat.IsReached
         );
         return new(value, ShantenUtil.GetBestShantenFromComb(readings));
     }

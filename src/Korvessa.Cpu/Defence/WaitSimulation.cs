@@ -12,13 +12,13 @@ internal sealed class WaitSimulation(Situation situation)
     private const int SamplesPerHand = 8;
     private const float PairWaitShare = 0.1f;
 
-    private readonly Random _random = situation.Random;
-    private readonly List<GuessedGroup> _sequences = GuessedGroup.Sequences(situation.Unseen);
-    private readonly List<GuessedGroup> _triplets = GuessedGroup.Sets(situation.Unseen, size: 3);
-    private readonly List<GuessedGroup> _pairs = GuessedGroup.Sets(situation.Unseen, size: 2);
-    private readonly List<GuessedGroup> _hand = [];
-    private readonly int[] _pool = new int[HaiId.TableLength];
-    private readonly float[] _hits = new float[HaiId.TableLength];
+    private readonly Random random = situation.Random;
+    private readonly List<GuessedGroup> sequences = GuessedGroup.Sequences(situation.Unseen);
+    private readonly List<GuessedGroup> triplets = GuessedGroup.Sets(situation.Unseen, size: 3);
+    private readonly List<GuessedGroup> pairs = GuessedGroup.Sets(situation.Unseen, size: 2);
+    private readonly List<GuessedGroup> hand = [];
+    private readonly int[] pool = new int[HaiId.TableLength];
+    private readonly float[] hits = new float[HaiId.TableLength];
 
     /// <summary>The hits by kind id.</summary>
     public Thinking<float[]> Run(int deals) => new(Slices(deals));
@@ -28,9 +28,9 @@ internal sealed class WaitSimulation(Situation situation)
         var opponents = situation.Opponents.Select(Describe).ToList();
 
         // Without an unseen pair, no hand can be imagined.
-        for (var deal = 1; deal <= deals && _pairs.Count > 0; deal++)
+        for (var deal = 1; deal <= deals && pairs.Count > 0; deal++)
         {
-            situation.Unseen.CopyTo(_pool, 0);
+            situation.Unseen.CopyTo(pool, 0);
             foreach (var opponent in opponents)
             {
                 if (DealTo(opponent) is { } pair)
@@ -39,7 +39,7 @@ internal sealed class WaitSimulation(Situation situation)
             if (deal % DealsPerSlice == 0)
                 yield return null;
         }
-        yield return _hits;
+        yield return hits;
     }
 
     private Opponent Describe(IMatchSeatView seat) =>
@@ -51,26 +51,26 @@ internal sealed class WaitSimulation(Situation situation)
     /// <summary>Fills the hand with groups and returns its pair, or null when the pool gave no complete hand.</summary>
     private GuessedGroup? DealTo(Opponent opponent)
     {
-        _hand.Clear();
-        _hand.AddRange(opponent.Melds);
-        var pair = _random.Pick(_pairs);
-        if (pair.TryTakeFrom(_pool))
+        hand.Clear();
+        hand.AddRange(opponent.Melds);
+        var pair = random.Pick(pairs);
+        if (pair.TryTakeFrom(pool))
         {
-            for (var attempt = 0; attempt < Attempts && _hand.Count < GroupsInHand; attempt++)
+            for (var attempt = 0; attempt < Attempts && hand.Count < GroupsInHand; attempt++)
                 TryAddGroup();
         }
-        return _hand.Count == GroupsInHand ? pair : null;
+        return hand.Count == GroupsInHand ? pair : null;
     }
 
     private void TryAddGroup()
     {
-        var family = _random.Next(_sequences.Count + _triplets.Count) < _sequences.Count ? _sequences : _triplets;
+        var family = random.Next(sequences.Count + triplets.Count) < sequences.Count ? sequences : triplets;
         for (var attempt = 0; attempt < Attempts && family.Count > 0; attempt++)
         {
-            var group = _random.Pick(family);
-            if (group.TryTakeFrom(_pool))
+            var group = random.Pick(family);
+            if (group.TryTakeFrom(pool))
             {
-                _hand.Add(group);
+                hand.Add(group);
                 return;
             }
         }
@@ -80,13 +80,13 @@ internal sealed class WaitSimulation(Situation situation)
     {
         for (var sample = 0; sample < SamplesPerHand; sample++)
         {
-            var group = _random.NextSingle() <= PairWaitShare ? pair : _random.Pick(_hand);
-            var (id, otherSide) = group.SampleWait(_random);
+            var group = random.NextSingle() <= PairWaitShare ? pair : random.Pick(hand);
+            var (id, otherSide) = group.SampleWait(random);
             if (opponent.Passed[id] > 0 || otherSide is { } passed && opponent.Passed[passed] > 0)
                 continue;
-            _hits[id]++;
+            hits[id]++;
             if (otherSide is { } other)
-                _hits[other]++;
+                hits[other]++;
         }
     }
 

@@ -11,21 +11,21 @@ internal sealed class ReadingFeatures(TileWorth worth, TileCounts counts)
     private const int Complete = 3;
     private const int TwoTiles = 2;
 
-    private readonly float[] _dragons = new float[HaiId.MaxNumber(HaiType.Sangen)];
-    private readonly float[] _suits = new float[Suits];
+    private readonly float[] dragons = new float[HaiId.MaxNumber(HaiType.Sangen)];
+    private readonly float[] suits = new float[Suits];
 
     /// <summary>By suit, the tiles of 123, of 456 and of 789.</summary>
-    private readonly float[] _straightBlocks = new float[Suits * BlocksPerSuit];
-    private TileTally _tally;
-    private TileTally _best;
+    private readonly float[] straightBlocks = new float[Suits * BlocksPerSuit];
+    private TileTally tally;
+    private TileTally best;
 
-    public TileTally Best => _best;
+    public TileTally Best => best;
 
-    public float Haku => _dragons[0];
+    public float Haku => dragons[0];
 
-    public float Hatsu => _dragons[1];
+    public float Hatsu => dragons[1];
 
-    public float Chun => _dragons[2];
+    public float Chun => dragons[2];
 
     /// <summary>Tiles towards a triplet of the seat wind.</summary>
     public float Jikaze { get; private set; }
@@ -41,9 +41,9 @@ internal sealed class ReadingFeatures(TileWorth worth, TileCounts counts)
 
     public void Add(MentsuCombination reading)
     {
-        _tally = default;
-        Array.Clear(_suits);
-        Array.Clear(_straightBlocks);
+        tally = default;
+        Array.Clear(suits);
+        Array.Clear(straightBlocks);
 
         foreach (var group in reading.MentsuList)
             AddGroup(group);
@@ -60,12 +60,12 @@ internal sealed class ReadingFeatures(TileWorth worth, TileCounts counts)
         for (var suit = 0; suit < Suits; suit++)
         {
             var straight = 0f;
-            foreach (var block in _straightBlocks.AsSpan(suit * BlocksPerSuit, BlocksPerSuit))
+            foreach (var block in straightBlocks.AsSpan(suit * BlocksPerSuit, BlocksPerSuit))
                 straight += Math.Min(block, Complete);
-            _tally.Ittsu = Math.Max(_tally.Ittsu, straight);
-            _tally.Chinitsu = Math.Max(_tally.Chinitsu, _suits[suit]);
+            tally.Ittsu = Math.Max(tally.Ittsu, straight);
+            tally.Chinitsu = Math.Max(tally.Chinitsu, suits[suit]);
         }
-        _best.RaiseTo(_tally);
+        best.RaiseTo(tally);
     }
 
     private void AddGroup(IMentsu group)
@@ -78,21 +78,21 @@ internal sealed class ReadingFeatures(TileWorth worth, TileCounts counts)
             return;
         }
 
-        _tally.Kotsu += Complete;
-        _tally.Kantsu += group is Kantsu ? Complete : 0;
-        _tally.Anko += group.IsOpen ? 0 : Complete;
+        tally.Kotsu += Complete;
+        tally.Kantsu += group is Kantsu ? Complete : 0;
+        tally.Anko += group.IsOpen ? 0 : Complete;
         AddKind(hai, Complete, Complete);
         AddYakuhai(hai, Complete, replace: true);
     }
 
     private void AddSequence(IHai middle)
     {
-        _tally.Shuntsu += Complete;
-        _suits[(int)middle.HaiType] += Complete;
+        tally.Shuntsu += Complete;
+        suits[(int)middle.HaiType] += Complete;
         if (middle.Number is 2 or 8)
-            _tally.Outside += Complete;
+            tally.Outside += Complete;
         else
-            _tally.Simples += Complete;
+            tally.Simples += Complete;
         AddToStraight(middle.HaiType, middle.Number, middle.Number is 2 or 5 or 8 ? Complete : TwoTiles);
     }
 
@@ -103,8 +103,8 @@ internal sealed class ReadingFeatures(TileWorth worth, TileCounts counts)
         var weight = chance + TwoTiles;
         if (SuitsPinfu(hai))
             NotYakuhaiJanto = 1;
-        _tally.Kotsu += weight;
-        _tally.Anko += chance * Complete;
+        tally.Kotsu += weight;
+        tally.Anko += chance * Complete;
         AddKind(hai, weight, TwoTiles);
         AddYakuhai(hai, weight, replace: false);
         AddDora(pair, chance);
@@ -126,12 +126,12 @@ internal sealed class ReadingFeatures(TileWorth worth, TileCounts counts)
         var weight = chance + TwoTiles;
         var sum = low.Number + high.Number;
 
-        _tally.Shuntsu += weight;
-        _suits[(int)low.HaiType] += TwoTiles;
+        tally.Shuntsu += weight;
+        suits[(int)low.HaiType] += TwoTiles;
 
         // 23 and 78 can be finished either way, so they count for both.
-        _tally.Outside += sum is <= 5 or >= 15 ? weight : 0;
-        _tally.Simples += sum is >= 5 and <= 15 ? weight : 0;
+        tally.Outside += sum is <= 5 or >= 15 ? weight : 0;
+        tally.Simples += sum is >= 5 and <= 15 ? weight : 0;
         AddToStraight(low.HaiType, sum / 2, TwoTiles);
         AddDora(partial, chance);
     }
@@ -139,26 +139,26 @@ internal sealed class ReadingFeatures(TileWorth worth, TileCounts counts)
     private void AddLeftover(IHai hai)
     {
         var chance = counts.Chance(hai.Id);
-        if (_tally.Shuntsu > 0 && NotYakuhaiJanto == 0 && SuitsPinfu(hai))
+        if (tally.Shuntsu > 0 && NotYakuhaiJanto == 0 && SuitsPinfu(hai))
             NotYakuhaiJanto = 0.5f;
         AddKind(hai, chance, chance);
-        _tally.Outside += hai.IsSuhai() && hai.Number is < 4 or > 6 ? chance : 0;
-        _tally.Dora += worth.IsDora(hai) ? chance : 0;
+        tally.Outside += hai.IsSuhai() && hai.Number is < 4 or > 6 ? chance : 0;
+        tally.Dora += worth.IsDora(hai) ? chance : 0;
     }
 
     private void AddKind(IHai hai, float weight, float suitWeight)
     {
         if (hai.HaiType == HaiType.FanPai)
-            _tally.Winds += weight;
+            tally.Winds += weight;
         else if (hai.HaiType == HaiType.Sangen)
-            _tally.Dragons += weight;
+            tally.Dragons += weight;
         else if (hai.IsRoutou())
-            _tally.Terminals += weight;
+            tally.Terminals += weight;
         else
-            _tally.Simples += weight;
+            tally.Simples += weight;
 
         if (hai.IsSuhai())
-            _suits[(int)hai.HaiType] += suitWeight;
+            suits[(int)hai.HaiType] += suitWeight;
     }
 
     private void AddYakuhai(IHai hai, float weight, bool replace)
@@ -167,17 +167,17 @@ internal sealed class ReadingFeatures(TileWorth worth, TileCounts counts)
             Bakaze = weight;
         if (worth.IsSeatWind(hai) && (replace || Jikaze == 0))
             Jikaze = weight;
-        if (hai.HaiType == HaiType.Sangen && (replace || _dragons[hai.Number - 1] == 0))
-            _dragons[hai.Number - 1] = weight;
+        if (hai.HaiType == HaiType.Sangen && (replace || dragons[hai.Number - 1] == 0))
+            dragons[hai.Number - 1] = weight;
     }
 
     private void AddToStraight(HaiType suit, int number, float weight) =>
-        _straightBlocks[(int)suit * BlocksPerSuit + (number - 1) / Complete] += weight;
+        straightBlocks[(int)suit * BlocksPerSuit + (number - 1) / Complete] += weight;
 
     private void AddDora(IMentsu group, float weight)
     {
         for (var i = 0; i < Math.Min(group.HaiList.Count, Complete); i++)
-            _tally.Dora += worth.IsDora(group.HaiList[i]) ? weight : 0;
+            tally.Dora += worth.IsDora(group.HaiList[i]) ? weight : 0;
     }
 
     private bool SuitsPinfu(IHai hai) => hai.HaiType != HaiType.Sangen && !worth.IsSeatWind(hai);

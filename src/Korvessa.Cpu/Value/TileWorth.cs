@@ -12,9 +12,9 @@ public sealed class TileWorth(ISeatView seat, ITableView table)
     private const int FeaturePerHan = 2;
     private const int SuitCount = (int)HaiType.Sangen + 1;
 
-    private readonly int[] _dora = HaiUtility.CreateIDCount(table.Dora);
-    private readonly int _seatWind = HaiId.Of(HaiType.FanPai, (int)seat.Fan + 1);
-    private readonly int _roundWind = HaiId.Of(HaiType.FanPai, (int)table.Ba + 1);
+    private readonly int[] dora = HaiUtility.CreateIDCount(table.Dora);
+    private readonly int seatWind = HaiId.Of(HaiType.FanPai, (int)seat.Fan + 1);
+    private readonly int roundWind = HaiId.Of(HaiType.FanPai, (int)table.Ba + 1);
 
     internal bool IsSanma { get; } = table.Rules.IsSanma;
 
@@ -57,12 +57,12 @@ public sealed class TileWorth(ISeatView seat, ITableView table)
 
     internal bool IsDora(IHai hai) => DoraCount(hai) > 0;
 
-    internal bool IsSeatWind(IHai hai) => hai.Id == _seatWind;
+    internal bool IsSeatWind(IHai hai) => hai.Id == seatWind;
 
-    internal bool IsRoundWind(IHai hai) => hai.Id == _roundWind;
+    internal bool IsRoundWind(IHai hai) => hai.Id == roundWind;
 
     /// <summary>An honour whose triplet is a yaku.</summary>
     internal bool IsYakuhai(IHai hai) => hai.HaiType == HaiType.Sangen || IsSeatWind(hai) || IsRoundWind(hai);
 
-    private int DoraCount(IHai hai) => _dora[hai.Id] + (hai.IsAka ? 1 : 0);
+    private int DoraCount(IHai hai) => dora[hai.Id] + (hai.IsAka ? 1 : 0);
 }

@@ -141,6 +141,9 @@ public static class ShantenUtil
         int shanten
     ) => UsefulKinds.Spare(combinations, haiList, shanten);
 
+    /// <summary>The number of different kinds among the tiles.</summary>
+    public static int TypeCount(IEnumerable<IHai> haiList) => haiList.DistinctBy(hai => hai.Id).Count();
+
     /// <summary>The kind ids, or the physical ids, run together: a key to compare, not to parse.</summary>
     public static string HaiListNormalize(IEnumerable<IHai> list, bool original = false) =>
         string.Concat(list.Select(hai => original ? hai.OriginalID : hai.Id));
