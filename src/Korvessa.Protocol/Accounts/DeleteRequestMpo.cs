@@ -7,7 +7,12 @@ namespace Korvessa.Protocol.Accounts;
 [MessagePackObject]
 public sealed class DeleteRequestMpo : MessagePackObjectBase
 {
-    /// <summary>0 when accepted, 1 when refused; anything else is a failure.</summary>
+    public const int Accepted = 0;
+
+    /// <summary>The account cannot be deleted while it is in an online match.</summary>
+    public const int Refused = 1;
+
+    /// <summary><see cref="Accepted"/> or <see cref="Refused"/>; anything else is a failure.</summary>
     [Key(1)]
     public int errorCode { get; set; }
 }

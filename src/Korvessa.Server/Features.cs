@@ -1,0 +1,15 @@
+namespace Korvessa.Server;
+
+/// <summary>Everything that the server does.</summary>
+public static class Features
+{
+    /// <summary>Schemas are applied in this order, so a feature stands after those whose tables it refers to.</summary>
+    public static IReadOnlyList<Feature> All() =>
+        [
+            new Accounts.AccountFeature(),
+            new Backups.BackupFeature(),
+            new Backups.TransferFeature(),
+            new General.GeneralFeature(),
+            new Reports.ReportFeature(),
+        ];
+}

@@ -1,0 +1,30 @@
+using System.Net;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Korvessa.Server.Hosting;
+
+/// <summary>How a server runs. The defaults suit one inside a game: loopback, on free ports.</summary>
+/// <param name="DataFolder">Holds the database, and whatever else the server writes. It is created if need be.</param>
+public sealed record ServerOptions(string DataFolder)
+{
+    public IPAddress Address { get; init; } = IPAddress.Loopback;
+
+    /// <summary>0 takes any free port.</summary>
+    public int WebPort { get; init; }
+
+    /// <summary>The match server's port, which speaks HTTP/2 only. 0 takes any free port.</summary>
+    public int HubPort { get; init; }
+
+    /// <summary>With a certificate both ports use TLS.</summary>
+    public CertificateFiles? Certificate { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Receives warnings and errors, on any thread.</summary>
+    public Action<string> Log { get; init; } = Console.Error.WriteLine;
+
+    public IReadOnlyList<Feature> Features { get; init; } = Server.Features.All();
+
+    /// <summary>Runs after the features have registered their services, so it can replace any of them.</summary>
+    public Action<IServiceCollection>? ReplaceServices { get; init; }
+}

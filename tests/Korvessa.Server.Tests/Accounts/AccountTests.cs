@@ -1,0 +1,151 @@
+using System.Net;
+using System.Text;
+using Korvessa.Protocol.Accounts;
+using Korvessa.Protocol.Web;
+using Korvessa.Server.Accounts;
+using Korvessa.Server.Hosting;
+using Korvessa.Server.Storage;
+
+namespace Korvessa.Server.Tests.Accounts;
+
+public sealed class AccountTests : ServerTest
+{
+    private readonly SeatedPlayers seated = [];
+
+    protected override ServerOptions Configure(ServerOptions options) => seated.AddTo(options);
+
+    [Fact]
+    public async Task A_registered_player_logs_in_to_the_same_account_after_a_restart()
+    {
+        var player = await Server.RegisterAsync();
+        Server.Clock.Advance(TimeSpan.FromDays(2));
+        await Server.RestartAsync();
+
+        var reply = await player.CallAsync(Endpoints.User.NewLogin, Version, "pc");
+
+        Assert.Equal(player.GenerateId, reply.user!.generateId);
+        Assert.Equal("2030-04-10 12:00:00Z", reply.user.insertDateTime_s);
+        Assert.Equal("2030-04-12 12:00:00Z", reply.serverDateTime);
+        Assert.Equal(0, reply.user.account_status);
+    }
+
+    [Fact]
+    public async Task An_id_from_another_server_gets_an_empty_account_by_logging_in_and_in_no_other_way()
+    {
+        var visitor = new TestPlayer(Server, Credential.Create(), 0);
+        Assert.Equal("unknown account", (await visitor.TryAsync(Endpoints.Save.GetUserSave, Version)).error);
+
+        await visitor.CallAsync(Endpoints.User.NewLogin, Version, "pc");
+
+        Assert.Null((await visitor.CallAsync(Endpoints.Save.GetUserSave, Version)).dto);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("1")]
+    [InlineData("' OR 1=1 -- 00000000000000000000")]
+    public async Task A_malformed_id_cannot_log_in(string id) =>
+        Assert.Equal("malformed id", (await Server.PostAsync(Endpoints.User.NewLogin, id, Version, "pc")).error);
+
+    [Theory]
+    [InlineData("雀士 Aki", true)]
+    [InlineData("", false)]
+    [InlineData(" \u3000\u3164", false)]
+    [InlineData("a$b", false)]
+    [InlineData("myCPU", false)]
+    [InlineData("a\rb", false)]
+    [InlineData("seventeen letters", false)]
+    public async Task A_name_is_checked_again_by_the_server(string name, bool accepted)
+    {
+        var player = await Server.RegisterAsync("Old");
+
+        var reply = await player.TryAsync(Endpoints.TVGetsureiKai.UpdateUserName, name, Version, Platform);
+
+        Assert.Equal(accepted, reply.error is null);
+        var account = await Server.Database.TransactAsync(db => AccountTable.Find(db, player.AccountId));
+        Assert.Equal(accepted ? name : "Old", account!.Name);
+    }
+
+    [Fact]
+    public async Task Deletion_erases_the_account_and_its_id_logs_in_as_deleted_for_ever()
+    {
+        var player = await Server.RegisterAsync("Vanishing");
+        await player.CallAsync(Endpoints.Save.SetUserSave, Version, "my-statistics", "", "", "", "", "");
+        await player.CallAsync(Endpoints.FeedBack.Send, 0, "my-comment", Version);
+
+        Assert.Equal(0, (await player.CallAsync(Endpoints.User.UpdateUserDeleteRequest)).errorCode);
+        Assert.Equal(0, (await player.CallAsync(Endpoints.User.UpdateUserDeleteRequest)).errorCode);
+        await Server.RestartAsync();
+
+        Assert.Equal(2, (await player.CallAsync(Endpoints.User.NewLogin, Version, "pc")).user!.account_status);
+        Assert.Equal("unknown account", (await player.TryAsync(Endpoints.Save.GetUserSave, Version)).error);
+        Assert.DoesNotMatch("Vanishing|my-statistics|my-comment", StoredBytes());
+        Assert.NotEqual(player.AccountId, (await Server.RegisterAsync()).AccountId);
+    }
+
+    [Fact]
+    public async Task An_account_at_a_table_is_not_deleted()
+    {
+        var player = await Server.RegisterAsync();
+        seated.Add(player.AccountId);
+
+        Assert.Equal(1, (await player.CallAsync(Endpoints.User.UpdateUserDeleteRequest)).errorCode);
+        Assert.Equal(0, (await player.CallAsync(Endpoints.User.NewLogin, Version, "pc")).user!.account_status);
+    }
+
+    [Fact]
+    public async Task The_database_holds_no_id_and_no_transfer_code()
+    {
+        var player = await Server.RegisterAsync();
+        await player.CallAsync(Endpoints.Save.SetUserSave, Version, "", "", "", "", "", "");
+        var code = await player.CallAsync(Endpoints.Device.CreateChangeCode);
+        await Server.RestartAsync();
+
+        Assert.Contains(Credential.Hash(player.GenerateId), StoredBytes());
+        Assert.DoesNotMatch($"{player.GenerateId}|{code.name}|{code.password}".Replace("-", "-?"), StoredBytes());
+    }
+
+    [Fact]
+    public async Task Deleting_an_account_reaches_every_table_that_names_one()
+    {
+        var unreached = await Server.Database.TransactAsync(db =>
+            db.Query<string>(
+                """
+                SELECT t.name || '.' || c.name FROM sqlite_schema t, pragma_table_info(t.name) c
+                WHERE t.type = 'table' AND c.name LIKE '%account_id' AND NOT EXISTS (
+                    SELECT 1 FROM pragma_foreign_key_list(t.name) k
+                    WHERE k."from" = c.name AND k.on_delete IN ('CASCADE', 'SET NULL'))
+                """
+            )
+        );
+
+        Assert.Empty(unreached);
+    }
+
+    [Fact]
+    public async Task Every_endpoint_that_takes_an_id_refuses_a_stranger()
+    {
+        WebEndpoint[] open = [Endpoints.User.NewLogin, Endpoints.Device.GetUserRestore];
+        foreach (var endpoint in Endpoints.All.Where(e => e.IdentityField is not null).Except(open))
+        {
+            var form = endpoint.Fields.ToDictionary(
+                f => f,
+                f => f == endpoint.IdentityField ? Credential.Create() : "0"
+            );
+            using var response = await TestServer.Http.PostAsync(
+                Server.Running.Url.Of(endpoint),
+                new FormUrlEncodedContent(form)
+            );
+
+            var refused = (await response.Content.ReadAsStringAsync()).EndsWith("unknown account");
+            Assert.True(refused || response.StatusCode == HttpStatusCode.NotFound, endpoint.Path);
+        }
+    }
+
+    private string StoredBytes()
+    {
+        var path = Path.Combine(Server.Folder, Database.FileName);
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(file, Encoding.Latin1).ReadToEnd();
+    }
+}

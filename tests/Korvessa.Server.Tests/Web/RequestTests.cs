@@ -1,0 +1,82 @@
+using System.Text;
+using Korvessa.Protocol.Web;
+using Korvessa.Protocol.Wire;
+using Korvessa.Server.Accounts;
+using Korvessa.Server.Hosting;
+using Korvessa.Server.Web;
+
+namespace Korvessa.Server.Tests.Web;
+
+public sealed class RequestTests : ServerTest
+{
+    private const string FormType = "application/x-www-form-urlencoded";
+
+    private static readonly WebEndpoint<MessagePackObjectBase> Divide = new("/Test/", "Divide", "generate_id by");
+
+    protected override ServerOptions Configure(ServerOptions options) =>
+        options with
+        {
+            Features = [.. options.Features, new DividingFeature()],
+        };
+
+    [Theory]
+    [InlineData("1", null, "After")]
+    [InlineData("one", "malformed field by", "Before")]
+    [InlineData("11", "malformed field by", "Before")]
+    [InlineData("0", "server error", "Before")]
+    public async Task A_request_that_is_refused_or_crashes_changes_nothing(string by, string? error, string name)
+    {
+        var player = await Server.RegisterAsync("Before");
+
+        Assert.Equal(error, (await player.TryAsync(Divide, by)).error);
+
+        Assert.Equal(name, await Server.Database.TransactAsync(db => AccountTable.Find(db, player.AccountId)!.Name));
+        Assert.Equal(by == "0", Server.Log.Any(line => line.Contains(nameof(DivideByZeroException))));
+        Assert.DoesNotContain(Server.Log, line => line.Contains(player.GenerateId));
+    }
+
+    [Theory]
+    [InlineData("language=a&appVer=b", FormType)]
+    [InlineData("language=a&appVer=b&model=c&model=d", FormType)]
+    [InlineData("language=a&appVer=b&model=%00", FormType)]
+    [InlineData("language=a&appVer=b&model=c", "application/json")]
+    [InlineData("language=a&appVer=b&model={long}", FormType)]
+    [InlineData("{long}=a", FormType)]
+    public async Task A_malformed_form_gets_an_error_reply(string body, string type)
+    {
+        var content = new StringContent(body.Replace("{long}", new string('x', 257)), Encoding.UTF8, type);
+
+        var reply = await Server.SendAsync(Endpoints.User.Register, content);
+
+        Assert.Matches("malformed field|unreadable form", reply.error);
+        Assert.Equal(0, await Server.Database.TransactAsync(db => db.Single<int>("SELECT count(*) FROM accounts")));
+    }
+
+    [Fact]
+    public async Task An_oversized_body_is_refused_unread()
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, Server.Running.Url.Of(Endpoints.User.Register));
+        request.Content = new StringContent(new string('&', Form.MaxBytes + 1), Encoding.UTF8, FormType);
+        request.Headers.ExpectContinue = true;
+        using var patient = new HttpClient(
+            new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = Timeout.InfiniteTimeSpan }
+        );
+
+        using var response = await patient.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
+
+        Assert.EndsWith("unreadable request", await response.Content.ReadAsStringAsync());
+    }
+
+    private sealed class DividingFeature : Feature
+    {
+        public override void Map(Routes routes) =>
+            routes.MapAction(
+                Divide,
+                call =>
+                {
+                    AccountTable.Rename(call.Db, call.Account.Id, "After");
+                    AccountTable.Find(call.Db, 1 / call.Int("by", max: 10));
+                }
+            );
+    }
+}
