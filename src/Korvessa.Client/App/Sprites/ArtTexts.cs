@@ -54,5 +54,6 @@ public static class ArtTexts
     private const int BeforePlayerTitles = 2550;
 
     /// <summary>The key of a player title's words, by its number from 1.</summary>
-    public static string PlayerTitle(int number) => (BeforePlayerTitles + number).ToString(CultureInfo.InvariantCulture);
+    public static string PlayerTitle(int number) =>
+        (BeforePlayerTitles + number).ToString(CultureInfo.InvariantCulture);
 }

@@ -21,7 +21,10 @@ internal static class Lettering
 
     /// <summary>Dark letters for a bright plate.</summary>
     public static TextStyle Engraved(float size) =>
-        new(size, Color.Hex(0x241A0B), FontFace.SansBold) { Shadow = new(Color.White.WithAlpha(0.5f), 0, Y: size / 24) };
+        new(size, Color.Hex(0x241A0B), FontFace.SansBold)
+        {
+            Shadow = new(Color.White.WithAlpha(0.5f), 0, Y: size / 24),
+        };
 
     /// <summary>An edge that keeps the letters readable on anything.</summary>
     public static TextStyle Edged(this TextStyle style, int rgb) =>

@@ -30,12 +30,12 @@ internal static class WordSprites
         ["ron"] = () => Win(ArtTexts.Ron),
         ["tsumo"] = () => Win(ArtTexts.Tsumo),
 
-        ["ryukyoku"] = () => Banner(ArtTexts.Ryukyoku, Ivory(46)),
-        ["tx_kyuusyukyuuhai"] = () => Banner(ArtTexts.KyushuKyuhai, Ivory(46)),
-        ["tx_santyaho-"] = () => Banner(ArtTexts.TripleRon, Ivory(46)),
-        ["tx_su-hu-renda"] = () => Banner(ArtTexts.SufuRenda, Ivory(46)),
-        ["tx_su-kaikan"] = () => Banner(ArtTexts.SukanNagare, Ivory(46)),
-        ["tx_yoninri-ti"] = () => Banner(ArtTexts.FourReach, Ivory(46)),
+        ["ryukyoku"] = () => Banner(ArtTexts.Ryukyoku),
+        ["tx_kyuusyukyuuhai"] = () => Banner(ArtTexts.KyushuKyuhai),
+        ["tx_santyaho-"] = () => Banner(ArtTexts.TripleRon),
+        ["tx_su-hu-renda"] = () => Banner(ArtTexts.SufuRenda),
+        ["tx_su-kaikan"] = () => Banner(ArtTexts.SukanNagare),
+        ["tx_yoninri-ti"] = () => Banner(ArtTexts.FourReach),
 
         ["tenpai"] = () => Marker(ArtTexts.Tenpai, "lit", Engraved(22)),
         ["noten"] = () => Marker(ArtTexts.Noten, "unlit", Ivory(22, FontFace.SansBold)),
@@ -82,8 +82,8 @@ internal static class WordSprites
             }
         );
 
-    private static Sprite Banner(string key, TextStyle style) =>
-        OnPlate("plates/banner", Text(key, style with { Tracking = 0.05f }, new Rect(50, 14, 300, 68)));
+    private static Sprite Banner(string key) =>
+        OnPlate("plates/banner", Text(key, Ivory(46) with { Tracking = 0.05f }, new Rect(50, 14, 300, 68)));
 
     private static Sprite Marker(string key, string plate, TextStyle style) =>
         OnPlate($"plates/{plate}", Text(key, style, new Rect(8, 4, 104, 36)));

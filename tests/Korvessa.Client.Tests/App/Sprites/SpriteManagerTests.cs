@@ -47,7 +47,9 @@ public sealed class SpriteManagerTests : IDisposable
             .. Enumerable.Range(0, GradeCount).Select(GetGradeSprite),
             .. TakuNames.Select(name => GetTakuImageSprite(name, color: true)),
             .. TakuNames.Select(name => GetTakuImageSprite(name, color: false)),
-            .. Enum.GetValues<RewardType>().Except([RewardType.HanchanTicket]).Select(type => GetRewardItemSprite(type)),
+            .. Enum.GetValues<RewardType>()
+                .Except([RewardType.HanchanTicket])
+                .Select(type => GetRewardItemSprite(type)),
             GetRewardItemSprite(RewardType.Coin, otherType: true),
         ]);
     }
@@ -63,7 +65,10 @@ public sealed class SpriteManagerTests : IDisposable
             .. Enumerable.Range(0, BackGroundCount).Select(GetBackGroundSprite),
             .. Enum.GetValues<GameType>().Select(GetRateIcon),
             .. Enum.GetValues<DiaryCategory>().Where(category => category > DiaryCategory.All).Select(GetDiaryIcon),
-            .. typeof(Glyphs).GetProperties().Concat(typeof(Artwork).GetProperties()).Select(property => (Sprite?)property.GetValue(null)),
+            .. typeof(Glyphs)
+                .GetProperties()
+                .Concat(typeof(Artwork).GetProperties())
+                .Select(property => (Sprite?)property.GetValue(null)),
             GetIconFrame(isPaid: true),
             GetIconFrame(isPaid: false),
         ]);
@@ -110,7 +115,7 @@ public sealed class SpriteManagerTests : IDisposable
     {
         Localization.Initialize(language);
 
-        Assert.Equal(names.Split(','), new[] { 0, 9, 10, 11, 19 }.Select(BadgeSprites.GradeName));
+        Assert.Equal(names.Split(','), new[] { 0, 9, 10, 11, 19 }.Select(GradeName.Of));
     }
 
     private void AssertDrawnAndDistinct(Sprite?[] sprites)

@@ -22,6 +22,7 @@ internal sealed class ArtShots : IShotSet
             Sheet("icons", Icons),
             Sheet("titles", Titles),
             Sheet("brand", Brand),
+            new("art-backdrop", game => game.Show(new Image(Artwork.TitleBackdrop))),
         ];
 
     private static Node[] Tiles() =>
@@ -52,7 +53,10 @@ internal sealed class ArtShots : IShotSet
     private static Node[] Badges() =>
         [
             Shelf(5, Enumerable.Range(0, GradeCount).Select(GetGradeSprite)),
-            Shelf(2, TakuNames.SelectMany(name => new[] { GetTakuImageSprite(name, true), GetTakuImageSprite(name, false) })),
+            Shelf(
+                2,
+                TakuNames.SelectMany(name => new[] { GetTakuImageSprite(name, true), GetTakuImageSprite(name, false) })
+            ),
             Shelf(10, Enum.GetValues<GameType>().Select(GetRateIcon)),
         ];
 
@@ -60,7 +64,14 @@ internal sealed class ArtShots : IShotSet
         [
             Shelf(8, Enumerable.Range(1, UserIconCount).Select(GetUserIconSprite), spacing: 4),
             Shelf(6, [Framed(1, isPaid: false), Framed(31, isPaid: true)]),
-            Shelf(6, [.. Enum.GetValues<RewardType>().Select(type => GetRewardItemSprite(type)), GetRewardItemSprite(RewardType.Coin, true), Artwork.HanchanTicket]),
+            Shelf(
+                6,
+                [
+                    .. Enum.GetValues<RewardType>().Select(type => GetRewardItemSprite(type)),
+                    GetRewardItemSprite(RewardType.Coin, true),
+                    Artwork.HanchanTicket,
+                ]
+            ),
             Shelf(8, Enum.GetValues<DiaryCategory>().Select(GetDiaryIcon)),
         ];
 
@@ -68,7 +79,7 @@ internal sealed class ArtShots : IShotSet
 
     private static Node[] Brand() =>
         [
-            Shelf(3, [Artwork.TitleBackdrop, Artwork.SplashBackdrop, Artwork.AppIcon]),
+            Shelf(3, [Artwork.SplashBackdrop, Artwork.AppIcon, Artwork.TileShadow]),
             Shelf(4, Enumerable.Range(0, BackGroundCount).Select(GetBackGroundSprite)),
             Shelf(2, Named("logo_1_1", "logo_1_2")),
         ];
@@ -77,12 +88,12 @@ internal sealed class ArtShots : IShotSet
         new(
             $"art-{name}",
             game =>
-{
-                    var page = new Column(16) { Padding = 12, Background = onFelt ? GetBackGroundSprite(0) : null };
-                    foreach (var shelf in shelves())
-                        page.Add(shelf);
-                    game.Show(page);
-}
+            {
+                var page = new Column(16) { Padding = 12, Background = onFelt ? GetBackGroundSprite(0) : null };
+                foreach (var shelf in shelves())
+                    page.Add(shelf);
+                game.Show(page);
+            }
         );
 
     private static Grid Shelf(int columns, IEnumerable<Sprite?> sprites, float spacing = 8)
@@ -99,7 +110,17 @@ internal sealed class ArtShots : IShotSet
         type.GetProperties().Select(property => property.GetValue(null) as Sprite);
 
     private static Sprite[] Faces(HaiSprite set) =>
-        [.. set.Manzu, set.Aka[0], .. set.Pinzu, set.Aka[1], .. set.Souzu, set.Aka[2], .. set.FanPai, .. set.Sangen, set.Back];
+        [
+            .. set.Manzu,
+            set.Aka[0],
+            .. set.Pinzu,
+            set.Aka[1],
+            .. set.Souzu,
+            set.Aka[2],
+            .. set.FanPai,
+            .. set.Sangen,
+            set.Back,
+        ];
 
     private static Sprite Framed(int icon, bool isPaid) =>
         Sprite.Compose(new(100, 100), GetUserIconSprite(icon), GetIconFrame(isPaid));
