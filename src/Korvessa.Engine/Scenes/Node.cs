@@ -48,19 +48,26 @@ public class Node : Element, IEnumerable<Node>
     /// <summary>Counts the times the node was disabled, which ends the routines started before.</summary>
     internal int Life { get; private set; }
 
+    /// <summary>Where <see cref="Add{T}"/> puts things. A widget with a frame of its own names the node inside it.</summary>
+    protected virtual Node Slot => this;
+
     private protected override Element? Container => Parent;
 
     private protected override List<Node> Items => children;
 
     /// <summary>Adds <paramref name="child"/> on top, taking it from its present parent.</summary>
     public T Add<T>(T child)
-        where T : Node => Insert(int.MaxValue, child);
+        where T : Node => Slot == this ? AddPart(child) : Slot.Add(child);
 
     public void Add(IEnumerable<Node?> nodes)
     {
         foreach (var node in nodes.OfType<Node>().ToList())
-            Insert(int.MaxValue, node);
+            Add(node);
     }
+
+    /// <summary>Adds <paramref name="child"/> directly below this node, even if it is a widget with a frame.</summary>
+    public T AddPart<T>(T child)
+        where T : Node => Insert(int.MaxValue, child);
 
     public T Insert<T>(int index, T child)
         where T : Node
@@ -74,7 +81,7 @@ public class Node : Element, IEnumerable<Node>
         return child;
     }
 
-    public void BringToFront() => Parent?.Add(this);
+    public void BringToFront() => Parent?.AddPart(this);
 
     /// <summary>Takes the node out of the tree without destroying it.</summary>
     public void Detach()
@@ -90,7 +97,8 @@ public class Node : Element, IEnumerable<Node>
             return;
         IsDestroyed = true;
         RefreshLife();
-        DestroyChildren();
+        foreach (var child in children.ToArray())
+            child.Destroy();
         if (created)
             Log.Guard(this, static node => node.OnDestroyed());
         foreach (var resource in owned ?? [])
@@ -99,9 +107,10 @@ public class Node : Element, IEnumerable<Node>
         Unlink();
     }
 
+    /// <summary>Destroys what was added with <see cref="Add{T}"/>.</summary>
     public void DestroyChildren()
     {
-        foreach (var child in children.ToArray())
+        foreach (var child in Slot.children.ToArray())
             child.Destroy();
     }
 
