@@ -1,7 +1,7 @@
 namespace Korvessa.Client.Ui;
 
-/// <summary>A label that shows a <see cref="Ui.Caption"/>, in the language of the moment whenever it is enabled.</summary>
-public class CaptionLabel(Caption caption, TextStyle? style = null) : Label(caption.Text, style ?? Theme.Body)
+/// <summary>A label that shows a <see cref="Ui.Caption"/> and follows a change of language.</summary>
+public class CaptionLabel(Caption caption, TextStyle? style = null) : Label(caption.Text, style ?? Theme.Body), ILocalized
 {
     public Caption Caption
     {
@@ -9,9 +9,12 @@ public class CaptionLabel(Caption caption, TextStyle? style = null) : Label(capt
         set
         {
             field = value;
-            Text = value.Text;
+            Localize();
         }
     } = caption;
 
-    protected override void OnEnabled() => Text = Caption.Text;
+    public void Localize() => Text = Caption.Text;
+
+    // The language may have changed while the label was off the stage.
+    protected override void OnEnabled() => Localize();
 }

@@ -42,11 +42,11 @@ public sealed class LanguageTests : IDisposable
     {
         var sprites = Language.All.Select(language => new Box(Color.White, (int)language)).ToList();
         var image = game.Show(new LocalizationImage(() => sprites[(int)Language.NowLanguage]));
-        var kept = Stage.Keep(new Caption(CommonTexts.Close));
-        var rebound = game.Show(new Caption(CommonTexts.Yes));
-        var composed = game.Show(new Caption(() => Localization.Format(CommonTexts.Days, 3)));
-        var offStage = new Caption(CommonTexts.Settings);
-        rebound.Bind(CommonTexts.No);
+        var kept = Stage.Keep(new CaptionLabel(CommonTexts.Close));
+        var rebound = game.Show(new CaptionLabel(CommonTexts.Yes));
+        var composed = game.Show(new CaptionLabel(Caption.Format(CommonTexts.Days, 3)));
+        var offStage = new CaptionLabel(CommonTexts.Settings);
+        rebound.Caption = CommonTexts.No;
 
         Language.Change(LANGUAGE.Taiwanese);
         game.Show(offStage);
@@ -70,16 +70,16 @@ public sealed class LanguageTests : IDisposable
     public void A_missing_key_is_reported_and_empties_a_caption()
     {
         Assert.Equal("Unknown Key \"99999\"", Localization.GetText("99999"));
-        Assert.Equal("", new Caption("99999").Text);
+        Assert.Equal("", new CaptionLabel("99999").Text);
         Assert.Equal(2, game.LogEntries.Count(entry => entry.IsMissingAsset));
     }
 
     [Fact]
     public void A_guarded_label_never_has_a_space_to_break_at()
     {
-        var label = game.Show(new Caption(CommonTexts.Ok) { new LineBreakCheckText() });
+        var label = game.Show(new CaptionLabel(CommonTexts.Ok) { new LineBreakCheckText() });
 
-        label.Bind(CommonTexts.EmptyList);
+        label.Caption = CommonTexts.EmptyList;
         game.Step();
 
         Assert.Equal("Nothing\u00A0here\u00A0yet", label.Text);

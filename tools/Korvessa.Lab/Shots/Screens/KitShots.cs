@@ -34,7 +34,7 @@ internal sealed class KitShots : IShotSet
                     new FormRow(CommonTexts.Start, new Stepper(points, 1)),
                     new FormRow(CommonTexts.Confirm, new Row(12) { new Toggle(), new Toggle(true) }),
                     new FormRow(CommonTexts.All, new DropDown(points)),
-                    new FormRow(CommonTexts.Skip, new Slider(0.6f)),
+                    new FormRow(CommonTexts.SkipAhead, new Slider(0.6f)),
                     FormRow.Link(CommonTexts.Help, () => { }, Glyphs.Help),
                 },
                 new TextField(CommonTexts.DefaultPlayerName),
