@@ -3,7 +3,12 @@ namespace Korvessa.Client.Ui;
 /// <summary>A button with a caption, a glyph, or both.</summary>
 public class Button : Control
 {
-    private readonly Image icon = new() { Width = 20, Height = 20, Active = false };
+    private readonly Image icon = new()
+    {
+        Width = 20,
+        Height = 20,
+        Active = false,
+    };
 
     public Button(Caption caption, Action? onClick = null)
         : base(onClick)

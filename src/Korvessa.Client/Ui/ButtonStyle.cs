@@ -8,7 +8,17 @@ public sealed record ButtonStyle(Color Top, Color Bottom, Color Edge, Color Writ
     public Box FaceFor(PressState state)
     {
         if (Top.A == 0)
-            return new Box(Color.White.WithAlpha(state switch { PressState.Hovered => 0.07f, PressState.Pressed => 0.13f, _ => 0 }), Radius);
+            return new Box(
+                Color.White.WithAlpha(
+                    state switch
+                    {
+                        PressState.Hovered => 0.07f,
+                        PressState.Pressed => 0.13f,
+                        _ => 0,
+                    }
+                ),
+                Radius
+            );
         var (towards, amount) = state switch
         {
             PressState.Hovered => (Color.White, 0.09f),

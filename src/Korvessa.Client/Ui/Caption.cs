@@ -10,13 +10,15 @@ public readonly struct Caption
     /// <summary>The words in the current language. A key without a text has none.</summary>
     public string Text => compose?.Invoke() ?? "";
 
-    public static implicit operator Caption(string key) => key.Length == 0 ? default : new(() => Localization.Find(key));
+    public static implicit operator Caption(string key) =>
+        key.Length == 0 ? default : new(() => Localization.Find(key));
 
     /// <summary>Words that are shown as they stand: a name, a number, a text from the server.</summary>
     public static Caption Plain(string words) => new(() => words);
 
     /// <summary>The text of a key with its placeholders filled.</summary>
-    public static Caption Format(string key, params object?[] arguments) => new(() => Localization.Format(key, arguments));
+    public static Caption Format(string key, params object?[] arguments) =>
+        new(() => Localization.Format(key, arguments));
 
     public override string ToString() => Text;
 }

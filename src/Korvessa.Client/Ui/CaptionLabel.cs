@@ -1,7 +1,9 @@
 namespace Korvessa.Client.Ui;
 
 /// <summary>A label that shows a <see cref="Ui.Caption"/> and follows a change of language.</summary>
-public class CaptionLabel(Caption caption, TextStyle? style = null) : Label(caption.Text, style ?? Theme.Body), ILocalized
+public class CaptionLabel(Caption caption, TextStyle? style = null)
+    : Label(caption.Text, style ?? Theme.Body),
+        ILocalized
 {
     public Caption Caption
     {

@@ -18,7 +18,14 @@ public sealed class ChoiceRow : Chooser
     }
 
     internal static Button Segment(Caption caption, Action? onClick) =>
-        new(caption, onClick) { Grow = 1, MinHeight = 0, Padding = (4, 0), TextSize = 14, Style = Other };
+        new(caption, onClick)
+        {
+            Grow = 1,
+            MinHeight = 0,
+            Padding = (4, 0),
+            TextSize = 14,
+            Style = Other,
+        };
 
     protected override void ShowSelection()
     {

@@ -10,7 +10,15 @@ public class Dialog : Node
     {
         (Active, BlocksPointer, IsFloating, Background) = (false, true, true, new Box(Theme.Scrim));
         TitleLabel = new CaptionLabel(default, Theme.Title) { Align = Align.Center };
-        Card = AddPart(new Column(16) { Anchor = Anchor.MiddleBand, Margin = (Theme.Gutter, 24), Padding = 20, Background = Theme.DialogFace });
+        Card = AddPart(
+            new Column(16)
+            {
+                Anchor = Anchor.MiddleBand,
+                Margin = (Theme.Gutter, 24),
+                Padding = 20,
+                Background = Theme.DialogFace,
+            }
+        );
         Card.Add(TitleLabel);
         Title = title;
     }
@@ -30,17 +38,31 @@ public class Dialog : Node
     protected override Node Slot => Card;
 
     /// <summary>Opens a question with two answers. Escape gives the refusing one.</summary>
-    public static Dialog Ask(Caption title, Caption question, Caption accept, Action accepted, Action? refused = null, Caption? refuse = null)
+    public static Dialog Ask(
+        Caption title,
+        Caption question,
+        Caption accept,
+        Action accepted,
+        Action? refused = null,
+        Caption? refuse = null
+    )
     {
         var dialog = new Dialog(title) { Message(question) };
-        dialog.Add(new ButtonRow { dialog.BackButton(refuse ?? CommonTexts.Cancel, refused), dialog.MainButton(accept, accepted) });
+        dialog.Add(
+            new ButtonRow
+            {
+                dialog.BackButton(refuse ?? CommonTexts.Cancel, refused),
+                dialog.MainButton(accept, accepted),
+            }
+        );
         dialog.Closed += dialog.Destroy;
         dialog.Open();
         return dialog;
     }
 
     /// <summary>A dialog's words: centred, and scrolling if they are very long.</summary>
-    public static ScrollView Message(Caption words) => new() { new CaptionLabel(words, Theme.Prose) { Align = Align.Center } };
+    public static ScrollView Message(Caption words) =>
+        new() { new CaptionLabel(words, Theme.Prose) { Align = Align.Center } };
 
     /// <summary>Shows the dialog over its siblings; over the whole scene if it has no parent yet.</summary>
     public void Open()
@@ -61,8 +83,14 @@ public class Dialog : Node
     public Button BackButton(Caption caption, Action? then = null) => new(caption, Close + then) { IsBack = true };
 
     /// <summary>The main action: it closes the dialog and then does <paramref name="then"/>.</summary>
-    public Button MainButton(Caption caption, Action? then = null) => new(caption, Close + then) { Style = Theme.Primary };
+    public Button MainButton(Caption caption, Action? then = null) =>
+        new(caption, Close + then) { Style = Theme.Primary };
 
     protected override void OnEnabled() =>
-        this.Tween(Theme.EaseSeconds, t => (Alpha, Card.Offset) = (t, new Vector2(0, 18 * (1 - t))), Ease.Out, realTime: true);
+        this.Tween(
+            Theme.EaseSeconds,
+            t => (Alpha, Card.Offset) = (t, new Vector2(0, 18 * (1 - t))),
+            Ease.Out,
+            realTime: true
+        );
 }

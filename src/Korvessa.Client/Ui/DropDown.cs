@@ -12,7 +12,9 @@ public sealed class DropDown : Chooser
         : base(options, selected, changed)
     {
         Height = Theme.Target;
-        var face = Add(new Control(Unfold) { Padding = (12, 2), Style = new(Theme.Night, Theme.Night, Theme.Line, Theme.Ivory) });
+        var face = Add(
+            new Control(Unfold) { Padding = (12, 2), Style = new(Theme.Night, Theme.Night, Theme.Line, Theme.Ivory) }
+        );
         face.Add(new Row(6) { value, Glyphs.ChevronDown.Show(18) });
         ShowSelection();
     }
@@ -46,8 +48,22 @@ public sealed class DropDown : Chooser
         };
 
         // The back key needs a button that the list never covers, so it has one of its own in a corner.
-        var back = new Control(Fold) { IsBack = true, Anchor = Anchor.TopLeft, Width = 2, Height = 2 };
-        unfolded = Stage.Keep(new Node { new Control(Fold) { ClickSound = null }, list, back }, Layers.Popup);
+        var back = new Control(Fold)
+        {
+            IsBack = true,
+            Anchor = Anchor.TopLeft,
+            Width = 2,
+            Height = 2,
+        };
+        unfolded = Stage.Keep(
+            new Node
+            {
+                new Control(Fold) { ClickSound = null },
+                list,
+                back,
+            },
+            Layers.Popup
+        );
         if (rows.ElementAtOrDefault(Selected) is { } current)
             list.Reveal(current);
     }

@@ -20,7 +20,13 @@ public class FormRow : Row
     /// <summary>A row that leads somewhere when it is clicked.</summary>
     public static Control Link(Caption caption, Action onClick, Sprite? glyph = null, Caption note = default)
     {
-        var link = new Control(onClick) { Style = Theme.Quiet, MinHeight = 54, Margin = (-10, 0), Padding = (10, 6) };
+        var link = new Control(onClick)
+        {
+            Style = Theme.Quiet,
+            MinHeight = 54,
+            Margin = (-10, 0),
+            Padding = (10, 6),
+        };
         link.Add(new Row(12) { new[] { glyph?.Show(), Describe(caption, note), Glyphs.Forward.Show(18) } });
         return link;
     }

@@ -44,7 +44,12 @@ public static class Glyphs
 
     /// <summary>A glyph as a node, centred in its room.</summary>
     public static Image Show(this Sprite glyph, float size = 22, Color? tint = null) =>
-        new(glyph) { Width = size, Height = size, Tint = tint ?? Theme.Mist };
+        new(glyph)
+        {
+            Width = size,
+            Height = size,
+            Tint = tint ?? Theme.Mist,
+        };
 
     private static Sprite Named(string name) => Sprite.Load($"art/glyphs/{name}.svg");
 }

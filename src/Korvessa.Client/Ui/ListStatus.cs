@@ -21,7 +21,14 @@ public sealed class ListStatus : Column
     public void Hide() => Active = false;
 
     private static Image Medallion(Sprite glyph, Color tint) =>
-        new(glyph) { Width = 72, Height = 72, Padding = 19, Tint = tint, Background = new Box(Theme.Panel, 36) { Stroke = Theme.Line } };
+        new(glyph)
+        {
+            Width = 72,
+            Height = 72,
+            Padding = 19,
+            Tint = tint,
+            Background = new Box(Theme.Panel, 36) { Stroke = Theme.Line },
+        };
 
     private void Show(Node sign, Caption words)
     {

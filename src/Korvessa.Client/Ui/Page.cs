@@ -8,8 +8,18 @@ public class Page : Node
     {
         (BlocksPointer, Background) = (true, new Box(Theme.Night));
         TitleLabel = new CaptionLabel(title, Theme.Title with { Size = 22 }) { Align = Align.Center, Margin = (56, 0) };
-        BackButton = new Button(Glyphs.Back, back) { IsBack = true, Anchor = Anchor.Left, Active = back is not null };
-        var header = new Node { Height = 64, Padding = (8, 0), Background = new Box(Theme.Panel) };
+        BackButton = new Button(Glyphs.Back, back)
+        {
+            IsBack = true,
+            Anchor = Anchor.Left,
+            Active = back is not null,
+        };
+        var header = new Node
+        {
+            Height = 64,
+            Padding = (8, 0),
+            Background = new Box(Theme.Panel),
+        };
         header.Add([TitleLabel, BackButton, Actions]);
         AddPart(new Column { header, Body });
     }
@@ -29,5 +39,10 @@ public class Page : Node
     public static ScrollView Scroll(float spacing = 12) => new(new Column(spacing) { Padding = Theme.Gutter });
 
     protected override void OnEnabled() =>
-        this.Tween(Theme.EaseSeconds, t => (Body.Alpha, Body.Offset) = (t, new Vector2(20 * (1 - t), 0)), Ease.Out, realTime: true);
+        this.Tween(
+            Theme.EaseSeconds,
+            t => (Body.Alpha, Body.Offset) = (t, new Vector2(20 * (1 - t), 0)),
+            Ease.Out,
+            realTime: true
+        );
 }

@@ -18,7 +18,11 @@ public sealed class Slider : Control, IDragHandler
 
     public event Action<float>? Changed;
 
-    public float Value { get; set => field = Math.Clamp(value, 0, 1); }
+    public float Value
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 1);
+    }
 
     private Rect Rail => LocalRect.Centered(new Vector2(Size.X - KnobRadius * 2, 6));
 

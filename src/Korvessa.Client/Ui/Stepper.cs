@@ -23,8 +23,19 @@ public sealed class Stepper : Chooser
     }
 
     protected override void ShowSelection() =>
-        (value.Caption, previous.Interactable, next.Interactable) = (SelectedCaption, Selected > 0, Selected < Options.Count - 1);
+        (value.Caption, previous.Interactable, next.Interactable) = (
+            SelectedCaption,
+            Selected > 0,
+            Selected < Options.Count - 1
+        );
 
     private Button Arrow(Sprite glyph, int step) =>
-        new(default(Caption), () => Choose(Selected + step)) { Icon = glyph, Width = 40, MinHeight = 0, Padding = 0, Style = ChoiceRow.Other };
+        new(default(Caption), () => Choose(Selected + step))
+        {
+            Icon = glyph,
+            Width = 40,
+            MinHeight = 0,
+            Padding = 0,
+            Style = ChoiceRow.Other,
+        };
 }

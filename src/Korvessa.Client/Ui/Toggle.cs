@@ -32,7 +32,10 @@ public sealed class Toggle : Switch
 {
     private static readonly Box Off = new(Theme.Line, 15);
     private static readonly Box On = Theme.GoldFace(15);
-    private static readonly Box Knob = new(Theme.Ivory, 12) { Shadow = new Shadow(Color.Black.WithAlpha(0.35f), 2, Y: 1) };
+    private static readonly Box Knob = new(Theme.Ivory, 12)
+    {
+        Shadow = new Shadow(Color.Black.WithAlpha(0.35f), 2, Y: 1),
+    };
 
     private float slid;
 
@@ -49,7 +52,17 @@ public sealed class Toggle : Switch
         canvas.Draw(Off, track);
         canvas.Draw(On, track, Color.White.WithAlpha(slid));
         var knob = new Rect(track.X + 3 + 22 * Ease.InOut(slid), track.Y + 3, 24, 24);
-        canvas.Draw(Knob, knob.Inflate(State switch { PressState.Hovered => 1, PressState.Pressed => -1, _ => 0 }));
+        canvas.Draw(
+            Knob,
+            knob.Inflate(
+                State switch
+                {
+                    PressState.Hovered => 1,
+                    PressState.Pressed => -1,
+                    _ => 0,
+                }
+            )
+        );
     }
 }
 

@@ -92,7 +92,15 @@ public class TextInput(TextStyle style) : Node, ITextInput, IPressHandler
         switch (key)
         {
             case Key.Left or Key.Right or Key.Home or Key.End:
-                MoveCaret(key switch { Key.Left => Previous(), Key.Right => Next(), Key.Home => 0, _ => text.Length });
+                MoveCaret(
+                    key switch
+                    {
+                        Key.Left => Previous(),
+                        Key.Right => Next(),
+                        Key.Home => 0,
+                        _ => text.Length,
+                    }
+                );
                 break;
             case Key.Backspace or Key.Delete:
                 Edit(() => Erase(forwards: key == Key.Delete));
@@ -170,7 +178,10 @@ public class TextInput(TextStyle style) : Node, ITextInput, IPressHandler
 
     private void Erase(bool forwards)
     {
-        var (from, to) = isAllSelected ? (0, text.Length) : forwards ? (caret, Next()) : (Previous(), caret);
+        var (from, to) =
+            isAllSelected ? (0, text.Length)
+            : forwards ? (caret, Next())
+            : (Previous(), caret);
         (text, caret) = (text.Remove(from, to - from), from);
     }
 

@@ -6,7 +6,8 @@ public static class SceneChange
     private static FadeInOut? fadeObje;
 
     /// <summary>The scene that is on the stage.</summary>
-    public static SceneName Current => Enum.TryParse<SceneName>(Stage.SceneName, out var scene) ? scene : SceneName.None;
+    public static SceneName Current =>
+        Enum.TryParse<SceneName>(Stage.SceneName, out var scene) ? scene : SceneName.None;
 
     /// <summary>Says how a scene is built. It gets its <see cref="DefaultBackKeyBind"/> before anything else.</summary>
     public static void Register(SceneName scene, Func<Node> build) =>

@@ -26,7 +26,11 @@ public static class SceneLoader
 
     internal static void ResetStatics() => (sceneLoaderThread, change) = (null, null);
 
-    private static void Begin(SceneName scene, ISceneLoadEvent? effect, Func<string, ISceneLoadEvent, IEnumerator> steps)
+    private static void Begin(
+        SceneName scene,
+        ISceneLoadEvent? effect,
+        Func<string, ISceneLoadEvent, IEnumerator> steps
+    )
     {
         if (effect is null)
         {

@@ -9,7 +9,10 @@ internal sealed class KitShots : IShotSet
         [
             new("kit-widgets", game => game.Show(Widgets())),
             new("kit-drop-down", game => game.Click(game.Show(Widgets()).FindAll<DropDown>()[0])),
-            new("kit-dialog", Over(() => Dialog.Ask(CommonTexts.Error, CommonTexts.NetworkError, CommonTexts.Retry, () => { }))),
+            new(
+                "kit-dialog",
+                Over(() => Dialog.Ask(CommonTexts.Error, CommonTexts.NetworkError, CommonTexts.Retry, () => { }))
+            ),
             new("kit-loading", Over(LoadEffect.Show)),
             new("kit-list-states", game => game.Show(ListStates())),
         ];
@@ -25,35 +28,48 @@ internal sealed class KitShots : IShotSet
     {
         Caption[] points = [.. new[] { "25,000", "27,000", "30,000" }.Select(Caption.Plain)];
         var scroll = Page.Scroll();
-        scroll.Add(
-            [
-                new SectionHeading(CommonTexts.Settings),
-                new ListCard
-                {
-                    new FormRow(CommonTexts.Notice, new ChoiceRow([CommonTexts.On, CommonTexts.Off]), CommonTexts.Details),
-                    new FormRow(CommonTexts.Start, new Stepper(points, 1)),
-                    new FormRow(CommonTexts.Confirm, new Row(12) { new Toggle(), new Toggle(true) }),
-                    new FormRow(CommonTexts.All, new DropDown(points)),
-                    new FormRow(CommonTexts.SkipAhead, new Slider(0.6f)),
-                    FormRow.Link(CommonTexts.Help, () => { }, Glyphs.Help),
-                },
-                new TextField(CommonTexts.DefaultPlayerName),
-                new Row(8) { new Chip(CommonTexts.On, true), new Chip(CommonTexts.Off), new ProgressBar(0.7f) { Grow = 1 } },
-                new ButtonRow { new Button(CommonTexts.Cancel), new Button(CommonTexts.Next) { Style = Theme.Primary } },
-                new ButtonRow
-                {
-                    new Button(CommonTexts.Share) { Style = Theme.Golden, Icon = Glyphs.Share },
-                    new Button(CommonTexts.No) { Style = Theme.Danger },
-                    new Button(CommonTexts.Send) { Style = Theme.Primary, Interactable = false },
-                },
-            ]
-        );
-        return new Page(CommonTexts.Settings, () => { }) { new Tabs([CommonTexts.All, CommonTexts.Details, CommonTexts.Help]), scroll };
+        scroll.Add([
+            new SectionHeading(CommonTexts.Settings),
+            new ListCard
+            {
+                new FormRow(CommonTexts.Notice, new ChoiceRow([CommonTexts.On, CommonTexts.Off]), CommonTexts.Details),
+                new FormRow(CommonTexts.Start, new Stepper(points, 1)),
+                new FormRow(CommonTexts.Confirm, new Row(12) { new Toggle(), new Toggle(true) }),
+                new FormRow(CommonTexts.All, new DropDown(points)),
+                new FormRow(CommonTexts.SkipAhead, new Slider(0.6f)),
+                FormRow.Link(CommonTexts.Help, () => { }, Glyphs.Help),
+            },
+            new TextField(CommonTexts.DefaultPlayerName),
+            new Row(8)
+            {
+                new Chip(CommonTexts.On, true),
+                new Chip(CommonTexts.Off),
+                new ProgressBar(0.7f) { Grow = 1 },
+            },
+            new ButtonRow
+            {
+                new Button(CommonTexts.Cancel),
+                new Button(CommonTexts.Next) { Style = Theme.Primary },
+            },
+            new ButtonRow
+            {
+                new Button(CommonTexts.Share) { Style = Theme.Golden, Icon = Glyphs.Share },
+                new Button(CommonTexts.No) { Style = Theme.Danger },
+                new Button(CommonTexts.Send) { Style = Theme.Primary, Interactable = false },
+            },
+        ]);
+        return new Page(CommonTexts.Settings, () => { })
+        {
+            new Tabs([CommonTexts.All, CommonTexts.Details, CommonTexts.Help]),
+            scroll,
+        };
     }
 
     private static Page ListStates()
     {
-        ListStatus loading = new(), empty = new(), failed = new() { Grow = 1.4f };
+        ListStatus loading = new(),
+            empty = new(),
+            failed = new() { Grow = 1.4f };
         loading.ShowLoading();
         empty.ShowEmpty();
         failed.ShowFailed(() => { });
