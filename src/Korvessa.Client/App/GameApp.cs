@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Sounds;
+using Korvessa.Client.Ui.Effects;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Scenes;
 
@@ -14,7 +15,8 @@ public static class GameApp
     {
         Options = options;
         SoundManager.Initialize();
-        Stage.Backdrop = Color.Hex(0x0E1620);
+        Stage.Backdrop = Theme.Night;
+        Stage.Keep(new TapAnimeController(), Layers.Tap);
     }
 
     /// <summary>Shows the first scene.</summary>

@@ -9,5 +9,6 @@ public static class Layers
     public const int Loading = 40;
     public const int Fade = 50;
     public const int Notice = 60;
+    public const int Tap = 65;
     public const int Debug = 70;
 }

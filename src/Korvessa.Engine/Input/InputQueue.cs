@@ -39,6 +39,7 @@ public static class InputQueue
     internal static void Dispatch()
     {
         Keyboard.BeginFrame();
+        Pointer.WentDown = false;
         Pointer.RefreshHover();
         while (Events.TryDequeue(out var next))
             Log.Guard(next, static next => next());

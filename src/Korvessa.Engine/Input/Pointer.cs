@@ -21,6 +21,9 @@ public static class Pointer
 
     public static bool IsPressed => state.IsPressed;
 
+    /// <summary>Whether a press began in this frame, however short it was.</summary>
+    public static bool WentDown { get; internal set; }
+
     /// <summary>The topmost node that stops the pointer at a point of the canvas.</summary>
     public static Node? HitTest(Vector2 point)
     {
@@ -46,6 +49,7 @@ public static class Pointer
         if (state.IsPressed)
             Release();
         state = state with { IsPressed = true, PressPosition = state.Position, Delta = Vector2.Zero };
+        WentDown = true;
         RefreshHover(enterAgain: true);
         pressedOn = state.Hovered is [var top, ..] ? top : null;
         if (Keyboard.Focus is Node focused && !state.Hovered.Contains(focused))

@@ -13,16 +13,26 @@ public class Grid(int columns, float spacing = 0) : Node
         set => SetLayout(ref field, value);
     } = spacing;
 
-    private float ColumnSpacing { get; } = spacing;
+    public float ColumnSpacing
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = spacing;
+
+    public int Columns
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = columns;
 
     protected override Vector2 MeasureContent(Vector2 room)
     {
         var cell = CellRoom(room.X);
-        var rows = Flow.Chunk(columns).Select(row => LargestOf(row, cell)).ToList();
+        var rows = Flow.Chunk(Columns).Select(row => LargestOf(row, cell)).ToList();
         return rows.Count == 0
             ? Vector2.Zero
             : new Vector2(
-                (rows.Max(row => row.X) + ColumnSpacing) * columns - ColumnSpacing,
+                (rows.Max(row => row.X) + ColumnSpacing) * Columns - ColumnSpacing,
                 rows.Sum(row => row.Y + RowSpacing) - RowSpacing
             );
     }
@@ -31,7 +41,7 @@ public class Grid(int columns, float spacing = 0) : Node
     {
         var cell = CellRoom(content.Width);
         var top = content.Y;
-        foreach (var row in Flow.Chunk(columns))
+        foreach (var row in Flow.Chunk(Columns))
         {
             var height = LargestOf(row, cell).Y;
             for (var i = 0; i < row.Length; i++)
@@ -44,5 +54,5 @@ public class Grid(int columns, float spacing = 0) : Node
         row.Select(item => item.Measure(cell)).Aggregate(Vector2.Max);
 
     private Vector2 CellRoom(float width) =>
-        new((width - ColumnSpacing * (columns - 1)) / columns, float.PositiveInfinity);
+        new((width - ColumnSpacing * (Columns - 1)) / Columns, float.PositiveInfinity);
 }

@@ -1,3 +1,5 @@
+using Korvessa.Client.Ui.Orientation;
+
 namespace Korvessa.Client.App.Flow;
 
 /// <summary>The way from one screen to another.</summary>
@@ -9,13 +11,13 @@ public static class SceneChange
     public static SceneName Current =>
         Enum.TryParse<SceneName>(Stage.SceneName, out var scene) ? scene : SceneName.None;
 
-    /// <summary>Says how a scene is built. It gets its <see cref="DefaultBackKeyBind"/> before anything else.</summary>
+    /// <summary>Says how a scene is built. What every scene has is there before the builder runs.</summary>
     public static void Register(SceneName scene, Func<Node> build) =>
         Stage.Register(
             scene.ToString(),
             () =>
             {
-                Stage.Scene.Add(new DefaultBackKeyBind());
+                Stage.Scene.Add([new DefaultBackKeyBind(), new DeviceOrientationDetector()]);
                 return build();
             }
         );

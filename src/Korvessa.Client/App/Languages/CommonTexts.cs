@@ -29,6 +29,7 @@ public static class CommonTexts
     public const string Connecting = "2024";
     public const string EmptyList = "2025";
     public const string Copied = "2026";
+    public const string CharacterRefused = "2027";
 
     /// <summary>Stands for a player who has no name.</summary>
     public const string DefaultPlayerName = "1132";

@@ -56,15 +56,11 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
     }
 
     /// <summary>Where the canvas lies in the window, in pixels.</summary>
-    private Rect Area
-    {
-        get
-        {
-            var window = GraphicsDevice.PresentationParameters.Bounds;
-            var fitted = new Rect(0, 0, Math.Max(window.Width, 1), Math.Max(window.Height, 1)).Fit(Stage.Size);
-            return new Rect(Vector2.Round(fitted.Position), fitted.Size);
-        }
-    }
+    private Rect Area =>
+        AdjustAspect.Adjust(
+            GraphicsDevice.PresentationParameters.BackBufferWidth,
+            GraphicsDevice.PresentationParameters.BackBufferHeight
+        );
 
     private float PixelsPerUnit => Area.Height / Stage.Size.Y;
 

@@ -1,0 +1,32 @@
+using R3;
+
+namespace Korvessa.Client.Ui.Orientation;
+
+/// <summary>Says which form, portrait or landscape, the screens take. Every scene has one. The game is portrait only.</summary>
+public sealed class DeviceOrientationDetector : Behaviour
+{
+    private static DeviceOrientationDetector? instance;
+
+    /// <summary>A scene has begun: whatever an ad was holding back is released.</summary>
+    public static event Action? Created;
+
+    public static bool Horizontal => false;
+
+    public static DeviceOrientationDetector? Instance => instance is { IsDestroyed: false } ? instance : null;
+
+    /// <summary>Changes of form, true for landscape. In portrait there are none.</summary>
+    public Observable<bool> ChengeOrientationSubject { get; } = Observable.Never<bool>();
+
+    /// <summary>The nodes that have set themselves up for the form.</summary>
+    public HashSet<DeviceOrientationObjeBase> DeviceOrientationObjeList { get; } = [];
+
+    internal static void ResetStatics() => (instance, Created) = (null, null);
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        Created?.Invoke();
+        foreach (var kept in Stage.Root.FindAll<DeviceOrientationObjeBase>().Where(kept => kept.SceneChengeLoad))
+            kept.Join();
+    }
+}
