@@ -8,13 +8,17 @@ public sealed class HaiSprite
 {
     private const string Blank = "5z";
 
-    /// <param name="body">The body's file; its back is the file with "-back" added.</param>
-    /// <param name="height">The body's height. All are 60 wide.</param>
-    /// <param name="faceTop">Where on the body the face begins.</param>
-    internal HaiSprite(string body, float height, float faceTop)
+    private static readonly Vector2 FaceSize = new(60, 80);
+
+    /// <param name="body">The body's file.</param>
+    /// <param name="back">The file of the body turned over.</param>
+    /// <param name="faceCenter">Where on the body the middle of the face is.</param>
+    /// <param name="turn">The angle of the markings, in degrees.</param>
+    internal HaiSprite(string body, string back, Vector2 faceCenter, float turn = 0)
     {
         var blank = Artwork.Load($"tiles/{body}");
-        Back = Artwork.Load($"tiles/{body}-back");
+        var face = new Rect(faceCenter - FaceSize / 2, FaceSize);
+        Back = Artwork.Load($"tiles/{back}");
         Manzu = Run('m', 1, 9);
         Pinzu = Run('p', 1, 9);
         Souzu = Run('s', 1, 9);
@@ -29,9 +33,9 @@ public sealed class HaiSprite
             tile == Blank
                 ? blank
                 : Sprite.Compose(
-                    new(60, height),
+                    blank.Size,
                     blank,
-                    new Layer(Artwork.Load($"tiles/marks/{tile}"), new Rect(0, faceTop, 60, 80))
+                    new Layer(Artwork.Load($"tiles/marks/{tile}"), face) { Rotation = turn }
                 );
     }
 

@@ -21,13 +21,16 @@ public static class SpriteManager
     private static readonly Dictionary<(string Name, LANGUAGE Language), Sprite> Made = [];
 
     /// <summary>Tiles that stand, as in a hand: 60 by 90, with their top edge showing.</summary>
-    public static HaiSprite Hai { get; } = new("standing", height: 90, faceTop: 10);
+    public static HaiSprite Hai { get; } = new("standing", "standing-back", faceCenter: new(30, 50));
 
     /// <summary>Tiles that lie face up, as in a meld: 60 by 90, with their near edge showing.</summary>
-    public static HaiSprite HaiFront { get; } = new("lying", height: 90, faceTop: 0);
+    public static HaiSprite HaiFront { get; } = new("lying", "lying-back", faceCenter: new(30, 40));
+
+    /// <summary>Lying tiles turned a quarter, as a called tile is.</summary>
+    public static HaiSprite HaiSideways { get; } = new("sideways", "lying-back", faceCenter: new(40, 30), turn: -90);
 
     /// <summary>The textures of 3D tiles: 60 by 80, filled to the corners.</summary>
-    public static HaiSprite HaiFace { get; } = new("face", height: 80, faceTop: 0);
+    public static HaiSprite HaiFace { get; } = new("face", "face-back", faceCenter: new(30, 40));
 
     /// <summary>The names of the word pictures.</summary>
     public static IReadOnlyList<string> LocalizedTextSpriteName { get; } = [.. WordSprites.Recipes.Keys];
