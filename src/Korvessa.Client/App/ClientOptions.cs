@@ -1,3 +1,5 @@
+using Korvessa.Protocol.Web;
+
 namespace Korvessa.Client.App;
 
 /// <summary>What the command line decides.</summary>
@@ -5,4 +7,10 @@ public sealed record ClientOptions
 {
     /// <summary>Whether the developer's panels are offered.</summary>
     public bool Debug { get; init; }
+
+    /// <summary>Where the server is. Without one, every call fails as it does without a network.</summary>
+    public Url? Server { get; init; }
+
+    /// <summary>How long a call to the web service may take, unless it sets a limit of its own.</summary>
+    public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(10);
 }

@@ -1,5 +1,7 @@
+using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.Ui.Effects;
+using Korvessa.Client.Net.Backups;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Scenes;
 
@@ -17,6 +19,11 @@ public static class GameApp
         SoundManager.Initialize();
         Stage.Backdrop = Theme.Night;
         Stage.Keep(new TapAnimeController(), Layers.Tap);
+        Backup.Include(
+            BackupSection.Settings,
+            SettingManager.GetInheritanceString,
+            SettingManager.SetInheritanceString
+        );
     }
 
     /// <summary>Shows the first scene.</summary>

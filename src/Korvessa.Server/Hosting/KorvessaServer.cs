@@ -1,11 +1,10 @@
-using System.Net;
-using System.Net.Sockets;
 using Korvessa.Protocol.Web;
 using Korvessa.Server.Storage;
 using Korvessa.Server.Web;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
@@ -19,61 +18,42 @@ public sealed class KorvessaServer : IAsyncDisposable
     private static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(1);
 
     private readonly WebApplication app;
-    private ListenOptions web = null!;
-    private ListenOptions hub = null!;
 
-    private KorvessaServer(ServerOptions options)
+    private KorvessaServer(WebApplication app, ServerPorts ports)
     {
-        var https = options.Certificate?.Load();
-        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(Listen);
-        // The host logs a failed start with its stack; our caller reports it in one line.
-        builder.Logging.AddProvider(new LineLogger(options.Log)).AddFilter(typeof(Host).Namespace, LogLevel.Critical);
-        AddServices(builder.Services, options);
-        app = builder.Build();
-
-        void Listen(KestrelServerOptions kestrel)
-        {
-            kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = Form.MaxBytes;
-            kestrel.Listen(options.Address, options.WebPort, port => web = Configure(port, HttpProtocols.Http1));
-            kestrel.Listen(options.Address, options.HubPort, port => hub = Configure(port, HttpProtocols.Http2));
-        }
-
-        ListenOptions Configure(ListenOptions port, HttpProtocols protocols)
-        {
-            port.Protocols = protocols;
-            return https is null ? port : port.UseHttps(https);
-        }
+        this.app = app;
+        Ports = ports;
     }
 
-    /// <summary>The web service's root, as reached from this machine.</summary>
-    public Uri Root { get; private set; } = null!;
+    public ServerPorts Ports { get; }
 
-    public int HubPort => hub.IPEndPoint!.Port;
-
-    /// <summary>What a client on this machine needs to reach both ports.</summary>
-    public Url Url => Url.OfServer(Root, HubPort);
+    public Url Url => Ports.Url;
 
     public IServiceProvider Services => app.Services;
 
     public Database Database => Services.GetRequiredService<Database>();
 
+    /// <param name="options">How it runs.</param>
+    /// <param name="ports">Ports opened beforehand, which the server takes over, also if it fails.</param>
     /// <exception cref="ServerStartException">A port, the folder or one of the files cannot be used.</exception>
-    public static async Task<KorvessaServer> StartAsync(ServerOptions options)
+    public static async Task<KorvessaServer> StartAsync(ServerOptions options, ServerPorts? ports = null)
     {
-        var server = new KorvessaServer(options);
+        ports ??= new ServerPorts(options);
+        WebApplication? app = null;
         try
         {
-            var routes = new Routes(server.app);
+            app = Build(options, ports);
+            var routes = new Routes(app);
             foreach (var feature in options.Features)
                 feature.Map(routes);
-            await server.OpenPortsAsync(options).ConfigureAwait(false);
-            return server;
+            await app.StartAsync().ConfigureAwait(false);
+            return new KorvessaServer(app, ports);
         }
         catch
         {
-            await server.app.DisposeAsync().ConfigureAwait(false);
+            ports.Dispose();
+            if (app is not null)
+                await app.DisposeAsync().ConfigureAwait(false);
             throw;
         }
     }
@@ -83,12 +63,39 @@ public sealed class KorvessaServer : IAsyncDisposable
         using var grace = new CancellationTokenSource(StopGrace);
         await app.StopAsync(grace.Token).ConfigureAwait(false);
         await app.DisposeAsync().ConfigureAwait(false);
+        Ports.Dispose();
     }
 
-    private static void AddServices(IServiceCollection services, ServerOptions options)
+    private static WebApplication Build(ServerOptions options, ServerPorts ports)
+    {
+        var https = options.Certificate?.Load();
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(Listen);
+        builder.Logging.AddProvider(new LineLogger(options.Log));
+        AddServices(builder.Services, options, ports);
+        return builder.Build();
+
+        void Listen(KestrelServerOptions kestrel)
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = Form.MaxBytes;
+            kestrel.Listen(ports.Web, port => Speak(port, HttpProtocols.Http1));
+            kestrel.Listen(ports.Hub, port => Speak(port, HttpProtocols.Http2));
+        }
+
+        void Speak(ListenOptions port, HttpProtocols protocols)
+        {
+            port.Protocols = protocols;
+            if (https is not null)
+                port.UseHttps(https);
+        }
+    }
+
+    private static void AddServices(IServiceCollection services, ServerOptions options, ServerPorts ports)
     {
         var schemas = options.Features.Select(feature => feature.Schema).OfType<Schema>();
         services
+            .Configure<SocketTransportOptions>(transport => transport.CreateBoundListenSocket = ports.SocketAt)
             .AddRouting()
             .AddSingleton<IHostLifetime, EmbeddedLifetime>()
             .AddSingleton(options)
@@ -98,31 +105,6 @@ public sealed class KorvessaServer : IAsyncDisposable
         foreach (var feature in options.Features)
             feature.AddServices(services);
         options.ReplaceServices?.Invoke(services);
-    }
-
-    private async Task OpenPortsAsync(ServerOptions options)
-    {
-        try
-        {
-            await app.StartAsync().ConfigureAwait(false);
-        }
-        catch (Exception error) when (error is IOException or SocketException)
-        {
-            var reason = error.GetBaseException().Message;
-            throw new ServerStartException(
-                error is IOException
-                    ? error.Message
-                    : $"Cannot listen on {options.Address}, ports {options.WebPort} and {options.HubPort}: {reason}",
-                error
-            );
-        }
-
-        var everywhere = options.Address.Equals(IPAddress.Any) || options.Address.Equals(IPAddress.IPv6Any);
-        Root = new UriBuilder(
-            options.Certificate is null ? Uri.UriSchemeHttp : Uri.UriSchemeHttps,
-            (everywhere ? IPAddress.Loopback : options.Address).ToString(),
-            web.IPEndPoint!.Port
-        ).Uri;
     }
 
     /// <summary>Leaves Ctrl+C and the other signals to the program that the server runs in.</summary>

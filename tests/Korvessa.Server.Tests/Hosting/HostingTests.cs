@@ -15,7 +15,7 @@ public sealed class HostingTests : ServerTest
         var other = new ServerOptions(Path.Combine(Server.Folder, "other")) { Log = Server.Log.Enqueue };
         var file = Path.Combine(Server.Folder, Database.FileName);
 
-        await AssertFails(other with { HubPort = Server.Running.HubPort }, $"{Server.Running.HubPort}");
+        await AssertFails(other with { HubPort = Server.Running.Ports.Hub.Port }, $"{Server.Running.Ports.Hub.Port}");
         await AssertFails(other with { DataFolder = file }, file);
         await AssertFails(other with { Certificate = new("missing.pem") }, "missing.pem");
 
@@ -62,7 +62,7 @@ public sealed class HostingTests : ServerTest
             }
         );
 
-        Assert.Equal(tls ? "https" : "http", server.Running.Root.Scheme);
+        Assert.Equal(tls ? "https" : "http", server.Running.Ports.Root.Scheme);
         Assert.Equal((HttpStatusCode.OK, HttpVersion.Version11), (web.StatusCode, web.Version));
         Assert.Equal(HttpVersion.Version20, hub.Version);
     }

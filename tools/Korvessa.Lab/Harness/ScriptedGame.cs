@@ -1,6 +1,8 @@
 using System.Globalization;
 using Korvessa.Client.App;
 using Korvessa.Client.App.Languages;
+using Korvessa.Client.Net;
+using Korvessa.Client.Net.Accounts;
 using Korvessa.Engine.Hosting;
 using Korvessa.Rules.Wording;
 
@@ -13,6 +15,12 @@ public sealed record GameSetup
 
     public ClientOptions Options { get; init; } = new();
 
+    /// <summary>A server that outlives the game. The game's calendar is then the server's clock.</summary>
+    public LoopbackServer? Server { get; init; }
+
+    /// <summary>Starts a server for this game alone. With neither, the game has no network.</summary>
+    public bool WithServer { get; init; }
+
     /// <summary>Changes the host's services: to keep the preferences of an earlier game, for instance.</summary>
     public Func<HostServices, HostServices> Services { get; init; } = services => services;
 }
@@ -20,16 +28,34 @@ public sealed record GameSetup
 /// <summary>The real client on a fresh profile, installed but not launched, for a test or a tool to play.</summary>
 public sealed class ScriptedGame : ScriptedHost
 {
+    private readonly LoopbackServer? ownServer;
+
     public ScriptedGame(GameSetup? setup = null)
-        : base(services => Configure(services, setup ?? new GameSetup()))
+        : this(setup ?? new GameSetup(), setup is { WithServer: true, Server: null } ? new LoopbackServer() : null) { }
+
+    private ScriptedGame(GameSetup setup, LoopbackServer? ownServer)
+        : base(services => Configure(services, setup, setup.Server ?? ownServer))
     {
-        Setup = setup ?? new GameSetup();
+        this.ownServer = ownServer;
+        Setup = setup with { Server = setup.Server ?? ownServer };
         AppStatics.Reset();
-        Do(() => GameApp.Install(Setup.Options));
+        Do(() => GameApp.Install(setup.Options with { Server = Setup.Server?.Url ?? setup.Options.Server }));
         Do(() => Localization.Initialize(Setup.Language));
     }
 
     public GameSetup Setup { get; }
+
+    public LoopbackServer Server => Setup.Server ?? throw new InvalidOperationException("This game has no server.");
+
+    /// <summary>Runs frames until every web call has been answered, also those that the answers lead to.</summary>
+    public void AwaitReplies() => RunUntilAnswered(() => WebRequestExtensions.ConnectNum == 0);
+
+    /// <summary>Gives a game that has not been launched an account on its server.</summary>
+    public void Register()
+    {
+        Do(() => User.Current.Register());
+        AwaitReplies();
+    }
 
     /// <summary>Clicks the label that shows the text with this key.</summary>
     public void ClickText(string key) => Click(Localization.GetText(key));
@@ -37,7 +63,13 @@ public sealed class ScriptedGame : ScriptedHost
     /// <summary>Whether a label shows the text with this key.</summary>
     public bool Shows(string key) => Texts.Contains(Localization.GetText(key));
 
-    private static HostServices Configure(HostServices services, GameSetup setup)
+    public override void Dispose()
+    {
+        using (ownServer)
+            base.Dispose();
+    }
+
+    private static HostServices Configure(HostServices services, GameSetup setup, LoopbackServer? server)
     {
         var culture = setup.Language switch
         {
@@ -46,6 +78,12 @@ public sealed class ScriptedGame : ScriptedHost
             LANGUAGE.Taiwanese => "zh-TW",
             _ => "en-US",
         };
-        return setup.Services(services with { Culture = CultureInfo.GetCultureInfo(culture) });
+        return setup.Services(
+            services with
+            {
+                Culture = CultureInfo.GetCultureInfo(culture),
+                Calendar = server?.Clock ?? services.Calendar,
+            }
+        );
     }
 }

@@ -293,8 +293,8 @@ public static class SaveData
 
     public static string AccountRemoveRequestGenerateId
     {
-        get => Store.GetString("AccountRemoveRequestGenerateIdSaveKey");
-        set => Store.SetString("AccountRemoveRequestGenerateIdSaveKey", value);
+        get => Store.GetProtectedString("AccountRemoveRequestGenerateIdSaveKey");
+        set => Store.SetProtectedString("AccountRemoveRequestGenerateIdSaveKey", value);
     }
 
     public static int Coin

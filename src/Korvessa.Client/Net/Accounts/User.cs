@@ -1,0 +1,61 @@
+using Korvessa.Client.App.Platforms;
+using Korvessa.Protocol.Accounts;
+using Korvessa.Protocol.Web;
+using static Korvessa.Client.App.Storage.Preferences;
+
+namespace Korvessa.Client.Net.Accounts;
+
+/// <summary>The player's identity on the server, and the two calls that establish it.</summary>
+public sealed class User
+{
+    public const string GenerateIdKey = "ZN.User.UserManager.GenerateIdKey";
+
+    private volatile string? generateId;
+
+    private User() { }
+
+    public static User Current { get; } = new();
+
+    /// <summary>
+    /// The player's only credential, or empty before registration. It goes to the server and nowhere else. Once the
+    /// login has read it, any thread may.
+    /// </summary>
+    public string GenerateId
+    {
+        get => generateId ??= Store.GetProtectedString(GenerateIdKey);
+        set
+        {
+            generateId = value;
+            if (value.Length == 0)
+                Store.DeleteKey(GenerateIdKey);
+            else
+                Saving.SetProtectedString(GenerateIdKey, value);
+        }
+    }
+
+    /// <summary>Names the player in analytics and in mail, and opens nothing. Empty before registration.</summary>
+    public string PublicId => GenerateId is { Length: > 0 } id ? Credential.Hash(id) : "";
+
+    /// <summary>Asks the server for an id, and keeps it.</summary>
+    public void Register(Action<UserJson?>? result = null) =>
+        Endpoints.User.Register.Post(
+            [DeviceInfo.SystemLanguage, DeviceInfo.Model],
+            reply =>
+            {
+                if (reply?.user is { } user)
+                    GenerateId = user.generateId ?? "";
+                result?.Invoke(reply);
+            }
+        );
+
+    /// <summary>Announces the stored id, or <paramref name="generateIdSub"/> when that is blank.</summary>
+    public void NewLogin(Action<UserJson?>? result = null, string generateIdSub = "")
+    {
+        var endpoint = Endpoints.User.NewLogin;
+        var id = string.IsNullOrWhiteSpace(GenerateId) ? generateIdSub : GenerateId;
+        var form = endpoint.Form(id, ApplicationExtensions.Version, DeviceInfo.Model);
+        WebRequestExtensions.Post(WebService.AddressOf(endpoint), form, result);
+    }
+
+    internal static void ResetStatics() => Current.generateId = null;
+}

@@ -1,0 +1,72 @@
+using System.Net.NetworkInformation;
+using Korvessa.Client.App;
+using Korvessa.Client.App.Platforms;
+using Korvessa.Client.Debug;
+using Korvessa.Client.Net.Accounts;
+using Korvessa.Engine.Hosting;
+using Korvessa.Protocol.Web;
+using Korvessa.Protocol.Wire;
+
+namespace Korvessa.Client.Net;
+
+/// <summary>
+/// How a feature calls the web service: <c>Endpoints.Icon.SetIcon.Post([iconId], reply => ...)</c>. The callback runs
+/// once, on the main thread, with the reply, or with null after any failure. It outlives the screen that asked.
+/// </summary>
+public static class WebService
+{
+    /// <summary>Where the web service and the match server are. Null when the game runs without any.</summary>
+    public static Url? Url => GameApp.Options.Server;
+
+    public static bool IsReachable => Url is { } url && CanReach(url.Web.Domain);
+
+    /// <summary>Posts an action that has no fields besides the player's id, the version and the platform.</summary>
+    public static void Post<TReply>(this WebEndpoint<TReply> endpoint, Action<TReply?>? success = null)
+        where TReply : MessagePackObjectBase => endpoint.Post([], success);
+
+    /// <param name="endpoint">The action.</param>
+    /// <param name="values">Its fields in order, without the player's id, the version and the platform.</param>
+    /// <param name="success">Receives the reply, or null.</param>
+    /// <param name="timeout">In seconds; 0 for the default.</param>
+    public static void Post<TReply>(
+        this WebEndpoint<TReply> endpoint,
+        object[] values,
+        Action<TReply?>? success = null,
+        int timeout = 0
+    )
+        where TReply : MessagePackObjectBase =>
+        WebRequestExtensions.Post(AddressOf(endpoint), FormOf(endpoint, values), success, timeout);
+
+    /// <summary>The callback of a call on which nothing depends.</summary>
+    public static void LogOutcome(MessagePackObjectBase? reply) => Log.Info(reply is null ? "failure" : "success");
+
+    /// <summary>Whether there is a network that might lead to the address. This machine can always be reached.</summary>
+    public static bool CanReach(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address)
+        && address.Scheme is "http" or "https"
+        && (address.IsLoopback || NetworkInterface.GetIsNetworkAvailable());
+
+    internal static string AddressOf(WebEndpoint endpoint) =>
+        Url?.Of(endpoint, MahjongDebugManager.DebugMode) ?? endpoint.Path;
+
+    internal static KeyValuePair<string, string>[] FormOf(WebEndpoint endpoint, object[] values)
+    {
+        var own = new Queue<object>(values);
+        List<object> all = [];
+        foreach (var field in endpoint.Fields)
+        {
+            if ((StandardValue(endpoint, field) ?? (own.TryDequeue(out var value) ? value : null)) is { } filled)
+                all.Add(filled);
+        }
+        return endpoint.Form([.. all, .. own]);
+    }
+
+    private static object? StandardValue(WebEndpoint endpoint, string field) =>
+        field switch
+        {
+            _ when field == endpoint.IdentityField => User.Current.GenerateId,
+            "ver" or "appVer" or "app_ver" => ApplicationExtensions.Version,
+            "platform" => Platform.Current,
+            _ => null,
+        };
+}

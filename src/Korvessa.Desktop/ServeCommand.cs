@@ -1,0 +1,96 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Net;
+using Korvessa.Engine.Storage;
+using Korvessa.Protocol.Web;
+using Korvessa.Server.Hosting;
+
+namespace Korvessa.Desktop;
+
+/// <summary>The verb "serve": run the server alone, with no window, for others to join.</summary>
+internal static class ServeCommand
+{
+    private const int DefaultWebPort = 8080;
+
+    public static Command Create()
+    {
+        var data = new Option<DirectoryInfo>("--data")
+        {
+            HelpName = "DIR",
+            Description = "The folder for the server's files. By default it is in your application data.",
+        };
+        var listen = new Option<IPAddress>("--listen")
+        {
+            HelpName = "ADDRESS",
+            Description = "The address to listen on. 0.0.0.0 lets other machines join.",
+            DefaultValueFactory = _ => IPAddress.Loopback,
+            CustomParser = ParseAddress,
+        };
+        var port = new PortOption("--port", DefaultWebPort, "The web service's port.");
+        var hubPort = new PortOption("--hub-port", Url.DefaultHubPort, "The match server's port.");
+        var certificate = new Option<string?>("--certificate")
+        {
+            HelpName = "FILE",
+            Description = "A PEM certificate with its chain. Both ports then use TLS.",
+        };
+        var key = new Option<string?>("--key")
+        {
+            HelpName = "FILE",
+            Description = "The certificate's PEM private key, if it is not in the same file.",
+        };
+        var command = new Command("serve", "Run a server for friends to join, without a window.")
+        {
+            data,
+            listen,
+            port,
+            hubPort,
+            certificate,
+            key,
+        };
+        command.Validators.Add(given =>
+        {
+            if (given.GetResult(key) is not null && given.GetResult(certificate) is null)
+                given.AddError("--key needs --certificate.");
+        });
+        command.SetAction(
+            (given, stop) =>
+                ServeAsync(
+                    new ServerOptions(given.GetValue(data)?.FullName ?? Profile.DefaultFolder + "Server")
+                    {
+                        Address = given.GetRequiredValue(listen),
+                        WebPort = given.GetValue(port),
+                        HubPort = given.GetValue(hubPort),
+                        Certificate = given.GetValue(certificate) is { } file ? new(file, given.GetValue(key)) : null,
+                    },
+                    stop
+                )
+        );
+        return command;
+    }
+
+    private static IPAddress? ParseAddress(ArgumentResult given)
+    {
+        if (!IPAddress.TryParse(given.Tokens[0].Value, out var address))
+            given.AddError("--listen takes an IP address, such as 0.0.0.0.");
+        return address;
+    }
+
+    private static async Task<int> ServeAsync(ServerOptions options, CancellationToken stop)
+    {
+        try
+        {
+            await using var server = await KorvessaServer.StartAsync(options);
+            var (ports, root) = (server.Ports, server.Ports.Root.GetLeftPart(UriPartial.Authority));
+            var hubPort = ports.Hub.Port == Url.DefaultHubPort ? "" : $" --hub-port {ports.Hub.Port}";
+            Console.WriteLine($"Serving on {ports.Web} and {ports.Hub} from {options.DataFolder}. Ctrl+C stops.");
+            Console.WriteLine($"To join from this machine, start the game with: --server {root}{hubPort}");
+            await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            return 0;
+        }
+        catch (ServerStartException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+}

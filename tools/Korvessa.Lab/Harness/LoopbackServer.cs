@@ -1,0 +1,70 @@
+using System.Collections.Concurrent;
+using Korvessa.Protocol.Web;
+using Korvessa.Server.Hosting;
+using Korvessa.Server.Storage;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Korvessa.Lab.Harness;
+
+/// <summary>
+/// The real server on loopback, with a folder of its own and a clock that stands still until it is moved. Any number
+/// of games may use it in turn.
+/// </summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private ServerOptions options;
+    private KorvessaServer? running;
+
+    /// <param name="configure">Changes the options: to run on the system's clock, for instance.</param>
+    public LoopbackServer(Func<ServerOptions, ServerOptions>? configure = null)
+    {
+        options = new ServerOptions(Folder) { Clock = Clock, Log = Log.Enqueue };
+        options = configure?.Invoke(options) ?? options;
+        Start();
+        var ports = Running.Ports;
+        (Url, options) = (ports.Url, options with { WebPort = ports.Web.Port, HubPort = ports.Hub.Port });
+    }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("korvessa-server-").FullName;
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 4, 10, 12, 0, 0, TimeSpan.Zero));
+
+    /// <summary>The server's warnings and errors.</summary>
+    public ConcurrentQueue<string> Log { get; } = [];
+
+    public Url Url { get; }
+
+    public KorvessaServer Running => running ?? throw new InvalidOperationException("The server is stopped.");
+
+    /// <summary>Starts a stopped server again, on the same ports and files.</summary>
+    public void Start() => running ??= Await(() => KorvessaServer.StartAsync(options));
+
+    public void Stop()
+    {
+        if (running is { } server)
+            Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        running = null;
+    }
+
+    /// <summary>Restarts the server with other content in one of its master files.</summary>
+    public void ReplaceMaster(string name, string json)
+    {
+        Stop();
+        Directory.CreateDirectory(Path.Combine(Folder, MasterData.FolderName));
+        File.WriteAllText(MasterData.PathIn(Folder, name), json);
+        Start();
+    }
+
+    /// <summary>Reads or arranges what the server has stored.</summary>
+    public T Transact<T>(Func<Transaction, T> work) => Await(() => Running.Database.TransactAsync(work));
+
+    public void Dispose()
+    {
+        Stop();
+        if (Directory.Exists(Folder))
+            Directory.Delete(Folder, recursive: true);
+    }
+
+    // On the pool, since the game's own thread only resumes an await in a later frame.
+    private static T Await<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();
+}
