@@ -1,7 +1,7 @@
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Sounds;
-using Korvessa.Client.Ui.Effects;
 using Korvessa.Client.Net.Backups;
+using Korvessa.Client.Ui.Effects;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Scenes;
 

@@ -1,7 +1,5 @@
 using System.Globalization;
 using Korvessa.Client.App;
-using Korvessa.Engine.Hosting;
-using Korvessa.Engine.Routines;
 using Korvessa.Protocol.Wire;
 
 namespace Korvessa.Client.Net;

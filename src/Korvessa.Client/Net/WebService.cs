@@ -3,7 +3,6 @@ using Korvessa.Client.App;
 using Korvessa.Client.App.Platforms;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Net.Accounts;
-using Korvessa.Engine.Hosting;
 using Korvessa.Protocol.Web;
 using Korvessa.Protocol.Wire;
 

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using Korvessa.Client.App.Languages;
-using Korvessa.Engine.Hosting;
 using Korvessa.Rules.Wording;
 
 namespace Korvessa.Client.App.Platforms;

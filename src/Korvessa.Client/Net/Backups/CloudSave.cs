@@ -1,5 +1,4 @@
 using Korvessa.Client.App.Storage;
-using Korvessa.Engine.Hosting;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Web;
 using Korvessa.Protocol.Wire;

@@ -1,7 +1,5 @@
-using Korvessa.Client.App.Languages;
 using Korvessa.Client.App.Platforms;
 using Korvessa.Cpu.Levels;
-using Korvessa.Engine.Hosting;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Web;
 using static Korvessa.Client.App.Storage.Preferences;

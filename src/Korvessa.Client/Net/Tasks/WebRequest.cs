@@ -1,5 +1,3 @@
-using Korvessa.Engine.Hosting;
-using Korvessa.Engine.Routines;
 using Korvessa.Protocol.Wire;
 
 namespace Korvessa.Client.Net.Tasks;
