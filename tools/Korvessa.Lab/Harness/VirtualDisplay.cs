@@ -44,7 +44,7 @@ public sealed class VirtualDisplay : IDisposable
         if (!IsNeeded)
             return work();
         using var display = new VirtualDisplay();
-        using var again = display.Start(Environment.ProcessPath!, Environment.GetCommandLineArgs().Skip(1));
+        using var again = display.Start("dotnet", Environment.GetCommandLineArgs());
         again.WaitForExit();
         return again.ExitCode;
     }

@@ -1,0 +1,131 @@
+using System.Numerics;
+using Korvessa.Client.App.Flow;
+using Korvessa.Client.Ui.Scrolls;
+using Korvessa.Engine.Input;
+
+namespace Korvessa.Client.Tests.Ui;
+
+public sealed class KitTests : IDisposable
+{
+    private readonly ScriptedGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Escape_presses_only_the_topmost_button_and_then_the_scenes_default_even_after_many_scenes()
+    {
+        List<string> pressed = [];
+        SceneChange.Register(SceneName.Record, () =>
+        {
+            DefaultBackKeyBind.AddDefaultAction(isUp => pressed.Add($"default {isUp}"));
+            return new Node();
+        });
+        for (var i = 0; i < 20; i++)
+        {
+            SceneChange.FadeIn(SceneName.Record);
+            game.RunUntil(() => !SceneLoader.IsActive);
+            foreach (var name in new[] { "under", "over" })
+                Dialog.Ask(default, Caption.Plain(name), CommonTexts.Ok, () => pressed.Add("accepted"), () => pressed.Add(name));
+        }
+
+        for (var i = 0; i < 3; i++)
+            game.Press(Key.Escape);
+
+        Assert.Equal(["over", "under", "default False", "default True"], pressed);
+    }
+
+    [Fact]
+    public void Only_the_player_raises_a_change()
+    {
+        List<object> changes = [];
+        var toggle = new Toggle(changed: isOn => changes.Add(isOn));
+        var choice = new DropDown([CommonTexts.Yes, CommonTexts.No, CommonTexts.All], changed: index => changes.Add(index));
+        game.Show(new Column { toggle, choice });
+
+        (toggle.IsOn, choice.Selected) = (true, 1);
+        game.Click(toggle);
+        game.Click(choice);
+        game.ClickText(CommonTexts.All);
+
+        Assert.Equal([false, 2], changes);
+    }
+
+    [Fact]
+    public void A_long_list_is_flung_to_its_end_and_back_without_a_gap()
+    {
+        var list = game.Show(new InfiniteScroll<Label>(() => new Label(), 50, (index, row) => row.Text = $"{index}"));
+        list.Create(500);
+
+        foreach (var speed in new[] { 90_000f, -90_000f })
+        {
+            list.Velocity = speed;
+            for (var frame = 0; frame < 200; frame++)
+            {
+                game.Step();
+                var first = Math.Max(0, (int)(list.Position / 50));
+                var last = Math.Min(499, (int)((list.Position + list.ViewLength) / 50));
+                Assert.Empty(Enumerable.Range(first, last - first + 1).Select(index => $"{index}").Except(game.Texts));
+            }
+
+            Assert.Equal(speed > 0 ? list.MaxPosition : 0, list.Position);
+        }
+
+        Assert.InRange(list.Content.Children.Count, 16, 20);
+    }
+
+    [Theory]
+    [InlineData(30, 0)]
+    [InlineData(60, 1)]
+    [InlineData(440, 1)]
+    public void A_sideways_drag_on_a_pages_list_turns_at_most_one_page(float distance, int page)
+    {
+        var pager = game.Show(new SnapScrollRect { Enumerable.Range(0, 3).Select(_ => new ScrollView { new Node { Height = 2000 } }) });
+
+        game.Drag(new Vector2(445, 400), new Vector2(445 - distance, 400));
+        game.RunFor(2);
+
+        Assert.Equal((page, page * 450f), (pager.HIndex, pager.Position));
+    }
+
+    [Fact]
+    public void Pages_wrap_around_and_keep_their_place()
+    {
+        var pages = game.Show(new PageContents(Enumerable.Range(0, 5).Select(_ => new Node { Height = 2000 })));
+        var scroll = game.Find<ScrollView>()!;
+        scroll.Position = 300;
+
+        pages.ChangePage(-1);
+        Assert.Equal(("5/5", 0), (game.Texts[^1], scroll.Position));
+        pages.ChangePage(1);
+        Assert.Equal(("1/5", 300), (game.Texts[^1], scroll.Position));
+    }
+
+    [Fact]
+    public void A_name_field_refuses_emoji_with_a_notice_and_stops_at_its_limit()
+    {
+        var notice = new EmojiOutEffect();
+        var field = new TextField { new ValidateInputText { CharacterLimit = 4, EmojiOutAction = notice } };
+        game.Show(new Column { field, notice });
+
+        game.Click(field);
+        game.Type("が😀か\u3099abc");
+        Assert.Equal(("がかab", true), (field.Text, notice.Active));
+
+        game.RunFor(3.1f);
+        Assert.False(notice.Active);
+    }
+
+    [Fact]
+    public void A_pool_hands_out_its_earliest_free_node_and_forgets_destroyed_ones()
+    {
+        var pool = new ObjectPool<Node>(() => new Node(), Stage.Scene);
+        var (first, second) = (pool.GetObject(), pool.GetObject());
+
+        pool.Clear();
+        first.Destroy();
+
+        Assert.Same(second, pool.GetObject());
+        Assert.NotSame(second, pool.GetObject());
+        Assert.Equal(2, pool.ActiveObjeList.Count);
+    }
+}

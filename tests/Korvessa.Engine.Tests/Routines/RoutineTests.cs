@@ -1,0 +1,97 @@
+using System.Collections;
+using R3;
+
+namespace Korvessa.Engine.Tests.Routines;
+
+public sealed class RoutineTests : IDisposable
+{
+    private readonly ScriptedHost host = new() { FrameSeconds = 0.25f };
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_routine_starts_at_once_nests_and_waits_on_the_right_clock()
+    {
+        List<long> frames = [];
+        Clock.TimeScale = 2;
+
+        Stage.Scene.StartRoutine(Outer());
+        host.Step(12);
+
+        Assert.Equal([0, 1, 3, 7, 7, 7], frames);
+
+        IEnumerator Outer()
+        {
+            frames.Add(Clock.Frame);
+            yield return Inner();
+            foreach (var wait in new Func<Wait>[] { () => Wait.Seconds(1), () => Wait.RealSeconds(1), () => Wait.Until(() => true), () => Wait.EndOfFrame })
+            {
+                yield return wait();
+                frames.Add(Clock.Frame);
+            }
+        }
+
+        IEnumerator Inner()
+        {
+            yield return null;
+            frames.Add(Clock.Frame);
+        }
+    }
+
+    [Fact]
+    public void Routines_end_with_their_owner_and_do_not_come_back_with_it()
+    {
+        var (hidden, destroyed, ran) = (host.Show(new Node()), host.Show(new Node()), 0);
+        hidden.After(1, () => ran++);
+        destroyed.Tween(1, _ => { }, then: () => ran++);
+
+        hidden.Active = false;
+        hidden.Active = true;
+        destroyed.Destroy();
+        host.RunFor(2);
+
+        Assert.Equal(0, ran);
+    }
+
+    [Fact]
+    public void Streams_follow_the_frame_clocks()
+    {
+        var (game, real) = (0, 0);
+        Clock.TimeScale = 0.5f;
+        Stage.Scene.Own(Observable.Interval(TimeSpan.FromSeconds(1)).Subscribe(_ => game++));
+        Stage.Scene.Own(Observable.Interval(TimeSpan.FromSeconds(1), Clock.Real).Subscribe(_ => real++));
+
+        host.RunFor(4);
+
+        Assert.Equal((2, 4), (game, real));
+    }
+
+    [Fact]
+    public void An_await_comes_back_to_the_thread_that_runs_the_frames()
+    {
+        int? resumedOn = null;
+        host.Do(() => Work().Forget());
+
+        host.RunUntilAnswered(() => resumedOn is not null);
+
+        Assert.Equal(Environment.CurrentManagedThreadId, resumedOn);
+
+        async Task Work()
+        {
+            await Task.Delay(5);
+            resumedOn = Environment.CurrentManagedThreadId;
+        }
+    }
+
+    [Fact]
+    public void An_animation_ends_on_its_last_pose_and_reports_once()
+    {
+        var (pose, ends) = (-1f, 0);
+        var animator = host.Show(new Animator(new Animation("pop", 0.6f, t => pose = t) { Ended = () => ends++ }));
+
+        animator.Play("pop");
+        host.RunFor(2);
+
+        Assert.Equal((1, 1), (pose, ends));
+    }
+}

@@ -1,0 +1,50 @@
+using Korvessa.Engine.Input;
+using Korvessa.Engine.Text;
+
+namespace Korvessa.Engine.Tests.Text;
+
+public sealed class TextTests : IDisposable
+{
+    private static readonly TextStyle Style = new(10, Color.White);
+
+    private readonly ScriptedHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData("all simples win", 62, "all simples|win")]
+    [InlineData("あいうえ、おか", 41, "あいう|え、おか")]
+    [InlineData("あいう「えお」", 41, "あいう|「えお」")]
+    [InlineData("東風戦riichi", 41, "東風戦|riichi")]
+    [InlineData("a\n\nb", 41, "a||b")]
+    public void Lines_break_where_the_language_allows(string text, float width, string lines) =>
+        Assert.Equal(lines, string.Join('|', TextBlock.Of(text, Style, width).Lines));
+
+    [Fact]
+    public void Size_tags_count_only_in_markup()
+    {
+        const string text = "<size=30>東</size>東";
+
+        Assert.Equal(40, TextBlock.Of(text, Style, isMarkup: true).Size.X, tolerance: 0.1);
+        Assert.Equal(text, Assert.Single(TextBlock.Of(text, Style).Lines));
+    }
+
+    [Fact]
+    public void Typing_and_pasting_pass_the_validators_and_escape_takes_it_all_back()
+    {
+        var field = host.Show(new TextInput(Style) { Text = "東" });
+        field.Validators.Add((_, _, added) => char.IsDigit(added) ? '\0' : added);
+        Runtime.Display.Clipboard = "x1\ny";
+
+        host.Click(field);
+        host.Type("南𠮷");
+        host.Press(Key.Backspace);
+        host.Press(Key.Left);
+        host.Press(Key.Paste);
+        Assert.Equal("東xy南", field.Text);
+
+        host.Press(Key.Escape);
+        Assert.Equal(("東", false), (field.Text, field.IsFocused));
+        Assert.False(Keyboard.WentDown(Key.Escape) || Keyboard.WentUp(Key.Escape));
+    }
+}
