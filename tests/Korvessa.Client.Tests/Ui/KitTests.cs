@@ -15,17 +15,26 @@ public sealed class KitTests : IDisposable
     public void Escape_presses_only_the_topmost_button_and_then_the_scenes_default_even_after_many_scenes()
     {
         List<string> pressed = [];
-        SceneChange.Register(SceneName.Record, () =>
-        {
-            DefaultBackKeyBind.AddDefaultAction(isUp => pressed.Add($"default {isUp}"));
-            return new Node();
-        });
+        SceneChange.Register(
+            SceneName.Record,
+            () =>
+            {
+                DefaultBackKeyBind.AddDefaultAction(isUp => pressed.Add($"default {isUp}"));
+                return new Node();
+            }
+        );
         for (var i = 0; i < 20; i++)
         {
             SceneChange.FadeIn(SceneName.Record);
             game.RunUntil(() => !SceneLoader.IsActive);
             foreach (var name in new[] { "under", "over" })
-                Dialog.Ask(default, Caption.Plain(name), CommonTexts.Ok, () => pressed.Add("accepted"), () => pressed.Add(name));
+                Dialog.Ask(
+                    default,
+                    Caption.Plain(name),
+                    CommonTexts.Ok,
+                    () => pressed.Add("accepted"),
+                    () => pressed.Add(name)
+                );
         }
 
         for (var i = 0; i < 3; i++)
@@ -39,7 +48,10 @@ public sealed class KitTests : IDisposable
     {
         List<object> changes = [];
         var toggle = new Toggle(changed: isOn => changes.Add(isOn));
-        var choice = new DropDown([CommonTexts.Yes, CommonTexts.No, CommonTexts.All], changed: index => changes.Add(index));
+        var choice = new DropDown(
+            [CommonTexts.Yes, CommonTexts.No, CommonTexts.All],
+            changed: index => changes.Add(index)
+        );
         game.Show(new Column { toggle, choice });
 
         (toggle.IsOn, choice.Selected) = (true, 1);
@@ -79,7 +91,9 @@ public sealed class KitTests : IDisposable
     [InlineData(440, 1)]
     public void A_sideways_drag_on_a_pages_list_turns_at_most_one_page(float distance, int page)
     {
-        var pager = game.Show(new SnapScrollRect { Enumerable.Range(0, 3).Select(_ => new ScrollView { new Node { Height = 2000 } }) });
+        var pager = game.Show(
+            new SnapScrollRect { Enumerable.Range(0, 3).Select(_ => new ScrollView { new Node { Height = 2000 } }) }
+        );
 
         game.Drag(new Vector2(445, 400), new Vector2(445 - distance, 400));
         game.RunFor(2);
@@ -104,7 +118,10 @@ public sealed class KitTests : IDisposable
     public void A_name_field_refuses_emoji_with_a_notice_and_stops_at_its_limit()
     {
         var notice = new EmojiOutEffect();
-        var field = new TextField { new ValidateInputText { CharacterLimit = 4, EmojiOutAction = notice } };
+        var field = new TextField
+        {
+            new ValidateInputText { CharacterLimit = 4, EmojiOutAction = notice },
+        };
         game.Show(new Column { field, notice });
 
         game.Click(field);

@@ -28,7 +28,15 @@ public sealed class PointerTests : IDisposable
     public void Only_the_topmost_node_is_hit_and_not_where_it_is_clipped()
     {
         var (under, over) = (host.Show(new Target()), new Target { Width = 400, Height = 400 });
-        host.Show(new Node { Width = 100, Height = 100, Clips = true }).Add(over);
+        host.Show(
+                new Node
+                {
+                    Width = 100,
+                    Height = 100,
+                    Clips = true,
+                }
+            )
+            .Add(over);
 
         host.Click(Middle);
         Assert.Empty(under.Events);

@@ -24,7 +24,15 @@ public sealed class RoutineTests : IDisposable
         {
             frames.Add(Clock.Frame);
             yield return Inner();
-            foreach (var wait in new Func<Wait>[] { () => Wait.Seconds(1), () => Wait.RealSeconds(1), () => Wait.Until(() => true), () => Wait.EndOfFrame })
+            foreach (
+                var wait in new Func<Wait>[]
+                {
+                    () => Wait.Seconds(1),
+                    () => Wait.RealSeconds(1),
+                    () => Wait.Until(() => true),
+                    () => Wait.EndOfFrame,
+                }
+            )
             {
                 yield return wait();
                 frames.Add(Clock.Frame);

@@ -36,11 +36,14 @@ public sealed class LifecycleTests : IDisposable
     public void The_old_scene_is_gone_before_the_new_one_is_built_and_kept_nodes_stay_on_top()
     {
         Stage.Register("a", () => new Witness("a", calls));
-        Stage.Register("b", () =>
-        {
-            calls.Add("b built");
-            return new Node();
-        });
+        Stage.Register(
+            "b",
+            () =>
+            {
+                calls.Add("b built");
+                return new Node();
+            }
+        );
         var upper = Stage.Keep(new Node(), layer: 2);
         var lower = Stage.Keep(new Node(), layer: 1);
         Stage.Load("a");

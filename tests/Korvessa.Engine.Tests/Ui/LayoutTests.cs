@@ -9,7 +9,9 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_row_shares_what_is_left_and_closes_up_when_a_child_hides()
     {
-        Node fixedOne = new() { Width = 100 }, single = new() { Grow = 1 }, twice = new() { Grow = 2 };
+        Node fixedOne = new() { Width = 100 },
+            single = new() { Grow = 1 },
+            twice = new() { Grow = 2 };
         var row = new Row(10) { fixedOne, single, twice };
         (row.Padding, row.Height, row.Anchor) = (15, 50, Anchor.BottomEdge);
 
@@ -38,7 +40,14 @@ public sealed class LayoutTests : IDisposable
     {
         var last = new Node { MinHeight = 10 };
 
-        host.Show(new Grid(2, spacing: 10) { new Node { Height = 30 }, new Node { Height = 50 }, last });
+        host.Show(
+            new Grid(2, spacing: 10)
+            {
+                new Node { Height = 30 },
+                new Node { Height = 50 },
+                last,
+            }
+        );
 
         Assert.Equal(new Rect(0, 60, 220, 10), last.CanvasRect);
     }
