@@ -87,6 +87,7 @@ public class DrawnHandTests
 
         var alone = new StagedHand(rules, "111122223333z4z 9999m", "444z 1p 2p 3p");
         alone.Take(0, AnKan).Take(0, AnKan).Take(0, AnKan).Take(0, AnKan);
+        // Play goes on, but with five indicators turned there can be no fifth kan.
         Assert.DoesNotContain(AnKan, alone.UntilDrawn(1, "3p").Offers);
     }
 
