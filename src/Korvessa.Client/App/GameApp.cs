@@ -1,5 +1,7 @@
+using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Sounds;
+using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Backups;
 using Korvessa.Client.Ui.Effects;
 using Korvessa.Engine.Graphics;
@@ -19,6 +21,7 @@ public static class GameApp
         SoundManager.Initialize();
         Stage.Backdrop = Theme.Night;
         Stage.Keep(new TapAnimeController(), Layers.Tap);
+        SceneChange.Register(SceneName.AccountRemove, () => new AccountRemoveManager());
         Backup.Include(
             BackupSection.Settings,
             SettingManager.GetInheritanceString,

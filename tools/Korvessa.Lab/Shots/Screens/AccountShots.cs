@@ -1,0 +1,50 @@
+using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Storage;
+using Korvessa.Client.Net.Backups;
+
+namespace Korvessa.Lab.Shots.Screens;
+
+/// <summary>The transfer dialogs and the deletion screen.</summary>
+internal sealed class AccountShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            Online("account-code", transfer => transfer.Issue()),
+            Online("account-entry", transfer => transfer.OpenInheritance()),
+            Online(
+                "account-refused",
+                transfer =>
+                {
+                    transfer.OpenInheritance();
+                    transfer.Inheritance("wrong", "code");
+                }
+            ),
+            Deletion("account-deletion-pending", 1),
+            Deletion("account-deletion-done", 2),
+        ];
+
+    private static Shot Online(string name, Action<DeviceChengeController> act) =>
+        new(
+            name,
+            game =>
+            {
+                game.Register();
+                var transfer = game.Show(new DeviceChengeController());
+                game.Do(() => act(transfer));
+                game.AwaitReplies();
+            }
+        )
+        {
+            Setup = setup => setup with { WithServer = true },
+        };
+
+    private static Shot Deletion(string name, int state) =>
+        new(
+            name,
+            _ =>
+            {
+                SaveData.AccountDeleteRequest = state;
+                Stage.Load(nameof(SceneName.AccountRemove));
+            }
+        );
+}
