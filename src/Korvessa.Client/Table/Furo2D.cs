@@ -6,7 +6,7 @@ namespace Korvessa.Client.Table;
 public sealed class Furo2D : Row
 {
     /// <summary>The share of a tile's width that its near side takes in the picture.</summary>
-    private const float Thickness = 1 / 6f;
+    internal const float Thickness = 1 / 6f;
 
     public Furo2D(IMentsu mentsu, float tileWidth = Hai2D.DefaultWidth, Func<IHai, Color>? marker = null)
     {

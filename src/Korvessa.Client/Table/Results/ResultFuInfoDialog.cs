@@ -1,0 +1,46 @@
+using Korvessa.Rules.Scoring;
+
+namespace Korvessa.Client.Table.Results;
+
+/// <summary>Where a hand's fu come from, line by line. A yakuman has none.</summary>
+public sealed class ResultFuInfoDialog : ScrollView
+{
+    public ResultFuInfoDialog(TensuInfo tensu)
+        : base(new ListCard { Background = null, Padding = (4, 0) })
+    {
+        if (tensu.FuTypeList is { } lines)
+            Add(lines.Select(line => new ResultFuInfoNode(line)));
+        else
+            Add(new CaptionLabel(ResultTexts.NoFu, Theme.Muted) { Align = Align.Center, Grow = 1 });
+    }
+}
+
+/// <summary>One fu line, with the meld that it is about.</summary>
+public sealed class ResultFuInfoNode : Row
+{
+    private const float TileWidth = 21;
+
+    public ResultFuInfoNode(FuType line)
+        : base(10)
+    {
+        (MinHeight, Padding) = (Theme.Target, (0, 4));
+        Add(new Label(line.Name, Theme.Body) { Grow = 1 });
+        if (line.Mentsu is [var meld, ..])
+            Add(new Row { WinningHand.ColumnsOf(meld).Select(NodeCreate) }).Anchor = Anchor.Center;
+        Add(
+            new CaptionLabel(Caption.Format(ResultTexts.FuValue, line.Point), Theme.Score)
+            {
+                Width = 48,
+                Align = Align.End,
+                Wraps = false,
+            }
+        );
+    }
+
+    private static ResultMentsuNodeRoot NodeCreate(Rules.Tiles.IHai[] tiles)
+    {
+        var column = new ResultMentsuNodeRoot(TileWidth);
+        column.SetUp(tiles, isDora: 0, isUradora: 0, Color.White);
+        return column;
+    }
+}
