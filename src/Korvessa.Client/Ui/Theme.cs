@@ -25,6 +25,9 @@ public static class Theme
     /// <summary>A loss or a warning, written on a dark ground.</summary>
     public static readonly Color Loss = Color.Hex(0xF2957C);
 
+    /// <summary>The name of a player who holds the paid battle pass.</summary>
+    public static readonly Color PaidName = Color.Bytes(255, 239, 121);
+
     /// <summary>What dims the screen behind a dialog.</summary>
     public static readonly Color Scrim = Color.Hex(0x05090E).WithAlpha(0.78f);
 

@@ -9,7 +9,14 @@ public sealed class GoldShower : AnimationEffect
     private const float Drag = 2.4f;
     private const float FallSpeed = 120;
 
-    private static readonly Color[] Colors = [Theme.GoldLight, Theme.Gold, Theme.GoldDark, Theme.Ivory, Theme.Vermilion];
+    private static readonly Color[] Colors =
+    [
+        Theme.GoldLight,
+        Theme.Gold,
+        Theme.GoldDark,
+        Theme.Ivory,
+        Theme.Vermilion,
+    ];
 
     private readonly Flake[] flakes;
     private float elapsed;
@@ -42,7 +49,14 @@ public sealed class GoldShower : AnimationEffect
     }
 
     /// <summary><paramref name="Start"/> and <paramref name="Throw"/> are in fractions of the screen.</summary>
-    private readonly record struct Flake(Vector2 Start, Vector2 Throw, float Reach, float Phase, float Spin, Color Color)
+    private readonly record struct Flake(
+        Vector2 Start,
+        Vector2 Throw,
+        float Reach,
+        float Phase,
+        float Spin,
+        Color Color
+    )
     {
         public static Flake Thrown(Random random, bool fromLeft)
         {

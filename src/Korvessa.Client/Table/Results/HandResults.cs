@@ -101,7 +101,11 @@ public sealed class HandResults : Node, IPressHandler
     private Button WayOn()
     {
         if (context.Mode == ResultMode.Replay)
-            return new(CommonTexts.Back, () => Choose(ResultChoice.LeaveReplay)) { Style = Theme.Primary, IsBack = true };
+            return new(CommonTexts.Back, () => Choose(ResultChoice.LeaveReplay))
+            {
+                Style = Theme.Primary,
+                IsBack = true,
+            };
         return Seisan is { } seisan
             ? new(ResultTexts.FinalResults, () => Settle(seisan)) { Style = Theme.Golden }
             : new(ResultTexts.NextHand, () => Choose(ResultChoice.NextHand)) { Style = Theme.Primary };

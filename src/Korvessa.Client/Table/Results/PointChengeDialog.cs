@@ -13,7 +13,12 @@ public sealed class PointChengeDialog : StagedDialog
     {
         if (result.Changes.Any(change => change != 0))
             Entrance.Cue(Sound.Name.point);
-        Add(new Column(8) { context.SeatsInTableOrder.Select(seat => new PointChengeNode(context, result, seat, Entrance)) });
+        Add(
+            new Column(8)
+            {
+                context.SeatsInTableOrder.Select(seat => new PointChengeNode(context, result, seat, Entrance)),
+            }
+        );
         Add(Notices(context, outcome).Select(words => new Notice(words)));
 
         TutorialModeRoot.Active = context.Mode == ResultMode.Tutorial;

@@ -76,7 +76,11 @@ public sealed class ResultDialog : StagedDialog
             place += $" · {Localization.Format(ResultTexts.WinnerOf, number, result.Wins.Count)}";
         }
 
-        var who = new Column { name, new Label(place, Theme.Muted) { Wraps = false } };
+        var who = new Column
+        {
+            name,
+            new Label(place, Theme.Muted) { Wraps = false },
+        };
         (who.Grow, who.Justify) = (1, Align.Center);
         var call = win.AgariType == AgariType.Tsumo ? ArtTexts.Tsumo : ArtTexts.Ron;
         var header = new Row(10) { SeatBadges.Wind(fan, 40), who, new CaptionLabel(call, Theme.Display) };

@@ -21,7 +21,12 @@ public sealed class ResultMentsuNodeRoot : Column
     public void SetUp(IReadOnlyList<IHai> haiList, int isDora, int isUradora, Color color, string machiCountString = "")
     {
         DestroyChildren();
-        Add(new Column(-tileWidth * Furo2D.Thickness) { haiList.Reverse().Select(hai => new ResultMentsuNode(hai, tileWidth, color)) });
+        Add(
+            new Column(-tileWidth * Furo2D.Thickness)
+            {
+                haiList.Reverse().Select(hai => new ResultMentsuNode(hai, tileWidth, color)),
+            }
+        );
         if (machiCountString.Length > 0)
             Add(new Label(machiCountString, Theme.Strong) { Align = Align.Center });
 

@@ -18,7 +18,12 @@ internal sealed class WinLines(Win win, int honba)
     {
         get
         {
-            string[] words = [.. Yaku().Select(line => line.Name), Tensu.ManganType.GetName(), $"{Tensu.Point}{Points.Unit}"];
+            string[] words =
+            [
+                .. Yaku().Select(line => line.Name),
+                Tensu.ManganType.GetName(),
+                $"{Tensu.Point}{Points.Unit}",
+            ];
             return string.Join(' ', words.Where(word => word.Length > 0));
         }
     }

@@ -35,7 +35,13 @@ internal sealed class WinTotals : Column
             fuAndHan = value.Add(new Label(lines.FuAndHan, Theme.Display with { Size = 26 }) { Wraps = false });
         }
 
-        worth = value.Add(new Row(2) { points, new Label(Points.Unit, Theme.Muted) { Margin = (0, 18, 0, 0) } });
+        worth = value.Add(
+            new Row(2)
+            {
+                points,
+                new Label(Points.Unit, Theme.Muted) { Margin = (0, 18, 0, 0) },
+            }
+        );
         (worth.MinWidth, worth.Justify) = (164, Align.End);
         Add(value);
 

@@ -29,7 +29,9 @@ public sealed class WinningHand
 
     /// <summary>A meld's columns in the order in which it lies on the table.</summary>
     public static List<IHai[]> ColumnsOf(IMentsu meld) =>
-        FuroCell.Of(meld).ConvertAll<IHai[]>(cell => cell.Added is { } added ? [Copy(cell.Hai), Copy(added)] : [Copy(cell.Hai)]);
+        FuroCell
+            .Of(meld)
+            .ConvertAll<IHai[]>(cell => cell.Added is { } added ? [Copy(cell.Hai), Copy(added)] : [Copy(cell.Hai)]);
 
     private static IHai Copy(IHai hai) => new HaiData(hai) { IsSengen = false };
 
