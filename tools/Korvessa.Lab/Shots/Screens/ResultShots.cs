@@ -1,0 +1,86 @@
+using Korvessa.Client.Table.Results;
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Settings;
+using static Korvessa.Lab.Harness.StagedResults;
+
+namespace Korvessa.Lab.Shots.Screens;
+
+/// <summary>Every grade of win, and the other dialogs of a hand and a match.</summary>
+internal sealed class ResultShots : IShotSet
+{
+    private const float LandingSeconds = 8;
+
+    public IEnumerable<Shot> Shots =>
+        [
+            Win("open", Open),
+            Win("mangan", Mangan),
+            Win("haneman", Haneman),
+            Win("baiman", Baiman),
+            Win("sanbaiman", Crowded),
+            Win("counted-yakuman", KazoeYakuman),
+            Win("thirteen-orphans", ThirteenOrphans),
+            Win("double-yakuman", DoubleYakuman),
+            Win("four-kans", FourKans),
+            Win("three-players", ThreePlayers),
+            After("win-second-of-two", DoubleRon, CommonTexts.Next),
+            After("win-fu", Open, ResultTexts.ShowFu),
+            new("result-win-celebration", game => Show(game, ThirteenOrphans).RunUntil<GoldShower>()),
+            new("result-win-online", game => Over(game, OnlineDefeat).Countdown = 7) { SettleSeconds = LandingSeconds },
+            new("result-draw", game => Over(game, Exhausted)),
+            new("result-draw-abortive", game => Over(game, NineTerminals)),
+            After("change-draw", Exhausted),
+            After("change-double-ron", DoubleRon, CommonTexts.Next, CommonTexts.Next),
+            After("change-three-players", ThreePlayers, CommonTexts.Next),
+            After("change-extension", Open with { Match = Extendable }, CommonTexts.Next),
+            After("settlement", Victory, CommonTexts.Next, ResultTexts.FinalResults),
+            After("settlement-online", OnlineDefeat, CommonTexts.Next, ResultTexts.FinalResults),
+            new("result-best-score", ShowBestScore),
+            Comeback("chasing", LastHand with { PlayerPoint = [20000, 33000, 32000, 15000] }),
+            Comeback("leading", LastHand with { PlayerPoint = [41000, 33000, 22000, 4000] }),
+        ];
+
+    private static MatchState Extendable =>
+        LastHand with
+        {
+            Rules = LastHand.Rules.With(SettingType.ShibariEncho, 30000),
+            PlayerPoint = [25000, 26000, 24000, 25000],
+        };
+
+    private static Shot Win(string name, StagedResult hand) => After($"win-{name}", hand);
+
+    private static Shot After(string name, StagedResult hand, params string[] clicks) =>
+        new($"result-{name}", game => Array.ForEach(clicks, Show(game, hand).ClickText))
+        {
+            SettleSeconds = LandingSeconds,
+        };
+
+    private static ScriptedGame Show(ScriptedGame game, StagedResult hand)
+    {
+        Over(game, hand);
+        game.RunUntil<Dialog>();
+        return game;
+    }
+
+    private static HandResults Over(ScriptedGame game, StagedResult hand)
+    {
+        game.Show(new BackGround());
+        return hand.ShowIn(game, context => context with { IsConnectionUnsteady = () => true, ReportMatch = () => { } });
+    }
+
+    private static Shot Comeback(string name, MatchState match) =>
+        new(
+            $"result-comeback-{name}",
+            game =>
+            {
+                game.Show(new BackGround());
+                game.Do(new GyakutenInfoDialog(Open.ContextOf(new HandFlow(match, new Random(1)).Table)).SetUp);
+            }
+        );
+
+    private static void ShowBestScore(ScriptedGame game)
+    {
+        var dialog = new UpdateBestScoreDialog();
+        dialog.SetData(new("48200", "61300"));
+        game.Do(dialog.CheckAndOpen);
+    }
+}
