@@ -29,20 +29,36 @@ public static class StagedResults
 
     /// <summary>One han for the dragons, with a chi, a pon and fu of several kinds.</summary>
     public static StagedResult Open { get; } =
-        new("34m999p46s225567z", "2m 5z 4z 5s") { Match = EastTwo, Dora = "3z", Takes = [(0, Chi), (0, Pon)] };
+        new("34m999p46s225567z", "2m 5z 4z 5s")
+        {
+            Match = EastTwo,
+            Dora = "3z",
+            Takes = [(0, Chi), (0, Pon)],
+        };
 
     public static StagedResult Mangan { get; } =
-        new("234m067p34599s22z", "1z 3z 4z 1m 9m 3z 4z 1m 9m 2z") { Match = EastTwo, Dora = "3z", Takes = [(0, Reach)] };
+        new("234m067p34599s22z", "1z 3z 4z 1m 9m 3z 4z 1m 9m 2z")
+        {
+            Match = EastTwo,
+            Dora = "3z",
+            Takes = [(0, Reach)],
+        };
 
     public static StagedResult Haneman { get; } =
-        new("? ? 1133m2288p55s447z", "1z 3z 9s 9m 3z 7z") { Match = EastTwo with { Honba = 1 }, Dora = "1p", Takes = [(2, Reach)] };
+        new("? ? 1133m2288p55s447z", "1z 3z 9s 9m 3z 7z")
+        {
+            Match = EastTwo with { Honba = 1 },
+            Dora = "1p",
+            Ura = "5p",
+            Takes = [(2, Reach)],
+        };
 
     public static StagedResult Baiman { get; } =
         new("1223344067789p", "1z 3z 4z 1m 9m 3z 1p") { Match = EastTwo, Dora = "3z" };
 
     /// <summary>As many lines as a win can well have, with sticks and counters on top.</summary>
     public static StagedResult Crowded { get; } =
-        new("22334m234p23488s", "1z 3z 4z 1m 9m 4m")
+        new("22334m234p23488s", "1z 3z 4z 9p 9m 4m")
         {
             Match = EastTwo with { Honba = 3, KyotakuPoint = 2000 },
             Dora = "7s",
@@ -52,7 +68,12 @@ public static class StagedResults
     public static StagedResult KazoeYakuman { get; } = Crowded with { Ura = "1m" };
 
     public static StagedResult ThirteenOrphans { get; } =
-        new("19m19p199s123456z", "2m 3m 4m 7z") { Match = EastTwo, Dora = "5p", Ura = "5p" };
+        new("19m19p199s123456z", "2m 3m 4m 7z")
+        {
+            Match = EastTwo,
+            Dora = "5p",
+            Ura = "5p",
+        };
 
     public static StagedResult DoubleYakuman { get; } =
         new("? 1112223334447z", "2m 3m 4m 5m 7z") { Match = EastTwo, Dora = "5p" };
@@ -101,9 +122,25 @@ public static class StagedResults
             Mode = ResultMode.Online,
             Players =
             [
-                new("Hanako") { Grade = 11, Degree = 3, Icon = 4 },
-                new("月下の雀士") { Grade = 15, Degree = 27, Icon = 30, Paid = true },
-                new("Wellington") { Grade = 8, Degree = 12, Icon = 18 },
+                new("Hanako")
+                {
+                    Grade = 11,
+                    Degree = 3,
+                    Icon = 4,
+                },
+                new("月下の雀士")
+                {
+                    Grade = 15,
+                    Degree = 27,
+                    Icon = 30,
+                    Paid = true,
+                },
+                new("Wellington")
+                {
+                    Grade = 8,
+                    Degree = 12,
+                    Icon = 18,
+                },
                 new("小龍包") { Grade = 2, Icon = 9 },
             ],
         };

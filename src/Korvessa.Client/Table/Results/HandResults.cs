@@ -106,9 +106,12 @@ public sealed class HandResults : Node, IPressHandler
                 Style = Theme.Primary,
                 IsBack = true,
             };
-        return Seisan is { } seisan
-            ? new(ResultTexts.FinalResults, () => Settle(seisan)) { Style = Theme.Golden }
-            : new(ResultTexts.NextHand, () => Choose(ResultChoice.NextHand)) { Style = Theme.Primary };
+        if (Seisan is { } seisan)
+            return new(ResultTexts.FinalResults, () => Settle(seisan)) { Style = Theme.Golden };
+
+        var next = new Button(ResultTexts.NextHand, () => Choose(ResultChoice.NextHand)) { Style = Theme.Primary };
+        next.Clicked += () => next.Interactable = false;
+        return next;
     }
 
     private void Settle(SeisanDialog seisan)

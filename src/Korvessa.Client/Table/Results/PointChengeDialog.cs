@@ -22,7 +22,8 @@ public sealed class PointChengeDialog : StagedDialog
         Add(Notices(context, outcome).Select(words => new Notice(words)));
 
         TutorialModeRoot.Active = context.Mode == ResultMode.Tutorial;
-        Add(TutorialModeRoot.Active ? TutorialModeRoot : wayOn);
+        wayOn.Active = !TutorialModeRoot.Active;
+        Add([TutorialModeRoot, wayOn]);
         if (context is { Mode: not (ResultMode.Tutorial or ResultMode.Online), ReportHand: { } report })
             Add(Notice.ReportButton(report));
     }

@@ -22,13 +22,22 @@ internal sealed class WinTotals : Column
     public WinTotals(Win win, WinLines lines, HandResult result, int honba)
     {
         (this.win, scoreAfter, Padding) = (win, result.PointsAfter[win.Seat], (4, 0));
-        var value = new Row(8) { Height = 60, Justify = Align.Fill };
+        var value = new Row(8) { Justify = Align.Fill };
         if (SpriteManager.GetManganTypeSprite(Tier) is { } name)
         {
-            fuAndHan = Add(new Label(lines.FuAndHan, Theme.Muted with { Size = 16 }) { Active = !lines.IsYakuman });
-            rays = new Sunburst(radius: 60 + 14 * (int)Tier);
-            limit = new Image(name);
-            value.Add(new Node { rays, limit }).Grow = 1;
+            fuAndHan = new Label(lines.FuAndHan, Theme.Muted with { Size = 16 }) { Align = Align.Center };
+            fuAndHan.Active = !lines.IsYakuman;
+            rays = new Sunburst(radius: 70 + 7 * (int)Tier);
+            limit = new Image(name) { Height = 62 };
+            value
+                .Add(
+                    new Column(-6)
+                    {
+                        fuAndHan,
+                        new Node { rays, limit },
+                    }
+                )
+                .Grow = 1;
         }
         else
         {
@@ -42,7 +51,7 @@ internal sealed class WinTotals : Column
                 new Label(Points.Unit, Theme.Muted) { Margin = (0, 18, 0, 0) },
             }
         );
-        (worth.MinWidth, worth.Justify) = (164, Align.End);
+        (worth.MinWidth, worth.Height, worth.Justify, worth.Anchor) = (164, 62, Align.End, Anchor.BottomEdge);
         Add(value);
 
         Add(new Row(8) { new Spacer(), new CaptionLabel(ResultTexts.Score, Theme.Muted), score });

@@ -6,52 +6,79 @@ namespace Korvessa.Client.Table.Results;
 internal sealed class YakuList : ScrollView
 {
     private const int MostRoomyRows = 8;
+    private const float RoomyHeight = 35;
+    private const float TightHeight = 27;
     private const float LongestLanding = 1.5f;
 
-    private static readonly TextStyle YakumanName = Theme.Display with { Size = 26 };
-
-    private readonly List<ResultNode> rows = [];
+    private readonly List<Node> yakuman = [];
+    private readonly List<Node> rows = [];
 
     public YakuList(WinLines lines)
+        : base(new Column { Padding = (4, 0), Justify = lines.IsYakuman ? Align.Center : Align.Start })
     {
-        (MinHeight, Content.Padding) = (140, (4, 0));
-        var isCrowded = lines.Yaku().Count() + lines.Bonuses().Count() > MostRoomyRows;
-        var height = isCrowded ? 27 : 35;
-        foreach (var (name, value) in lines.Yaku())
-        {
-            rows.Add(
-                lines.IsYakuman
-                    ? new(name, YakumanName, value, Theme.Score) { MinHeight = 54 }
-                    : new(name, Theme.Body, value, Theme.Score) { MinHeight = height }
-            );
-        }
+        MinHeight = 4 * RoomyHeight;
+        var (yaku, bonuses) = (lines.Yaku().ToList(), lines.Bonuses().ToList());
+        var height = yaku.Count + bonuses.Count > MostRoomyRows ? TightHeight : RoomyHeight;
+        if (lines.IsYakuman)
+            yakuman.AddRange(yaku.Select(line => Headline(line, size: yaku.Count == 1 ? 38 : 26)));
+        else
+            rows.AddRange(yaku.Select(line => new ResultNode(line, Theme.Body, Theme.Score) { MinHeight = height }));
 
-        var yakuCount = rows.Count;
-        foreach (var (name, value) in lines.Bonuses())
-        {
-            var row = new ResultNode(name, Theme.Muted, value, Theme.Muted with { Color = Theme.Gain });
-            (row.MinHeight, row.Margin) = (27, (0, rows.Count == yakuCount ? 8 : 0, 0, 0));
-            rows.Add(row);
-        }
-        Add(rows);
+        var gain = Theme.Muted with { Color = Theme.Gain };
+        var sticks = bonuses.ConvertAll(line => new ResultNode(line, Theme.Muted, gain) { MinHeight = TightHeight });
+        sticks.FirstOrDefault()?.Margin = (0, 8, 0, 0);
+        rows.AddRange(sticks);
+        Add([.. yakuman, .. rows]);
     }
 
     public void Land(Timeline timeline)
     {
+        foreach (var headline in yakuman)
+            timeline.Pause(0.2f).Stamp(headline, seconds: 0.2f, fromScale: 1.8f).Pause(0.2f).Cue(Sound.Name.call);
+
         var beat = Math.Min(0.26f, LongestLanding / rows.Count);
         foreach (var row in rows)
             timeline.Cue(Sound.Name.putout2).SlideIn(row, from: new(28, 0)).Pause(beat);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+
+        // With nothing to scroll, a click is meant for the dialog.
+        IgnoresPointer = MaxPosition <= 0;
+    }
+
+    private static Column Headline((string Name, string Value) line, float size)
+    {
+        var headline = new Column(-2)
+        {
+            new Label(line.Name, Theme.Display with { Size = size }) { Align = Align.Center, Wraps = false },
+            new Label(line.Value, Theme.Overline with { Color = Theme.Ivory }) { Align = Align.Center },
+        };
+        headline.Padding = (0, 5);
+        return headline;
     }
 }
 
 /// <summary>One line of a win: a name and its value over a hairline.</summary>
 public sealed class ResultNode : Row
 {
-    internal ResultNode(string name, TextStyle nameStyle, string value, TextStyle valueStyle)
+    internal ResultNode((string Name, string Value) line, TextStyle nameStyle, TextStyle valueStyle)
         : base(12)
     {
-        Add(new Label(name, nameStyle) { Grow = 1, Wraps = false });
-        Add(new Label(value, valueStyle) { Wraps = false });
-        Add(new Divider { IsFloating = true, Anchor = Anchor.BottomEdge });
+        Add(new Label(line.Name, nameStyle) { Grow = 1, Wraps = false });
+        Add(new Label(line.Value, valueStyle) { Wraps = false });
+        Add(
+            new Node
+            {
+                IsFloating = true,
+                Anchor = Anchor.BottomEdge,
+                Height = 1,
+                Background = Hairline,
+            }
+        );
     }
+
+    private static Box Hairline => new(Theme.Ivory.WithAlpha(0.12f));
 }

@@ -64,7 +64,10 @@ internal sealed class ResultShots : IShotSet
     private static HandResults Over(ScriptedGame game, StagedResult hand)
     {
         game.Show(new BackGround());
-        return hand.ShowIn(game, context => context with { IsConnectionUnsteady = () => true, ReportMatch = () => { } });
+        return hand.ShowIn(
+            game,
+            context => context with { IsConnectionUnsteady = () => true, ReportMatch = () => { } }
+        );
     }
 
     private static Shot Comeback(string name, MatchState match) =>
