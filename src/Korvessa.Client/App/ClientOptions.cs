@@ -8,6 +8,9 @@ public sealed record ClientOptions
     /// <summary>Whether the developer's panels are offered.</summary>
     public bool Debug { get; init; }
 
+    /// <summary>Takes the place of the file that ships with the game.</summary>
+    public AppConfig? Config { get; init; }
+
     /// <summary>Where the server is. Without one, every call fails as it does without a network.</summary>
     public Url? Server { get; init; }
 

@@ -1,6 +1,9 @@
+using Korvessa.Client.App.Download;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Sounds;
+using Korvessa.Client.App.Startup;
+using Korvessa.Client.App.Title;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Backups;
 using Korvessa.Client.Ui.Effects;
@@ -12,7 +15,11 @@ namespace Korvessa.Client.App;
 /// <summary>Where the client is put together: its scenes, and which feature listens to which.</summary>
 public static class GameApp
 {
+    private static readonly Lazy<AppConfig> BundledConfig = new(() => AppConfig.Load(Assets.PathOf("config.json")));
+
     public static ClientOptions Options { get; private set; } = new();
+
+    public static AppConfig Config => Options.Config ?? BundledConfig.Value;
 
     /// <summary>Prepares the game in a running host, without showing anything.</summary>
     public static void Install(ClientOptions options)
@@ -21,6 +28,9 @@ public static class GameApp
         SoundManager.Initialize();
         Stage.Backdrop = Theme.Night;
         Stage.Keep(new TapAnimeController(), Layers.Tap);
+        MainManager.Install();
+        AssetDownLoad.Install();
+        TitleManager.Install();
         SceneChange.Register(SceneName.AccountRemove, () => new AccountRemoveManager());
         Backup.Include(
             BackupSection.Settings,
@@ -30,7 +40,7 @@ public static class GameApp
     }
 
     /// <summary>Shows the first scene.</summary>
-    public static void Launch() { }
+    public static void Launch() => SceneLoader.FirstScene(SceneName.ATT);
 
     internal static void ResetStatics() => Options = new ClientOptions();
 }

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Storage;
 using Korvessa.Engine.Scenes;
 
@@ -32,7 +33,7 @@ public sealed class PlaySound(Sound.Name name) : Behaviour
     {
         if (!PlaysOnEnable)
             return;
-        if (name.IsMusic() && Stage.SceneName == "Game")
+        if (name.IsMusic() && SceneChange.Current == SceneName.Game)
             PlayGameBGM(SaveData.GameBGM);
         else
             Play();

@@ -1,0 +1,40 @@
+using System.Text.Json;
+
+namespace Korvessa.Client.App;
+
+/// <summary>What whoever publishes the game decides, in <c>assets/config.json</c>. A control without its link is hidden.</summary>
+public sealed record AppConfig
+{
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+    };
+
+    /// <summary>From the start of this day, in Japan, the game no longer runs.</summary>
+    public DateOnly? ServiceEndDate { get; init; }
+
+    /// <summary>This game's page in a store.</summary>
+    public string MarketUrl { get; init; } = "";
+
+    /// <summary>The store page of the game's sister edition.</summary>
+    public string SisterEditionUrl { get; init; } = "";
+
+    /// <summary>The mail address to which players write.</summary>
+    public string ContactAddress { get; init; } = "";
+
+    /// <summary>A file that cannot be read is reported, and everything is then left unset.</summary>
+    public static AppConfig Load(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<AppConfig>(File.ReadAllText(path), Format) ?? new();
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{path} could not be read: {error.Message}");
+            return new();
+        }
+    }
+}

@@ -1,0 +1,167 @@
+using Korvessa.Client.App.Download;
+using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Settings;
+using Korvessa.Client.App.Sounds;
+using Korvessa.Client.App.Storage;
+using Korvessa.Client.Debug;
+using Korvessa.Client.Net.Settings;
+using Korvessa.Rules.Settings;
+using static Korvessa.Client.App.Storage.Preferences;
+
+namespace Korvessa.Client.App.Title;
+
+/// <summary>The title: the hub from which every other screen is reached. Features put themselves on its menu.</summary>
+public sealed class TitleManager : Node
+{
+    private const string MstVideoLoadInitKey = "MstVideoLoadInitKey";
+
+    /// <summary>A save of this version resumes from the deal of its hand.</summary>
+    private const int SaveVersionWithoutActions = 2;
+
+    private readonly ExitDialog exitDialog = new();
+    private readonly TitleLoading loading = new();
+
+    private TitleManager()
+    {
+        var offered = Entries.ToDictionary(entry => entry.Key, entry => (Action)(() => entry.Value(this)));
+        if (Matches is not null)
+            offered[TitleEntry.Play] = () => Leave(NormalStart);
+        offered[TitleEntry.Exit] = exitDialog.Open;
+        if (LinkOpener.IsAllowed(GameApp.Config.SisterEditionUrl))
+            offered[TitleEntry.SisterEdition] = OpenKorvessaURL;
+        Menu = new TitleMenu(offered);
+        Add([new PlaySound(Sound.Name.title2), Menu, loading]);
+    }
+
+    /// <summary>The title has opened, and the game can be played. Features add their dialogs and marks here.</summary>
+    public static event Action<TitleManager>? Opened;
+
+    /// <summary>The general settings that this visit asked for have come, or failed to.</summary>
+    public static event Action<TitleManager, General>? GeneralLoaded;
+
+    /// <summary>The player has chosen to go to a scene. The resume question may still come between.</summary>
+    public static event Action<SceneName>? Leaving;
+
+    /// <summary>What each entry of the menu does. One that is not here is not shown.</summary>
+    public static Dictionary<TitleEntry, Action<TitleManager>> Entries { get; private set; } = [];
+
+    /// <summary>The table. With it, the menu offers to play.</summary>
+    public static IOfflineMatches? Matches { get; set; }
+
+    /// <summary>Fetches the rewarded videos' ticket data, and calls back only if that succeeds.</summary>
+    public static Action<Action>? FetchTicketData { get; set; }
+
+    public TitleMenu Menu { get; }
+
+    public static void Install()
+    {
+        SceneChange.Register(SceneName.Title, () => new TitleManager());
+        General.OnRow(GeneralRow.ExitLink, ExitLink.Keep);
+    }
+
+    public static void OpenKorvessaURL() => Runtime.Links.Open(GameApp.Config.SisterEditionUrl);
+
+    /// <summary>Drops the save of an interrupted match, and the current hand record.</summary>
+    public static void DeleteRestartData()
+    {
+        SaveData.RestartHalfwayData = "";
+        Matches?.ForgetRecord();
+    }
+
+    /// <summary>The way to any other scene.</summary>
+    public void SceneChenge(SceneName sceneName)
+    {
+        Leaving?.Invoke(sceneName);
+        Leave(() => SceneChange.FadeIn(sceneName));
+    }
+
+    /// <summary>Does something that ends the title. While an interrupted game is saved, the resume question comes first.</summary>
+    public void Leave(Action go)
+    {
+        if (ReadInterruptedMatch() is { } match)
+            new ResumeDialog(match, () => RestartHalway(match), NonRestartHalway + go).Open();
+        else
+            go();
+    }
+
+    public void DebugModeOff()
+    {
+        MahjongDebugManager.DebugMode = false;
+        SceneChenge(SceneName.Title);
+    }
+
+    internal static void ResetStatics() =>
+        (Opened, GeneralLoaded, Leaving, Entries, Matches, FetchTicketData) = (null, null, null, [], null, null);
+
+    protected override void OnCreated()
+    {
+        if (AssetDownLoad.IsServiceStop)
+        {
+            new ServiceStopDialog(AssetDownLoad.ServiceStop).Open();
+            return;
+        }
+
+        SaveData.IsCoin = false;
+        Opened?.Invoke(this);
+    }
+
+    protected override void OnStart()
+    {
+        DefaultBackKeyBind.AddDefaultAction(isUp =>
+        {
+            if (isUp)
+                exitDialog.Open();
+        });
+        General.Load(Receive);
+
+        // No screen offers winning while furiten, but a restored backup may have switched it on.
+        var furitenAgari = SettingManagerBase.Get(SettingType.FuritenAgari);
+        SettingManager.SetKey(furitenAgari.Type, furitenAgari.IndexOf(SettingManagerBase.OFF));
+    }
+
+    /// <summary>A save that cannot be read is dropped.</summary>
+    private static InterruptedMatch? ReadInterruptedMatch()
+    {
+        if (SaveData.RestartHalfwayData is not { Length: > 0 } save)
+            return null;
+        var match = Matches?.Read(save);
+        if (match is null)
+            SaveData.RestartHalfwayData = "";
+        else if (match.Version == SaveVersionWithoutActions)
+            match.Record.recordReproductionList = [];
+        return match;
+    }
+
+    private static void NonRestartHalway()
+    {
+        Matches?.EndWinningStreak();
+        DeleteRestartData();
+    }
+
+    private void RestartHalway(InterruptedMatch match)
+    {
+        match.SetUp();
+        SaveData.RestartHalfwayData = "";
+        SceneChenge(SceneName.Game);
+    }
+
+    private void NormalStart()
+    {
+        DeleteRestartData();
+        Matches?.SetUpNew();
+        SceneChenge(SceneName.Game);
+    }
+
+    private void Receive(General general)
+    {
+        if (!Store.GetFlag(MstVideoLoadInitKey))
+            FetchTicketData?.Invoke(() => Saving.SetFlag(MstVideoLoadInitKey, true));
+        loading.ConnectStart = true;
+        if (IsDestroyed || AssetDownLoad.IsServiceStop)
+            return;
+
+        GeneralLoaded?.Invoke(this, general);
+        if (!string.IsNullOrEmpty(general.Error))
+            new TempDialog().Open(CommonTexts.Notice, CommonTexts.CannotConnect);
+    }
+}
