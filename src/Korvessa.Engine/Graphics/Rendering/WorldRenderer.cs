@@ -68,7 +68,7 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache textures
     private void Draw(MeshDraw draw)
     {
         // Blending reads every sample back, so only what may be partly clear pays for it.
-        var mayBeClear = draw.IsSeeThrough || draw.Tint.A < 1 || draw.Texture.Sprite is not null;
+        var mayBeClear = draw.IsSeeThrough || draw.Tint.A < 1;
         device.BlendState = mayBeClear ? BlendState.AlphaBlend : BlendState.Opaque;
         device.DepthStencilState = draw.IsSeeThrough ? DepthStencilState.DepthRead : DepthStencilState.Default;
         effect.World = draw.Matrix;

@@ -7,6 +7,7 @@ public class MeshNode(Mesh mesh) : Node3D
 {
     public Mesh Mesh { get; set; } = mesh;
 
+    /// <summary>Its clear parts count only on a mesh that <see cref="IsSeeThrough"/>.</summary>
     public Sprite? Texture { get; set; }
 
     /// <summary>The size in canvas units at which the texture is painted: a little more than it covers on screen.</summary>

@@ -1,0 +1,35 @@
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Tiles;
+
+namespace Korvessa.Client.Table;
+
+/// <summary>A card with the five places for dora indicators. Those not yet turned show their backs.</summary>
+public sealed class IndicatorPanel : Row
+{
+    private const float TileWidth = 28;
+
+    private readonly IReadOnlyList<IHai> indicators;
+    private readonly Hai2D[] places;
+
+    /// <param name="indicators">The list may grow.</param>
+    public IndicatorPanel(Caption caption, IReadOnlyList<IHai> indicators, HaiMarks marks)
+    {
+        this.indicators = indicators;
+        places = [.. Enumerable.Range(0, Wall.DoraMax).Select(_ => new Hai2D(width: TileWidth) { Marker = marks.OfIndicator })];
+        (Background, Padding) = (Theme.CardFace, (4, 7, 8, 7));
+        Add(new CaptionLabel(caption, Theme.Small) { Width = 40, Align = Align.Center });
+        Add(places);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        for (var i = 0; i < indicators.Count; i++)
+        {
+            var place = places[i];
+            if (place.Hai is not null)
+                continue;
+            place.Hai = indicators[i];
+            place.Tween(Theme.EaseSeconds, t => place.Scale = new Vector2(t, 1), Ease.Out, realTime: true);
+        }
+    }
+}
