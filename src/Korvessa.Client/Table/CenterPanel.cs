@@ -31,7 +31,10 @@ public sealed class CenterPanel : Node
     {
         var isDealt = table.DoraIndicators.Count > 0;
         round.Text = table.Ba.GetKyokuName(table.Match.Kyoku);
-        tilesLeft.Text = Localization.Format(TableTexts.TilesLeft, isDealt || !table.Rules.IsSanma ? table.Turn : SanmaWall);
+        tilesLeft.Text = Localization.Format(
+            TableTexts.TilesLeft,
+            isDealt || !table.Rules.IsSanma ? table.Turn : SanmaWall
+        );
     }
 
     protected override void Draw(Canvas canvas) => canvas.Draw(Artwork.Load("table/center"), LocalRect.Inflate(16));

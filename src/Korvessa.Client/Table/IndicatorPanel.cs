@@ -15,7 +15,12 @@ public sealed class IndicatorPanel : Row
     public IndicatorPanel(Caption caption, IReadOnlyList<IHai> indicators, HaiMarks marks)
     {
         this.indicators = indicators;
-        places = [.. Enumerable.Range(0, Wall.DoraMax).Select(_ => new Hai2D(width: TileWidth) { Marker = marks.OfIndicator })];
+        places =
+        [
+            .. Enumerable
+                .Range(0, Wall.DoraMax)
+                .Select(_ => new Hai2D(width: TileWidth) { Marker = marks.OfIndicator }),
+        ];
         (Background, Padding) = (Theme.CardFace, (4, 7, 8, 7));
         Add(new CaptionLabel(caption, Theme.Small) { Width = 40, Align = Align.Center });
         Add(places);

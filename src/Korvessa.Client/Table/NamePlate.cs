@@ -15,7 +15,12 @@ public sealed class NamePlate : Row
 
     private readonly Image icon = new();
     private readonly Image frame = new();
-    private readonly Image grade = new() { Width = 38, Anchor = Anchor.Bottom, Offset = new(0, 7) };
+    private readonly Image grade = new()
+    {
+        Width = 38,
+        Anchor = Anchor.Bottom,
+        Offset = new(0, 7),
+    };
     private readonly Image title = new() { Height = 19, Anchor = Anchor.Left };
     private readonly CaptionLabel name = new("", Theme.Strong with { Size = 13 }) { Wraps = false, MinSize = 8 };
     private SeatProfile profile = new("");
@@ -35,7 +40,7 @@ public sealed class NamePlate : Row
     {
         this.profile = profile;
         icon.Sprite = SpriteManager.GetUserIconSprite(profile.Icon);
-        frame.Sprite = SpriteManager.GetIconFrame(profile.Paid > 0);
+        frame.Sprite = SpriteManager.GetIconFrame(profile.Paid);
         grade.Sprite = profile.Grade >= 0 ? SpriteManager.GetGradeSprite(profile.Grade) : null;
         (title.Sprite, title.Active) = (SpriteManager.GetUserDegreeSprite(profile.Degree), profile.Degree > 0);
         ShowName();
@@ -67,5 +72,5 @@ public sealed class NamePlate : Row
     }
 
     private void ShowName() =>
-        (name.Caption, name.Color) = (Caption.Plain(profile.Name), profile.NameColor(NameFreeColor));
+        (name.Caption, name.Color) = (Caption.Plain(profile.Name), profile.Paid ? Theme.PaidName : NameFreeColor);
 }

@@ -32,7 +32,12 @@ public sealed class NoticeDialogNode : Label
     }
 
     protected override void OnCreated() =>
-        this.Tween(Theme.EaseSeconds, t => (Alpha, Offset) = (t, new Vector2(0, 10 * (t - 1))), Ease.Out, realTime: true);
+        this.Tween(
+            Theme.EaseSeconds,
+            t => (Alpha, Offset) = (t, new Vector2(0, 10 * (t - 1))),
+            Ease.Out,
+            realTime: true
+        );
 
     protected override void OnUpdate()
     {

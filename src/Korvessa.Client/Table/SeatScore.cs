@@ -7,16 +7,38 @@ namespace Korvessa.Client.Table;
 /// <summary>A seat's side of the centre panel: its wind, its score, its riichi stick, and a light for its turn.</summary>
 public sealed class SeatScore : Node
 {
-    private static readonly string[] WindPlates = ["scoreboard_east", "scoreboard_south", "scoreboard_west", "scoreboard_north"];
+    private static readonly string[] WindPlates =
+    [
+        "scoreboard_east",
+        "scoreboard_south",
+        "scoreboard_west",
+        "scoreboard_north",
+    ];
 
     /// <summary>Each seat's wind is in the corner at its left hand.</summary>
     private static readonly Anchor[] Corners = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft];
 
     private readonly TableState table;
     private readonly SeatState seat;
-    private readonly Image wind = new() { Width = 25, Height = 25, Margin = 6 };
-    private readonly Label score = new("", Theme.Strong) { Width = 70, Height = 22, Align = Align.Center, Wraps = false };
-    private readonly Image stick = new(Artwork.RiichiStick) { Width = 64, Height = 8, Fit = ImageFit.Stretch };
+    private readonly Image wind = new()
+    {
+        Width = 25,
+        Height = 25,
+        Margin = 6,
+    };
+    private readonly Label score = new("", Theme.Strong)
+    {
+        Width = 70,
+        Height = 22,
+        Align = Align.Center,
+        Wraps = false,
+    };
+    private readonly Image stick = new(Artwork.RiichiStick)
+    {
+        Width = 64,
+        Height = 8,
+        Fit = ImageFit.Stretch,
+    };
     private readonly Image turnLight = new(Artwork.Load("table/turn-light")) { Width = 76, Height = 32 };
 
     public SeatScore(TableState table, SeatState seat, Chair chair)

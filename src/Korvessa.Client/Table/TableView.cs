@@ -30,7 +30,12 @@ public sealed class TableView : Node
     private readonly TileFrames frames;
     private readonly TextEffectController effects = new();
     private readonly StartBanner banner = new();
-    private readonly Node cover = new() { BlocksPointer = true, Active = false, Margin = (0, 72, 0, 52) };
+    private readonly Node cover = new()
+    {
+        BlocksPointer = true,
+        Active = false,
+        Margin = (0, 72, 0, 52),
+    };
 
     public TableView(TableState table, int viewer)
     {
@@ -38,9 +43,21 @@ public sealed class TableView : Node
         Selection = new SelectHaiMarkManager(table);
         var marks = new HaiMarks(table.Dora, Selection);
         seats = [.. table.Seats.Select(seat => world.Add(new SeatTiles(seat, ChairOf(seat.Index), marks)))];
-        plates = [.. table.Seats.Select(seat => new NamePlate { Anchor = Anchor.TopLeft, Offset = ChairOf(seat.Index).PlateCorner })];
+        plates =
+        [
+            .. table.Seats.Select(seat => new NamePlate
+            {
+                Anchor = Anchor.TopLeft,
+                Offset = ChairOf(seat.Index).PlateCorner,
+            }),
+        ];
         Insets handPlace = (HandMargin, 0, HandMargin, 66);
-        Hand = new TeHai2D(table.Seats[viewer], marks) { Anchor = Anchor.BottomEdge, Height = 47, Margin = handPlace };
+        Hand = new TeHai2D(table.Seats[viewer], marks)
+        {
+            Anchor = Anchor.BottomEdge,
+            Height = 47,
+            Margin = handPlace,
+        };
         melds = new NakiHai2D(table.Seats[viewer], marks) { Anchor = Anchor.BottomRight, Margin = handPlace };
         frames = new TileFrames(table, RectOf);
         TopBar = new TopBar(table, marks);
@@ -57,10 +74,22 @@ public sealed class TableView : Node
     public NoticeDialog Notices { get; } = new();
 
     /// <summary>The free cloth over the viewer's hand, for what the user is asked.</summary>
-    public Node Actions { get; } = new() { Anchor = Anchor.BottomEdge, Height = 118, Margin = (8, 0, 8, 124) };
+    public Node Actions { get; } =
+        new()
+        {
+            Anchor = Anchor.BottomEdge,
+            Height = 118,
+            Margin = (8, 0, 8, 124),
+        };
 
     /// <summary>The strip under the table.</summary>
-    public Node AssistBar { get; } = new() { Anchor = Anchor.BottomEdge, Height = 44, Margin = (8, 2) };
+    public Node AssistBar { get; } =
+        new()
+        {
+            Anchor = Anchor.BottomEdge,
+            Height = 44,
+            Margin = (8, 2),
+        };
 
     /// <summary>The whole canvas, over everything else.</summary>
     public Node Overlay { get; } = new();
@@ -139,7 +168,8 @@ public sealed class TableView : Node
     private IEnumerator Slide(HandEvent.Discarded discarded, bool hidesOrigin)
     {
         var (tiles, hai) = (seats[discarded.Seat], discarded.Hai);
-        var start = tiles.TeHai?.TakeOut(hai, hidesOrigin && !discarded.WasDrawn) ?? AboveTheCloth(Hand.LastPlaceOf(hai));
+        var start =
+            tiles.TeHai?.TakeOut(hai, hidesOrigin && !discarded.WasDrawn) ?? AboveTheCloth(Hand.LastPlaceOf(hai));
         Hand.KeepsGap = discarded.Seat == viewer;
         yield return tiles.Slide(hai, start, DahaiAnimationTimeLerp);
         Hand.KeepsGap = false;

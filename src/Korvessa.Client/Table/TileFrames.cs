@@ -29,9 +29,11 @@ public sealed class TileFrames(TableState table, Func<IHai, Rect?> rectOf) : Nod
 
     protected override void Draw(Canvas canvas)
     {
-        if (table.PlayLog.LastOrDefault(entry => entry.playLogType == PlayLogType.Dahai) is { } last
+        if (
+            table.PlayLog.LastOrDefault(entry => entry.playLogType == PlayLogType.Dahai) is { } last
             && table.Seats[last.player].River.Any(last.hai.Equal)
-            && rectOf(last.hai) is { } newest)
+            && rectOf(last.hai) is { } newest
+        )
             canvas.Draw(Newest, newest.Inflate(1));
         if (IsLit && rectOf(Attention!) is { } asked)
             canvas.Draw(Halo, asked.Inflate(12));

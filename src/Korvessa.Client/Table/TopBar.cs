@@ -41,7 +41,13 @@ public sealed class TopBar : Column
     /// <summary>The buttons at the bar's end. There is room for one besides the menu's.</summary>
     public Row Tools { get; } = new(6);
 
-    public Button MenuButton { get; } = new(Glyphs.Menu) { Style = Theme.Secondary, Width = 48, Height = BarHeight };
+    public Button MenuButton { get; } =
+        new(Glyphs.Menu)
+        {
+            Style = Theme.Secondary,
+            Width = 48,
+            Height = BarHeight,
+        };
 
     /// <summary>Turns up the ura dora indicators, if the rules have any.</summary>
     public void PrintUraDora() => uraDora.Active = table.Yama.UraIndicators is not null;

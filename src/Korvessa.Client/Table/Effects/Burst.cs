@@ -16,7 +16,12 @@ internal sealed class Burst : Node
     public Burst(int sparkCount, float reach)
     {
         this.reach = reach;
-        sparks = [.. Enumerable.Range(0, sparkCount).Select(_ => new Image(Artwork.Load("table/spark")) { Width = 26, Height = 26 })];
+        sparks =
+        [
+            .. Enumerable
+                .Range(0, sparkCount)
+                .Select(_ => new Image(Artwork.Load("table/spark")) { Width = 26, Height = 26 }),
+        ];
         Add([ring, .. sparks]);
     }
 
@@ -30,7 +35,8 @@ internal sealed class Burst : Node
         {
             var (sin, cos) = MathF.SinCos(index * GoldenAngle);
             var vigour = 0.4f + 0.6f * (index * 7 % 11) / 10;
-            spark.Offset = new Vector2(cos, sin * 0.7f) * reach * vigour * Ease.Out(t) + Vector2.UnitY * reach * 0.2f * t * t;
+            spark.Offset =
+                new Vector2(cos, sin * 0.7f) * reach * vigour * Ease.Out(t) + Vector2.UnitY * reach * 0.2f * t * t;
             spark.Scale = new Vector2((1.5f - vigour) * (1 - t * t));
             spark.Rotation = index * 40 + t * 160;
         }

@@ -23,7 +23,12 @@ public sealed class MultiAnimationEffect : TableEffect
     private readonly Image band = new(Artwork.Load("table/band")) { Anchor = Anchor.Center, Offset = At(Scene) };
     private readonly Image logoImage = new() { Anchor = Anchor.Center };
     private readonly Image fanImage = new() { Anchor = Anchor.Center, Width = 84 };
-    private readonly Image limit = new() { Anchor = Anchor.Center, Width = 420, Alpha = 0 };
+    private readonly Image limit = new()
+    {
+        Anchor = Anchor.Center,
+        Width = 420,
+        Alpha = 0,
+    };
     private readonly Burst burst;
     private readonly Burst? finale;
 
@@ -61,7 +66,10 @@ public sealed class MultiAnimationEffect : TableEffect
         shade.Alpha = arrival * (0.25f + 0.1f * (int)grade);
         band.Scale = new Vector2(1, Ease.Out(arrival));
         fanImage.Alpha = Ease.Between(landing, landing + 0.15f, time) * (1 - afterGong);
-        (logoImage.Alpha, logoImage.Scale) = (arrival, new Vector2(float.Lerp(float.Lerp(1.9f, 1, arrival), 0.5f, afterGong)));
+        (logoImage.Alpha, logoImage.Scale) = (
+            arrival,
+            new Vector2(float.Lerp(float.Lerp(1.9f, 1, arrival), 0.5f, afterGong))
+        );
         logoImage.Offset =
             Vector2.Lerp(from, At(Scene), arrival * arrival)
             + Impact.Shake(time - landing, strength: 6 + 3 * (int)grade)

@@ -7,7 +7,11 @@ namespace Korvessa.Client.Table.Effects;
 public sealed class StartBanner : TableEffect
 {
     private readonly Image band = new(Artwork.Load("table/band")) { Anchor = Anchor.Center };
-    private readonly CaptionLabel heading = new("", Theme.Display with { Size = 44 }) { Align = Align.Center, Wraps = false };
+    private readonly CaptionLabel heading = new("", Theme.Display with { Size = 44 })
+    {
+        Align = Align.Center,
+        Wraps = false,
+    };
     private readonly CaptionLabel note = new("", Theme.Body with { Size = 18 }) { Align = Align.Center, Wraps = false };
 
     public StartBanner()

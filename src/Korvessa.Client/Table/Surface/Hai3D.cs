@@ -63,6 +63,7 @@ public sealed class Hai3D : Node3D
         Orientation = sideways ? Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2) : Quaternion.Identity;
         body.Orientation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, angle);
         body.Position = Vector3.UnitY * (sin * TileMesh.Height + cos * TileMesh.Thickness) / 2;
-        shadow.Stretch = new Vector3(TileMesh.Width, 1, cos * TileMesh.Height + sin * TileMesh.Thickness) * 1.2f + ShadowSpread;
+        shadow.Stretch =
+            new Vector3(TileMesh.Width, 1, cos * TileMesh.Height + sin * TileMesh.Thickness) * 1.2f + ShadowSpread;
     }
 }

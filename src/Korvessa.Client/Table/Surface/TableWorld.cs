@@ -21,7 +21,11 @@ public sealed class TableWorld : World
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(CameraPitch));
         var fieldOfView = float.RadiansToDegrees(2 * MathF.Atan(ViewHeight / 2 / CameraDistance));
         Camera = new Camera(new Vector3(0, sin, cos) * CameraDistance, Vector3.Zero, fieldOfView);
-        Lighting = new Lighting(new Vector3(0.25f, -1, -0.5f), Lamp: new(0.42f, 0.42f, 0.43f), Ambient: new(0.63f, 0.63f, 0.62f));
+        Lighting = new Lighting(
+            new Vector3(0.25f, -1, -0.5f),
+            Lamp: new(0.42f, 0.42f, 0.43f),
+            Ambient: new(0.63f, 0.63f, 0.62f)
+        );
     }
 
     /// <summary>The rectangle of the canvas in which a tile's face is seen.</summary>
