@@ -13,6 +13,8 @@ public static class StagedResults
         .Default.With(SettingType.Akadora, true)
         .With(SettingType.Uradora, true)
         .With(SettingType.Daburon, true)
+        .With(SettingType.WYakuman_SuankoTanki, true)
+        .With(SettingType.WYakuman_Daisushi, true)
         .With(SettingType.Ryukyoku_KyushuKyuhai, true)
         .With(SettingType.Uma, 5);
 
