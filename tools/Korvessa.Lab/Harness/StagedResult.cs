@@ -1,3 +1,4 @@
+using Korvessa.Client.Table;
 using Korvessa.Client.Table.Results;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
@@ -43,11 +44,17 @@ public sealed record StagedResult(string Hands, string Draws)
 
     public ResultContext ContextOf(TableState table) => new(table, Players, UserIndex: 0) { Mode = Mode };
 
+    /// <summary>Shows the table as the hand left it, and its results over it.</summary>
     public HandResults ShowIn(ScriptedGame game, Func<ResultContext, ResultContext>? plug = null)
     {
         var hand = Play();
+        var result = hand.Result!;
         var context = ContextOf(hand.Table);
-        return game.Show(new HandResults(plug?.Invoke(context) ?? context, hand.Result!, hand.Outcome!));
+        context = plug?.Invoke(context) ?? context;
+        var view = game.Show(new TableView(hand.Table, context.UserIndex));
+        foreach (var seat in result.TenpaiSeats.Concat(result.Wins.Select(win => win.Seat)))
+            view.TeHaiOpen(seat, open: true);
+        return game.Show(new HandResults(context, result, hand.Outcome!));
     }
 
     private ReproductionAction AnswerTo(Question question, Queue<(int Seat, NakiType Type)> takes)

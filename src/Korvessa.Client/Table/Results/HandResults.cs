@@ -63,7 +63,7 @@ public sealed class HandResults : Node, IPressHandler
 
     private IEnumerator LookAtTable()
     {
-        var draw = result.Ryukyoku is { } type ? Add(new RyukyokuDialog(context, result, type)) : null;
+        var draw = result.Ryukyoku is null ? null : Add(new RyukyokuDialog(context, result));
         if (draw is not null && context.Mode == ResultMode.Tutorial)
         {
             IgnoresPointer = true;

@@ -1,7 +1,6 @@
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Rules.Match;
-using Korvessa.Rules.Scoring;
 
 namespace Korvessa.Client.Table.Results;
 
@@ -10,10 +9,10 @@ public sealed class RyukyokuDialog : Node
 {
     private static readonly Anchor[] ChairSides = [Anchor.Bottom, Anchor.Right, Anchor.Top, Anchor.Left];
 
-    public RyukyokuDialog(ResultContext context, HandResult result, RyukyokuType type)
+    public RyukyokuDialog(ResultContext context, HandResult result)
     {
         (Anchor, Width, Height, Offset, IgnoresPointer) = (Anchor.Center, 390, 300, new(0, -40), true);
-        var banner = SpriteManager.GetText(SpecialRyukyokuUtil.RyukyokuSpriteStrings[(int)type]);
+        var banner = SpriteManager.GetText("ryukyoku");
         var entrance = Add(new Timeline()).Cue(Sound.Name.ryukyoku2);
         entrance.SlideIn(Add(new Image(banner) { Anchor = Anchor.Center, Width = 300 }), from: new(0, 12)).Pause(0.1f);
 

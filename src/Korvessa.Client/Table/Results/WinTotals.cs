@@ -54,7 +54,9 @@ internal sealed class WinTotals : Column
         (worth.MinWidth, worth.Height, worth.Justify, worth.Anchor) = (164, 62, Align.End, Anchor.BottomEdge);
         Add(value);
 
-        Add(new Row(8) { new Spacer(), new CaptionLabel(ResultTexts.Score, Theme.Muted), score });
+        var sticks = new Tenbo();
+        sticks.SetInfo(result.KyotakuPoint / TableState.ReachStake, honba);
+        Add(new Row(8) { sticks, new Spacer(), new CaptionLabel(ResultTexts.Score, Theme.Muted), score });
     }
 
     private ManganType Tier => win.Tensu.ManganType;

@@ -16,7 +16,7 @@ internal sealed class YakuList : ScrollView
     public YakuList(WinLines lines)
         : base(new Column { Padding = (4, 0), Justify = lines.IsYakuman ? Align.Center : Align.Start })
     {
-        MinHeight = 4 * RoomyHeight;
+        (MinHeight, IgnoresPointer) = (4 * RoomyHeight, true);
         var (yaku, bonuses) = (lines.Yaku().ToList(), lines.Bonuses().ToList());
         var height = yaku.Count + bonuses.Count > MostRoomyRows ? TightHeight : RoomyHeight;
         if (lines.IsYakuman)

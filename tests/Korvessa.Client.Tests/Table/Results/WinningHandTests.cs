@@ -10,9 +10,9 @@ public class WinningHandTests
     [InlineData("133m2288p55s4477z", "2m 1m", "33m 22p 88p 55s 44z 77z 1m + 1m")]
     [InlineData("19m19p199s123456z", "2m 7z", "1m 9m 1p 9p 1s 9s 9s 1z 2z 3z 4z 5z 6z + 7z")]
     [InlineData("19m19p19s1234567z", "2m 9p", "1m 9m 1p 9p 1s 9s 1z 2z 3z 4z 5z 6z 7z + 9p")]
-    [InlineData("23456m789p123s99s", "1z 4m", "456m 789p 123s 99s 23m + 4m")]
-    [InlineData("12345m789p123s99s", "1z 3m", "123m 789p 123s 99s 45m + 3m")] // pinfu: not the edge wait
-    [InlineData("34567m789p123s99s", "1z 0m", "345m 789p 123s 99s 67m + 0m")]
+    [InlineData("23456m789p123s99s", "1z 3z 4z 1z 4m", "456m 789p 123s 99s 23m + 4m")]
+    [InlineData("12345m789p123s99s", "1z 3z 4z 1z 3m", "123m 789p 123s 99s 45m + 3m")] // pinfu: not the edge wait
+    [InlineData("34567m789p123s99s", "1z 3z 4z 1z 0m", "567m 789p 123s 99s 34m + 0m")]
     public void The_completed_meld_comes_last_and_its_tile_apart(string hand, string draws, string laid) =>
         Assert.Equal(laid, Laid(new StagedResult(hand, draws) { Match = StagedResults.EastTwo }));
 

@@ -1,3 +1,4 @@
+using Korvessa.Client.Table;
 using Korvessa.Client.Table.Results;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Settings;
@@ -61,22 +62,18 @@ internal sealed class ResultShots : IShotSet
         return game;
     }
 
-    private static HandResults Over(ScriptedGame game, StagedResult hand)
-    {
-        game.Show(new BackGround());
-        return hand.ShowIn(
-            game,
-            context => context with { IsConnectionUnsteady = () => true, ReportMatch = () => { } }
-        );
-    }
+    private static HandResults Over(ScriptedGame game, StagedResult hand) =>
+        hand.ShowIn(game, context => context with { IsConnectionUnsteady = () => true, ReportMatch = () => { } });
 
     private static Shot Comeback(string name, MatchState match) =>
         new(
             $"result-comeback-{name}",
             game =>
             {
-                game.Show(new BackGround());
-                game.Do(new GyakutenInfoDialog(Open.ContextOf(new HandFlow(match, new Random(1)).Table)).SetUp);
+                var hand = new HandFlow(match, new Random(1));
+                hand.AdvanceToQuestion();
+                game.Show(new TableView(hand.Table, viewer: 0));
+                game.Do(new GyakutenInfoDialog(Open.ContextOf(hand.Table)).SetUp);
             }
         );
 
