@@ -7,14 +7,6 @@ namespace Korvessa.Client.Table;
 /// <summary>A seat's side of the centre panel: its wind, its score, its riichi stick, and a light for its turn.</summary>
 public sealed class SeatScore : Node
 {
-    private static readonly string[] WindPlates =
-    [
-        "scoreboard_east",
-        "scoreboard_south",
-        "scoreboard_west",
-        "scoreboard_north",
-    ];
-
     /// <summary>Each seat's wind is in the corner at its left hand.</summary>
     private static readonly Anchor[] Corners = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft];
 
@@ -65,7 +57,7 @@ public sealed class SeatScore : Node
 
     protected override void OnLateUpdate()
     {
-        wind.Sprite = SpriteManager.GetText(WindPlates[(int)seat.Fan]);
+        wind.Sprite = SpriteManager.GetWindSprite(seat.Fan);
         score.Text = seat.Point.ToString("N0", CultureInfo.InvariantCulture);
         score.Color = HasTurn ? Theme.GoldLight : Theme.Ivory;
         turnLight.Alpha = HasTurn ? 1 : 0;

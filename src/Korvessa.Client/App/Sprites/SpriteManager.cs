@@ -18,6 +18,7 @@ public static class SpriteManager
     public const int GradeCount = 20;
 
     private static readonly string[] Cloths = ["felt", "indigo", "wine"];
+    private static readonly string[] Winds = ["east", "south", "west", "north"];
     private static readonly Dictionary<(string Name, LANGUAGE Language), Sprite> Made = [];
 
     /// <summary>Tiles that stand, as in a hand: 60 by 90, with their top edge showing.</summary>
@@ -51,6 +52,9 @@ public static class SpriteManager
         var recipe = WordSprites.Recipes.GetValueOrDefault(name) ?? ItemSprites.Controls.GetValueOrDefault(name);
         return recipe is null ? null : Kept(name, recipe);
     }
+
+    /// <summary>A seat wind's small plate.</summary>
+    public static Sprite? GetWindSprite(Fan fan) => GetText($"scoreboard_{Winds[(int)fan]}");
 
     /// <summary>The medal of a finishing rank counted from 0; null when there is no such rank.</summary>
     public static Sprite? GetRankSprite(int rank) => GetText($"rank{rank + 1}");

@@ -1,4 +1,5 @@
 using Korvessa.Rules.Scoring;
+using Korvessa.Rules.Tiles;
 
 namespace Korvessa.Client.Table.Results;
 
@@ -6,7 +7,7 @@ namespace Korvessa.Client.Table.Results;
 public sealed class ResultFuInfoDialog : ScrollView
 {
     public ResultFuInfoDialog(TensuInfo tensu)
-        : base(new ListCard { Background = null, Padding = (4, 0) })
+        : base(new ListCard { Background = null, Padding = (4, 0, 10, 0) })
     {
         if (tensu.FuTypeList is { } lines)
             Add(lines.Select(line => new ResultFuInfoNode(line)));
@@ -23,7 +24,7 @@ public sealed class ResultFuInfoNode : Row
     public ResultFuInfoNode(FuType line)
         : base(10)
     {
-        (MinHeight, Padding) = (Theme.Target, (0, 4));
+        (MinHeight, Padding) = (38, (0, 3));
         Add(new Label(line.Name, Theme.Body) { Grow = 1 });
         if (line.Mentsu is [var meld, ..])
             Add(new Row { WinningHand.ColumnsOf(meld).Select(NodeCreate) }).Anchor = Anchor.Center;
@@ -37,7 +38,7 @@ public sealed class ResultFuInfoNode : Row
         );
     }
 
-    private static ResultMentsuNodeRoot NodeCreate(Rules.Tiles.IHai[] tiles)
+    private static ResultMentsuNodeRoot NodeCreate(IHai[] tiles)
     {
         var column = new ResultMentsuNodeRoot(TileWidth);
         column.SetUp(tiles, isDora: 0, isUradora: 0, Color.White);

@@ -1,6 +1,7 @@
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Rules.Match;
+using Korvessa.Rules.Scoring;
 
 namespace Korvessa.Client.Table.Results;
 
@@ -9,22 +10,24 @@ public sealed class RyukyokuDialog : Node
 {
     private static readonly Anchor[] ChairSides = [Anchor.Bottom, Anchor.Right, Anchor.Top, Anchor.Left];
 
+    /// <summary>Dims the rivers under the markers, and leaves the opened hands around them in the clear.</summary>
+    private static readonly Box Veil = new(Theme.Night.WithAlpha(0.86f), 24) { Stroke = Theme.Line };
+
     public RyukyokuDialog(ResultContext context, HandResult result)
     {
-        (Anchor, Width, Height, Offset, IgnoresPointer) = (Anchor.Center, 390, 300, new(0, -40), true);
-        var banner = SpriteManager.GetText("ryukyoku");
-        var entrance = Add(new Timeline()).Cue(Sound.Name.ryukyoku2);
-        entrance.SlideIn(Add(new Image(banner) { Anchor = Anchor.Center, Width = 300 }), from: new(0, 12)).Pause(0.1f);
+        (Anchor, Width, Height, Offset, IgnoresPointer) = (Anchor.Center, 330, 350, new(0, -8), true);
+        Padding = (10, 40);
+        if (result.Ryukyoku == RyukyokuType.Normal)
+            Background = Veil;
 
+        var entrance = Add(new Timeline()).Cue(Sound.Name.ryukyoku2).Play(Theme.EaseSeconds, t => Alpha = t);
+        Add(new Image(SpriteManager.GetText("ryukyoku")));
         foreach (var seat in context.SeatsInTableOrder)
         {
             if (SeatBadges.DrawMarker(result, seat.Index) is not { } marker)
                 continue;
-            var side = ChairSides[context.ChairOf(seat.Index)];
-            var image = Add(new Image(marker) { Anchor = side, Width = 104 });
-            if (side.Y == Align.Center)
-                image.Offset = new(0, 66);
-            entrance.Stamp(image, seconds: 0.15f, fromScale: 1.5f).Pause(0.05f);
+            var image = Add(new Image(marker) { Anchor = ChairSides[context.ChairOf(seat.Index)], Width = 90 });
+            entrance.Pause(0.06f).Stamp(image, seconds: 0.15f, fromScale: 1.5f);
         }
     }
 }

@@ -1,19 +1,19 @@
 using Korvessa.Client.App.Sprites;
 using Korvessa.Rules;
 using Korvessa.Rules.Match;
+using Korvessa.Rules.Scoring;
 
 namespace Korvessa.Client.Table.Results;
 
 /// <summary>The small pictures and frames that stand for a seat in the dialogs.</summary>
 internal static class SeatBadges
 {
-    private static readonly string[] WindMarks = ["east", "south", "west", "north"];
     private static readonly Box OtherFace = new(Theme.Night.WithAlpha(0.55f), 12);
 
     public static Box RowFace(bool isUser) => isUser ? Theme.ChosenFace : OtherFace;
 
     public static Image Wind(Fan fan, float size) =>
-        new(SpriteManager.GetText($"scoreboard_{WindMarks[(int)fan]}")) { Width = size, Height = size };
+        new(SpriteManager.GetWindSprite(fan)) { Width = size, Height = size };
 
     /// <param name="rank">From 1.</param>
     public static Image Medal(int rank, float size) =>
@@ -26,7 +26,7 @@ internal static class SeatBadges
     public static Sprite? DrawMarker(HandResult result, int seat) =>
         result switch
         {
-            { Ryukyoku: not Rules.Scoring.RyukyokuType.Normal } => null,
+            { Ryukyoku: not RyukyokuType.Normal } => null,
             { NagashiManganSeats: [] } => SpriteManager.GetText(result.TenpaiSeats.Contains(seat) ? "tenpai" : "noten"),
             _ => result.NagashiManganSeats.Contains(seat) ? SpriteManager.GetText("tx_nagasimangan") : null,
         };

@@ -31,7 +31,7 @@ internal sealed class WinTotals : Column
             limit = new Image(name) { Height = 62 };
             value
                 .Add(
-                    new Column(-6)
+                    new Column(-3)
                     {
                         fuAndHan,
                         new Node { rays, limit },
@@ -54,7 +54,7 @@ internal sealed class WinTotals : Column
         (worth.MinWidth, worth.Height, worth.Justify, worth.Anchor) = (164, 62, Align.End, Anchor.BottomEdge);
         Add(value);
 
-        var sticks = new Tenbo();
+        var sticks = new Tenbo { Alpha = 0.7f };
         sticks.SetInfo(result.KyotakuPoint / TableState.ReachStake, honba);
         Add(new Row(8) { sticks, new Spacer(), new CaptionLabel(ResultTexts.Score, Theme.Muted), score });
     }

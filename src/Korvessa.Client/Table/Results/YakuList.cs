@@ -46,7 +46,7 @@ internal sealed class YakuList : ScrollView
         base.OnLateUpdate();
 
         // With nothing to scroll, a click is meant for the dialog.
-        IgnoresPointer = MaxPosition <= 0;
+        IgnoresPointer = MaxPosition < 1;
     }
 
     private static Column Headline((string Name, string Value) line, float size)

@@ -54,7 +54,12 @@ public class ComebackTests
         game.Do(new GyakutenInfoDialog(StagedResults.Open.ContextOf(table)).SetUp);
 
         Assert.Equal(
-            ["Tsumo for 1,600 / 3,200 or more", "Ron for 4,500 or more", "Ron for 8,000 or more", "Ron for 8,000 or more"],
+            [
+                "Tsumo for 1,600 / 3,200 or more",
+                "Ron for 4,500 or more",
+                "Ron for 8,000 or more",
+                "Ron for 8,000 or more",
+            ],
             game.Texts.Where(text => text.EndsWith("or more"))
         );
         game.Press(Key.Escape);

@@ -10,7 +10,8 @@ public sealed class HandResultsTests : IDisposable
     private readonly ScriptedGame game = new();
     private readonly List<ResultChoice> choices = [];
 
-    private List<string> Buttons => [.. Stage.Root.FindAll<Button>().Where(game.CanReach).Select(button => button.Label.Text)];
+    private List<string> Buttons =>
+        [.. Stage.Root.FindAll<Button>().Where(game.CanReach).Select(button => button.Label.Text)];
 
     public void Dispose() => game.Dispose();
 
@@ -63,7 +64,13 @@ public sealed class HandResultsTests : IDisposable
     public void The_last_hand_leads_to_the_settlement_and_its_ways_out(ResultMode mode, string[] ways)
     {
         var reveals = 0;
-        var results = Show(Victory with { Mode = mode }, context => context with { ReportMatch = () => { }, IsConnectionUnsteady = () => true });
+        var results = Show(
+            Victory with
+            {
+                Mode = mode,
+            },
+            context => context with { ReportMatch = () => { }, IsConnectionUnsteady = () => true }
+        );
         results.Seisan!.EnableAction = () => reveals++;
         game.ClickText(CommonTexts.Next);
         Assert.Equal(["Final results"], Buttons);
@@ -74,16 +81,31 @@ public sealed class HandResultsTests : IDisposable
 
         Assert.Equal(ways, Buttons);
         Assert.Equal(1, reveals);
-        Assert.Equal([["You", "+38", "49,200"], ["Kaede", "+7", "37,100"]], Rows<SeisanPlayerNode>()[..2]);
+        Assert.Equal(
+            [
+                ["You", "+38", "49,200"],
+                ["Kaede", "+7", "37,100"],
+            ],
+            Rows<SeisanPlayerNode>()[..2]
+        );
         Assert.Equal(mode == ResultMode.Online, game.Shows(ResultTexts.UnsteadyConnection));
-        Assert.Equal(mode == ResultMode.Online, Runtime.Preferences.HasKey(SeisanDialog.WifiDisconnectWarningDialogViewedKey));
+        Assert.Equal(
+            mode == ResultMode.Online,
+            Runtime.Preferences.HasKey(SeisanDialog.WifiDisconnectWarningDialogViewedKey)
+        );
     }
 
     [Fact]
     public void A_replay_offers_sharing_and_only_the_way_back_even_at_the_end_of_a_match()
     {
         string? shared = null;
-        Show(Victory with { Mode = ResultMode.Replay }, context => context with { Share = win => shared = win.GetShareText() });
+        Show(
+            Victory with
+            {
+                Mode = ResultMode.Replay,
+            },
+            context => context with { Share = win => shared = win.GetShareText() }
+        );
 
         game.Click(game.RunUntil<ResultDialog>().FindAll<Button>().Single(button => button.Icon == Glyphs.Share));
         game.ClickText(CommonTexts.Next);
@@ -99,7 +121,10 @@ public sealed class HandResultsTests : IDisposable
     {
         var isTalking = true;
         var results = Show(
-            Exhausted with { Mode = ResultMode.Tutorial },
+            Exhausted with
+            {
+                Mode = ResultMode.Tutorial,
+            },
             context => context with { IsTutorialTalking = () => isTalking, ReportHand = () => { } }
         );
         results.PointChenge.TutorialModeRoot.Add(new Button(CommonTexts.Start));
@@ -116,15 +141,29 @@ public sealed class HandResultsTests : IDisposable
     [InlineData(ResultMode.Online, false, ResultTexts.LeaderStopped)]
     [InlineData(ResultMode.Offline, true, ResultTexts.DealerStopped)]
     [InlineData(ResultMode.Offline, false, null)]
-    public void A_dealers_stop_is_announced_online_and_for_an_expert_computer(ResultMode mode, bool exMode, string? notice)
+    public void A_dealers_stop_is_announced_online_and_for_an_expert_computer(
+        ResultMode mode,
+        bool exMode,
+        string? notice
+    )
     {
         var match = LastHand with { Rules = LastHand.Rules.With(SettingType.AgariDome, true) };
         SeatProfile[] players = [.. Enumerable.Repeat(new SeatProfile("Kaede") { ExMode = exMode }, 4)];
-        Show(new("? ? ? 19m19p199s123456z", "7z") { Match = match, Mode = mode, Players = players });
+        Show(
+            new("? ? ? 19m19p199s123456z", "7z")
+            {
+                Match = match,
+                Mode = mode,
+                Players = players,
+            }
+        );
 
         game.ClickText(CommonTexts.Next);
 
-        Assert.Equal(notice, new[] { ResultTexts.LeaderStopped, ResultTexts.DealerStopped }.SingleOrDefault(game.Shows));
+        Assert.Equal(
+            notice,
+            new[] { ResultTexts.LeaderStopped, ResultTexts.DealerStopped }.SingleOrDefault(game.Shows)
+        );
     }
 
     [Fact]
@@ -144,7 +183,8 @@ public sealed class HandResultsTests : IDisposable
     }
 
     private static List<string[]> Rows<T>()
-        where T : Node => [.. Stage.Root.FindAll<T>().Select(row => row.FindAll<Label>().Select(label => label.Text).ToArray())];
+        where T : Node =>
+        [.. Stage.Root.FindAll<T>().Select(row => row.FindAll<Label>().Select(label => label.Text).ToArray())];
 
     private HandResults Show(StagedResult hand, Func<ResultContext, ResultContext>? plug = null)
     {

@@ -63,7 +63,10 @@ public sealed class ResultDialogTests : IDisposable
 
         game.Click(button);
         Assert.Empty(Rows(dialog));
-        Assert.Equal([0, 3, 3, 2, 3], dialog.FindAll<ResultFuInfoNode>().Select(row => row.FindAll<ResultMentsuNode>().Count));
+        Assert.Equal(
+            [0, 3, 3, 2, 3],
+            dialog.FindAll<ResultFuInfoNode>().Select(row => row.FindAll<ResultMentsuNode>().Count)
+        );
 
         game.Click(button);
         Assert.Equal(["White Dragon: 1 han"], Rows(dialog));
@@ -85,7 +88,11 @@ public sealed class ResultDialogTests : IDisposable
     }
 
     private static List<string> Rows(ResultDialog dialog) =>
-        [.. dialog.FindAll<ResultNode>().Select(row => string.Join(": ", row.FindAll<Label>().Select(label => label.Text)))];
+        [
+            .. dialog
+                .FindAll<ResultNode>()
+                .Select(row => string.Join(": ", row.FindAll<Label>().Select(label => label.Text))),
+        ];
 
     private static IEnumerable<int> Badges(ResultDialog dialog) =>
         dialog.FindAll<ResultMentsuNodeRoot>().Select(column => column.DoraCount).Where(count => count > 0);

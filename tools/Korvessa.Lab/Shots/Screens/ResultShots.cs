@@ -2,6 +2,7 @@ using Korvessa.Client.Table;
 using Korvessa.Client.Table.Results;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Settings;
+using Korvessa.Rules.Tiles;
 using static Korvessa.Lab.Harness.StagedResults;
 
 namespace Korvessa.Lab.Shots.Screens;
@@ -14,6 +15,7 @@ internal sealed class ResultShots : IShotSet
     public IEnumerable<Shot> Shots =>
         [
             Win("open", Open),
+            After("win-fu-four-sets", ManyFu, ResultTexts.ShowFu),
             Win("mangan", Mangan),
             Win("haneman", Haneman),
             Win("baiman", Baiman),
@@ -39,6 +41,13 @@ internal sealed class ResultShots : IShotSet
             Comeback("chasing", LastHand with { PlayerPoint = [20000, 33000, 32000, 15000] }),
             Comeback("leading", LastHand with { PlayerPoint = [41000, 33000, 22000, 4000] }),
         ];
+
+    /// <summary>The longest fu list: four sets, a pair of the double wind, and a self-drawn pair wait.</summary>
+    private static StagedResult ManyFu =>
+        new("111m55p999s12227z", "3m 5p 9s 2z 0p 1z")
+        {
+            Takes = [(0, NakiType.Pon), (0, NakiType.DaiMinKan), (0, NakiType.AnKan), (0, NakiType.KaKan)],
+        };
 
     private static MatchState Extendable =>
         LastHand with
