@@ -24,7 +24,7 @@ public sealed class CenterPanel : Node
         Offset = TableWorld.Middle - PanelSize / 2 - Vector2.UnitY * 2;
         Add(table.Seats.Select(seat => new SeatScore(table, seat, Chair.All[table.Match.ChairOf(seat.Index, viewer)])));
         var middle = Add(new Column(-2) { round, tilesLeft });
-        (middle.Anchor, middle.Width) = (Anchor.Center, 64);
+        (middle.Anchor, middle.Width) = (Anchor.Center, 60);
     }
 
     protected override void OnLateUpdate()

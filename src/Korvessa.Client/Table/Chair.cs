@@ -14,9 +14,9 @@ public sealed record Chair(int Index, float RiverDistance, HandLine? Line, Vecto
     public static IReadOnlyList<Chair> All { get; } =
     [
         new(0, 84, null, Voice: new(225, 610), PlateCorner: new(8, 630)),
-        new(1, 72, new(206, -138, 230, 0.88f), Voice: new(335, 385), PlateCorner: new(302, 562)),
-        new(2, 84, new(325, -160, 212, 1), Voice: new(225, 195), PlateCorner: new(196, 166)),
-        new(3, 72, new(206, -138, 200, 0.88f), Voice: new(115, 385), PlateCorner: new(34, 180)),
+        new(1, 72, new(205, -136, 235, 0.88f), Voice: new(346, 385), PlateCorner: new(302, 562)),
+        new(2, 84, new(318, -160, 204, 1), Voice: new(225, 205), PlateCorner: new(196, 166)),
+        new(3, 72, new(205, -136, 196, 0.88f), Voice: new(104, 385), PlateCorner: new(34, 180)),
     ];
 
     /// <summary>On the canvas, the way from the middle of the table to the chair.</summary>

@@ -6,22 +6,20 @@ namespace Korvessa.Client.Table;
 /// <summary>A card with the five places for dora indicators. Those not yet turned show their backs.</summary>
 public sealed class IndicatorPanel : Row
 {
-    private const float TileWidth = 28;
-
     private readonly IReadOnlyList<IHai> indicators;
     private readonly Hai2D[] places;
 
     /// <param name="indicators">The list may grow.</param>
-    public IndicatorPanel(Caption caption, IReadOnlyList<IHai> indicators, HaiMarks marks)
+    public IndicatorPanel(Caption caption, IReadOnlyList<IHai> indicators, HaiMarks marks, float tileWidth)
     {
         this.indicators = indicators;
         places =
         [
             .. Enumerable
                 .Range(0, Wall.DoraMax)
-                .Select(_ => new Hai2D(width: TileWidth) { Marker = marks.OfIndicator }),
+                .Select(_ => new Hai2D(width: tileWidth) { Marker = marks.OfIndicator, Anchor = Anchor.Center }),
         ];
-        (Background, Padding) = (Theme.CardFace, (4, 7, 8, 7));
+        (Background, Padding) = (Theme.CardFace, (4, 4, 8, 4));
         Add(new CaptionLabel(caption, Theme.Small) { Width = 40, Align = Align.Center });
         Add(places);
     }

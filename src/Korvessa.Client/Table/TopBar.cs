@@ -23,13 +23,16 @@ public sealed class TopBar : Column
     {
         this.table = table;
         (Anchor, Margin) = (Anchor.TopEdge, 8);
-        uraDora = new IndicatorPanel(TableTexts.UraDora, table.Yama.UraIndicators ?? [], marks) { Active = false };
+        uraDora = new IndicatorPanel(TableTexts.UraDora, table.Yama.UraIndicators ?? [], marks, tileWidth: 22)
+        {
+            Active = false,
+        };
         var sticks = new Node { Background = Theme.CardFace, Grow = 1 };
         sticks.Add(tenbo);
         Add(
             new Row(6)
             {
-                new IndicatorPanel(TableTexts.Dora, table.DoraIndicators, marks) { Height = BarHeight },
+                new IndicatorPanel(TableTexts.Dora, table.DoraIndicators, marks, tileWidth: 28) { Height = BarHeight },
                 sticks,
                 Tools,
             }

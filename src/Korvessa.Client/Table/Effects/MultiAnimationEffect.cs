@@ -26,7 +26,7 @@ public sealed class MultiAnimationEffect : TableEffect
     private readonly Image limit = new()
     {
         Anchor = Anchor.Center,
-        Width = 420,
+        Width = 390,
         Alpha = 0,
     };
     private readonly Burst burst;

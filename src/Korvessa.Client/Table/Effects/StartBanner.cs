@@ -6,7 +6,12 @@ namespace Korvessa.Client.Table.Effects;
 /// <summary>A band that opens across the table before play begins, with a heading and a line under it.</summary>
 public sealed class StartBanner : TableEffect
 {
-    private readonly Image band = new(Artwork.Load("table/band")) { Anchor = Anchor.Center };
+    private readonly Image band = new(Artwork.Load("table/band"))
+    {
+        Anchor = Anchor.MiddleBand,
+        Height = 176,
+        Fit = ImageFit.Stretch,
+    };
     private readonly CaptionLabel heading = new("", Theme.Display with { Size = 44 })
     {
         Align = Align.Center,

@@ -9,14 +9,19 @@ public sealed class TextEffect : TableEffect
     private const float Landing = 0.13f;
 
     /// <summary>A call is shown at this share of its picture's size. A wider picture is a banner for the whole table.</summary>
-    private const float CallScale = 0.72f;
+    private const float CallScale = 0.68f;
     private const float WidestCall = 320;
 
     private readonly bool isPlain;
     private readonly Node filter = new() { Background = new Box(Color.Black.WithAlpha(0.22f)) };
     private readonly Burst burst = new(sparkCount: 10, reach: 150);
     private readonly Image word = new() { Anchor = Anchor.Center };
-    private readonly Image fanImage = new() { Width = 72, Anchor = Anchor.Center };
+    private readonly Image fanImage = new()
+    {
+        Width = 66,
+        Anchor = Anchor.Center,
+        Background = new Box(Theme.Night.WithAlpha(0.9f), 15),
+    };
     private Vector2 place;
     private Vector2 outward;
 
@@ -38,7 +43,7 @@ public sealed class TextEffect : TableEffect
         word.Width = isCall ? size.X * CallScale : size.X;
         fanImage.Sprite = caller.FanSprite;
         (place, outward) = (At((isCall ? caller.Chair : Chair.All[0]).Voice), caller.Chair.Outward);
-        (burst.Offset, fanImage.Offset) = (place, place - Vector2.UnitY * 56);
+        (burst.Offset, fanImage.Offset) = (place, place - Vector2.UnitY * 54);
         return Run();
     }
 

@@ -12,13 +12,13 @@ public sealed class Hai3D : Node3D
         Standing = 90,
         FaceDown = 180;
 
-    /// <summary>How far the shadow's picture reaches beyond the foot.</summary>
-    private static readonly Vector3 ShadowSpread = new(10, 0, 11);
+    /// <summary>The size of the shadow's picture against that of the foot within it.</summary>
+    private static readonly Vector3 ShadowSpread = new(40 / 23f, 1, 48 / 31f);
 
     private readonly MeshNode body = new(TileMesh.Body) { TextureSize = new(33, 44) };
     private readonly MeshNode shadow = new(Mesh.Square)
     {
-        Texture = Artwork.TileShadow,
+        Texture = Artwork.Load("table/contact-shadow"),
         TextureSize = new(24, 30),
         IsLit = false,
         IsSeeThrough = true,
@@ -64,6 +64,6 @@ public sealed class Hai3D : Node3D
         body.Orientation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, angle);
         body.Position = Vector3.UnitY * (sin * TileMesh.Height + cos * TileMesh.Thickness) / 2;
         shadow.Stretch =
-            new Vector3(TileMesh.Width, 1, cos * TileMesh.Height + sin * TileMesh.Thickness) * 1.2f + ShadowSpread;
+            new Vector3(TileMesh.Width, 1, cos * TileMesh.Height + sin * TileMesh.Thickness) * ShadowSpread;
     }
 }

@@ -12,7 +12,7 @@ public sealed class TableWorld : World
     public static readonly Vector2 Middle = new(225, 385);
 
     private const float ViewHeight = 610;
-    private const float CameraDistance = 1100;
+    private const float CameraDistance = 1300;
     private const float CameraPitch = 64;
 
     public TableWorld()
