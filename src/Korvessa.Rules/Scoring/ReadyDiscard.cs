@@ -12,9 +12,13 @@ public sealed record ReadyDiscard(IHai Hai, List<MachiInfo> Waits, List<int> Win
     public static ReadyDiscard Of(ISeatView seat, IHai hai)
     {
         var waits = ShantenUtil.GetMachiList(seat.GetAllTeHai(), seat.Melds, hai);
-        List<int> winningIds = [.. waits.SelectMany(wait => wait.Hai).Select(tile => tile.Id).Distinct().Order()];
+        var winningIds = KindsOf(waits);
         return new(hai, waits, winningIds, MahjongUtil.DahaiFuritenCheck(seat, winningIds, hai).Count > 0);
     }
+
+    /// <summary>The kinds that complete any of these waits, ascending.</summary>
+    public static List<int> KindsOf(IEnumerable<MachiInfo> waits) =>
+        [.. waits.SelectMany(wait => wait.Hai).Select(tile => tile.Id).Distinct().Order()];
 
     /// <summary>One for each kind whose discard leaves the seat ready.</summary>
     public static IEnumerable<ReadyDiscard> FindAll(ISeatView seat) =>
