@@ -19,6 +19,11 @@ public static class ControlTexts
     public const string CanCall = "2818";
     public const string ChooseMeld = "2819";
 
+    public const string AgariDomeTitle = "2820";
+    public const string AgariDomeQuestion = "1071";
+    public const string AgariDomeYes = "2821";
+    public const string AgariDomeNo = "2822";
+
     public const string Waits = "2830";
     public const string AfterDiscarding = "2831";
     public const string Furiten = "2832";

@@ -28,11 +28,13 @@ public sealed class MentsuSelectManager : Column
         : base(spacing: 6)
     {
         (this.hand, this.marker, Active) = (hand, marker, false);
+        (Tiles.Anchor, Tiles.Margin, Tiles.Height) = (hand.Anchor, hand.Margin, hand.Height);
+        hand.Parent!.Insert(hand.Parent.Children.ToList().IndexOf(hand), Tiles);
         Add([cardRow, new Decisions(Decision, cancel) { Active = true }]);
     }
 
-    /// <summary>The tiles that take the hand's place. Their owner puts them where the hand is.</summary>
-    public Row Tiles { get; } = new() { Active = false, Justify = Align.Center };
+    /// <summary>The tiles that take the hand's place.</summary>
+    public Row Tiles { get; } = new() { Active = false };
 
     private IMentsu Chosen => nodes[lastSelectIndex].Melds[selectionProgress];
 
@@ -70,7 +72,7 @@ public sealed class MentsuSelectManager : Column
     private (Hai2D, List<IMentsu>) AddTile(IHai hai, int index, IEnumerable<IMentsu> mentsuList)
     {
         List<IMentsu> melds = [.. mentsuList.Where(meld => meld.HaiList.Exists(hai.Equal))];
-        var tile = Tiles.Add(new Hai2D(hai, hand.Tsumo.TileWidth) { Pose = HaiPose.Standing });
+        var tile = Tiles.Add(new Hai2D(hai, TeHai2D.TileWidth) { Pose = HaiPose.Standing });
         tile.Marker = melds.Count > 0 ? marker : _ => HaiMarks.FixedColor;
         if (melds.Count > 0)
             tile.Add(new TileButton(tile, () => Select(index)));

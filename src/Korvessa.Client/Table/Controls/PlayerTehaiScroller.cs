@@ -41,7 +41,7 @@ public sealed class PlayerTehaiScroller : ScrollView
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        List<Hai2D> held = [.. hand.HaiList.Append(hand.Tsumo).Where(view => view is { Active: true, Hai: not null })];
+        List<Hai2D> held = [.. hand.HaiList.Append(hand.Tsumo).OfType<Hai2D>()];
         foreach (var (index, copy) in copies.Index())
             Mirror(copy, held.ElementAtOrDefault(index));
         Follow(held.Find(view => view.IsSetHai));

@@ -8,7 +8,7 @@ public sealed class QuestionPrompt : Row
     private static readonly Box Face = new(Theme.Night.WithAlpha(0.82f), 9) { Stroke = Theme.Gold.WithAlpha(0.45f) };
 
     private readonly Hai2D tile = new(width: 22) { Anchor = Anchor.Center };
-    private readonly CaptionLabel words = new(default, Theme.Muted with { Color = Theme.Ivory }) { Wraps = false };
+    private readonly CaptionLabel words = new(default, Theme.Muted with { Color = Theme.Ivory });
 
     public QuestionPrompt()
         : base(spacing: 8)

@@ -1,0 +1,35 @@
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Tiles;
+
+namespace Korvessa.Client.Game.UserSeat;
+
+/// <summary>
+/// Tells the match server which tile is selected, so that it discards that one if the user's time runs out. A pointer
+/// that slides along the hand sends nothing until it rests.
+/// </summary>
+/// <param name="openTurn">The question that a discard would answer now, if there is one.</param>
+internal sealed class TentativeDiscards(IOnlineSeatLink link, Func<Question?> openTurn) : Behaviour
+{
+    private const float RestSeconds = 0.35f;
+
+    private Routine? resting;
+    private string lastSent = "";
+
+    public void SendAfterRest(IHai hai)
+    {
+        resting?.Stop();
+        resting = this.After(RestSeconds, () => Send(hai));
+    }
+
+    public void Send(IHai hai)
+    {
+        resting?.Stop();
+        if (openTurn() is not { } question || question.Discard(hai) is var action && !question.Accepts(action))
+            return;
+        var text = action.GetStringFormat();
+        if (text == lastSent)
+            return;
+        lastSent = text;
+        link.ActionSend(action, sub: true);
+    }
+}
