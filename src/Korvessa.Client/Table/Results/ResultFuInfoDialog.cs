@@ -25,7 +25,7 @@ public sealed class ResultFuInfoNode : Row
         : base(10)
     {
         (MinHeight, Padding) = (38, (0, 3));
-        Add(new Label(line.Name, Theme.Body) { Grow = 1 });
+        Add(new Label(line.Name, Theme.Body with { Size = 15 }) { Grow = 1, Wraps = false });
         if (line.Mentsu is [var meld, ..])
             Add(new Row { WinningHand.ColumnsOf(meld).Select(NodeCreate) }).Anchor = Anchor.Center;
         Add(

@@ -51,7 +51,7 @@ internal sealed class WinTotals : Column
                 new Label(Points.Unit, Theme.Muted) { Margin = (0, 18, 0, 0) },
             }
         );
-        (worth.MinWidth, worth.Height, worth.Justify, worth.Anchor) = (164, 62, Align.End, Anchor.BottomEdge);
+        (worth.MinWidth, worth.Height, worth.Justify, worth.Anchor) = (172, 62, Align.End, Anchor.BottomEdge);
         Add(value);
 
         var sticks = new Tenbo { Alpha = 0.7f };
