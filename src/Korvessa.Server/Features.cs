@@ -11,5 +11,7 @@ public static class Features
             new Backups.TransferFeature(),
             new General.GeneralFeature(),
             new Reports.ReportFeature(),
+            new Wallets.WalletFeature(),
+            new Lobby.LobbyFeature(),
         ];
 }

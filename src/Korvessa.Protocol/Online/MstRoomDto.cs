@@ -6,6 +6,9 @@ namespace Korvessa.Protocol.Online;
 [MessagePackObject]
 public sealed class MstRoomDto
 {
+    /// <summary>The lowest room, which costs nothing. Lower ids are higher rooms.</summary>
+    public const int BeginnerId = 5;
+
     [Key(0)]
     public int id { get; set; }
 
@@ -42,4 +45,27 @@ public sealed class MstRoomDto
     /// <summary>The description in each language.</summary>
     [Key(9)]
     public List<string>? deses { get; set; }
+
+    /// <summary>
+    /// The room that a player plays in: the climb starts in the lowest room, whatever its conditions, and ends before the
+    /// first one that does not admit them. Null when there are no rooms.
+    /// </summary>
+    public static MstRoomDto? Reached(IEnumerable<MstRoomDto?>? rooms, int rate, int grade) =>
+        (rooms ?? [])
+            .OfType<MstRoomDto>()
+            .OrderByDescending(room => room.id)
+            .TakeWhile((room, step) => step == 0 || room.Admits(rate, grade))
+            .LastOrDefault();
+
+    private bool Admits(int playerRate, int playerGrade)
+    {
+        var (hasRate, hasGrade) = (rate == 0 || playerRate >= rate, grade == 0 || playerGrade >= grade);
+        return active == 1
+            && is_or switch
+            {
+                0 => hasRate && hasGrade,
+                1 => hasRate || hasGrade,
+                _ => false,
+            };
+    }
 }

@@ -1,17 +1,27 @@
+using Korvessa.Protocol.Economy;
 using Korvessa.Protocol.Progression;
+using Korvessa.Protocol.Rankings;
 using Korvessa.Protocol.Wire;
+using Korvessa.Rules;
 using MessagePack;
 
 namespace Korvessa.Protocol.Online;
 
 /// <summary>
 /// The lobby's state. It has one block of keys for each game type: plain names for the east-only game, <c>Han</c> for
-/// the half game and <c>San</c> for the three-player game. Key 35 is unused.
+/// the half game and <c>San</c> for the three-player game. Key 35 is unused. The same record, with the members that have no
+/// key, holds the result of a ranked match.
 /// </summary>
 [MessagePackObject(AllowPrivate = true)]
 public sealed class OnlineJson : MessagePackObjectBase
 {
-    public OnlineJson() => pt = lpt = ptHan = lptHan = ptSan = lptSan = -1;
+    /// <summary>Separates the pieces of a result text.</summary>
+    public const char Split = '$';
+
+    [IgnoreMember]
+    private OnlineJsonData[] views = [];
+
+    public OnlineJson() => pt = lpt = ptHan = lptHan = ptSan = lptSan = OnlineRankingType.None;
 
     [SerializationConstructor]
     internal OnlineJson(string? error)
@@ -62,11 +72,11 @@ public sealed class OnlineJson : MessagePackObjectBase
 
     /// <summary>The type of the event's pick-up (featured) ranking; negative for none.</summary>
     [Key(14)]
-    public int pt { get; set; }
+    public OnlineRankingType pt { get; set; }
 
     /// <summary>The same for the last event.</summary>
     [Key(15)]
-    public int lpt { get; set; }
+    public OnlineRankingType lpt { get; set; }
 
     /// <summary>1 while the reward of the last event's pick-up ranking waits to be claimed.</summary>
     [Key(16)]
@@ -112,10 +122,10 @@ public sealed class OnlineJson : MessagePackObjectBase
     public List<MstRoomDto>? mstRoomDtoListHan { get; set; }
 
     [Key(30)]
-    public int ptHan { get; set; }
+    public OnlineRankingType ptHan { get; set; }
 
     [Key(31)]
-    public int lptHan { get; set; }
+    public OnlineRankingType lptHan { get; set; }
 
     [Key(32)]
     public int lcHan { get; set; }
@@ -181,10 +191,10 @@ public sealed class OnlineJson : MessagePackObjectBase
     public List<MstRoomDto>? mstRoomDtoListSan { get; set; }
 
     [Key(53)]
-    public int ptSan { get; set; }
+    public OnlineRankingType ptSan { get; set; }
 
     [Key(54)]
-    public int lptSan { get; set; }
+    public OnlineRankingType lptSan { get; set; }
 
     [Key(55)]
     public int lcSan { get; set; }
@@ -205,6 +215,61 @@ public sealed class OnlineJson : MessagePackObjectBase
     [Key(60)]
     public List<BattlePassRateGetDto>? battlePassGetRates { get; set; }
 
+    /// <summary>The coins that the match won, less its entry fee.</summary>
+    [IgnoreMember]
+    public int getCoin { get; set; }
+
+    [IgnoreMember]
+    public int getRate { get; set; }
+
+    [IgnoreMember]
+    public int prevGradePoint { get; set; }
+
+    [IgnoreMember]
+    public int gradePoint { get; set; }
+
+    [IgnoreMember]
+    public int getGradePoint { get; set; }
+
+    /// <summary>The points still needed to rise from <see cref="prevGrade"/>; 0 for none to show.</summary>
+    [IgnoreMember]
+    public int needGradePoint { get; set; }
+
+    [IgnoreMember]
+    public int prevGrade { get; set; }
+
+    /// <summary>The place in the match, from 1.</summary>
+    [IgnoreMember]
+    public int rank { get; set; }
+
+    /// <summary>The final score.</summary>
+    [IgnoreMember]
+    public int tensu { get; set; }
+
+    /// <summary>The login bonus that came with the result.</summary>
+    [IgnoreMember]
+    public CoinJson? coinJson { get; set; }
+
+    /// <summary>The bonus for the player's first ranked match.</summary>
+    [IgnoreMember]
+    public int fCoin { get; set; }
+
     [IgnoreMember]
     public override bool UseRestData => true;
+
+    /// <summary>A reply that holds each game type's state. <see cref="Init"/> is its inverse.</summary>
+    public static OnlineJson Of(Func<GameType, OnlineJsonData> state) =>
+        OnlineJsonBlocks.Write(state(GameType.Tonpu), state(GameType.Hanchan), state(GameType.SanmaHanchan));
+
+    /// <summary>Reads a result text, which may end early. Null if it is empty or a number in it does not read.</summary>
+    public static OnlineJson? ConvertJson(string? text) =>
+        string.IsNullOrEmpty(text) ? null : OnlineResultText.Read(text);
+
+    public string ConvertString() => OnlineResultText.Write(this);
+
+    /// <summary>Builds what <see cref="Get"/> returns. The views share this record's lists and its receive stamp.</summary>
+    public void Init() => views = [.. OnlineJsonBlocks.Read(this).Select(view => view with { restData = restData })];
+
+    /// <summary>A game type's state; null before <see cref="Init"/> and for an unknown type.</summary>
+    public OnlineJsonData? Get(GameType gameType) => views.ElementAtOrDefault((int)gameType);
 }

@@ -2,7 +2,7 @@ using MessagePack;
 
 namespace Korvessa.Protocol.Rankings;
 
-/// <summary>A pick-up ranking's master row. Ranking replies carry it, and the client ignores it.</summary>
+/// <summary>A pick-up ranking's master row. Ranking replies carry it, and only the diary reads it.</summary>
 [MessagePackObject]
 public sealed class MstPickUpRankingDto
 {
@@ -10,8 +10,8 @@ public sealed class MstPickUpRankingDto
     public int event_id { get; set; }
 
     [Key(1)]
-    public int mode { get; set; }
+    public PickUpRankingMode mode { get; set; }
 
     [Key(2)]
-    public int pick_up { get; set; }
+    public OnlineRankingType pick_up { get; set; }
 }
