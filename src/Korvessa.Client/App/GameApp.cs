@@ -31,6 +31,7 @@ public static class GameApp
         MainManager.Install();
         AssetDownLoad.Install();
         TitleManager.Install();
+        SettingScreen.Install();
         SceneChange.Register(SceneName.AccountRemove, () => new AccountRemoveManager());
         Backup.Include(
             BackupSection.Settings,

@@ -1,0 +1,87 @@
+using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Settings.Options;
+using Korvessa.Client.App.Settings.RuleRows;
+using Korvessa.Client.App.Sounds;
+using Korvessa.Client.App.Title;
+
+namespace Korvessa.Client.App.Settings;
+
+/// <summary>The screens of other features to which the settings can lead.</summary>
+public enum SettingEntry
+{
+    Tutorials,
+    Help,
+    Faq,
+    Contact,
+}
+
+/// <summary>The settings scene: rules, display, sound, and everything else.</summary>
+public sealed class SettingScreen : Page
+{
+    private const int GeneralTab = 3;
+
+    /// <summary>The tab to come back to, while the scene is being loaded again.</summary>
+    private static int firstTab;
+
+    private readonly TabPages tabs;
+
+    private SettingScreen()
+        : base(CommonTexts.Settings, back: () => SceneChange.FadeIn(SceneName.Title))
+    {
+        var music = AddPart(new PlaySound(Sound.Name.title2));
+        tabs = new TabPages(
+            (SettingTexts.Rules, Scrolling(RulesNote(), new StoredRuleSheet())),
+            (SettingTexts.Display, Scrolling(new DisplayOptions(withTimeGauge: true))),
+            (SettingTexts.Sound, Scrolling(new SoundOptions(music.Play))),
+            (SettingTexts.General, Scrolling(new GeneralOptions(this)))
+        );
+        Add(tabs).Selected = OpenTutorialListManager ? GeneralTab : firstTab;
+        firstTab = 0;
+    }
+
+    /// <summary>What each entry does. One that is not here is not shown.</summary>
+    public static Dictionary<SettingEntry, Action<SettingScreen>> Entries { get; private set; } = [];
+
+    /// <summary>Has the next visit begin with the list of tutorials.</summary>
+    public static bool OpenTutorialListManager { get; set; }
+
+    public static void Install()
+    {
+        SceneChange.Register(SceneName.Setting, () => new SettingScreen());
+        TitleManager.Entries[TitleEntry.Settings] = title => title.SceneChenge(SceneName.Setting);
+    }
+
+    internal static void ResetStatics() => (Entries, OpenTutorialListManager, firstTab) = ([], false, 0);
+
+    internal void ChangeLanguage(int index)
+    {
+        firstTab = tabs.Selected;
+        ChangeLanguageDropDown.ChangeLanguage(index);
+    }
+
+    internal void AskToReset() =>
+        Dialog.Ask(SettingTexts.Reset, SettingTexts.ResetQuestion, SettingTexts.ResetNow, InitializeSetting);
+
+    protected override void OnStart()
+    {
+        if (OpenTutorialListManager)
+            Entries.GetValueOrDefault(SettingEntry.Tutorials)?.Invoke(this);
+        OpenTutorialListManager = false;
+    }
+
+    private static Node RulesNote() => new CaptionLabel(SettingTexts.RulesNote, Theme.Small) { Margin = (8, 0) };
+
+    private static ScrollView Scrolling(params Node[] content)
+    {
+        var scroll = Scroll();
+        scroll.Add(content);
+        return scroll;
+    }
+
+    private void InitializeSetting()
+    {
+        SettingManager.InitializeSetting();
+        firstTab = tabs.Selected;
+        SceneChange.FadeIn(SceneName.Setting);
+    }
+}

@@ -1,0 +1,123 @@
+using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Startup;
+using Korvessa.Client.App.Title;
+using Korvessa.Engine.Input;
+using Korvessa.Protocol.Accounts;
+using Korvessa.Rules;
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Settings;
+
+namespace Korvessa.Lab.Shots.Screens;
+
+/// <summary>From the splash to the title, and the title's dialogs.</summary>
+internal sealed class ShellShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("start-connecting", game => game.Show(new WaitingSign(CommonTexts.Connecting)))
+            {
+                SettleSeconds = 1.2f,
+            },
+            new("start-splash", game => game.Enter(SceneName.DownLoad)) { SettleSeconds = 1 },
+            Served("start-download", AskToDownload),
+            Served(
+                "start-download-progress",
+                game =>
+                {
+                    AskToDownload(game);
+                    game.ClickText(StartupTexts.Download);
+                }
+            ),
+            Served("title", game => game.Enter(SceneName.Title)),
+            Served("title-every-entry", EnterFullTitle),
+            Served(
+                "title-loading",
+                game =>
+                {
+                    game.Enter(SceneName.Title);
+                    game.Show(new TitleLoading());
+                }
+            ),
+            Served("title-exit", OpenExitDialog),
+            Served(
+                "title-exit-link",
+                game =>
+                {
+                    ExitLink.Keep(
+                        new GeneralDto
+                        {
+                            int1 = 1,
+                            string1 = "お知らせΦNewsΦ公告Φ公告",
+                            string2 = "https://example.org/",
+                        }
+                    );
+                    OpenExitDialog(game);
+                }
+            ),
+            Served("title-resume", AskToResume),
+            new("title-no-connection", game => game.Enter(SceneName.Title)),
+            Served(
+                "title-stop-unreachable",
+                game =>
+                {
+                    game.Server.Stop();
+                    PassSplash(game);
+                }
+            ),
+            Served(
+                "title-stop-assets",
+                game =>
+                {
+                    game.UseCatalogue(new ScriptedCatalogue { MissingBytes = null });
+                    PassSplash(game);
+                }
+            ),
+            new("title-stop-ended", PassSplash)
+            {
+                Setup = setup =>
+                    setup with
+                    {
+                        Options = new() { Config = new() { ServiceEndDate = DateOnly.MinValue } },
+                    },
+            },
+        ];
+
+    private static Shot Served(string name, Action<ScriptedGame> arrange) =>
+        new(name, arrange) { Setup = setup => setup with { WithServer = true } };
+
+    private static void PassSplash(ScriptedGame game)
+    {
+        game.Enter(SceneName.DownLoad);
+        game.AwaitScene(SceneName.Title);
+    }
+
+    private static void AskToDownload(ScriptedGame game)
+    {
+        game.Do(() => MainManager.UserRegisterOrLogin(_ => { }));
+        game.UseCatalogue(new ScriptedCatalogue { MissingBytes = 13_000_000 });
+        game.Enter(SceneName.DownLoad);
+        game.RunUntil<Dialog>();
+    }
+
+    private static void EnterFullTitle(ScriptedGame game)
+    {
+        foreach (var entry in Enum.GetValues<TitleEntry>())
+            TitleManager.Entries.TryAdd(entry, _ => { });
+        game.Enter(SceneName.Title);
+        game.Do(() => game.Find<TitleMenu>()!.SetAttention(TitleEntry.RecordTv, true));
+    }
+
+    private static void OpenExitDialog(ScriptedGame game)
+    {
+        game.Enter(SceneName.Title);
+        game.Press(Key.Escape);
+    }
+
+    private static void AskToResume(ScriptedGame game)
+    {
+        var match = MatchState.Start(RuleValues.Default) with { Ba = Fan.Ton, Kyoku = 3, Honba = 1 };
+        var saved = new InterruptedMatch(match.CreateRecord([]), IsTournament: false, Version: 3, () => { });
+        game.Enter(SceneName.Title);
+        game.Do(new ResumeDialog(saved, () => { }, () => { }).Open);
+    }
+}
