@@ -9,7 +9,7 @@ namespace Korvessa.Client.Table.Surface;
 public sealed class SeatTiles : Node3D
 {
     /// <summary>A slide takes its nominal time over this distance.</summary>
-    private const float SlideDistance = 100;
+    private const float SlideDistance = 130;
 
     private readonly HandLine? line;
     private bool isSliding;

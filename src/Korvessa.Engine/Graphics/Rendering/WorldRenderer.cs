@@ -5,59 +5,91 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Korvessa.Engine.Graphics.Rendering;
 
-/// <summary>Renders one world into a multisampled texture, and keeps that for as long as the world stands still.</summary>
+/// <summary>
+/// Keeps the picture of one world, and renders again only the patches of it in which something has changed. A whole
+/// multisampled frame for one moving piece is more than a software renderer can afford.
+/// </summary>
 internal sealed class WorldRenderer(GraphicsDevice device, TextureCache textures) : IDisposable
 {
     private const int Samples = 4;
+    private const int PatchSize = 192;
 
     private readonly BasicEffect effect = new(device) { VertexColorEnabled = true, SpecularPower = 24 };
+    private readonly SpriteBatch paster = new(device);
     private readonly ConditionalWeakTable<Mesh, Buffers> meshes = [];
-    private RenderTarget2D? target;
+    private readonly RenderTarget2D patch = new(
+        device,
+        PatchSize,
+        PatchSize,
+        false,
+        SurfaceFormat.Color,
+        DepthFormat.Depth24,
+        Samples,
+        RenderTargetUsage.DiscardContents
+    );
+    private RenderTarget2D? picture;
     private WorldView? rendered;
 
-    public Texture2D? Texture => target;
+    public Texture2D? Texture => picture;
 
     public void Render(WorldView view)
     {
         if (rendered is not null && view.Matches(rendered))
             return;
-        if (target is null || rendered?.Size != view.Size)
+        if (picture is null || rendered?.Size != view.Size)
         {
-            target?.Dispose();
-            target = new RenderTarget2D(
+            picture?.Dispose();
+            picture = new RenderTarget2D(
                 device,
                 view.Size.Width,
                 view.Size.Height,
                 false,
                 SurfaceFormat.Color,
-                DepthFormat.Depth24,
-                Samples,
-                RenderTargetUsage.DiscardContents
+                DepthFormat.None,
+                0,
+                RenderTargetUsage.PreserveContents
             );
         }
 
-        rendered = view;
-        device.SetRenderTarget(target);
-        device.Clear(Xna.Color.Transparent);
-        device.RasterizerState = RasterizerState.CullClockwise;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
         Light(view);
-        foreach (var draw in view.Meshes.Where(draw => !draw.IsSeeThrough))
-            Draw(draw);
-        foreach (var draw in view.Meshes.Where(draw => draw.IsSeeThrough))
-            Draw(draw);
+        var inOrder = view
+            .Meshes.OrderBy(draw => draw.IsSeeThrough)
+            .Select(draw => (Draw: draw, Rect: view.RectOf(draw)))
+            .ToList();
+        foreach (var area in view.PatchesChangedSince(rendered, PatchSize))
+        {
+            RenderPatch(view, area, inOrder.Where(mesh => mesh.Rect.Overlaps(area)).Select(mesh => mesh.Draw));
+            device.SetRenderTarget(picture);
+            paster.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
+            paster.Draw(patch, area.Position, Xna.Color.White);
+            paster.End();
+        }
+
+        rendered = view;
     }
 
     public void Dispose()
     {
         effect.Dispose();
-        target?.Dispose();
+        paster.Dispose();
+        patch.Dispose();
+        picture?.Dispose();
+    }
+
+    private void RenderPatch(WorldView view, Rect area, IEnumerable<MeshDraw> draws)
+    {
+        device.SetRenderTarget(patch);
+        device.Clear(Xna.Color.Transparent);
+        device.RasterizerState = RasterizerState.CullClockwise;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.Projection = view.ProjectionOnto(area);
+        foreach (var draw in draws)
+            Draw(draw);
     }
 
     private void Light(WorldView view)
     {
         effect.View = view.Camera.View;
-        effect.Projection = view.Camera.Projection(view.Size.Vector);
         effect.AmbientLightColor = view.Lighting.Ambient.Rgb();
         effect.DirectionalLight0.Enabled = true;
         effect.DirectionalLight0.Direction = Xna.Vector3.Normalize(view.Lighting.Direction);

@@ -18,10 +18,12 @@ internal readonly record struct MeshDraw(
 internal sealed class WorldView
 {
     private readonly float density;
+    private readonly Matrix4x4 viewProjection;
 
     public WorldView(World world, PixelSize size, float density)
     {
         (Camera, Lighting, Size, this.density) = (world.Camera, world.Lighting, size, density);
+        viewProjection = Camera.View * Camera.Projection(size.Vector);
         Collect(world, Matrix4x4.Identity, alpha: 1);
     }
 
@@ -33,9 +35,66 @@ internal sealed class WorldView
 
     public List<MeshDraw> Meshes { get; } = [];
 
+    private Rect Whole => new(Vector2.Zero, Size.Vector);
+
     public bool Matches(WorldView other) =>
-        (Camera, Lighting, Size) == (other.Camera, other.Lighting, other.Size)
-        && CollectionsMarshal.AsSpan(Meshes).SequenceEqual(CollectionsMarshal.AsSpan(other.Meshes));
+        IsSeenLike(other) && CollectionsMarshal.AsSpan(Meshes).SequenceEqual(CollectionsMarshal.AsSpan(other.Meshes));
+
+    /// <summary>Squares of whole pixels that cover all that may look different than in an earlier view.</summary>
+    public IEnumerable<Rect> PatchesChangedSince(WorldView? earlier, int patchSize)
+    {
+        List<Rect> changes =
+            earlier is null || !IsSeenLike(earlier)
+                ? [Whole]
+                :
+                [
+                    .. Meshes
+                        .Except(earlier.Meshes)
+                        .Concat(earlier.Meshes.Except(Meshes))
+                        .Select(RectOf)
+                        .Where(rect => !rect.IsEmpty),
+                ];
+        if (changes.Count == 0)
+            yield break;
+
+        for (var y = MathF.Floor(changes.Min(rect => rect.Y)); y < Size.Height; y += patchSize)
+        {
+            for (var x = MathF.Floor(changes.Min(rect => rect.X)); x < Size.Width; x += patchSize)
+            {
+                var patch = new Rect(x, y, patchSize, patchSize);
+                if (changes.Exists(patch.Overlaps))
+                    yield return patch;
+            }
+        }
+    }
+
+    /// <summary>The pixels that a mesh may touch.</summary>
+    public Rect RectOf(MeshDraw draw)
+    {
+        var matrix = draw.Matrix * viewProjection;
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in draw.Mesh.BoxCorners)
+        {
+            var seen = Vector4.Transform(corner, matrix);
+            if (seen.W <= 0)
+                return Whole;
+            var pixel = new Vector2(1 + seen.X / seen.W, 1 - seen.Y / seen.W) / 2 * Size.Vector;
+            (least, most) = (Vector2.Min(least, pixel), Vector2.Max(most, pixel));
+        }
+
+        return new Rect(least, most - least).Inflate(1).Intersect(Whole);
+    }
+
+    /// <summary>The camera's projection, narrowed so that these pixels fill the target.</summary>
+    public Matrix4x4 ProjectionOnto(Rect area)
+    {
+        var middle = area.Center / Size.Vector * 2 - Vector2.One;
+        return Camera.Projection(Size.Vector)
+            * Matrix4x4.CreateTranslation(-middle.X, middle.Y, 0)
+            * Matrix4x4.CreateScale(new Vector3(Size.Vector / area.Size, 1));
+    }
+
+    private bool IsSeenLike(WorldView other) => (Camera, Lighting, Size) == (other.Camera, other.Lighting, other.Size);
 
     private void Collect(Node parent, in Matrix4x4 outer, float alpha)
     {

@@ -23,4 +23,14 @@ public sealed class Mesh(IEnumerable<Vertex> vertices, IEnumerable<int> triangle
 
     /// <summary>Three indices into <see cref="Vertices"/> for each triangle.</summary>
     public IReadOnlyList<int> Triangles { get; } = [.. triangles];
+
+    /// <summary>The eight corners of the box around the mesh.</summary>
+    internal Vector3[] BoxCorners => field ??= FindBoxCorners();
+
+    private Vector3[] FindBoxCorners()
+    {
+        var places = Vertices.Select(vertex => vertex.Position).DefaultIfEmpty().ToList();
+        Vector3[] ends = [places.Aggregate(Vector3.Min), places.Aggregate(Vector3.Max)];
+        return [.. from x in ends from y in ends from z in ends select new Vector3(x.X, y.Y, z.Z)];
+    }
 }

@@ -4,7 +4,7 @@ using Korvessa.Engine.Scenes;
 namespace Korvessa.Engine.Graphics.Spatial;
 
 /// <summary>
-/// A window onto the <see cref="Node3D"/>s below it, clear where they leave it empty. It is rendered again only when
+/// A window onto the <see cref="Node3D"/>s below it, clear where they leave it empty. It is rendered again only where
 /// something in it has changed.
 /// </summary>
 public class World : Node
