@@ -155,9 +155,16 @@ public sealed class Player : Behaviour
             host.Trace("立直ボタンon");
 
         if (question.From is not null)
-            view.AttentionStart(question.Hai!);
+            DrawAttentionTo(question.Hai!);
         else
             PrepareDiscard(question);
+    }
+
+    private void DrawAttentionTo(IHai hai)
+    {
+        // The open panel would lie over the rivers.
+        Controls.Assists.Dismiss();
+        view.AttentionStart(hai);
     }
 
     private void PrepareDiscard(Question question)

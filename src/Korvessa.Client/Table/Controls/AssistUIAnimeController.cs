@@ -32,11 +32,15 @@ public sealed class AssistUIAnimeController : Row
         this.Tween(Theme.EaseSeconds, t => Pose(IsUIOpen ? t : 1 - t), Ease.Out, realTime: true, AnimationFinish);
     }
 
-    protected override void OnDisabled()
+    /// <summary>Puts the panel away at once.</summary>
+    public void Dismiss()
     {
+        StopAllRoutines();
         (IsUIOpen, IsAnimation) = (false, false);
         Pose(0);
     }
+
+    protected override void OnDisabled() => Dismiss();
 
     private void AnimationFinish() => IsAnimation = false;
 

@@ -8,7 +8,8 @@ namespace Korvessa.Client.Table.Controls;
 /// </summary>
 public sealed class MentsuSelectManager : Column
 {
-    private const float CardTileWidth = 23;
+    private const float CardTileWidth = 29;
+    private const float UnchosenAlpha = 0.85f;
     private const float HoverLift = 2;
 
     private static readonly ButtonStyle PlainCard = Theme.Secondary with { Radius = 8 };
@@ -104,7 +105,8 @@ public sealed class MentsuSelectManager : Column
         }
 
         foreach (var (card, meld) in cards)
-            card.Style = Look(meld) == Look(Chosen) ? ChosenCard : PlainCard;
+            (card.Style, card.Children[0].Alpha) =
+                Look(meld) == Look(Chosen) ? (ChosenCard, 1) : (PlainCard, UnchosenAlpha);
     }
 
     private sealed class Decisions : AnswerRow

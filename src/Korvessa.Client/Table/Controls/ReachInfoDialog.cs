@@ -26,8 +26,8 @@ public sealed class ReachInfoDialog : Row
     private readonly ISeatView seat;
     private readonly HaiMarks marks;
     private readonly Row columns = new(spacing: 2);
-    private readonly Hai2D candidate = new(width: 18) { Anchor = Anchor.Center };
-    private readonly Row discarding = new(spacing: 4) { Justify = Align.Center };
+    private readonly Hai2D candidate = new(width: 21) { Anchor = Anchor.Center };
+    private readonly Row discarding = new(spacing: 8);
     private readonly CaptionLabel furitenWarning;
 
     /// <summary>The winning kinds by the kind discarded, good for as long as the same tiles are held.</summary>
@@ -38,15 +38,25 @@ public sealed class ReachInfoDialog : Row
     private Routine? closing;
 
     public ReachInfoDialog(ITableView table, ISeatView seat)
-        : base(spacing: 10)
+        : base(spacing: 8)
     {
         (this.table, this.seat, marks) = (table, seat, new HaiMarks(table.Dora));
-        (Active, IgnoresPointer, Background, Padding) = (false, true, Theme.ChosenFace, (10, 6, 10, 3));
+        (Active, IgnoresPointer, Background, Padding) = (false, true, Theme.ChosenFace, (10, 6, 10, 4));
         furitenWarning = Centred(ControlTexts.Furiten, Theme.Overline with { Color = Theme.Loss, Tracking = 0 });
-        discarding.Add([Centred(ControlTexts.AfterDiscarding, Theme.Small), candidate]);
-        var heading = Add(new Column { Justify = Align.Center, MinWidth = 48 });
-        heading.Add([discarding, Centred(ControlTexts.Waits, Theme.Score with { Size = 14 }), furitenWarning]);
-        Add(columns);
+        var hairline = new Node { Width = 1, Background = new Box(Theme.Gold.WithAlpha(0.4f)) };
+        discarding.Add([Stacked(candidate, Centred(ControlTexts.AfterDiscarding, Theme.Small)), hairline]);
+        Add([
+            discarding,
+            Stacked(Centred(ControlTexts.Waits, Theme.Score with { Size = 14 }), furitenWarning),
+            columns,
+        ]);
+
+        static Column Stacked(Node top, Node bottom)
+        {
+            var column = new Column(spacing: 2) { top, bottom };
+            column.Justify = Align.Center;
+            return column;
+        }
 
         static CaptionLabel Centred(string key, TextStyle style) =>
             new(key, style) { Align = Align.Center, Wraps = false };

@@ -1,0 +1,18 @@
+using Korvessa.Client.Game.UserSeat;
+using Korvessa.Rules.Records;
+
+namespace Korvessa.Lab.Harness;
+
+/// <summary>A line to a match server that only keeps what is sent on it.</summary>
+public sealed class RecordingSeatLink : IOnlineSeatLink
+{
+    public List<ReproductionAction> Sent { get; } = [];
+    public List<ReproductionAction> Tentative { get; } = [];
+    public bool IsFiltered { get; private set; }
+    public bool IsReconnecting { get; set; }
+    public int LifeTimeAttentionTime { get; set; } = 5;
+
+    public void ActionSend(ReproductionAction action, bool sub) => (sub ? Tentative : Sent).Add(action);
+
+    public void SetOnlineFilter(bool value) => IsFiltered = value;
+}
