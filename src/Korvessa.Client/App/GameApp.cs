@@ -4,6 +4,7 @@ using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Title;
+using Korvessa.Client.Game;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Backups;
 using Korvessa.Client.Ui.Effects;
@@ -32,6 +33,7 @@ public static class GameApp
         AssetDownLoad.Install();
         TitleManager.Install();
         SettingScreen.Install();
+        MahjongManager.Install();
         SceneChange.Register(SceneName.AccountRemove, () => new AccountRemoveManager());
         Backup.Include(
             BackupSection.Settings,

@@ -1,0 +1,55 @@
+using Korvessa.Client.Debug;
+using Korvessa.Client.Game.Replays;
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Scoring;
+
+namespace Korvessa.Client.Game;
+
+/// <summary>Finds the wall for a hand: the one on record, or a freshly shuffled one.</summary>
+internal static class Dealer
+{
+    public static HandFlow Prepare(MatchState match)
+    {
+        var source = ReproductionManager.Data;
+        var isOnRecord = ReproductionManager.IsPlaying || MahjongManager.OnlineMode;
+        var options = new HandOptions
+        {
+            IsOnline = MahjongManager.OnlineMode,
+            Replay = ReproductionManager.TVMode() ? new ReplayFacts(source.featuredHan) : null,
+            DoraTest = MahjongDebugManager.DoraTest,
+            FastKyokuEnd = MahjongDebugManager.FastKyokuEnd,
+        };
+        var hand = new HandFlow(match, isOnRecord ? source.startYamaHaiOriginalIDList : Shuffle(match), options);
+
+        var record = hand.Table.Record;
+        if (isOnRecord)
+        {
+            source.SetCount(match.PlayerCount);
+            (record.userName, record.userIcon, record.userDegree) = (
+                source.userName,
+                source.userIcon,
+                source.userDegree
+            );
+        }
+        if (!ReproductionManager.IsPlaying)
+            ReproductionManager.RecordInto(record);
+        return hand;
+    }
+
+    private static int[] Shuffle(MatchState match)
+    {
+        var order = WallOrder.Shuffled(match.Rules, Runtime.Random);
+        if (!MahjongDebugManager.DebugMode)
+            return order;
+
+        order = WallOrder.WithHands(
+            match.Rules,
+            order,
+            seat =>
+                MahjongDebugManager.StartTeHaiDebugActive[seat] ? MahjongDebugManager.StartTeHaiDebugID[seat] : null,
+            missing => MahjongDebugManager.DebugLogPrint($"設定できない手牌があったよ {missing}個")
+        );
+        Array.Clear(MahjongDebugManager.StartTeHaiDebugActive);
+        return order;
+    }
+}

@@ -1,0 +1,237 @@
+using System.Collections;
+using Korvessa.Client.App.Sounds;
+using Korvessa.Client.App.Storage;
+using Korvessa.Client.Debug;
+using Korvessa.Client.Game.Replays;
+using Korvessa.Client.Game.Seats;
+using Korvessa.Client.Table;
+using Korvessa.Client.Table.Results;
+using Korvessa.Rules;
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Records;
+using Korvessa.Rules.Scoring;
+using static Korvessa.Rules.Match.HandEvent;
+
+namespace Korvessa.Client.Game;
+
+/// <summary>Plays one hand at a pace that a person can follow: it shows each event, and puts each question to its seat.</summary>
+internal sealed class HandDirector : Node
+{
+    private const float BannerDelay = 0.15f;
+
+    private readonly MahjongManager director;
+    private readonly RecordedPlay recorded = new(ReproductionManager.Data);
+    private readonly DrawSource draws;
+
+    public HandDirector(MahjongManager director, HandFlow hand)
+    {
+        (this.director, Hand) = (director, hand);
+        draws = new DrawSource(director, recorded);
+        View = Add(new TableView(hand.Table, MahjongManager.UserIndex));
+        Seats = Seating.Seat(director, hand.Table);
+        Add(Seats);
+        ResultContext = new ResultContext(hand.Table, [], MahjongManager.UserIndex)
+        {
+            Mode = ModeOfResults(),
+            IsTutorialTalking = () => director.Tutorial?.IsTalking == true,
+        };
+    }
+
+    public HandFlow Hand { get; }
+
+    public TableView View { get; }
+
+    public IReadOnlyList<PlayerBase> Seats { get; }
+
+    public ResultContext ResultContext
+    {
+        get => field with { Players = [.. Seats.Select(seat => seat.Profile)] };
+        set;
+    }
+
+    public HandResults? Results { get; private set; }
+
+    public void Begin()
+    {
+        View.Notices.IsSilent = MahjongManager.TutorialMode;
+        View.Notices.Posted += text => MahjongManager.DebugSendString.Append(text).Append('\n');
+        foreach (var seat in Seats)
+            seat.Setup();
+        Add(new TableTools(director));
+        TableEvents.RaiseHandStarted(director);
+        StartRoutine(Play());
+    }
+
+    /// <summary>
+    /// Ends a hand whose last decision has been made but not yet shown. A resumed game would only replay that ending,
+    /// which is then never counted.
+    /// </summary>
+    public void SettleIfDecided()
+    {
+        if (ReproductionManager.IsPlaying || Hand.Table.Step == 0)
+            return;
+        StopAllRoutines();
+        while (Hand.CanAdvance)
+            Report(Hand.Advance());
+    }
+
+    private static ResultMode ModeOfResults() =>
+        MahjongManager.TutorialMode ? ResultMode.Tutorial
+        : MahjongManager.OnlineMode ? ResultMode.Online
+        : MahjongManager.OnlineMatchingWaitMode ? ResultMode.MatchingWait
+        : ReproductionManager.TVMode() ? ResultMode.Replay
+        : ResultMode.Offline;
+
+    private IEnumerator Play()
+    {
+        yield return Announce();
+        if (MahjongManager.RestartHalfwayMode && ReproductionManager.IsPlaying)
+            director.RestartHalfwaySetUp(true);
+
+        while (Hand.Outcome is null)
+        {
+            var happened = Hand.Advance();
+            foreach (var seat in Seats)
+                seat.OnHandEvent(happened);
+            TableNotices.Post(director, happened);
+            Report(happened);
+            yield return Show(happened);
+            yield return Wait.Until(() => Hand.OpenQuestions.Count == 0);
+        }
+    }
+
+    private IEnumerator Announce()
+    {
+        if (MahjongManager.TutorialMode)
+        {
+            // The lesson's own nodes start in this frame.
+            yield return null;
+            yield break;
+        }
+
+        if (MahjongManager.OnlineMatchingWaitMode && Hand.Table.Match is { Ba: Fan.Ton, Kyoku: 1, Honba: 0 })
+            yield return View.PlayMatchingWaitStart();
+        yield return Wait.Seconds(BannerDelay);
+        yield return View.PlayStart();
+    }
+
+    private IEnumerator Show(HandEvent happened)
+    {
+        switch (happened)
+        {
+            case Dealt:
+                SoundManager.PlaySe(Sound.Name.set1);
+                break;
+            case DrawDue due:
+                yield return draws.Choose(due);
+                break;
+            case Drew { Seat: var seat } when seat == MahjongManager.UserIndex:
+                ShowOwnDraw(Hand.Table.Seats[seat]);
+                break;
+            case Asked asked:
+                Ask(asked.Questions);
+                break;
+            case ReachDeclared reach:
+                View.SetCover(reach.Seat == MahjongManager.UserIndex);
+                yield return View.Reach(reach.Seat);
+                break;
+            case Discarded discarded:
+                var isOwn = discarded.Seat == MahjongManager.UserIndex;
+                View.SetCover(isOwn);
+                yield return View.Discard(discarded, hidesOrigin: MahjongManager.OnlineMode && !isOwn);
+                View.SetCover(false);
+                break;
+            case TurnEnded when MahjongManager.TimeInterval > 0:
+                yield return Wait.Seconds(MahjongManager.TimeInterval);
+                break;
+            case MeldDeclared call:
+                yield return View.Call(call.Seat, call.Meld);
+                break;
+            case MeldMade:
+                SoundManager.PlaySe(Sound.Name.call);
+                break;
+            case WinDeclared win:
+                yield return View.Win(win.Seat, win.AgariType, win.Hai);
+                if (win.AgariType == AgariType.Ron)
+                    yield return Wait.RealSeconds(MahjongManager.TimeInterval);
+                break;
+            case Aborted aborted:
+                yield return View.Abort(aborted.Seat, aborted.RyukyokuType);
+                break;
+            case Settled settled:
+                Reveal(settled.Result);
+                break;
+        }
+    }
+
+    /// <summary>Tells the rest of the game how the hand has ended.</summary>
+    private void Report(HandEvent happened)
+    {
+        if (happened is Settled settled)
+        {
+            if (MahjongDebugManager.ReproductionLocalSave)
+                ReproductionManager.RecordSaveLocal();
+            TableEvents.RaiseHandSettled(director, settled.Result);
+        }
+        else if (happened is Ended { Outcome: var outcome })
+        {
+            MahjongManager.Match = outcome.Next;
+            if (outcome.IsShukyoku)
+                SaveData.RestartHalfwayData = "";
+            Results = Add(new HandResults(ResultContext, Hand.Result!, outcome));
+            Results.Chosen += Follow;
+            TableEvents.RaiseHandEnded(director, outcome);
+            director.RestartHalfway();
+        }
+    }
+
+    private void ShowOwnDraw(SeatState seat)
+    {
+        if (!director.IsRestarting)
+            SoundManager.PlaySe(Sound.Name.draw);
+        if (seat.LastShanten < 1)
+            MahjongManager.DebugSendString.Append($"shanten{seat.LastShanten} {seat.TurnCount}\n");
+    }
+
+    private void Ask(IReadOnlyList<Question> questions)
+    {
+        var answers = questions.Select(RecordedAnswerTo).ToList();
+        if (answers.Contains(null))
+            director.RestartHalfway();
+        foreach (var (question, answer) in questions.Zip(answers))
+            Seats[question.Seat].Ask(question, answer);
+    }
+
+    /// <summary>Null for a decision that is made live. A hand that is only watched has none, however short its record.</summary>
+    private ReproductionAction? RecordedAnswerTo(Question question) =>
+        !ReproductionManager.IsPlaying ? null
+        : director.IsRestarting ? recorded.AnswerTo(question)
+        : recorded.AnswerTo(question) ?? question.Default;
+
+    private void Reveal(HandResult result)
+    {
+        if (result.ShowsUraDora)
+            View.TopBar.PrintUraDora();
+        foreach (var seat in result.TenpaiSeats)
+            View.TeHaiOpen(seat, true);
+        if (result.Ryukyoku == RyukyokuType.KyushuKyuhai)
+            View.TeHaiOpen(Hand.Table.CurrentPlayer.Index, true);
+    }
+
+    private void Follow(ResultChoice choice)
+    {
+        Action way = choice switch
+        {
+            ResultChoice.NextHand => director.KyokuNext,
+            ResultChoice.LeaveReplay => ReproductionManager.Leave,
+            ResultChoice.PlayAgain when MahjongManager.OnlineMatchingWaitMode =>
+                MahjongManager.OnlineMatchingWaitIniRetry,
+            ResultChoice.PlayAgain => MahjongManager.IniRetry,
+            ResultChoice.Record => MahjongManager.Record,
+            ResultChoice.Setting => MahjongManager.Setting,
+            ResultChoice.CancelMatching => director.OnlineMatchingWaitCancel,
+            _ => MahjongManager.Title,
+        };
+        way();
+    }
+}

@@ -1,0 +1,366 @@
+using System.Text;
+using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Settings;
+using Korvessa.Client.App.Sounds;
+using Korvessa.Client.App.Startup;
+using Korvessa.Client.App.Storage;
+using Korvessa.Client.App.Title;
+using Korvessa.Client.Game.Replays;
+using Korvessa.Client.Game.Resuming;
+using Korvessa.Client.Game.Seats;
+using Korvessa.Client.Table;
+using Korvessa.Client.Table.Results;
+using Korvessa.Rules;
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Records;
+using Korvessa.Rules.Settings;
+
+namespace Korvessa.Client.Game;
+
+/// <summary>
+/// The director of every kind of game. The static side is the match: a set-up call chooses it, and it lasts across
+/// scenes. An instance is the game scene, which is loaded anew for each hand.
+/// </summary>
+public sealed class MahjongManager : Node
+{
+    public const float TimeIntervalDefault = 0.1f;
+
+    private const float FastTimeScale = 2;
+    private const float FastDiscardSeconds = 0.00001f;
+
+    private HandDirector? playing;
+
+    private MahjongManager() => Add(new PlaySound(Sound.Name.bgm));
+
+    /// <summary>The match as of the current deal, or of the next once a hand has ended. Null before any set-up.</summary>
+    public static MatchState? Match { get; set; }
+
+    public static bool TutorialMode { get; set; }
+
+    public static bool OnlineMode { get; set; }
+
+    /// <summary>A game against the computer while an online match is being searched for.</summary>
+    public static bool OnlineMatchingWaitMode { get; set; }
+
+    /// <summary>This hand is, or was, replayed at speed up to where it had been interrupted.</summary>
+    public static bool RestartHalfwayMode { get; set; } = true;
+
+    /// <summary>The ad banner may show during this online hand.</summary>
+    public static bool OnlineBanner { get; private set; }
+
+    /// <summary>The chance of <see cref="OnlineBanner"/>; certain while unset.</summary>
+    public static Func<int>? OnlineBannerPercent { get; set; }
+
+    /// <summary>Tells whether the player is in a friend room.</summary>
+    public static Func<bool>? IsInFriendRoom { get; set; }
+
+    /// <summary>The user's seat: 0 against the computer, any in an online match or a replay of one.</summary>
+    public static int UserIndex { get; set; }
+
+    /// <summary>The pause between turns and before a replayed decision, in seconds.</summary>
+    public static float TimeInterval { get; set; } = TimeIntervalDefault;
+
+    public static MatchTally Tally { get; set; } = new();
+
+    /// <summary>The format in which an interrupted game is saved.</summary>
+    public static int RestartHalfwayVer { get; private set; } = RestartHalfwayData.NewestVer;
+
+    /// <summary>A trace of the current hand, for defect reports.</summary>
+    public static StringBuilder DebugSendString { get; private set; } = new();
+
+    public static RuleValues Rules => Match?.Rules ?? RuleValues.Default;
+
+    public static int PlayerCount => Rules.PlayerCount;
+
+    public static bool IsSanmaMode => Rules.IsSanma;
+
+    /// <summary>The match is East only.</summary>
+    public static bool TofuMode => Rules.IsTonpu;
+
+    public static GameType GameType => Rules.GameType;
+
+    public static bool FriendOnlineMode => IsInFriendRoom?.Invoke() == true;
+
+    /// <summary>The plain offline match, played live.</summary>
+    public static bool OnlyCPUMode =>
+        !OnlineMode && !OnlineMatchingWaitMode && !TutorialMode && !ReproductionManager.IsPlaying;
+
+    /// <summary>The play diary counts this game.</summary>
+    public static bool DiarySaveActive =>
+        !ReproductionManager.IsPlaying && !OnlineMatchingWaitMode && !FriendOnlineMode && !TutorialMode;
+
+    /// <summary>Set by the online controller as the scene opens.</summary>
+    public IOnlineTable? Online { get; set; }
+
+    /// <summary>Set by the tutorial as the scene opens.</summary>
+    public ITutorialGuide? Tutorial { get; set; }
+
+    /// <summary>Set by the lobby as the scene of a waiting game opens.</summary>
+    public IMatchingWait? MatchingWait { get; set; }
+
+    /// <summary>There is a table. Until then, which online takes a reply from the server, do not ask for its parts.</summary>
+    public bool HasStarted => playing is not null;
+
+    public HandFlow Hand => Playing.Hand;
+
+    public TableView View => Playing.View;
+
+    /// <summary>By seat.</summary>
+    public IReadOnlyList<PlayerBase> AllPlayer => Playing.Seats;
+
+    public PlayerBase User => AllPlayer[UserIndex];
+
+    public PlayerBase CurrentPlayer => AllPlayer[Hand.Table.CurrentPlayer.Index];
+
+    /// <summary>What the dialogs after the hand are given. Other features add their buttons to it.</summary>
+    public ResultContext ResultContext
+    {
+        get => Playing.ResultContext;
+        set => Playing.ResultContext = value;
+    }
+
+    /// <summary>The dialogs after the hand; null until it has ended.</summary>
+    public HandResults? Results => playing?.Results;
+
+    /// <summary>The points of the hand are settled.</summary>
+    public bool KyokuEnd => playing?.Hand.Result is not null;
+
+    /// <summary>The match is over.</summary>
+    public bool Shukyoku => playing?.Hand.Outcome is { IsShukyoku: true };
+
+    /// <summary>An interrupted hand is being replayed at speed.</summary>
+    public bool IsRestarting { get; private set; }
+
+    private HandDirector Playing => playing ?? throw new InvalidOperationException("The hand has not started.");
+
+    public static void Install()
+    {
+        SceneChange.Register(SceneName.Game, () => new MahjongManager());
+        MainManager.IsOnlineMatch = () => OnlineMode;
+        TitleManager.Matches = new OfflineMatches();
+        TitleManager.Opened += _ => ClearModes();
+    }
+
+    /// <summary>Sets up a new match against the computer, under the stored rules.</summary>
+    public static void Initialize() => Initialize(SettingManager.CurrentRules);
+
+    public static void Initialize(RuleValues rules)
+    {
+        SetUp(MatchState.Start(rules, Runtime.Random), ReproductionManageType.Record);
+        SaveData.RestartHalfwayData = "";
+        SaveData.SetAiIconSave(PlayerCount, Runtime.Random);
+    }
+
+    public static void InitializeOnlineMatchingWait()
+    {
+        Initialize();
+        OnlineMatchingWaitMode = true;
+    }
+
+    /// <summary>Sets up the replay of a playable record, which becomes the current one, as seen from seat 0.</summary>
+    public static void InitializeReproductionPlayMode(ReproductionKyokuData record)
+    {
+        SetUp(MatchState.From(record), ReproductionManageType.Play);
+        ReproductionManager.Data = record;
+    }
+
+    public static void InitializeTutorialMode(ReproductionKyokuData record)
+    {
+        InitializeReproductionPlayMode(record);
+        Match = Match! with { Rules = Rules.With(SettingType.FuritenReach, true) };
+        TutorialMode = true;
+    }
+
+    /// <summary>Turns the replay that has just been set up into the resumption of a saved game.</summary>
+    public static void InitializeRestartHalwayMode(RestartHalfwayData save)
+    {
+        RestartHalfwayMode = true;
+        Match = Match! with { RenchanOyaCount = save.RenchanOyaCount };
+        Tally = save.Tally;
+        RestartHalfwayVer = save.Ver > RestartHalfwayData.FirstVer ? RestartHalfwayData.NewestVer : save.Ver;
+    }
+
+    /// <summary>Sets up an online hand. One whose record already holds actions is caught up with at speed.</summary>
+    public static void InitializeOnline(ReproductionKyokuData record, int userIndex)
+    {
+        InitializeReproductionPlayMode(record);
+        (UserIndex, OnlineMode) = (userIndex, true);
+        (Tally, RestartHalfwayVer) = (new MatchTally(), RestartHalfwayData.NewestVer);
+        RestartHalfwayMode = record.recordReproductionList.Count > 0;
+        if (!RestartHalfwayMode)
+            ReproductionManager.ReproductionManageType = ReproductionManageType.Record;
+
+        OnlineBanner = Runtime.Random.Next(100) < (OnlineBannerPercent?.Invoke() ?? 100);
+        MainManager.SetAdBanner(false, false);
+        SaveData.RestartHalfwayData = "";
+    }
+
+    /// <summary>The name under which a human is shown. Lessons and some featured records show nobody's.</summary>
+    public static string GetGameUserName(string? name) =>
+        string.IsNullOrEmpty(name)
+        || TutorialMode
+        || ReproductionManager.TVMode() && ReproductionManager.Origin.HidesNames
+            ? Localization.GetText(CommonTexts.DefaultPlayerName)
+            : name;
+
+    /// <summary>Loads the scene anew, for whatever hand the match has come to.</summary>
+    public static void Retry()
+    {
+        RestartHalfwayMode = false;
+        if (!OnlineMode && !OnlineMatchingWaitMode)
+            TitleManager.DeleteRestartData();
+        SceneChange.FadeIn(SceneName.Game);
+    }
+
+    public static void IniRetry()
+    {
+        Initialize();
+        Retry();
+    }
+
+    public static void OnlineMatchingWaitIniRetry()
+    {
+        TitleManager.DeleteRestartData();
+        InitializeOnlineMatchingWait();
+        Retry();
+    }
+
+    public static void Title() => Leave(SceneName.Title);
+
+    public static void Record() => Leave(SceneName.Record);
+
+    public static void Setting() => Leave(SceneName.Setting);
+
+    public static void OnlineHome() => Leave(SceneName.OnlineHome);
+
+    /// <summary>Lays the table and starts the hand. Online, the controller calls it after <see cref="InitializeOnline"/>.</summary>
+    public void StartKyoku()
+    {
+        if (Match is not { } match)
+        {
+            Title();
+            return;
+        }
+
+        DebugSendString = new StringBuilder();
+        playing = new HandDirector(this, Dealer.Prepare(match));
+
+        // The table goes under whatever other features have already laid over the scene.
+        Insert(0, playing);
+        playing.Begin();
+    }
+
+    /// <summary>The number that the hand's next action carries.</summary>
+    public int GetPaifuIndex() => playing?.Hand.Table.Step ?? 0;
+
+    /// <summary>Fast mode: no pauses, a doubled game clock, and discards that land at once.</summary>
+    public void SpeedUp(bool on)
+    {
+        (TimeInterval, Clock.TimeScale) = on ? (0f, FastTimeScale) : (TimeIntervalDefault, 1f);
+        playing?.View.DahaiAnimationTimeLerp = on ? FastDiscardSeconds : TableView.DahaiAnimationTimeLerpDefault;
+    }
+
+    /// <summary>The way on after a hand.</summary>
+    public void KyokuNext()
+    {
+        if (OnlineMode)
+            Online?.OnlineNextKyokuWait();
+        else
+            Retry();
+    }
+
+    public void OnlineMatchingWaitCancel()
+    {
+        if (OnlineMatchingWaitMode)
+            MatchingWait?.MatchingWaitCancel();
+    }
+
+    /// <summary>Tells the player that the search has found a match. The lobby then changes the scene.</summary>
+    public void OnlineMatchingWaitComp() =>
+        Add(new Dialog(GameTexts.MatchFound) { Dialog.Message(GameTexts.MatchFoundNote) }).Open();
+
+    /// <summary>Tells the player why the search has failed. The lobby then changes the scene.</summary>
+    public void OnlineMatchingWaitError(string errorText) =>
+        Add(new Dialog(CommonTexts.Notice) { Dialog.Message(Caption.Plain(errorText)) }).Open();
+
+    /// <summary>Saves a match against the computer, so that the title can offer to resume it.</summary>
+    public void SaveRestartHalfwayData()
+    {
+        if (playing is not null && !Shukyoku && OfflineMatches.IsResumable)
+            OfflineMatches.Save(Hand);
+    }
+
+    internal static void ResetStatics()
+    {
+        ClearModes();
+        (Match, RestartHalfwayMode, OnlineBanner, OnlineBannerPercent, IsInFriendRoom) = (
+            null,
+            true,
+            false,
+            null,
+            null
+        );
+        (UserIndex, TimeInterval, Tally, DebugSendString) = (0, TimeIntervalDefault, new(), new());
+        RestartHalfwayVer = RestartHalfwayData.NewestVer;
+    }
+
+    internal void RestartHalfwaySetUp(bool value)
+    {
+        SpeedUp(value);
+        IsRestarting = value;
+    }
+
+    /// <summary>Ends the replay of an interrupted hand: from here on the seats decide live.</summary>
+    internal void RestartHalfway()
+    {
+        if (!IsRestarting)
+            return;
+        ReproductionManager.RecordInto(Hand.Table.Record);
+        RestartHalfwaySetUp(false);
+        Online?.ComeBackFinish();
+    }
+
+    protected override void OnCreated()
+    {
+        TableEvents.RaiseSceneOpened(this);
+        if (!OnlineMode)
+            StartKyoku();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            SaveRestartHalfwayData();
+        else
+            SaveData.RestartHalfwayData = "";
+    }
+
+    protected override void OnQuit()
+    {
+        if (OfflineMatches.IsResumable)
+            playing?.SettleIfDecided();
+        SaveRestartHalfwayData();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Clock.TimeScale == FastTimeScale)
+            SpeedUp(false);
+    }
+
+    private static void SetUp(MatchState match, ReproductionManageType mode)
+    {
+        ClearModes();
+        (Match, UserIndex, TimeInterval) = (match, 0, TimeIntervalDefault);
+        Tally = Tally with { KyokuBattleCount = 0 };
+        (ReproductionManager.ReproductionManageType, ReproductionManager.Origin) = (mode, new ReplayOrigin());
+    }
+
+    private static void ClearModes() => TutorialMode = OnlineMode = RestartHalfwayMode = OnlineMatchingWaitMode = false;
+
+    private static void Leave(SceneName scene)
+    {
+        ReproductionManager.CreateRecordData();
+        SceneChange.FadeIn(scene);
+    }
+}

@@ -1,0 +1,60 @@
+using Korvessa.Client.App.Settings;
+
+namespace Korvessa.Client.Game.Replays;
+
+/// <summary>The controls of a replay: the way back, the speed and, for an online hand, everybody's tiles.</summary>
+public sealed class ReplayBar : Row
+{
+    private static readonly (string Caption, float TimeInterval)[] Speeds =
+    [
+        (GameTexts.SpeedFast, 0.035f),
+        (GameTexts.SpeedMedium, 0.1f),
+        (GameTexts.SpeedSlow, 0.35f),
+    ];
+
+    private readonly MahjongManager director;
+    private readonly Button speed;
+    private readonly Button hands;
+    private int speedIndex = SettingManager.GetTimeInterval();
+    private bool tehaiOpen;
+
+    public ReplayBar(MahjongManager director)
+        : base(8)
+    {
+        this.director = director;
+        speed = Tool(GameTexts.SpeedMedium, Glyphs.FastForward, () => TimeInterbalChenge(1));
+        hands = Tool(GameTexts.ShowHands, Glyphs.Eye, TehaiOpenChange);
+        hands.Active = ReproductionManager.Origin.IsOnlineTab;
+        var back = Tool(CommonTexts.Back, Glyphs.Back, ReproductionManager.Leave);
+        back.TextSize = Theme.Strong.Size;
+        Add([back, new Spacer(), hands, speed]);
+        TimeInterbalChenge(0);
+    }
+
+    /// <summary>Steps through fast, medium and slow. The choice holds for later replays too.</summary>
+    public void TimeInterbalChenge(int plus)
+    {
+        speedIndex += plus;
+        if (speedIndex < 0 || speedIndex >= Speeds.Length)
+            speedIndex = 0;
+        (speed.Caption, MahjongManager.TimeInterval) = Speeds[speedIndex];
+        SettingManager.SetTimeInterval(speedIndex);
+    }
+
+    public void TehaiOpenChange()
+    {
+        tehaiOpen = !tehaiOpen;
+        foreach (var seat in director.AllPlayer.Where(seat => seat != director.User))
+            director.View.TeHaiOpen(seat.Index, tehaiOpen);
+        hands.Caption = tehaiOpen ? GameTexts.HideHands : GameTexts.ShowHands;
+    }
+
+    private static Button Tool(Caption caption, Sprite glyph, Action onClick) =>
+        new(caption, onClick)
+        {
+            Icon = glyph,
+            Width = 108,
+            MinHeight = Theme.Target,
+            TextSize = 12,
+        };
+}

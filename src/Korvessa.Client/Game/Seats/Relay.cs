@@ -1,0 +1,68 @@
+using Korvessa.Client.Debug;
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Records;
+using Korvessa.Rules.Tiles;
+using static Korvessa.Rules.Tiles.NakiType;
+
+namespace Korvessa.Client.Game.Seats;
+
+/// <summary>The match server as a source of answers.</summary>
+public static class Relay
+{
+    /// <summary>A pass is not among these: the discard that follows it answers the options too.</summary>
+    public static readonly IReadOnlyList<NakiType> BeforeNakiActionType =
+    [
+        TsumoAgari,
+        AnKan,
+        KaKan,
+        Dahai,
+        Reach,
+        KyushuKyuhai,
+    ];
+    public static readonly IReadOnlyList<NakiType> DahaiActionType = [Dahai, Reach];
+    public static readonly IReadOnlyList<NakiType> RonActionType = [Ron, RonPass];
+    public static readonly IReadOnlyList<NakiType> AfterNakiActionType = [Pon, Chi, DaiMinKan, AfterNakiPass];
+
+    /// <summary>Waits for the server's answer to a question, and hands on a legal one whatever arrives.</summary>
+    internal static IDisposable Await(IOnlineTable online, Question question, Action<ReproductionAction> apply) =>
+        online.ActionReceiveWait(
+            question.Seat,
+            question.Step,
+            TypesFor(question.Kind),
+            relayed => apply(IsUsable(relayed, question) ? relayed : Substitute(relayed, question, online))
+        );
+
+    private static IReadOnlyList<NakiType> TypesFor(QuestionKind kind) =>
+        kind switch
+        {
+            QuestionKind.Options => BeforeNakiActionType,
+            QuestionKind.Discard => DahaiActionType,
+            QuestionKind.Ron => RonActionType,
+            _ => AfterNakiActionType,
+        };
+
+    private static bool IsUsable(ReproductionAction relayed, Question question) =>
+        question.Accepts(relayed) && relayed is not { actionType: Reach, haiOriginalIDList: [] };
+
+    private static ReproductionAction Substitute(ReproductionAction relayed, Question question, IOnlineTable online)
+    {
+        var type = relayed.actionType;
+        var answer = type switch
+        {
+            Reach when question.ReachDiscards is [.., var last] => question.DiscardWithReach(last),
+            Dahai or Reach => question.Discard(question.Discards[^1]),
+            TsumoAgari or Ron or KyushuKyuhai when question.Offers.Contains(type) => question.Take(type),
+            _ => question.Default,
+        };
+        var line = (type, relayed.haiOriginalIDList) switch
+        {
+            (Dahai or Reach, [var id, ..]) => $"打牌がおかしい！！ playerIndex:{question.Seat} id: {id}",
+            (Dahai or Reach, _) => $"指定なし打牌 playerIndex:{question.Seat} id:{answer.haiOriginalIDList[0]}",
+            _ => "鳴いた後の面子の取り方がおかしいよ 2",
+        };
+        Log.Info(line);
+        MahjongDebugManager.DebugLogPrint(line);
+        online.Note(line);
+        return answer;
+    }
+}
