@@ -22,11 +22,12 @@ internal sealed class HandDirector : Node
     private readonly MahjongManager director;
     private readonly RecordedPlay recorded = new(ReproductionManager.Data);
     private readonly DrawSource draws;
+    private readonly TableNotices notices;
 
     public HandDirector(MahjongManager director, HandFlow hand)
     {
         (this.director, Hand) = (director, hand);
-        draws = new DrawSource(director, recorded);
+        (draws, notices) = (new DrawSource(director, recorded), new TableNotices(director));
         View = Add(new TableView(hand.Table, MahjongManager.UserIndex));
         Seats = Seating.Seat(director, hand.Table);
         Add(Seats);
@@ -54,7 +55,7 @@ internal sealed class HandDirector : Node
     public void Begin()
     {
         View.Notices.IsSilent = MahjongManager.TutorialMode;
-        View.Notices.Posted += text => MahjongManager.DebugSendString.Append(text).Append('\n');
+        View.Notices.Posted += MahjongManager.Trace;
         foreach (var seat in Seats)
             seat.Setup();
         Add(new TableTools(director));
@@ -91,9 +92,7 @@ internal sealed class HandDirector : Node
         while (Hand.Outcome is null)
         {
             var happened = Hand.Advance();
-            foreach (var seat in Seats)
-                seat.OnHandEvent(happened);
-            TableNotices.Post(director, happened);
+            notices.Post(happened);
             Report(happened);
             yield return Show(happened);
             yield return Wait.Until(() => Hand.OpenQuestions.Count == 0);
@@ -140,6 +139,8 @@ internal sealed class HandDirector : Node
                 View.SetCover(isOwn);
                 yield return View.Discard(discarded, hidesOrigin: MahjongManager.OnlineMode && !isOwn);
                 View.SetCover(false);
+                if (isOwn)
+                    director.User.State.ShantenUpdate();
                 break;
             case TurnEnded when MahjongManager.TimeInterval > 0:
                 yield return Wait.Seconds(MahjongManager.TimeInterval);
@@ -190,7 +191,7 @@ internal sealed class HandDirector : Node
         if (!director.IsRestarting)
             SoundManager.PlaySe(Sound.Name.draw);
         if (seat.LastShanten < 1)
-            MahjongManager.DebugSendString.Append($"shanten{seat.LastShanten} {seat.TurnCount}\n");
+            MahjongManager.Trace(FormattableString.Invariant($"shanten{seat.LastShanten} {seat.TurnCount}"));
     }
 
     private void Ask(IReadOnlyList<Question> questions)

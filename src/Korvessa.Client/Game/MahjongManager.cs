@@ -108,7 +108,7 @@ public sealed class MahjongManager : Node
     /// <summary>By seat.</summary>
     public IReadOnlyList<PlayerBase> AllPlayer => Playing.Seats;
 
-    public PlayerBase User => AllPlayer[UserIndex];
+    public UserChair User => (UserChair)AllPlayer[UserIndex];
 
     public PlayerBase CurrentPlayer => AllPlayer[Hand.Table.CurrentPlayer.Index];
 
@@ -202,6 +202,9 @@ public sealed class MahjongManager : Node
         || ReproductionManager.TVMode() && ReproductionManager.Origin.HidesNames
             ? Localization.GetText(CommonTexts.DefaultPlayerName)
             : name;
+
+    /// <summary>Adds a line to <see cref="DebugSendString"/>.</summary>
+    public static void Trace(string line) => DebugSendString.Append(line).Append('\n');
 
     /// <summary>Loads the scene anew, for whatever hand the match has come to.</summary>
     public static void Retry()

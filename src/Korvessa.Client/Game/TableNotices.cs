@@ -1,4 +1,5 @@
 using Korvessa.Client.Debug;
+using Korvessa.Client.Game.Replays;
 using Korvessa.Rules;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
@@ -8,17 +9,32 @@ using static Korvessa.Rules.Match.HandEvent;
 namespace Korvessa.Client.Game;
 
 /// <summary>Tells the user, in a line, why a rule has got in the way.</summary>
-internal static class TableNotices
+internal sealed class TableNotices(MahjongManager director)
 {
-    public static void Post(MahjongManager director, HandEvent happened)
+    private int stepShown;
+
+    public void Post(HandEvent happened)
     {
-        if (WordsFor(happened, director) is { } words)
-            director.View.Notices.SetUp(words, duplicateAllow: true);
-        if (MahjongDebugManager.DebugMode)
-            MahjongDebugManager.DebugLogPrint(DebugLineFor(happened, director.Hand.Table));
+        if (WordsFor(happened) is { } words)
+            Show(words);
+        if (!MahjongDebugManager.DebugMode)
+            return;
+        MahjongDebugManager.DebugLogPrint(DebugLineFor(happened, director.Hand.Table));
+        ShowDisconnects();
     }
 
-    private static string? WordsFor(HandEvent happened, MahjongManager director) =>
+    private void Show(string words) => director.View.Notices.SetUp(words, duplicateAllow: true);
+
+    private void ShowDisconnects()
+    {
+        var step = director.GetPaifuIndex();
+        var logged = ReproductionManager.Origin.Disconnects?.nodes ?? [];
+        foreach (var entry in logged.Where(entry => entry.paifuIndex > stepShown && entry.paifuIndex <= step))
+            Show(entry.GetLogString());
+        stepShown = step;
+    }
+
+    private string? WordsFor(HandEvent happened) =>
         happened switch
         {
             Dealt when director.Hand.Table.Match is { HasTwoHanMinimum: true } match => Localization.Format(
@@ -26,15 +42,15 @@ internal static class TableNotices
                 match.Honba
             ),
             WinRefused refused when refused.Seat == MahjongManager.UserIndex => refused.Reason.GetText(),
-            Denied denied when denied.Seat == MahjongManager.UserIndex => WordsFor(denied.Reason, director),
+            Denied denied when denied.Seat == MahjongManager.UserIndex => WordsFor(denied.Reason),
             Ended { Outcome.IsBust: true } => Localization.GetText(GameTexts.Bust),
             _ => null,
         };
 
-    private static string? WordsFor(Denial denial, MahjongManager director) =>
+    private string? WordsFor(Denial denial) =>
         denial switch
         {
-            Denial.PonKuikae or Denial.ChiKuikae when director.User.SkipsCalls => null,
+            Denial.PonKuikae or Denial.ChiKuikae when director.User.Player.AssistManager.NakiSkip => null,
             Denial.PonKuikae => Localization.GetText(GameTexts.PonKuikae),
             Denial.ChiKuikae => Localization.GetText(GameTexts.ChiKuikae),
             Denial.ReachTooLate => Localization.GetText(GameTexts.ReachTooLate),

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Settings;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Table.Results;
 
@@ -13,6 +14,13 @@ internal sealed class TableTools(MahjongManager director) : Behaviour
         Background = Theme.DialogFace,
         Active = false,
     };
+    private Dialog? panel;
+
+    private bool TakesBackKey =>
+        !director.KyokuEnd
+        && !ReproductionManager.IsPlaying
+        && !MahjongManager.RestartHalfwayMode
+        && director.GetPaifuIndex() > 0;
 
     protected override void OnCreated()
     {
@@ -25,12 +33,33 @@ internal sealed class TableTools(MahjongManager director) : Behaviour
             return;
         }
 
+        view.TopBar.MenuButton.Clicked += OpenMenu;
         view.TopBar.Tools.Insert(0, ComebackButton());
         resuming.Add([new Spinner { Width = 20, Height = 20 }, new CaptionLabel(GameTexts.Resuming, Theme.Strong)]);
         view.Actions.Add(resuming);
+        DefaultBackKeyBind.AddDefaultAction(OnBackKey);
     }
 
     protected override void OnLateUpdate() => resuming.Active = director.IsRestarting;
+
+    private void OnBackKey(bool isUp)
+    {
+        if (!isUp || !TakesBackKey)
+            return;
+        if (director.User.Player.Controls.Assists is { IsUIOpen: true } assists)
+            assists.Change();
+        else
+            OpenMenu();
+    }
+
+    private void OpenMenu()
+    {
+        panel ??=
+            MahjongManager.OnlineMode ? PausePanel.Online()
+            : MahjongManager.OnlineMatchingWaitMode ? PausePanel.Waiting(director.OnlineMatchingWaitCancel)
+            : PausePanel.Offline(restart: MahjongManager.IniRetry, quit: MahjongManager.Title);
+        panel.Open();
+    }
 
     private Button ComebackButton() =>
         new(Glyphs.Chart, () => new GyakutenInfoDialog(director.ResultContext).SetUp())

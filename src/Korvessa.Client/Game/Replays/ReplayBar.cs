@@ -27,7 +27,7 @@ public sealed class ReplayBar : Row
         hands.Active = ReproductionManager.Origin.IsOnlineTab;
         var back = Tool(CommonTexts.Back, Glyphs.Back, ReproductionManager.Leave);
         back.TextSize = Theme.Strong.Size;
-        Add([back, new Spacer(), hands, speed]);
+        Add([back, speed, hands]);
         TimeInterbalChenge(0);
     }
 
@@ -53,7 +53,7 @@ public sealed class ReplayBar : Row
         new(caption, onClick)
         {
             Icon = glyph,
-            Width = 108,
+            Width = 104,
             MinHeight = Theme.Target,
             TextSize = 12,
         };

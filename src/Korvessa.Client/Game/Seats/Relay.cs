@@ -1,3 +1,4 @@
+using System.Collections;
 using Korvessa.Client.Debug;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
@@ -6,8 +7,8 @@ using static Korvessa.Rules.Tiles.NakiType;
 
 namespace Korvessa.Client.Game.Seats;
 
-/// <summary>The match server as a source of answers.</summary>
-public static class Relay
+/// <summary>The match server as the source of one seat's answers.</summary>
+public sealed class Relay(IOnlineTable online, HandFlow hand)
 {
     /// <summary>A pass is not among these: the discard that follows it answers the options too.</summary>
     public static readonly IReadOnlyList<NakiType> BeforeNakiActionType =
@@ -23,14 +24,33 @@ public static class Relay
     public static readonly IReadOnlyList<NakiType> RonActionType = [Ron, RonPass];
     public static readonly IReadOnlyList<NakiType> AfterNakiActionType = [Pon, Chi, DaiMinKan, AfterNakiPass];
 
-    /// <summary>Waits for the server's answer to a question, and hands on a legal one whatever arrives.</summary>
-    internal static IDisposable Await(IOnlineTable online, Question question, Action<ReproductionAction> apply) =>
-        online.ActionReceiveWait(
-            question.Seat,
-            question.Step,
-            TypesFor(question.Kind),
-            relayed => apply(IsUsable(relayed, question) ? relayed : Substitute(relayed, question, online))
-        );
+    private IDisposable? wait;
+    private ReproductionAction? arrived;
+
+    /// <summary>
+    /// Waits for the server's answer and gives the hand a legal one, whatever arrives. The user may meanwhile close the
+    /// question by declaring, cancelling or passing; what has arrived by then answers the question that follows.
+    /// </summary>
+    internal IEnumerator Answer(Question question)
+    {
+        if (arrived is null || !question.Concerns(arrived))
+        {
+            arrived = null;
+            wait?.Dispose();
+            wait = online.ActionReceiveWait(
+                question.Seat,
+                question.Step,
+                TypesFor(question.Kind),
+                action => arrived = action
+            );
+        }
+
+        yield return Wait.Until(() => arrived is not null || !IsOpen(question));
+        if (arrived is not { } relayed || !IsOpen(question))
+            yield break;
+        arrived = null;
+        hand.Answer(IsUsable(relayed, question) ? relayed : Substitute(relayed, question));
+    }
 
     private static IReadOnlyList<NakiType> TypesFor(QuestionKind kind) =>
         kind switch
@@ -44,7 +64,9 @@ public static class Relay
     private static bool IsUsable(ReproductionAction relayed, Question question) =>
         question.Accepts(relayed) && relayed is not { actionType: Reach, haiOriginalIDList: [] };
 
-    private static ReproductionAction Substitute(ReproductionAction relayed, Question question, IOnlineTable online)
+    private bool IsOpen(Question question) => hand.OpenQuestions.Contains(question);
+
+    private ReproductionAction Substitute(ReproductionAction relayed, Question question)
     {
         var type = relayed.actionType;
         var answer = type switch

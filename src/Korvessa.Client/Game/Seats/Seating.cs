@@ -12,30 +12,25 @@ internal static class Seating
     public static List<PlayerBase> Seat(MahjongManager director, TableState table)
     {
         var record = table.Record;
-        var opponents = 0;
+        var computers = 0;
         List<PlayerBase> seats = [];
         foreach (var state in table.Seats)
         {
             var (index, isUser) = (state.Index, state.Index == MahjongManager.UserIndex);
-            PlayerBase seat = new AIPlayer(director, state);
-            var name = record.userName[index];
-            if (isUser)
-                seat.AIParameters = General.CpuLevels.GetAIParaMeters(2);
-            else if (name.Length == 0)
-                seat.AIParameters = General.CpuLevels.GetAIParaMeters(table.Rules.CpuLevel(++opponents));
-
-            if (record.userIcon[index] <= 0 && !MahjongManager.OnlineMode && !ReproductionManager.IsPlaying)
+            if (!MahjongManager.OnlineMode && !ReproductionManager.IsPlaying)
                 record.userIcon[index] = isUser ? SaveData.UserIcon : SaveData.GetAiIconSave(index);
 
-            var computer = isUser ? null : seat.AIParameters;
-            var human = name.Length > 0 ? name : SaveData.UserName;
-            seat.Profile = new SeatProfile(computer?.Name ?? MahjongManager.GetGameUserName(human))
+            var name = record.userName[index];
+            var level =
+                isUser || name.Length > 0 ? null : General.CpuLevels.GetAIParaMeters(table.Rules.CpuLevel(++computers));
+            var shown = level?.Name ?? MahjongManager.GetGameUserName(name.Length > 0 ? name : SaveData.UserName);
+            var profile = new SeatProfile(shown)
             {
                 Icon = record.userIcon[index],
                 Degree = record.userDegree[index],
-                ExMode = computer is { ExMode: true },
+                ExMode = level is { ExMode: true },
             };
-            seats.Add(seat);
+            seats.Add(isUser ? new UserChair(director, state, profile) : new AIPlayer(director, state, profile, level));
         }
         return seats;
     }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Korvessa.Client.Debug;
+using Korvessa.Client.Game.Seats;
 using Korvessa.Cpu;
 using Korvessa.Cpu.Levels;
 using Korvessa.Rules.Match;
@@ -11,7 +12,7 @@ namespace Korvessa.Client.Game.UserSeat;
 /// <summary>The computer in the user's seat, for a debug switch.</summary>
 internal sealed class StandIn(TableState table, AIParameterTable levels)
 {
-    private const float LeastThinkSeconds = 0.25f;
+    private static readonly CpuOptions NoHabits = new() { AvoidsKuikae = false, AvoidsFuritenReach = false };
 
     private readonly CpuPlayer cpu = new(
         table,
@@ -29,30 +30,17 @@ internal sealed class StandIn(TableState table, AIParameterTable levels)
         }
 
         var discards = question.Kind == QuestionKind.Discard;
-        var leastWait = Wait.RealSeconds(LeastThinkSeconds);
         if (discards)
             Log.Info("DaHaiSelect　ai打牌思考開始");
-        var thinking = cpu.Answer(question, OptionsFor(question.Seat));
-        while (!thinking.Step())
-            yield return null;
-        if (discards)
-        {
-            Log.Info($"DaHaiSelect　ai打牌思考終了{thinking.Result.haiOriginalIDList[0]}");
-            yield return leastWait;
-        }
-
-        answer(thinking.Result);
+        yield return cpu.Ponder(
+            question,
+            NoHabits,
+            action =>
+            {
+                if (discards)
+                    Log.Info($"DaHaiSelect　ai打牌思考終了{action.haiOriginalIDList[0]}");
+                answer(action);
+            }
+        );
     }
-
-    private static CpuOptions OptionsFor(int seat) =>
-        new()
-        {
-            AvoidsKuikae = false,
-            AvoidsFuritenReach = false,
-            RandomCallPercent = MahjongDebugManager.AINakiRandamPar,
-            ForcedDiscardId =
-                seat == MahjongDebugManager.DaHaiSelectForceTargetID
-                    ? MahjongDebugManager.DaHaiSelectForceDebugID
-                    : CpuOptions.Off,
-        };
 }
