@@ -1,0 +1,35 @@
+using Korvessa.Client.App.Startup;
+using Korvessa.Client.App.Startup.Outside;
+using Korvessa.Client.App.Title;
+using Korvessa.Client.Net.Accounts;
+
+namespace Korvessa.Client.Services.Analytics;
+
+/// <summary>Where named events go: into the log, and no further.</summary>
+public sealed class EventAnalytics : IAnalyticsSdk
+{
+    public static void Install()
+    {
+        MainManager.Services.Analytics = new EventAnalytics();
+        MainManager.LoggedIn += _ => InstallReferrer.Initialize(User.Current.GenerateId);
+        MainManager.AnalyticsStarted += ReportReturn;
+        TitleManager.Opened += title => title.AddPart(new GoogleAnalyticsScreen());
+    }
+
+    public static void LogEvent(string name, params (string Name, object Value)[] parameters) =>
+        Log.Info($"Analytics event: {name}{string.Concat(parameters.Select(pair => $" {pair.Name}={pair.Value}"))}");
+
+    public Task<string?> CheckAndFixDependenciesAsync() => Task.FromResult<string?>(null);
+
+    public void Enable(string userId, string signUpMethod) => Log.Info($"Analytics user: {userId} ({signUpMethod})");
+
+    public void LogLogin() => LogEvent("login");
+
+    private static void ReportReturn()
+    {
+        new ContinuousMeasurement(TimeSpan.FromHours(8), TimeSpan.FromHours(24), "Login_8_24").Measure();
+        Log.Info("Firebase: ContinuousMeasurement");
+        FirebaseMahjongEvents.Event(FirebaseMahjongEvents.Type.loginbonus_〇);
+        FirebaseMahjongEvents.Event(FirebaseMahjongEvents.Type.After_〇days);
+    }
+}

@@ -1,0 +1,55 @@
+using Korvessa.Client.App.Startup.Outside;
+
+namespace Korvessa.Client.Services.Sharing;
+
+/// <summary>The player's access to the social network. Its four credentials are kept as protected entries.</summary>
+public sealed class TwitterController : IShareClient
+{
+    private const string KeyPrefix = "ZN.Twitter.TwitterController.";
+
+    private static readonly string[] Names = ["ConsumerKey", "ConsumerSecret", "AccessToken", "AccessTokenSecret"];
+
+    public bool IsInitialize => Load() is not null;
+
+    public void Initialize(Action success, Action failure)
+    {
+        if (IsInitialize)
+        {
+            success();
+            return;
+        }
+
+        var authorize = new Authorize();
+        authorize.OpenRequestUrl(
+            () =>
+                authorize.LoadAccessToken(reply =>
+                {
+                    string?[] granted = [reply?.consumerKey, reply?.consumerSecret, reply?.access_token, reply?.access_token_secret];
+                    if (!granted.Any(string.IsNullOrEmpty))
+                        Save(granted!);
+                    (IsInitialize ? success : failure)();
+                }),
+            failure
+        );
+    }
+
+    public void TweetText(string text, Action<bool> result) => CreateTweet().TweetText(text, result);
+
+    public void TweetImage(string text, byte[] image, Action<bool> result) => CreateTweet().TweetImage(text, image, result);
+
+    public static void CleanCache() => Save(["", "", "", ""]);
+
+    private static Tweet CreateTweet() => Load() ?? throw new InvalidOperationException("The player has not allowed posting.");
+
+    private static Tweet? Load() =>
+        Array.ConvertAll(Names, name => Runtime.Preferences.GetProtectedString(KeyPrefix + name)) is var stored && !stored.Contains("")
+            ? new Tweet(stored[0], stored[1], stored[2], stored[3])
+            : null;
+
+    private static void Save(string[] credentials)
+    {
+        foreach (var (name, value) in Names.Zip(credentials))
+            Runtime.Preferences.SetProtectedString(KeyPrefix + name, value);
+        Runtime.Preferences.Save();
+    }
+}
