@@ -13,5 +13,7 @@ public static class Features
             new Reports.ReportFeature(),
             new Wallets.WalletFeature(),
             new Lobby.LobbyFeature(),
+            new Services.ReferrerFeature(),
+            new Services.Sharing.SharingFeature(),
         ];
 }

@@ -24,6 +24,20 @@ public sealed record AppConfig
     /// <summary>The mail address to which players write.</summary>
     public string ContactAddress { get; init; } = "";
 
+    /// <summary>The short link at the end of a shared hand.</summary>
+    public string ShareLink { get; init; } = "";
+
+    /// <summary>Where the pictures of shared hands are uploaded. By default, the game's own server takes them.</summary>
+    public string MediaHost { get; init; } = "";
+
+    /// <summary>Where measurement hits go. Without it, none is sent.</summary>
+    public string MeasurementHost { get; init; } = "";
+
+    public string TrackingId { get; init; } = "";
+
+    /// <summary>What led to this copy being installed, the time of that click and the time of installing.</summary>
+    public string InstallReferrer { get; init; } = ",0,0";
+
     /// <summary>A file that cannot be read is reported, and everything is then left unset.</summary>
     public static AppConfig Load(string path)
     {

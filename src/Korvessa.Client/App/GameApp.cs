@@ -7,6 +7,8 @@ using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Backups;
+using Korvessa.Client.Services.Analytics;
+using Korvessa.Client.Services.Sharing;
 using Korvessa.Client.Ui.Effects;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Scenes;
@@ -34,6 +36,8 @@ public static class GameApp
         TitleManager.Install();
         SettingScreen.Install();
         MahjongManager.Install();
+        EventAnalytics.Install();
+        ShareManager.Install();
         SceneChange.Register(SceneName.AccountRemove, () => new AccountRemoveManager());
         Backup.Include(
             BackupSection.Settings,

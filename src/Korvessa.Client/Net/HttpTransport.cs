@@ -6,7 +6,10 @@ namespace Korvessa.Client.Net;
 /// <summary>A request that has ended, one way or another.</summary>
 /// <param name="ResponseCode">The HTTP status, or 0 when nothing came back.</param>
 /// <param name="Error">Null unless the network failed or the status is an error.</param>
-public sealed record FinishedRequest(int ResponseCode, string? Error, byte[] Body, HttpResponseHeaders? Headers = null);
+public sealed record FinishedRequest(int ResponseCode, string? Error, byte[] Body, HttpResponseHeaders? Headers = null)
+{
+    public string Text => System.Text.Encoding.UTF8.GetString(Body);
+}
 
 /// <summary>
 /// The game's one way of speaking HTTP. It sends no cookies, and certificates get the system's standard validation.

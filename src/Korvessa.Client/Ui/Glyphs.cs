@@ -6,6 +6,7 @@ public static class Glyphs
     public static Sprite Back => Named("back");
     public static Sprite Book => Named("book");
     public static Sprite Calendar => Named("calendar");
+    public static Sprite Camera => Named("camera");
     public static Sprite Chart => Named("chart");
     public static Sprite Check => Named("check");
     public static Sprite ChevronDown => Named("chevron-down");

@@ -1,6 +1,7 @@
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Startup.Outside;
 using Korvessa.Client.App.Title;
+using Korvessa.Client.Game;
 using Korvessa.Client.Net.Accounts;
 
 namespace Korvessa.Client.Services.Analytics;
@@ -13,6 +14,7 @@ public sealed class EventAnalytics : IAnalyticsSdk
         MainManager.Services.Analytics = new EventAnalytics();
         MainManager.LoggedIn += _ => InstallReferrer.Initialize(User.Current.GenerateId);
         MainManager.AnalyticsStarted += ReportReturn;
+        TableEvents.HandStarted += _ => GoogleAnalyticsScreenGame.LogScreen();
         TitleManager.Opened += title => title.AddPart(new GoogleAnalyticsScreen());
     }
 

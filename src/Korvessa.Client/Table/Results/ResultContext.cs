@@ -9,8 +9,8 @@ public sealed record ResultContext(TableState Table, IReadOnlyList<SeatProfile> 
 {
     public ResultMode Mode { get; init; }
 
-    /// <summary>When set, a win in a replay has a share button.</summary>
-    public Action<ResultDialog>? Share { get; init; }
+    /// <summary>When set, makes the row from which a win in a replay is shared.</summary>
+    public Func<ResultDialog, Node>? Share { get; init; }
 
     /// <summary>When set, the score change has a defect-report button, except online and in the tutorial.</summary>
     public Action? ReportHand { get; init; }

@@ -22,6 +22,7 @@ public sealed class ResultDialog : StagedDialog
     private readonly Node handPage;
     private readonly Node fuPage;
     private readonly Button pageButton;
+    private readonly ButtonRow buttons;
 
     /// <param name="next">Run when the player has read it and the dialog has closed.</param>
     public ResultDialog(ResultContext context, HandResult result, Win win, Action next)
@@ -34,12 +35,11 @@ public sealed class ResultDialog : StagedDialog
         handPage = pages.Add(new Column(8) { hand, yaku });
         fuPage = pages.Add(new ResultFuInfoDialog(win.Tensu) { Active = false });
         pageButton = new Button(ResultTexts.ShowFu, ChengeInfo) { Grow = 3 };
-        var buttons = new ButtonRow { pageButton };
-        if (context is { Mode: ResultMode.Replay, Share: { } share })
-            buttons.Add(new Button(Glyphs.Share, () => ShareWith(share)) { Style = Theme.Secondary, Height = 48 });
+        buttons = new ButtonRow { pageButton };
         buttons.Add(MainButton(CommonTexts.Next, next)).Grow = 5;
 
-        Add([Header(context, result, win), pages, totals, buttons]);
+        var sharing = context.Mode == ResultMode.Replay ? context.Share?.Invoke(this) : null;
+        Add([Header(context, result, win), pages, totals, sharing, buttons]);
         if (isYakumanClass)
             Card.Background = YakumanFace;
 
@@ -50,6 +50,13 @@ public sealed class ResultDialog : StagedDialog
 
     /// <summary>The yaku, the limit if there is one, and the points.</summary>
     public string GetShareText() => lines.ShareText;
+
+    /// <summary>Shows the whole result without its buttons, for a picture; or brings the buttons back.</summary>
+    public void Pose(bool isPosed)
+    {
+        Entrance.Skip();
+        buttons.Active = !isPosed;
+    }
 
     /// <summary>Turns to the other page.</summary>
     public void ChengeInfo()
@@ -86,12 +93,6 @@ public sealed class ResultDialog : StagedDialog
         var header = new Row(10) { SeatBadges.Wind(fan, 40), who, new CaptionLabel(call, Theme.Display) };
         (header.Height, header.Padding) = (46, (4, 0));
         return header;
-    }
-
-    private void ShareWith(Action<ResultDialog> share)
-    {
-        Entrance.Skip();
-        share(this);
     }
 
     private void Celebrate()

@@ -98,21 +98,20 @@ public sealed class HandResultsTests : IDisposable
     [Fact]
     public void A_replay_offers_sharing_and_only_the_way_back_even_at_the_end_of_a_match()
     {
-        string? shared = null;
         Show(
             Victory with
             {
                 Mode = ResultMode.Replay,
             },
-            context => context with { Share = win => shared = win.GetShareText() }
+            context => context with { Share = win => new Label(win.GetShareText()) }
         );
 
-        game.Click(game.RunUntil<ResultDialog>().FindAll<Button>().Single(button => button.Icon == Glyphs.Share));
+        game.RunUntil<ResultDialog>();
+        Assert.Contains(game.Texts, text => text.EndsWith("Mangan 8000 pts"));
         game.ClickText(CommonTexts.Next);
         Assert.Equal(["Back"], Buttons);
         game.ClickText(CommonTexts.Back);
 
-        Assert.EndsWith("Mangan 8000 pts", shared);
         Assert.Equal([ResultChoice.LeaveReplay], choices);
     }
 
