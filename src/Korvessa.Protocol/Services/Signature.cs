@@ -22,7 +22,16 @@ public sealed class Signature(TimeProvider clock)
     private const string Method = "oauth_signature_method";
     private const int LeastNonce = 123400;
 
-    private static readonly string[] OAuthParametersToIncludeInHeader = [Version, Nonce, Timestamp, Method, ConsumerKey, Token, "oauth_verifier"];
+    private static readonly string[] OAuthParametersToIncludeInHeader =
+    [
+        Version,
+        Nonce,
+        Timestamp,
+        Method,
+        ConsumerKey,
+        Token,
+        "oauth_verifier",
+    ];
     private static readonly string[] SecretParameters = [ConsumerSecret, TokenSecret, Signed];
 
     /// <summary>The value of the Authorization header. It adds to <paramref name="parameters"/>, so pass a fresh dictionary.</summary>
@@ -51,7 +60,11 @@ public sealed class Signature(TimeProvider clock)
         return "OAuth realm=\"Twitter API\"" + string.Concat(items);
     }
 
-    public static string GenerateSignature(string httpMethod, string url, IReadOnlyDictionary<string, string> parameters)
+    public static string GenerateSignature(
+        string httpMethod,
+        string url,
+        IReadOnlyDictionary<string, string> parameters
+    )
     {
         var pairs = Encoded(parameters.Where(pair => !SecretParameters.Contains(pair.Key)));
         var joined = string.Join('&', pairs.Select(pair => $"{pair.Name}={pair.Value}"));
@@ -66,7 +79,10 @@ public sealed class Signature(TimeProvider clock)
         Dictionary<string, string> parameters = [];
         foreach (var item in header.Split(',', StringSplitOptions.TrimEntries))
         {
-            if (item.Split('=', 2) is [var name, var value] && (name == Signed || OAuthParametersToIncludeInHeader.Contains(name)))
+            if (
+                item.Split('=', 2) is [var name, var value]
+                && (name == Signed || OAuthParametersToIncludeInHeader.Contains(name))
+            )
                 parameters[name] = Uri.UnescapeDataString(value.Trim('"'));
         }
 
@@ -78,12 +94,17 @@ public sealed class Signature(TimeProvider clock)
     private static string UrlEncode(string? value) => Uri.EscapeDataString(value ?? "");
 
     private static IEnumerable<(string Name, string Value)> Encoded(IEnumerable<KeyValuePair<string, string>> pairs) =>
-        pairs.Select(pair => (Name: UrlEncode(pair.Key), Value: UrlEncode(pair.Value))).OrderBy(pair => pair.Name, StringComparer.Ordinal);
+        pairs
+            .Select(pair => (Name: UrlEncode(pair.Key), Value: UrlEncode(pair.Value)))
+            .OrderBy(pair => pair.Name, StringComparer.Ordinal);
 
-    private static string GenerateNonce() => RandomNumberGenerator.GetInt32(LeastNonce, int.MaxValue).ToString("X", CultureInfo.InvariantCulture);
+    private static string GenerateNonce() =>
+        RandomNumberGenerator.GetInt32(LeastNonce, int.MaxValue).ToString("X", CultureInfo.InvariantCulture);
 
     private string GenerateTimeStamp() =>
-        Convert.ToInt64((clock.GetUtcNow() - DateTimeOffset.UnixEpoch).TotalSeconds).ToString(CultureInfo.InvariantCulture);
+        Convert
+            .ToInt64((clock.GetUtcNow() - DateTimeOffset.UnixEpoch).TotalSeconds)
+            .ToString(CultureInfo.InvariantCulture);
 
     private void AddDefaultOAuthParams(Dictionary<string, string> parameters, string consumerKey, string consumerSecret)
     {

@@ -29,10 +29,18 @@ public sealed class ReferrerFeature : Feature
             call =>
                 call.Db.Execute(
                     "INSERT OR IGNORE INTO referrers VALUES (@Id, @referrer, @clicked, @began)",
-                    new { call.Account.Id, referrer = call.Text("referrer", LongestReferrer), clicked = Time(call, "click"), began = Time(call, "begin") }
+                    new
+                    {
+                        call.Account.Id,
+                        referrer = call.Text("referrer", LongestReferrer),
+                        clicked = Time(call, "click"),
+                        began = Time(call, "begin"),
+                    }
                 )
         );
 
     private static long Time(Call call, string field) =>
-        long.TryParse(call.Text(field), CultureInfo.InvariantCulture, out var time) ? time : throw new RefusedException($"malformed field {field}");
+        long.TryParse(call.Text(field), CultureInfo.InvariantCulture, out var time)
+            ? time
+            : throw new RefusedException($"malformed field {field}");
 }

@@ -55,7 +55,10 @@ public sealed class AnalyticsTests : IDisposable
         using var game = Start(new AppConfig { InstallReferrer = message });
 
         Assert.True(InstallReferrer.IsRegistered);
-        Assert.Equal(registered, server.Transact(db => db.Find<string>("SELECT referrer || ' ' || clicked || ' ' || began FROM referrers")));
+        Assert.Equal(
+            registered,
+            server.Transact(db => db.Find<string>("SELECT referrer || ' ' || clicked || ' ' || began FROM referrers"))
+        );
     }
 
     private string EventsOfAStart(int hoursLater)
@@ -68,7 +71,14 @@ public sealed class AnalyticsTests : IDisposable
 
     private ScriptedGame Start(AppConfig config)
     {
-        var game = new ScriptedGame(new() { Server = server, Options = new() { Config = config }, Services = services => services with { Preferences = profile } });
+        var game = new ScriptedGame(
+            new()
+            {
+                Server = server,
+                Options = new() { Config = config },
+                Services = services => services with { Preferences = profile },
+            }
+        );
         game.Do(() => MainManager.UserRegisterOrLogin(_ => { }));
         game.AwaitReplies();
         game.Step();

@@ -68,7 +68,16 @@ public sealed class SharingTests
     public void An_upload_answered_with_something_else_fails_the_share()
     {
         using var server = new LoopbackServer();
-        using var game = new ScriptedGame(new() { Server = server, Options = new() { Config = new AppConfig { MediaHost = $"{server.Url.Web.Domain}/share/authorize?page=" } } });
+        using var game = new ScriptedGame(
+            new()
+            {
+                Server = server,
+                Options = new()
+                {
+                    Config = new AppConfig { MediaHost = $"{server.Url.Web.Domain}/share/authorize?page=" },
+                },
+            }
+        );
         LogIn(game);
 
         Share(game, answer: "allow");
@@ -92,7 +101,9 @@ public sealed class SharingTests
     {
         using var game = new ScriptedGame();
         List<string?> saved = [];
-        var camera = game.Show(new ScreenShotManager { FolderPath = Path.Combine(Runtime.Profile.DataPath, "Mahjong") });
+        var camera = game.Show(
+            new ScreenShotManager { FolderPath = Path.Combine(Runtime.Profile.DataPath, "Mahjong") }
+        );
         camera.Finished += saved.Add;
 
         game.Do(camera.SimpleCapture);
@@ -122,7 +133,10 @@ public sealed class SharingTests
     private static void Share(ScriptedGame game, string? answer)
     {
         Stage.Scene.DestroyChildren();
-        (StagedResults.Mangan with { Mode = ResultMode.Replay }).ShowIn(game, context => context with { Share = win => new ShareManager(win) });
+        (StagedResults.Mangan with { Mode = ResultMode.Replay }).ShowIn(
+            game,
+            context => context with { Share = win => new ShareManager(win) }
+        );
         game.RunUntil<ResultDialog>();
         game.ClickText(ShareTexts.Share);
         if (answer is not null)
@@ -139,5 +153,7 @@ public sealed class SharingTests
     }
 
     private static string[] Posts(ScriptedGame game, string pattern) =>
-        Path.Combine(game.Server.Folder, SharingFeature.PostsFolder) is var folder && Directory.Exists(folder) ? Directory.GetFiles(folder, pattern) : [];
+        Path.Combine(game.Server.Folder, SharingFeature.PostsFolder) is var folder && Directory.Exists(folder)
+            ? Directory.GetFiles(folder, pattern)
+            : [];
 }

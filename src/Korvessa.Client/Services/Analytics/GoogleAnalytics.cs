@@ -28,10 +28,16 @@ public static class GoogleAnalytics
         }
     }
 
-    public static void LogScreen(string screenName) => Send("appview", $"cd={Escape(screenName)}", ("title", screenName));
+    public static void LogScreen(string screenName) =>
+        Send("appview", $"cd={Escape(screenName)}", ("title", screenName));
 
     public static void LogEvent(string eventName, string description) =>
-        Send("event", $"ec={Escape(eventName)}&ea={Escape(description)}", ("eventName", eventName), ("description", description));
+        Send(
+            "event",
+            $"ec={Escape(eventName)}&ea={Escape(description)}",
+            ("eventName", eventName),
+            ("description", description)
+        );
 
     private static void Send(string type, string subject, params (string Key, string Value)[] details)
     {
@@ -48,7 +54,10 @@ public static class GoogleAnalytics
 
     private static async Task SendAsync(string url, (string Key, string Value)[] details)
     {
-        var reply = await HttpTransport.SendAsync(new HttpRequestMessage(HttpMethod.Get, url), GameApp.Options.RequestTimeout);
+        var reply = await HttpTransport.SendAsync(
+            new HttpRequestMessage(HttpMethod.Get, url),
+            GameApp.Options.RequestTimeout
+        );
         (string, string)[] outcome = [("url", url), ("www.text", reply.Text)];
         if (reply.Error is { } error)
             Log.Error(Joint([.. outcome, ("www.error", error), .. details]));
@@ -56,7 +65,8 @@ public static class GoogleAnalytics
             Log.Info(Joint([.. outcome, .. details]));
     }
 
-    private static string Joint((string Key, string Value)[] pairs) => string.Concat(pairs.Select(pair => $"{pair.Key}:{pair.Value}\n"));
+    private static string Joint((string Key, string Value)[] pairs) =>
+        string.Concat(pairs.Select(pair => $"{pair.Key}:{pair.Value}\n"));
 
     private static string Escape(string value) => System.Net.WebUtility.UrlEncode(value);
 }
@@ -72,7 +82,8 @@ public sealed class GoogleAnalyticsScreen(string title = "Title", bool onEnable 
 }
 
 /// <summary>Added to a button, reports each press, and with <paramref name="onEnable"/> each time that it is shown.</summary>
-public sealed class GoogleAnalyticsEvent(string eventName = "Click", string description = "", bool onEnable = false) : Behaviour
+public sealed class GoogleAnalyticsEvent(string eventName = "Click", string description = "", bool onEnable = false)
+    : Behaviour
 {
     public void OnClick() => GoogleAnalytics.LogEvent(eventName, description);
 

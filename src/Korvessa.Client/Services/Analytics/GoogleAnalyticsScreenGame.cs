@@ -10,7 +10,9 @@ public static class GoogleAnalyticsScreenGame
 {
     private static string ScreenName =>
         !MahjongManager.OnlineMode
-            ? ReproductionManager.TVMode() ? "TVGame" : "NormalGame"
+            ? ReproductionManager.TVMode()
+                ? "TVGame"
+                : "NormalGame"
             : (MahjongManager.FriendOnlineMode ? "FriendGame" : "OnlineGame") + Length;
 
     private static string Length =>

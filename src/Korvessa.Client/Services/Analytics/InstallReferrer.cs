@@ -19,7 +19,8 @@ public static class InstallReferrer
     /// <summary>Whether an attempt has been started. A failed one is not repeated.</summary>
     public static bool IsRegistered => Runtime.Preferences.GetFlag(IsRegisteredKey);
 
-    public static string? Referrer => Runtime.Preferences.HasKey(ReferrerKey) ? Runtime.Preferences.GetString(ReferrerKey) : null;
+    public static string? Referrer =>
+        Runtime.Preferences.HasKey(ReferrerKey) ? Runtime.Preferences.GetString(ReferrerKey) : null;
 
     public static long Click => Time(Runtime.Preferences.GetString(ClickKey)) ?? 0;
 
@@ -64,7 +65,8 @@ public static class InstallReferrer
         return true;
     }
 
-    private static long? Time(string text) => long.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;
+    private static long? Time(string text) =>
+        long.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;
 
     private static void Register() =>
         Endpoints.InstallReferrer.Register.Post(

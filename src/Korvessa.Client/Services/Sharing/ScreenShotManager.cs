@@ -14,7 +14,8 @@ public sealed class ScreenShotManager : Behaviour
     public event Action<string?>? Finished;
 
     private static string PicturesFolder =>
-        Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify) is { Length: > 0 } pictures
+        Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify)
+            is { Length: > 0 } pictures
             ? pictures
             : Runtime.Profile.DataPath;
 
@@ -31,7 +32,8 @@ public sealed class ScreenShotManager : Behaviour
 
     private IEnumerator CaptureAndSave()
     {
-        var name = Runtime.Calendar.GetLocalNow().ToString("yyyy-MM-dd-HH-mm-ss", CultureInfo.InvariantCulture) + ".png";
+        var name =
+            Runtime.Calendar.GetLocalNow().ToString("yyyy-MM-dd-HH-mm-ss", CultureInfo.InvariantCulture) + ".png";
         yield return Wait.EndOfFrame;
         var saved = Write(Path.Combine(FolderPath, name), Capture(0, 0).EncodePng());
         Finished?.Invoke(saved);

@@ -28,11 +28,22 @@ public sealed class ShareManager : Row
     public ShareManager(ResultDialog resultDialog)
     {
         this.resultDialog = resultDialog;
-        shareButton = new Button(default(Caption), ClickShareButton) { Icon = Glyphs.Share, TextSize = 14, Grow = 1 };
+        shareButton = new Button(default(Caption), ClickShareButton)
+        {
+            Icon = Glyphs.Share,
+            TextSize = 14,
+            Grow = 1,
+        };
         shareButton.Add(new GoogleAnalyticsEvent("Share"));
         var camera = Add(new ScreenShotManager());
-        camera.Finished += path => OpenReward(path is null ? ShareTexts.PictureNotSaved : Caption.Format(ShareTexts.PictureSaved, path));
-        var save = new Button(Glyphs.Camera, camera.SimpleCapture) { Style = Theme.Secondary, Width = 56, Height = 48 };
+        camera.Finished += path =>
+            OpenReward(path is null ? ShareTexts.PictureNotSaved : Caption.Format(ShareTexts.PictureSaved, path));
+        var save = new Button(Glyphs.Camera, camera.SimpleCapture)
+        {
+            Style = Theme.Secondary,
+            Width = 56,
+            Height = 48,
+        };
         buttons = Add(new Row(12) { Grow = 1, Justify = Align.End });
         buttons.Add([shareButton, save]);
         Add(wordmark);
@@ -54,7 +65,9 @@ public sealed class ShareManager : Row
     protected override void OnDestroyed() => loading.Destroy();
 
     private void SetShareReward(bool active) =>
-        (shareButton.Caption, shareButton.Style) = active ? (ShareTexts.ShareForCoins, Theme.Golden) : (ShareTexts.Share, Theme.Secondary);
+        (shareButton.Caption, shareButton.Style) = active
+            ? (ShareTexts.ShareForCoins, Theme.Golden)
+            : (ShareTexts.Share, Theme.Secondary);
 
     private void ClickShareButton()
     {

@@ -8,13 +8,19 @@ using Korvessa.Protocol.Web;
 namespace Korvessa.Client.Services.Sharing;
 
 /// <summary>Posts for the player: the picture straight to the network, signed, and the text through the web service.</summary>
-internal sealed partial class Tweet(string consumerKey, string consumerSecret, string oauthToken, string oauthTokenSecret)
+internal sealed partial class Tweet(
+    string consumerKey,
+    string consumerSecret,
+    string oauthToken,
+    string oauthTokenSecret
+)
 {
     private static readonly TimeSpan UploadTimeout = TimeSpan.FromSeconds(60);
     private static readonly string? LogName = typeof(Tweet).FullName;
 
     private static string UploadUrl =>
-        (GameApp.Config.MediaHost is { Length: > 0 } host ? host : WebService.Url?.Web.Domain)?.TrimEnd('/') + Media.UploadPath;
+        (GameApp.Config.MediaHost is { Length: > 0 } host ? host : WebService.Url?.Web.Domain)?.TrimEnd('/')
+        + Media.UploadPath;
 
     private static DateTime Now => Runtime.Calendar.GetLocalNow().DateTime;
 
@@ -22,7 +28,10 @@ internal sealed partial class Tweet(string consumerKey, string consumerSecret, s
     {
         if (text.Length is > 0 and <= Media.LongestStatus)
         {
-            Endpoints.Twitter.StatusUpdate.Post([oauthToken, oauthTokenSecret, text, mediaIds], reply => result(reply is not null));
+            Endpoints.Twitter.StatusUpdate.Post(
+                [oauthToken, oauthTokenSecret, text, mediaIds],
+                reply => result(reply is not null)
+            );
             return;
         }
 
@@ -64,7 +73,10 @@ internal sealed partial class Tweet(string consumerKey, string consumerSecret, s
         var url = UploadUrl;
         if (!WebService.CanReach(url))
             return null;
-        var reply = await HttpTransport.SendAsync(CreateRequest(url, new() { [Media.DataField] = Convert.ToBase64String(image) }), UploadTimeout);
+        var reply = await HttpTransport.SendAsync(
+            CreateRequest(url, new() { [Media.DataField] = Convert.ToBase64String(image) }),
+            UploadTimeout
+        );
         if (reply.Error is { } error)
         {
             Log.Error($"{LogName}.RequestThread.3:Failure.\n{Now}\nError:{error}\n{reply.Text}");
@@ -85,7 +97,15 @@ internal sealed partial class Tweet(string consumerKey, string consumerSecret, s
     {
         // The body is made first, because signing adds the secrets to the parameters.
         var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = new FormUrlEncodedContent(parameters) };
-        var header = new Signature(Runtime.Calendar).GetHeaderWithAccessToken("POST", url, consumerKey, consumerSecret, oauthToken, oauthTokenSecret, parameters);
+        var header = new Signature(Runtime.Calendar).GetHeaderWithAccessToken(
+            "POST",
+            url,
+            consumerKey,
+            consumerSecret,
+            oauthToken,
+            oauthTokenSecret,
+            parameters
+        );
         request.Headers.TryAddWithoutValidation("Authorization", header);
         return request;
     }

@@ -24,7 +24,13 @@ public sealed class TwitterController : IShareClient
             () =>
                 authorize.LoadAccessToken(reply =>
                 {
-                    string?[] granted = [reply?.consumerKey, reply?.consumerSecret, reply?.access_token, reply?.access_token_secret];
+                    string?[] granted =
+                    [
+                        reply?.consumerKey,
+                        reply?.consumerSecret,
+                        reply?.access_token,
+                        reply?.access_token_secret,
+                    ];
                     if (!granted.Any(string.IsNullOrEmpty))
                         Save(granted!);
                     (IsInitialize ? success : failure)();
@@ -35,14 +41,17 @@ public sealed class TwitterController : IShareClient
 
     public void TweetText(string text, Action<bool> result) => CreateTweet().TweetText(text, result);
 
-    public void TweetImage(string text, byte[] image, Action<bool> result) => CreateTweet().TweetImage(text, image, result);
+    public void TweetImage(string text, byte[] image, Action<bool> result) =>
+        CreateTweet().TweetImage(text, image, result);
 
     public static void CleanCache() => Save(["", "", "", ""]);
 
-    private static Tweet CreateTweet() => Load() ?? throw new InvalidOperationException("The player has not allowed posting.");
+    private static Tweet CreateTweet() =>
+        Load() ?? throw new InvalidOperationException("The player has not allowed posting.");
 
     private static Tweet? Load() =>
-        Array.ConvertAll(Names, name => Runtime.Preferences.GetProtectedString(KeyPrefix + name)) is var stored && !stored.Contains("")
+        Array.ConvertAll(Names, name => Runtime.Preferences.GetProtectedString(KeyPrefix + name)) is var stored
+        && !stored.Contains("")
             ? new Tweet(stored[0], stored[1], stored[2], stored[3])
             : null;
 

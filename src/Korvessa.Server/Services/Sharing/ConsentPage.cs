@@ -28,19 +28,34 @@ internal static class ConsentPage
     private static readonly Wording Japanese = new(
         "許可する",
         "許可しない",
-        ["Korvessa に和了の投稿を許可しますか？投稿はこのゲームサーバーに保存され、外部には送信されません。", "許可しました。ゲームに戻ってください。", "投稿を取りやめました。ゲームに戻ってください。", "この確認は期限切れです。ゲームからもう一度シェアしてください。"]
+        [
+            "Korvessa に和了の投稿を許可しますか？投稿はこのゲームサーバーに保存され、外部には送信されません。",
+            "許可しました。ゲームに戻ってください。",
+            "投稿を取りやめました。ゲームに戻ってください。",
+            "この確認は期限切れです。ゲームからもう一度シェアしてください。",
+        ]
     );
 
     private static readonly Wording Simplified = new(
         "允许",
         "拒绝",
-        ["允许 Korvessa 发布你的和牌吗？内容只保存在本游戏服务器上，不会发送到外部网络。", "已允许，请返回游戏。", "未发布任何内容，请返回游戏。", "此请求已过期，请在游戏中重新分享。"]
+        [
+            "允许 Korvessa 发布你的和牌吗？内容只保存在本游戏服务器上，不会发送到外部网络。",
+            "已允许，请返回游戏。",
+            "未发布任何内容，请返回游戏。",
+            "此请求已过期，请在游戏中重新分享。",
+        ]
     );
 
     private static readonly Wording Traditional = new(
         "允許",
         "拒絕",
-        ["允許 Korvessa 發佈你的和牌嗎？內容只會儲存在本遊戲伺服器上，不會傳送到外部網路。", "已允許，請回到遊戲。", "未發佈任何內容，請回到遊戲。", "此要求已逾期，請在遊戲中重新分享。"]
+        [
+            "允許 Korvessa 發佈你的和牌嗎？內容只會儲存在本遊戲伺服器上，不會傳送到外部網路。",
+            "已允許，請回到遊戲。",
+            "未發佈任何內容，請回到遊戲。",
+            "此要求已逾期，請在遊戲中重新分享。",
+        ]
     );
 
     public static Task WriteAsync(HttpContext context, ConsentStep step)
@@ -67,7 +82,9 @@ internal static class ConsentPage
               button { font: inherit; font-weight: bold; color: inherit; background: #2c3f54; border: 0; border-radius: 10px; padding: .7em 2em; margin: .4em; cursor: pointer; }
               .main { background: #d8492f; }
             </style>
-            <main><h1>KORVESSA</h1><p>{{words.Steps[(int)step]}}</p>{{(step == ConsentStep.Asking ? buttons : "")}}</main>
+            <main><h1>KORVESSA</h1><p>{{words.Steps[(int)step]}}</p>{{(
+                step == ConsentStep.Asking ? buttons : ""
+            )}}</main>
             """
         );
     }

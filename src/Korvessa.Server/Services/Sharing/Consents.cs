@@ -22,8 +22,18 @@ internal sealed class Consents(Database database, TimeProvider clock)
     public void Map(Routes routes)
     {
         routes.MapAsync(Endpoints.Twitter.LoadAuthorizeUri, (_, context) => Task.FromResult(Open(context.Request)));
-        routes.MapAsync(Endpoints.Twitter.LoadAccessToken, (form, context) => AwaitAnswerAsync(form.Text("request_token"), context.RequestAborted));
-        routes.Builder.MapGet(PagePath, context => ConsentPage.WriteAsync(context, byPageKey.Find(KeyOf(context)) is null ? ConsentStep.Expired : ConsentStep.Asking));
+        routes.MapAsync(
+            Endpoints.Twitter.LoadAccessToken,
+            (form, context) => AwaitAnswerAsync(form.Text("request_token"), context.RequestAborted)
+        );
+        routes.Builder.MapGet(
+            PagePath,
+            context =>
+                ConsentPage.WriteAsync(
+                    context,
+                    byPageKey.Find(KeyOf(context)) is null ? ConsentStep.Expired : ConsentStep.Asking
+                )
+        );
         routes.Builder.MapPost(PagePath, context => ConsentPage.WriteAsync(context, Answer(context)));
     }
 

@@ -47,7 +47,9 @@ internal sealed class Posts(Database database, TimeProvider clock, string folder
         else if (!Convert.TryFromBase64String(data, picture, out var size) || !picture.AsSpan().StartsWith(PngMark))
             context.Response.StatusCode = StatusCodes.Status400BadRequest;
         else
-            await context.Response.WriteAsJsonAsync(new Media(uploads.Add(new Upload(token, picture[..size])), size, (int)Freshness.TotalSeconds));
+            await context.Response.WriteAsJsonAsync(
+                new Media(uploads.Add(new Upload(token, picture[..size])), size, (int)Freshness.TotalSeconds)
+            );
     }
 
     /// <summary>The token with which the upload was signed, if the signature is ours and fresh.</summary>
@@ -58,7 +60,12 @@ internal sealed class Posts(Database database, TimeProvider clock, string folder
         if (
             !parameters.TryGetValue(Signature.Token, out var token)
             || !parameters.TryGetValue(Signature.Signed, out var given)
-            || !double.TryParse(parameters.GetValueOrDefault(Signature.Timestamp), NumberStyles.None, CultureInfo.InvariantCulture, out var time)
+            || !double.TryParse(
+                parameters.GetValueOrDefault(Signature.Timestamp),
+                NumberStyles.None,
+                CultureInfo.InvariantCulture,
+                out var time
+            )
             || !(Math.Abs(clock.GetUtcNow().ToUnixTimeSeconds() - time) <= Freshness.TotalSeconds)
             || !Uri.IsWellFormedUriString(url, UriKind.Absolute)
         )
@@ -71,7 +78,11 @@ internal sealed class Posts(Database database, TimeProvider clock, string folder
 
     private TwitterJson Publish(Call call)
     {
-        var (token, status, mediaId) = (call.Text("accessToken"), call.Text("status", Media.LongestStatus), call.Text("media_ids"));
+        var (token, status, mediaId) = (
+            call.Text("accessToken"),
+            call.Text("status", Media.LongestStatus),
+            call.Text("media_ids")
+        );
         if (!ShareKeys.AreEqual(call.Text("accessTokenSecret"), ShareKeys.Of(call.Db).SecretOf(token)))
             throw new RefusedException("not allowed");
         var upload = uploads.Find(mediaId);
@@ -80,7 +91,11 @@ internal sealed class Posts(Database database, TimeProvider clock, string folder
 
         uploads.Take(mediaId);
         ShareBonus.NotePost(call.Db, call.Account.Id);
-        Keep(string.Create(CultureInfo.InvariantCulture, $"{call.Db.Now:yyyyMMdd-HHmmss}-{ShareKeys.NewToken()[..8]}"), status, upload?.Picture);
+        Keep(
+            string.Create(CultureInfo.InvariantCulture, $"{call.Db.Now:yyyyMMdd-HHmmss}-{ShareKeys.NewToken()[..8]}"),
+            status,
+            upload?.Picture
+        );
         return new TwitterJson();
     }
 

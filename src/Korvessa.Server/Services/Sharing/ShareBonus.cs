@@ -14,24 +14,36 @@ public static class ShareBonus
 
     /// <summary>How many bonuses the player may still get today.</summary>
     public static int Rest(Transaction db, int accountId) =>
-        db.Find<string>("SELECT paid_on FROM sharers WHERE account_id = @accountId", new { accountId }) == Today(db) ? 0 : 1;
+        db.Find<string>("SELECT paid_on FROM sharers WHERE account_id = @accountId", new { accountId }) == Today(db)
+            ? 0
+            : 1;
 
     internal static void NotePost(Transaction db, int accountId) =>
-        db.Execute("INSERT INTO sharers VALUES (@accountId, 1, '') ON CONFLICT DO UPDATE SET has_posted = 1", new { accountId });
+        db.Execute(
+            "INSERT INTO sharers VALUES (@accountId, 1, '') ON CONFLICT DO UPDATE SET has_posted = 1",
+            new { accountId }
+        );
 
     internal static CoinJson Claim(Call call)
     {
         var (db, accountId) = (call.Db, call.Account.Id);
         var wallet = new Wallet(db, accountId);
-        var isEarned = db.Execute(
-            "UPDATE sharers SET paid_on = @today WHERE account_id = @accountId AND has_posted AND paid_on <> @today",
-            new { accountId, today = Today(db) }
-        ) == 1;
+        var isEarned =
+            db.Execute(
+                "UPDATE sharers SET paid_on = @today WHERE account_id = @accountId AND has_posted AND paid_on <> @today",
+                new { accountId, today = Today(db) }
+            ) == 1;
         db.Execute("UPDATE sharers SET has_posted = 0 WHERE account_id = @accountId", new { accountId });
         if (isEarned)
             wallet.Grant(RewardType.Coin, Coins);
-        return new CoinJson { coin = wallet.Coins, twitterCoin = isEarned ? Coins : 0, twitterRest = Rest(db, accountId) };
+        return new CoinJson
+        {
+            coin = wallet.Coins,
+            twitterCoin = isEarned ? Coins : 0,
+            twitterRest = Rest(db, accountId),
+        };
     }
 
-    private static string Today(Transaction db) => db.Now.UtcDateTime.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+    private static string Today(Transaction db) =>
+        db.Now.UtcDateTime.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 }

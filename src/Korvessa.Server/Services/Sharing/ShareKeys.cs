@@ -20,7 +20,10 @@ internal sealed class ShareKeys
 
     public static ShareKeys Of(Transaction db)
     {
-        db.Execute("INSERT OR IGNORE INTO share_key VALUES (1, @key)", new { key = RandomNumberGenerator.GetBytes(32) });
+        db.Execute(
+            "INSERT OR IGNORE INTO share_key VALUES (1, @key)",
+            new { key = RandomNumberGenerator.GetBytes(32) }
+        );
         return new ShareKeys(db.Single<byte[]>("SELECT key FROM share_key"));
     }
 
@@ -31,5 +34,6 @@ internal sealed class ShareKeys
 
     public string SecretOf(string token) => Derive($"token {token}");
 
-    private string Derive(string purpose) => Convert.ToHexStringLower(HMACSHA256.HashData(root, Encoding.UTF8.GetBytes(purpose)));
+    private string Derive(string purpose) =>
+        Convert.ToHexStringLower(HMACSHA256.HashData(root, Encoding.UTF8.GetBytes(purpose)));
 }
