@@ -54,7 +54,10 @@ public sealed class MultiAnimationEffect : TableEffect
         rays.Tint = isYakuman ? Color.Hex(0xFF9A6A) : Color.White;
         (limit.Sprite, limit.Offset) = (SpriteManager.GetManganTypeSprite(manganType), At(Scene));
         finale = new Burst(sparkCount: isYakuman ? 110 : 44, reach: isYakuman ? 620 : 380) { Offset = At(Scene) };
-        Add([finale, limit, flash]);
+        Add([limit, flash]);
+
+        // Its sparks fly out from behind the band, and leave the words clear.
+        Insert(Children.ToList().IndexOf(band), finale);
     }
 
     public IEnumerator Play() => Run();
