@@ -22,7 +22,7 @@ public static class ShellScript
         game.AwaitScene(scene);
     }
 
-    /// <summary>Runs until the scene is there and uncovered. The clock stands nearly still while the server is asked.</summary>
+    /// <summary>Runs until the scene is there and uncovered, letting the server answer on the way.</summary>
     public static void AwaitScene(this ScriptedGame game, SceneName scene) =>
         game.RunUntil(() =>
         {

@@ -1,0 +1,142 @@
+using System.Net;
+using System.Net.Sockets;
+using Korvessa.Client.App;
+using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Settings;
+using Korvessa.Client.App.Sounds;
+using Korvessa.Client.App.Startup;
+using Korvessa.Client.App.Storage;
+using Korvessa.Client.App.Title;
+using Korvessa.Client.Net.Accounts;
+using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Input;
+using Korvessa.Engine.Storage;
+using Korvessa.Protocol.Web;
+using Korvessa.Rules.Settings;
+
+namespace Korvessa.Client.Tests.App.Startup;
+
+public sealed class MainManagerTests
+{
+    [Fact]
+    public void The_first_launch_registers_and_the_next_logs_in_and_keeps_the_players_choices()
+    {
+        using var server = new LoopbackServer();
+        var store = PreferenceStore.InMemory();
+        var setup = new GameSetup { Server = server, Services = services => services with { Preferences = store } };
+        string id;
+        using (var first = new ScriptedGame(setup))
+        {
+            List<string> steps = [];
+            MainManager.Starting += () => steps.Add("starting");
+            MainManager.LoggedIn += _ => steps.Add("logged in");
+            MainManager.AnalyticsStarted += () => steps.Add($"clock known: {MainManager.ServerTime is not null}");
+
+            first.Launch();
+
+            Assert.Equal(["starting", "logged in", "clock known: True"], steps);
+            Assert.Equal(Activation.Registered, MainManager.InitialActivation);
+            Assert.True(SaveData.GameEffect && SaveData.TapEffect && SaveData.SelectHaiMark);
+            Assert.Equal(["title2", "bgm", "bgm2"], SoundManager.SoundPool.Bgm.Select(clip => clip.Name));
+            Assert.Equal("title2", SoundManager.BgmSource.Clip?.Name);
+            Assert.DoesNotContain(first.LogEntries, entry => entry.Level != LogLevel.Info);
+            (id, SaveData.TapEffect, SaveData.LastVersionAction) = (User.Current.GenerateId, false, "3.0.0");
+        }
+
+        using var game = new ScriptedGame(setup);
+        game.Launch();
+
+        Assert.Equal((Activation.LoggedIn, id), (MainManager.InitialActivation, User.Current.GenerateId));
+        Assert.Equal((false, "3.3.0"), (SaveData.TapEffect, SaveData.LastVersionAction));
+        var atTitle = MainManager.ServerTime!.Value;
+        Assert.InRange((atTitle - server.Clock.GetUtcNow().LocalDateTime).TotalSeconds, 3, 30);
+        game.RunFor(30);
+        Assert.Equal(30, (MainManager.ServerTime!.Value - atTitle).TotalSeconds, precision: 1);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_silent_or_dead_server_ends_in_a_dialog_that_can_only_quit(bool listens)
+    {
+        using var port = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        port.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        if (listens)
+            port.Listen();
+        var address = $"127.0.0.1:{((IPEndPoint)port.LocalEndPoint!).Port}";
+        var options = new ClientOptions
+        {
+            Server = Url.OfServer(new Uri($"http://{address}")),
+            RequestTimeout = TimeSpan.FromMilliseconds(30),
+        };
+        using var game = new ScriptedGame(new() { Options = options });
+
+        game.Launch();
+
+        Assert.Null(MainManager.ServerTime);
+        Assert.True(game.Shows(TitleTexts.Unreachable));
+        Assert.Contains(address, game.Texts);
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        Assert.IsType<ServiceStopDialog>(Assert.Single(Stage.Root.FindAll<Dialog>()));
+        Assert.False(game.CanReach(game.LabelOf(CommonTexts.Settings)));
+        game.ClickText(TitleTexts.Quit);
+        Assert.True(Runtime.IsQuitRequested);
+    }
+
+    [Fact]
+    public void A_player_who_asked_for_deletion_goes_straight_to_its_screen()
+    {
+        using var game = new ScriptedGame();
+        SaveData.AccountDeleteRequest = 1;
+        MainManager.Starting += () => Assert.Fail("The usual start-up ran.");
+
+        game.Do(GameApp.Launch);
+
+        game.RunUntil<AccountRemoveManager>(seconds: 0.1f);
+    }
+
+    [Fact]
+    public void Quitting_backs_up_and_a_restore_on_minimising_leads_back_to_the_title()
+    {
+        using var server = new LoopbackServer();
+        using (var game = new ScriptedGame(new() { Server = server }))
+        {
+            game.Launch();
+            SettingManager.SetKey(SettingType.Akadora, 0);
+            game.SetPaused(true);
+            game.AwaitReplies();
+            server.Transact(db => db.Execute("UPDATE backups SET awaits_restore = 1"));
+            SettingManager.SetKey(SettingType.Akadora, 1);
+            game.Enter(SceneName.Setting);
+
+            game.SetPaused(true);
+
+            game.AwaitScene(SceneName.Title);
+            Assert.True(SettingManager.CurrentRules.Akadora);
+            server.Transact(db => db.Execute("DELETE FROM backups"));
+        }
+
+        Assert.True(SpinWait.SpinUntil(HasBackup, TimeSpan.FromSeconds(60)));
+
+        bool HasBackup() => server.Transact(db => db.Single<int>("SELECT count(*) FROM backups")) == 1;
+    }
+
+    [Theory]
+    [InlineData(-5, "00:00:00")]
+    [InlineData(3725.9, "01:02:05")]
+    [InlineData(86399, "23:59:59")]
+    [InlineData(86400, "1d")]
+    public void Time_left_is_told_in_days_or_on_a_clock(double seconds, string text)
+    {
+        using var game = new ScriptedGame();
+        Assert.Equal(text, MainManager.GetRestTimeString(seconds));
+    }
+
+    [Fact]
+    public void Only_the_exact_date_form_is_read()
+    {
+        Assert.Equal(new DateTime(2030, 4, 5, 18, 7, 9), MainManager.ParseDateTime("2030-04-05 18:07:09"));
+        Assert.Equal(default, MainManager.ParseDateTime("2030/4/5 18:07:09"));
+    }
+}
