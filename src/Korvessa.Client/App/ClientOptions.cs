@@ -16,4 +16,7 @@ public sealed record ClientOptions
 
     /// <summary>How long a call to the web service may take, unless it sets a limit of its own.</summary>
     public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>How long each try to reach the match server may take, and each try to join or leave a room.</summary>
+    public TimeSpan HubTimeout { get; init; } = TimeSpan.FromSeconds(5);
 }

@@ -7,6 +7,8 @@ using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Backups;
+using Korvessa.Client.Online;
+using Korvessa.Client.Online.Friends;
 using Korvessa.Client.Services.Analytics;
 using Korvessa.Client.Services.Sharing;
 using Korvessa.Client.Ui.Effects;
@@ -36,6 +38,8 @@ public static class GameApp
         TitleManager.Install();
         SettingScreen.Install();
         MahjongManager.Install();
+        OnlineGameParameter.Install();
+        FriendRule.Install();
         EventAnalytics.Install();
         ShareManager.Install();
         SceneChange.Register(SceneName.AccountRemove, () => new AccountRemoveManager());

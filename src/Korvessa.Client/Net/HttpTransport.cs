@@ -60,8 +60,10 @@ public static class HttpTransport
             }
         });
 
+    internal static SocketsHttpHandler CreateHandler(bool useProxy) => new() { UseProxy = useProxy, UseCookies = false };
+
     private static HttpClient CreateClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false })
+        new(CreateHandler(useProxy))
         {
             Timeout = Timeout.InfiniteTimeSpan,
             MaxResponseContentBufferSize = WireLimits.MaxBytes,

@@ -1,0 +1,58 @@
+using System.Globalization;
+using System.Text;
+using Korvessa.Client.Online.Hub;
+
+namespace Korvessa.Client.Online;
+
+/// <summary>The journal of the current online match, which a defect report attaches. Safe on any thread.</summary>
+public static class OnlineLog
+{
+    public const string DateFormat = "yyyy-MM-dd HH:mm:ss";
+
+    private static readonly StringBuilder Journal = new();
+
+    /// <summary>The player's wins in this match.</summary>
+    public static int HoraCount { get; private set; }
+
+    /// <summary>The changes between a local network and mobile data in this match.</summary>
+    public static int WifiDisconnectCount { get; private set; }
+
+    public static void Reset()
+    {
+        lock (Journal)
+            Journal.Clear();
+        HoraCount = WifiDisconnectCount = 0;
+    }
+
+    /// <param name="text">What happened.</param>
+    /// <param name="spot">Where it happened, unless 0.</param>
+    /// <param name="date">A dated entry ends its line; after any other the next one runs on.</param>
+    public static void Add(string text, int spot = 0, bool date = true)
+    {
+        var place = spot == 0 ? "" : FormattableString.Invariant($" spot{spot}");
+        var time = date ? Runtime.Calendar.GetLocalNow().ToString(DateFormat, CultureInfo.InvariantCulture) + "\n" : "";
+        lock (Journal)
+            Journal.Append($"{text}{place} {time}");
+    }
+
+    public static string GetLogText()
+    {
+        lock (Journal)
+            return Journal.ToString();
+    }
+
+    public static void AddHoraCount() => HoraCount++;
+
+    public static void AddWifiDisconnectCount() => WifiDisconnectCount++;
+
+    public static string NetworkReachabilityJp(NetworkReachability state) =>
+        state switch
+        {
+            NetworkReachability.NotReachable => "未接続",
+            NetworkReachability.MobileData => "モバイル通信",
+            NetworkReachability.LocalNetwork => "Wi-Fi",
+            _ => "不明",
+        };
+
+    internal static void ResetStatics() => Reset();
+}
