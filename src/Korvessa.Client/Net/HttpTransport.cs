@@ -60,7 +60,8 @@ public static class HttpTransport
             }
         });
 
-    internal static SocketsHttpHandler CreateHandler(bool useProxy) => new() { UseProxy = useProxy, UseCookies = false };
+    internal static SocketsHttpHandler CreateHandler(bool useProxy) =>
+        new() { UseProxy = useProxy, UseCookies = false };
 
     private static HttpClient CreateClient(bool useProxy) =>
         new(CreateHandler(useProxy))

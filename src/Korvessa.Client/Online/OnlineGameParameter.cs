@@ -20,7 +20,9 @@ public static class OnlineGameParameter
         text => connectStateThrottleTime = Decimal(text) ?? connectStateThrottleTime,
         text => ClientTimeOut = Decimal(text) ?? ClientTimeOut,
         text =>
-            ActionReciveCheckType = [.. text.Split(ArraySplitChar).Select(RecordNumbers.Read).OfType<int>().Select(type => (NakiType)type)],
+            ActionReciveCheckType = [
+                .. text.Split(ArraySplitChar).Select(RecordNumbers.Read).OfType<int>().Select(type => (NakiType)type),
+            ],
         text => LifeTimeAttentionTime = RecordNumbers.Read(text) ?? LifeTimeAttentionTime,
         text => WifiDisconnectMax = RecordNumbers.Read(text) ?? WifiDisconnectMax,
         text => ClientTimeForceReconectRate = Decimal(text) ?? ClientTimeForceReconectRate,

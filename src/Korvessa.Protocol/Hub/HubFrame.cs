@@ -23,7 +23,8 @@ public abstract record HubFrame
     public static byte[] WriteCall<T>(int? messageId, HubMethod method, T arguments) =>
         messageId is { } id ? Write([id, (int)method], [arguments]) : Write([(int)method], [arguments]);
 
-    public static byte[] WriteReply<T>(int messageId, HubMethod method, T result) => Write([messageId, (int)method], [result]);
+    public static byte[] WriteReply<T>(int messageId, HubMethod method, T result) =>
+        Write([messageId, (int)method], [result]);
 
     public static byte[] WriteBroadcast<T>(HubMethod method, T body) => Write([(int)method], [body]);
 
@@ -52,7 +53,12 @@ public abstract record HubFrame
             (ref reader) =>
                 reader.ReadArrayHeader() switch
                 {
-                    4 => new Error(reader.ReadInt32(), (StatusCode)reader.ReadInt32(), reader.ReadString(), reader.ReadString()),
+                    4 => new Error(
+                        reader.ReadInt32(),
+                        (StatusCode)reader.ReadInt32(),
+                        reader.ReadString(),
+                        reader.ReadString()
+                    ),
                     3 => new Reply(reader.ReadInt32(), (HubMethod)reader.ReadInt32(), Rest(message, reader)),
                     _ => new Broadcast((HubMethod)reader.ReadInt32(), Rest(message, reader)),
                 }

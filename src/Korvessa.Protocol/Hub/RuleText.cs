@@ -15,7 +15,8 @@ public static class RuleText
     {
         int[] indices = [.. (text ?? "").Split(SplitChar).Select(piece => RecordNumbers.Read(piece) ?? -1)];
         var settings = SettingManagerBase.All;
-        return indices.Length == settings.Length && settings.All(setting => setting.HasIndex(indices[(int)setting.Type]))
+        return
+            indices.Length == settings.Length && settings.All(setting => setting.HasIndex(indices[(int)setting.Type]))
             ? indices
             : null;
     }

@@ -28,7 +28,9 @@ public sealed class FriendGameSettingData
     /// <summary>The values of the indices. One that is out of range is replaced by its default.</summary>
     public static int[] ConvertIndexToData(IReadOnlyList<int> settingIndex, IReadOnlyList<int> defaultIndex)
     {
-        var indices = SettingManagerBase.All.Select((setting, i) => setting.HasIndex(settingIndex[i]) ? settingIndex[i] : defaultIndex[i]);
+        var indices = SettingManagerBase.All.Select(
+            (setting, i) => setting.HasIndex(settingIndex[i]) ? settingIndex[i] : defaultIndex[i]
+        );
         var rules = OnlineRules.FromIndices([.. indices]);
         return [.. SettingManagerBase.All.Select(setting => rules[setting.Type])];
     }
@@ -68,5 +70,11 @@ public sealed class FriendGameSettingData
     public void Change(SettingType type, int value) => settingVaules[(int)type] = value;
 
     public void SetInfo(bool create, string roomName, string passWord, int cpuCount, int timeRule) =>
-        (this.create, this.roomName, this.passWord, this.cpuCount, this.timeRule) = (create, roomName, passWord, cpuCount, timeRule);
+        (this.create, this.roomName, this.passWord, this.cpuCount, this.timeRule) = (
+            create,
+            roomName,
+            passWord,
+            cpuCount,
+            timeRule
+        );
 }

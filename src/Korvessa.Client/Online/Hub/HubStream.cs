@@ -94,7 +94,10 @@ internal sealed class HubStream
                     waiting.GetValueOrDefault(reply.MessageId)?.TrySetResult(reply);
                     break;
                 case HubFrame.Error error:
-                    var failure = new RpcException(new Status(error.Status, error.Detail ?? ""), error.Message ?? error.Detail ?? "");
+                    var failure = new RpcException(
+                        new Status(error.Status, error.Detail ?? ""),
+                        error.Message ?? error.Detail ?? ""
+                    );
                     waiting.GetValueOrDefault(error.MessageId)?.TrySetException(failure);
                     break;
                 case HubFrame.Broadcast broadcast:

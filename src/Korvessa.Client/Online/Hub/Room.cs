@@ -115,7 +115,9 @@ public sealed class Room : Behaviour, IRoomHubReceiver
         var number = (OnlineHomeManager.OnlineJsonData, mode) switch
         {
             (null, _) => 0,
-            ({ } lobby, _) when OnlineHomeManager.Restore => lobby.server_no > 0 ? lobby.server_no : lobby.server_no_result,
+            ({ } lobby, _) when OnlineHomeManager.Restore => lobby.server_no > 0
+                ? lobby.server_no
+                : lobby.server_no_result,
             ({ } lobby, GameMode.FriendMode) => lobby.friendServerNo,
             (_, { } ranked) => OnlineHomeManager.GetNowRoom(ConvertGameType(ranked))?.server_no ?? 0,
             _ => 0,
@@ -155,7 +157,11 @@ public sealed class Room : Behaviour, IRoomHubReceiver
     }
 
     /// <summary>Asks for a seat, or for the one the player has, and publishes the reply or, after the last try, an error.</summary>
-    public async Task RunJoin(bool comeback, GameMode gameMode = GameMode.TofuMode, FriendGameSettingData? friendGameSettingData = null)
+    public async Task RunJoin(
+        bool comeback,
+        GameMode gameMode = GameMode.TofuMode,
+        FriendGameSettingData? friendGameSettingData = null
+    )
     {
         var thisVisit = visit;
         for (var tryCount = 0; visit == thisVisit; tryCount++)
@@ -234,8 +240,15 @@ public sealed class Room : Behaviour, IRoomHubReceiver
         if (SaveData.RoomIdSave.Length == 0)
             return;
         var elapsed = (float)(Clock.RealTime - lastForceReconnectTime);
-        OnlineLog.Add(Invariant($"Try ForceReconnect info:{info} {autoReconnecting} {elapsed} {reconnecting} {user is not null}"));
-        if (user is null || !autoReconnecting || reconnecting || elapsed <= OnlineGameParameter.ForceReconnectIntervalTime)
+        OnlineLog.Add(
+            Invariant($"Try ForceReconnect info:{info} {autoReconnecting} {elapsed} {reconnecting} {user is not null}")
+        );
+        if (
+            user is null
+            || !autoReconnecting
+            || reconnecting
+            || elapsed <= OnlineGameParameter.ForceReconnectIntervalTime
+        )
             return;
 
         OnlineLog.Add($"ForceReconnect info:{info}");
@@ -283,11 +296,18 @@ public sealed class Room : Behaviour, IRoomHubReceiver
             .Forget();
 
     internal static bool IsConnectionFailure(Exception error) =>
-        error is RpcException or IOException or InvalidDataException or TimeoutException or OperationCanceledException or ObjectDisposedException;
+        error
+            is RpcException
+                or IOException
+                or InvalidDataException
+                or TimeoutException
+                or OperationCanceledException
+                or ObjectDisposedException;
 
     internal static void ResetStatics() => (instance, IsQuit) = (null, false);
 
-    protected override void OnStart() => Own(Observable.Interval(TimeSpan.FromSeconds(1)).Subscribe(_ => WatchSilence()));
+    protected override void OnStart() =>
+        Own(Observable.Interval(TimeSpan.FromSeconds(1)).Subscribe(_ => WatchSilence()));
 
     protected override void OnQuit()
     {

@@ -33,7 +33,8 @@ public sealed class RoomHubClient : IRoomHub, IAsyncDisposable
     public Task<JoinResult> FriendCreateOrJoin(FriendCall call) =>
         CallAsync<FriendCall, JoinResult>(HubMethod.FriendCreateOrJoin, call);
 
-    public Task<ComebackResult> Comeback(ComebackCall call) => CallAsync<ComebackCall, ComebackResult>(HubMethod.Comeback, call);
+    public Task<ComebackResult> Comeback(ComebackCall call) =>
+        CallAsync<ComebackCall, ComebackResult>(HubMethod.Comeback, call);
 
     public Task<bool> Leave(LeaveCall call) => CallAsync<LeaveCall, bool>(HubMethod.Leave, call);
 
@@ -105,7 +106,8 @@ public sealed class RoomHubClient : IRoomHub, IAsyncDisposable
         public Task<JoinResult> FriendCreateOrJoin(FriendCall call) =>
             SendAsync(HubMethod.FriendCreateOrJoin, call, default(JoinResult));
 
-        public Task<ComebackResult> Comeback(ComebackCall call) => SendAsync(HubMethod.Comeback, call, default(ComebackResult));
+        public Task<ComebackResult> Comeback(ComebackCall call) =>
+            SendAsync(HubMethod.Comeback, call, default(ComebackResult));
 
         public Task<bool> Leave(LeaveCall call) => SendAsync(HubMethod.Leave, call, false);
 

@@ -55,7 +55,8 @@ public sealed class RoomUser
 
     internal Task<bool> Leave() => client.Leave(new(roomMember.RoomId, generateId, platform));
 
-    internal Task<KyokuInit?> Ready(bool requestInit) => client.Ready(new(roomMember.RoomId, generateId, platform, requestInit));
+    internal Task<KyokuInit?> Ready(bool requestInit) =>
+        client.Ready(new(roomMember.RoomId, generateId, platform, requestInit));
 
     internal Task<bool> Act(string command) => client.Act(new(roomMember.RoomId, generateId, platform, command));
 

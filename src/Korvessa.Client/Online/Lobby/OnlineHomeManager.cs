@@ -12,11 +12,14 @@ public static class OnlineHomeManager
 
     /// <summary>The server holds a running match of the player's, or the result of one whose end they missed.</summary>
     public static bool Restore =>
-        OnlineJsonData is { } lobby && (lobby.server_no > 0 || lobby.server_no_result > 0 && SaveData.RoomIdSave.Length > 0);
+        OnlineJsonData is { } lobby
+        && (lobby.server_no > 0 || lobby.server_no_result > 0 && SaveData.RoomIdSave.Length > 0);
 
     /// <summary>The ranked room that the player's rate and grade reach.</summary>
     public static MstRoomDto? GetNowRoom(GameType gameType) =>
-        OnlineJsonData?.Get(gameType) is { } data ? MstRoomDto.Reached(data.mstRoomDtoList, data.rate, data.grade) : null;
+        OnlineJsonData?.Get(gameType) is { } data
+            ? MstRoomDto.Reached(data.mstRoomDtoList, data.rate, data.grade)
+            : null;
 
     internal static void ResetStatics() => OnlineJsonData = null;
 }
