@@ -1,0 +1,22 @@
+using System.Text.Json;
+using Korvessa.Lab.Mouse;
+
+namespace Korvessa.Client.Tests.Game.UserSeat;
+
+public sealed class RealMouseTests
+{
+    [Fact]
+    public async Task A_hand_is_played_in_the_real_window_from_the_title_to_the_next_deal()
+    {
+        using var display = new VirtualDisplay();
+        using var lab = display.Start("dotnet", [typeof(MouseCommand).Assembly.Location, "mouse"], captureOutput: true);
+        var (output, errors) = (lab.StandardOutput.ReadToEndAsync(), lab.StandardError.ReadToEndAsync());
+        await lab.WaitForExitAsync();
+        Assert.True(lab.ExitCode == 0, await errors);
+
+        var report = JsonDocument.Parse(await output).RootElement;
+        Assert.Equal("BeforeNakiPass Dahai Chi Dahai Dahai TsumoAgari", report.GetProperty("moves").GetString());
+        Assert.Equal("406p", report.GetProperty("melds").GetString());
+        Assert.Equal(27000 + 3 * 1300, report.GetProperty("points").GetInt32());
+    }
+}

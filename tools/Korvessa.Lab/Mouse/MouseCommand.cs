@@ -1,0 +1,52 @@
+using System.CommandLine;
+using System.Globalization;
+using System.Text.Json;
+using Korvessa.Client.App;
+using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Storage;
+
+namespace Korvessa.Lab.Mouse;
+
+/// <summary>Launches the game in a real window and plays a hand with the X server's own pointer.</summary>
+public static class MouseCommand
+{
+    private const string Title = "Korvessa.Lab";
+
+    public static Command Create()
+    {
+        var command = new Command("mouse", "Play a hand in the real window by real mouse events. Needs X and xdotool.");
+        command.SetAction(_ => VirtualDisplay.Around(Run));
+        return command;
+    }
+
+    private static int Run()
+    {
+        using var profile = Profile.CreateTemporary();
+        using var server = new LoopbackServer();
+        var services = new HostServices(profile) { Calendar = server.Clock, Culture = CultureInfo.InvariantCulture };
+        var hand = new MouseHand(new RealMouse(Title));
+        var hasFault = false;
+        Log.Written += entry =>
+        {
+            if (entry.Exception is null)
+                return;
+            Console.Error.WriteLine(entry.Message);
+            hasFault = true;
+            Runtime.Quit();
+        };
+        WindowHost.Run(
+            new WindowOptions(Title) { Size = (540, 960) },
+            services,
+            () =>
+            {
+                GameApp.Install(new ClientOptions { Server = server.Url });
+                Stage.Keep(hand, Layers.Tap);
+                GameApp.Launch();
+            }
+        );
+        if (hasFault || hand.Report is null)
+            return 1;
+        Console.WriteLine(JsonSerializer.Serialize(hand.Report, JsonSerializerOptions.Web));
+        return 0;
+    }
+}
