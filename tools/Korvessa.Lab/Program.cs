@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Korvessa.Lab.Hands;
+using Korvessa.Lab.Mouse;
 using Korvessa.Lab.SelfPlay;
 using Korvessa.Lab.Shots;
 
@@ -10,5 +11,6 @@ lab.Add(HandsCommand.Create());
 lab.Add(SelfPlayCommand.Create());
 
 lab.Add(ShotsCommand.Create());
+lab.Add(MouseCommand.Create());
 
 return lab.Parse(args).Invoke();

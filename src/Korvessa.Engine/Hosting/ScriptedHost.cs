@@ -116,14 +116,8 @@ public class ScriptedHost : IDisposable
     public T? Find<T>(Func<T, bool>? which = null)
         where T : class => Stage.Root.FindAll<T>().LastOrDefault(which ?? (_ => true));
 
-    /// <summary>Whether a click on the middle of the node would reach it, or the control that it is part of.</summary>
-    public bool CanReach(Node node)
-    {
-        Stage.Layout();
-        var target = node.FindAbove<IPointerTarget>() as Node ?? node;
-        return node.ActiveInHierarchy
-            && Pointer.HitTest(node.CanvasRect.Center)?.SelfAndAncestors().Contains(target) == true;
-    }
+    /// <inheritdoc cref="Pointer.CanReach"/>
+    public bool CanReach(Node node) => Pointer.CanReach(node);
 
     /// <summary>Clicks the label with this text, waiting a little for one that can be reached.</summary>
     public void Click(string text)

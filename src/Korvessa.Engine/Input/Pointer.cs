@@ -31,6 +31,14 @@ public static class Pointer
         return Stage.Root.LocalRect.Contains(point) ? HitTest(Stage.Root, point) : null;
     }
 
+    /// <summary>Whether a click on the middle of the node would reach it, or the control that it is part of.</summary>
+    public static bool CanReach(Node node)
+    {
+        Stage.Layout();
+        var target = node.FindAbove<IPointerTarget>() as Node ?? node;
+        return node.ActiveInHierarchy && HitTest(node.CanvasRect.Center)?.SelfAndAncestors().Contains(target) == true;
+    }
+
     internal static void Reset() => (state, pressedOn, pressed, dragged) = (new PointerEvent(Away), null, null, null);
 
     internal static void MoveTo(Vector2 position)

@@ -7,7 +7,7 @@ using Korvessa.Engine.Storage;
 
 namespace Korvessa.Lab.Mouse;
 
-/// <summary>Launches the game in a real window and plays a hand with the X server's own pointer.</summary>
+/// <summary>Opens the table in a real window and plays a hand with the X server's own pointer.</summary>
 public static class MouseCommand
 {
     private const string Title = "Korvessa.Lab";
@@ -22,8 +22,7 @@ public static class MouseCommand
     private static int Run()
     {
         using var profile = Profile.CreateTemporary();
-        using var server = new LoopbackServer();
-        var services = new HostServices(profile) { Calendar = server.Clock, Culture = CultureInfo.InvariantCulture };
+        var services = new HostServices(profile) { Culture = CultureInfo.InvariantCulture };
         var hand = new MouseHand(new RealMouse(Title));
         var hasFault = false;
         Log.Written += entry =>
@@ -39,9 +38,9 @@ public static class MouseCommand
             services,
             () =>
             {
-                GameApp.Install(new ClientOptions { Server = server.Url });
+                GameApp.Install(new ClientOptions());
+                Language.SetLanguage();
                 Stage.Keep(hand, Layers.Tap);
-                GameApp.Launch();
             }
         );
         if (hasFault || hand.Report is null)

@@ -1,7 +1,6 @@
 using System.Collections;
+using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Sprites;
-using Korvessa.Client.App.Storage;
-using Korvessa.Client.App.Title;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Resuming;
@@ -18,7 +17,7 @@ namespace Korvessa.Lab.Mouse;
 internal sealed record MouseReport(string Moves, string Melds, int Points, int Clicks);
 
 /// <summary>
-/// One hand from the title to the next deal: a riichi taken back, a chi with the red five, and a win by the assists.
+/// One staged hand, up to the next deal: a riichi taken back, a chi with the red five, and a win by the assists.
 /// The computers hold nothing that they could call with.
 /// </summary>
 internal sealed class MouseHand(RealMouse mouse) : Behaviour
@@ -35,7 +34,8 @@ internal sealed class MouseHand(RealMouse mouse) : Behaviour
         var wall = StagedTable.Wall().Hand(0, "123m0567p789s777z").Hand(1, Scattered).Hand(2, Scattered);
         wall.Hand(LeftSeat, Scattered).Draws("9m 1p1p4p 2p2p2p 9s 3p3p3p 5p").Dora("1z");
         var record = MatchState.Start(StagedTable.Rules).CreateRecord(wall.Build());
-        SaveData.RestartHalfwayData = new RestartHalfwayData(record.GetStringFormat()).ConvertStrings();
+        new OfflineMatches().Read(new RestartHalfwayData(record.GetStringFormat()).ConvertStrings())!.SetUp();
+        SceneChange.FadeIn(SceneName.Game);
         MahjongDebugManager.DaHaiSelectForceTargetID = LeftSeat;
         MahjongDebugManager.DaHaiSelectForceDebugID = HaiNotation.ParseKinds("4p")[0].Id;
         StartRoutine(Play());
@@ -43,10 +43,6 @@ internal sealed class MouseHand(RealMouse mouse) : Behaviour
 
     private IEnumerator Play()
     {
-        yield return RealMouse.Await(() => Stage.Root.FindAll<TitleManager>().Count > 0, "the title");
-        yield return mouse.ClickText(TitleTexts.Play);
-        yield return mouse.ClickText(TitleTexts.Resume);
-
         yield return mouse.ClickText(ArtTexts.Reach);
         var table = Director!.Hand.Table;
         yield return mouse.ClickText(ControlTexts.ReachCancel);
@@ -63,7 +59,10 @@ internal sealed class MouseHand(RealMouse mouse) : Behaviour
 
         yield return mouse.ClickText(CommonTexts.Next);
         yield return mouse.ClickText(ResultTexts.NextHand);
-        yield return RealMouse.Await(() => Director is { HasStarted: true } next && next.Hand.Table != table, "the next hand");
+        yield return RealMouse.Await(
+            () => Director is { HasStarted: true } next && next.Hand.Table != table,
+            "the next hand"
+        );
 
         var moves = table.Record.recordReproductionList.Where(action =>
             action is { playerIndex: 0, actionType: not NakiType.Tsumo and not NakiType.AfterNakiPass }
@@ -81,7 +80,10 @@ internal sealed class MouseHand(RealMouse mouse) : Behaviour
         Director!.User.Player.Controls.MeldChoice.FindAll<Hai2D>().Find(tile => tile.Hai!.IsAka);
 
     private static IEnumerator AwaitTurn() =>
-        RealMouse.Await(() => Director!.User.Player.Question is { Discards.Count: > 0, IsReachDeclared: false }, "the turn");
+        RealMouse.Await(
+            () => Director!.User.Player.Question is { Discards.Count: > 0, IsReachDeclared: false },
+            "the turn"
+        );
 
     /// <summary>A stalled machine can stretch a double click beyond its second, so a few are allowed.</summary>
     private IEnumerator Discard(string tile)

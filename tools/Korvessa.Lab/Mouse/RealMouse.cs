@@ -32,7 +32,10 @@ internal sealed class RealMouse(string windowTitle)
     public IEnumerator ClickText(string key)
     {
         var text = Localization.GetText(key);
-        return Click(() => Stage.Root.FindAll<Label>().FindLast(label => label.Text == text && Pointer.CanReach(label)), text);
+        return Click(
+            () => Stage.Root.FindAll<Label>().FindLast(label => label.Text == text && Pointer.CanReach(label)),
+            text
+        );
     }
 
     /// <summary>Waits until a node can be reached and stands still, and clicks it.</summary>

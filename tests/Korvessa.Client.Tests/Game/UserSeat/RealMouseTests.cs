@@ -6,7 +6,7 @@ namespace Korvessa.Client.Tests.Game.UserSeat;
 public sealed class RealMouseTests
 {
     [Fact]
-    public async Task A_hand_is_played_in_the_real_window_from_the_title_to_the_next_deal()
+    public async Task A_hand_is_played_in_the_real_window_by_real_clicks_up_to_the_next_deal()
     {
         using var display = new VirtualDisplay();
         using var lab = display.Start("dotnet", [typeof(MouseCommand).Assembly.Location, "mouse"], captureOutput: true);
