@@ -103,8 +103,10 @@ public sealed record LadderRules(
             ? OnlineRankingType.None
             : PickUps[(eventId + (int)gameType) % PickUps.Length];
 
+    public Room RoomOf(int id) => Rooms.Single(room => room.Id == id);
+
     public int Prize(GameType gameType, int roomId, int place) =>
-        Rooms.Single(room => room.Id == roomId).Prizes.Of(gameType, place) * Games[gameType].Stakes;
+        RoomOf(roomId).Prizes.Of(gameType, place) * Games[gameType].Stakes;
 
     /// <summary>Where a player stands after finishing in a place, at a table of this average rate.</summary>
     public Rating After(Rating before, GameType gameType, int place, double tableRate)
@@ -134,7 +136,7 @@ public sealed record LadderRules(
         string Name,
         int Rate,
         int Grade,
-        int Fee,
+        int Fee, int ComputerLevel,
         ByPlace Prizes,
         List<string> Descriptions
     );

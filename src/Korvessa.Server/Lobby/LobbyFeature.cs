@@ -3,6 +3,7 @@ using Korvessa.Protocol.Rankings;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules;
 using Korvessa.Server.Accounts;
+using Korvessa.Server.Matches;
 using Korvessa.Server.Storage;
 using Korvessa.Server.Wallets;
 using Korvessa.Server.Web;
@@ -24,7 +25,7 @@ public sealed class LobbyFeature : Feature
             .AddSingleton(provider => provider.GetRequiredService<MasterData>().Load<Management>("management"))
             .AddSingleton<Rankings>()
             .AddSingleton<Doorkeeper>()
-            .AddSingleton<Bookkeeper>()
+            .AddSingleton<Bookkeeper>().AddSingleton<IMatchOffice, LadderOffice>()
             .AddSingleton<LobbyState>();
 
     public override void Map(Routes routes)

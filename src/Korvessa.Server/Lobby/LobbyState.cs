@@ -3,6 +3,7 @@ using Korvessa.Protocol.Online;
 using Korvessa.Protocol.Progression;
 using Korvessa.Rules;
 using Korvessa.Server.Accounts;
+using Korvessa.Server.Matches;
 using Korvessa.Server.Storage;
 using Korvessa.Server.Wallets;
 
@@ -12,7 +13,7 @@ namespace Korvessa.Server.Lobby;
 internal sealed class LobbyState(
     LadderRules rules,
     Rankings rankings,
-    IEnumerable<IRunningMatches> matches,
+    IEnumerable<IHeldMatches> matches,
     IEnumerable<ILadderHook> hooks
 )
 {
@@ -22,7 +23,8 @@ internal sealed class LobbyState(
         var lobby = OnlineJson.Of(gameType => Of(db, account.Id, gameType));
         lobby.name = account.Name;
         lobby.coin = wallet.Coins;
-        lobby.server_no = matches.Any(running => running.IsPlaying(account.Id)) ? LadderRules.ServerNo : 0;
+        lobby.server_no = matches.Any(held => held.IsPlaying(account.Id)) ? LadderRules.ServerNo : 0;
+        lobby.server_no_result = matches.Any(held => held.HoldsResult(account.Id)) ? LadderRules.ServerNo : 0;
         lobby.friendServerNo = LadderRules.ServerNo;
         lobby.timeTicket = new TimeTicketDto
         {

@@ -1,4 +1,4 @@
-using Korvessa.Client.App.Languages;
+using Korvessa.Client.Online;
 using Korvessa.Engine.Hosting;
 using static Korvessa.Client.App.Storage.Preferences;
 
@@ -332,7 +332,7 @@ public static class SaveData
 
     /// <summary>The name to show for a player, who may have none.</summary>
     public static string NameCheck(string? name) =>
-        string.IsNullOrEmpty(name) ? Localization.GetText(CommonTexts.DefaultPlayerName) : name;
+        PlayerNames.GetUserNameFormat(name, PlayerNames.DefaultRankingUserName);
 
     /// <summary>Gives each seat of a computer game an icon unlike the others' and the player's own.</summary>
     public static void SetAiIconSave(int playerCount, Random random)
