@@ -14,7 +14,11 @@ public static class PlayerNames
         string.IsNullOrEmpty(name) ? defaultName : name;
 
     /// <summary>Tells the server the player's new name. Keeping it on the device is the caller's business.</summary>
-    public static void ChengeUserNameCall(string newName, Action<MessagePackObjectBase>? success = null, Action? failure = null) =>
+    public static void ChengeUserNameCall(
+        string newName,
+        Action<MessagePackObjectBase>? success = null,
+        Action? failure = null
+    ) =>
         Endpoints.TVGetsureiKai.UpdateUserName.Post(
             [newName],
             reply =>

@@ -9,14 +9,22 @@ internal sealed class LadderOffice(LadderRules rules, Doorkeeper doorkeeper, Boo
     public Admission? Admit(Transaction db, Applicant applicant)
     {
         var (account, gameType) = (applicant.Account, applicant.GameType);
-        var admission = applicant.IsRanked ? ToRoom(doorkeeper.Admit(db, account, gameType))
+        var admission =
+            applicant.IsRanked ? ToRoom(doorkeeper.Admit(db, account, gameType))
             : doorkeeper.MayPlay(db, account) ? new Admission()
             : null;
         if (admission is null)
             return null;
 
         var (rating, looks) = (Rating.Of(db, rules, account.Id, gameType), Appearance.Of(db, account.Id));
-        return admission with { Rate = rating.Rate, Grade = rating.Grade, Icon = looks.Icon, Degree = looks.Degree, Paid = looks.Paid };
+        return admission with
+        {
+            Rate = rating.Rate,
+            Grade = rating.Grade,
+            Icon = looks.Icon,
+            Degree = looks.Degree,
+            Paid = looks.Paid,
+        };
     }
 
     public IReadOnlyDictionary<int, string> Settle(Transaction db, FinishedMatch match)
@@ -40,7 +48,9 @@ internal sealed class LadderOffice(LadderRules rules, Doorkeeper doorkeeper, Boo
         : null;
 
     private RankedAdmission? ToRoom(Entry? entry) =>
-        entry is null ? null : new(entry) { RoomNo = entry.RoomId, ComputerLevel = rules.RoomOf(entry.RoomId).ComputerLevel };
+        entry is null
+            ? null
+            : new(entry) { RoomNo = entry.RoomId, ComputerLevel = rules.RoomOf(entry.RoomId).ComputerLevel };
 
     private sealed record RankedAdmission(Entry Entry) : Admission;
 }

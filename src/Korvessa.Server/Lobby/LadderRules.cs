@@ -136,7 +136,8 @@ public sealed record LadderRules(
         string Name,
         int Rate,
         int Grade,
-        int Fee, int ComputerLevel,
+        int Fee,
+        int ComputerLevel,
         ByPlace Prizes,
         List<string> Descriptions
     );

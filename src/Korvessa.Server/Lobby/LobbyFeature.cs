@@ -25,7 +25,8 @@ public sealed class LobbyFeature : Feature
             .AddSingleton(provider => provider.GetRequiredService<MasterData>().Load<Management>("management"))
             .AddSingleton<Rankings>()
             .AddSingleton<Doorkeeper>()
-            .AddSingleton<Bookkeeper>().AddSingleton<IMatchOffice, LadderOffice>()
+            .AddSingleton<Bookkeeper>()
+            .AddSingleton<IMatchOffice, LadderOffice>()
             .AddSingleton<LobbyState>();
 
     public override void Map(Routes routes)

@@ -19,7 +19,12 @@ public sealed class StagedLadder
     private static readonly int[] Scores = [41300, 28700, 20100, 9900];
 
     private readonly ScriptedGame game;
-    private readonly HandResult[] hands = [.. new[] { StagedResults.Mangan, StagedResults.Open, StagedResults.Exhausted }.Select(hand => hand.Play().Result!)];
+    private readonly HandResult[] hands =
+    [
+        .. new[] { StagedResults.Mangan, StagedResults.Open, StagedResults.Exhausted }.Select(hand =>
+            hand.Play().Result!
+        ),
+    ];
 
     public StagedLadder(ScriptedGame game, string name = "Aki")
     {
@@ -55,14 +60,19 @@ public sealed class StagedLadder
             {
                 var entry = new Entry(accountId, GameType.Tonpu, RoomId: 5, Fare.FreeRoom, Fee: 0, db.Now);
                 var standing = new Standing(Seat: place - 1, place, Scores[place - 1], Uma: 0, SeisanPoint: 0);
-                return bookkeeper.Settle(db, new PlayedMatch(entry, standing, 1500, [.. hands.Select((hand, i) => (hand, i == 0))]));
+                return bookkeeper.Settle(
+                    db,
+                    new PlayedMatch(entry, standing, 1500, [.. hands.Select((hand, i) => (hand, i == 0))])
+                );
             });
     }
 
     /// <summary>Fetches the lobby's state, as entering the lobby does.</summary>
     public void LoadLobby()
     {
-        game.Do(() => Endpoints.Online.GetOnline.Post([false, true, false], reply => OnlineHomeManager.OnlineJsonData = reply));
+        game.Do(() =>
+            Endpoints.Online.GetOnline.Post([false, true, false], reply => OnlineHomeManager.OnlineJsonData = reply)
+        );
         game.AwaitReplies();
         OnlineHomeManager.OnlineJsonData!.Init();
         SaveData.Coin = OnlineHomeManager.OnlineJsonData.coin;

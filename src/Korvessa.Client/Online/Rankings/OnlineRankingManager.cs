@@ -41,7 +41,10 @@ public sealed class OnlineRankingManager : Page
         tabs = new Tabs(names, changed: tab => TabChenge((OnlineRankingTab)tab));
         pickUpTabs = new Tabs(names[..2], changed: tab => TabChenge((OnlineRankingTab)tab));
         heading = new RankingHeading(OpenRewardViewDialog, () => TabChenge(OnlineRankingTab.EarlierPeriods));
-        board = new(() => new OnlineRankingNode(this), (index, row) => row.SetInfo(rows[index], index + 1)) { Grow = 1 };
+        board = new(() => new OnlineRankingNode(this), (index, row) => row.SetInfo(rows[index], index + 1))
+        {
+            Grow = 1,
+        };
         rankingSuccssiveDialog = new RankingSuccssiveDialog(OpenRankingFromSuccssive) { Grow = 1 };
         Add([tabs, pickUpTabs, heading, board, rankingSuccssiveDialog]);
 
@@ -121,7 +124,10 @@ public sealed class OnlineRankingManager : Page
         if (tab == OnlineRankingTab.EarlierPeriods)
             ShowPeriods(state.eventId);
         else
-            GetOnlineRanking(state.eventId - (tab == OnlineRankingTab.LastPeriod ? 1 : 0), tab == OnlineRankingTab.AllTime);
+            GetOnlineRanking(
+                state.eventId - (tab == OnlineRankingTab.LastPeriod ? 1 : 0),
+                tab == OnlineRankingTab.AllTime
+            );
     }
 
     private void ShowPeriods(int runningEventId)
@@ -139,7 +145,9 @@ public sealed class OnlineRankingManager : Page
 
     private void GetOnlineRanking(int eventId, bool all)
     {
-        heading.ShowPeriod(all ? RankingTexts.AllTime : RankingSuccssiveDialog.NameOf(eventId, OnlinePeriod.First(GameType)));
+        heading.ShowPeriod(
+            all ? RankingTexts.AllTime : RankingSuccssiveDialog.NameOf(eventId, OnlinePeriod.First(GameType))
+        );
         (board.Active, rankingSuccssiveDialog.Active) = (true, false);
         board.ShowLoading();
         Body.IgnoresPointer = true;
@@ -191,7 +199,11 @@ public sealed class OnlineRankingManager : Page
         if (Ranking is not { } ranking)
             return;
         board.Refill();
-        board.OwnRow.SetInfo(ranking.myRankingDto ?? new(), ranking.myRank, IsPickUp ? ranking.pr?.RewardFor(ranking.myRank) : null);
+        board.OwnRow.SetInfo(
+            ranking.myRankingDto ?? new(),
+            ranking.myRank,
+            IsPickUp ? ranking.pr?.RewardFor(ranking.myRank) : null
+        );
     }
 
     private void OpenRewardViewDialog() => rankingRewardViewDialog.Open(Ranking?.pr?.prl);

@@ -12,7 +12,13 @@ public sealed class OnlineRankingNode : RankingRow
     private static readonly Color PlainName = Color.Bytes(183, 205, 174);
 
     private readonly OnlineRankingManager screen;
-    private readonly Image gradeImage = new() { Width = 56, Height = 24, Offset = new Vector2(0, 23), IsFloating = true };
+    private readonly Image gradeImage = new()
+    {
+        Width = 56,
+        Height = 24,
+        Offset = new Vector2(0, 23),
+        IsFloating = true,
+    };
     private readonly Image rateIcon = new() { Width = 16, Height = 16 };
     private readonly Label rateText = new("", Theme.Small) { Width = 28, Wraps = false };
     private readonly Image userDegree = new() { Width = 132, Height = 29 };
@@ -37,7 +43,9 @@ public sealed class OnlineRankingNode : RankingRow
         var isPaid = PaidMark.IsDue(dto, isUser);
         MainName.Color = isPaid ? Theme.PaidName : PlainName;
         UserIcon.Show(isUser || dto.icon < 1 ? SaveData.UserIcon : dto.icon, isPaid);
-        userDegree.Sprite = SpriteManager.GetUserDegreeSprite(isUser || dto.degree < 1 ? SaveData.UserDegree : dto.degree);
+        userDegree.Sprite = SpriteManager.GetUserDegreeSprite(
+            isUser || dto.degree < 1 ? SaveData.UserDegree : dto.degree
+        );
         gradeImage.Sprite = SpriteManager.GetGradeSprite(dto.grade);
         rateIcon.Sprite = SpriteManager.GetRateIcon(screen.GameType);
         rateText.Text = dto.rate.ToString(CultureInfo.InvariantCulture);

@@ -11,7 +11,8 @@ public sealed class OnlineRankingTypeManager : Page
     private static readonly OnlineRankingType[] Offered =
     [
         OnlineRankingType.TotalTensu,
-        .. Enum.GetValues<OnlineRankingType>().Where(type => type is > OnlineRankingType.Taisen and < OnlineRankingType.TotalTensu),
+        .. Enum.GetValues<OnlineRankingType>()
+            .Where(type => type is > OnlineRankingType.Taisen and < OnlineRankingType.TotalTensu),
     ];
 
     private readonly Control pickUp;
@@ -27,15 +28,30 @@ public sealed class OnlineRankingTypeManager : Page
 
         var words = new Column(2) { Grow = 1, Justify = Align.Center };
         words.Add([pickUpTypeText, new CaptionLabel(RankingTexts.PickUpPays, Theme.Muted with { Color = Theme.Ink })]);
-        pickUp = new Control(() => rankings.OpenPickUp(gameType)) { Style = Theme.Golden, MinHeight = 88, Padding = (16, 10) };
+        pickUp = new Control(() => rankings.OpenPickUp(gameType))
+        {
+            Style = Theme.Golden,
+            MinHeight = 88,
+            Padding = (16, 10),
+        };
         pickUp.Add(new Row(14) { Glyphs.Trophy.Show(36, Theme.Ink), words, Glyphs.Forward.Show(20, Theme.Ink) });
-        picupCover.Add([new CaptionLabel(CommonTexts.None, Theme.Title), new CaptionLabel(RankingTexts.NoPickUpNow, Theme.Muted)]);
+        picupCover.Add([
+            new CaptionLabel(CommonTexts.None, Theme.Title),
+            new CaptionLabel(RankingTexts.NoPickUpNow, Theme.Muted),
+        ]);
 
         var types = new Grid(columns: 2, spacing: 10)
         {
             Offered.Select(type => new Button(type.NameKey(), () => rankings.Open(type, gameType)) { MinHeight = 60 }),
         };
-        Add(Scroll()).Add([new SectionHeading(RankingTexts.PickUp), pickUp, picupCover, new SectionHeading(RankingTexts.AllRankings), types]);
+        Add(Scroll())
+            .Add([
+                new SectionHeading(RankingTexts.PickUp),
+                pickUp,
+                picupCover,
+                new SectionHeading(RankingTexts.AllRankings),
+                types,
+            ]);
     }
 
     public void Open(GameType type)

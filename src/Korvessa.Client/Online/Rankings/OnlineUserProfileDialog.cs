@@ -13,9 +13,19 @@ public sealed class OnlineUserProfileDialog : Dialog
     private readonly OnlineRankingManager rankings;
     private readonly PlayerIcon userIcon = new(88);
     private readonly Label name = new("", Theme.Title) { Wraps = false };
-    private readonly Image userDegree = new() { Width = 146, Height = 32, Anchor = Anchor.Left };
+    private readonly Image userDegree = new()
+    {
+        Width = 146,
+        Height = 32,
+        Anchor = Anchor.Left,
+    };
     private readonly Image grade = new() { Width = 70, Height = 30 };
-    private readonly Image rateIcon = new() { Width = 26, Height = 26, Margin = (8, 0, 0, 0) };
+    private readonly Image rateIcon = new()
+    {
+        Width = 26,
+        Height = 26,
+        Margin = (8, 0, 0, 0),
+    };
     private readonly Label rate = new("", Theme.Score with { Size = 20 });
     private readonly ButtonRow changeButtons = new() { Spacing = 6 };
     private readonly Grid figures = new(columns: 3, spacing: 6);
@@ -26,7 +36,12 @@ public sealed class OnlineUserProfileDialog : Dialog
     {
         this.rankings = rankings;
         (Card.Spacing, Card.Padding) = (12, 16);
-        var player = new Column(4) { name, userDegree, new Row(4) { grade, rateIcon, rate } };
+        var player = new Column(4)
+        {
+            name,
+            userDegree,
+            new Row(4) { grade, rateIcon, rate },
+        };
         player.Grow = 1;
         Add(new Row(16) { userIcon, player });
         Add(changeButtons);
@@ -60,7 +75,9 @@ public sealed class OnlineUserProfileDialog : Dialog
         foreach (var figure in ProfileFigure.Of(totals))
         {
             var isListed = figure.IsActive && profile.rankInList.ElementAtOrDefault((int)figure.Type) == 1;
-            figures.Add(new OnlineUserProfileNode(figure, isListed ? () => OpenRankingConfirmation(figure.Type) : null));
+            figures.Add(
+                new OnlineUserProfileNode(figure, isListed ? () => OpenRankingConfirmation(figure.Type) : null)
+            );
         }
     }
 
@@ -89,7 +106,14 @@ public sealed class OnlineUserProfileDialog : Dialog
         ];
         changeButtons.DestroyChildren();
         foreach (var (caption, change) in changes.Where(offer => isUser && offer.Change is not null))
-            changeButtons.Add(new Button(caption, change) { Icon = Glyphs.Edit, TextSize = 14, Height = Theme.Target });
+            changeButtons.Add(
+                new Button(caption, change)
+                {
+                    Icon = Glyphs.Edit,
+                    TextSize = 14,
+                    Height = Theme.Target,
+                }
+            );
         changeButtons.Active = changeButtons.Children.Count > 0;
     }
 

@@ -8,7 +8,12 @@ public sealed class OnlineUserProfileNode : Node
         (Height, Background) = (58, Theme.Well);
         var name = new CaptionLabel(figure.Label, Theme.Small) { Align = Align.Center, Wraps = false };
         var style = Theme.Title with { Size = 21, Color = figure.IsActive ? Theme.Ivory : Theme.Mist };
-        var value = new Label(figure.Value, style) { Align = Align.Center, IsMarkup = true, Wraps = false };
+        var value = new Label(figure.Value, style)
+        {
+            Align = Align.Center,
+            IsMarkup = true,
+            Wraps = false,
+        };
         Add(new Column { Justify = Align.Center, Padding = (8, 0) }).Add([name, value]);
         if (openRanking is null)
             return;

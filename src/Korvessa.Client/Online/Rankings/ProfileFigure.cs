@@ -16,14 +16,29 @@ public sealed record ProfileFigure(string Label, string Value, bool IsActive, On
     {
         var row = totals.ToRankingRow();
         OnlineRankingType[] first = [AverageRank, Taisen, AverageRentai, AverageTop];
-        OnlineRankingType[] last = [Top, AverageTensu, AverageHora, Rensho, Mangan, Haneman, Baiman, Sanbaiman, Kazoeyakuman, Yakuman];
+        OnlineRankingType[] last =
+        [
+            Top,
+            AverageTensu,
+            AverageHora,
+            Rensho,
+            Mangan,
+            Haneman,
+            Baiman,
+            Sanbaiman,
+            Kazoeyakuman,
+            Yakuman,
+        ];
         return
         [
             .. first.Select(Ranked),
             PerHand(RankingTexts.WinRate, totals.total_hora),
             PerHand(RankingTexts.DealInRate, totals.total_hoju),
             PerHand(RankingTexts.RiichiRate, totals.total_reach),
-            Ranked(TotalTensu) with { Value = RankingFormat.Points(totals.total_tensu) },
+            Ranked(TotalTensu) with
+            {
+                Value = RankingFormat.Points(totals.total_tensu),
+            },
             .. last.Select(Ranked),
         ];
 
@@ -34,6 +49,10 @@ public sealed record ProfileFigure(string Label, string Value, bool IsActive, On
         }
 
         ProfileFigure PerHand(string label, int count) =>
-            new(label, RankingFormat.GetPerText(totals.total_battle_count, count), totals.total_battle_count > 0 && count > 0);
+            new(
+                label,
+                RankingFormat.GetPerText(totals.total_battle_count, count),
+                totals.total_battle_count > 0 && count > 0
+            );
     }
 }

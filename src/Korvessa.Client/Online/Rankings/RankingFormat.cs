@@ -28,7 +28,8 @@ public static class RankingFormat
     ];
 
     /// <summary>The text key of the type's name; that of "none" for what is no type.</summary>
-    public static string NameKey(this OnlineRankingType type) => TypeNames.ElementAtOrDefault((int)type) ?? CommonTexts.None;
+    public static string NameKey(this OnlineRankingType type) =>
+        TypeNames.ElementAtOrDefault((int)type) ?? CommonTexts.None;
 
     public static string GetName(this OnlineRankingType type) => Localization.GetText(type.NameKey());
 
@@ -52,7 +53,9 @@ public static class RankingFormat
 
     /// <summary>A dash stands for no rank.</summary>
     public static string GetRankString(int rank) =>
-        rank < 1 ? "-" : Invariant($"{rank}<size=16>{(Language.NowLanguage == LANGUAGE.English ? Ordinal(rank) : "位")}</size>");
+        rank < 1
+            ? "-"
+            : Invariant($"{rank}<size=16>{(Language.NowLanguage == LANGUAGE.English ? Ordinal(rank) : "位")}</size>");
 
     /// <summary>The English ending of an ordinal number.</summary>
     public static string Ordinal(int number) =>

@@ -15,7 +15,12 @@ public sealed class RankingRewardDialog : Dialog
     public RankingRewardDialog()
         : base(RankingTexts.RewardTitle)
     {
-        var prize = new Row(14) { Justify = Align.Center, Padding = 16, Background = Theme.FeltFace };
+        var prize = new Row(14)
+        {
+            Justify = Align.Center,
+            Padding = 16,
+            Background = Theme.FeltFace,
+        };
         prize.Add([rewardType, value]);
         Add([message, prize, new Button(CommonTexts.Ok, Close) { IsBack = true, Style = Theme.Golden }]);
     }

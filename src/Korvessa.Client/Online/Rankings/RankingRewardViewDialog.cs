@@ -26,9 +26,10 @@ public sealed class RankingRewardViewDialog : Dialog
         var first = 1;
         foreach (var reward in table.OfType<MstPickUpRankingRewardSmall>())
         {
-            var ranks = first == reward.r
-                ? Caption.Format(RankingTexts.SingleRank, first)
-                : Caption.Format(RankingTexts.RankRange, first, reward.r);
+            var ranks =
+                first == reward.r
+                    ? Caption.Format(RankingTexts.SingleRank, first)
+                    : Caption.Format(RankingTexts.RankRange, first, reward.r);
             var prize = new Row(8)
             {
                 new Image(SpriteManager.GetRewardItemSprite(reward.rt)) { Width = 32, Height = 32 },

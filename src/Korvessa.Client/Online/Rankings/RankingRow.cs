@@ -15,8 +15,19 @@ public abstract class RankingRow : Control
     private static readonly Color OwnFill = Color.Lerp(Theme.Panel, Theme.Gold, 0.12f);
     private static readonly ButtonStyle OwnStyle = Other with { Top = OwnFill, Bottom = OwnFill, Edge = Theme.Gold };
 
-    private readonly Label rankText = new("", Theme.Title with { Size = 22 }) { Width = 46, Align = Align.Center, IsMarkup = true, Wraps = false };
-    private readonly Label pointText = new("", Theme.Score with { Size = 22 }) { Align = Align.End, IsMarkup = true, Wraps = false };
+    private readonly Label rankText = new("", Theme.Title with { Size = 22 })
+    {
+        Width = 46,
+        Align = Align.Center,
+        IsMarkup = true,
+        Wraps = false,
+    };
+    private readonly Label pointText = new("", Theme.Score with { Size = 22 })
+    {
+        Align = Align.End,
+        IsMarkup = true,
+        Wraps = false,
+    };
     private readonly Image rewardImage = new() { Width = 20, Height = 20 };
     private readonly Label rewardNum = new("", Theme.Strong with { Size = 14 });
     private readonly Row rewardRoot;
@@ -53,6 +64,9 @@ public abstract class RankingRow : Control
         pointText.Text = value;
         rewardRoot.Active = reward is not null;
         if (reward is not null)
-            (rewardImage.Sprite, rewardNum.Text) = (SpriteManager.GetRewardItemSprite(reward.rt), RankingFormat.Amount(reward.rn));
+            (rewardImage.Sprite, rewardNum.Text) = (
+                SpriteManager.GetRewardItemSprite(reward.rt),
+                RankingFormat.Amount(reward.rn)
+            );
     }
 }

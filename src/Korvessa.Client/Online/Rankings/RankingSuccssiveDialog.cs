@@ -18,7 +18,10 @@ public sealed class RankingSuccssiveDialog : Node
     public RankingSuccssiveDialog(Action<int> chosen)
     {
         Active = false;
-        list = new(() => new PeriodRow(chosen), 58, (index, row) => row.SetUp(newest - index, first)) { EndPadding = (0, 6) };
+        list = new(() => new PeriodRow(chosen), 58, (index, row) => row.SetUp(newest - index, first))
+        {
+            EndPadding = (0, 6),
+        };
         Add([list, status]);
     }
 
@@ -52,6 +55,7 @@ public sealed class RankingSuccssiveDialog : Node
             Clicked += () => chosen(eventId);
         }
 
-        public void SetUp(int eventId, int firstEventId) => (this.eventId, name.Caption) = (eventId, NameOf(eventId, firstEventId));
+        public void SetUp(int eventId, int firstEventId) =>
+            (this.eventId, name.Caption) = (eventId, NameOf(eventId, firstEventId));
     }
 }

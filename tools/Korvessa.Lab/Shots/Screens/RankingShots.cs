@@ -14,7 +14,18 @@ internal sealed class RankingShots : IShotSet
 {
     private static readonly string[] Rivals =
     [
-        "Kaede", "嶺上開花の使い手", "Mr. Wide WWWWWWW", "小籠包", "Noor", "", "ひなた", "Tobias", "雀聖", "Ivy", "Ren", "Zoë",
+        "Kaede",
+        "嶺上開花の使い手",
+        "Mr. Wide WWWWWWW",
+        "小籠包",
+        "Noor",
+        "",
+        "ひなた",
+        "Tobias",
+        "雀聖",
+        "Ivy",
+        "Ren",
+        "Zoë",
     ];
 
     public IEnumerable<Shot> Shots =>
@@ -63,7 +74,11 @@ internal sealed class RankingShots : IShotSet
             Of("ranking-profile-own", (game, page) => OpenProfile(game, page, isUser: true)),
         ];
 
-    private static void Open(ScriptedGame game, OnlineRankingManager page, OnlineRankingType type = OnlineRankingType.TotalTensu)
+    private static void Open(
+        ScriptedGame game,
+        OnlineRankingManager page,
+        OnlineRankingType type = OnlineRankingType.TotalTensu
+    )
     {
         game.Do(() => page.Open(type, GameType.Tonpu));
         game.AwaitReplies();
@@ -91,9 +106,17 @@ internal sealed class RankingShots : IShotSet
                 var ladder = new StagedLadder(game);
                 foreach (var (i, rival) in Rivals.Index())
                 {
-                    var looks = new Appearance { Icon = 38 - i * 3, Degree = 39 - i * 3, Paid = i % 3 == 1 ? 1 : 0 };
+                    var looks = new Appearance
+                    {
+                        Icon = 38 - i * 3,
+                        Degree = 39 - i * 3,
+                        Paid = i % 3 == 1 ? 1 : 0,
+                    };
                     var id = ladder.Rival(rival, looks, new Rating { Rate = 1900 - i * 45, GradePoints = 700 >> i });
-                    ladder.Finish(id, [.. Enumerable.Range(i, 40 / (i + 1)).Select(n => n * 7 / 5 % 3 + 1 + n % 5 / 4)]);
+                    ladder.Finish(
+                        id,
+                        [.. Enumerable.Range(i, 40 / (i + 1)).Select(n => n * 7 / 5 % 3 + 1 + n % 5 / 4)]
+                    );
                 }
                 ladder.Finish(ladder.Player, 1, 1, 3, 2, 4, 1, 2, 3, 1);
                 (SaveData.UserIcon, SaveData.UserDegree) = (4, 10);
