@@ -4,6 +4,7 @@ using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Online;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Protocol.Accounts;
+using Korvessa.Protocol.Online;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules;
 using Korvessa.Rules.Match;
@@ -58,7 +59,7 @@ public sealed class StagedLadder
         foreach (var place in places)
             game.Server.Transact(db =>
             {
-                var entry = new Entry(accountId, GameType.Tonpu, RoomId: 5, Fare.FreeRoom, Fee: 0, db.Now);
+                var entry = new Entry(accountId, GameType.Tonpu, MstRoomDto.BeginnerId, Fare.FreeRoom, Fee: 0, db.Now);
                 var standing = new Standing(Seat: place - 1, place, Scores[place - 1], Uma: 0, SeisanPoint: 0);
                 return bookkeeper.Settle(
                     db,
