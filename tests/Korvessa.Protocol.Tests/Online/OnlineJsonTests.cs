@@ -25,7 +25,22 @@ public sealed class OnlineJsonTests
         {
             var n = (int)type * 20;
             var (pt, lpt) = ((OnlineRankingType)n + 10, (OnlineRankingType)n + 11);
-            return new(n + 1, TimeSpan.FromHours(n), $"{n}a", $"{n}b", n + 2, n + 3, n + 4, n + 5, n + 6, null, null, pt, lpt, n + 7);
+            return new(
+                n + 1,
+                TimeSpan.FromHours(n),
+                $"{n}a",
+                $"{n}b",
+                n + 2,
+                n + 3,
+                n + 4,
+                n + 5,
+                n + 6,
+                null,
+                null,
+                pt,
+                lpt,
+                n + 7
+            );
         }
     }
 
@@ -64,10 +79,22 @@ public sealed class OnlineJsonTests
     {
         MstRoomDto?[] rooms =
         [
-            new() { id = 3, active = 1, rate = 1800, grade = 12, is_or = 1 },
+            new()
+            {
+                id = 3,
+                active = 1,
+                rate = 1800,
+                grade = 12,
+                is_or = 1,
+            },
             new() { id = 5, rate = 9999 },
             null,
-            new() { id = 4, active = open, rate = 1600 },
+            new()
+            {
+                id = 4,
+                active = open,
+                rate = 1600,
+            },
         ];
 
         Assert.Equal(reached, MstRoomDto.Reached(rooms, rate, grade)!.id);

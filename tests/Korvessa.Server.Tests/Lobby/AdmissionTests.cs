@@ -18,7 +18,10 @@ public sealed class AdmissionTests : LadderTest
         Assert.Equal((LastPrize, 3), await LoseAsync());
 
         Server.Clock.Advance(TimeSpan.FromSeconds(60));
-        Assert.Equal([(LastPrize, 2), (LastPrize, 1), (LastPrize, 0)], [await LoseAsync(), await LoseAsync(), await LoseAsync()]);
+        Assert.Equal(
+            [(LastPrize, 2), (LastPrize, 1), (LastPrize, 0)],
+            [await LoseAsync(), await LoseAsync(), await LoseAsync()]
+        );
         Assert.Equal((LastPrize - Fee, 0), await LoseAsync());
 
         await WithWalletAsync(aki, wallet => wallet.TrySpend(RewardType.Coin, wallet.Coins - Fee + 1));
@@ -28,7 +31,8 @@ public sealed class AdmissionTests : LadderTest
         Server.Clock.Advance(TimeSpan.FromHours(12));
         Assert.Equal((LastPrize, 2), await LoseAsync());
 
-        async Task<(int Coins, int Tickets)> LoseAsync() => ((await PlayAsync(aki, 4)).getCoin, (await LobbyAsync(aki)).dailyTicket);
+        async Task<(int Coins, int Tickets)> LoseAsync() =>
+            ((await PlayAsync(aki, 4)).getCoin, (await LobbyAsync(aki)).dailyTicket);
     }
 
     [Fact]
@@ -49,9 +53,18 @@ public sealed class AdmissionTests : LadderTest
     {
         var aki = await Server.RegisterAsync("Aki");
         await RateAsync(aki, rate: 1660, grade: 12, points: 450);
-        await Server.Database.TransactAsync(db => new Appearance { Icon = 7, Degree = 9, Paid = 1 }.Save(db, aki.AccountId));
+        await Server.Database.TransactAsync(db =>
+            new Appearance
+            {
+                Icon = 7,
+                Degree = 9,
+                Paid = 1,
+            }.Save(db, aki.AccountId)
+        );
 
-        Assert.True(await AdmitAsync(aki) is { RoomNo: 2, ComputerLevel: 2, Rate: 1660, Grade: 12, Icon: 7, Degree: 9, Paid: 1 });
+        Assert.True(
+            await AdmitAsync(aki) is { RoomNo: 2, ComputerLevel: 2, Rate: 1660, Grade: 12, Icon: 7, Degree: 9, Paid: 1 }
+        );
     }
 
     [Theory]
@@ -95,7 +108,10 @@ public sealed class AdmissionTests : LadderTest
         var aki = await Server.RegisterAsync();
         await Server.Database.TransactAsync(db => db.Execute("UPDATE accounts SET name = @name", new { name }));
 
-        Assert.Equal(1, (await aki.CallAsync(Endpoints.Online.GetOnlineUser, Version, Platform)).onlineUserDto!.ban_name_check);
+        Assert.Equal(
+            1,
+            (await aki.CallAsync(Endpoints.Online.GetOnlineUser, Version, Platform)).onlineUserDto!.ban_name_check
+        );
         Assert.Equal("", (await ProfileAsync(aki)).name);
         Assert.Null(await AdmitAsync(aki));
 

@@ -36,33 +36,62 @@ public abstract class LadderTest : ServerTest
         GameType gameType = GameType.Tonpu
     ) => player.CallAsync(Endpoints.Online.GetOnlineRanking, eventId, all, type, Version, Platform, claim, gameType);
 
-    protected static async Task<TblUserOnlineDto> ProfileAsync(TestPlayer player, int userId = -1, GameType gameType = GameType.Tonpu) =>
-        (await player.CallAsync(Endpoints.Online.GetUserOnline, userId, Version, gameType)).userOnline!;
+    protected static async Task<TblUserOnlineDto> ProfileAsync(
+        TestPlayer player,
+        int userId = -1,
+        GameType gameType = GameType.Tonpu
+    ) => (await player.CallAsync(Endpoints.Online.GetUserOnline, userId, Version, gameType)).userOnline!;
 
-    protected Task<Admission?> AdmitAsync(TestPlayer player, GameType gameType = GameType.Tonpu, bool isRanked = true) =>
+    protected Task<Admission?> AdmitAsync(
+        TestPlayer player,
+        GameType gameType = GameType.Tonpu,
+        bool isRanked = true
+    ) =>
         Server.Database.TransactAsync(db =>
             Office.Admit(db, new Applicant(AccountTable.Find(db, player.AccountId)!, gameType, isRanked, Version))
         );
 
     /// <summary>The player's seat in a match that they have been admitted to and have finished.</summary>
-    protected async Task<FinishedSeat> SeatAsync(TestPlayer player, int place, int score = 25000, GameType gameType = GameType.Tonpu, bool isRanked = true) =>
+    protected async Task<FinishedSeat> SeatAsync(
+        TestPlayer player,
+        int place,
+        int score = 25000,
+        GameType gameType = GameType.Tonpu,
+        bool isRanked = true
+    ) =>
         new(player.AccountId, "", (await AdmitAsync(player, gameType, isRanked))!, new Standing(0, place, score, 0, 0));
 
     /// <summary>Settles a match against the computer, and gives the player's result, if there is one.</summary>
     protected async Task<OnlineJson?> SettleAsync(FinishedSeat seat, params FinishedHand[] hands)
     {
-        var computers = Enumerable.Range(1, 3).Select(i => new FinishedSeat(null, "CPU", new(), new Standing(i, 0, 0, 0, 0)));
-        var match = new FinishedMatch(IsRanked: seat.Admission.RoomNo > 0, RuleValues.DefaultOnline, [seat, .. computers], hands);
+        var computers = Enumerable
+            .Range(1, 3)
+            .Select(i => new FinishedSeat(null, "CPU", new(), new Standing(i, 0, 0, 0, 0)));
+        var match = new FinishedMatch(
+            IsRanked: seat.Admission.RoomNo > 0,
+            RuleValues.DefaultOnline,
+            [seat, .. computers],
+            hands
+        );
         var texts = await Server.Database.TransactAsync(db => Office.Settle(db, match));
         return OnlineJson.ConvertJson(texts.GetValueOrDefault(seat.AccountId!.Value));
     }
 
-    protected async Task<OnlineJson> PlayAsync(TestPlayer player, int place, int score = 25000, GameType gameType = GameType.Tonpu) =>
-        (await SettleAsync(await SeatAsync(player, place, score, gameType)))!;
+    protected async Task<OnlineJson> PlayAsync(
+        TestPlayer player,
+        int place,
+        int score = 25000,
+        GameType gameType = GameType.Tonpu
+    ) => (await SettleAsync(await SeatAsync(player, place, score, gameType)))!;
 
     protected Task RateAsync(TestPlayer player, int rate, int grade, int points) =>
         Server.Database.TransactAsync(db =>
-            new Rating { Rate = rate, Grade = grade, GradePoints = points }.Save(db, player.AccountId, GameType.Tonpu)
+            new Rating
+            {
+                Rate = rate,
+                Grade = grade,
+                GradePoints = points,
+            }.Save(db, player.AccountId, GameType.Tonpu)
         );
 
     /// <summary>Restarts the server with one change to a bundled master file.</summary>

@@ -43,7 +43,10 @@ public sealed class LobbyTests : LadderTest
 
         var lobby = await LobbyAsync(await Server.RegisterAsync());
 
-        Assert.Equal((eventId, TimeSpan.FromSeconds(secondsLeft), lastDay), (lobby.eventId, lobby.restTime, lobby.endDateTime));
+        Assert.Equal(
+            (eventId, TimeSpan.FromSeconds(secondsLeft), lastDay),
+            (lobby.eventId, lobby.restTime, lobby.endDateTime)
+        );
     }
 
     [Fact]
@@ -69,7 +72,10 @@ public sealed class LobbyTests : LadderTest
     }
 
     protected override ServerOptions Configure(ServerOptions options) =>
-        options with { ReplaceServices = services => services.AddSingleton<IHeldMatches>(held) };
+        options with
+        {
+            ReplaceServices = services => services.AddSingleton<IHeldMatches>(held),
+        };
 
     private sealed class HeldMatches : IHeldMatches
     {

@@ -10,7 +10,11 @@ public sealed class RankingTests : LadderTest
     [Fact]
     public async Task Players_without_a_figure_are_dropped_before_the_rest_are_numbered()
     {
-        var (aki, ben, cho) = (await Server.RegisterAsync("Aki"), await Server.RegisterAsync("Ben"), await Server.RegisterAsync("Cho"));
+        var (aki, ben, cho) = (
+            await Server.RegisterAsync("Aki"),
+            await Server.RegisterAsync("Ben"),
+            await Server.RegisterAsync("Cho")
+        );
         await PlayAsync(cho, 1, 40000);
         await PlayAsync(ben, 4, -2000);
         await PlayAsync(aki, 1, 40000);
@@ -37,7 +41,10 @@ public sealed class RankingTests : LadderTest
 
         var ranking = await RankingAsync(aki);
 
-        Assert.Equal((Rankings.ListedPlaces, Rankings.ListedPlaces + 2), (ranking.rankingDtoList!.Count, ranking.myRank));
+        Assert.Equal(
+            (Rankings.ListedPlaces, Rankings.ListedPlaces + 2),
+            (ranking.rankingDtoList!.Count, ranking.myRank)
+        );
     }
 
     [Fact]
@@ -46,7 +53,10 @@ public sealed class RankingTests : LadderTest
         var aki = await Server.RegisterAsync("Aki");
         await PlayAsync(aki, 1, 40000);
         Server.Clock.Advance(TimeSpan.FromDays(21));
-        Assert.True(await RankingAsync(aki, eventId: April + 1) is { rankingDtoList: [], myRankingDto: { kyoku: 0, rate: 1530 } });
+        Assert.True(
+            await RankingAsync(aki, eventId: April + 1)
+                is { rankingDtoList: [], myRankingDto: { kyoku: 0, rate: 1530 } }
+        );
 
         await PlayAsync(aki, 4, 5000);
 
@@ -59,7 +69,11 @@ public sealed class RankingTests : LadderTest
     [Fact]
     public async Task Last_months_pick_up_pays_exactly_once()
     {
-        var (aki, ben, cho) = (await Server.RegisterAsync("Aki"), await Server.RegisterAsync("Ben"), await Server.RegisterAsync("Cho"));
+        var (aki, ben, cho) = (
+            await Server.RegisterAsync("Aki"),
+            await Server.RegisterAsync("Ben"),
+            await Server.RegisterAsync("Cho")
+        );
         await PlayAsync(ben, 1, 50000);
         await PlayAsync(aki, 1, 40000);
         await PlayAsync(cho, 4, -100);
@@ -90,7 +104,20 @@ public sealed class RankingTests : LadderTest
 
         Assert.NotNull((await aki.TryAsync(Endpoints.Online.GetUserOnline, 99, Version, GameType.Tonpu)).error);
         foreach (var (eventId, type, gameType) in new[] { (April + 1, 0, 0), (0, 0, 0), (April, 15, 0), (April, 0, 3) })
-            Assert.NotNull((await aki.TryAsync(Endpoints.Online.GetOnlineRanking, eventId, 0, type, Version, Platform, 0, gameType)).error);
+            Assert.NotNull(
+                (
+                    await aki.TryAsync(
+                        Endpoints.Online.GetOnlineRanking,
+                        eventId,
+                        0,
+                        type,
+                        Version,
+                        Platform,
+                        0,
+                        gameType
+                    )
+                ).error
+            );
         Assert.Empty(Server.Log);
     }
 }

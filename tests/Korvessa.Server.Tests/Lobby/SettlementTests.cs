@@ -22,7 +22,10 @@ public sealed class SettlementTests : LadderTest
     [InlineData(GameType.Tonpu, 40)]
     [InlineData(GameType.Hanchan, 80)]
     [InlineData(GameType.SanmaHanchan, 70)]
-    public async Task A_win_shows_alike_in_the_result_the_lobby_the_ranking_and_the_profile(GameType gameType, int prize)
+    public async Task A_win_shows_alike_in_the_result_the_lobby_the_ranking_and_the_profile(
+        GameType gameType,
+        int prize
+    )
     {
         var aki = await Server.RegisterAsync("Aki");
 
@@ -35,11 +38,14 @@ public sealed class SettlementTests : LadderTest
         Assert.Equal(prize + 100, lobby.coin);
         Assert.All(
             Enum.GetValues<GameType>(),
-            type => Assert.Equal(type == gameType ? (1530, 1) : (1500, 0), (lobby.Get(type)!.rate, lobby.Get(type)!.grade))
+            type =>
+                Assert.Equal(type == gameType ? (1530, 1) : (1500, 0), (lobby.Get(type)!.rate, lobby.Get(type)!.grade))
         );
         var row = Assert.Single((await RankingAsync(aki, gameType: gameType)).rankingDtoList!);
         Assert.True(row is { name: "Aki", rate: 1530, grade: 1, kyoku: 1, total_tensu: 41300 });
-        Assert.True(await ProfileAsync(aki, gameType: gameType) is { rate: 1530, grade: 1, total_kyoku: 1, total_tensu: 41300 });
+        Assert.True(
+            await ProfileAsync(aki, gameType: gameType) is { rate: 1530, grade: 1, total_kyoku: 1, total_tensu: 41300 }
+        );
         Assert.Equal(0, (await PlayAsync(aki, place: 1)).fCoin);
     }
 
@@ -51,14 +57,26 @@ public sealed class SettlementTests : LadderTest
     [InlineData(1500, 10, 301, 4, -30, 10, 300, 60)]
     [InlineData(1500, 11, 361, 4, -30, 10, 357, 73)]
     [InlineData(1500, 19, 1400, 1, 30, 19, 1404, 0)]
-    public async Task Rate_and_grade_move_by_the_place(int rate, int grade, int points, int place, int rateChange, int newGrade, int newPoints, int toRise)
+    public async Task Rate_and_grade_move_by_the_place(
+        int rate,
+        int grade,
+        int points,
+        int place,
+        int rateChange,
+        int newGrade,
+        int newPoints,
+        int toRise
+    )
     {
         var aki = await Server.RegisterAsync("Aki");
         await RateAsync(aki, rate, grade, points);
 
         var result = await PlayAsync(aki, place);
 
-        Assert.Equal((rateChange, newGrade, newPoints, toRise), (result.getRate, result.grade, result.gradePoint, result.needGradePoint));
+        Assert.Equal(
+            (rateChange, newGrade, newPoints, toRise),
+            (result.getRate, result.grade, result.gradePoint, result.needGradePoint)
+        );
         Assert.Equal(newPoints, result.prevGradePoint + result.getGradePoint);
     }
 
@@ -79,9 +97,24 @@ public sealed class SettlementTests : LadderTest
         await PlayAsync(aki, 1, 50000);
 
         var profile = await ProfileAsync(ben, aki.AccountId);
-        Assert.Equal((3, 1, 1, 1), (profile.total_battle_count, profile.total_hora, profile.total_hoju, profile.total_reach));
-        Assert.Equal((1, 0, (float)hands[0].Result.Wins[0].Tensu.Point), (profile.total_yakuman, profile.total_mangan, profile.average_hora));
-        Assert.Equal((2, 0.75f, 1f, 1.25f, 40000f), (profile.max_winning, profile.average_top, profile.average_rentai, profile.average_rank, profile.average_tensu));
+        Assert.Equal(
+            (3, 1, 1, 1),
+            (profile.total_battle_count, profile.total_hora, profile.total_hoju, profile.total_reach)
+        );
+        Assert.Equal(
+            (1, 0, (float)hands[0].Result.Wins[0].Tensu.Point),
+            (profile.total_yakuman, profile.total_mangan, profile.average_hora)
+        );
+        Assert.Equal(
+            (2, 0.75f, 1f, 1.25f, 40000f),
+            (
+                profile.max_winning,
+                profile.average_top,
+                profile.average_rentai,
+                profile.average_rank,
+                profile.average_tensu
+            )
+        );
     }
 
     [Fact]
@@ -119,7 +152,10 @@ public sealed class SettlementTests : LadderTest
     }
 
     protected override ServerOptions Configure(ServerOptions options) =>
-        options with { ReplaceServices = services => services.RemoveAll<ILadderHook>().AddSingleton<ILadderHook>(hook) };
+        options with
+        {
+            ReplaceServices = services => services.RemoveAll<ILadderHook>().AddSingleton<ILadderHook>(hook),
+        };
 
     /// <summary>Plays a hand in which every seat discards what it draws, and one kind of offer is taken once.</summary>
     private static FinishedHand Play(FixedWall wall, NakiType taken)

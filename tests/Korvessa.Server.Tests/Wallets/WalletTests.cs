@@ -16,7 +16,10 @@ public sealed class WalletTests : ServerTest
             wallet.Grant(IconPoint, int.MaxValue);
             wallet.Grant(IconPoint, 1);
 
-            Assert.Equal([false, true, false], [wallet.TrySpend(Coin, 101), wallet.TrySpend(Coin, 60), wallet.TrySpend(Coin, 60)]);
+            Assert.Equal(
+                [false, true, false],
+                [wallet.TrySpend(Coin, 101), wallet.TrySpend(Coin, 60), wallet.TrySpend(Coin, 60)]
+            );
             Assert.Equal((40, int.MaxValue), (wallet.Coins, wallet.Balance(IconPoint)));
             Assert.Equal(0, new Wallet(db, ben.AccountId).Coins);
             Assert.Throws<ArgumentOutOfRangeException>(() => wallet.Grant(Icon, 3));

@@ -24,7 +24,20 @@ public sealed class RankingFormatTests
         using var game = new ScriptedGame();
 
         var figures = ProfileFigure.Of(
-            new() { total_kyoku = 40, total_top = 10, total_second = 12, total_rank = 98, total_tensu = 1_000_039, total_battle_count = 300, total_hora = 70, total_reach = 60, average_hora = 5234.9f, max_winning = 3, total_baiman = 2 }
+            new()
+            {
+                total_kyoku = 40,
+                total_top = 10,
+                total_second = 12,
+                total_rank = 98,
+                total_tensu = 1_000_039,
+                total_battle_count = 300,
+                total_hora = 70,
+                total_reach = 60,
+                average_hora = 5234.9f,
+                max_winning = 3,
+                total_baiman = 2,
+            }
         );
 
         Assert.Equal(
@@ -38,7 +51,11 @@ public sealed class RankingFormatTests
     [InlineData(0.004f, false)]
     [InlineData(0.01f, true)]
     public void A_share_of_games_is_listed_from_one_percent(float share, bool isListed) =>
-        Assert.Equal(isListed, new OnlineRankingJson.RankingDto { average_top = share }.CheckEffective(OnlineRankingType.AverageTop));
+        Assert.Equal(
+            isListed,
+            new OnlineRankingJson.RankingDto { average_top = share }.CheckEffective(OnlineRankingType.AverageTop)
+        );
 
-    private static string Plain(string markup) => markup.Replace("<size=16>", "").Replace("<size=18>", "").Replace("</size>", "");
+    private static string Plain(string markup) =>
+        markup.Replace("<size=16>", "").Replace("<size=18>", "").Replace("</size>", "");
 }

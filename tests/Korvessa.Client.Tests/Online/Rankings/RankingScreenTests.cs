@@ -123,11 +123,19 @@ public sealed class RankingScreenTests : IDisposable
     public void A_figure_in_which_the_player_is_listed_leads_to_its_ranking()
     {
         Act(() => page.Open(OnlineRankingType.TotalTensu, GameType.Tonpu));
-        var profile = new UserOnlineJson { userOnline = new() { total_top = 3 }, rankInList = [0, 1] };
+        var profile = new UserOnlineJson
+        {
+            userOnline = new() { total_top = 3 },
+            rankInList = [0, 1],
+        };
         Act(() => page.Profile.SetInfo(profile, "Kaede", isUser: false, GameType.Tonpu));
         Act(page.Profile.Open);
 
-        Act(() => game.Click(game.Find<OnlineUserProfileNode>(node => TextsOf(node).Contains("First Places"))!.CanvasRect.Center));
+        Act(() =>
+            game.Click(
+                game.Find<OnlineUserProfileNode>(node => TextsOf(node).Contains("First Places"))!.CanvasRect.Center
+            )
+        );
         Act(() => game.ClickText(CommonTexts.Yes));
 
         Assert.Equal((OnlineRankingType.Top, false), (page.RankingType, page.Profile.Active));
