@@ -124,6 +124,10 @@ internal sealed class HandDirector : Node
             case DrawDue due:
                 yield return draws.Choose(due);
                 break;
+            case Drew when director.IsRestarting:
+                // Catching up has no other pause, and would all happen in one frame.
+                yield return null;
+                break;
             case Drew { Seat: var seat } when seat == MahjongManager.UserIndex:
                 ShowOwnDraw(Hand.Table.Seats[seat]);
                 break;
@@ -188,8 +192,7 @@ internal sealed class HandDirector : Node
 
     private void ShowOwnDraw(SeatState seat)
     {
-        if (!director.IsRestarting)
-            SoundManager.PlaySe(Sound.Name.draw);
+        SoundManager.PlaySe(Sound.Name.draw);
         if (seat.LastShanten < 1)
             MahjongManager.Trace(FormattableString.Invariant($"shanten{seat.LastShanten} {seat.TurnCount}"));
     }

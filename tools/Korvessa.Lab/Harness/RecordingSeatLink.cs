@@ -4,7 +4,7 @@ using Korvessa.Rules.Records;
 namespace Korvessa.Lab.Harness;
 
 /// <summary>A line to a match server that only keeps what is sent on it.</summary>
-public sealed class RecordingSeatLink : IOnlineSeatLink
+public class RecordingSeatLink : IOnlineSeatLink
 {
     public List<ReproductionAction> Sent { get; } = [];
     public List<ReproductionAction> Tentative { get; } = [];

@@ -11,6 +11,7 @@ internal static class SelfPlayCommand
     private static readonly Dictionary<string, (Action<MatchLog> Play, int AtOnce)> Routes = new()
     {
         ["core"] = (CoreRoute.Play, Environment.ProcessorCount),
+        ["client"] = (ClientRoute.Play, 1),
     };
 
     public static Command Create()

@@ -1,0 +1,144 @@
+using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Settings;
+using Korvessa.Client.App.Storage;
+using Korvessa.Client.Debug;
+using Korvessa.Client.Game;
+using Korvessa.Client.Table;
+using Korvessa.Client.Table.Controls;
+using Korvessa.Client.Table.Results;
+using Korvessa.Engine.Input;
+using Korvessa.Engine.Routines;
+using Korvessa.Lab.SelfPlay;
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Settings;
+using Korvessa.Rules.Tiles;
+
+namespace Korvessa.Client.Tests.Game;
+
+public sealed class MatchTests
+{
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(5, 4)]
+    [InlineData(6, 4)]
+    public void A_match_played_by_clicks_survives_being_closed_at_random_frames(int seed, int players)
+    {
+        var log = new MatchLog(MatchPlan.Create(seed, [1, 2, 1, 1], players, randomRules: true));
+
+        ClientRoute.Play(log);
+
+        Assert.Equal(players, log.Standings!.Count);
+    }
+
+    [Fact]
+    public void A_table_without_a_match_leads_back_to_the_title()
+    {
+        using var game = new ScriptedGame();
+
+        game.OpenTable(() => { });
+
+        game.AwaitScene(SceneName.Title);
+    }
+
+    [Fact]
+    public void Escape_opens_the_menu_and_a_restart_deals_a_new_match()
+    {
+        using var game = new ScriptedGame();
+        var first = game.OpenTable(MahjongManager.Initialize);
+        game.AwaitQuestion(first);
+
+        game.Press(Key.Escape);
+        game.ClickText(SettingTexts.Restart);
+        game.ClickText(CommonTexts.Yes);
+        game.RunUntil(() => first.IsDestroyed);
+
+        var second = game.Find<MahjongManager>()!;
+        Assert.NotEqual(
+            first.Hand.Table.Record.startYamaHaiOriginalIDList,
+            second.Hand.Table.Record.startYamaHaiOriginalIDList
+        );
+        game.AwaitQuestion(second);
+    }
+
+    [Fact]
+    public void The_computer_takes_a_quarter_of_a_second_over_a_discard()
+    {
+        using var game = new ScriptedGame();
+        var director = game.PlayOn(Records.Dealt(Records.FirstHand with { StartUserBa = 3 }, wall => wall));
+
+        game.RunUntil(() => director.Hand.OpenQuestions is [{ Kind: QuestionKind.Discard }]);
+        var asked = Clock.RealTime;
+        game.RunUntil(() => director.AllPlayer[1].State.Discards.Count > 0);
+
+        Assert.InRange(Clock.RealTime - asked, 0.25, 0.35);
+    }
+
+    [Fact]
+    public void The_dealer_who_plays_on_after_the_last_hand_sees_the_counters_of_the_won_hand()
+    {
+        using var game = new ScriptedGame();
+        var director = game.PlayOn(
+            Records.Complete(Records.FirstHand with { Kyoku = 4, Honba = 2, KyotakuPoint = 1000 })
+        );
+        var user = new ClickingUser(game, new Random(1));
+        user.PlayUntil(() => director.Hand.OpenQuestions is [{ Kind: QuestionKind.Stop }]);
+        game.RunFor(5);
+        Assert.Null(director.Results);
+
+        game.ClickText(ControlTexts.AgariDomeNo);
+        game.RunUntil<ResultDialog>();
+        Assert.Equal((2, 1000), (director.ResultContext.Table.Honba, director.Hand.Result!.KyotakuPoint));
+
+        user.PlayUntil(() => director.IsDestroyed);
+        var next = game.Find<MahjongManager>()!.Hand.Table;
+        Assert.Equal((4, 3, 0, 1), (next.Match.Kyoku, next.Honba, next.KyotakuPoint, next.RenchanOyaCount));
+    }
+
+    [Fact]
+    public void Only_the_first_hand_of_a_waiting_game_is_announced_as_one_and_none_is_saved()
+    {
+        using var game = new ScriptedGame();
+        var director = game.OpenTable(MahjongManager.InitializeOnlineMatchingWait);
+        game.RunUntil(() => game.Shows(TableTexts.WaitingGame));
+        game.AwaitQuestion(director);
+        game.SetPaused(true);
+        Assert.Empty(SaveData.RestartHalfwayData);
+
+        director = game.OpenTable(() => MahjongManager.Match = MahjongManager.Match! with { Honba = 1 });
+        game.RunUntil(() => game.Shows(TableTexts.WaitingGame) || director.GetPaifuIndex() > 0);
+        Assert.False(game.Shows(TableTexts.WaitingGame));
+    }
+
+    [Fact]
+    public void The_user_is_told_of_the_two_han_minimum_and_of_a_bust()
+    {
+        using var game = new ScriptedGame();
+        var rules = Records.Rules.With(SettingType.HanShibari, true).With(SettingType.PointMinus, true);
+        var director = game.PlayOn(
+            Records.Complete(MatchState.Start(rules) with { Honba = 5, PlayerPoint = [100, 0, 0, 0] })
+        );
+
+        game.RunUntil(() => game.Texts.Contains(Localization.Format(GameTexts.TwoHanMinimum, 5)));
+        new ClickingUser(game, new Random(1)).PlayUntil(() => game.Shows(GameTexts.Bust));
+
+        Assert.True(director.Shukyoku);
+    }
+
+    [Fact]
+    public void The_debug_switches_force_a_hand_once_and_every_draw()
+    {
+        using var game = new ScriptedGame();
+        int[] orphans = [0, 8, 10, 18, 20, 28, 30, 32, 34, 36, 40, 42, 44];
+        var director = game.OpenTable(() =>
+        {
+            MahjongManager.Initialize();
+            MahjongManager.Match = Records.FirstHand;
+            (MahjongDebugManager.DebugMode, MahjongDebugManager.TsumoDebugID) = (true, 8);
+            (MahjongDebugManager.StartTeHaiDebugID[0], MahjongDebugManager.StartTeHaiDebugActive[0]) = (orphans, true);
+        });
+
+        Assert.Contains(NakiType.TsumoAgari, game.AwaitQuestion(director).Offers);
+        Assert.Equal(orphans, director.User.State.Hand.Select(hai => hai.Id));
+        Assert.False(MahjongDebugManager.StartTeHaiDebugActive[0]);
+    }
+}
