@@ -13,6 +13,7 @@ public static class Features
             new Reports.ReportFeature(),
             new Wallets.WalletFeature(),
             new Lobby.LobbyFeature(),
+            new Progression.DiaryFeature(),
             new Services.ReferrerFeature(),
             new Services.Sharing.SharingFeature(),
         ];

@@ -42,6 +42,7 @@ public static class GameApp
         FriendRule.Install();
         EventAnalytics.Install();
         ShareManager.Install();
+        Progression.Diaries.DiaryKeeper.Install();
         SceneChange.Register(SceneName.AccountRemove, () => new AccountRemoveManager());
         Backup.Include(
             BackupSection.Settings,
