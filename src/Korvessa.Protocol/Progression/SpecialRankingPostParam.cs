@@ -12,7 +12,14 @@ public sealed record SpecialRankingPostParam(int GameMode, GameType MahjongType,
     private const char ListSplitKey = '\u2182';
 
     public static string ToText(IEnumerable<SpecialRankingPostParam> list) =>
-        string.Join(ListSplitKey, list.Select(item => FormattableString.Invariant($"{item.GameMode}{ParamSplitKey}{item.MahjongType:D}{ParamSplitKey}{item.EventId}")));
+        string.Join(
+            ListSplitKey,
+            list.Select(item =>
+                FormattableString.Invariant(
+                    $"{item.GameMode}{ParamSplitKey}{item.MahjongType:D}{ParamSplitKey}{item.EventId}"
+                )
+            )
+        );
 
     /// <summary>The items of a list's text. One that is not three numbers is passed over.</summary>
     public static IEnumerable<SpecialRankingPostParam> Create(string text)
@@ -24,5 +31,6 @@ public sealed record SpecialRankingPostParam(int GameMode, GameType MahjongType,
         }
     }
 
-    private static int? Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+    private static int? Number(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 }

@@ -43,7 +43,15 @@ public sealed class DiaryFeature : Feature, ILadderHook
     }
 
     public void MatchSettled(Transaction db, SettledMatch match) =>
-        db.Execute("INSERT OR IGNORE INTO first_games VALUES (@AccountId, @GameType, @NowText)", new { match.AccountId, match.GameType, db.NowText });
+        db.Execute(
+            "INSERT OR IGNORE INTO first_games VALUES (@AccountId, @GameType, @NowText)",
+            new
+            {
+                match.AccountId,
+                match.GameType,
+                db.NowText,
+            }
+        );
 
     private static CreateDiaryJson FirstGames(Call call)
     {
@@ -55,7 +63,10 @@ public sealed class DiaryFeature : Feature, ILadderHook
         };
 
         string? First(GameType gameType) =>
-            call.Db.Find<string>("SELECT played_at FROM first_games WHERE account_id = @Id AND game_type = @gameType", new { call.Account.Id, gameType });
+            call.Db.Find<string>(
+                "SELECT played_at FROM first_games WHERE account_id = @Id AND game_type = @gameType",
+                new { call.Account.Id, gameType }
+            );
     }
 
     private static void Save(Call call)
@@ -70,7 +81,11 @@ public sealed class DiaryFeature : Feature, ILadderHook
     {
         var asked = SpecialRankingPostParam
             .Create(call.Text("data", LongestQuestion))
-            .Where(item => item.GameMode == SpecialRankingPostParam.RankedGames && item.EventId > 0 && item.EventId < OnlinePeriod.Of(call.Db.Now))
+            .Where(item =>
+                item.GameMode == SpecialRankingPostParam.RankedGames
+                && item.EventId > 0
+                && item.EventId < OnlinePeriod.Of(call.Db.Now)
+            )
             .Distinct()
             .OrderByDescending(item => item.EventId)
             .Take(MostResults)
@@ -83,6 +98,11 @@ public sealed class DiaryFeature : Feature, ILadderHook
         };
 
         List<OnlineRankingJson> Of(GameType gameType) =>
-            [.. asked[gameType].Select(eventId => rankings.Of(call.Db, call.Account.Id, gameType, eventId, rules.PickUpOf(gameType, eventId)))];
+            [
+                .. asked[gameType]
+                    .Select(eventId =>
+                        rankings.Of(call.Db, call.Account.Id, gameType, eventId, rules.PickUpOf(gameType, eventId))
+                    ),
+            ];
     }
 }

@@ -72,7 +72,10 @@ public sealed class DiaryTests
 
         Assert.Equal([7, 30, 100], DiaryData.AllData.OfType<PlayDayCount>().Select(entry => entry.Count));
         Assert.Equal([10, 100], DiaryData.AllData.OfType<GameCount>().Select(entry => entry.Count));
-        Assert.Equal(registered.AddDays(-1).Date, Assert.Single(DiaryData.AllData.OfType<StartDate>()).InsertDatetime.Date);
+        Assert.Equal(
+            registered.AddDays(-1).Date,
+            Assert.Single(DiaryData.AllData.OfType<StartDate>()).InsertDatetime.Date
+        );
     }
 
     [Fact]
@@ -84,7 +87,11 @@ public sealed class DiaryTests
         game.Do(() => MainManager.UserRegisterOrLogin(_ => { }));
         game.AwaitReplies();
         DiaryEvents.SaveYakuman(GameMode.CpuGame, GameType.Tonpu, YakuManName.Daisangen);
-        DiaryEvents.SaveSpecialRanking(GameMode.FreeGame, GameType.Tonpu, OnlinePeriod.Of(game.Server.Clock.GetUtcNow()));
+        DiaryEvents.SaveSpecialRanking(
+            GameMode.FreeGame,
+            GameType.Tonpu,
+            OnlinePeriod.Of(game.Server.Clock.GetUtcNow())
+        );
 
         Open(game);
         Assert.Contains("Your first game: Online.", game.Texts);
@@ -101,7 +108,10 @@ public sealed class DiaryTests
         game.ClickText(DiaryTexts.Backup);
         game.AwaitReplies();
         Assert.True(game.Shows(DiaryTexts.BackedUp));
-        Assert.Equal(DiaryData.ToSaveString(DiaryData.AllData), game.Server.Transact(db => BackupTable.LoadDiary(db, 1)));
+        Assert.Equal(
+            DiaryData.ToSaveString(DiaryData.AllData),
+            game.Server.Transact(db => BackupTable.LoadDiary(db, 1))
+        );
     }
 
     private static void Open(ScriptedGame game)

@@ -34,7 +34,9 @@ public static class DiaryData
     private static PreferenceStore Store => Runtime.Preferences;
 
     private static List<DiaryRecordBase> Entries =>
-        allData ??= [.. StoredIds.Select(id => DiaryRecordBase.Parse(Store.GetString(SaveKey + id))).OfType<DiaryRecordBase>()];
+        allData ??= [
+            .. StoredIds.Select(id => DiaryRecordBase.Parse(Store.GetString(SaveKey + id))).OfType<DiaryRecordBase>(),
+        ];
 
     private static IEnumerable<int> StoredIds => Enumerable.Range(1, Math.Max(0, AutoIncrement));
 
@@ -44,7 +46,13 @@ public static class DiaryData
         var (entries, number) = (Entries, AutoIncrement);
         foreach (var record in records.ToList())
         {
-            var text = (record with { Id = record.Id == 0 ? ++number : record.Id, InsertDatetime = record.InsertDatetime == default ? Now : record.InsertDatetime }).ToSaveString();
+            var text = (
+                record with
+                {
+                    Id = record.Id == 0 ? ++number : record.Id,
+                    InsertDatetime = record.InsertDatetime == default ? Now : record.InsertDatetime,
+                }
+            ).ToSaveString();
 
             // Read back, so that the entry is now just what it will be after a restart.
             var stored = DiaryRecordBase.Parse(text)!;
@@ -59,12 +67,20 @@ public static class DiaryData
     }
 
     /// <summary>The backup text.</summary>
-    public static string ToSaveString(IEnumerable<DiaryRecordBase> list) => string.Join(SplitKey, list.Select(record => record.ToSaveString()));
+    public static string ToSaveString(IEnumerable<DiaryRecordBase> list) =>
+        string.Join(SplitKey, list.Select(record => record.ToSaveString()));
 
     /// <summary>Replaces the diary by a backup's. A damaged entry is left out; a text with no whole entry changes nothing.</summary>
     public static void Import(string? text)
     {
-        List<DiaryRecordBase> imported = [.. (text ?? "").Split(SplitKey, StringSplitOptions.RemoveEmptyEntries).Select(ReadPiece).OfType<DiaryRecordBase>().DistinctBy(record => record.Id)];
+        List<DiaryRecordBase> imported =
+        [
+            .. (text ?? "")
+                .Split(SplitKey, StringSplitOptions.RemoveEmptyEntries)
+                .Select(ReadPiece)
+                .OfType<DiaryRecordBase>()
+                .DistinctBy(record => record.Id),
+        ];
         if (imported.Count == 0 && !string.IsNullOrEmpty(text))
             return;
 
@@ -89,19 +105,27 @@ public static class DiaryData
     public static void DeleteKey()
     {
         string[] prefixes = [SaveKey, AutoIncrementKey, IsCreateDiaryDataKey, GameCountPrefix, MaxTensuPrefix];
-        foreach (var key in Store.Keys.Where(key => prefixes.Any(prefix => key.StartsWith(prefix, StringComparison.Ordinal))).ToList())
+        foreach (
+            var key in Store
+                .Keys.Where(key => prefixes.Any(prefix => key.StartsWith(prefix, StringComparison.Ordinal)))
+                .ToList()
+        )
             Store.DeleteKey(key);
         DiaryManager.DeleteKey();
     }
 
-    public static int GetGameCount(GameMode gameMode, GameType mahjongType) => Store.GetInt(CounterKey(GameCountPrefix, gameMode, mahjongType));
+    public static int GetGameCount(GameMode gameMode, GameType mahjongType) =>
+        Store.GetInt(CounterKey(GameCountPrefix, gameMode, mahjongType));
 
     /// <summary>The best final score; 0 before the first.</summary>
-    public static int GetMaxTensu(GameMode gameMode, GameType mahjongType) => Store.GetInt(CounterKey(MaxTensuPrefix, gameMode, mahjongType));
+    public static int GetMaxTensu(GameMode gameMode, GameType mahjongType) =>
+        Store.GetInt(CounterKey(MaxTensuPrefix, gameMode, mahjongType));
 
-    public static void SaveGameCountTmp(GameMode gameMode, GameType mahjongType, int count) => SaveInt(CounterKey(GameCountPrefix, gameMode, mahjongType), count);
+    public static void SaveGameCountTmp(GameMode gameMode, GameType mahjongType, int count) =>
+        SaveInt(CounterKey(GameCountPrefix, gameMode, mahjongType), count);
 
-    public static void SaveMaxTensuTmp(GameMode gameMode, GameType mahjongType, int tensu) => SaveInt(CounterKey(MaxTensuPrefix, gameMode, mahjongType), tensu);
+    public static void SaveMaxTensuTmp(GameMode gameMode, GameType mahjongType, int tensu) =>
+        SaveInt(CounterKey(MaxTensuPrefix, gameMode, mahjongType), tensu);
 
     internal static void ResetStatics() => allData = null;
 
@@ -113,7 +137,8 @@ public static class DiaryData
         return null;
     }
 
-    private static string CounterKey(string prefix, GameMode gameMode, GameType mahjongType) => $"{prefix},{gameMode:D},{mahjongType:D}";
+    private static string CounterKey(string prefix, GameMode gameMode, GameType mahjongType) =>
+        $"{prefix},{gameMode:D},{mahjongType:D}";
 
     private static void SaveInt(string key, int value)
     {

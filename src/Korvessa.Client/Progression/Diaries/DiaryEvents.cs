@@ -28,21 +28,26 @@ public static class DiaryEvents
             Save(missing.Select(day => new PlayDayCount(day) { InsertDatetime = insertDatetime.AddDays(day - 1) }));
     }
 
-    public static void AddGameCount(GameMode gameMode, GameType mahjongType) => SaveGameCount(gameMode, mahjongType, GetGameCount(gameMode, mahjongType) + 1);
+    public static void AddGameCount(GameMode gameMode, GameType mahjongType) =>
+        SaveGameCount(gameMode, mahjongType, GetGameCount(gameMode, mahjongType) + 1);
 
     /// <summary>Writes one milestone at the most: the lowest that is reached and missing.</summary>
     public static void SaveGameCount(GameMode gameMode, GameType mahjongType, int count)
     {
         SaveGameCountTmp(gameMode, mahjongType, count);
-        var written = AllData.OfType<GameCount>().Where(entry => (entry.GameMode, entry.MahjongType) == (gameMode, mahjongType));
+        var written = AllData
+            .OfType<GameCount>()
+            .Where(entry => (entry.GameMode, entry.MahjongType) == (gameMode, mahjongType));
         var missing = GameCount.Milestones(gameMode, mahjongType).Except(written.Select(entry => entry.Count));
         if (missing.FirstOrDefault(milestone => milestone <= count) is > 0 and var lowest)
             Save(new GameCount(gameMode, mahjongType, lowest));
     }
 
-    public static void SaveKazoeYakuman(GameMode gameMode, GameType mahjongType) => Save(new KazoeYakuman(gameMode, mahjongType));
+    public static void SaveKazoeYakuman(GameMode gameMode, GameType mahjongType) =>
+        Save(new KazoeYakuman(gameMode, mahjongType));
 
-    public static void SaveYakuman(GameMode gameMode, GameType mahjongType, YakuManName yakuManName) => Save(new Yakuman(gameMode, mahjongType, yakuManName));
+    public static void SaveYakuman(GameMode gameMode, GameType mahjongType, YakuManName yakuManName) =>
+        Save(new Yakuman(gameMode, mahjongType, yakuManName));
 
     /// <returns>Whether it is a new best.</returns>
     public static bool SaveMaxTensu(GameMode gameMode, GameType mahjongType, int tensu)
@@ -57,10 +62,20 @@ public static class DiaryEvents
     /// <summary>Notes that the player takes part in an event. Its result is fetched once the month is over.</summary>
     public static void SaveSpecialRanking(GameMode gameMode, GameType mahjongType, int eventId)
     {
-        if (!AllData.OfType<SpecialRanking>().Any(entry => (entry.GameMode, entry.MahjongType, entry.EventId) == (gameMode, mahjongType, eventId)))
-            Save(new SpecialRanking(gameMode, mahjongType, eventId) { InsertDatetime = new DateTime(Now.Year, Now.Month, 1).AddMonths(1) });
+        if (
+            !AllData
+                .OfType<SpecialRanking>()
+                .Any(entry => (entry.GameMode, entry.MahjongType, entry.EventId) == (gameMode, mahjongType, eventId))
+        )
+            Save(
+                new SpecialRanking(gameMode, mahjongType, eventId)
+                {
+                    InsertDatetime = new DateTime(Now.Year, Now.Month, 1).AddMonths(1),
+                }
+            );
     }
 
     /// <summary>How many calendar months lie between two dates, in either order.</summary>
-    public static int MonthDiff(DateTime one, DateTime other) => Math.Abs((one.Year - other.Year) * 12 + one.Month - other.Month);
+    public static int MonthDiff(DateTime one, DateTime other) =>
+        Math.Abs((one.Year - other.Year) * 12 + one.Month - other.Month);
 }

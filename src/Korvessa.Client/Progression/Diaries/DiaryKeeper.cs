@@ -50,13 +50,20 @@ public static class DiaryKeeper
 
     private static void NoteEvent()
     {
-        if (MahjongManager.DiarySaveActive && MahjongManager.OnlineMode && OnlineHomeManager.OnlineJsonData?.Get(Length) is { } lobby)
+        if (
+            MahjongManager.DiarySaveActive
+            && MahjongManager.OnlineMode
+            && OnlineHomeManager.OnlineJsonData?.Get(Length) is { } lobby
+        )
             DiaryEvents.SaveSpecialRanking(GameMode.FreeGame, Length, lobby.eventId);
     }
 
     private static void NoteWin(HandResult result)
     {
-        if (!MahjongManager.DiarySaveActive || result.Wins.FirstOrDefault(win => win.Seat == MahjongManager.UserIndex) is not { Tensu: var tensu })
+        if (
+            !MahjongManager.DiarySaveActive
+            || result.Wins.FirstOrDefault(win => win.Seat == MahjongManager.UserIndex) is not { Tensu: var tensu }
+        )
             return;
         if (tensu.ManganType == ManganType.KazoeYakuman)
             DiaryEvents.SaveKazoeYakuman(Mode, Length);

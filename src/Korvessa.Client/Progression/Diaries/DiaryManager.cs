@@ -29,7 +29,11 @@ public sealed class DiaryManager : Column
         dateButton = new Button(default(Caption), SortDatetimeRevers) { MinHeight = Theme.Target };
         dateButton.Label.IsMarkup = true;
         Tools.Add([dateButton, new Button(DiaryTexts.Backup, OpenBackupDialog) { MinHeight = Theme.Target }]);
-        diaryScroll = new InfiniteScroll<DiaryNode>(() => new DiaryNode(), DiaryNode.Length, (index, row) => row.Show(shown[index]));
+        diaryScroll = new InfiniteScroll<DiaryNode>(
+            () => new DiaryNode(),
+            DiaryNode.Length,
+            (index, row) => row.Show(shown[index])
+        );
         Add(new Grid(3, spacing: 8) { Padding = (Theme.Gutter, 12) }).Add(categoryButtons.Values);
         Add(new Node { Grow = 1 }).Add([diaryScroll, status]);
         Add(Tools);
@@ -43,7 +47,10 @@ public sealed class DiaryManager : Column
         get => MainManager.ParseDateTime(Store.GetString(LastBackupDateTimeKey));
         set
         {
-            Store.SetString(LastBackupDateTimeKey, value.ToString(MainManager.DateTimeStringFormat, CultureInfo.InvariantCulture));
+            Store.SetString(
+                LastBackupDateTimeKey,
+                value.ToString(MainManager.DateTimeStringFormat, CultureInfo.InvariantCulture)
+            );
             Store.Save();
         }
     }
@@ -54,7 +61,8 @@ public sealed class DiaryManager : Column
 
     private static bool SortDatetimeAsc => Store.GetFlag(SortDatetimeAscKey);
 
-    private static DiaryCategory SortCategoryActive => (DiaryCategory)Store.GetInt(SortCategoryActiveKey, (int)DiaryCategory.All);
+    private static DiaryCategory SortCategoryActive =>
+        (DiaryCategory)Store.GetInt(SortCategoryActiveKey, (int)DiaryCategory.All);
 
     /// <summary>Until the first real backup, the first start counts as the last one.</summary>
     public static void InitializeLastBackupDateTime()
@@ -66,7 +74,10 @@ public sealed class DiaryManager : Column
     }
 
     public static void DeleteKey() =>
-        Array.ForEach([LastBackupDateTimeKey, InitializeLastBackupDateTimeKey, SortDatetimeAscKey, SortCategoryActiveKey], Store.DeleteKey);
+        Array.ForEach(
+            [LastBackupDateTimeKey, InitializeLastBackupDateTimeKey, SortDatetimeAscKey, SortCategoryActiveKey],
+            Store.DeleteKey
+        );
 
     /// <summary>Lists the diary as it is now.</summary>
     public void Build()
@@ -127,14 +138,22 @@ public sealed class DiaryManager : Column
 
     private void ShowChoices()
     {
-        dateButton.Caption = Caption.Plain($"{Localization.GetText(DiaryTexts.Date)} <size=16>{(SortDatetimeAsc ? '▲' : '▼')}</size>");
+        dateButton.Caption = Caption.Plain(
+            $"{Localization.GetText(DiaryTexts.Date)} <size=16>{(SortDatetimeAsc ? '▲' : '▼')}</size>"
+        );
         foreach (var (category, button) in categoryButtons)
             button.IsOn = category == SortCategoryActive;
     }
 
     private void OpenBackupDialog()
     {
-        var last = LastBackupDateTime == default ? "-" : LastBackupDateTime.ToString(Localization.GetText(DiaryTexts.BackupTimeFormat), CultureInfo.InvariantCulture);
+        var last =
+            LastBackupDateTime == default
+                ? "-"
+                : LastBackupDateTime.ToString(
+                    Localization.GetText(DiaryTexts.BackupTimeFormat),
+                    CultureInfo.InvariantCulture
+                );
         Dialog.Ask(DiaryTexts.Backup, Caption.Format(DiaryTexts.BackupQuestion, last), DiaryTexts.Backup, Backup);
     }
 

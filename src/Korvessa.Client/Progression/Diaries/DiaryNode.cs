@@ -24,7 +24,10 @@ public sealed class DiaryNode : Row
     public void Show(DiaryRecordBase entry)
     {
         icon.Sprite = SpriteManager.GetDiaryIcon(entry.Category);
-        date.Text = entry.InsertDatetime.ToString(Localization.GetText(DiaryTexts.DayFormat), CultureInfo.InvariantCulture);
+        date.Text = entry.InsertDatetime.ToString(
+            Localization.GetText(DiaryTexts.DayFormat),
+            CultureInfo.InvariantCulture
+        );
         (category.Text, text.Text) = (entry.Category.GetName().Text, entry.GetText());
     }
 }

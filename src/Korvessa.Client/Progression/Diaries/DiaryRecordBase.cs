@@ -35,7 +35,14 @@ public abstract record DiaryRecordBase(DiaryType Type, DiaryCategory Category)
         var (id, type, category) = (reader.Int(), reader.Code<DiaryType>(), reader.Code<DiaryCategory>());
         var date = MainManager.ParseDateTime(reader.Next());
         var record = Read(type, reader);
-        return record is null || reader.HasFailed ? null : record with { Id = id, Category = category, InsertDatetime = date };
+        return record is null || reader.HasFailed
+            ? null
+            : record with
+            {
+                Id = id,
+                Category = category,
+                InsertDatetime = date,
+            };
     }
 
     public string ToSaveString()
@@ -66,5 +73,13 @@ public abstract record DiaryRecordBase(DiaryType Type, DiaryCategory Category)
         };
 
     private static string FieldText(object field) =>
-        ((IFormattable)field).ToString(field switch { DateTime => MainManager.DateTimeStringFormat, float => "G7", _ => "D" }, CultureInfo.InvariantCulture);
+        ((IFormattable)field).ToString(
+            field switch
+            {
+                DateTime => MainManager.DateTimeStringFormat,
+                float => "G7",
+                _ => "D",
+            },
+            CultureInfo.InvariantCulture
+        );
 }

@@ -23,7 +23,8 @@ public sealed record PlayDayCount(int Count) : DiaryRecordBase(DiaryType.PlayDay
     private const int Week = 7;
     private const int Year = 365;
 
-    public static IReadOnlyList<int> Milestones { get; } = [Week, 30, 100, 200, Year, 2 * Year, 3 * Year, 4 * Year, 5 * Year];
+    public static IReadOnlyList<int> Milestones { get; } =
+    [Week, 30, 100, 200, Year, 2 * Year, 3 * Year, 4 * Year, 5 * Year];
 
     protected override object[] Fields => [Count];
 
@@ -37,29 +38,42 @@ public sealed record PlayDayCount(int Count) : DiaryRecordBase(DiaryType.PlayDay
         };
 }
 
-public sealed record GameCount(GameMode GameMode, GameType MahjongType, int Count) : DiaryRecordBase(DiaryType.GameCount, GameMode.ToDiaryCategory())
+public sealed record GameCount(GameMode GameMode, GameType MahjongType, int Count)
+    : DiaryRecordBase(DiaryType.GameCount, GameMode.ToDiaryCategory())
 {
     protected override object[] Fields => [GameMode, MahjongType, Count];
 
     /// <summary>Three players meet only in ranked games.</summary>
     public static IReadOnlyList<int> Milestones(GameMode mode, GameType length) =>
-        mode == GameMode.FreeGame || mode != GameMode.None && length != GameType.SanmaHanchan ? [10, 100, 500, 1000, 2000, 3000, 5000] : [];
+        mode == GameMode.FreeGame || mode != GameMode.None && length != GameType.SanmaHanchan
+            ? [10, 100, 500, 1000, 2000, 3000, 5000]
+            : [];
 
-    public override string GetText() => Localization.Format(DiaryTexts.GamesPlayed, GameMode.GetName(), MahjongType.GetNameWithoutBattle(), Count);
+    public override string GetText() =>
+        Localization.Format(DiaryTexts.GamesPlayed, GameMode.GetName(), MahjongType.GetNameWithoutBattle(), Count);
 }
 
-public sealed record KazoeYakuman(GameMode GameMode, GameType MahjongType) : DiaryRecordBase(DiaryType.KazoeYakuman, DiaryCategory.Yakuman)
+public sealed record KazoeYakuman(GameMode GameMode, GameType MahjongType)
+    : DiaryRecordBase(DiaryType.KazoeYakuman, DiaryCategory.Yakuman)
 {
     protected override object[] Fields => [GameMode, MahjongType];
 
-    public override string GetText() => Localization.Format(DiaryTexts.KazoeYakuman, GameMode.GetName(), MahjongType.GetNameWithoutBattle());
+    public override string GetText() =>
+        Localization.Format(DiaryTexts.KazoeYakuman, GameMode.GetName(), MahjongType.GetNameWithoutBattle());
 }
 
-public sealed record Yakuman(GameMode GameMode, GameType MahjongType, YakuManName YakuManName) : DiaryRecordBase(DiaryType.Yakuman, DiaryCategory.Yakuman)
+public sealed record Yakuman(GameMode GameMode, GameType MahjongType, YakuManName YakuManName)
+    : DiaryRecordBase(DiaryType.Yakuman, DiaryCategory.Yakuman)
 {
     protected override object[] Fields => [GameMode, MahjongType, YakuManName];
 
-    public override string GetText() => Localization.Format(DiaryTexts.YakumanWon, YakuManName.GetName(), GameMode.GetName(), MahjongType.GetNameWithoutBattle());
+    public override string GetText() =>
+        Localization.Format(
+            DiaryTexts.YakumanWon,
+            YakuManName.GetName(),
+            GameMode.GetName(),
+            MahjongType.GetNameWithoutBattle()
+        );
 }
 
 /// <summary>A new best final score.</summary>
@@ -68,11 +82,13 @@ public sealed record MaxTensu(GameMode GameMode, GameType MahjongType, int Tensu
 {
     protected override object[] Fields => [GameMode, MahjongType, Tensu];
 
-    public override string GetText() => Localization.Format(DiaryTexts.BestScore, Tensu, GameMode.GetName(), MahjongType.GetNameWithoutBattle());
+    public override string GetText() =>
+        Localization.Format(DiaryTexts.BestScore, Tensu, GameMode.GetName(), MahjongType.GetNameWithoutBattle());
 }
 
 /// <summary>The player's result in a month's ranking. It is dated the first of the month after.</summary>
-public sealed record SpecialRanking(GameMode GameMode, GameType MahjongType, int EventId) : DiaryRecordBase(DiaryType.SpecialRanking, GameMode.ToDiaryCategory())
+public sealed record SpecialRanking(GameMode GameMode, GameType MahjongType, int EventId)
+    : DiaryRecordBase(DiaryType.SpecialRanking, GameMode.ToDiaryCategory())
 {
     public OnlineRankingType EventType { get; init; }
 
@@ -84,7 +100,8 @@ public sealed record SpecialRanking(GameMode GameMode, GameType MahjongType, int
     public bool IsPending => EventPoint == 0;
 
     /// <summary>The first of the month in which the event ran.</summary>
-    public DateTime EventDatetime => InsertDatetime.Year > 1 ? new DateTime(InsertDatetime.Year, InsertDatetime.Month, 1).AddMonths(-1) : default;
+    public DateTime EventDatetime =>
+        InsertDatetime.Year > 1 ? new DateTime(InsertDatetime.Year, InsertDatetime.Month, 1).AddMonths(-1) : default;
 
     public string EventName => GameMode == GameMode.FreeGame ? EventType.GetName() : "";
 
@@ -95,6 +112,13 @@ public sealed record SpecialRanking(GameMode GameMode, GameType MahjongType, int
         var month = EventDatetime.ToString(Localization.GetText(DiaryTexts.MonthFormat), CultureInfo.InvariantCulture);
         var value = GameMode is GameMode.GetsureiKai or GameMode.FreeGame ? EventType.GetText(EventPoint) : "";
         var (key, result) = EventRank > 0 ? (DiaryTexts.EventPlace, (object)EventRank) : (DiaryTexts.EventValue, value);
-        return Localization.Format(key, month, GameMode.GetName(), MahjongType.GetNameWithoutBattle(), EventName, result);
+        return Localization.Format(
+            key,
+            month,
+            GameMode.GetName(),
+            MahjongType.GetNameWithoutBattle(),
+            EventName,
+            result
+        );
     }
 }

@@ -24,8 +24,17 @@ public static class DiaryServer
             if (reply is not null)
             {
                 DiaryData.IsCreateDiaryData = true;
-                SaveEarliest(GameMode.GetsureiKai, reply.getsureiKaiFirstDateTime, reply.getsureiKaiHanchanFirstDateTime);
-                SaveEarliest(GameMode.FreeGame, reply.freeGameFirstDateTime, reply.freeGameHanchanFirstDateTime, reply.freeGameSanmaHanchanFirstDateTime);
+                SaveEarliest(
+                    GameMode.GetsureiKai,
+                    reply.getsureiKaiFirstDateTime,
+                    reply.getsureiKaiHanchanFirstDateTime
+                );
+                SaveEarliest(
+                    GameMode.FreeGame,
+                    reply.freeGameFirstDateTime,
+                    reply.freeGameHanchanFirstDateTime,
+                    reply.freeGameSanmaHanchanFirstDateTime
+                );
             }
 
             done?.Invoke(reply is not null);
@@ -33,7 +42,10 @@ public static class DiaryServer
     }
 
     public static void SaveDiaryDataToServer(Action<bool> done) =>
-        Endpoints.Diary.SaveDiaryData.Post([DiaryData.ToSaveString(DiaryData.AllData)], reply => done(reply is not null));
+        Endpoints.Diary.SaveDiaryData.Post(
+            [DiaryData.ToSaveString(DiaryData.AllData)],
+            reply => done(reply is not null)
+        );
 
     /// <summary>Fills in the results of the events that are pending. <paramref name="start"/> runs only if there are any.</summary>
     public static void SaveSpecialRanking(Action start, Action<bool> done)
@@ -45,7 +57,11 @@ public static class DiaryServer
         }
 
         start();
-        var asked = Pending.Select(entry => new SpecialRankingPostParam((int)entry.GameMode, entry.MahjongType, entry.EventId));
+        var asked = Pending.Select(entry => new SpecialRankingPostParam(
+            (int)entry.GameMode,
+            entry.MahjongType,
+            entry.EventId
+        ));
         Endpoints.Diary.GetSpecialRanking.Post(
             [App.Platforms.ApplicationExtensions.Version, SpecialRankingPostParam.ToText(asked)],
             reply =>
@@ -57,9 +73,11 @@ public static class DiaryServer
         );
     }
 
-    private static IEnumerable<SpecialRanking> Pending => DiaryData.AllData.OfType<SpecialRanking>().Where(entry => entry.IsPending);
+    private static IEnumerable<SpecialRanking> Pending =>
+        DiaryData.AllData.OfType<SpecialRanking>().Where(entry => entry.IsPending);
 
-    private static void SaveEarliest(GameMode mode, params string?[] dates) => DiaryEvents.SaveStartDate(mode, dates.Min(WireDate.Parse) ?? default);
+    private static void SaveEarliest(GameMode mode, params string?[] dates) =>
+        DiaryEvents.SaveStartDate(mode, dates.Min(WireDate.Parse) ?? default);
 
     private static SpecialRanking? ResultOf(SpecialRanking entry, SpecialRankingJson reply)
     {
@@ -70,8 +88,15 @@ public static class DiaryServer
             (GameMode.FreeGame, _) => reply.onlineRanking,
             _ => null,
         };
-        return rows?.Find(row => row?.mstPickUpRankingDto?.event_id == entry.EventId) is { mstPickUpRankingDto.pick_up: var type, myRankingDto: { } own } found
-            ? entry with { EventType = type, EventPoint = own.GetPoint(type), EventRank = found.myRank }
+        return
+            rows?.Find(row => row?.mstPickUpRankingDto?.event_id == entry.EventId)
+                is { mstPickUpRankingDto.pick_up: var type, myRankingDto: { } own } found
+            ? entry with
+            {
+                EventType = type,
+                EventPoint = own.GetPoint(type),
+                EventRank = found.myRank,
+            }
             : null;
     }
 }

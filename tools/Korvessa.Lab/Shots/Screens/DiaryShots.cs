@@ -35,9 +35,14 @@ internal sealed class DiaryShots : IShotSet
     private static void OpenFilled(ScriptedGame game)
     {
         DiaryManager.InitializeLastBackupDateTime();
-        DiaryData.Save(Entries.Select((entry, index) => entry with { InsertDatetime = new DateTime(2030, 1, 3).AddDays(index * 4.2) }));
+        DiaryData.Save(
+            Entries.Select(
+                (entry, index) => entry with { InsertDatetime = new DateTime(2030, 1, 3).AddDays(index * 4.2) }
+            )
+        );
         Open(game);
     }
 
-    private static void Open(ScriptedGame game) => game.Show(new Page(DiaryTexts.Title, () => { }) { new DiaryManager() });
+    private static void Open(ScriptedGame game) =>
+        game.Show(new Page(DiaryTexts.Title, () => { }) { new DiaryManager() });
 }
