@@ -14,6 +14,7 @@ public sealed class VirtualDisplay : IDisposable
         var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1280x24 -nolisten tcp -noreset")
         {
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
         };
         try
         {
@@ -24,6 +25,8 @@ public sealed class VirtualDisplay : IDisposable
             throw new DisplayException("There is no display, and Xvfb is not installed to stand in for one.", error);
         }
 
+        // It grumbles about every display number that is taken before it finds a free one.
+        server.BeginErrorReadLine();
         Name = ":" + server.StandardOutput.ReadLine();
     }
 

@@ -19,17 +19,10 @@ internal sealed class DiaryJoinData(string[] fields)
         return index < fields.Length ? fields[index++] : "0";
     }
 
-    public int Int()
-    {
-        HasFailed |= !int.TryParse(Next(), CultureInfo.InvariantCulture, out var value);
-        return value;
-    }
+    public int Int() => int.TryParse(Next(), CultureInfo.InvariantCulture, out var value) ? value : Fail();
 
-    public float Float()
-    {
-        HasFailed |= !float.TryParse(Next(), CultureInfo.InvariantCulture, out var value) || !float.IsFinite(value);
-        return value;
-    }
+    public float Float() =>
+        float.TryParse(Next(), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : Fail();
 
     public T Code<T>()
         where T : struct, Enum => (T)Enum.ToObject(typeof(T), Int());
@@ -37,4 +30,10 @@ internal sealed class DiaryJoinData(string[] fields)
     public GameMode Mode() => Code<GameMode>();
 
     public GameType Length() => Code<GameType>();
+
+    private int Fail()
+    {
+        HasFailed = true;
+        return 0;
+    }
 }
