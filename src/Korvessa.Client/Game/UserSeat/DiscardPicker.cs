@@ -11,6 +11,7 @@ namespace Korvessa.Client.Game.UserSeat;
 internal sealed class DiscardPicker(TeHai2D hand, Func<bool> singleTap) : ITehaiTouchListener
 {
     private readonly TapJudge taps = new();
+    private IHai? underPointer;
 
     public event Action<IHai>? Selected;
     public event Action<IHai>? PointedAt;
@@ -30,6 +31,9 @@ internal sealed class DiscardPicker(TeHai2D hand, Func<bool> singleTap) : ITehai
 
     /// <summary>The selected tile, unless the hand has been lowered since.</summary>
     public IHai? Lifted => hand.Find(DaHai) is { IsSetHai: true } ? DaHai : null;
+
+    /// <summary>The pointer rests on the selected tile.</summary>
+    public bool IsPointedAt => DaHai.Equal(underPointer);
 
     public bool AwaitsSecondTap => taps.AwaitsSecondTap(DaHai);
 
@@ -58,6 +62,7 @@ internal sealed class DiscardPicker(TeHai2D hand, Func<bool> singleTap) : ITehai
 
     public void OnPointerEnterTehai(IHai hai)
     {
+        underPointer = hai;
         if (hai.IsFixed)
             return;
         SetDahai(hai);
@@ -72,5 +77,9 @@ internal sealed class DiscardPicker(TeHai2D hand, Func<bool> singleTap) : ITehai
             Tapped?.Invoke(hai, taps.Discards(singleTap()));
     }
 
-    public void PointerExitTehai() => PointerLeft?.Invoke();
+    public void PointerExitTehai()
+    {
+        underPointer = null;
+        PointerLeft?.Invoke();
+    }
 }

@@ -23,6 +23,7 @@ public sealed class Player : Behaviour
     private readonly IUserSeatHost host;
     private readonly DiscardPicker picker;
     private readonly WaitsGuide waits;
+    private readonly SeatTrace trace;
     private readonly TentativeDiscards? tentative;
     private StandIn? standIn;
     private LessonGuide? lesson;
@@ -36,6 +37,7 @@ public sealed class Player : Behaviour
     {
         (this.hand, this.view, this.host, seat) = (hand, view, host, hand.Table.Seats[index]);
         AssistManager = new AssistManager(seat);
+        trace = new SeatTrace(seat, host);
         picker = new DiscardPicker(view.Hand, () => UsesSingleTap);
         Controls = new SeatControls(view, hand.Table, seat, picker, AssistManager.Contents, GaugeMayShow);
         waits = Add(new WaitsGuide(hand.Table, seat, picker, Controls, host));
@@ -74,8 +76,7 @@ public sealed class Player : Behaviour
         (Question, hasDiscarded) = (question, false);
         if (question.Kind == QuestionKind.Options)
             options = question;
-        if (question.Offers.Contains(NakiType.Reach))
-            Trace("立直判定");
+        trace.Asked(question);
 
         var routine = StartRoutine(FindAnswer(question));
         if (Question == question)
@@ -151,8 +152,7 @@ public sealed class Player : Behaviour
         Controls.ReachCancel.Active = question.IsReachDeclared && lesson is null;
         if (question.Offers.Count > 0)
             Controls.NakiButton.On(question.Offers);
-        if (question.Offers.Contains(NakiType.Reach))
-            host.Trace("立直ボタンon");
+        trace.Shown(question);
 
         if (question.From is not null)
             DrawAttentionTo(question.Hai!);
@@ -171,10 +171,10 @@ public sealed class Player : Behaviour
     {
         picker.AcceptsDiscard = true;
         picker.KeepOrSelect(question.IsReachDeclared ? question.Discards[0] : question.Discards[^1]);
-        if (!question.IsReachDeclared)
-            return;
-        tentative?.Send(picker.DaHai!);
-        waits.PointAt(picker.DaHai!);
+        if (question.IsReachDeclared)
+            tentative?.Send(picker.DaHai!);
+        if (question.IsReachDeclared || picker.IsPointedAt)
+            waits.PointAt(picker.DaHai!);
     }
 
     private void OnTapped(IHai hai, bool discards)
@@ -227,7 +227,7 @@ public sealed class Player : Behaviour
     {
         if (!hand.CancelReach())
             return;
-        Trace("naki_reachCancel");
+        trace.ReachCancelled();
         CloseQuestion();
         picker.Clear();
         waits.CloseUnlessPinned();
@@ -239,13 +239,7 @@ public sealed class Player : Behaviour
             return;
         var declares = action is { actionType: NakiType.Reach, haiOriginalIDList: [] };
         hasDiscarded = action.actionType is NakiType.Dahai or NakiType.Reach && !declares;
-        if (declares)
-            Trace("naki_reach");
-        else if (action.actionType == NakiType.Reach)
-            Trace("thisTurnReach");
-        else if (action.actionType == question.PassType || hasDiscarded && question.Kind == QuestionKind.Options)
-            Trace("nakiPass");
-
+        trace.Answered(question, action);
         if (!declares)
             host.Online?.ActionSend(action, sub: false);
 
@@ -262,6 +256,7 @@ public sealed class Player : Behaviour
             host.Online.SetOnlineFilter(true);
     }
 
+    /// <summary>Takes the question off the screen. Online it stays open until the server has answered.</summary>
     private void StopAsking()
     {
         answering?.Stop();
@@ -293,6 +288,4 @@ public sealed class Player : Behaviour
     }
 
     private bool GaugeMayShow() => host.Online is { IsReconnecting: false } && !host.KyokuEnd;
-
-    private void Trace(string what) => host.Trace(FormattableString.Invariant($"{what}{seat.TurnCount}"));
 }

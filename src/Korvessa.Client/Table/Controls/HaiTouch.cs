@@ -40,6 +40,11 @@ public sealed class HaiTouch : Node, IPressHandler, IHoverHandler
             listener.PointerUpTehai(hai, !pointer.IsDragging && pointer.Hovered.Contains(this), scroll);
     }
 
+    /// <summary>A dealt tile falls into place unseen, and must not be selected by a pointer that it passes.</summary>
+    protected override void OnLateUpdate() => IgnoresPointer = view.Alpha < 1;
+
+    protected override void OnEnabled() => IgnoresPointer = true;
+
     protected override void OnDisabled() => ShowPressed(false);
 
     /// <summary>The picture gives way, but not the area under the pointer: a press on the very edge must still count.</summary>

@@ -11,6 +11,9 @@ public sealed class SeatControls : Column
     private const float Headroom = 480;
     private const float GaugeHeight = 20;
 
+    /// <summary>The room for a prompt and its buttons, which the assist panel leaves free.</summary>
+    private const float AnswerHeight = 100;
+
     /// <summary>A waits panel wider than this leaves no room for the prompt.</summary>
     private const float WidestWaitsBesidePrompt = 270;
 
@@ -64,7 +67,9 @@ public sealed class SeatControls : Column
         };
 
         promptPlace.Add(Prompt);
-        Add([Assists.Panel, new Row(6) { Waits, promptPlace }, MeldChoice, NakiButton, ReachCancel, Strip]);
+        (Assists.Panel.IsFloating, Assists.Panel.Anchor) = (true, Anchor.BottomEdge);
+        Assists.Panel.Margin = (0, 0, 0, AnswerHeight);
+        Add([new Row(6) { Waits, promptPlace }, MeldChoice, NakiButton, ReachCancel, Strip, Assists.Panel]);
         view.Actions.Add(this);
         view.AssistBar.Add([new Row(5) { Assists, new Spacer(), shanten, WaitsButton }, Gauge]);
     }

@@ -78,6 +78,17 @@ public sealed class DiscardTests : IDisposable
     }
 
     [Fact]
+    public void The_deal_selects_nothing_on_its_way_past_a_pointer_over_the_table()
+    {
+        var table = new StagedSeat(game, Scattered, "6z");
+        game.Hover(new(225, 550));
+        table.Hand.Advance();
+        game.RunFor(1);
+
+        Assert.Equal("6z", Lifted(table.PlayOn()));
+    }
+
+    [Fact]
     public void Riichi_locks_the_tiles_that_break_the_wait_and_can_be_taken_back()
     {
         var table = new StagedSeat(game, Ready, "5s").PlayOn();

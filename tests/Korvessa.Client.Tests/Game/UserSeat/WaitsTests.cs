@@ -41,6 +41,17 @@ public sealed class WaitsTests : IDisposable
     }
 
     [Fact]
+    public void A_pointer_that_already_rests_on_a_tile_shows_its_waits_when_the_turn_comes()
+    {
+        var table = new StagedSeat(game, "123m456p13s55z777z", "4s");
+        table.Hand.Advance();
+        game.RunFor(1);
+        table.Point("1s");
+
+        Assert.Equal("2s×4 5s×4", Waits(table.PlayOn()));
+    }
+
+    [Fact]
     public void The_button_finds_the_best_discard_and_keeps_the_counts_current()
     {
         var table = new StagedSeat(game, "123m456p13s55z777z", "4s 8m 8m 5z").PlayOn();
