@@ -22,9 +22,15 @@ public sealed class DisplayException(string message, Exception? cause = null) : 
 /// <summary>Runs the game in a native window.</summary>
 public static class WindowHost
 {
+    private const int IconPixels = 128;
+
     /// <summary>Opens the window and the sound device, calls <paramref name="start"/>, and runs until the game quits.</summary>
-    public static void Run(WindowOptions options, HostServices services, Action start) =>
-        Open(() => new PlayWindow(options, services, start));
+    public static void Run(WindowOptions options, HostServices services, Action start)
+    {
+        // The first vector drawing of a process is slow, so the icon is drawn while the window opens.
+        var icon = options.Icon is { } sprite ? Task.Run(() => Picture.Of(sprite, IconPixels, IconPixels)) : null;
+        Open(() => new PlayWindow(options, services, start, icon));
+    }
 
     /// <summary>Lends the real renderer, drawing at the given size, to a script that cranks the game itself.</summary>
     public static void Render(int width, int height, Action<IDisplay> script) =>

@@ -22,7 +22,7 @@ public sealed class AssetDownLoad(IAssetCatalogue catalogue) : Node
     private static readonly TimeSpan JapanTime = TimeSpan.FromHours(9);
     private static bool isSplashShowEnd;
 
-    private readonly WaitingSign loadingObject = new(CommonTexts.Loading) { Active = false };
+    private readonly WaitingSign loadingObject = new(CommonTexts.Connecting) { Active = false };
     private readonly List<string> addresses = [];
 
     /// <summary>The addresses of the table's music.</summary>

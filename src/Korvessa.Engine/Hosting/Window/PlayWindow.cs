@@ -14,11 +14,11 @@ namespace Korvessa.Engine.Hosting.Window;
 internal sealed class PlayWindow : Xna.Game, IDisplay
 {
     private const float ShareOfScreen = 0.9f;
-    private const int IconPixels = 128;
 
     private readonly WindowOptions options;
     private readonly HostServices services;
     private readonly Action start;
+    private readonly Task<Picture>? icon;
     private readonly Stopwatch frame = new();
     private Renderer? renderer;
     private WindowEvents? events;
@@ -30,9 +30,9 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
     private bool isMinimised;
     private bool isPaused;
 
-    public PlayWindow(WindowOptions options, HostServices services, Action start)
+    public PlayWindow(WindowOptions options, HostServices services, Action start, Task<Picture>? icon)
     {
-        (this.options, this.services, this.start) = (options, services, start);
+        (this.options, this.services, this.start, this.icon) = (options, services, start, icon);
         var tall = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * ShareOfScreen;
         var (width, height) = options.Size ?? ((int)(tall / 16) * 9, (int)(tall / 16) * 16);
         _ = new Xna.GraphicsDeviceManager(this)
@@ -84,10 +84,10 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
         Window.Title = options.Title;
         Sdl.SetWindowMinimumSize(Window.Handle, 270, 480);
         Sdl.StopTextInput();
-        if (options.Icon is { } icon)
-            Sdl.SetWindowIcon(Window.Handle, Picture.Of(icon, IconPixels, IconPixels));
         renderer = new Renderer(GraphicsDevice);
         audio = MonoGameAudioDevice.Open(Log.Warning);
+        if (icon is not null)
+            Sdl.SetWindowIcon(Window.Handle, icon.Result);
         Runtime.Start(services with { Audio = audio, Display = this });
         events = new WindowEvents(pixel => (pixel - Area.Position) / PixelsPerUnit, Notice);
         MainThread.Enter(start);
