@@ -149,6 +149,7 @@ public sealed class Player : Behaviour
     private void PutToUser(Question question)
     {
         isWaitingForUser = true;
+        Controls.Hider.MayFold = lesson is null;
         Controls.ReachCancel.Active = question.IsReachDeclared && lesson is null;
         if (question.Offers.Count > 0)
             Controls.NakiButton.On(question.Offers);

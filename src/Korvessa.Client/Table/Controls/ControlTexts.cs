@@ -6,6 +6,7 @@ public static class ControlTexts
     public const string Pass = "2800";
     public const string AnKan = "2801";
     public const string KaKan = "2802";
+    public const string ShowButtons = "2803";
     public const string ReachCancel = "977";
 
     public const string DoubleClickToDiscard = "2810";

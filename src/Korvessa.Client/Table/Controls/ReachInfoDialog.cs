@@ -25,7 +25,7 @@ public sealed class ReachInfoDialog : Row
     private readonly ITableView table;
     private readonly ISeatView seat;
     private readonly HaiMarks marks;
-    private readonly Row columns = new(spacing: 2);
+    private readonly Row columns = new(spacing: 2) { Grow = 1 };
     private readonly Hai2D candidate = new(width: 21) { Anchor = Anchor.Center };
     private readonly Row discarding = new(spacing: 8);
     private readonly CaptionLabel furitenWarning;

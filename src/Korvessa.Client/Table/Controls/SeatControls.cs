@@ -41,6 +41,7 @@ public sealed class SeatControls : Column
             HaiTouch.Attach(tile, touches);
 
         NakiButton = new NakiButton(type => Chosen?.Invoke(type));
+        Hider = new NakiHider(NakiButton);
         ReachCancel = new ReachCancelButton(() => ReachCancelled?.Invoke());
         MeldChoice = new MentsuSelectManager(
             view.Hand,
@@ -67,9 +68,11 @@ public sealed class SeatControls : Column
         };
 
         promptPlace.Add(Prompt);
+        var promptRow = new Row(6) { Waits, promptPlace, Hider.HideButton };
+        promptRow.Justify = Align.Fill;
         (Assists.Panel.IsFloating, Assists.Panel.Anchor) = (true, Anchor.BottomEdge);
         Assists.Panel.Margin = (0, 0, 0, AnswerHeight);
-        Add([new Row(6) { Waits, promptPlace }, MeldChoice, NakiButton, ReachCancel, Strip, Assists.Panel]);
+        Add([promptRow, MeldChoice, Hider, ReachCancel, Strip, Assists.Panel]);
         view.Actions.Add(this);
         view.AssistBar.Add([new Row(5) { Assists, new Spacer(), shanten, WaitsButton }, Gauge]);
     }
@@ -81,6 +84,7 @@ public sealed class SeatControls : Column
 
     public QuestionPrompt Prompt { get; } = new() { Anchor = Anchor.BottomRight };
     public NakiButton NakiButton { get; }
+    public NakiHider Hider { get; }
     public ReachCancelButton ReachCancel { get; }
     public MentsuSelectManager MeldChoice { get; }
     public ReachInfoDialog Waits { get; }
@@ -129,6 +133,7 @@ public sealed class SeatControls : Column
     public void CloseQuestion()
     {
         NakiButton.Off();
+        Hider.IsFolded = false;
         MeldChoice.Close();
         ReachCancel.Active = false;
         agariDome?.Close();
@@ -136,9 +141,10 @@ public sealed class SeatControls : Column
 
     internal static void ResetStatics() => showsStrip = false;
 
-    protected override void OnUpdate()
+    protected override void OnLateUpdate()
     {
+        Hider.Refresh();
         Strip.Active = showsStrip && ShowsAssists && !MeldChoice.Active;
-        promptPlace.Active = !Waits.IsOpen || Waits.Measure(Size).X <= WidestWaitsBesidePrompt;
+        promptPlace.Active = !Hider.IsFolded && (!Waits.IsOpen || Waits.Measure(Size).X <= WidestWaitsBesidePrompt);
     }
 }

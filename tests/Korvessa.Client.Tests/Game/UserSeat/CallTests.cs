@@ -62,6 +62,20 @@ public sealed class CallTests : IDisposable
     }
 
     [Fact]
+    public void Folded_buttons_come_back_on_request_and_with_the_next_question()
+    {
+        var table = new StagedSeat(game, "123m456p23s55z777z", "9m 5z").PlayOn();
+        game.Click(table.Controls.Hider.HideButton);
+        Assert.False(game.Shows(ArtTexts.Reach));
+        table.Press(ControlTexts.ShowButtons);
+        Assert.True(game.Shows(ArtTexts.Reach));
+
+        game.Click(table.Controls.Hider.HideButton);
+        table.Discard("9m");
+        Assert.True(game.Shows(ArtTexts.Pon));
+    }
+
+    [Fact]
     public void An_added_kan_has_a_button_alone_and_its_own_name_beside_a_closed_one()
     {
         var table = new StagedSeat(game, "111m258p369s1255z", "9p 5z 8s 7p 6p 5z 3z 3z 3z 1m").PlayOn();

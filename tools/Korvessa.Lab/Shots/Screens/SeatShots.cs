@@ -21,6 +21,7 @@ internal sealed class SeatShots : IShotSet
             new("seat-tsumo", game => Seat(game, "1111m23m456p789s5z", "5z")),
             new("seat-ron", game => Seat(game, "123m456p23s55z777z", "9m 8m 4s").Discard("9m")),
             new("seat-calls", game => Calls(game)),
+            new("seat-calls-folded", game => game.Click(Calls(game).Controls.Hider.HideButton)),
             new("seat-meld-choice", game => Calls(game).Press(ArtTexts.Chi)),
             new("seat-both-kans", BothKans),
             new("seat-nine-terminals", NineTerminals),
