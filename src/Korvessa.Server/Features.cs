@@ -14,6 +14,9 @@ public static class Features
             new Wallets.WalletFeature(),
             new Lobby.LobbyFeature(),
             new Progression.DiaryFeature(),
+            new Progression.InventoryFeature(),
+            new Progression.BattlePass.BattlePassFeature(),
+            new Progression.Challenges.ChallengeFeature(),
             new Services.ReferrerFeature(),
             new Services.Sharing.SharingFeature(),
         ];

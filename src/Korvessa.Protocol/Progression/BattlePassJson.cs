@@ -34,4 +34,34 @@ public sealed class BattlePassJson : MessagePackObjectBase
 
     [IgnoreMember]
     public override bool UseRestData => true;
+
+    /// <summary>Whether a season is running for the player.</summary>
+    [IgnoreMember]
+    public bool IsActive => userData is { season_id: > 0 };
+
+    [IgnoreMember]
+    public IEnumerable<BattlePassMstLevelDto> Levels => battlePassMstLevelList ?? [];
+
+    [IgnoreMember]
+    public IEnumerable<BattlePassRewardDto> Rewards => battlePassRewardList ?? [];
+
+    /// <summary>The seconds now left of the season.</summary>
+    public float GetRestTime() =>
+        restData?.GetRest((float)(battlePassSeasonData?.endDateTimeSpan.TotalSeconds ?? 0)) ?? 0;
+
+    public BattlePassMstLevelDto? GetNowLevel() => userData is null ? null : GetNowLevel(userData.rate);
+
+    /// <summary>The level that a total of points reaches. Below the first, it is a level 0 that is in no list.</summary>
+    public BattlePassMstLevelDto GetNowLevel(int userRate) =>
+        Levels.LastOrDefault(level => level.reach_rate <= userRate)
+        ?? new() { season_id = battlePassSeasonData?.id ?? 0 };
+
+    public bool IsClaimed(BattlePassRewardDto reward) =>
+        battlePassGetRewardList?.Exists(claim => claim.reward_id == reward.id) == true;
+
+    /// <summary>The rewards that are reached and not yet claimed; null without the player's progress.</summary>
+    public List<BattlePassRewardDto>? GetAbleRewardList() =>
+        GetNowLevel() is { } now
+            ? [.. Rewards.Where(reward => reward.get_level <= now.battlepass_level && !IsClaimed(reward))]
+            : null;
 }

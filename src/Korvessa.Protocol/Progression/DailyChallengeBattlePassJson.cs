@@ -40,4 +40,11 @@ public sealed class DailyChallengeBattlePassJson : MessagePackObjectBase
     /// <summary>Above 0 when a TP-up time multiplied the cleared challenge's reward.</summary>
     [Key(6)]
     public int tpUp { get; set; }
+
+    /// <summary>The challenges of the slots that hold one.</summary>
+    [IgnoreMember]
+    public IEnumerable<MstDailyChallengeDtoSmall> Challenges => m?.OfType<MstDailyChallengeDtoSmall>() ?? [];
+
+    /// <summary>Whether some challenge has been met and waits to be claimed.</summary>
+    public bool IsCompleteContaion() => Challenges.Any(challenge => challenge.IsClear());
 }

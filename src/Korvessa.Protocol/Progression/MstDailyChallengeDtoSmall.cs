@@ -26,4 +26,12 @@ public sealed class MstDailyChallengeDtoSmall
     /// <summary>The player's progress, which the client keeps and attaches once the reply is in.</summary>
     [IgnoreMember]
     public DailyChallengeFrontData? frontData { get; set; }
+
+    [IgnoreMember]
+    public int ProgressMax =>
+        ct is DailyChallengeType.DoraCount or DailyChallengeType.AkaDoraCount or DailyChallengeType.UpperPointShukyoku
+            ? 1
+            : cn;
+
+    public bool IsClear() => frontData?.progress >= ProgressMax;
 }

@@ -1,4 +1,4 @@
-using Korvessa.Protocol.Wire;
+using System.Globalization;
 using MessagePack;
 
 namespace Korvessa.Protocol.Progression;
@@ -31,7 +31,10 @@ public sealed class TblUserDailyChallengeDtoSmall
     [Key(4)]
     public string? uString { get; set; }
 
-    /// <summary><see cref="uString"/> as a date; the zero date if it is none.</summary>
+    /// <summary><see cref="uString"/> on the server's own clock, whose midnight ends the day; the zero date if it is none.</summary>
     [IgnoreMember]
-    public DateTime u => WireDate.Parse(uString) ?? default;
+    public DateTime u =>
+        DateTimeOffset.TryParse(uString, CultureInfo.InvariantCulture, out var moment) ? moment.DateTime : default;
+
+    public int[] GetCArray() => [c1, c2, c3];
 }

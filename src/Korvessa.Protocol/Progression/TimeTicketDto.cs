@@ -6,6 +6,9 @@ namespace Korvessa.Protocol.Progression;
 [MessagePackObject]
 public sealed class TimeTicketDto
 {
+    /// <summary>What the TP-up time multiplies pass points and challenge rewards by.</summary>
+    public const int TpUpRate = 2;
+
     /// <summary>Online games cost nothing.</summary>
     [Key(0)]
     public TimeSpan battleFreeEndTime { get; set; }

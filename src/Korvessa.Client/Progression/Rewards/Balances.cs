@@ -1,0 +1,65 @@
+using Korvessa.Client.App.Storage;
+using Korvessa.Client.Online.Lobby;
+using Korvessa.Protocol.Progression;
+
+namespace Korvessa.Client.Progression.Rewards;
+
+/// <summary>
+/// What the player holds, as the client knows it. The server books every reward; mirroring one here only bridges the
+/// time until the next reply.
+/// </summary>
+public static class Balances
+{
+    /// <summary>Icons, titles, tickets and ticket pieces live in other features' replies, which mirror them on this.</summary>
+    public static event Action<RewardType, int>? Granted;
+
+    /// <summary>The tournament tickets of a kind; null until the tournament's state is loaded.</summary>
+    public static Func<RewardType, int?>? Tickets { get; set; }
+
+    /// <param name="amount">A count; seconds for a time ticket; the item's id for an icon or a title.</param>
+    public static void Mirror(RewardType kind, int amount)
+    {
+        switch (kind)
+        {
+            case RewardType.Coin:
+                SaveData.Coin += amount;
+                break;
+            case RewardType.IconPoint:
+                SaveData.IconPoint += amount;
+                break;
+            case RewardType.DegreePoint:
+                SaveData.DegreePoint += amount;
+                break;
+            case RewardType.FreeTimeTicket or RewardType.TPUpTimeTicket:
+                ExtendTime(kind, TimeSpan.FromSeconds(amount));
+                break;
+            default:
+                Granted?.Invoke(kind, amount);
+                break;
+        }
+    }
+
+    /// <summary>The seconds now left of a time ticket.</summary>
+    public static float TimeLeft(RewardType kind) =>
+        OnlineHomeManager.OnlineJsonData is { timeTicket: { } tickets, restData: { } arrival }
+            ? arrival.GetRest(
+                (float)
+                    (kind == RewardType.FreeTimeTicket ? tickets.battleFreeEndTime : tickets.tpUpEndTime).TotalSeconds
+            )
+            : 0;
+
+    internal static void ResetStatics() => (Granted, Tickets) = (null, null);
+
+    /// <summary>The lobby's times count from the arrival of its reply. One that has run out starts again from now.</summary>
+    private static void ExtendTime(RewardType kind, TimeSpan time)
+    {
+        if (OnlineHomeManager.OnlineJsonData is not { } lobby)
+            return;
+        var end = TimeSpan.FromSeconds((lobby.restData?.Span ?? 0) + TimeLeft(kind)) + time;
+        lobby.timeTicket ??= new TimeTicketDto();
+        if (kind == RewardType.FreeTimeTicket)
+            lobby.timeTicket.battleFreeEndTime = end;
+        else
+            lobby.timeTicket.tpUpEndTime = end;
+    }
+}

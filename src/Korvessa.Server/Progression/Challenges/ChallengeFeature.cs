@@ -1,0 +1,100 @@
+using Korvessa.Protocol.Progression;
+using Korvessa.Protocol.Web;
+using Korvessa.Server.Progression.BattlePass;
+using Korvessa.Server.Storage;
+using Korvessa.Server.Wallets;
+using Korvessa.Server.Web;
+
+namespace Korvessa.Server.Progression.Challenges;
+
+/// <summary>
+/// Deals each player three challenges a day, exchanges one of them and pays each once. The client counts the progress.
+/// </summary>
+public sealed class ChallengeFeature : Feature
+{
+    public override Schema Schema { get; } =
+        new(
+            "challenges",
+            """
+            CREATE TABLE challenge_days (
+                account_id INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE,
+                day INTEGER NOT NULL,
+                c1 INTEGER NOT NULL,
+                c2 INTEGER NOT NULL,
+                c3 INTEGER NOT NULL,
+                has_exchanged INTEGER NOT NULL
+            ) STRICT;
+            """
+        );
+
+    public override void Map(Routes routes)
+    {
+        var deck = routes.Master.Load<ChallengeDeck>("challenges");
+        routes.Map(Endpoints.DailyChallenge.GetDailyChallengeBattlePass, call => Today(call, deck));
+        routes.Map(Endpoints.DailyChallenge.ExchangeBattlePass, call => Exchange(call, deck));
+        routes.Map(Endpoints.DailyChallenge.ClearBattlePass, call => Clear(call, deck));
+    }
+
+    private static DailyChallengeBattlePassJson Today(Call call, ChallengeDeck deck)
+    {
+        var today = ChallengeDay.NumberOf(call.Db.Now);
+        if (ChallengeDay.Of(call.Db, call.Account.Id) is { } held && held.Day >= today)
+            return Reply(call, deck, held);
+
+        var day = new ChallengeDay { AccountId = call.Account.Id, Day = today };
+        for (var slot = 0; slot < ChallengeDeck.SlotCount; slot++)
+            day.Put(slot, deck.Draw(day, slot, call.Int("mstId"))?.id ?? ChallengeDay.Empty);
+        day.Save(call.Db);
+        var reply = Reply(call, deck, day);
+        reply.f = 1;
+        return reply;
+    }
+
+    private static DailyChallengeBattlePassJson Exchange(Call call, ChallengeDeck deck)
+    {
+        var (day, slot, _) = Named(call, deck);
+        if (day.HasExchanged)
+            throw new RefusedException("already exchanged today");
+        var drawn = deck.Draw(day, slot, call.Int("mstId")) ?? throw new RefusedException("no other challenge");
+        day.Put(slot, drawn.id);
+        day.HasExchanged = true;
+        day.Save(call.Db);
+        var reply = Reply(call, deck, day);
+        reply.e = drawn;
+        return reply;
+    }
+
+    private static DailyChallengeBattlePassJson Clear(Call call, ChallengeDeck deck)
+    {
+        var (day, slot, challenge) = Named(call, deck);
+        day.Put(slot, ChallengeDay.Empty);
+        day.Save(call.Db);
+        var reply = Reply(call, deck, day);
+        new Inventory(call.Db, call.Account.Id).Grant(
+            challenge.rt,
+            challenge.rn * (reply.tpUp > 0 ? TimeTicketDto.TpUpRate : 1)
+        );
+        reply.ud = PassProgress.Current(call.Db, call.Account.Id).UserData;
+        return reply;
+    }
+
+    /// <summary>The slot that a request names, in the day that the player last loaded, even if midnight has passed.</summary>
+    private static (ChallengeDay Day, int Slot, MstDailyChallengeDtoSmall Challenge) Named(
+        Call call,
+        ChallengeDeck deck
+    )
+    {
+        var slot = call.Int("c_no", 1, ChallengeDeck.SlotCount) - 1;
+        return ChallengeDay.Of(call.Db, call.Account.Id) is { } day && deck.Find(day.Slots[slot]) is { } challenge
+            ? (day, slot, challenge)
+            : throw new RefusedException("no challenge in that slot");
+    }
+
+    private static DailyChallengeBattlePassJson Reply(Call call, ChallengeDeck deck, ChallengeDay day) =>
+        new()
+        {
+            d = day.ToWire(call.Db),
+            m = [.. day.Slots.Select(deck.Find).Where(row => row is not null)],
+            tpUp = new Wallet(call.Db, call.Account.Id).TimeLeft(RewardType.TPUpTimeTicket) > TimeSpan.Zero ? 1 : 0,
+        };
+}
