@@ -8,10 +8,11 @@ namespace Korvessa.Client.Game;
 /// <summary>Finds the wall for a hand: the one on record, or a freshly shuffled one.</summary>
 internal static class Dealer
 {
+    public static bool IsWallOnRecord => ReproductionManager.IsPlaying || MahjongManager.OnlineMode;
+
     public static HandFlow Prepare(MatchState match)
     {
         var source = ReproductionManager.Data;
-        var isOnRecord = ReproductionManager.IsPlaying || MahjongManager.OnlineMode;
         var options = new HandOptions
         {
             IsOnline = MahjongManager.OnlineMode,
@@ -19,10 +20,10 @@ internal static class Dealer
             DoraTest = MahjongDebugManager.DoraTest,
             FastKyokuEnd = MahjongDebugManager.FastKyokuEnd,
         };
-        var hand = new HandFlow(match, isOnRecord ? source.startYamaHaiOriginalIDList : Shuffle(match), options);
+        var hand = new HandFlow(match, IsWallOnRecord ? source.startYamaHaiOriginalIDList : Shuffle(match), options);
 
         var record = hand.Table.Record;
-        if (isOnRecord)
+        if (IsWallOnRecord)
         {
             source.SetCount(match.PlayerCount);
             (record.userName, record.userIcon, record.userDegree) = (

@@ -43,7 +43,7 @@ internal sealed class DrawSource(MahjongManager director, RecordedPlay recorded)
         if (recorded.TileOf(due) is { } id)
             Take(id);
         else if (recorded.Reaches(due.Step + 1))
-            Complain("ツモ失敗");
+            director.Complain("ツモ失敗");
         else
             director.RestartHalfway();
     }
@@ -55,7 +55,7 @@ internal sealed class DrawSource(MahjongManager director, RecordedPlay recorded)
             Log.Info($"指定なしツモ playerIndex:{draw.playerIndex} id:{next}");
         else if (id != next)
         {
-            Complain($"ツモする牌がおかしいよ！ {id} local{next} paifuCount{draw.paifuIndex}");
+            director.Complain($"ツモする牌がおかしいよ！ {id} local{next} paifuCount{draw.paifuIndex}");
             Take(id);
         }
     }
@@ -65,11 +65,5 @@ internal sealed class DrawSource(MahjongManager director, RecordedPlay recorded)
         if (Wall.All(hai => hai.OriginalID != originalId))
             Log.Info($"ツモ失敗ああ{originalId}");
         director.Hand.ChooseDraw(originalId);
-    }
-
-    private void Complain(string line)
-    {
-        Log.Error(line);
-        director.Online?.Note(line);
     }
 }

@@ -10,6 +10,7 @@ using Korvessa.Rules;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Scoring;
+using Korvessa.Rules.Tiles;
 using static Korvessa.Rules.Match.HandEvent;
 
 namespace Korvessa.Client.Game;
@@ -30,6 +31,7 @@ internal sealed class HandDirector : Node
         (draws, notices) = (new DrawSource(director, recorded), new TableNotices(director));
         View = Add(new TableView(hand.Table, MahjongManager.UserIndex));
         Seats = Seating.Seat(director, hand.Table);
+        User = Seats.OfType<UserChair>().Single();
         Add(Seats);
         ResultContext = new ResultContext(hand.Table, [], MahjongManager.UserIndex)
         {
@@ -43,6 +45,8 @@ internal sealed class HandDirector : Node
     public TableView View { get; }
 
     public IReadOnlyList<PlayerBase> Seats { get; }
+
+    public UserChair User { get; }
 
     public ResultContext ResultContext
     {
@@ -128,23 +132,23 @@ internal sealed class HandDirector : Node
                 // Catching up has no other pause, and would all happen in one frame.
                 yield return null;
                 break;
-            case Drew { Seat: var seat } when seat == MahjongManager.UserIndex:
+            case Drew { Seat: var seat } when seat == User.Index:
                 ShowOwnDraw(Hand.Table.Seats[seat]);
                 break;
             case Asked asked:
                 Ask(asked.Questions);
                 break;
             case ReachDeclared reach:
-                View.SetCover(reach.Seat == MahjongManager.UserIndex);
+                View.SetCover(reach.Seat == User.Index);
                 yield return View.Reach(reach.Seat);
                 break;
             case Discarded discarded:
-                var isOwn = discarded.Seat == MahjongManager.UserIndex;
+                var isOwn = discarded.Seat == User.Index;
                 View.SetCover(isOwn);
                 yield return View.Discard(discarded, hidesOrigin: MahjongManager.OnlineMode && !isOwn);
                 View.SetCover(false);
                 if (isOwn)
-                    director.User.State.ShantenUpdate();
+                    User.State.ShantenUpdate();
                 break;
             case TurnEnded when MahjongManager.TimeInterval > 0:
                 yield return Wait.Seconds(MahjongManager.TimeInterval);
@@ -180,7 +184,9 @@ internal sealed class HandDirector : Node
         }
         else if (happened is Ended { Outcome: var outcome })
         {
-            MahjongManager.Match = outcome.Next;
+            // Another match may have been set up in this very frame.
+            if (ReferenceEquals(MahjongManager.Match, Hand.Table.Match))
+                MahjongManager.Match = outcome.Next;
             if (outcome.IsShukyoku)
                 SaveData.RestartHalfwayData = "";
             Results = Add(new HandResults(ResultContext, Hand.Result!, outcome));
@@ -207,10 +213,17 @@ internal sealed class HandDirector : Node
     }
 
     /// <summary>Null for a decision that is made live. A hand that is only watched has none, however short its record.</summary>
-    private ReproductionAction? RecordedAnswerTo(Question question) =>
-        !ReproductionManager.IsPlaying ? null
-        : director.IsRestarting ? recorded.AnswerTo(question)
-        : recorded.AnswerTo(question) ?? question.Default;
+    private ReproductionAction? RecordedAnswerTo(Question question)
+    {
+        if (!ReproductionManager.IsPlaying)
+            return null;
+        if (ReproductionManager.Data.recordReproductionList.Find(question.Concerns) is { } noted && !question.Accepts(noted))
+        {
+            var isDiscard = noted.actionType is NakiType.Dahai or NakiType.Reach;
+            director.Complain(isDiscard ? "打つ牌がないよお" : "鳴いた後の面子の取り方がおかしいよ 1");
+        }
+        return recorded.AnswerTo(question) ?? (director.IsRestarting ? null : question.Default);
+    }
 
     private void Reveal(HandResult result)
     {

@@ -108,7 +108,7 @@ public sealed class MahjongManager : Node
     /// <summary>By seat.</summary>
     public IReadOnlyList<PlayerBase> AllPlayer => Playing.Seats;
 
-    public UserChair User => (UserChair)AllPlayer[UserIndex];
+    public UserChair User => Playing.User;
 
     public PlayerBase CurrentPlayer => AllPlayer[Hand.Table.CurrentPlayer.Index];
 
@@ -239,7 +239,7 @@ public sealed class MahjongManager : Node
     /// <summary>Lays the table and starts the hand. Online, the controller calls it after <see cref="InitializeOnline"/>.</summary>
     public void StartKyoku()
     {
-        if (Match is not { } match)
+        if (Match is not { } match || Dealer.IsWallOnRecord && !ReproductionManager.Data.IsPlayable())
         {
             Title();
             return;
@@ -305,6 +305,13 @@ public sealed class MahjongManager : Node
         );
         (UserIndex, TimeInterval, Tally, DebugSendString) = (0, TimeIntervalDefault, new(), new());
         RestartHalfwayVer = RestartHalfwayData.NewestVer;
+    }
+
+    /// <summary>Logs that a record or the server has named something that the table cannot do.</summary>
+    internal void Complain(string line)
+    {
+        Log.Error(line);
+        Online?.Note(line);
     }
 
     internal void RestartHalfwaySetUp(bool value)

@@ -41,8 +41,8 @@ internal sealed class TableNotices(MahjongManager director)
                 GameTexts.TwoHanMinimum,
                 match.Honba
             ),
-            WinRefused refused when refused.Seat == MahjongManager.UserIndex => refused.Reason.GetText(),
-            Denied denied when denied.Seat == MahjongManager.UserIndex => WordsFor(denied.Reason),
+            WinRefused refused when refused.Seat == director.User.Index => refused.Reason.GetText(),
+            Denied denied when denied.Seat == director.User.Index => WordsFor(denied.Reason),
             Ended { Outcome.IsBust: true } => Localization.GetText(GameTexts.Bust),
             _ => null,
         };
