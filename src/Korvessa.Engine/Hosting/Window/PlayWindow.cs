@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Korvessa.Engine.Audio;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Graphics.Rendering;
@@ -20,6 +21,8 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
     private readonly Action start;
     private readonly Task<Picture>? icon;
     private readonly Stopwatch frame = new();
+    private readonly List<PosixSignalRegistration> signals = [];
+    private volatile bool isToldToEnd;
     private Renderer? renderer;
     private WindowEvents? events;
     private IAudioDevice? audio;
@@ -90,6 +93,8 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
             Sdl.SetWindowIcon(Window.Handle, icon.Result);
         Runtime.Start(services with { Audio = audio, Display = this });
         events = new WindowEvents(pixel => (pixel - Area.Position) / PixelsPerUnit, Notice);
+        foreach (var signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
+            signals.Add(PosixSignalRegistration.Create(signal, EndInOrder));
         MainThread.Enter(start);
     }
 
@@ -101,7 +106,7 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
             Runtime.SetPaused(isPaused = isMinimised);
         Runtime.Step(seconds);
         Xna.FrameworkDispatcher.Update();
-        if (Runtime.IsQuitRequested)
+        if (Runtime.IsQuitRequested || isToldToEnd)
             Exit();
     }
 
@@ -124,7 +129,11 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
         Runtime.Stop();
         audio?.Dispose();
         renderer?.Dispose();
+        signals.ForEach(signal => signal.Dispose());
     }
+
+    /// <summary>Ctrl+C or a log-out closes the window, so that a match is saved. A second signal ends the process at once.</summary>
+    private void EndInOrder(PosixSignalContext signal) => (signal.Cancel, isToldToEnd) = (!isToldToEnd, true);
 
     private void Present()
     {
