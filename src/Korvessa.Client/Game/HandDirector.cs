@@ -217,7 +217,10 @@ internal sealed class HandDirector : Node
     {
         if (!ReproductionManager.IsPlaying)
             return null;
-        if (ReproductionManager.Data.recordReproductionList.Find(question.Concerns) is { } noted && !question.Accepts(noted))
+        if (
+            ReproductionManager.Data.recordReproductionList.Find(question.Concerns) is { } noted
+            && !question.Accepts(noted)
+        )
         {
             var isDiscard = noted.actionType is NakiType.Dahai or NakiType.Reach;
             director.Complain(isDiscard ? "打つ牌がないよお" : "鳴いた後の面子の取り方がおかしいよ 1");
