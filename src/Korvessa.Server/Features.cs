@@ -17,6 +17,7 @@ public static class Features
             new Progression.InventoryFeature(),
             new Progression.BattlePass.BattlePassFeature(),
             new Progression.Challenges.ChallengeFeature(),
+            new Matches.MatchFeature(),
             new Services.ReferrerFeature(),
             new Services.Sharing.SharingFeature(),
         ];

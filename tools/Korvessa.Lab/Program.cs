@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Korvessa.Lab.Hands;
 using Korvessa.Lab.Mouse;
+using Korvessa.Lab.Load;
 using Korvessa.Lab.SelfPlay;
 using Korvessa.Lab.Shots;
 
@@ -8,6 +9,7 @@ var lab = new RootCommand(
     "Measures Korvessa. Results go to standard output as JSON, everything else to standard error."
 );
 lab.Add(HandsCommand.Create());
+lab.Add(LoadCommand.Create());
 lab.Add(SelfPlayCommand.Create());
 
 lab.Add(ShotsCommand.Create());

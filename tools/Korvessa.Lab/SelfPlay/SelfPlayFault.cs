@@ -1,7 +1,7 @@
 namespace Korvessa.Lab.SelfPlay;
 
 /// <summary>A match has stalled or broken an invariant.</summary>
-internal sealed class SelfPlayFault(string message) : Exception(message)
+public sealed class SelfPlayFault(string message) : Exception(message)
 {
     public static void Unless(bool holds, string otherwise)
     {

@@ -7,7 +7,7 @@ using Korvessa.Rules.Tiles;
 namespace Korvessa.Lab.SelfPlay;
 
 /// <summary>What must hold of any table, worked out without the match core's own reasoning.</summary>
-internal static class TableInvariants
+public static class TableInvariants
 {
     /// <summary>Holds after every event from the deal on.</summary>
     public static void Check(TableState table)

@@ -1,0 +1,78 @@
+using System.Threading.Channels;
+using Korvessa.Protocol.Hub;
+using Korvessa.Server.Matches.Rooms;
+using MessagePack;
+
+namespace Korvessa.Server.Matches.Connections;
+
+/// <summary>A client's stream, as the rooms see it: sending never waits and never fails. Safe on any thread.</summary>
+internal sealed class HubConnection : IDisposable
+{
+    /// <summary>A client that is this many frames behind is cut off, and may come back.</summary>
+    private const int Backlog = 2048;
+
+    private static readonly byte[] CheckAlive = HubFrame.WriteBroadcast(HubMethod.OnCheckAlive, Nil.Default);
+
+    private readonly Channel<byte[]> outgoing = Channel.CreateBounded<byte[]>(Backlog);
+    private readonly CancellationTokenSource closing = new();
+    private readonly MatchSettings settings;
+    private readonly Alarm nextCheck;
+    private volatile Member? member;
+    private int missedChecks;
+
+    public HubConnection(MatchSettings settings, TimeProvider clock)
+    {
+        this.settings = settings;
+        nextCheck = new Alarm(clock, Check);
+        nextCheck.Set(settings.CheckAliveInterval);
+    }
+
+    public ChannelReader<byte[]> Outgoing => outgoing.Reader;
+
+    public CancellationToken Closed => closing.Token;
+
+    /// <summary>The credential with which the client took its seat.</summary>
+    public string? GenerateId { get; set; }
+
+    /// <summary>The seat that this connection speaks for, if any.</summary>
+    public Member? Member
+    {
+        get => member;
+        set => member = value;
+    }
+
+    public void Send(byte[] frame)
+    {
+        if (!outgoing.Writer.TryWrite(frame))
+            Close();
+    }
+
+    /// <summary>Notes that the client is still there.</summary>
+    public void Heard()
+    {
+        if (member is not null)
+            Volatile.Write(ref missedChecks, 0);
+    }
+
+    /// <summary>Ends the stream, on another thread: the caller may be holding a room.</summary>
+    public void Close() => _ = closing.CancelAsync();
+
+    public void Dispose()
+    {
+        nextCheck.Dispose();
+        Close();
+    }
+
+    private void Check()
+    {
+        if (Interlocked.Increment(ref missedChecks) > settings.MissedChecks)
+        {
+            Close();
+            return;
+        }
+
+        nextCheck.Set(settings.CheckAliveInterval);
+        if (member is not null)
+            Send(CheckAlive);
+    }
+}

@@ -1,0 +1,72 @@
+using Korvessa.Protocol.Hub;
+using Korvessa.Rules;
+using Korvessa.Server.Accounts;
+using Korvessa.Server.Matches.Rooms;
+using Korvessa.Server.Storage;
+
+namespace Korvessa.Server.Matches.Connections;
+
+/// <summary>
+/// The calls that take a seat. They alone open an account; every later call is trusted for the stream that it comes on.
+/// A player sits under the account's name, whatever the call says.
+/// </summary>
+internal sealed class Reception(Database database, IMatchOffice office, RoomDirectory rooms, MatchSettings settings)
+{
+    public async Task JoinAsync(Request request, JoinCall call)
+    {
+        var gameType = (GameType)call.Hanchan;
+        var terms = Enum.IsDefined(gameType) ? new RoomTerms(OnlineRules.Of(gameType), settings.TimeRules[0], IsRanked: true) : null;
+        if (await AdmitAsync(request, call.GenerateId, call.Ver, terms) is { } guest)
+            rooms.Enter(guest, new RoomKey.Ranked(gameType, guest.Admission.RoomNo), terms, mustBeNew: false);
+    }
+
+    public async Task JoinAsync(Request request, FriendCall call)
+    {
+        var key = new RoomKey.Friends(call.RoomName ?? "", call.Password ?? "");
+        var terms = call.IsCreate ? TermsOf(call) : rooms.TermsOf(key);
+        if (await AdmitAsync(request, call.GenerateId, call.Ver, terms) is { } guest)
+            rooms.Enter(guest, key, call.IsCreate ? terms : null, mustBeNew: call.IsCreate);
+    }
+
+    public async Task ComebackAsync(Request request, ComebackCall call)
+    {
+        var account = await AuthenticateAsync(request.Connection, call.GenerateId);
+        if (account is null || rooms.MatchOf(account.Id)?.Comeback(request, account.Id) != true)
+            request.Reply(new ComebackResult(RoomMember.Create(), "", 0));
+    }
+
+    /// <summary>Null when the room cannot be made as asked.</summary>
+    private RoomTerms? TermsOf(FriendCall call)
+    {
+        if (RuleText.Read(call.Rule) is not { } indices || settings.TimeRules.ElementAtOrDefault(call.TimeRule) is not { } time)
+            return null;
+        var rules = OnlineRules.FromIndices(indices);
+        var isNamed = !string.IsNullOrEmpty(call.RoomName) && !string.IsNullOrEmpty(call.Password);
+        return isNamed && call.CpuNum >= 0 && call.CpuNum < rules.PlayerCount ? new(rules, time, IsRanked: false, call.CpuNum) : null;
+    }
+
+    /// <summary>Null when the request has been answered: with a refusal, or with the match that the player is in.</summary>
+    private async Task<Guest?> AdmitAsync(Request request, string? generateId, string? version, RoomTerms? terms)
+    {
+        var account = await AuthenticateAsync(request.Connection, generateId);
+        if (account is not null && rooms.SendBack(request, account.Id))
+            return null;
+
+        if (account is not null && terms is not null)
+        {
+            var applicant = new Applicant(account, terms.Rules.GameType, terms.IsRanked, version ?? "");
+            if (await database.TransactAsync(db => office.Admit(db, applicant)) is { } admission)
+                return new Guest(request, account, admission);
+        }
+        request.Refuse();
+        return null;
+    }
+
+    /// <summary>A stream speaks for one seat, so it first lets go of the one that it has.</summary>
+    private Task<Account?> AuthenticateAsync(HubConnection connection, string? generateId)
+    {
+        rooms.Drop(connection);
+        connection.GenerateId = generateId;
+        return database.TransactAsync(db => AccountTable.Authenticate(db, generateId));
+    }
+}

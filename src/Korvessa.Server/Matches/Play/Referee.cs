@@ -1,0 +1,170 @@
+using Korvessa.Protocol.Hub;
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Records;
+using Korvessa.Rules.Tiles;
+using Korvessa.Server.Matches.Rooms;
+
+namespace Korvessa.Server.Matches.Play;
+
+/// <summary>
+/// Drives one hand: it gathers the answers, keeps the clocks, and answers for whoever does not. The hand pauses only
+/// before a draw. A client reaches every other point by itself, so a question is open here as soon as it can be there.
+/// </summary>
+internal sealed class Referee
+{
+    private readonly IReadOnlyList<Member> seats;
+    private readonly Deputy deputy;
+    private readonly MatchSettings settings;
+    private readonly SeatClock[] clocks;
+    private List<Pending> asked = [];
+    private TimeSpan drawAt;
+    private int published;
+
+    public Referee(HandFlow hand, IReadOnlyList<Member> seats, Deputy deputy, ThinkingTime time, MatchSettings settings, TimeSpan now)
+    {
+        (Hand, this.seats, this.deputy, this.settings) = (hand, seats, deputy, settings);
+        clocks = [.. seats.Select(_ => new SeatClock(time))];
+        PlayOn(now);
+        drawAt = now + settings.ReadyWait;
+    }
+
+    public HandFlow Hand { get; }
+
+    /// <summary>The first draw has been made.</summary>
+    public bool HasBegun => Actions.Count > 0;
+
+    /// <summary>When to <see cref="Proceed"/>, unless a player acts first.</summary>
+    public TimeSpan Due => Hand.CanAdvance ? drawAt : Unanswered.Min(DueOf);
+
+    private List<ReproductionAction> Actions => Hand.Table.Record.recordReproductionList;
+
+    private IEnumerable<Pending> Unanswered => asked.Where(pending => pending.Answer is null);
+
+    /// <summary>Brings the first draw forward.</summary>
+    public void BeginBy(TimeSpan time) => drawAt = Earlier(drawAt, time);
+
+    /// <summary>The actions recorded since the last call.</summary>
+    public List<string?> TakeNews()
+    {
+        List<string?> news = [.. Actions.Skip(published).Select(action => action.GetStringFormat())];
+        published = Actions.Count;
+        return news;
+    }
+
+    public void ShowClocks(TimeSpan now)
+    {
+        foreach (var (seat, member) in seats.Index())
+        {
+            var thinking = Unanswered.FirstOrDefault(pending => pending.Seat == seat && !pending.HasNoChoice);
+            clocks[seat].Show(member.Status, now - thinking?.StartsAt);
+        }
+    }
+
+    public Ruling Act(int seat, string command, TimeSpan now)
+    {
+        var isPreview = command.StartsWith(ActCall.PreviewMark);
+        if (
+            ReproductionAction.Parse(isPreview ? command[1..] : command) is not { } action
+            || Unanswered.FirstOrDefault(pending => pending.Seat == seat) is not { } pending
+            || !pending.Question.Accepts(action)
+            || action is { actionType: NakiType.Reach, haiOriginalIDList: [] }
+        )
+            return Ruling.Refused;
+
+        if (isPreview)
+        {
+            if (action.actionType is not (NakiType.Dahai or NakiType.Reach))
+                return Ruling.Refused;
+            pending.Preview = action;
+            return Ruling.Noted;
+        }
+
+        seats[seat].Respond();
+        if (action.actionType == NakiType.BeforeNakiPass)
+        {
+            // The pass is recorded with the discard. Alone at the end of a record, it would hang a returning client.
+            pending.HasPassed = true;
+            if (pending.Preview?.actionType == NakiType.Reach)
+                pending.Preview = null;
+            if (!pending.Question.IsForced)
+                return Ruling.Noted;
+            action = pending.Fallback;
+        }
+
+        clocks[seat].Charge(now - pending.StartsAt);
+        Take(pending, action, now);
+        return Ruling.Played;
+    }
+
+    /// <summary>Makes the draw, or the one answer, that is <see cref="Due"/>.</summary>
+    public void Proceed(TimeSpan now)
+    {
+        if (Unanswered.MinBy(DueOf) is { } pending)
+            Take(pending, AnswerFor(pending, now), now);
+        else
+            PlayOn(now);
+    }
+
+    private static TimeSpan Earlier(TimeSpan a, TimeSpan b) => a < b ? a : b;
+
+    private TimeSpan DueOf(Pending pending)
+    {
+        var member = seats[pending.Seat];
+        var prompt = pending.StartsAt + (pending.IsOwnTurn ? settings.ComputerPause : TimeSpan.Zero);
+        if (member.IsComputer || member.IsUnresponsive || pending.HasNoChoice)
+            return prompt;
+
+        var limit = pending.StartsAt + clocks[pending.Seat].Allowance + settings.Leeway;
+        return member.AwaySince + settings.AwayWait is { } givenUp ? Earlier(limit, givenUp > prompt ? givenUp : prompt) : limit;
+    }
+
+    private ReproductionAction AnswerFor(Pending pending, TimeSpan now)
+    {
+        var member = seats[pending.Seat];
+        if (pending.HasNoChoice)
+            return pending.Fallback;
+        if (member.IsComputer)
+            return deputy.PlayAsComputer(pending.Question);
+        if (!member.IsPresent)
+            return deputy.StandIn(pending);
+
+        clocks[pending.Seat].Charge(now - pending.StartsAt);
+        member.Miss(now);
+        return pending.Fallback;
+    }
+
+    private void Take(Pending pending, ReproductionAction answer, TimeSpan now)
+    {
+        pending.Answer = answer;
+        if (Unanswered.Any())
+            return;
+
+        foreach (var each in asked)
+        {
+            if (!Hand.Answer(each.Answer!))
+                throw new InvalidOperationException($"The hand refused {each.Answer}.");
+        }
+        asked = [];
+        PlayOn(now);
+    }
+
+    private void PlayOn(TimeSpan now)
+    {
+        var shownAt = now;
+        while (Hand.CanAdvance)
+        {
+            switch (Hand.Advance())
+            {
+                case HandEvent.ReachDeclared or HandEvent.MeldDeclared:
+                    shownAt += settings.EffectPause;
+                    break;
+                case HandEvent.Asked { Questions: var questions }:
+                    asked = [.. questions.Select(question => new Pending(question, shownAt))];
+                    break;
+                case HandEvent.DrawDue:
+                    drawAt = shownAt + settings.DrawPause;
+                    return;
+            }
+        }
+    }
+}

@@ -1,0 +1,148 @@
+using System.Collections.Concurrent;
+using Korvessa.Protocol.Hub;
+using Korvessa.Server.Matches.Connections;
+
+namespace Korvessa.Server.Matches.Rooms;
+
+/// <summary>
+/// Knows where every player is: an account has one seat at most. The rooms that are filling share one lock; a match
+/// has its own, which is never waited for while this one is held.
+/// </summary>
+internal sealed class RoomDirectory(RoomServices services) : IHeldMatches, IDisposable
+{
+    private readonly Lock gate = new();
+    private readonly Dictionary<RoomKey, WaitingRoom> filling = [];
+    private readonly Dictionary<int, (WaitingRoom Room, Member Member)> waiting = [];
+    private readonly ConcurrentDictionary<int, MatchRoom> matches = [];
+
+    public bool IsPlaying(int accountId) => MatchOf(accountId) is { IsRunning: true };
+
+    public bool HoldsResult(int accountId) => MatchOf(accountId) is { IsRunning: false };
+
+    public MatchRoom? MatchOf(int accountId) => matches.GetValueOrDefault(accountId);
+
+    public RoomTerms? TermsOf(RoomKey key)
+    {
+        lock (gate)
+            return filling.GetValueOrDefault(key)?.Terms;
+    }
+
+    /// <summary>Answers the join of a player who is in a running match: player id 0 tells them to come back to it.</summary>
+    public bool SendBack(Request request, int accountId)
+    {
+        if (MatchOf(accountId) is not { IsRunning: true } match)
+            return false;
+        request.Reply(new JoinResult(RoomMember.Create(match.Id), match.Terms.Rule, match.Terms.CpuNum));
+        return true;
+    }
+
+    /// <summary>Seats the guest in the room with this key, or refuses them.</summary>
+    /// <param name="terms">Those of the room to open if there is none; null opens none.</param>
+    public void Enter(Guest guest, RoomKey key, RoomTerms? terms, bool mustBeNew)
+    {
+        var accountId = guest.Account.Id;
+        lock (gate)
+        {
+            if (SendBack(guest.Request, accountId))
+                return;
+            if (waiting.TryGetValue(accountId, out var earlier))
+                Withdraw(earlier.Member)?.Close();
+
+            if (filling.TryGetValue(key, out var room) && mustBeNew)
+                guest.Request.Refuse(JoinResult.RoomExists);
+            else if (room is not null)
+                Seat(guest, room);
+            else if (terms is not null)
+                Seat(guest, Open(key, terms, guest.Admission.ComputerLevel));
+            else
+                guest.Request.Refuse();
+        }
+    }
+
+    /// <returns>False once the match has begun.</returns>
+    public bool Leave(Member member)
+    {
+        lock (gate)
+            return Withdraw(member) is not null;
+    }
+
+    /// <summary>The connection has ended, or no longer speaks for its seat.</summary>
+    public void Drop(HubConnection connection)
+    {
+        if (connection.Member is { } member && !Leave(member))
+            member.Match?.Drop(member, connection);
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            foreach (var room in filling.Values.ToList())
+                Retire(room);
+        }
+        foreach (var match in matches.Values)
+            match.Abandon();
+    }
+
+    private WaitingRoom Open(RoomKey key, RoomTerms terms, int computerLevel) => filling[key] = new(key, terms, computerLevel);
+
+    private void Seat(Guest guest, WaitingRoom room)
+    {
+        var isFirst = room.IsEmpty;
+        matches.TryRemove(guest.Account.Id, out _);
+        waiting[guest.Account.Id] = (room, room.Add(guest));
+        if (room.IsFull)
+            Start(room);
+        else if (isFirst && room.Terms.IsRanked)
+            (room.Patience = new Alarm(services.Clock, () => FillUp(room))).Set(services.Settings.FillWait);
+    }
+
+    /// <summary>Takes a waiting member out of their room.</summary>
+    /// <returns>Their connection; null if they were not waiting.</returns>
+    private HubConnection? Withdraw(Member member)
+    {
+        var accountId = member.AccountId!.Value;
+        if (!waiting.TryGetValue(accountId, out var place) || place.Member != member)
+            return null;
+
+        waiting.Remove(accountId);
+        place.Room.Remove(member);
+        if (place.Room.IsEmpty)
+            Retire(place.Room);
+        return member.Unbind();
+    }
+
+    private void FillUp(WaitingRoom room)
+    {
+        lock (gate)
+        {
+            if (filling.GetValueOrDefault(room.Key) == room)
+                Start(room);
+        }
+    }
+
+    private void Start(WaitingRoom room)
+    {
+        Retire(room);
+        var match = room.Start(services);
+        foreach (var accountId in match.AccountIds)
+        {
+            waiting.Remove(accountId);
+            matches[accountId] = match;
+        }
+        match.Closed += () => Forget(match);
+        match.Begin();
+    }
+
+    private void Retire(WaitingRoom room)
+    {
+        filling.Remove(room.Key);
+        room.Patience?.Dispose();
+    }
+
+    private void Forget(MatchRoom match)
+    {
+        foreach (var accountId in match.AccountIds)
+            matches.TryRemove(KeyValuePair.Create(accountId, match));
+    }
+}

@@ -1,0 +1,110 @@
+using Korvessa.Lab.Bots;
+using Korvessa.Protocol.Hub;
+using Korvessa.Rules;
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Records;
+using Korvessa.Rules.Tiles;
+
+namespace Korvessa.Server.Tests.Matches;
+
+/// <summary>Four friends at a stacked wall, on a clock that only the test moves. Seat n is account n + 1.</summary>
+public abstract class StagedTableTest : HubTest
+{
+    protected const string ReadyOn3s = "123456789m99p12s";
+
+    /// <summary>Hands that can neither call nor win the tiles that these tests discard.</summary>
+    protected static readonly string[] Scattered = ["147m147p147s1234z", "147m147p147s1234z", "258m258p258s1234z", "258m258p258s1234z"];
+
+    protected HubPeer[] Seats { get; private set; } = [];
+
+    /// <summary>The hand as <see cref="Watcher"/> has heard it.</summary>
+    protected HandMirror Mirror { get; private set; } = null!;
+
+    protected GameStatus[] Statuses { get; private set; } = [];
+
+    /// <summary>The results that <see cref="Watcher"/> has heard.</summary>
+    protected List<ResultResponse> Results { get; } = [];
+
+    private HubPeer Watcher => Seats[3];
+
+    protected async Task SitDownAsync(string[] hands, string draws)
+    {
+        Lots.Stack = wall => hands.Index().Aggregate(wall, (built, hand) => built.Hand(hand.Index, hand.Item)).Draws(draws);
+        Seats = [await PlayerAsync("Aki"), await PlayerAsync("Ben"), await PlayerAsync("Cho"), await PlayerAsync("Dan")];
+        await Seats[0].CreateAsync("den", "moon", OnlineRules.Of(GameType.Tonpu));
+        foreach (var friend in Seats.Skip(1))
+            await friend.EnterAsync("den", "moon");
+        Mirror = new HandMirror((await Watcher.ReadyAsync(true))!);
+    }
+
+    /// <summary>Plays up to the dealer's first decision.</summary>
+    protected async Task DealAsync(string[] hands, string draws)
+    {
+        await SitDownAsync(hands, draws);
+        foreach (var seat in Seats)
+            await seat.ReadyAsync(true);
+        await AfterAsync(Settings.DealPause.TotalSeconds);
+    }
+
+    protected Question Asked(int seat) => Mirror.Hand.OpenQuestions.Single(question => question.Seat == seat);
+
+    protected ReproductionAction Discard(int seat, string tile) => Asked(seat).Discard(Tile(seat, tile));
+
+    protected IHai Tile(int seat, string tile) => Asked(seat).Discards.Last(hai => hai.Id == HaiNotation.Parse(tile)[0].Id);
+
+    /// <summary>Sends an action that must be accepted.</summary>
+    protected async Task<string[]> PlayAsync(ReproductionAction action, string mark = "")
+    {
+        Assert.True(await Seats[action.playerIndex].ActAsync(mark + action));
+        return await NewsAsync();
+    }
+
+    protected Task<string[]> AfterAsync(double seconds)
+    {
+        Wait(seconds);
+        return NewsAsync();
+    }
+
+    /// <summary>What was published since the last look, a line to each broadcast with actions: "0 Dahai, 1 Pon".</summary>
+    protected async Task<string[]> NewsAsync()
+    {
+        var heard = await HeardAsync(Watcher);
+        List<string> lines = [];
+        Results.AddRange(heard.OfType<ResultResponse>());
+        foreach (var news in heard.OfType<ActResponse>())
+        {
+            Mirror.Apply(news);
+            Statuses = [.. news.Members!.Select(member => member.gameStatus!)];
+            var actions = news.CommandList!.Select(text => ReproductionAction.Parse(text)!);
+            lines.Add(string.Join(", ", actions.Select(action => $"{action.playerIndex} {action.actionType}")));
+        }
+        return [.. lines.Where(line => line.Length > 0)];
+    }
+
+    protected void AssertLastDiscard(int seat, string tile) =>
+        Assert.Equal(HaiNotation.Parse(tile)[0].Id, Mirror.Hand.Table.Seats[seat].Discards[^1].Id);
+
+    /// <summary>Cuts a seat's connection, and waits until the server has noticed.</summary>
+    protected async Task DropAsync(int seat)
+    {
+        await Seats[seat].DisposeAsync();
+        using var patience = new CancellationTokenSource(Patience);
+        while (Statuses[seat].connectType != ConnectType.Disconnect)
+        {
+            await Watcher.Broadcasts.WaitToReadAsync(patience.Token);
+            await NewsAsync();
+        }
+    }
+
+    /// <summary>The other seats pass every call and let their draws go, until this seat's own turn.</summary>
+    protected async Task PlayOnToAsync(int seat)
+    {
+        while (Mirror.Hand.OpenQuestions is var open && !(open is [{ From: null } turn] && turn.Seat == seat))
+        {
+            if (open.Count == 0)
+                await AfterAsync(Settings.DrawPause.TotalSeconds);
+            foreach (var question in open)
+                await PlayAsync(question.From is null ? question.Discard(question.Discards[^1]) : question.Pass());
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using Grpc.Core;
+using Korvessa.Client.Online.Hub;
+using Korvessa.Protocol.Hub;
+using Korvessa.Protocol.Wire;
+using Korvessa.Rules;
+using Korvessa.Server.Matches;
+
+namespace Korvessa.Server.Tests.Matches;
+
+public sealed class StreamTests : HubTest
+{
+    protected override MatchSettings Settings { get; } = new();
+
+    [Fact]
+    public async Task Garbage_frames_change_nothing_and_the_stream_goes_on()
+    {
+        var aki = await Server.RegisterAsync("Aki");
+        using var channel = HubChannel.To(Server.Running.Url.Realtime(1));
+        using var stream = channel.CreateCallInvoker().AsyncDuplexStreamingCall(HubFrame.Connect, null, default);
+        var join = HubFrame.WriteCall(1, HubMethod.Join, new JoinCall(aki.GenerateId, Platform, Version, 0, "", 0));
+        var random = new Random(1);
+        byte[][] garbage =
+        [
+            [],
+            [0xC0],
+            [0xDD, 0xFF, 0xFF, 0xFF, 0xFF],
+            [0x93, 0xCF, .. Enumerable.Repeat<byte>(0xFF, 8), 1, 1],
+            [0x92, 1, .. Enumerable.Repeat<byte>(0x91, 4000)],
+            HubFrame.WriteError(1, StatusCode.Aborted, "a server's frame"),
+            .. Enumerable.Range(0, 200).Select(length => random.GetItems<byte>([0x92, 0xC1, 0xD9, 0xDC, 0xA5], length)),
+        ];
+
+        await stream.RequestStream.WriteAsync(join);
+        Assert.IsType<HubFrame.Reply>(await NextAsync());
+        Assert.IsType<HubFrame.Broadcast>(await NextAsync());
+        foreach (var frame in garbage)
+            await stream.RequestStream.WriteAsync(frame);
+
+        Assert.Equal(StatusCode.InvalidArgument, await ErrorOfAsync(join[..^3]));
+        Assert.Equal(StatusCode.InvalidArgument, await ErrorOfAsync(HubFrame.WriteCall<ActCall?>(2, HubMethod.Act, null)));
+        Assert.Equal(StatusCode.Unimplemented, await ErrorOfAsync(HubFrame.WriteCall(3, HubMethod.OnAct, true)));
+        await stream.RequestStream.WriteAsync(HubFrame.WriteCall(4, HubMethod.CheckAlive, new CheckAliveCall(aki.GenerateId, Platform)));
+        Assert.True(WireCodec.Decode<bool>(Assert.IsType<HubFrame.Reply>(await NextAsync()).Result));
+        Assert.Empty(Server.Log);
+
+        async Task<HubFrame> NextAsync()
+        {
+            Assert.True(await stream.ResponseStream.MoveNext().WaitAsync(Patience));
+            return HubFrame.ReadAnswer(stream.ResponseStream.Current);
+        }
+
+        async Task<StatusCode> ErrorOfAsync(byte[] frame)
+        {
+            await stream.RequestStream.WriteAsync(frame);
+            return Assert.IsType<HubFrame.Error>(await NextAsync()).Status;
+        }
+    }
+
+    [Fact]
+    public async Task A_silent_or_seatless_connection_is_closed_and_one_that_answers_stays()
+    {
+        var (aki, ben, idler) = (await PlayerAsync("Aki"), await PlayerAsync("Ben"), await PlayerAsync("Cho"));
+        await aki.CreateAsync("den", "moon", OnlineRules.Of(GameType.Tonpu));
+        await ben.EnterAsync("den", "moon");
+        ben.AnswersChecks = false;
+
+        for (var check = 1; check <= Settings.MissedChecks + 1; check++)
+        {
+            Assert.False(await idler.CheckAliveAsync());
+            Wait(3);
+            await HeardAsync(aki);
+            Assert.Equal(check, aki.ChecksHeard);
+        }
+
+        await Task.WhenAll(EndOf(ben), EndOf(idler));
+        Assert.True(await aki.CheckAliveAsync());
+        Assert.Equal(0, idler.ChecksHeard);
+    }
+}

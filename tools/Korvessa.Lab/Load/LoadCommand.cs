@@ -1,0 +1,37 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Korvessa.Lab.Load;
+
+/// <summary>Fills a server on loopback with tables of bots, and measures how soon it echoes their moves.</summary>
+internal static class LoadCommand
+{
+    private const int MostTables = 2000;
+    private const int MostSeconds = 3600;
+
+    public static Command Create()
+    {
+        var tables = Bounded("--tables", $"How many tables of four, up to {MostTables}.", 100, MostTables);
+        var seconds = Bounded("--seconds", "How long to measure once every table is playing.", 20, MostSeconds);
+        var command = new Command("load", "Measures the match server under many tables at a human pace.") { tables, seconds };
+        command.SetAction(arguments =>
+        {
+            using var run = new LoadRun(arguments.GetValue(tables));
+            var report = run.MeasureAsync(TimeSpan.FromSeconds(arguments.GetValue(seconds))).GetAwaiter().GetResult();
+            Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+            return report.Faults == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static Option<int> Bounded(string name, string description, int usual, int most)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && (value < 1 || value > most))
+                result.AddError($"{name} must be from 1 to {most}.");
+        });
+        return option;
+    }
+}
