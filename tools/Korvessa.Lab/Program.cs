@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Korvessa.Lab.Hands;
-using Korvessa.Lab.Mouse;
 using Korvessa.Lab.Load;
+using Korvessa.Lab.Mouse;
 using Korvessa.Lab.SelfPlay;
 using Korvessa.Lab.Shots;
 

@@ -10,7 +10,6 @@ namespace Korvessa.Server.Tests.Matches;
 
 public sealed class ComebackTests : StagedTableTest
 {
-
     private bool bookingFails;
 
     public override void MatchFinished(Transaction db, FinishedMatch match)
@@ -96,12 +95,17 @@ public sealed class ComebackTests : StagedTableTest
         await neighbour.CreateAsync("attic", "star", OnlineRules.Of(GameType.Tonpu), cpuNum: 3);
         bookingFails = true;
 
-        await Seats[0].Client.FireAndForget().Act(new(Seats[0].Member.RoomId, Seats[0].GenerateId, Platform, $"{Asked(0).Take(NakiType.TsumoAgari)}"));
+        await Seats[0]
+            .Client.FireAndForget()
+            .Act(new(Seats[0].Member.RoomId, Seats[0].GenerateId, Platform, $"{Asked(0).Take(NakiType.TsumoAgari)}"));
         await Task.WhenAll(Seats.Select(EndOf));
 
         Assert.Contains("The disk is full.", Assert.Single(Server.Log));
         Assert.Equal((false, false), (Held.IsPlaying(1), Held.HoldsResult(1)));
-        Assert.DoesNotContain("Booked", await Server.Database.TransactAsync(db => db.Query<string>("SELECT name FROM accounts")));
+        Assert.DoesNotContain(
+            "Booked",
+            await Server.Database.TransactAsync(db => db.Query<string>("SELECT name FROM accounts"))
+        );
         Assert.Equal(KyokuState.Ready, (await neighbour.ReadyAsync(true))!.State);
     }
 

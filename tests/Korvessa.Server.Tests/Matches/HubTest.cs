@@ -39,24 +39,31 @@ public abstract class HubTest : ServerTest, IMatchListener
     {
         while (true)
         {
-            if ((await peer.Broadcasts.ReadAsync().AsTask().WaitAsync(Patience)).Body is T body && which?.Invoke(body) != false)
+            if (
+                (await peer.Broadcasts.ReadAsync().AsTask().WaitAsync(Patience)).Body is T body
+                && which?.Invoke(body) != false
+            )
                 return body;
         }
     }
 
     protected static Task EndOf(HubPeer peer) => peer.Client.WaitForDisconnect().WaitAsync(Patience);
 
-    protected static void AssertRefused(JoinResult reply, string rule = "") => Assert.Equal(("", rule), (reply.RoomMember.RoomId, reply.Rule));
+    protected static void AssertRefused(JoinResult reply, string rule = "") =>
+        Assert.Equal(("", rule), (reply.RoomMember.RoomId, reply.Rule));
 
     protected override ServerOptions Configure(ServerOptions options) =>
         options with
         {
-            ReplaceServices = services => services.AddSingleton(Settings).AddSingleton<Lots>(Lots).AddSingleton<IMatchListener>(this),
+            ReplaceServices = services =>
+                services.AddSingleton(Settings).AddSingleton<Lots>(Lots).AddSingleton<IMatchListener>(this),
         };
 
-    protected async Task<HubPeer> PlayerAsync(string name) => await ConnectAsync((await Server.RegisterAsync(name)).GenerateId);
+    protected async Task<HubPeer> PlayerAsync(string name) =>
+        await ConnectAsync((await Server.RegisterAsync(name)).GenerateId);
 
-    protected Task<HubPeer> ConnectAsync(string generateId) => HubPeer.ConnectAsync(Server.Running.Url.Realtime(1), generateId);
+    protected Task<HubPeer> ConnectAsync(string generateId) =>
+        HubPeer.ConnectAsync(Server.Running.Url.Realtime(1), generateId);
 
     protected void Wait(double seconds) => Server.Clock.Advance(TimeSpan.FromSeconds(seconds));
 }

@@ -96,7 +96,10 @@ public sealed class JoiningTests : HubTest
 
         var reply = await (await ConnectAsync(aki.GenerateId)).JoinAsync(GameType.Hanchan);
 
-        Assert.Equal((first.RoomMember.RoomId, 0, first.Rule), (reply.RoomMember.RoomId, reply.RoomMember.PlayerId, reply.Rule));
+        Assert.Equal(
+            (first.RoomMember.RoomId, 0, first.Rule),
+            (reply.RoomMember.RoomId, reply.RoomMember.PlayerId, reply.Rule)
+        );
     }
 
     /// <summary>The member lists that have arrived. Anything else that has, fails the test.</summary>

@@ -40,7 +40,11 @@ public sealed class RefereeTests : StagedTableTest
             Asked(0).Take(NakiType.Reach),
         ];
 
-        foreach (var text in illegal.Select(action => $"{action}").Concat(["", "*", "0,99,1,1", "-1,10,1,1", "garbage", $"*{Asked(0).Pass()}"]))
+        foreach (
+            var text in illegal
+                .Select(action => $"{action}")
+                .Concat(["", "*", "0,99,1,1", "-1,10,1,1", "garbage", $"*{Asked(0).Pass()}"])
+        )
             Assert.False(await Seats[0].ActAsync(text), text);
         Assert.False(await Seats[1].ActAsync($"{legal}"));
         Assert.False(await Seats[1].Client.Act(new(Seats[0].Member.RoomId, Seats[0].GenerateId, Platform, $"{legal}")));
@@ -59,7 +63,9 @@ public sealed class RefereeTests : StagedTableTest
         Assert.Empty(await PlayAsync(Asked(0).DiscardWithReach(Tile(0, "6z")), mark: "*"));
         Assert.Empty(await PlayAsync(Asked(0).Pass()));
 
-        Assert.True(ReproductionKyokuData.TryLoad((await Seats[1].ReadyAsync(true))!.ReproductionKyokuData, out var record));
+        Assert.True(
+            ReproductionKyokuData.TryLoad((await Seats[1].ReadyAsync(true))!.ReproductionKyokuData, out var record)
+        );
         Assert.Equal(NakiType.Tsumo, Assert.Single(record.recordReproductionList).actionType);
         Assert.Equal(["0 BeforeNakiPass, 0 Dahai"], await AfterAsync(WholeTurn));
     }
@@ -151,7 +157,9 @@ public sealed class RefereeTests : StagedTableTest
         Wait(result.NextKyokuWaitTime - 0.1);
         Assert.Equal(KyokuState.NextKyokuWait, (await Seats[0].ReadyAsync(true))!.State);
         Wait(0.1);
-        Assert.True(ReproductionKyokuData.TryLoad((await Seats[0].ReadyAsync(true))!.ReproductionKyokuData, out var next));
+        Assert.True(
+            ReproductionKyokuData.TryLoad((await Seats[0].ReadyAsync(true))!.ReproductionKyokuData, out var next)
+        );
         Assert.Equal(Mirror.Hand.Result!.PointsAfter, next.playerPoint);
         Assert.Equal((1, 0), (next.honba, next.recordReproductionList.Count));
     }

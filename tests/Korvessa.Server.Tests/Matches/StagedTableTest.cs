@@ -13,7 +13,13 @@ public abstract class StagedTableTest : HubTest
     protected const string ReadyOn3s = "123456789m99p12s";
 
     /// <summary>Hands that can neither call nor win the tiles that these tests discard.</summary>
-    protected static readonly string[] Scattered = ["147m147p147s1234z", "147m147p147s1234z", "258m258p258s1234z", "258m258p258s1234z"];
+    protected static readonly string[] Scattered =
+    [
+        "147m147p147s1234z",
+        "147m147p147s1234z",
+        "258m258p258s1234z",
+        "258m258p258s1234z",
+    ];
 
     protected HubPeer[] Seats { get; private set; } = [];
 
@@ -29,8 +35,15 @@ public abstract class StagedTableTest : HubTest
 
     protected async Task SitDownAsync(string[] hands, string draws)
     {
-        Lots.Stack = wall => hands.Index().Aggregate(wall, (built, hand) => built.Hand(hand.Index, hand.Item)).Draws(draws);
-        Seats = [await PlayerAsync("Aki"), await PlayerAsync("Ben"), await PlayerAsync("Cho"), await PlayerAsync("Dan")];
+        Lots.Stack = wall =>
+            hands.Index().Aggregate(wall, (built, hand) => built.Hand(hand.Index, hand.Item)).Draws(draws);
+        Seats =
+        [
+            await PlayerAsync("Aki"),
+            await PlayerAsync("Ben"),
+            await PlayerAsync("Cho"),
+            await PlayerAsync("Dan"),
+        ];
         await Seats[0].CreateAsync("den", "moon", OnlineRules.Of(GameType.Tonpu));
         foreach (var friend in Seats.Skip(1))
             await friend.EnterAsync("den", "moon");
@@ -50,7 +63,8 @@ public abstract class StagedTableTest : HubTest
 
     protected ReproductionAction Discard(int seat, string tile) => Asked(seat).Discard(Tile(seat, tile));
 
-    protected IHai Tile(int seat, string tile) => Asked(seat).Discards.Last(hai => hai.Id == HaiNotation.Parse(tile)[0].Id);
+    protected IHai Tile(int seat, string tile) =>
+        Asked(seat).Discards.Last(hai => hai.Id == HaiNotation.Parse(tile)[0].Id);
 
     /// <summary>Sends an action that must be accepted.</summary>
     protected async Task<string[]> PlayAsync(ReproductionAction action, string mark = "")

@@ -37,9 +37,14 @@ public sealed class StreamTests : HubTest
             await stream.RequestStream.WriteAsync(frame);
 
         Assert.Equal(StatusCode.InvalidArgument, await ErrorOfAsync(join[..^3]));
-        Assert.Equal(StatusCode.InvalidArgument, await ErrorOfAsync(HubFrame.WriteCall<ActCall?>(2, HubMethod.Act, null)));
+        Assert.Equal(
+            StatusCode.InvalidArgument,
+            await ErrorOfAsync(HubFrame.WriteCall<ActCall?>(2, HubMethod.Act, null))
+        );
         Assert.Equal(StatusCode.Unimplemented, await ErrorOfAsync(HubFrame.WriteCall(3, HubMethod.OnAct, true)));
-        await stream.RequestStream.WriteAsync(HubFrame.WriteCall(4, HubMethod.CheckAlive, new CheckAliveCall(aki.GenerateId, Platform)));
+        await stream.RequestStream.WriteAsync(
+            HubFrame.WriteCall(4, HubMethod.CheckAlive, new CheckAliveCall(aki.GenerateId, Platform))
+        );
         Assert.True(WireCodec.Decode<bool>(Assert.IsType<HubFrame.Reply>(await NextAsync()).Result));
         Assert.Empty(Server.Log);
 

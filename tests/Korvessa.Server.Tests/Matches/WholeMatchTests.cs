@@ -15,7 +15,10 @@ public sealed class WholeMatchTests : HubTest
     [Theory]
     [InlineData(GameType.Tonpu, 4)]
     [InlineData(GameType.SanmaHanchan, 3)]
-    public async Task Ranked_players_who_keep_dropping_out_finish_in_step_and_get_their_own_results(GameType gameType, int players)
+    public async Task Ranked_players_who_keep_dropping_out_finish_in_step_and_get_their_own_results(
+        GameType gameType,
+        int players
+    )
     {
         var bots = await BotsAsync(players);
         foreach (var bot in bots)
@@ -29,7 +32,10 @@ public sealed class WholeMatchTests : HubTest
         {
             var (seat, result) = (match.Seats[bot.Seat], OnlineJson.ConvertJson(text)!);
             Assert.Contains(seat.Standing, bot.Outcome!.Standings!);
-            Assert.Equal((seat.Name, seat.Standing.Rank, seat.Standing.Point), (result.name, result.rank, result.tensu));
+            Assert.Equal(
+                (seat.Name, seat.Standing.Rank, seat.Standing.Point),
+                (result.name, result.rank, result.tensu)
+            );
         }
     }
 
@@ -44,11 +50,18 @@ public sealed class WholeMatchTests : HubTest
 
         var match = Assert.Single(Settled);
         Assert.Equal([1, 2, null, null], match.Seats.Select(seat => seat.AccountId));
-        Assert.Equal(bots[0].Outcome!.Standings, match.Seats.Select(seat => seat.Standing).OrderBy(standing => standing.Rank));
+        Assert.Equal(
+            bots[0].Outcome!.Standings,
+            match.Seats.Select(seat => seat.Standing).OrderBy(standing => standing.Rank)
+        );
         Assert.Equal(["Bot0", "Bot1", "CPU 1", "CPU 2"], match.Hands[^1].Table.Record.userName);
     }
 
-    protected override ServerOptions Configure(ServerOptions options) => base.Configure(options) with { Clock = TimeProvider.System };
+    protected override ServerOptions Configure(ServerOptions options) =>
+        base.Configure(options) with
+        {
+            Clock = TimeProvider.System,
+        };
 
     private async Task<List<TableBot>> BotsAsync(int count)
     {

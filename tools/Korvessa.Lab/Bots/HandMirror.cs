@@ -17,7 +17,10 @@ public sealed class HandMirror
 
     public HandMirror(KyokuInit init)
     {
-        SelfPlayFault.Unless(ReproductionKyokuData.TryLoad(init.ReproductionKyokuData, out var record), "The hand is unreadable.");
+        SelfPlayFault.Unless(
+            ReproductionKyokuData.TryLoad(init.ReproductionKyokuData, out var record),
+            "The hand is unreadable."
+        );
         Hand = new RecordedPlay(record!).CreateHand(new() { IsOnline = true });
         inFirstRecord = [.. record!.recordReproductionList.Select(action => action.GetStringFormat())];
         PlayToNextDraw();
@@ -32,7 +35,10 @@ public sealed class HandMirror
 
     /// <summary>Actions that crossed the reply with the hand's record are skipped.</summary>
     public void Apply(ActResponse news) =>
-        Apply([.. news.CommandList!.Where(text => !inFirstRecord.Contains(text!)).Select(text => ReproductionAction.Parse(text)!)]);
+        Apply([
+            .. news.CommandList!.Where(text => !inFirstRecord.Contains(text!))
+                .Select(text => ReproductionAction.Parse(text)!),
+        ]);
 
     private void Apply(List<ReproductionAction> actions)
     {
@@ -41,14 +47,19 @@ public sealed class HandMirror
             var fits = action.actionType == NakiType.Tsumo ? Hand.CanAdvance : Hand.Answer(action);
             SelfPlayFault.Unless(fits, $"{action} does not fit the hand.");
             PlayToNextDraw();
-            SelfPlayFault.Unless(Recorded.Count == ++applied && Recorded[^1].Equal(action), $"{action} is not what the hand recorded.");
+            SelfPlayFault.Unless(
+                Recorded.Count == ++applied && Recorded[^1].Equal(action),
+                $"{action} is not what the hand recorded."
+            );
         }
 
         if (actions is not [.., var last])
             return;
         SelfPlayFault.Unless(last.actionType != NakiType.BeforeNakiPass, "A pass came without its discard.");
         SelfPlayFault.Unless(
-            !Hand.OpenQuestions.Any(open => open.From is not null && open.Concerns(new(open.Seat, last.actionType, last.paifuIndex))),
+            !Hand.OpenQuestions.Any(open =>
+                open.From is not null && open.Concerns(new(open.Seat, last.actionType, last.paifuIndex))
+            ),
             "A window's answers came apart."
         );
     }

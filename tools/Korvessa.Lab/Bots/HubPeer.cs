@@ -45,17 +45,36 @@ public sealed class HubPeer : IRoomHubReceiver, IAsyncDisposable
     private static string Version => ApplicationExtensions.Version;
 
     // On the pool, so that broadcasts do not go through the caller's dispatcher.
-    public static Task<HubPeer> ConnectAsync(Uri hub, string generateId) => Task.Run(() => new HubPeer(hub, generateId));
+    public static Task<HubPeer> ConnectAsync(Uri hub, string generateId) =>
+        Task.Run(() => new HubPeer(hub, generateId));
 
-    public Task<JoinResult> JoinAsync(GameType gameType) => Seated(Client.Join(new(GenerateId, Platform.Current, Version, 0, "", (int)gameType)));
+    public Task<JoinResult> JoinAsync(GameType gameType) =>
+        Seated(Client.Join(new(GenerateId, Platform.Current, Version, 0, "", (int)gameType)));
 
-    public Task<JoinResult> CreateAsync(string name, string password, RuleValues rules, int cpuNum = 0, int timeRule = 0) =>
-        FriendAsync(isCreate: true, name, password, RuleText.Write(rules.ToIndices()), cpuNum, timeRule);
+    public Task<JoinResult> CreateAsync(
+        string name,
+        string password,
+        RuleValues rules,
+        int cpuNum = 0,
+        int timeRule = 0
+    ) => FriendAsync(isCreate: true, name, password, RuleText.Write(rules.ToIndices()), cpuNum, timeRule);
 
-    public Task<JoinResult> EnterAsync(string name, string password) => FriendAsync(isCreate: false, name, password, "", 0, 0);
+    public Task<JoinResult> EnterAsync(string name, string password) =>
+        FriendAsync(isCreate: false, name, password, "", 0, 0);
 
-    public Task<JoinResult> FriendAsync(bool isCreate, string name, string password, string rule, int cpuNum, int timeRule) =>
-        Seated(Client.FriendCreateOrJoin(new(GenerateId, Platform.Current, Version, 0, "", 0, isCreate, name, password, rule, cpuNum, timeRule)));
+    public Task<JoinResult> FriendAsync(
+        bool isCreate,
+        string name,
+        string password,
+        string rule,
+        int cpuNum,
+        int timeRule
+    ) =>
+        Seated(
+            Client.FriendCreateOrJoin(
+                new(GenerateId, Platform.Current, Version, 0, "", 0, isCreate, name, password, rule, cpuNum, timeRule)
+            )
+        );
 
     public async Task<ComebackResult> ComebackAsync()
     {
@@ -66,7 +85,8 @@ public sealed class HubPeer : IRoomHubReceiver, IAsyncDisposable
 
     public Task<bool> LeaveAsync() => Client.Leave(new(Member.RoomId, GenerateId, Platform.Current));
 
-    public Task<KyokuInit?> ReadyAsync(bool requestInit) => Client.Ready(new(Member.RoomId, GenerateId, Platform.Current, requestInit));
+    public Task<KyokuInit?> ReadyAsync(bool requestInit) =>
+        Client.Ready(new(Member.RoomId, GenerateId, Platform.Current, requestInit));
 
     public Task<bool> ActAsync(string command) => Client.Act(new(Member.RoomId, GenerateId, Platform.Current, command));
 

@@ -41,7 +41,9 @@ public sealed class TableBot(HubPeer peer) : IAsyncDisposable
         var brain = new CpuPlayer(hand.Table, AIParameterTable.Default.GetAIParaMeters(0), random);
         return brain.Answer(question).Drain() switch
         {
-            { actionType: NakiType.Reach, haiOriginalIDList: [] } => question.DiscardWithReach(question.ReachDiscards[^1]),
+            { actionType: NakiType.Reach, haiOriginalIDList: [] } => question.DiscardWithReach(
+                question.ReachDiscards[^1]
+            ),
             { actionType: NakiType.BeforeNakiPass } => question.Discard(question.Discards[^1]),
             var answer => answer,
         };
@@ -82,7 +84,9 @@ public sealed class TableBot(HubPeer peer) : IAsyncDisposable
         var mirror = new HandMirror(init);
         var (dealt, expected) = (mirror.Hand.Table.Match, Outcome?.Next);
         SelfPlayFault.Unless(
-            expected is null || dealt.PlayerPoint.SequenceEqual(expected.PlayerPoint) && (dealt.Ba, dealt.Kyoku, dealt.Honba) == (expected.Ba, expected.Kyoku, expected.Honba),
+            expected is null
+                || dealt.PlayerPoint.SequenceEqual(expected.PlayerPoint)
+                    && (dealt.Ba, dealt.Kyoku, dealt.Honba) == (expected.Ba, expected.Kyoku, expected.Honba),
             "The deal does not follow from the last hand."
         );
         return mirror;
@@ -94,7 +98,10 @@ public sealed class TableBot(HubPeer peer) : IAsyncDisposable
         for (Question? answered = null; ; )
         {
             var question = mirror.Hand.OpenQuestions.FirstOrDefault(open => open.Seat == Seat);
-            if (question is not (null or { Kind: QuestionKind.Discard, IsForced: true }) && !ReferenceEquals(question, answered))
+            if (
+                question is not (null or { Kind: QuestionKind.Discard, IsForced: true })
+                && !ReferenceEquals(question, answered)
+            )
             {
                 if (DropsNow())
                     return null;

@@ -13,7 +13,11 @@ internal static class LoadCommand
     {
         var tables = Bounded("--tables", $"How many tables of four, up to {MostTables}.", 100, MostTables);
         var seconds = Bounded("--seconds", "How long to measure once every table is playing.", 20, MostSeconds);
-        var command = new Command("load", "Measures the match server under many tables at a human pace.") { tables, seconds };
+        var command = new Command("load", "Measures the match server under many tables at a human pace.")
+        {
+            tables,
+            seconds,
+        };
         command.SetAction(arguments =>
         {
             using var run = new LoadRun(arguments.GetValue(tables));

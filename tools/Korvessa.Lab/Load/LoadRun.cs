@@ -50,7 +50,9 @@ internal sealed class LoadRun(int tables) : IDisposable
         if (times.Length == 0)
             found.Add("No move was echoed in the time given.");
         else
-            Console.Error.WriteLine($"{times.Length} moves; median {times[times.Length / 2]:0.00} ms, slowest {times[^1]:0.00} ms.");
+            Console.Error.WriteLine(
+                $"{times.Length} moves; median {times[times.Length / 2]:0.00} ms, slowest {times[^1]:0.00} ms."
+            );
         foreach (var fault in found.Take(FaultsShown))
             Console.Error.WriteLine(fault);
         return new(tables, Math.Round(times.ElementAtOrDefault(times.Length * 99 / 100), 2), found.Count);
@@ -62,7 +64,8 @@ internal sealed class LoadRun(int tables) : IDisposable
         stop.Dispose();
     }
 
-    private static TimeSpan HumanPause() => TimeSpan.FromSeconds(double.Lerp(QuickestSeconds, SlowestSeconds, Random.Shared.NextDouble()));
+    private static TimeSpan HumanPause() =>
+        TimeSpan.FromSeconds(double.Lerp(QuickestSeconds, SlowestSeconds, Random.Shared.NextDouble()));
 
     /// <summary>Four friends play one match after another until the run ends.</summary>
     private async Task KeepTableAsync(string name, TaskCompletionSource seated)
@@ -76,7 +79,10 @@ internal sealed class LoadRun(int tables) : IDisposable
             {
                 await friends[0].CreateAsync(name, name, OnlineRules.Of(GameType.Tonpu));
                 foreach (var friend in friends.Skip(1))
-                    SelfPlayFault.Unless((await friend.EnterAsync(name, name)).RoomMember.PlayerId > 0, "A join was refused.");
+                    SelfPlayFault.Unless(
+                        (await friend.EnterAsync(name, name)).RoomMember.PlayerId > 0,
+                        "A join was refused."
+                    );
                 seated.TrySetResult();
                 await Task.WhenAll(friends.Select(PlayAsync));
                 stop.Token.ThrowIfCancellationRequested();
@@ -95,7 +101,11 @@ internal sealed class LoadRun(int tables) : IDisposable
 
     private async Task PlayAsync(HubPeer peer)
     {
-        var bot = new TableBot(peer) { ThinkingTime = HumanPause, Echoed = time => echoes.Enqueue(time.TotalMilliseconds) };
+        var bot = new TableBot(peer)
+        {
+            ThinkingTime = HumanPause,
+            Echoed = time => echoes.Enqueue(time.TotalMilliseconds),
+        };
         try
         {
             await bot.PlayAsync(stop.Token);
@@ -115,7 +125,9 @@ internal sealed class LoadRun(int tables) : IDisposable
     private async Task<HubPeer> NewPlayerAsync()
     {
         var generateId = Credential.Create();
-        await server.Running.Database.TransactAsync(db => AccountTable.Rename(db, AccountTable.Create(db, generateId).Id, "Bot"));
+        await server.Running.Database.TransactAsync(db =>
+            AccountTable.Rename(db, AccountTable.Create(db, generateId).Id, "Bot")
+        );
         return await HubPeer.ConnectAsync(server.Url.Realtime(1), generateId);
     }
 }

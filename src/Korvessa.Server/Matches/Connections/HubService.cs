@@ -17,10 +17,18 @@ internal sealed class HubService(
     ILogger<HubService> log
 )
 {
-    private async Task ServeAsync(IAsyncStreamReader<byte[]> calls, IServerStreamWriter<byte[]> answers, ServerCallContext context)
+    private async Task ServeAsync(
+        IAsyncStreamReader<byte[]> calls,
+        IServerStreamWriter<byte[]> answers,
+        ServerCallContext context
+    )
     {
         using var connection = new HubConnection(settings, clock);
-        using var end = CancellationTokenSource.CreateLinkedTokenSource(connection.Closed, context.CancellationToken, lifetime.ApplicationStopping);
+        using var end = CancellationTokenSource.CreateLinkedTokenSource(
+            connection.Closed,
+            context.CancellationToken,
+            lifetime.ApplicationStopping
+        );
         await Task.WhenAll(UntilEnd(ReadAsync), UntilEnd(WriteAsync));
 
         async Task ReadAsync()
@@ -48,7 +56,8 @@ internal sealed class HubService(
             {
                 await direction();
             }
-            catch (Exception error) when (error is OperationCanceledException or IOException or RpcException or InvalidOperationException)
+            catch (Exception error)
+                when (error is OperationCanceledException or IOException or RpcException or InvalidOperationException)
             {
                 // Streams break all the time; the player may come back on another.
             }
@@ -99,15 +108,23 @@ internal sealed class HubService(
                 break;
             case HubMethod.Ready:
                 var ready = request.Arguments<ReadyCall>();
-                if (SeatOf(ready.GenerateId, ready.RoomId) is not { Match: { } match } asker || !match.Ready(request, asker, ready.RequestInit))
+                if (
+                    SeatOf(ready.GenerateId, ready.RoomId) is not { Match: { } match } asker
+                    || !match.Ready(request, asker, ready.RequestInit)
+                )
                     request.Reply<KyokuInit?>(null);
                 break;
             case HubMethod.Act:
                 var act = request.Arguments<ActCall>();
-                request.Reply(SeatOf(act.GenerateId, act.RoomId) is { Match: { } table } actor && table.Act(actor, act.Command ?? ""));
+                request.Reply(
+                    SeatOf(act.GenerateId, act.RoomId) is { Match: { } table } actor
+                        && table.Act(actor, act.Command ?? "")
+                );
                 break;
             case HubMethod.CheckAlive:
-                request.Reply(SeatOf(request.Arguments<CheckAliveCall>().GenerateId, connection.Member?.Card.RoomId) is not null);
+                request.Reply(
+                    SeatOf(request.Arguments<CheckAliveCall>().GenerateId, connection.Member?.Card.RoomId) is not null
+                );
                 break;
             default:
                 request.Fail(StatusCode.Unimplemented, "unknown method");
@@ -115,13 +132,19 @@ internal sealed class HubService(
         }
 
         Member? SeatOf(string? generateId, string? roomId) =>
-            connection.Member is { } member && generateId == connection.GenerateId && roomId == member.Card.RoomId ? member : null;
+            connection.Member is { } member && generateId == connection.GenerateId && roomId == member.Card.RoomId
+                ? member
+                : null;
     }
 
     /// <summary>Tells gRPC of the hub's one method.</summary>
     internal sealed class Binding : IServiceMethodProvider<HubService>
     {
         public void OnServiceMethodDiscovery(ServiceMethodProviderContext<HubService> context) =>
-            context.AddDuplexStreamingMethod(HubFrame.Connect, [], (hub, calls, answers, call) => hub.ServeAsync(calls, answers, call));
+            context.AddDuplexStreamingMethod(
+                HubFrame.Connect,
+                [],
+                (hub, calls, answers, call) => hub.ServeAsync(calls, answers, call)
+            );
     }
 }

@@ -15,7 +15,9 @@ internal sealed class Reception(Database database, IMatchOffice office, RoomDire
     public async Task JoinAsync(Request request, JoinCall call)
     {
         var gameType = (GameType)call.Hanchan;
-        var terms = Enum.IsDefined(gameType) ? new RoomTerms(OnlineRules.Of(gameType), settings.TimeRules[0], IsRanked: true) : null;
+        var terms = Enum.IsDefined(gameType)
+            ? new RoomTerms(OnlineRules.Of(gameType), settings.TimeRules[0], IsRanked: true)
+            : null;
         if (await AdmitAsync(request, call.GenerateId, call.Ver, terms) is { } guest)
             rooms.Enter(guest, new RoomKey.Ranked(gameType, guest.Admission.RoomNo), terms, mustBeNew: false);
     }
@@ -38,11 +40,16 @@ internal sealed class Reception(Database database, IMatchOffice office, RoomDire
     /// <summary>Null when the room cannot be made as asked.</summary>
     private RoomTerms? TermsOf(FriendCall call)
     {
-        if (RuleText.Read(call.Rule) is not { } indices || settings.TimeRules.ElementAtOrDefault(call.TimeRule) is not { } time)
+        if (
+            RuleText.Read(call.Rule) is not { } indices
+            || settings.TimeRules.ElementAtOrDefault(call.TimeRule) is not { } time
+        )
             return null;
         var rules = OnlineRules.FromIndices(indices);
         var isNamed = !string.IsNullOrEmpty(call.RoomName) && !string.IsNullOrEmpty(call.Password);
-        return isNamed && call.CpuNum >= 0 && call.CpuNum < rules.PlayerCount ? new(rules, time, IsRanked: false, call.CpuNum) : null;
+        return isNamed && call.CpuNum >= 0 && call.CpuNum < rules.PlayerCount
+            ? new(rules, time, IsRanked: false, call.CpuNum)
+            : null;
     }
 
     /// <summary>Null when the request has been answered: with a refusal, or with the match that the player is in.</summary>

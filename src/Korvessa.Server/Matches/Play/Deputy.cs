@@ -14,7 +14,11 @@ internal sealed class Deputy(HandFlow hand, int level, Random random)
 {
     private readonly CpuPlayer[] brains =
     [
-        .. hand.Table.Seats.Select(_ => new CpuPlayer(hand.Table, AIParameterTable.Default.GetAIParaMeters(level), random)),
+        .. hand.Table.Seats.Select(_ => new CpuPlayer(
+            hand.Table,
+            AIParameterTable.Default.GetAIParaMeters(level),
+            random
+        )),
     ];
 
     public ReproductionAction PlayAsComputer(Question question) => Complete(Think(question));
@@ -27,14 +31,18 @@ internal sealed class Deputy(HandFlow hand, int level, Random random)
         pending.Question switch
         {
             { Kind: QuestionKind.Ron } question => question.Take(NakiType.Ron),
-            var question when question.Offers.Contains(NakiType.TsumoAgari) && !pending.HasPassed => question.Take(NakiType.TsumoAgari),
+            var question when question.Offers.Contains(NakiType.TsumoAgari) && !pending.HasPassed => question.Take(
+                NakiType.TsumoAgari
+            ),
             _ when !pending.IsOwnTurn || pending.Preview is not null => pending.Fallback,
             { Kind: QuestionKind.Options } question => Complete(question.Pass()),
             var question => Think(question),
         };
 
     private ReproductionAction Think(Question question) =>
-        question is { Kind: QuestionKind.Discard, IsForced: true } ? question.Default : brains[question.Seat].Answer(question).Drain();
+        question is { Kind: QuestionKind.Discard, IsForced: true }
+            ? question.Default
+            : brains[question.Seat].Answer(question).Drain();
 
     private ReproductionAction Complete(ReproductionAction answer)
     {

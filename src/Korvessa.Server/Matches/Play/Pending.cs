@@ -28,5 +28,6 @@ internal sealed class Pending(Question question, TimeSpan startsAt)
     public bool HasNoChoice => question is { Kind: QuestionKind.Discard, IsForced: true };
 
     /// <summary>A pass; or on the seat's own turn the preview, else the drawn tile, else the last legal one.</summary>
-    public ReproductionAction Fallback => IsOwnTurn ? Preview ?? question.Discard(question.Discards[^1]) : question.Pass();
+    public ReproductionAction Fallback =>
+        IsOwnTurn ? Preview ?? question.Discard(question.Discards[^1]) : question.Pass();
 }

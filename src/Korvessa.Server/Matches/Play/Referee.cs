@@ -20,7 +20,14 @@ internal sealed class Referee
     private TimeSpan drawAt;
     private int published;
 
-    public Referee(HandFlow hand, IReadOnlyList<Member> seats, Deputy deputy, ThinkingTime time, MatchSettings settings, TimeSpan now)
+    public Referee(
+        HandFlow hand,
+        IReadOnlyList<Member> seats,
+        Deputy deputy,
+        ThinkingTime time,
+        MatchSettings settings,
+        TimeSpan now
+    )
     {
         (Hand, this.seats, this.deputy, this.settings) = (hand, seats, deputy, settings);
         clocks = [.. seats.Select(_ => new SeatClock(time))];
@@ -115,7 +122,9 @@ internal sealed class Referee
             return prompt;
 
         var limit = pending.StartsAt + clocks[pending.Seat].Allowance + settings.Leeway;
-        return member.AwaySince + settings.AwayWait is { } givenUp ? Earlier(limit, givenUp > prompt ? givenUp : prompt) : limit;
+        return member.AwaySince + settings.AwayWait is { } givenUp
+            ? Earlier(limit, givenUp > prompt ? givenUp : prompt)
+            : limit;
     }
 
     private ReproductionAction AnswerFor(Pending pending, TimeSpan now)

@@ -18,7 +18,10 @@ internal sealed class SeatClock(ThinkingTime time)
     private float UsableReserve => Math.Min(reserve, time.ReservePerTurn);
 
     public void Charge(TimeSpan used) =>
-        reserve = used.TotalSeconds <= time.Turn * QuickShare ? Math.Min(reserve + QuickBonus, time.Reserve) : ReserveAfter(used);
+        reserve =
+            used.TotalSeconds <= time.Turn * QuickShare
+                ? Math.Min(reserve + QuickBonus, time.Reserve)
+                : ReserveAfter(used);
 
     /// <param name="used">How long the seat has been thinking; null when it is not.</param>
     public void Show(GameStatus status, TimeSpan? used)
@@ -28,5 +31,6 @@ internal sealed class SeatClock(ThinkingTime time)
         status.reserveLifeTime = ReserveAfter(used ?? TimeSpan.Zero);
     }
 
-    private float ReserveAfter(TimeSpan used) => reserve - Math.Clamp((float)used.TotalSeconds - time.Turn, 0, UsableReserve);
+    private float ReserveAfter(TimeSpan used) =>
+        reserve - Math.Clamp((float)used.TotalSeconds - time.Turn, 0, UsableReserve);
 }

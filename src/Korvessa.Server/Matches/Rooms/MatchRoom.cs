@@ -172,7 +172,8 @@ internal sealed class MatchRoom
         return true;
     }
 
-    private bool HasHandOrIsGone(Member seat) => askedForHand.Contains(seat) || seat.Connection is null || seat.IsUnresponsive;
+    private bool HasHandOrIsGone(Member seat) =>
+        askedForHand.Contains(seat) || seat.Connection is null || seat.IsUnresponsive;
 
     private void Deal(MatchState match, TimeSpan now)
     {
@@ -197,7 +198,14 @@ internal sealed class MatchRoom
         };
         referee.ShowClocks(now);
         var time = Terms.Time;
-        return new(referee.Hand.Table.Record.GetStringFormat(), state, time.Reserve, time.Turn, time.ReservePerTurn, Cards);
+        return new(
+            referee.Hand.Table.Record.GetStringFormat(),
+            state,
+            time.Reserve,
+            time.Turn,
+            time.ReservePerTurn,
+            Cards
+        );
     }
 
     /// <summary>Tells everyone the members' states and the actions that they have not heard of yet.</summary>
@@ -221,7 +229,9 @@ internal sealed class MatchRoom
         if (outcome.IsShukyoku)
         {
             phase = Phase.Settling;
-            var finished = outcome.Standings.OrderBy(standing => standing.Seat).Select(standing => seats[standing.Seat].Finish(standing, now));
+            var finished = outcome
+                .Standings.OrderBy(standing => standing.Seat)
+                .Select(standing => seats[standing.Seat].Finish(standing, now));
             var match = new FinishedMatch(Terms.IsRanked, Terms.Rules, [.. finished], hands);
             _ = Task.Run(() => SettleAsync(match));
         }
@@ -254,7 +264,12 @@ internal sealed class MatchRoom
     private void SendResult(Member member)
     {
         var text = member.AccountId is { } id ? resultTexts!.GetValueOrDefault(id, "") : "";
-        member.Send(HubFrame.WriteBroadcast(HubMethod.OnResult, new ResultResponse(text, (float)TimeForResult().TotalSeconds, Shukyoku: true)));
+        member.Send(
+            HubFrame.WriteBroadcast(
+                HubMethod.OnResult,
+                new ResultResponse(text, (float)TimeForResult().TotalSeconds, Shukyoku: true)
+            )
+        );
     }
 
     private void Broadcast<T>(HubMethod method, T body)
@@ -265,7 +280,12 @@ internal sealed class MatchRoom
 
     private void Fail(Exception error)
     {
-        services.Log.LogError(error, "Room {Room} failed in this hand: {Hand}", Id, referee?.Hand.Table.Record.GetStringFormat());
+        services.Log.LogError(
+            error,
+            "Room {Room} failed in this hand: {Hand}",
+            Id,
+            referee?.Hand.Table.Record.GetStringFormat()
+        );
         Close();
     }
 

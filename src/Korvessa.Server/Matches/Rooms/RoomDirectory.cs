@@ -84,7 +84,8 @@ internal sealed class RoomDirectory(RoomServices services) : IHeldMatches, IDisp
             match.Abandon();
     }
 
-    private WaitingRoom Open(RoomKey key, RoomTerms terms, int computerLevel) => filling[key] = new(key, terms, computerLevel);
+    private WaitingRoom Open(RoomKey key, RoomTerms terms, int computerLevel) =>
+        filling[key] = new(key, terms, computerLevel);
 
     private void Seat(Guest guest, WaitingRoom room)
     {

@@ -17,7 +17,12 @@ internal sealed class Settlement(Database database, IServiceProvider services)
                 Seats =
                 [
                     .. match.Seats.Select(seat =>
-                        seat.AccountId is { } id && AccountTable.Find(db, id) is null ? seat with { AccountId = null } : seat
+                        seat.AccountId is { } id && AccountTable.Find(db, id) is null
+                            ? seat with
+                            {
+                                AccountId = null,
+                            }
+                            : seat
                     ),
                 ],
             };

@@ -19,7 +19,8 @@ internal sealed class WaitingRoom(RoomKey key, RoomTerms terms, int computerLeve
 
     public bool IsFull => members.Count + terms.CpuNum >= terms.Rules.PlayerCount;
 
-    private IEnumerable<int> FreeIds => Enumerable.Range(1, terms.Rules.PlayerCount).Except(members.Select(member => member.Card.PlayerId));
+    private IEnumerable<int> FreeIds =>
+        Enumerable.Range(1, terms.Rules.PlayerCount).Except(members.Select(member => member.Card.PlayerId));
 
     public Member Add(Guest guest)
     {
@@ -41,7 +42,9 @@ internal sealed class WaitingRoom(RoomKey key, RoomTerms terms, int computerLeve
     public MatchRoom Start(RoomServices services)
     {
         var empty = FreeIds.ToList();
-        members.AddRange(empty.Select((playerId, index) => new Member(id, playerId, $"CPU {index + 1}", accountId: null, new())));
+        members.AddRange(
+            empty.Select((playerId, index) => new Member(id, playerId, $"CPU {index + 1}", accountId: null, new()))
+        );
 
         // A friend room's clients add its computer seats to the list themselves.
         if (terms.IsRanked && empty.Count > 0)
@@ -51,7 +54,10 @@ internal sealed class WaitingRoom(RoomKey key, RoomTerms terms, int computerLeve
 
     private void Announce()
     {
-        var frame = HubFrame.WriteBroadcast(HubMethod.OnJoin, new JoinResponse([.. members.Select(member => member.Card)]));
+        var frame = HubFrame.WriteBroadcast(
+            HubMethod.OnJoin,
+            new JoinResponse([.. members.Select(member => member.Card)])
+        );
         members.ForEach(member => member.Send(frame));
     }
 }
