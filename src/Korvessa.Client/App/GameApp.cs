@@ -9,6 +9,7 @@ using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Backups;
 using Korvessa.Client.Online;
 using Korvessa.Client.Online.Friends;
+using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Services.Analytics;
 using Korvessa.Client.Services.Sharing;
 using Korvessa.Client.Ui.Effects;
@@ -40,6 +41,7 @@ public static class GameApp
         MahjongManager.Install();
         OnlineGameParameter.Install();
         FriendRule.Install();
+        OnlineHomeManager.Install();
         EventAnalytics.Install();
         ShareManager.Install();
         Progression.Diaries.DiaryKeeper.Install();

@@ -12,6 +12,13 @@ public sealed class TempDialog : Dialog
         Closed += () => closeAction?.Invoke();
     }
 
+    /// <summary>Opens one over the scene that is gone once it is closed.</summary>
+    public static void Show(Caption title, Caption text, Action? closeAction = null)
+    {
+        var dialog = new TempDialog();
+        dialog.Open(title, text, dialog.Destroy + closeAction);
+    }
+
     public void Open(Caption title, Caption text, Action? closeAction = null)
     {
         (Title, this.text.Caption, this.closeAction) = (title, text, closeAction);

@@ -23,6 +23,8 @@ public static class Artwork
     public static Sprite TitleBackdrop { get; } =
         Sprite.Compose(new(450, 800), Load("brand/title"), new Layer(FannedTiles, new Rect(75, 158, 300, 170)));
 
+    public static Sprite LobbyBackdrop { get; } = Load("brand/lobby");
+
     public static Sprite RiichiStick { get; } = Load("table/riichi-stick");
 
     public static Sprite HonbaStick { get; } = Load("table/honba-stick");

@@ -17,6 +17,7 @@ public static class SaveData
     public const string GameBackGroundDefaultInheritanceTag = "GBackDe";
     public const string OrientationDefaultInheritanceTag = "ODe";
 
+    private const string DeviceIdKey = "DeviceIdSave";
     private const int FirstIcon = 1;
     private const int FirstDegree = 1;
     private const int AiIconCount = 34;
@@ -179,6 +180,17 @@ public static class SaveData
     {
         get => Store.GetString("Room.RoomIdSaveKey.");
         set => Store.SetString("Room.RoomIdSaveKey.", value);
+    }
+
+    /// <summary>A random value, drawn once, by which the server can bar this profile from online play.</summary>
+    public static string DeviceId
+    {
+        get
+        {
+            if (!Store.HasKey(DeviceIdKey))
+                Saving.SetString(DeviceIdKey, Guid.NewGuid().ToString("N"));
+            return Store.GetString(DeviceIdKey);
+        }
     }
 
     public static string FriendRoomNameSave

@@ -84,6 +84,9 @@ public sealed class TitleManager : Node
             go();
     }
 
+    /// <summary>The way back into an interrupted online match, which the lobby then rejoins.</summary>
+    public void OnlineHomeFromRestore() => SceneChenge(SceneName.OnlineHome);
+
     public void DebugModeOff()
     {
         MahjongDebugManager.DebugMode = false;

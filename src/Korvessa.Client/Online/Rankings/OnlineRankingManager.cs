@@ -48,7 +48,7 @@ public sealed class OnlineRankingManager : Page
         rankingSuccssiveDialog = new RankingSuccssiveDialog(OpenRankingFromSuccssive) { Grow = 1 };
         Add([tabs, pickUpTabs, heading, board, rankingSuccssiveDialog]);
 
-        Profile = AddPart(new OnlineUserProfileDialog(this));
+        Profile = new OnlineUserProfileDialog(this);
         // The player may have changed their name, icon or title there.
         Profile.Closed += RefillRows;
         AddPart(rankingRewardViewDialog);
@@ -77,11 +77,22 @@ public sealed class OnlineRankingManager : Page
 
     public void OpenFromProflie(OnlineRankingType type) => Open(type, GameType);
 
+    /// <summary>Shows the player's own profile without the page.</summary>
+    public void OpenOwnProfile(GameType gameType)
+    {
+        (GameType, RankingType, Ranking) = (gameType, OnlineRankingType.None, null);
+        OpenProfile(Myself, listedName: null, isUser: true);
+    }
+
     internal void OpenProfile(OnlineRankingNode node)
     {
-        if (node.Dto is not { } row)
-            return;
-        var (userId, isUser, gameType) = (node == board.OwnRow ? Myself : row.userId, node.IsUser, GameType);
+        if (node.Dto is { } row)
+            OpenProfile(node == board.OwnRow ? Myself : row.userId, row.name, node.IsUser);
+    }
+
+    private void OpenProfile(int userId, string? listedName, bool isUser)
+    {
+        var gameType = GameType;
         LoadEffect.Show();
         Endpoints.Online.GetUserOnline.Post(
             [userId, gameType],
@@ -90,7 +101,7 @@ public sealed class OnlineRankingManager : Page
                 LoadEffect.Close();
                 if (reply?.userOnline is null || IsDestroyed)
                     return;
-                Profile.SetInfo(reply, row.name, isUser, gameType);
+                Profile.SetInfo(reply, listedName, isUser, gameType);
                 Profile.Open();
             }
         );

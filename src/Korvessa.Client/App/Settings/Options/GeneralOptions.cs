@@ -3,6 +3,7 @@ using Korvessa.Client.App.Settings.FirstRun;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
+using Korvessa.Client.Help.Names;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Backups;
 using Korvessa.Client.Net.Settings;
@@ -57,7 +58,7 @@ internal sealed class GeneralOptions : Column
             new Row(16)
             {
                 icon,
-                new Label(SaveData.NameCheck(SaveData.UserName), Theme.Title) { Grow = 1 },
+                new UserNameLabel(Theme.Title) { Grow = 1 },
             },
         ];
     }
@@ -69,6 +70,7 @@ internal sealed class GeneralOptions : Column
 
     private static IEnumerable<Node> AccountLinks(DeviceChengeController transfer)
     {
+        yield return FormRow.Link(NameTexts.Change, () => NameChengeDialog.OpenInputDialog(), Glyphs.Person);
         if (General.ShowInheritance)
         {
             yield return FormRow.Link(AccountTexts.IssueCode, transfer.Issue, Glyphs.Share, SettingTexts.IssueCodeNote);

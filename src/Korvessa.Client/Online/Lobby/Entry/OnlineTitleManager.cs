@@ -1,0 +1,132 @@
+using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Storage;
+using Korvessa.Client.App.Title;
+using Korvessa.Client.Debug;
+using Korvessa.Client.Help.Names;
+using Korvessa.Client.Net;
+using Korvessa.Protocol.Online;
+using Korvessa.Protocol.Web;
+
+namespace Korvessa.Client.Online.Lobby.Entry;
+
+/// <summary>The online side of the title: it finds out whether play is open, and leads the player into the lobby.</summary>
+public sealed class OnlineTitleManager(TitleManager title) : Behaviour
+{
+    private readonly OnlineButtonFace face = [];
+
+    /// <summary>The player's standing with the online service, as last received.</summary>
+    public static OnlineUserJson? OnlineUserJson { get; private set; }
+
+    /// <summary>Online play was open at the last check.</summary>
+    public static bool OnlineActive { get; set; }
+
+    private static bool HasInterruptedMatch => SaveData.RoomIdSave.Length > 0;
+
+    public static void Install()
+    {
+        TitleManager.Opened += title => title.Add(new OnlineTitleManager(title));
+        TitleManager.Entries[TitleEntry.Online] = TryOnlineHome;
+    }
+
+    public static bool GetOnlineActive() => OnlineUserJson is not null && Manager.IsPeriod;
+
+    /// <param name="result">Is told whether a record came. If none did, the earlier one stays.</param>
+    public static void GetOnlineUser(Action<bool> result) =>
+        Endpoints.Online.GetOnlineUser.Post(reply =>
+        {
+            if (reply?.onlineUserDto is { } user)
+                (OnlineUserJson, SaveData.Coin) = (reply, user.coin);
+            result(reply?.onlineUserDto is not null);
+        });
+
+    /// <summary>The wait in minutes, rounded up.</summary>
+    public static string GetPunishmentText(int punishmentSec) =>
+        Localization.Format(EntryTexts.Penalty, Math.Max(1, Math.Ceiling(punishmentSec / 60.0)));
+
+    /// <summary>What the online button does.</summary>
+    public static void TryOnlineHome(TitleManager title) =>
+        OnlineGate.Pass(
+            title,
+            () =>
+            {
+                LobbyEvents.RaiseEntering();
+                if (HasInterruptedMatch)
+                    OpenRestore(title);
+                else
+                    OnlineHome(title);
+            }
+        );
+
+    internal static void ResetStatics() => (OnlineUserJson, OnlineActive) = (null, false);
+
+    protected override void OnCreated()
+    {
+        OnlineHomeManager.ForgetLastMatch().Forget();
+        OnlineActive = false;
+        title.Menu[TitleEntry.Online].AddPart(face);
+        GetOnlineUser(hasCome =>
+        {
+            if (!hasCome)
+            {
+                face.Show(isCovered: true, label: null);
+                return;
+            }
+
+            LobbyEvents.RaiseUserLoaded();
+            Manager.Load(error => ShowState(hasList: error is null));
+        });
+    }
+
+    private static void OnlineHome(TitleManager title)
+    {
+        if (OnlineUserJson is null)
+            OnlineMaintenanceDialog.Show(Localization.GetText(CommonTexts.NetworkError));
+        if (!OnlineActive)
+            return;
+
+        if (NameChengeDialog.BanNameCheck(SaveData.UserName))
+        {
+            LobbyEvents.RunBonusCheck(then: () => title.SceneChenge(SceneName.OnlineHome));
+            return;
+        }
+
+        NameChengeDialog.OpenInputDialog(
+            isNamed =>
+            {
+                if (isNamed)
+                    OnlineHome(title);
+            },
+            forceNameInput: true
+        );
+    }
+
+    private static void OpenRestore(TitleManager title)
+    {
+        title.Menu.SetAttention(TitleEntry.Online, true);
+        Dialog.Ask(
+            EntryTexts.Interrupted,
+            EntryTexts.InterruptedNote,
+            EntryTexts.Rejoin,
+            title.OnlineHomeFromRestore,
+            refuse: EntryTexts.Later
+        );
+    }
+
+    private void ShowState(bool hasList)
+    {
+        if (IsDestroyed)
+            return;
+        OnlineActive = hasList && GetOnlineActive();
+        var isForced = OnlineGameDebugManager.ForceOpen;
+        face.Show(isCovered: !isForced && !(OnlineActive && Manager.IsTitleButton), Manager.GetTitleLabel());
+        if (!hasList)
+            return;
+
+        // Under the cover the button still tells why play is closed, unless the server has switched it off.
+        title.Menu[TitleEntry.Online].Interactable = isForced || Manager.IsTitleButton;
+        if (HasInterruptedMatch)
+            OpenRestore(title);
+        else
+            LobbyEvents.RaiseTitleReady(title);
+    }
+}
