@@ -30,7 +30,14 @@ public static class LobbyScript
         );
 
     public static ManagerDto Entry(ManagerType type, string? value, string? from = null, string? to = null) =>
-        new() { active = true, type = type, value = value, start_time = from, end_time = to };
+        new()
+        {
+            active = true,
+            type = type,
+            value = value,
+            start_time = from,
+            end_time = to,
+        };
 
     public static void Manage(this ScriptedGame game, Management management) =>
         game.Server.ReplaceMaster("management", JsonSerializer.Serialize(management, MasterFormat));
@@ -76,7 +83,9 @@ public static class LobbyScript
     /// <summary>Fills in the fields of the friend room page, which is open.</summary>
     public static void NameFriendRoom(this ScriptedGame game, string name, string passphrase)
     {
-        foreach (var (field, text) in game.Find<FriendGameDialog>()!.FindAll<TextField>().ToList().Zip([name, passphrase]))
+        foreach (
+            var (field, text) in game.Find<FriendGameDialog>()!.FindAll<TextField>().ToList().Zip([name, passphrase])
+        )
         {
             game.Click(field);
             field.Text = "";

@@ -1,7 +1,7 @@
-using Korvessa.Engine.Input;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Online;
+using Korvessa.Engine.Input;
 using Korvessa.Protocol.Accounts;
 
 namespace Korvessa.Client.Help.Names;
@@ -18,13 +18,18 @@ public sealed class NameChengeDialog : Dialog
     {
         (this.finish, this.forceNameInput) = (finish, forceNameInput);
         var refusedCharacter = new EmojiOutEffect();
-        nameField.Add(new ValidateInputText { CharacterLimit = PlayerName.MaxLength, EmojiOutAction = refusedCharacter });
+        nameField.Add(
+            new ValidateInputText { CharacterLimit = PlayerName.MaxLength, EmojiOutAction = refusedCharacter }
+        );
         nameField.Submitted += _ => NameChenge();
         var decide = new Button(CommonTexts.Confirm, NameChenge) { Style = Theme.Primary };
         Add([
             Message(requestRename ? NameTexts.RenameRequest : NameTexts.Instruction),
             new Column(6) { nameField, refusedCharacter },
-            new ButtonRow { new[] { requestRename ? null : BackButton(CommonTexts.Cancel, () => Finish(false)), decide } },
+            new ButtonRow
+            {
+                new[] { requestRename ? null : BackButton(CommonTexts.Cancel, () => Finish(false)), decide },
+            },
         ]);
     }
 

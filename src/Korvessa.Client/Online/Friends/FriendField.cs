@@ -7,7 +7,11 @@ namespace Korvessa.Client.Online.Friends;
 internal sealed class FriendField : Column
 {
     private readonly TextField input = [];
-    private readonly CaptionLabel warning = new(default, Theme.Small with { Color = Theme.Loss }) { Align = Align.End, Grow = 1 };
+    private readonly CaptionLabel warning = new(default, Theme.Small with { Color = Theme.Loss })
+    {
+        Align = Align.End,
+        Grow = 1,
+    };
 
     public FriendField(Caption caption)
         : base(spacing: 6)
@@ -26,5 +30,8 @@ internal sealed class FriendField : Column
     public bool IsValid => NameChengeDialog.BanNameCheck(Text);
 
     protected override void OnUpdate() =>
-        warning.Caption = Text.Length == 0 ? FriendTexts.NotEntered : IsValid ? "" : FriendTexts.NotAllowed;
+        warning.Caption =
+            Text.Length == 0 ? FriendTexts.NotEntered
+            : IsValid ? ""
+            : FriendTexts.NotAllowed;
 }

@@ -21,7 +21,12 @@ public sealed class FriendGameDialog : Page
     {
         (this.play, Active) = (play, false);
         BackButton.Clicked += Close;
-        go = new Button(FriendTexts.Create, Submit) { Style = Theme.Primary, Height = 56, TextSize = 19 };
+        go = new Button(FriendTexts.Create, Submit)
+        {
+            Style = Theme.Primary,
+            Height = 56,
+            TextSize = 19,
+        };
         var form = Scroll();
         form.Add([new Card(spacing: 12) { roomName, passWord }, options, joinNote]);
         var foot = new Column(8) { underWarning, go };

@@ -13,7 +13,11 @@ internal sealed class FriendRoomOptions : Column
     /// <summary>The people at the table, for each choice.</summary>
     private static readonly int[] PlayerCountSetting = [2, 3, 4];
 
-    private readonly Node presetNote = new CaptionLabel(FriendTexts.PresetNote, Theme.Muted) { Align = Align.Center, Height = 48 };
+    private readonly Node presetNote = new CaptionLabel(FriendTexts.PresetNote, Theme.Muted)
+    {
+        Align = Align.Center,
+        Height = 48,
+    };
     private readonly Button editRules;
     private readonly Node playerCount = [];
     private readonly Node timeRule = [];
@@ -27,13 +31,21 @@ internal sealed class FriendRoomOptions : Column
             .. Enum.GetValues<GameType>().Select(type => Caption.Plain(type.GetNameWithoutBattle())),
             FriendTexts.Custom,
         ];
-        editRules = new Button(FriendTexts.EditRules, () => FriendGameSettingManager.Open(SettingData, changeAble: true))
+        editRules = new Button(
+            FriendTexts.EditRules,
+            () => FriendGameSettingManager.Open(SettingData, changeAble: true)
+        )
         {
             Icon = Glyphs.Edit,
         };
         Add([
             new SectionHeading(MatchingTexts.Rules),
-            new Card { new ChoiceRow(presets, changed: index => ChangeGameType((FriendGameType)index)), presetNote, editRules },
+            new Card
+            {
+                new ChoiceRow(presets, changed: index => ChangeGameType((FriendGameType)index)),
+                presetNote,
+                editRules,
+            },
             new ListCard { playerCount, timeRule },
         ]);
         ChangeGameType(FriendGameType.Tofu);
@@ -49,7 +61,8 @@ internal sealed class FriendRoomOptions : Column
     }
 
     /// <summary>The player's own rules.</summary>
-    public FriendGameSettingData SettingData { get; } = FriendGameSettingData.Convert(SaveData.FriendSettingRuleSave) ?? new();
+    public FriendGameSettingData SettingData { get; } =
+        FriendGameSettingData.Convert(SaveData.FriendSettingRuleSave) ?? new();
 
     public static int GetSettingCPUCount(bool isSanma) =>
         Define.PlayerCount(isSanma) - PlayerCountSetting[SaveData.FriendPlayerCountSetting];
@@ -66,7 +79,10 @@ internal sealed class FriendRoomOptions : Column
                 rules.ToSanma();
                 break;
             case FriendGameType.Custam:
-                rules.Change(SettingType.Sanma, SettingManagerBase.Get(SettingType.Sanma).IndexOf(SettingManagerBase.OFF));
+                rules.Change(
+                    SettingType.Sanma,
+                    SettingManagerBase.Get(SettingType.Sanma).IndexOf(SettingManagerBase.OFF)
+                );
                 break;
         }
         return rules;
@@ -80,9 +96,15 @@ internal sealed class FriendRoomOptions : Column
         var seats = Define.PlayerCount(chosen == FriendGameType.SanmaHanchan);
         Caption[] counts =
         [
-            .. PlayerCountSetting.Where(count => count <= seats).Select(count => Caption.Plain(count.ToString(CultureInfo.InvariantCulture))),
+            .. PlayerCountSetting
+                .Where(count => count <= seats)
+                .Select(count => Caption.Plain(count.ToString(CultureInfo.InvariantCulture))),
         ];
-        var index = SaveData.FriendPlayerCountSetting = Math.Clamp(SaveData.FriendPlayerCountSetting, 0, counts.Length - 1);
+        var index = SaveData.FriendPlayerCountSetting = Math.Clamp(
+            SaveData.FriendPlayerCountSetting,
+            0,
+            counts.Length - 1
+        );
         var choice = new ChoiceRow(counts, index, picked => SaveData.FriendPlayerCountSetting = picked);
         playerCount.DestroyChildren();
         playerCount.Add(new FormRow(FriendTexts.Players, choice, FriendTexts.PlayersNote));
@@ -92,8 +114,14 @@ internal sealed class FriendRoomOptions : Column
     {
         index = SaveData.FriendTimeRuleSetting = Math.Clamp(index, 0, ThinkingTime.Choices.Count - 1);
         var time = ThinkingTime.Choices[index];
-        var choice = new ChoiceRow([FriendTexts.StandardTime, FriendTexts.LongTime, FriendTexts.LongestTime], index, ChangeTimeRule);
+        var choice = new ChoiceRow(
+            [FriendTexts.StandardTime, FriendTexts.LongTime, FriendTexts.LongestTime],
+            index,
+            ChangeTimeRule
+        );
         timeRule.DestroyChildren();
-        timeRule.Add(new FormRow(FriendTexts.Time, choice, Caption.Format(FriendTexts.TimeNote, time.Turn, time.Reserve)));
+        timeRule.Add(
+            new FormRow(FriendTexts.Time, choice, Caption.Format(FriendTexts.TimeNote, time.Turn, time.Reserve))
+        );
     }
 }

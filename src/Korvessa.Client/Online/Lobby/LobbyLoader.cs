@@ -60,7 +60,10 @@ internal sealed class LobbyLoader(OnlineHomeManager lobby) : Node
 
     private static void AskForNewNameIfRefused()
     {
-        if (!OnlineTitleManager.OnlineActive || OnlineTitleManager.OnlineUserJson?.onlineUserDto is not { ban_name_check: > 0 } user)
+        if (
+            !OnlineTitleManager.OnlineActive
+            || OnlineTitleManager.OnlineUserJson?.onlineUserDto is not { ban_name_check: > 0 } user
+        )
             return;
         NameChengeDialog.OpenInputDialog(_ => user.ban_name_check = 0, forceNameInput: true, requestRename: true);
     }

@@ -105,7 +105,8 @@ public sealed class OnlineHomeManager : Node
 
     public void OnlinePlay(Room.GameMode mode) => Search.Enter(mode, friendRoom: null);
 
-    public void OnlinePlayFriend(FriendGameSettingData friendRoom) => Search.Enter(Room.GameMode.FriendMode, friendRoom);
+    public void OnlinePlayFriend(FriendGameSettingData friendRoom) =>
+        Search.Enter(Room.GameMode.FriendMode, friendRoom);
 
     public void OpenNameChengeDialog() =>
         NameChengeDialog.OpenInputDialog(

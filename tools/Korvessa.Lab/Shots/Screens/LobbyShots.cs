@@ -32,80 +32,129 @@ internal sealed class LobbyShots : IShotSet
 
     private static Shot[] WayIn =>
         [
-            Served("title-closed", (game, _) =>
-            {
-                game.Manage(Open(Entry(ManagerType.Period, "", "20:00", "23:00"), Entry(ManagerType.TitleLabel, "20:00~23:00")));
-                game.Enter(SceneName.Title);
-            }),
-            Served("title-update", (game, _) =>
-            {
-                game.Manage(Open(
-                    Entry(ManagerType.Version, "99.0"),
-                    Entry(ManagerType.Version, "新しいバージョンが必要です。φA newer version is needed."),
-                    Entry(ManagerType.Version, "https://example.org/")));
-                game.PressOnline();
-            }),
-            Served("title-penalty", (game, ladder) =>
-            {
-                game.Server.Transact(db =>
+            Served(
+                "title-closed",
+                (game, _) =>
                 {
-                    Penalties.Impose(db, ladder.Player, Offence.Absence, TimeSpan.FromMinutes(10));
-                    return true;
-                });
-                game.PressOnline();
-            }),
-            Served("title-resume", (game, _) =>
-            {
-                SaveData.RoomIdSave = "room";
-                game.Enter(SceneName.Title);
-            }),
-            Served("name", (game, _) =>
-            {
-                SaveData.UserName = "";
-                game.PressOnline();
-            }),
+                    game.Manage(
+                        Open(
+                            Entry(ManagerType.Period, "", "20:00", "23:00"),
+                            Entry(ManagerType.TitleLabel, "20:00~23:00")
+                        )
+                    );
+                    game.Enter(SceneName.Title);
+                }
+            ),
+            Served(
+                "title-update",
+                (game, _) =>
+                {
+                    game.Manage(
+                        Open(
+                            Entry(ManagerType.Version, "99.0"),
+                            Entry(ManagerType.Version, "新しいバージョンが必要です。φA newer version is needed."),
+                            Entry(ManagerType.Version, "https://example.org/")
+                        )
+                    );
+                    game.PressOnline();
+                }
+            ),
+            Served(
+                "title-penalty",
+                (game, ladder) =>
+                {
+                    game.Server.Transact(db =>
+                    {
+                        Penalties.Impose(db, ladder.Player, Offence.Absence, TimeSpan.FromMinutes(10));
+                        return true;
+                    });
+                    game.PressOnline();
+                }
+            ),
+            Served(
+                "title-resume",
+                (game, _) =>
+                {
+                    SaveData.RoomIdSave = "room";
+                    game.Enter(SceneName.Title);
+                }
+            ),
+            Served(
+                "name",
+                (game, _) =>
+                {
+                    SaveData.UserName = "";
+                    game.PressOnline();
+                }
+            ),
             InLobby("name-refused", game => Rename(game, "#1")),
             InLobby("name-changed", game => Rename(game, "Haru")),
-            InLobby("name-failed", game =>
-            {
-                game.Server.Stop();
-                Rename(game, "Haru");
-            }),
-            Served("name-required", (game, _) =>
-            {
-                game.Manage(Open() with { RefusedNames = ["Aki"] });
-                game.EnterLobby();
-            }),
+            InLobby(
+                "name-failed",
+                game =>
+                {
+                    game.Server.Stop();
+                    Rename(game, "Haru");
+                }
+            ),
+            Served(
+                "name-required",
+                (game, _) =>
+                {
+                    game.Manage(Open() with { RefusedNames = ["Aki"] });
+                    game.EnterLobby();
+                }
+            ),
         ];
 
     private static Shot[] Home =>
         [
             Served("newcomer", (game, _) => game.EnterLobby()),
             InLobby("home", _ => { }),
-            InLobby("tickets", game => Restage(game, state =>
-            {
-                state.eventIdSan = 0;
-                state.timeTicket = new() { battleFreeEndTime = TimeSpan.FromMinutes(62), tpUpEndTime = TimeSpan.FromMinutes(9) };
-            })),
+            InLobby(
+                "tickets",
+                game =>
+                    Restage(
+                        game,
+                        state =>
+                        {
+                            state.eventIdSan = 0;
+                            state.timeTicket = new()
+                            {
+                                battleFreeEndTime = TimeSpan.FromMinutes(62),
+                                tpUpEndTime = TimeSpan.FromMinutes(9),
+                            };
+                        }
+                    )
+            ),
             InLobby("profile", game => game.ClickAndWait(LobbyTexts.Profile)),
-            InLobby("coins-short", game =>
-            {
-                SaveData.Coin = 20;
-                game.Play(GameType.Tonpu);
-            }),
-            Served("banned", (game, ladder) =>
-            {
-                game.Manage(Open() with { BannedUsers = [ladder.Player] });
-                game.EnterLobby();
-                game.Play(GameType.Tonpu);
-            }),
+            InLobby(
+                "coins-short",
+                game =>
+                {
+                    SaveData.Coin = 20;
+                    game.Play(GameType.Tonpu);
+                }
+            ),
+            Served(
+                "banned",
+                (game, ladder) =>
+                {
+                    game.Manage(Open() with { BannedUsers = [ladder.Player] });
+                    game.EnterLobby();
+                    game.Play(GameType.Tonpu);
+                }
+            ),
             InLobby("error", game => game.Do(game.Find<OnlineHomeManager>()!.ErrorReturn)),
             InLobby("rejoining", game => game.Show(new LoadingCover(LobbyTexts.Rejoining) { Active = true })),
-            InLobby("match-lost", game =>
-            {
-                SaveData.RoomIdSave = "room";
-                game.Enter(SceneName.OnlineHome);
-            }),
+            InLobby(
+                "match-lost",
+                game =>
+                {
+                    SaveData.RoomIdSave = "room";
+                    game.Enter(SceneName.OnlineHome);
+                }
+            ),
         ];
 
     private static Shot[] Guide =>
@@ -114,11 +163,16 @@ internal sealed class LobbyShots : IShotSet
             InLobby("grades", game => game.Do(new OnlineHelpGradeDialog(GameType.Tonpu).Open)),
             new("lobby-grades-built-in", game => game.Do(new OnlineHelpGradeDialog(GameType.SanmaHanchan).Open)),
             new("lobby-rules", game => game.Do(new OnlineRuleDialog(sanmaMode: true).Open)),
-            .. Enumerable.Range(0, 4).Select(page => new Shot($"lobby-help-{page + 1}", game =>
-            {
-                game.Do(() => OnlineHelpDialog.Open(isSanma: false));
-                game.Find<PageContents>()!.ChangePage(page);
-            })),
+            .. Enumerable
+                .Range(0, 4)
+                .Select(page => new Shot(
+                    $"lobby-help-{page + 1}",
+                    game =>
+                    {
+                        game.Do(() => OnlineHelpDialog.Open(isSanma: false));
+                        game.Find<PageContents>()!.ChangePage(page);
+                    }
+                )),
         ];
 
     private static Shot[] Friends =>
@@ -126,51 +180,66 @@ internal sealed class LobbyShots : IShotSet
             InLobby("friend-create", game => game.ClickText(LobbyTexts.FriendRoom)),
             InLobby("friend-custom", game => OpenFriendRooms(game, FriendTexts.Custom)),
             InLobby("friend-rules", game => OpenFriendRooms(game, FriendTexts.Custom, FriendTexts.EditRules)),
-            InLobby("friend-join", game =>
-            {
-                OpenFriendRooms(game, FriendTexts.JoinTab);
-                game.NameFriendRoom("Friday night", "100%");
-            }),
-            InLobby("friend-refused", game =>
-            {
-                OpenFriendRooms(game);
-                game.Do(() => game.Find<FriendGameDialog>()!.OpenAndError(FriendTexts.RoomExists));
-            }),
+            InLobby(
+                "friend-join",
+                game =>
+                {
+                    OpenFriendRooms(game, FriendTexts.JoinTab);
+                    game.NameFriendRoom("Friday night", "100%");
+                }
+            ),
+            InLobby(
+                "friend-refused",
+                game =>
+                {
+                    OpenFriendRooms(game);
+                    game.Do(() => game.Find<FriendGameDialog>()!.OpenAndError(FriendTexts.RoomExists));
+                }
+            ),
         ];
 
     private static Shot[] Waiting =>
         [
             InLobby("matching", game => Match(game, Room.GameMode.TofuMode, Table[..2])),
             InLobby("matching-full", game => Match(game, Room.GameMode.SanmaHanchanMode, Table[..3])),
-            InLobby("matching-friends", game =>
-            {
-                (SaveData.FriendRoomNameSave, SaveData.FriendPasswordSave) = ("Friday night", "red dragon");
-                FriendRule.SetCustamRule(new FriendGameSettingData().GetStringFormat(), cpuCount: 2);
-                Match(game, Room.GameMode.FriendMode, Table[..1]);
-            }),
+            InLobby(
+                "matching-friends",
+                game =>
+                {
+                    (SaveData.FriendRoomNameSave, SaveData.FriendPasswordSave) = ("Friday night", "red dragon");
+                    FriendRule.SetCustamRule(new FriendGameSettingData().GetStringFormat(), cpuCount: 2);
+                    Match(game, Room.GameMode.FriendMode, Table[..1]);
+                }
+            ),
         ];
 
     private static Shot Served(string name, Action<ScriptedGame, StagedLadder> arrange) =>
-        new($"lobby-{name}", game => arrange(game, new StagedLadder(game))) { Setup = setup => setup with { WithServer = true } };
+        new($"lobby-{name}", game => arrange(game, new StagedLadder(game)))
+        {
+            Setup = setup => setup with { WithServer = true },
+        };
 
     /// <summary>In the lobby of a player who has come some way.</summary>
     private static Shot InLobby(string name, Action<ScriptedGame> arrange) =>
-        Served(name, (game, ladder) =>
-        {
-            ladder.Finish(ladder.Player, 1, 3, 2);
-            game.Server.Transact(db =>
+        Served(
+            name,
+            (game, ladder) =>
             {
-                new Rating { Rate = 1712, Grade = 9 }.Save(db, ladder.Player, GameType.Tonpu);
-                new Rating { Rate = 1563, Grade = 5 }.Save(db, ladder.Player, GameType.Hanchan);
-                new Wallet(db, ladder.Player).Grant(RewardType.Coin, 1200);
-                return true;
-            });
-            LobbyEvents.BestScore = gameType => gameType == GameType.Tonpu ? 41300 : 0;
-            game.EnterLobby();
-            (SaveData.UserIcon, SaveData.UserDegree) = (Table[0].Icon, Table[0].Degree);
-            Restage(game, state => state.dailyTicket = 0);
-            arrange(game);
-        });
+                ladder.Finish(ladder.Player, 1, 3, 2);
+                game.Server.Transact(db =>
+                {
+                    new Rating { Rate = 1712, Grade = 9 }.Save(db, ladder.Player, GameType.Tonpu);
+                    new Rating { Rate = 1563, Grade = 5 }.Save(db, ladder.Player, GameType.Hanchan);
+                    new Wallet(db, ladder.Player).Grant(RewardType.Coin, 1200);
+                    return true;
+                });
+                LobbyEvents.BestScore = gameType => gameType == GameType.Tonpu ? 41300 : 0;
+                game.EnterLobby();
+                (SaveData.UserIcon, SaveData.UserDegree) = (Table[0].Icon, Table[0].Degree);
+                Restage(game, state => state.dailyTicket = 0);
+                arrange(game);
+            }
+        );
 
     private static void Restage(ScriptedGame game, Action<OnlineJson> change)
     {

@@ -30,7 +30,9 @@ public static class Manager
                 return true;
             var now = TimeSpan.FromSeconds((int)Now.TimeOfDay.TotalSeconds);
             var (hasOpened, isBeforeClosing) = (now >= StartTime, now <= EndTime);
-            return StartTime < EndTime ? hasOpened && isBeforeClosing : StartTime > EndTime && (hasOpened || isBeforeClosing);
+            return StartTime < EndTime
+                ? hasOpened && isBeforeClosing
+                : StartTime > EndTime && (hasOpened || isBeforeClosing);
         }
     }
 

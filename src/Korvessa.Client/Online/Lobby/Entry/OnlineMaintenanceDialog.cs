@@ -7,9 +7,10 @@ public sealed class OnlineMaintenanceDialog : Dialog
         : base(CommonTexts.Notice)
     {
         var address = url?.Split(',')[0] ?? "";
-        var button = address.Length == 0
-            ? BackButton(CommonTexts.Close)
-            : BackButton(EntryTexts.Update, () => Runtime.Links.Open(address));
+        var button =
+            address.Length == 0
+                ? BackButton(CommonTexts.Close)
+                : BackButton(EntryTexts.Update, () => Runtime.Links.Open(address));
         Add([Message(text), button]);
         Closed += Destroy;
     }

@@ -28,7 +28,10 @@ public sealed class OnlineHelpDialog : Sheet
         return
         [
             .. Topic(GuideTexts.Ranked, GuideTexts.RankedText),
-            .. Topic(GuideTexts.Coins, hasBeginnerRoom ? [GuideTexts.BeginnerRoomText, GuideTexts.CoinsText] : [GuideTexts.CoinsText]),
+            .. Topic(
+                GuideTexts.Coins,
+                hasBeginnerRoom ? [GuideTexts.BeginnerRoomText, GuideTexts.CoinsText] : [GuideTexts.CoinsText]
+            ),
             .. Topic(LobbyTexts.Rankings, GuideTexts.RankingsText),
         ];
     }
@@ -38,7 +41,11 @@ public sealed class OnlineHelpDialog : Sheet
         var isSanma = gameType == GameType.SanmaHanchan;
         GameType[] kinds = isSanma ? [gameType] : [GameType.Tonpu, GameType.Hanchan];
         var tables = kinds.Select(kind =>
-            FormRow.Link(Caption.Format(GuideTexts.GradesOf, kind.GetName()), () => new OnlineHelpGradeDialog(kind).Open(), Glyphs.Star)
+            FormRow.Link(
+                Caption.Format(GuideTexts.GradesOf, kind.GetName()),
+                () => new OnlineHelpGradeDialog(kind).Open(),
+                Glyphs.Star
+            )
         );
         return
         [

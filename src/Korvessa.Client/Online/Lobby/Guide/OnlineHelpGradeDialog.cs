@@ -32,7 +32,8 @@ public sealed class OnlineHelpGradeDialog : Sheet
 
         // A grade's own need is what it takes to leave it.
         var rows = grades.Select(
-            (grade, i) => new OnlineHelpGradeNode(grade, i == 0 ? 0 : grades[i - 1].need, places, isOwn: grade.id == state?.grade)
+            (grade, i) =>
+                new OnlineHelpGradeNode(grade, i == 0 ? 0 : grades[i - 1].need, places, isOwn: grade.id == state?.grade)
         );
         Add(OnlineHelpGradeNode.Heading(places));
         var list = Add(Scroll(spacing: 4));
@@ -41,5 +42,14 @@ public sealed class OnlineHelpGradeDialog : Sheet
     }
 
     private static MstGradeDto Grade(int id, int need, int p1, int p2, int p3, int p4) =>
-        new() { id = id, active = id < GradeName.FirstDan ? 1 : 0, need = need, p1 = p1, p2 = p2, p3 = p3, p4 = p4 };
+        new()
+        {
+            id = id,
+            active = id < GradeName.FirstDan ? 1 : 0,
+            need = need,
+            p1 = p1,
+            p2 = p2,
+            p3 = p3,
+            p4 = p4,
+        };
 }

@@ -11,7 +11,13 @@ public sealed class OnlineHelpGradeNode : Row
     private const float NeedWidth = 84;
     private const float Inset = 10;
 
-    private static readonly string[] PlaceNames = [GuideTexts.First, GuideTexts.Second, GuideTexts.Third, GuideTexts.Fourth];
+    private static readonly string[] PlaceNames =
+    [
+        GuideTexts.First,
+        GuideTexts.Second,
+        GuideTexts.Third,
+        GuideTexts.Fourth,
+    ];
 
     internal OnlineHelpGradeNode(MstGradeDto grade, int need, int places, bool isOwn)
     {
@@ -47,5 +53,11 @@ public sealed class OnlineHelpGradeNode : Row
     }
 
     private static CaptionLabel Cell(Caption caption, TextStyle style, float? width = null) =>
-        new(caption, style) { Align = Align.Center, Wraps = false, Width = width, Grow = width is null ? 1 : 0 };
+        new(caption, style)
+        {
+            Align = Align.Center,
+            Wraps = false,
+            Width = width,
+            Grow = width is null ? 1 : 0,
+        };
 }

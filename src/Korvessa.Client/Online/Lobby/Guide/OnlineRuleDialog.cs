@@ -24,14 +24,19 @@ public sealed class OnlineRuleDialog : Sheet
     internal static Node[] Describe(bool sanmaMode) =>
         [
             new Card { new CaptionLabel(sanmaMode ? GuideTexts.RulesOfThree : GuideTexts.RulesOfFour, Theme.Prose) },
-            new RankedSheet(OnlineRules.Of(sanmaMode ? GameType.SanmaHanchan : GameType.Tonpu).ToIndices()) { ChangeAble = false },
+            new RankedSheet(OnlineRules.Of(sanmaMode ? GameType.SanmaHanchan : GameType.Tonpu).ToIndices())
+            {
+                ChangeAble = false,
+            },
         ];
 
     /// <summary>Only the rules of the match itself, without its length: the other groups are all off.</summary>
     private sealed class RankedSheet(int[] indices)
         : RuleSheet([
             SettingType.BattleType,
-            .. SettingManagerBase.All.Where(setting => setting.Group != SettingGroup.Match).Select(setting => setting.Type),
+            .. SettingManagerBase
+                .All.Where(setting => setting.Group != SettingGroup.Match)
+                .Select(setting => setting.Type),
         ])
     {
         public override int GetKey(SettingType type) => indices[(int)type];

@@ -11,11 +11,22 @@ internal sealed class LobbyHeader : Column
 {
     private static readonly Box Purse = new(Theme.Night.WithAlpha(0.8f), 17) { Stroke = Theme.Line };
 
-    private readonly CoinLabel coins = new(Theme.Score) { Height = 34, MinWidth = 84, Padding = (8, 0, 14, 0), Background = Purse };
+    private readonly CoinLabel coins = new(Theme.Score)
+    {
+        Height = 34,
+        MinWidth = 84,
+        Padding = (8, 0, 14, 0),
+        Background = Purse,
+    };
     private readonly PlayerIcon icon = new(72);
     private readonly UserNameLabel name = new(Theme.Title) { MaxWidth = 190 };
     private readonly TimeTickets tickets = [];
-    private readonly Image degree = new() { Width = 150, Height = 33, Anchor = Anchor.Left };
+    private readonly Image degree = new()
+    {
+        Width = 150,
+        Height = 33,
+        Anchor = Anchor.Left,
+    };
 
     public LobbyHeader(OnlineHomeManager lobby)
     {
@@ -26,10 +37,22 @@ internal sealed class LobbyHeader : Column
             coins,
         ]);
 
-        var rename = new Button(Glyphs.Edit, lobby.OpenNameChengeDialog) { Name = nameof(NameTexts.Change), Style = Theme.Quiet };
+        var rename = new Button(Glyphs.Edit, lobby.OpenNameChengeDialog)
+        {
+            Name = nameof(NameTexts.Change),
+            Style = Theme.Quiet,
+        };
         rename.Margin = (0, -4);
         var portrait = new Control(() => lobby.Rankings.OpenOwnProfile(GameType.Tonpu)) { icon };
-        var player = new Row(14) { portrait, new Column { new Row { name, tickets, rename }, degree } };
+        var player = new Row(14)
+        {
+            portrait,
+            new Column
+            {
+                new Row { name, tickets, rename },
+                degree,
+            },
+        };
         player.Padding = (Theme.Gutter + 4, 4, Theme.Gutter, 8);
         Add([bar, player]);
     }

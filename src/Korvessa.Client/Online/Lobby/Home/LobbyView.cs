@@ -10,7 +10,12 @@ public sealed class LobbyView : Node
 {
     private readonly ScrollView list = Page.Scroll(spacing: 10);
     private readonly CaptionLabel period = new(default, Theme.Small) { Align = Align.Center };
-    private readonly Row dock = new() { Height = 64, Padding = (8, 4), Background = new Box(Theme.Panel) };
+    private readonly Row dock = new()
+    {
+        Height = 64,
+        Padding = (8, 4),
+        Background = new Box(Theme.Panel),
+    };
     private readonly OnlineLayout[] onlineLayout;
 
     internal LobbyView(OnlineHomeManager lobby)
@@ -53,14 +58,24 @@ public sealed class LobbyView : Node
     protected override void OnDestroyed()
     {
         if (list.Content.Active)
-            SaveData.OnlineHomeScrollVerticalPosition = 1 - Math.Clamp(list.Position / Math.Max(1, list.MaxPosition), 0, 1);
+            SaveData.OnlineHomeScrollVerticalPosition =
+                1 - Math.Clamp(list.Position / Math.Max(1, list.MaxPosition), 0, 1);
     }
 
     private static Control Shortcut(Sprite glyph, Caption caption, Action onClick)
     {
-        var words = new CaptionLabel(caption, Theme.Small with { Color = Theme.Ivory }) { Align = Align.Center, Wraps = false };
+        var words = new CaptionLabel(caption, Theme.Small with { Color = Theme.Ivory })
+        {
+            Align = Align.Center,
+            Wraps = false,
+        };
         var face = new Column(2) { glyph.Show(24, Theme.Gold), words };
-        var shortcut = new Control(onClick) { Style = Theme.Quiet, Grow = 1, Padding = (2, 0) };
+        var shortcut = new Control(onClick)
+        {
+            Style = Theme.Quiet,
+            Grow = 1,
+            Padding = (2, 0),
+        };
         shortcut.Add(face).Justify = Align.Center;
         return shortcut;
     }

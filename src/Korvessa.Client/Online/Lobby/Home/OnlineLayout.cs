@@ -32,7 +32,11 @@ public sealed class OnlineLayout : Column
             GameType.Hanchan => (Color.Hex(0x27427A), LobbyTexts.HanchanNote),
             _ => (Color.Hex(0x186355), LobbyTexts.SanmaNote),
         };
-        Background = new Box(cloth, 14) { FillBelow = Color.Lerp(cloth, Theme.Night, 0.72f), Stroke = Color.Lerp(cloth, Theme.Ivory, 0.18f) };
+        Background = new Box(cloth, 14)
+        {
+            FillBelow = Color.Lerp(cloth, Theme.Night, 0.72f),
+            Stroke = Color.Lerp(cloth, Theme.Ivory, 0.18f),
+        };
         Padding = (6, 6, 6, 4);
 
         var name = new Column { Grow = 1, Margin = (8, 0) };
@@ -47,8 +51,16 @@ public sealed class OnlineLayout : Column
         play = new PlayButton(() => lobby.OnlinePlay(mode)) { Grow = 1 };
         var entry = new Row(10) { rooms, play };
         entry.Margin = (8, 0);
-        var rankings = Link(() => lobby.RankingTypes.Open(GameType), Glyphs.Trophy.Show(20, Theme.Gold), Words(LobbyTexts.Rankings, ranking));
-        var profile = Link(() => lobby.Rankings.OpenOwnProfile(GameType), Glyphs.Chart.Show(20, Theme.Gold), Words(LobbyTexts.Profile, maxTensu));
+        var rankings = Link(
+            () => lobby.RankingTypes.Open(GameType),
+            Glyphs.Trophy.Show(20, Theme.Gold),
+            Words(LobbyTexts.Rankings, ranking)
+        );
+        var profile = Link(
+            () => lobby.Rankings.OpenOwnProfile(GameType),
+            Glyphs.Chart.Show(20, Theme.Gold),
+            Words(LobbyTexts.Profile, maxTensu)
+        );
         rankings.Grow = 1;
         Add([new Row { name, standing }, entry, new Row { rankings, profile }]);
     }
@@ -67,7 +79,10 @@ public sealed class OnlineLayout : Column
             taku.Sprite = SpriteManager.GetTakuImageSprite(room.name, color: false);
 
         var best = LobbyEvents.BestScore?.Invoke(GameType) ?? 0;
-        maxTensu.Text = Localization.Format(LobbyTexts.BestScore, Invariant($"{best}") + Localization.GetText(CommonTexts.PointsUnit));
+        maxTensu.Text = Localization.Format(
+            LobbyTexts.BestScore,
+            Invariant($"{best}") + Localization.GetText(CommonTexts.PointsUnit)
+        );
         maxTensu.Active = best > 0;
         OnUpdate();
     }
@@ -84,7 +99,12 @@ public sealed class OnlineLayout : Column
 
     private static Control Link(Action onClick, params Node[] face)
     {
-        var link = new Control(onClick) { Style = Theme.Quiet, MinHeight = Theme.Target, Padding = (8, 0) };
+        var link = new Control(onClick)
+        {
+            Style = Theme.Quiet,
+            MinHeight = Theme.Target,
+            Padding = (8, 0),
+        };
         link.Add(new Row(8) { face });
         return link;
     }

@@ -11,7 +11,8 @@ public sealed class TimeTickets : Row
     private readonly Label boost;
 
     public TimeTickets()
-        : base(spacing: 10) => (freePlay, boost) = (AddTicket(RewardType.FreeTimeTicket), AddTicket(RewardType.TPUpTimeTicket));
+        : base(spacing: 10) =>
+        (freePlay, boost) = (AddTicket(RewardType.FreeTimeTicket), AddTicket(RewardType.TPUpTimeTicket));
 
     /// <summary>In seconds.</summary>
     public static float FreePlayLeft => Left(Held?.battleFreeEndTime);
@@ -22,7 +23,8 @@ public sealed class TimeTickets : Row
     private static TimeTicketDto? Held => OnlineHomeManager.OnlineJsonData?.timeTicket;
 
     /// <summary>Minutes and seconds, however many minutes there are.</summary>
-    public static string TicketRestTimeString(float restTime) => Invariant($"{(int)restTime / 60:00}:{(int)restTime % 60:00}");
+    public static string TicketRestTimeString(float restTime) =>
+        Invariant($"{(int)restTime / 60:00}:{(int)restTime % 60:00}");
 
     /// <returns>Whether either ticket runs.</returns>
     internal bool Refresh()
@@ -47,7 +49,13 @@ public sealed class TimeTickets : Row
     private Label AddTicket(RewardType kind)
     {
         var time = new Label("", Theme.Score) { Wraps = false };
-        Add(new Row(4) { new Image(SpriteManager.GetRewardItemSprite(kind)) { Width = 36, Height = 36 }, time });
+        Add(
+            new Row(4)
+            {
+                new Image(SpriteManager.GetRewardItemSprite(kind)) { Width = 36, Height = 36 },
+                time,
+            }
+        );
         return time;
     }
 }

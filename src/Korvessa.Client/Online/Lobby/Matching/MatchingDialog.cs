@@ -26,13 +26,25 @@ public sealed class MatchingDialog : Dialog
     public MatchingDialog(Action cancel, Action playMeanwhile)
     {
         (Card.Spacing, Card.Padding, TitleLabel.Margin) = (12, 16, (0, 4, 0, -8));
-        friendGameRoot = new Row(8) { Fact(FriendTexts.RoomName, friendRoomName), Fact(FriendTexts.Passphrase, friendPassword) };
-        var rules = new Button(MatchingTexts.Rules, () => OnlineRuleDialog.OpenForTable(IsSanma)) { Icon = Glyphs.Book };
+        friendGameRoot = new Row(8)
+        {
+            Fact(FriendTexts.RoomName, friendRoomName),
+            Fact(FriendTexts.Passphrase, friendPassword),
+        };
+        var rules = new Button(MatchingTexts.Rules, () => OnlineRuleDialog.OpenForTable(IsSanma))
+        {
+            Icon = Glyphs.Book,
+        };
         help = new Button(CommonTexts.Help, () => OnlineHelpDialog.Open(IsSanma)) { Icon = Glyphs.Help };
         ways = new Column(10)
         {
             new Button(MatchingTexts.PlayMeanwhile, playMeanwhile) { Style = Theme.Golden, Icon = Glyphs.Play },
-            new ButtonRow { new Button(CommonTexts.Cancel, cancel) { IsBack = true }, rules, help },
+            new ButtonRow
+            {
+                new Button(CommonTexts.Cancel, cancel) { IsBack = true },
+                rules,
+                help,
+            },
         };
         Add([status, friendGameRoot, new Column(8) { itemList }, ways]);
     }
@@ -60,7 +72,10 @@ public sealed class MatchingDialog : Dialog
     public void SetData(RoomMember[] members)
     {
         var seats = Room.MemberMax;
-        Title = Caption.Format(MatchingTexts.TableOf, Language.NowLanguage == LANGUAGE.English ? seats : Kansuji.Of(seats));
+        Title = Caption.Format(
+            MatchingTexts.TableOf,
+            Language.NowLanguage == LANGUAGE.English ? seats : Kansuji.Of(seats)
+        );
         RoomMember[] seated = [.. members, .. ComputersBeside(members, seats)];
         foreach (var (index, item) in itemList.Index())
         {
@@ -85,13 +100,28 @@ public sealed class MatchingDialog : Dialog
         var count = FriendRule.CPUCount ?? 0;
         int[] free = [.. Enumerable.Range(1, seats).Except(members.Select(member => member.PlayerId))];
         return free.TakeLast(free.Length >= count ? count : 0)
-            .Select(playerId => new RoomMember("", ComputerRate, grade: 0, playerId, ComputerName, null, icon: 0, degree: 0, paid: 0));
+            .Select(playerId => new RoomMember(
+                "",
+                ComputerRate,
+                grade: 0,
+                playerId,
+                ComputerName,
+                null,
+                icon: 0,
+                degree: 0,
+                paid: 0
+            ));
     }
 
     private static Column Fact(Caption name, Label value)
     {
         (value.Align, value.Wraps) = (Align.Center, false);
-        var fact = new Column { Grow = 1, Padding = 8, Background = Theme.FeltFace };
+        var fact = new Column
+        {
+            Grow = 1,
+            Padding = 8,
+            Background = Theme.FeltFace,
+        };
         fact.Add([new CaptionLabel(name, Theme.Small) { Align = Align.Center }, value]);
         return fact;
     }

@@ -125,5 +125,6 @@ public sealed class MatchingGameWaitController : Behaviour, IMatchingWait
         update.Enqueue(_ => End(MahjongManager.OnlineHome));
     }
 
-    private void EndAfter(float seconds, Action changeScene) => this.After(seconds, () => End(changeScene), realTime: true);
+    private void EndAfter(float seconds, Action changeScene) =>
+        this.After(seconds, () => End(changeScene), realTime: true);
 }

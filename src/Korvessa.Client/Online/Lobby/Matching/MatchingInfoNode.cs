@@ -39,7 +39,9 @@ internal sealed class MatchingInfoNode : Row
         var row = new Row(6) { Justify = Align.Center };
         row.Add([
             hasRate ? new RateLabel(16).Show(gameType, room.rate) : null,
-            hasRate && hasGrade ? new CaptionLabel(room.is_or == 1 ? MatchingTexts.Either : MatchingTexts.Both, Theme.Small) : null,
+            hasRate && hasGrade
+                ? new CaptionLabel(room.is_or == 1 ? MatchingTexts.Either : MatchingTexts.Both, Theme.Small)
+                : null,
             hasGrade ? new Image(SpriteManager.GetGradeSprite(room.grade)) { Width = 79, Height = 34 } : null,
         ]);
         return row;

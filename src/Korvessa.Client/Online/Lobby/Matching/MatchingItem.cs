@@ -11,10 +11,20 @@ public sealed class MatchingItem : Node
     private const float SlideSeconds = 0.25f;
 
     private readonly Row vacancy = new(14) { Padding = (22, 0) };
-    private readonly Row player = new(12) { Padding = (10, 0, 14, 0), Background = Theme.CardFace, Active = false };
+    private readonly Row player = new(12)
+    {
+        Padding = (10, 0, 14, 0),
+        Background = Theme.CardFace,
+        Active = false,
+    };
     private readonly PlayerIcon icon = new(56);
     private readonly Label name = new("", Theme.Strong) { Wraps = false };
-    private readonly Image degree = new() { Width = 127, Height = 28, Anchor = Anchor.Left };
+    private readonly Image degree = new()
+    {
+        Width = 127,
+        Height = 28,
+        Anchor = Anchor.Left,
+    };
     private readonly Image grade = new() { Width = 75, Height = 32 };
     private readonly RateLabel rate = new(16);
     private float presence;
