@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Text.Json;
 
 namespace Korvessa.Client.App;
@@ -37,6 +38,9 @@ public sealed record AppConfig
 
     /// <summary>What led to this copy being installed, the time of that click and the time of installing.</summary>
     public string InstallReferrer { get; init; } = ",0,0";
+
+    /// <summary>The analytics service's event for reaching each grade.</summary>
+    public IReadOnlyDictionary<string, string> GradeUpTokens { get; init; } = ImmutableDictionary<string, string>.Empty;
 
     /// <summary>A file that cannot be read is reported, and everything is then left unset.</summary>
     public static AppConfig Load(string path)

@@ -10,6 +10,7 @@ using Korvessa.Client.Net.Backups;
 using Korvessa.Client.Online;
 using Korvessa.Client.Online.Friends;
 using Korvessa.Client.Online.Lobby;
+using Korvessa.Client.Online.Matches;
 using Korvessa.Client.Services.Analytics;
 using Korvessa.Client.Services.Sharing;
 using Korvessa.Client.Ui.Effects;
@@ -42,6 +43,7 @@ public static class GameApp
         OnlineGameParameter.Install();
         FriendRule.Install();
         OnlineHomeManager.Install();
+        OnlineGameManager.Install();
         EventAnalytics.Install();
         ShareManager.Install();
         Progression.Diaries.DiaryKeeper.Install();

@@ -47,13 +47,14 @@ public sealed class HandResults : Node, IPressHandler
     public SeisanDialog? Seisan { get; }
 
     /// <summary>The seconds until an online match moves on by itself; null shows nothing.</summary>
-    public int? Countdown
+    public float? Countdown
     {
         get;
         set
         {
             field = value;
-            (countdown.Active, countdown.Caption) = (value is not null, Caption.Format(ResultTexts.Countdown, value));
+            countdown.Active = value is not null;
+            countdown.Caption = value > 0 ? Caption.Format(ResultTexts.Countdown, (int)value) : ResultTexts.CountdownOver;
         }
     }
 

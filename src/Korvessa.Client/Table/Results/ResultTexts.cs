@@ -20,7 +20,8 @@ public static class ResultTexts
     public const string ReportDefect = "2713";
     public const string Extended = "2714";
     public const string Bust = "2715";
-    public const string Countdown = "2716";
+    public const string Countdown = "1111";
+    public const string CountdownOver = "1112";
     public const string LeaderStopped = "1066";
     public const string DealerStopped = "1067";
 

@@ -1,0 +1,53 @@
+using Korvessa.Rules.Records;
+using R3;
+
+namespace Korvessa.Client.Online.Matches;
+
+/// <summary>Where the server's actions and the seats that wait for them meet. Either may come first.</summary>
+public sealed class ActionInbox
+{
+    private readonly List<ReproductionAction> receiveActionList = [];
+    private readonly List<PlayerActionReceiver> actionReceiverStock = [];
+
+    public IReadOnlyList<PlayerActionReceiver> ActionReceiverStock => actionReceiverStock;
+
+    /// <summary>The latest step that the server has told of.</summary>
+    public int GetReceivePaifuMax { get; private set; }
+
+    /// <summary>The latest step that a seat has waited for.</summary>
+    public int GetActionReceiverStockPaifuMax { get; private set; }
+
+    /// <summary>The table's step and the server's, for the log.</summary>
+    public string Progress => FormattableString.Invariant($"{GetActionReceiverStockPaifuMax} : {GetReceivePaifuMax}");
+
+    public void Add(ReproductionAction action)
+    {
+        receiveActionList.Add(action);
+        GetReceivePaifuMax = Math.Max(GetReceivePaifuMax, action.paifuIndex);
+    }
+
+    /// <returns>Withdraws the wait.</returns>
+    public IDisposable Await(PlayerActionReceiver receiver)
+    {
+        actionReceiverStock.Add(receiver);
+        GetActionReceiverStockPaifuMax = Math.Max(GetActionReceiverStockPaifuMax, receiver.paifuIndex);
+        return Disposable.Create(() => actionReceiverStock.Remove(receiver));
+    }
+
+    /// <summary>Drops what the table has left behind, and hands over the oldest action that a seat waits for.</summary>
+    /// <returns>That action, if there is one.</returns>
+    public ReproductionAction? DeliverOne(int currentStep)
+    {
+        receiveActionList.RemoveAll(action => action.paifuIndex < currentStep - 1);
+        foreach (var action in receiveActionList)
+        {
+            if (actionReceiverStock.Find(waiting => waiting.Check(action)) is not { } receiver)
+                continue;
+            receiveActionList.Remove(action);
+            actionReceiverStock.Remove(receiver);
+            receiver.action(action);
+            return action;
+        }
+        return null;
+    }
+}

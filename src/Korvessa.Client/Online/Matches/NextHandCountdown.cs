@@ -1,0 +1,37 @@
+using Korvessa.Client.App.Title;
+using Korvessa.Client.Debug;
+using Korvessa.Client.Game;
+using Korvessa.Client.Game.Replays;
+
+namespace Korvessa.Client.Online.Matches;
+
+/// <summary>Counts down the server's pause between two hands, and then loads the table anew.</summary>
+internal sealed class NextHandCountdown(MahjongManager director) : Behaviour
+{
+    /// <summary>In seconds; null until the server has said.</summary>
+    public float? NextKyokuWaitTime { get; set; }
+
+    public bool IsRunning => NextKyokuWaitTime is not null && director.HasStarted;
+
+    protected override void OnUpdate()
+    {
+        if (!IsRunning || NextKyokuWaitTime < 0)
+            return;
+        NextKyokuWaitTime -= Clock.RealDelta;
+        director.Results?.Countdown = NextKyokuWaitTime;
+        if (NextKyokuWaitTime < 0)
+            NextKyoku();
+    }
+
+    private void NextKyoku()
+    {
+        MahjongDebugManager.DebugLogPrint(
+            $"NextKyoku call kyokuEnd : {director.KyokuEnd} mahjongManager.shukyoku : {director.Shukyoku} "
+                + $"ReproductionManageType : {ReproductionManager.ReproductionManageType}"
+        );
+        if (director.Shukyoku)
+            return;
+        TitleManager.DeleteRestartData();
+        MahjongManager.Retry();
+    }
+}

@@ -1,0 +1,89 @@
+using System.Collections;
+using Korvessa.Client.Game;
+using Korvessa.Client.Progression.Diaries;
+using Korvessa.Client.Table.Results;
+using Korvessa.Protocol.Economy;
+using Korvessa.Protocol.Online;
+
+namespace Korvessa.Client.Online.Matches.Results;
+
+/// <summary>
+/// What follows the final settlement of an online match: the way to the lobby and, after a ranked one, all that the
+/// match has earned.
+/// </summary>
+public sealed class OnlineResult(MahjongManager director, Action toLobby) : Node
+{
+    private const float ResultWaitSeconds = 5;
+    private const float NoResultWaitSeconds = 1;
+
+    private readonly UpdateBestScoreDialog updateBestScoreDialog = new();
+    private readonly Spinner loadingObje = new(28) { Anchor = Anchor.Center, Margin = 8, Active = false };
+    private readonly Button onlineHomeButton = new(MatchTexts.ToLobby, toLobby)
+    {
+        Style = Theme.Primary,
+        IsBack = true,
+        Active = false,
+    };
+    private OnlineJson? result;
+    private Routine? homeDelay;
+
+    /// <summary>Opens the daily bonus that came with a result.</summary>
+    public static Func<CoinJson, ILoginBonusDialog>? OpenLoginBonus { get; set; }
+
+    /// <summary>The result may come before the settlement or after it. Only the first is shown.</summary>
+    public void Show(OnlineJson result) => this.result ??= result;
+
+    internal static void ResetStatics() => OpenLoginBonus = null;
+
+    protected override void OnEnabled()
+    {
+        DiaryKeeper.BestScoreBeaten += NoteBestScore;
+        StartRoutine(FollowSettlement());
+    }
+
+    protected override void OnDisabled() => DiaryKeeper.BestScoreBeaten -= NoteBestScore;
+
+    private void NoteBestScore(int before, int after) =>
+        updateBestScoreDialog.SetData(new(Points.Grouped(before), Points.Grouped(after)));
+
+    private IEnumerator FollowSettlement()
+    {
+        yield return Wait.Until(() => director.Results?.Seisan is { Active: true });
+        var seisan = director.Results!.Seisan!;
+        seisan.Add([loadingObje, onlineHomeButton]);
+        loadingObje.Active = true;
+        homeDelay = this.After(result is null ? NoResultWaitSeconds : ResultWaitSeconds, OfferLobby);
+
+        yield return Wait.Until(() => result is not null && seisan.EffectEnd);
+        homeDelay.Stop();
+        loadingObje.Active = false;
+        yield return ShowAnime(result!);
+    }
+
+    private void OfferLobby() => (loadingObje.Active, onlineHomeButton.Active) = (false, true);
+
+    private IEnumerator ShowAnime(OnlineJson earned)
+    {
+        var dialog = Add(new RankedResultDialog(earned, MahjongManager.GameType));
+        dialog.Closed += OfferLobby;
+        dialog.Open();
+        yield return dialog.ValueAnime();
+
+        if (earned.grade != earned.prevGrade)
+        {
+            var changeDialog = Add(new GradeChangeDialog(earned.prevGrade, earned.grade));
+            changeDialog.Open();
+            yield return Wait.While(() => changeDialog.Active);
+        }
+        if (earned.grade > earned.prevGrade)
+            GradeUpEvent.GradeUp(earned.grade, MahjongManager.TofuMode);
+
+        var loginBonus = earned.coinJson is { } daily ? OpenLoginBonus?.Invoke(daily) : null;
+        if (earned.coinJson is { todayBonus: { } today, bonus: var extra })
+            dialog.Offer(new DailyVideoBonus(today.id, today.volume + extra, coin => loginBonus?.SetHaveCoin(coin)));
+        var firstBonus = earned.fCoin > 0 ? CoinGiftDialog.Open(MatchTexts.FirstMatchBonus, earned.fCoin) : null;
+
+        yield return Wait.While(() => dialog.Active || loginBonus?.IsOpen == true || firstBonus?.Active == true);
+        updateBestScoreDialog.CheckAndOpen();
+    }
+}
