@@ -29,7 +29,10 @@ internal sealed class CatchUp(MahjongManager director, Room room, ActionInbox in
         // The replay of a comeback is fast anyway, and reports its own end.
         if (ReproductionManager.IsPlaying)
             return;
-        var (reached, received) = (delivered?.paifuIndex ?? inbox.GetActionReceiverStockPaifuMax, inbox.GetReceivePaifuMax);
+        var (reached, received) = (
+            delivered?.paifuIndex ?? inbox.GetActionReceiverStockPaifuMax,
+            inbox.GetReceivePaifuMax
+        );
         if (reached >= received)
         {
             if (director.User.GetConnectType() is ConnectType.Comeback or ConnectType.Disconnect)

@@ -51,7 +51,8 @@ public sealed class ConnectionSigns : Node
     /// <summary>The server is still between two hands.</summary>
     public Node NextHandWait { get; } = Banner(MatchTexts.AwaitingNextHand);
 
-    public Node ReconnectWait { get; } = Filter(Sign(MatchTexts.Reconnecting, Anchor.Center), Theme.Scrim.WithAlpha(0.55f));
+    public Node ReconnectWait { get; } =
+        Filter(Sign(MatchTexts.Reconnecting, Anchor.Center), Theme.Scrim.WithAlpha(0.55f));
 
     public Dialog Error { get; }
 
@@ -60,7 +61,11 @@ public sealed class ConnectionSigns : Node
     {
         reconnectWait?.Stop();
         if (isReconnecting)
-            reconnectWait = this.After(OnlineGameParameter.ReconnectDialogWait, () => ReconnectWait.Active = true, realTime: true);
+            reconnectWait = this.After(
+                OnlineGameParameter.ReconnectDialogWait,
+                () => ReconnectWait.Active = true,
+                realTime: true
+            );
         else
             ReconnectWait.Active = false;
     }
@@ -92,7 +97,12 @@ public sealed class ConnectionSigns : Node
 
     private static Node Filter(Node? sign = null, Color? shade = null)
     {
-        var filter = new Node { Active = false, BlocksPointer = true, Background = shade is { } color ? new Box(color) : null };
+        var filter = new Node
+        {
+            Active = false,
+            BlocksPointer = true,
+            Background = shade is { } color ? new Box(color) : null,
+        };
         if (sign is not null)
             filter.Add(sign);
         return filter;

@@ -13,7 +13,8 @@ internal sealed class EngineLogRelay : Behaviour
     {
         if (entry.Level == LogLevel.Info)
             return;
-        var text = $"HandleLog\nLogType:{entry.Level}\nLogString:{entry.Message}\nStackTrace:{entry.Exception?.StackTrace}";
+        var text =
+            $"HandleLog\nLogType:{entry.Level}\nLogString:{entry.Message}\nStackTrace:{entry.Exception?.StackTrace}";
         MainThread.Post(() =>
         {
             MahjongDebugManager.DebugLogPrint(text);

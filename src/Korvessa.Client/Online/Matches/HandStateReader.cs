@@ -8,7 +8,12 @@ namespace Korvessa.Client.Online.Matches;
 internal static class HandStateReader
 {
     /// <summary>The record gets the members' names and icons.</summary>
-    public static bool TryRead(KyokuInit init, int userIndex, [NotNullWhen(true)] out ReproductionKyokuData? hand, out Spot fault)
+    public static bool TryRead(
+        KyokuInit init,
+        int userIndex,
+        [NotNullWhen(true)] out ReproductionKyokuData? hand,
+        out Spot fault
+    )
     {
         var record = new ReproductionKyokuData();
         (hand, fault) = (null, Spot.UnusableHandState);

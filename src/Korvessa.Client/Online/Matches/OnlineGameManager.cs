@@ -5,6 +5,7 @@ using Korvessa.Client.Game;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Online.Friends;
 using Korvessa.Client.Online.Hub;
+using Korvessa.Client.Online.Lobby.Entry;
 using Korvessa.Client.Online.Matches.Results;
 using Korvessa.Client.Table.Controls;
 using Korvessa.Protocol.Hub;
@@ -83,7 +84,12 @@ public sealed class OnlineGameManager : Node, IOnlineTable
         };
     }
 
-    public IDisposable ActionReceiveWait(int seat, int step, IReadOnlyList<NakiType> types, Action<ReproductionAction> finish)
+    public IDisposable ActionReceiveWait(
+        int seat,
+        int step,
+        IReadOnlyList<NakiType> types,
+        Action<ReproductionAction> finish
+    )
     {
         if (step == 0 && !ReproductionManager.IsPlaying)
             Signs.StartWaitFilter.Active = true;
@@ -109,7 +115,7 @@ public sealed class OnlineGameManager : Node, IOnlineTable
 
     public void ComeBackFinish()
     {
-        director.User.OnlineUserStateChenge(ConnectType.Connect, ActiveRuder);
+        director.User.OnlineUserStateChenge(ConnectType.Connect, Manager.ActiveRuder);
         Log.Warning("ComeBackFinish!!");
         catchUp.ReportConnection(true);
         Note($"ComeBackFinish {Inbox.Progress}");
@@ -119,8 +125,6 @@ public sealed class OnlineGameManager : Node, IOnlineTable
     public void Note(string line) => OnlineLog.Add(line);
 
     internal static void ResetStatics() => (ResultReceived, LastRoomID) = (null, "");
-
-    private static bool ActiveRuder => false;
 
     protected override void OnCreated()
     {
@@ -160,7 +164,12 @@ public sealed class OnlineGameManager : Node, IOnlineTable
     }
 
     private void Repeat(float seconds, Func<bool> applies, Action action) =>
-        Own(Observable.Interval(TimeSpan.FromSeconds(seconds), Clock.Game).Where(_ => applies()).Subscribe(_ => action()));
+        Own(
+            Observable
+                .Interval(TimeSpan.FromSeconds(seconds), Clock.Game)
+                .Where(_ => applies())
+                .Subscribe(_ => action())
+        );
 
     private void TimeOutStart(Spot spot)
     {
@@ -309,7 +318,7 @@ public sealed class OnlineGameManager : Node, IOnlineTable
         director.User.Player.SetHaveTime(lastUserGameStatus, usedTime: 0);
         foreach (var (seat, member) in director.AllPlayer.Zip(members))
         {
-            seat.OnlineUserStateChenge(member.gameStatus!.connectType, ActiveRuder);
+            seat.OnlineUserStateChenge(member.gameStatus!.connectType, Manager.ActiveRuder);
             seat.SetOnlineGrade(member.Grade);
             seat.SetOnlinePaid(member.Paid);
         }

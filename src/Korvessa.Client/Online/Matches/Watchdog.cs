@@ -26,7 +26,11 @@ internal sealed class Watchdog(Room room, Action<Spot> timedOut)
 
     public void TimeOutStart(Spot spot)
     {
-        (TimeOutWait, timeOutForceFlag, timeOutSpot) = (Math.Max(OnlineGameParameter.ClientTimeOut, SlowTurn), true, spot);
+        (TimeOutWait, timeOutForceFlag, timeOutSpot) = (
+            Math.Max(OnlineGameParameter.ClientTimeOut, SlowTurn),
+            true,
+            spot
+        );
         if (OnlineGameParameter.ShutdownType == LoggingShutdownType)
             OnlineLog.Add(Invariant($"T{spot - Spot.SceneStarted + 1}"), date: false);
     }
@@ -47,7 +51,8 @@ internal sealed class Watchdog(Room room, Action<Spot> timedOut)
     {
         if (LastSendAction is not { } sent)
             return;
-        var isEcho = IsTracked(action) && (action.paifuIndex, action.playerIndex) == (sent.paifuIndex, sent.playerIndex);
+        var isEcho =
+            IsTracked(action) && (action.paifuIndex, action.playerIndex) == (sent.paifuIndex, sent.playerIndex);
         if (isEcho || action.paifuIndex > sent.paifuIndex)
             LastSendAction = null;
     }

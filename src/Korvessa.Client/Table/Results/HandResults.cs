@@ -54,7 +54,8 @@ public sealed class HandResults : Node, IPressHandler
         {
             field = value;
             countdown.Active = value is not null;
-            countdown.Caption = value > 0 ? Caption.Format(ResultTexts.Countdown, (int)value) : ResultTexts.CountdownOver;
+            countdown.Caption =
+                value > 0 ? Caption.Format(ResultTexts.Countdown, (int)value) : ResultTexts.CountdownOver;
         }
     }
 

@@ -12,7 +12,11 @@ public sealed class CoinGiftDialog : StagedDialog
         : base(title)
     {
         Card.Margin = 48;
-        var coin = new Image(SpriteManager.GetRewardItemSprite(RewardType.Coin)) { Height = 84, Anchor = Anchor.Center };
+        var coin = new Image(SpriteManager.GetRewardItemSprite(RewardType.Coin))
+        {
+            Height = 84,
+            Anchor = Anchor.Center,
+        };
         Add(new Node { new Sunburst(radius: 85), coin }).Height = 140;
         Add(new Label(Times(coins), Theme.Display) { Align = Align.Center });
         Add(BackButton(CommonTexts.Ok)).Style = Theme.Golden;

@@ -27,14 +27,21 @@ public sealed class DailyVideoBonus : Node
     {
         (this.mstDailyCoinId, this.coin, this.balanceChanged) = (mstDailyCoinId, coin, balanceChanged);
         Active = coin > 0 && multiplier > 0;
-        Add(new Button(WithMultiplier(MatchTexts.VideoOffer), OpenMovieCheckDialog) { Style = Theme.Golden, Icon = Glyphs.Video });
+        Add(
+            new Button(WithMultiplier(MatchTexts.VideoOffer), OpenMovieCheckDialog)
+            {
+                Style = Theme.Golden,
+                Icon = Glyphs.Video,
+            }
+        );
     }
 
     private int Multiplied => (int)(multiplier * coin);
 
     private static void ShowFailure() => new TempDialog().Open(CommonTexts.Notice, MatchTexts.VideoFailed);
 
-    private Caption WithMultiplier(string key) => Caption.Format(key, multiplier.ToString(CultureInfo.InvariantCulture));
+    private Caption WithMultiplier(string key) =>
+        Caption.Format(key, multiplier.ToString(CultureInfo.InvariantCulture));
 
     private void OpenMovieCheckDialog()
     {
@@ -48,7 +55,9 @@ public sealed class DailyVideoBonus : Node
         };
         amounts.Justify = Align.Center;
         var dialog = new Dialog { Dialog.Message(WithMultiplier(MatchTexts.VideoQuestion)), amounts };
-        dialog.Add(new ButtonRow { dialog.BackButton(CommonTexts.Cancel), dialog.MainButton(MatchTexts.Watch, ShowVideo) });
+        dialog.Add(
+            new ButtonRow { dialog.BackButton(CommonTexts.Cancel), dialog.MainButton(MatchTexts.Watch, ShowVideo) }
+        );
         dialog.Closed += dialog.Destroy;
         dialog.Open();
     }

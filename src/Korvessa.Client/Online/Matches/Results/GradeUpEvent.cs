@@ -18,7 +18,10 @@ public static class GradeUpEvent
             return;
         Saving.SetInt(mark, 1);
 
-        var name = grade < GradeName.FirstDan ? Invariant($"{GradeName.FirstDan - grade}kyu") : Invariant($"{grade - GradeName.FirstDan + 1}dan");
+        var name =
+            grade < GradeName.FirstDan
+                ? Invariant($"{GradeName.FirstDan - grade}kyu")
+                : Invariant($"{grade - GradeName.FirstDan + 1}dan");
         var key = Invariant($"{(tofuMode ? "TP" : "HC")}_{grade}_{name}");
         if (GameApp.Config.GradeUpTokens.GetValueOrDefault(key) is not { Length: > 0 } token)
             return;

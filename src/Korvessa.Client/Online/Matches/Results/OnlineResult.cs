@@ -17,7 +17,12 @@ public sealed class OnlineResult(MahjongManager director, Action toLobby) : Node
     private const float NoResultWaitSeconds = 1;
 
     private readonly UpdateBestScoreDialog updateBestScoreDialog = new();
-    private readonly Spinner loadingObje = new(28) { Anchor = Anchor.Center, Margin = 8, Active = false };
+    private readonly Spinner loadingObje = new(28)
+    {
+        Anchor = Anchor.Center,
+        Margin = 8,
+        Active = false,
+    };
     private readonly Button onlineHomeButton = new(MatchTexts.ToLobby, toLobby)
     {
         Style = Theme.Primary,
