@@ -11,6 +11,7 @@ using Korvessa.Client.Online;
 using Korvessa.Client.Online.Friends;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Matches;
+using Korvessa.Client.Records;
 using Korvessa.Client.Services.Analytics;
 using Korvessa.Client.Services.Sharing;
 using Korvessa.Client.Ui.Effects;
@@ -40,6 +41,8 @@ public static class GameApp
         TitleManager.Install();
         SettingScreen.Install();
         MahjongManager.Install();
+        RecordKeeper.Install();
+        RecordScreen.Install();
         OnlineGameParameter.Install();
         FriendRule.Install();
         OnlineHomeManager.Install();

@@ -1,3 +1,6 @@
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Scoring;
+
 namespace Korvessa.Client.Game;
 
 /// <summary>The user's counts for the monthly tournament (getsurei-kai), and the hands played in this match.</summary>
@@ -18,4 +21,27 @@ public sealed record MatchTally
     public int GetsureiKaiSanbaimanCount { get; init; }
     public int GetsureiKaiKazoeYakumanCount { get; init; }
     public int GetsureiKaiYakumanCount { get; init; }
+
+    /// <summary>The tally with one more hand of this seat.</summary>
+    public MatchTally After(HandResult result, SeatState seat)
+    {
+        var won = result.WinOf(seat.Index)?.Tensu;
+        var tier = won?.ManganType;
+        return new()
+        {
+            KyokuBattleCount = KyokuBattleCount + 1,
+            GetsureiKaiHora = GetsureiKaiHora + OneIf(won is not null),
+            GetsureiKaiHoju = GetsureiKaiHoju + OneIf(result.Loser == seat.Index),
+            GetsureiKaiReach = GetsureiKaiReach + OneIf(seat.IsReached),
+            GetsureiKaiHoraPointSum = GetsureiKaiHoraPointSum + (won?.Point ?? 0),
+            GetsureiKaiManganCount = GetsureiKaiManganCount + OneIf(tier == ManganType.Mangan),
+            GetsureiKaiHanemanCount = GetsureiKaiHanemanCount + OneIf(tier == ManganType.Haneman),
+            GetsureiKaiBaimanCount = GetsureiKaiBaimanCount + OneIf(tier == ManganType.BaiMan),
+            GetsureiKaiSanbaimanCount = GetsureiKaiSanbaimanCount + OneIf(tier == ManganType.SanBaiMan),
+            GetsureiKaiKazoeYakumanCount = GetsureiKaiKazoeYakumanCount + OneIf(tier == ManganType.KazoeYakuman),
+            GetsureiKaiYakumanCount = GetsureiKaiYakumanCount + OneIf(tier >= ManganType.Yakuman),
+        };
+
+        static int OneIf(bool happened) => happened ? 1 : 0;
+    }
 }

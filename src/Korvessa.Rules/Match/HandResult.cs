@@ -35,6 +35,9 @@ public sealed record HandResult
     /// <summary>The seats from first place to last after the payment.</summary>
     public required IReadOnlyList<int> Ranking { get; init; }
 
+    /// <summary>Null unless the seat has won.</summary>
+    public Win? WinOf(int seat) => Wins.FirstOrDefault(win => win.Seat == seat);
+
     /// <summary>The seat's place after the payment, from 1.</summary>
     public int RankOf(int seat) => Ranking.TakeWhile(other => other != seat).Count() + 1;
 }

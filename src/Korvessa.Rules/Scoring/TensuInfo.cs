@@ -34,6 +34,10 @@ public sealed record TensuInfo
     /// <summary>How many yakuman the hand holds, a double one counting two. They do not add up in the points.</summary>
     public int YakumanScore { get; init; }
 
+    public IEnumerable<YakuName> YakuNames => MatchiYakuList.OfType<HanYakuBase>().Select(yaku => yaku.YakuName);
+
+    public IEnumerable<YakuManName> YakuManNames => MatchiYakuList.OfType<YakuManBase>().Select(yaku => yaku.YakuName);
+
     /// <summary>Ranks the readings of one hand: by points, then yakuman, then han, then fu.</summary>
     public long GetPriorityValue() => Point * 1_000_000L + YakumanScore * 100_000 + HanPoint * 1_000 + FuPoint;
 }

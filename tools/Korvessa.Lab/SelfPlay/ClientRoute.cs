@@ -2,11 +2,14 @@ using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Net.Settings;
+using Korvessa.Client.Records;
 using Korvessa.Client.Table.Results;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Routines;
 using Korvessa.Engine.Storage;
+using Korvessa.Protocol.Web;
 using Korvessa.Rules.Match;
+using Korvessa.Rules.Statistics;
 
 namespace Korvessa.Lab.SelfPlay;
 
@@ -25,7 +28,7 @@ internal sealed class ClientRoute(MatchLog log)
     private readonly PreferenceStore preferences = PreferenceStore.InMemory();
     private readonly HashSet<string> actionsBeforeClosing = [];
     private HandFlow? ended;
-    private int timesCounted;
+    private int handsPlayed;
 
     public static void Play(MatchLog log)
     {
@@ -39,6 +42,11 @@ internal sealed class ClientRoute(MatchLog log)
 
     private static IEnumerable<string> ActionsOf(HandFlow hand) =>
         hand.Table.Record.recordReproductionList.Select(action => action.GetStringFormat());
+
+    /// <summary>These games have no server.</summary>
+    private static bool IsFailedUpload(string error) =>
+        error.StartsWith(Endpoints.History.InsertKyokuResultNewNew.Path, StringComparison.Ordinal)
+        || error.StartsWith(Endpoints.TVPicup.InsertPaifu.Path, StringComparison.Ordinal);
 
     /// <summary>Starts the game, plays for a while or to the end, and closes it.</summary>
     private void Sit(bool isFirst)
@@ -75,7 +83,7 @@ internal sealed class ClientRoute(MatchLog log)
             if (log.Standings is not null)
                 user.PlayUntil(HasSettlement, LongestStandstill);
             foreach (var entry in game.LogEntries.Skip(loggedByTitle))
-                SelfPlayFault.Unless(entry.Level != LogLevel.Error, entry.Message);
+                SelfPlayFault.Unless(entry.Level != LogLevel.Error || IsFailedUpload(entry.Message), entry.Message);
 
             bool HasSettlement() => log.Standings is not null && game.Find<SeisanDialog>() is not null;
         }
@@ -104,7 +112,6 @@ internal sealed class ClientRoute(MatchLog log)
                 Audit();
             log.Hand = director.Hand;
         };
-        TableEvents.HandSettled += (_, _) => timesCounted += ReproductionManager.IsPlaying ? 0 : 1;
         TableEvents.HandEnded += (director, _) => ended = director.Hand;
         TableEvents.MatchEnded += (_, _) => Audit();
     }
@@ -114,13 +121,18 @@ internal sealed class ClientRoute(MatchLog log)
     {
         if (ended is null)
             return;
-        SelfPlayFault.Unless(timesCounted == 1, $"The hand was counted {timesCounted} times.");
+        var counted = (MahjongManager.Tally.KyokuBattleCount, RecordData.Local[RecordType.kyokuCount]);
+        handsPlayed++;
+        SelfPlayFault.Unless(
+            counted == (handsPlayed, log.Plan.Rules.IsSanma ? 0 : handsPlayed),
+            $"The tally and the statistics count {counted} of {handsPlayed} hands."
+        );
         SelfPlayFault.Unless(
             actionsBeforeClosing.IsSubsetOf(ActionsOf(ended)),
             "Resuming changed what had been played."
         );
         log.HandEnded(ended);
-        (ended, timesCounted) = (null, 0);
+        ended = null;
         actionsBeforeClosing.Clear();
     }
 }

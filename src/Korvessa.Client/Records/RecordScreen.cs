@@ -1,0 +1,66 @@
+using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Sounds;
+using Korvessa.Client.App.Startup;
+using Korvessa.Client.App.Title;
+using Korvessa.Client.Progression.Diaries;
+using Korvessa.Client.Records.Figures;
+using Korvessa.Client.Records.Graph;
+
+namespace Korvessa.Client.Records;
+
+/// <summary>The panels of the records scene, in the order of their tabs.</summary>
+public enum RecordPanel
+{
+    Graph,
+    Statistics,
+    Diary,
+    Tv,
+}
+
+/// <summary>The records scene: how the player is doing, and what they have done.</summary>
+public sealed class RecordScreen : Page
+{
+    private RecordScreen()
+        : base(TitleTexts.Records, back: () => SceneChange.FadeIn(SceneName.Title))
+    {
+        AddPart(new PlaySound(Sound.Name.title2));
+        var offered = Panels.Keys.Order().ToList();
+        var tabs = new TabPages([.. offered.Select(panel => (NameOf(panel), (Node)new Room(Panels[panel])))]);
+        tabs.Selected = Math.Max(0, offered.IndexOf(FirstPanel));
+        FirstPanel = default;
+        Add(tabs);
+    }
+
+    /// <summary>What builds each panel, when it is first shown. One that is not here has no tab.</summary>
+    public static Dictionary<RecordPanel, Func<Node>> Panels { get; private set; } = [];
+
+    /// <summary>The panel with which the next visit begins.</summary>
+    public static RecordPanel FirstPanel { get; set; }
+
+    public static void Install()
+    {
+        SceneChange.Register(SceneName.Record, () => new RecordScreen());
+        TitleManager.Entries[TitleEntry.Records] = title => title.SceneChenge(SceneName.Record);
+        Panels[RecordPanel.Graph] = () => new RecordGrapthManager();
+        Panels[RecordPanel.Statistics] = () => new RecordManager();
+        Panels[RecordPanel.Diary] = () => new DiaryManager();
+    }
+
+    internal static void ResetStatics() => (Panels, FirstPanel) = ([], default);
+
+    protected override void OnStart() => MainManager.SetAdBanner(false, false);
+
+    private static Caption NameOf(RecordPanel panel) =>
+        panel switch
+        {
+            RecordPanel.Graph => RecordTexts.Graph,
+            RecordPanel.Statistics => RecordTexts.Statistics,
+            RecordPanel.Diary => DiaryTexts.Title,
+            _ => TitleTexts.RecordTv,
+        };
+
+    private sealed class Room(Func<Node> build) : Node
+    {
+        protected override void OnCreated() => Add(build());
+    }
+}

@@ -1,0 +1,85 @@
+namespace Korvessa.Client.Records;
+
+/// <summary>The words of the records scene, its graph and its statistics.</summary>
+public static class RecordTexts
+{
+    public const string Graph = "3000";
+    public const string Statistics = "3001";
+
+    public const string Offline = "3010";
+    public const string Tournament = "3011";
+    public const string Online = "3012";
+    public const string LastTen = "3013";
+    public const string GraphHelp = "3014";
+    public const string NoResults = "3015";
+
+    public const string FourPlayers = "3020";
+    public const string ThreePlayers = "3021";
+    public const string NoOnlineGames = "3022";
+    public const string Overview = "1061";
+    public const string AttackAndDefence = "1062";
+    public const string YakuPage = "1063";
+    public const string Games = "662";
+    public const string Hands = "664";
+    public const string OthersTsumoRate = "667";
+    public const string BystanderRate = "668";
+    public const string DrawRate = "669";
+    public const string AverageDealIn = "671";
+    public const string LargestWin = "672";
+    public const string SmallestWin = "673";
+    public const string FirstRate = "675";
+    public const string SecondRate = "676";
+    public const string ThirdRate = "677";
+    public const string FourthRate = "678";
+    public const string TurnsToOneAway = "679";
+    public const string TurnsToTenpai = "680";
+    public const string TurnsToRiichi = "681";
+    public const string TurnsToWin = "682";
+    public const string Melds = "683";
+    public const string OneMeldShare = "684";
+    public const string TwoMeldShare = "685";
+    public const string ThreeMeldShare = "686";
+    public const string FourMeldShare = "687";
+    public const string Draws = "688";
+    public const string TenpaiAtDraw = "689";
+    public const string NotenAtDraw = "690";
+    public const string DoraPerWin = "691";
+    public const string RedFivesPerWin = "692";
+    public const string UraDoraPerWin = "693";
+    public const string Wins3900 = "694";
+    public const string Wins7700 = "695";
+    public const string Wins11600 = "696";
+    public const string AverageRiichiWin = "697";
+    public const string FirstRiichiRate = "699";
+    public const string RiichiWinRate = "700";
+    public const string TsumoShare = "701";
+    public const string IppatsuRate = "702";
+    public const string IppatsuTsumoShare = "750";
+    public const string RiichiDealInRate = "703";
+    public const string RiichiDrawRate = "704";
+    public const string RonShare = "705";
+    public const string OpenWinRate = "706";
+    public const string RepeatRate = "707";
+    public const string LongestRepeat = "708";
+    public const string TurnsToDealIn = "709";
+    public const string DealIns3900 = "710";
+    public const string DealIns7700 = "711";
+    public const string DealIns11600 = "712";
+    public const string DealInsToClosed = "713";
+    public const string DealInsToRiichi = "714";
+    public const string DealInsToIppatsu = "715";
+    public const string OpenDealInRate = "716";
+    public const string DealInsToDealer = "717";
+    public const string DealInsToBareIppatsu = "718";
+    public const string TsumoAsDealerRate = "719";
+    public const string TurnsToOthersTsumo = "720";
+    public const string AverageTsumoPaid = "721";
+    public const string RiichiDealInShare = "722";
+    public const string OpenDealInShare = "723";
+    public const string LongestStreak = "724";
+    public const string BestStreakScore = "725";
+    public const string OneHanYaku = "726";
+    public const string TwoHanYaku = "727";
+    public const string ThreeHanYaku = "728";
+    public const string NagashiMangan = "749";
+}

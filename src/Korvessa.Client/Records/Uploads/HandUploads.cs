@@ -1,0 +1,71 @@
+using Korvessa.Client.Debug;
+using Korvessa.Client.Game;
+using Korvessa.Client.Net;
+using Korvessa.Client.Ui.Orientation;
+using Korvessa.Protocol.Web;
+using Korvessa.Rules;
+using Korvessa.Rules.Records;
+using Korvessa.Rules.Scoring;
+
+namespace Korvessa.Client.Records.Uploads;
+
+/// <summary>What the server is told of a hand that was played live. A failure is only logged.</summary>
+internal static class HandUploads
+{
+    private static bool IsSending => !MahjongDebugManager.NotDataSend && !MahjongManager.OnlineMatchingWaitMode;
+
+    private static int BattleType =>
+        (MahjongManager.OnlineMode, MahjongManager.FriendOnlineMode, MahjongManager.GameType) switch
+        {
+            (false, _, _) => MahjongManager.TofuMode ? 0 : 1,
+            (_, false, GameType.Tonpu) => -2,
+            (_, false, GameType.Hanchan) => -4,
+            (_, false, _) => -7,
+            (_, true, GameType.Tonpu) => -5,
+            (_, true, GameType.Hanchan) => -6,
+            (_, true, _) => -8,
+        };
+
+    /// <summary>Of the levels as the player sees them, from 1.</summary>
+    private static float CpuLevelAverage =>
+        Enumerable.Range(1, MahjongManager.PlayerCount - 1).Average(seat => MahjongManager.Rules.CpuLevel(seat) + 1f);
+
+    /// <summary>Offers an offline win of the user to the record TV.</summary>
+    public static void SendWin(ReproductionKyokuData record, TensuInfo tensu)
+    {
+        if (!IsSending || MahjongManager.OnlineMode)
+            return;
+        var flags = new PaifuHanemanInfo(tensu);
+        Endpoints.TVPicup.InsertPaifu.Post(
+            [
+                $"{tensu.ManganType.GetName()} ",
+                tensu.HanPoint,
+                record.GetStringFormat(oldReproductionUse: true),
+                tensu.Point,
+                flags.Yaku(),
+                flags.Yakuman(),
+                tensu.ManganType,
+            ],
+            WebService.LogOutcome
+        );
+    }
+
+    /// <summary>Sends the summary of a hand, once it is known whether the match goes on.</summary>
+    public static void ServerSendHistory(MahjongManager director)
+    {
+        if (!IsSending)
+            return;
+        var history = new ServerHistoryData(director);
+        Endpoints.History.InsertKyokuResultNewNew.Post(
+            [
+                history.GetHistoryString(),
+                history.EndTypeString,
+                DeviceOrientationDetector.Horizontal,
+                director.Shukyoku ? history.Rank : 0,
+                BattleType,
+                CpuLevelAverage,
+            ],
+            WebService.LogOutcome
+        );
+    }
+}
