@@ -64,7 +64,11 @@ public sealed class RecordGrapthManager : Column
 
     private static Card Average(Caption name, Label value)
     {
-        var card = new Card(spacing: 0) { new CaptionLabel(name, Theme.Muted) { Align = Align.Center }, value };
+        var card = new Card(spacing: 0)
+        {
+            new CaptionLabel(name, Theme.Muted) { Align = Align.Center },
+            value,
+        };
         (card.Grow, card.Padding, value.Align) = (1, 12, Align.Center);
         return card;
     }
