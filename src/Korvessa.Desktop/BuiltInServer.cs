@@ -9,7 +9,7 @@ namespace Korvessa.Desktop;
 /// The server inside the game, on free loopback ports, with its files in the profile. It starts on another thread while
 /// the window opens.
 /// </summary>
-internal sealed class BuiltInServer : IDisposable
+public sealed class BuiltInServer : IDisposable
 {
     private readonly Task<KorvessaServer?> starting;
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Korvessa.Lab.Frames;
 using Korvessa.Lab.Hands;
 using Korvessa.Lab.Load;
 using Korvessa.Lab.Mouse;
@@ -10,6 +11,7 @@ var lab = new RootCommand(
 );
 lab.Add(HandsCommand.Create());
 lab.Add(LoadCommand.Create());
+lab.Add(FramesCommand.Create());
 lab.Add(SelfPlayCommand.Create());
 
 lab.Add(ShotsCommand.Create());

@@ -12,6 +12,9 @@ public sealed record WindowOptions(string Title)
 
     public Sprite? Icon { get; init; }
 
+    /// <summary>How many seconds the game's clocks count in one of ours. A measurement may hurry them.</summary>
+    public float Haste { get; init; } = 1;
+
     /// <summary>Told, after every frame, how long its work took, without the wait for the next.</summary>
     public Action<TimeSpan>? FrameDone { get; init; }
 }

@@ -104,7 +104,7 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
         frame.Restart();
         if (isPaused != isMinimised)
             Runtime.SetPaused(isPaused = isMinimised);
-        Runtime.Step(seconds);
+        Runtime.Step(seconds * options.Haste);
         Xna.FrameworkDispatcher.Update();
         if (Runtime.IsQuitRequested || isToldToEnd)
             Exit();

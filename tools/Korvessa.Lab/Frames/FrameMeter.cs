@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using Korvessa.Client.App.Flow;
+using Korvessa.Client.Game;
+using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Input;
+
+namespace Korvessa.Lab.Frames;
+
+/// <summary>Plays the user's seat, and sorts each frame's time under what the frame did.</summary>
+internal sealed class FrameMeter(int handsToPlay) : Behaviour
+{
+    private readonly UserMind user = new(new Random(1));
+    private readonly List<double> frames = [];
+    private readonly List<double> reloads = [];
+    private double? firstFrameMs;
+    private TimeSpan ownWork;
+    private Node? lastScene;
+    private bool isMatchOver;
+    private int hands;
+    private double rssMb;
+
+    public void Note(TimeSpan work)
+    {
+        firstFrameMs ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        if (SceneChange.Current == SceneName.Game)
+            (Stage.Scene == lastScene ? frames : reloads).Add((work - ownWork).TotalMilliseconds);
+        (lastScene, ownWork) = (Stage.Scene, TimeSpan.Zero);
+    }
+
+    public object Report()
+    {
+        Console.Error.WriteLine(
+            $"{frames.Count} frames, the longest {frames.Max():0} ms. The first table took {reloads[0]:0} ms."
+        );
+        return new
+        {
+            firstFrameMs = Math.Round(firstFrameMs ?? 0),
+            frameMsP50 = Percentile(frames, 0.5),
+            frameMsP99 = Percentile(frames, 0.99),
+            handReloadMs = Percentile(reloads.Count > 1 ? reloads[1..] : reloads, 0.5),
+            rssMb,
+        };
+    }
+
+    protected override void OnCreated() =>
+        TableEvents.HandEnded += (_, outcome) =>
+        {
+            isMatchOver = outcome.IsShukyoku;
+            rssMb = Math.Round(Environment.WorkingSet / 1048576.0);
+            Console.Error.WriteLine($"hand {++hands}: {rssMb} MB");
+        };
+
+    protected override void OnUpdate()
+    {
+        var began = Stopwatch.GetTimestamp();
+        if (hands >= handsToPlay)
+            Runtime.Quit();
+        else if (isMatchOver || SceneChange.Current == SceneName.Title && !SceneLoader.IsActive)
+            StartMatch();
+        else if (user.NextTarget() is { } target && Pointer.CanReach(target))
+            Click(target);
+        ownWork = Stopwatch.GetElapsedTime(began);
+    }
+
+    private static void Click(Node target)
+    {
+        InputQueue.MovePointer(target.CanvasRect.Center);
+        InputQueue.PressPointer();
+        InputQueue.ReleasePointer();
+    }
+
+    private static double Percentile(List<double> times, double share) =>
+        Math.Round(times.Order().ElementAt((int)(share * (times.Count - 1))), 2);
+
+    private void StartMatch()
+    {
+        isMatchOver = false;
+        MahjongManager.Initialize();
+        SceneChange.FadeIn(SceneName.Game);
+    }
+}

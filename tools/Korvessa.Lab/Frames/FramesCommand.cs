@@ -1,0 +1,70 @@
+using System.CommandLine;
+using System.Text.Json;
+using Korvessa.Client.App;
+using Korvessa.Desktop;
+using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Storage;
+
+namespace Korvessa.Lab.Frames;
+
+/// <summary>Starts the game as a player does, plays hands in the real window, and reports what the frames cost.</summary>
+public static class FramesCommand
+{
+    public static Command Create()
+    {
+        var hands = new Option<int>("--hands")
+        {
+            Description = "How many hands to play.",
+            DefaultValueFactory = _ => 3,
+        };
+        var haste = new Option<float>("--haste")
+        {
+            Description = "Run the clocks this many times as fast, to watch the memory over many hands.",
+            DefaultValueFactory = _ => 1,
+        };
+        var command = new Command("frames", "Measure frame times and memory in the real window.") { hands, haste };
+        command.SetAction(given => VirtualDisplay.Around(() => Run(given.GetValue(hands), given.GetValue(haste))));
+        return command;
+    }
+
+    private static int Run(int hands, float haste)
+    {
+        using var profile = Profile.CreateTemporary();
+        using var server = new BuiltInServer(profile);
+        var meter = new FrameMeter(hands);
+        var faults = 0;
+        Log.Written += entry =>
+        {
+            if (entry.Exception is null)
+                return;
+            Console.Error.WriteLine(entry.Message);
+            faults++;
+            Runtime.Quit();
+        };
+        WindowHost.Run(
+            new WindowOptions("Korvessa.Lab")
+            {
+                Size = (540, 960),
+                Haste = haste,
+                FrameDone = meter.Note,
+            },
+            new HostServices(profile)
+            {
+                Preferences = PreferenceStore.Open(profile, Log.Warning),
+                Random = new Random(1),
+            },
+            () =>
+            {
+                GameApp.Install(
+                    new ClientOptions { Server = server.Url, RequestTimeout = TimeSpan.FromSeconds(10 * haste) }
+                );
+                GameApp.Launch();
+                Stage.Keep(meter);
+            }
+        );
+        if (faults > 0)
+            return 1;
+        Console.WriteLine(JsonSerializer.Serialize(meter.Report(), JsonSerializerOptions.Web));
+        return 0;
+    }
+}
