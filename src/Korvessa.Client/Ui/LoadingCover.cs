@@ -8,10 +8,13 @@ public class LoadingCover : Node
     public LoadingCover(Caption caption = default)
     {
         (Active, BlocksPointer, IsFloating) = (false, true, true);
-        var hasWords = caption.Text.Length > 0;
-        Background = new Box(hasWords ? Theme.Scrim : Theme.Scrim.WithAlpha(0.55f));
-        var words = new CaptionLabel(caption) { Align = Align.Center, Active = hasWords };
-        Add(new Column(16) { spinner, words }).Anchor = Anchor.MiddleBand;
+        Background = new Box(Theme.Scrim.WithAlpha(0.55f));
+        var sign = Add(new Column(16) { spinner });
+        (sign.Anchor, sign.Padding) = (Anchor.Center, 28);
+        if (caption.Text.Length == 0)
+            return;
+        sign.Background = Theme.DialogFace;
+        sign.Add(new CaptionLabel(caption));
     }
 
     // It fades in, so that a quick answer does not make the screen flash.

@@ -28,6 +28,9 @@ public static class DiaryKeeper
         MainManager.LoggedIn += NoteLogin;
         Backup.DiaryRestored += DiaryData.Import;
         TitleManager.Leaving += NoteLeaving;
+        LobbyEvents.Entering += () => DiaryEvents.SaveStartDate(GameMode.FreeGame, DiaryData.Now);
+        LobbyEvents.RankedMatchDecided += length => DiaryEvents.AddGameCount(GameMode.FreeGame, length);
+        LobbyEvents.BestScore = length => DiaryData.GetMaxTensu(GameMode.FreeGame, length);
         TableEvents.HandStarted += _ => NoteEvent();
         TableEvents.HandSettled += (_, result) => NoteWin(result);
         TableEvents.MatchEnded += (_, standings) => NoteMatch(standings);

@@ -6,6 +6,7 @@ using Korvessa.Client.Online.Hub;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Lobby.Guide;
 using Korvessa.Client.Online.Lobby.Matching;
+using Korvessa.Client.Progression.Diaries;
 using Korvessa.Client.Ui.Scrolls;
 using Korvessa.Protocol.Hub;
 using Korvessa.Protocol.Online;
@@ -127,7 +128,14 @@ internal sealed class LobbyShots : IShotSet
                         }
                     )
             ),
-            InLobby("profile", game => game.ClickAndWait(LobbyTexts.Profile)),
+            InLobby(
+                "profile",
+                game =>
+                {
+                    game.Click(game.Find<PlayerIcon>()!);
+                    game.AwaitReplies();
+                }
+            ),
             InLobby(
                 "coins-short",
                 game =>
@@ -193,7 +201,9 @@ internal sealed class LobbyShots : IShotSet
                 game =>
                 {
                     OpenFriendRooms(game);
-                    game.Do(() => game.Find<FriendGameDialog>()!.OpenAndError(FriendTexts.RoomExists));
+                    var form = game.Find<FriendGameDialog>()!;
+                    game.Do(form.Close);
+                    game.Do(() => form.OpenAndError(FriendTexts.RoomExists));
                 }
             ),
         ];
@@ -202,6 +212,16 @@ internal sealed class LobbyShots : IShotSet
         [
             InLobby("matching", game => Match(game, Room.GameMode.TofuMode, Table[..2])),
             InLobby("matching-full", game => Match(game, Room.GameMode.SanmaHanchanMode, Table[..3])),
+            InLobby(
+                "waiting-game-ends",
+                game =>
+                {
+                    game.Play(GameType.Tonpu);
+                    game.ClickText(MatchingTexts.PlayMeanwhile);
+                    game.RunFor(6);
+                    game.Do(() => Room.Instance.OnJoin(new JoinResponse(Table)));
+                }
+            ),
             InLobby(
                 "matching-friends",
                 game =>
@@ -233,7 +253,7 @@ internal sealed class LobbyShots : IShotSet
                     new Wallet(db, ladder.Player).Grant(RewardType.Coin, 1200);
                     return true;
                 });
-                LobbyEvents.BestScore = gameType => gameType == GameType.Tonpu ? 41300 : 0;
+                DiaryData.SaveMaxTensuTmp(GameMode.FreeGame, GameType.Tonpu, 41300);
                 game.EnterLobby();
                 (SaveData.UserIcon, SaveData.UserDegree) = (Table[0].Icon, Table[0].Degree);
                 Restage(game, state => state.dailyTicket = 0);

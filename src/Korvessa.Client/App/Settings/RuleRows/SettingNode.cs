@@ -11,6 +11,9 @@ public sealed class SettingNode : Node
     private readonly RuleSetting setting;
     private readonly Control control;
 
+    /// <summary>Stands in for the control while the rule is only shown.</summary>
+    private readonly Row fixedValue = new() { Width = 176, Active = false };
+
     internal SettingNode(RuleSheet sheet, RuleSetting setting)
     {
         this.setting = setting;
@@ -23,32 +26,29 @@ public sealed class SettingNode : Node
                 Padding = (12, 0),
             };
         var title = RuleCaptions.TitleOf(setting);
-        Add(new FormRow(title.Lead, control, title.Japanese));
+        Add(new FormRow(title.Lead, control, title.Japanese) { fixedValue });
     }
 
     public SettingType Type => setting.Type;
 
     internal void SetUp(int index, bool changeAble)
     {
-        control.IgnoresPointer = !changeAble;
-        if (control is Toggle toggle)
-        {
-            toggle.IsOn = setting.ValueAt(index) == ON;
-            return;
-        }
-
         var label = RuleCaptions.LabelOf(setting, setting.HasIndex(index) ? index : setting.DefaultIndex);
-        control.Style = changeAble ? Hollow : Theme.Quiet;
-        control.DestroyChildren();
-        control.Add(
-            new Row(4)
-            {
-                new[]
-                {
-                    label.Show(Theme.Score with { Size = 15 }, changeAble ? Align.Start : Align.End),
-                    changeAble ? Glyphs.ChevronDown.Show(16) : null,
-                },
-            }
-        );
+        var style = Theme.Score with { Size = 15 };
+        (control.Active, fixedValue.Active) = (changeAble, !changeAble);
+        if (!changeAble)
+        {
+            var isOff = setting.IsToggle && setting.ValueAt(index) != ON;
+            fixedValue.DestroyChildren();
+            fixedValue.Add(label.Show(isOff ? style with { Color = Theme.Mist } : style, Align.End));
+        }
+        else if (control is Toggle toggle)
+            toggle.IsOn = setting.ValueAt(index) == ON;
+        else
+        {
+            control.Style = Hollow;
+            control.DestroyChildren();
+            control.Add(new Row(4) { label.Show(style, Align.Start), Glyphs.ChevronDown.Show(16) });
+        }
     }
 }

@@ -16,6 +16,7 @@ internal sealed class TableSearch : Behaviour
 {
     private readonly OnlineHomeManager lobby;
     private Room.GameMode selectGameMode;
+    private bool isLeaving;
 
     /// <summary>As of the last broadcast.</summary>
     private RoomMember[] members = [];
@@ -142,7 +143,7 @@ internal sealed class TableSearch : Behaviour
 
     private void OnDisconnected(Room.DisconnectType type)
     {
-        if (type != Room.DisconnectType.Reconnect || Room.IsConnectEnd)
+        if (!isLeaving && (type != Room.DisconnectType.Reconnect || Room.IsConnectEnd))
             lobby.ErrorReturn();
     }
 
@@ -161,11 +162,15 @@ internal sealed class TableSearch : Behaviour
 
     private async Task RunLeave()
     {
-        lobby.Loading.Active = true;
+        lobby.Loading.Active = isLeaving = true;
         await Room.RunLeave();
-        lobby.Loading.Active = false;
+        lobby.Loading.Active = isLeaving = false;
         if (lobby.MatchingEnd)
+        {
+            // The table filled first, and the match needs the connection that the leave has ended.
+            await Room.RunJoin(comeback: true);
             return;
+        }
 
         // Also after a leave that failed, or the room's size and computer seats would hold for the next table.
         FriendRule.ResetCustamRule();
