@@ -50,6 +50,7 @@ public static class GameApp
         EventAnalytics.Install();
         ShareManager.Install();
         Progression.Diaries.DiaryKeeper.Install();
+        Progression.PassStrip.Install();
         SceneChange.Register(SceneName.AccountRemove, () => new AccountRemoveManager());
         Backup.Include(
             BackupSection.Settings,

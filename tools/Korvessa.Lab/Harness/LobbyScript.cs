@@ -56,11 +56,15 @@ public static class LobbyScript
         return game.AwaitLobby();
     }
 
-    public static OnlineHomeManager AwaitLobby(this ScriptedGame game)
+    /// <param name="game">The game.</param>
+    /// <param name="keepsGreetings">Leaves open what the pass and the challenges show on a first visit and a new day.</param>
+    public static OnlineHomeManager AwaitLobby(this ScriptedGame game, bool keepsGreetings = false)
     {
         game.AwaitScene(SceneName.OnlineHome);
         var lobby = game.Find<OnlineHomeManager>()!;
         game.RunUntilAnswered(() => !lobby.Loading.Active);
+        if (!keepsGreetings)
+            game.CloseGreetings();
         return lobby;
     }
 

@@ -1,4 +1,4 @@
-using Korvessa.Client.App.Sprites;
+using Korvessa.Client.Ui.Effects;
 
 namespace Korvessa.Client.Progression.Rewards;
 
@@ -7,15 +7,8 @@ public sealed class RewardShowcase : Column
 {
     private const int SparkCount = 14;
     private const float BurstSeconds = 0.9f;
-    private const float DegreesPerSecond = 14;
 
-    private readonly Image rays = new(Artwork.Load("effects/sunburst"))
-    {
-        Width = 290,
-        Height = 290,
-        Anchor = Anchor.Center,
-        IsFloating = true,
-    };
+    private readonly Sunburst rays = new(radius: 160);
     private readonly Image picture = new() { Anchor = Anchor.Center };
     private readonly Label amount = new("", Theme.Display) { Align = Align.Center };
     private readonly Image[] sparks = [.. Enumerable.Range(0, SparkCount).Select(Spark)];
@@ -40,8 +33,6 @@ public sealed class RewardShowcase : Column
         this.Tween(0.45f, t => picture.Scale = new Vector2(t), Ease.OutBack, realTime: true);
         this.Tween(BurstSeconds, Burst, Ease.Out, realTime: true);
     }
-
-    protected override void OnUpdate() => rays.Rotation += DegreesPerSecond * Clock.RealDelta;
 
     private static Image Spark(int index)
     {

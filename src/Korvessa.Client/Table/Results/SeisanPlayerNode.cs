@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Sprites;
+using Korvessa.Client.Ui.Effects;
 using Korvessa.Rules.Match;
 
 namespace Korvessa.Client.Table.Results;

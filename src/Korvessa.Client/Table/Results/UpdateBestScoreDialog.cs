@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Sounds;
+using Korvessa.Client.Ui.Effects;
 
 namespace Korvessa.Client.Table.Results;
 

@@ -1,5 +1,6 @@
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Sprites;
+using Korvessa.Client.Ui.Effects;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Scoring;
 

@@ -2,6 +2,7 @@ using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Help.Names;
+using Korvessa.Client.Online.Rankings;
 using Korvessa.Rules;
 
 namespace Korvessa.Client.Online.Lobby.Home;
@@ -60,7 +61,9 @@ internal sealed class LobbyHeader : Column
     protected override void OnUpdate()
     {
         (coins.Amount, coins.Active) = (SaveData.Coin, SaveData.IsCoin);
-        icon.Show(SaveData.UserIcon);
+        var isPaid = PaidMark.IsSeasonLoaded?.Invoke() == true;
+        icon.Show(SaveData.UserIcon, isPaid);
+        name.Color = isPaid ? Theme.PaidName : Theme.Ivory;
         degree.Sprite = SpriteManager.GetUserDegreeSprite(SaveData.UserDegree);
         name.Active = !tickets.Refresh();
     }

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Sprites;
+using Korvessa.Client.Progression.Rewards;
 using Korvessa.Protocol.Progression;
 using static System.FormattableString;
 
@@ -15,10 +16,10 @@ public sealed class TimeTickets : Row
         (freePlay, boost) = (AddTicket(RewardType.FreeTimeTicket), AddTicket(RewardType.TPUpTimeTicket));
 
     /// <summary>In seconds.</summary>
-    public static float FreePlayLeft => Left(Held?.battleFreeEndTime);
+    public static float FreePlayLeft => Balances.TimeLeft(RewardType.FreeTimeTicket);
 
     /// <inheritdoc cref="FreePlayLeft"/>
-    public static float BoostLeft => Left(Held?.tpUpEndTime);
+    public static float BoostLeft => Balances.TimeLeft(RewardType.TPUpTimeTicket);
 
     private static TimeTicketDto? Held => OnlineHomeManager.OnlineJsonData?.timeTicket;
 
@@ -36,9 +37,6 @@ public sealed class TimeTickets : Row
             Held?.tpUpEndTime = TimeSpan.Zero;
         return Active = Show(freePlay, FreePlayLeft) | Show(boost, BoostLeft);
     }
-
-    private static float Left(TimeSpan? sent) =>
-        OnlineHomeManager.OnlineJsonData?.restData?.GetRest((float)(sent?.TotalSeconds ?? 0)) ?? 0;
 
     private static bool Show(Label ticket, float seconds)
     {

@@ -1,6 +1,7 @@
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.Table.Results;
+using Korvessa.Client.Ui.Effects;
 
 namespace Korvessa.Client.Online.Matches.Results;
 

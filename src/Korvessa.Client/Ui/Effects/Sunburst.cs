@@ -1,4 +1,4 @@
-namespace Korvessa.Client.Table.Results;
+namespace Korvessa.Client.Ui.Effects;
 
 /// <summary>Golden rays that turn slowly about the middle of the node's parent, reaching beyond it.</summary>
 internal sealed class Sunburst : Node

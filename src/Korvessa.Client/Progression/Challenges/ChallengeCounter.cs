@@ -1,0 +1,79 @@
+using Korvessa.Client.App.Storage;
+using Korvessa.Client.Game;
+using Korvessa.Client.Game.Replays;
+using Korvessa.Client.Net.Backups;
+using Korvessa.Client.Online.Lobby;
+using Korvessa.Protocol.Progression;
+using Korvessa.Rules.Match;
+
+namespace Korvessa.Client.Progression.Challenges;
+
+/// <summary>Follows ranked matches, and counts them towards the day's challenges.</summary>
+public static class ChallengeCounter
+{
+    private static bool IsRanked => MahjongManager.OnlineMode && !MahjongManager.FriendOnlineMode;
+
+    public static void Install()
+    {
+        Backup.Include(BackupSection.DailyChallenges, DailyChallengeUtil.GetInheritanceString, DailyChallengeUtil.SetInheritanceString);
+        LobbyEvents.RankedMatchDecided += _ => CountStart();
+        TableEvents.HandSettled += (director, result) => CountHand(result, director.Hand.Table.Seats[MahjongManager.UserIndex]);
+        TableEvents.MatchEnded += (_, standings) => CountMatch(standings.First(standing => standing.Seat == MahjongManager.UserIndex));
+    }
+
+    public static void CountStart()
+    {
+        var wasLastAbandoned = SaveData.DailyChallengeIsStarted;
+        (SaveData.DailyChallengeIsStarted, SaveData.DailyChallengeHoujuFlag) = (true, false);
+        Count(
+            (challenge, data) =>
+            {
+                data.playCount++;
+                if (wasLastAbandoned)
+                    BreakRun(challenge, data);
+            }
+        );
+    }
+
+    public static void CountHand(HandResult result, SeatState seat)
+    {
+        if (!IsRanked || ReproductionManager.IsPlaying)
+            return;
+        if (ChallengeRules.HasDealtIn(result, seat.Index))
+            SaveData.DailyChallengeHoujuFlag = true;
+        Count((challenge, data) => data.progress += ChallengeRules.StepsInHand(challenge, result, seat));
+    }
+
+    /// <summary>Counts while a record is played back too: a player who comes back sees the match's end only that way.</summary>
+    public static void CountMatch(Standing standing)
+    {
+        if (!IsRanked)
+            return;
+        Count(
+            (challenge, data) =>
+            {
+                if (ChallengeRules.IsMetInMatch(challenge, standing, SaveData.DailyChallengeIsStarted, SaveData.DailyChallengeHoujuFlag))
+                    data.progress++;
+                else
+                    BreakRun(challenge, data);
+            }
+        );
+        SaveData.DailyChallengeIsStarted = false;
+    }
+
+    private static void BreakRun(MstDailyChallengeDtoSmall challenge, DailyChallengeFrontData data)
+    {
+        if (ChallengeRules.IsRun(challenge.ct) && !challenge.IsClear())
+            data.progress = 0;
+    }
+
+    private static void Count(Action<MstDailyChallengeDtoSmall, DailyChallengeFrontData> count)
+    {
+        foreach (var challenge in DailyChallengeManager.DailyJoin?.Challenges ?? [])
+        {
+            if (challenge.frontData is { } data)
+                count(challenge, data);
+        }
+        DailyChallengeManager.SaveDailyData();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Korvessa.Client.Progression.Challenges;
+
+/// <summary>Text keys of the daily challenges.</summary>
+public static class ChallengeTexts
+{
+    /// <summary>A goal's key is this plus the number of its kind.</summary>
+    public const int BeforeFirstGoal = 754;
+
+    public const string Title = "4550";
+    public const string Short = "4551";
+    public const string Hint = "4552";
+    public const string NextIn = "4553";
+    public const string Exchange = "4554";
+    public const string ExchangeQuestion = "4555";
+    public const string Completed = "4556";
+    public const string Renewed = "4557";
+    public const string Boosted = "4558";
+}

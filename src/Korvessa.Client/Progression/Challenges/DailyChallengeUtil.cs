@@ -1,0 +1,39 @@
+using System.Globalization;
+using Korvessa.Client.App.Storage;
+using Korvessa.Protocol.Progression;
+
+namespace Korvessa.Client.Progression.Challenges;
+
+/// <summary>The progress in the day's challenges, which is kept on the device, and their titles.</summary>
+public static class DailyChallengeUtil
+{
+    public const char DataSplitChar = '$';
+
+    private static List<DailyChallengeFrontData>? cache;
+
+    public static List<DailyChallengeFrontData> FrontDatas => cache ??= Load();
+
+    public static List<DailyChallengeFrontData> Load() =>
+        SaveData.DailyChallengeData is { Length: > 0 } text ? [.. text.Split(DataSplitChar).Select(DailyChallengeFrontData.Parse)] : [];
+
+    public static DailyChallengeFrontData? Get(int id) => FrontDatas.Find(entry => entry.id == id);
+
+    public static void Save(List<DailyChallengeFrontData> list) => (SaveData.DailyChallengeData, cache) = (string.Join(DataSplitChar, list), list);
+
+    public static void DeleteAllValue() => SetInheritanceString("");
+
+    public static string GetInheritanceString() => SaveData.DailyChallengeData;
+
+    public static void SetInheritanceString(string? text) => (SaveData.DailyChallengeData, cache) = (text ?? "", null);
+
+    /// <summary>Attaches the stored progress to a challenge, or a fresh one.</summary>
+    public static void SetFrontData(this MstDailyChallengeDtoSmall row) => row.frontData = Get(row.id) ?? new() { id = row.id };
+
+    /// <summary>Empty for a kind that this version does not know.</summary>
+    public static string GetTitle(MstDailyChallengeDtoSmall? row) =>
+        row is not null && Enum.IsDefined(row.ct)
+            ? Localization.Format((ChallengeTexts.BeforeFirstGoal + (int)row.ct).ToString(CultureInfo.InvariantCulture), row.cn)
+            : "";
+
+    internal static void ResetStatics() => cache = null;
+}
