@@ -30,11 +30,14 @@ public sealed class PassStrip : Row
         PaidMark.IsSeasonLoaded = () => BattlePassManager.BattlePassJson is not null;
         LobbyEvents.Opened += lobby => lobby.View.AddPanel(new PassStrip(lobby));
         LobbyEvents.BeforeState.Add((lobby, finish) => In(lobby).Challenges.Load(finish));
-        LobbyEvents.AfterState.Add((lobby, finish) => In(lobby).Pass.SetUp(reloadBattlePassLayout: false, () => finish(true)));
+        LobbyEvents.AfterState.Add(
+            (lobby, finish) => In(lobby).Pass.SetUp(reloadBattlePassLayout: false, () => finish(true))
+        );
         LobbyEvents.Ready += lobby => In(lobby).Greet();
     }
 
-    private static PassStrip In(OnlineHomeManager lobby) => lobby.View.FindAll<PassStrip>(includeInactive: true).First();
+    private static PassStrip In(OnlineHomeManager lobby) =>
+        lobby.View.FindAll<PassStrip>(includeInactive: true).First();
 
     private void Greet()
     {

@@ -50,7 +50,9 @@ public static class PassScript
     /// <summary>Presses the cell of a level's reward on the pass screen, which is open.</summary>
     public static void PressReward(this ScriptedGame game, int level, RewardType kind)
     {
-        game.ScrollAndClick(game.Find<BattlePassRewardNode>(cell => cell.Reward.get_level == level && cell.Reward.item_type == kind)!);
+        game.ScrollAndClick(
+            game.Find<BattlePassRewardNode>(cell => cell.Reward.get_level == level && cell.Reward.item_type == kind)!
+        );
         game.AwaitReplies();
     }
 }

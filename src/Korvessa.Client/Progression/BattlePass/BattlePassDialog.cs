@@ -12,7 +12,10 @@ public sealed class BattlePassDialog : Page
     private readonly Label seasonName = new("", Theme.Display with { Size = 22 }) { Grow = 1, Wraps = false };
     private readonly Label seasonEndTime = new("", Theme.Strong with { Size = 14 });
     private readonly BattlePassGauge gauge = [];
-    private readonly ScrollView ladder = new(new Column { Padding = (Theme.Gutter, 0, Theme.Gutter, Theme.Gutter) }) { Grow = 1 };
+    private readonly ScrollView ladder = new(new Column { Padding = (Theme.Gutter, 0, Theme.Gutter, Theme.Gutter) })
+    {
+        Grow = 1,
+    };
 
     public BattlePassDialog(BattlePassManager manager)
         : base(PassTexts.Title, back: null)
@@ -27,9 +30,16 @@ public sealed class BattlePassDialog : Page
         {
             new Row(6) { seasonName, new CaptionLabel(PassTexts.TimeLeft, Theme.Muted), seasonEndTime },
             gauge,
-            new Row(BattlePassRewardLevelNode.RailWidth) { TrackName(PassTexts.Premium, Theme.Gold), TrackName(PassTexts.Basic, Theme.Mist) },
+            new Row(BattlePassRewardLevelNode.RailWidth)
+            {
+                TrackName(PassTexts.Premium, Theme.Gold),
+                TrackName(PassTexts.Basic, Theme.Mist),
+            },
         };
-        (heading.Padding, heading.Background) = ((Theme.Gutter, 12, Theme.Gutter, 8), new Box(Theme.FeltDark) { FillBelow = Theme.Night });
+        (heading.Padding, heading.Background) = (
+            (Theme.Gutter, 12, Theme.Gutter, 8),
+            new Box(Theme.FeltDark) { FillBelow = Theme.Night }
+        );
         Add([heading, new Divider(), ladder]);
     }
 
@@ -51,7 +61,11 @@ public sealed class BattlePassDialog : Page
         Active = true;
         Stage.Layout();
         var focus = rows.Find(row => row.HasClaimable) ?? rows.FindLast(row => row.IsReached);
-        ladder.Position = Math.Clamp((focus?.Bounds.Y ?? 0) - BattlePassRewardLevelNode.RowHeight, 0, ladder.MaxPosition);
+        ladder.Position = Math.Clamp(
+            (focus?.Bounds.Y ?? 0) - BattlePassRewardLevelNode.RowHeight,
+            0,
+            ladder.MaxPosition
+        );
     }
 
     public void Close()
@@ -64,15 +78,20 @@ public sealed class BattlePassDialog : Page
     protected override void OnUpdate()
     {
         if (BattlePassManager.BattlePassJson is { IsActive: true } season)
-            seasonEndTime.Text = season.GetRestTime() is > 0 and var rest ? MainManager.GetRestTimeString(rest) : RewardTypeText.EmptyString;
+            seasonEndTime.Text = season.GetRestTime() is > 0 and var rest
+                ? MainManager.GetRestTimeString(rest)
+                : RewardTypeText.EmptyString;
     }
 
-    private static CaptionLabel TrackName(Caption name, Color color) => new(name, Theme.Overline with { Color = color }) { Grow = 1, Align = Align.Center };
+    private static CaptionLabel TrackName(Caption name, Color color) =>
+        new(name, Theme.Overline with { Color = color }) { Grow = 1, Align = Align.Center };
 
     private IEnumerable<BattlePassRewardLevelNode> Rows(BattlePassJson season)
     {
         var rewards = season.Rewards.ToLookup(reward => reward.get_level);
-        foreach (var number in season.Levels.Where(level => level.additional < 1).Select(level => level.battlepass_level))
+        foreach (
+            var number in season.Levels.Where(level => level.additional < 1).Select(level => level.battlepass_level)
+        )
         {
             if (rewards.Contains(number))
                 yield return new BattlePassRewardLevelNode(season, [.. rewards[number]], manager.GetRewardRequest);

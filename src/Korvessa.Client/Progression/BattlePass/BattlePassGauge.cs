@@ -9,12 +9,28 @@ namespace Korvessa.Client.Progression.BattlePass;
 public sealed class BattlePassGauge : Control
 {
     private readonly Action? selectAction;
-    private readonly CaptionLabel levelCaption = new(PassTexts.NextLevel, Theme.Small) { Align = Align.Center, Wraps = false };
-    private readonly Label level = new("", Theme.Display with { Size = 22, LineHeight = 1.1f }) { Align = Align.Center };
-    private readonly CaptionLabel name = new(PassTexts.Title, Theme.Strong with { Size = 14 }) { Grow = 1, Wraps = false };
+    private readonly CaptionLabel levelCaption = new(PassTexts.NextLevel, Theme.Small)
+    {
+        Align = Align.Center,
+        Wraps = false,
+    };
+    private readonly Label level = new("", Theme.Display with { Size = 22, LineHeight = 1.1f })
+    {
+        Align = Align.Center,
+    };
+    private readonly CaptionLabel name = new(PassTexts.Title, Theme.Strong with { Size = 14 })
+    {
+        Grow = 1,
+        Wraps = false,
+    };
     private readonly Label progress = new("", Theme.Score with { Size = 14 }) { Wraps = false };
     private readonly ProgressBar bar = new();
-    private readonly Image nextReward = new() { Width = 38, Height = 38, Anchor = Anchor.Center };
+    private readonly Image nextReward = new()
+    {
+        Width = 38,
+        Height = 38,
+        Anchor = Anchor.Center,
+    };
     private readonly Node notice = new()
     {
         Width = 12,
@@ -34,7 +50,11 @@ public sealed class BattlePassGauge : Control
         (Height, IgnoresPointer) = (56, selectAction is null);
         Style = Theme.Secondary with { Radius = 12 };
         var badge = new Column { levelCaption, level };
-        var track = new Column(4) { new Row(6) { name, progress }, bar };
+        var track = new Column(4)
+        {
+            new Row(6) { name, progress },
+            bar,
+        };
         (badge.Width, badge.Justify, track.Grow, track.Justify) = (44, Align.Center, 1, Align.Center);
         Add(new Row(8) { badge, track, nextReward }).Padding = (6, 0, 10, 0);
         Add([notice, banner]);
@@ -96,7 +116,10 @@ public sealed class BattlePassGauge : Control
             selectAction is not null
             && reading is { State: GaugeState.ProgressNormal, CanRise: true }
             && season.GetAbleRewardList()?.Exists(reward => reward.get_level <= reached) == true;
-        (notice.Active, banner.Active) = (isWaiting && NoticeFilterHash == reached, isWaiting && NoticeFilterHash != reached);
+        (notice.Active, banner.Active) = (
+            isWaiting && NoticeFilterHash == reached,
+            isWaiting && NoticeFilterHash != reached
+        );
     }
 
     /// <summary>Covers the gauge in gold, with a gift that rocks.</summary>
@@ -111,7 +134,8 @@ public sealed class BattlePassGauge : Control
             Add([gift, new CaptionLabel(PassTexts.RewardsWaiting, Theme.Strong with { Color = Theme.Ink })]);
         }
 
-        protected override void OnEnabled() => this.Tween(0.35f, t => Scale = new Vector2(0.7f + 0.3f * t), Ease.OutBack, realTime: true);
+        protected override void OnEnabled() =>
+            this.Tween(0.35f, t => Scale = new Vector2(0.7f + 0.3f * t), Ease.OutBack, realTime: true);
 
         protected override void OnUpdate() => gift.Rotation = 10 * MathF.Sin(6 * (float)Clock.RealTime);
     }

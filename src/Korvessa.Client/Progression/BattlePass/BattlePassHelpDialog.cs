@@ -18,7 +18,12 @@ public sealed class BattlePassHelpDialog : Dialog
     private static Row Point(RewardType picture, Caption words) =>
         new(14)
         {
-            new Image(SpriteManager.GetRewardItemSprite(picture, otherType: true)) { Width = 56, Height = 56, Anchor = Anchor.Center },
+            new Image(SpriteManager.GetRewardItemSprite(picture, otherType: true))
+            {
+                Width = 56,
+                Height = 56,
+                Anchor = Anchor.Center,
+            },
             new CaptionLabel(words) { Grow = 1 },
         };
 }

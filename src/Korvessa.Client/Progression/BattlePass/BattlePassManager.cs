@@ -27,7 +27,9 @@ public sealed class BattlePassManager : Behaviour
     {
         this.lobby = lobby;
         Gauge = new BattlePassGauge(OpenScreen) { Active = false };
-        popUps = lobby.Pages.Add(new BattlePassPopUpController(IsLobbyCovered) { Margin = (0, PopUpTop, 0, 0), IgnoresPointer = true });
+        popUps = lobby.Pages.Add(
+            new BattlePassPopUpController(IsLobbyCovered) { Margin = (0, PopUpTop, 0, 0), IgnoresPointer = true }
+        );
         Screen = lobby.Pages.Add(new BattlePassDialog(this));
     }
 
@@ -38,7 +40,8 @@ public sealed class BattlePassManager : Behaviour
     public static BattlePassJson? BattlePassJson { get; set; }
 
     /// <summary>The points of the last match, while the player has not been told of them. The season's total includes them.</summary>
-    public static int PendingGain => OnlineHomeManager.OnlineJsonData?.battlePassGetRates?.Sum(gain => gain.get_rate) ?? 0;
+    public static int PendingGain =>
+        OnlineHomeManager.OnlineJsonData?.battlePassGetRates?.Sum(gain => gain.get_rate) ?? 0;
 
     public BattlePassGauge Gauge { get; }
 
@@ -78,7 +81,11 @@ public sealed class BattlePassManager : Behaviour
     /// <summary>Mirrors a reward that the server has booked. The pass gives neither tickets nor its own points.</summary>
     public static void BattlePassRewardFrontApply(BattlePassRewardDto reward)
     {
-        if (reward.IsWearable || reward.IsTimed || reward.item_type is RewardType.Coin or RewardType.IconPoint or RewardType.DegreePoint)
+        if (
+            reward.IsWearable
+            || reward.IsTimed
+            || reward.item_type is RewardType.Coin or RewardType.IconPoint or RewardType.DegreePoint
+        )
             Balances.Mirror(reward.item_type, reward.item_volume);
         else
             Log.Error($"unsuppurt type {reward.item_type}");
@@ -166,7 +173,12 @@ public sealed class BattlePassManager : Behaviour
 
     protected override void OnUpdate()
     {
-        if (!hasSeason || lobby.MatchingEnd || BattlePassJson is not { IsActive: true } season || season.GetRestTime() > 0)
+        if (
+            !hasSeason
+            || lobby.MatchingEnd
+            || BattlePassJson is not { IsActive: true } season
+            || season.GetRestTime() > 0
+        )
             return;
         JsonDelete();
         lobby.Title();
@@ -205,7 +217,12 @@ public sealed class BattlePassManager : Behaviour
         ladder.ForEach(BattlePassRewardFrontApply);
         bonus.ForEach(BattlePassRewardFrontApply);
         if (bonus.Count > 0)
-            Show(new BattlePassSeasonEndRewardDialog(additional: true, bonus.GroupBy(reward => reward.item_type).Select(Total)));
+            Show(
+                new BattlePassSeasonEndRewardDialog(
+                    additional: true,
+                    bonus.GroupBy(reward => reward.item_type).Select(Total)
+                )
+            );
         if (ladder.Count > 0)
             Show(new BattlePassSeasonEndRewardDialog(additional: false, ladder));
     }

@@ -9,14 +9,17 @@ public sealed class BattlePassOverRewardLayout : Card
 {
     public BattlePassOverRewardLayout(BattlePassJson season)
     {
-        var levels = season.Levels.Where(level => level.additional > 0).Select(level => level.battlepass_level).ToHashSet();
+        var levels = season
+            .Levels.Where(level => level.additional > 0)
+            .Select(level => level.battlepass_level)
+            .ToHashSet();
         var rewards = season.Rewards.Where(reward => levels.Contains(reward.get_level)).ToList();
         var reached = season.GetNowLevel()?.battlepass_level ?? 0;
         var kinds = rewards
             .GroupBy(reward => reward.item_type)
             .Where(kind => kind.Any(reward => reward.IsPremium) && kind.Any(reward => !reward.IsPremium));
 
-        (Active, Background) = (rewards.Count > 0, Theme.ChosenFace);
+        (Active, Background, Margin) = (rewards.Count > 0, Theme.ChosenFace, (0, 10, 0, 0));
         Add([
             new CaptionLabel(PassTexts.BonusLevels, Theme.Score) { Align = Align.Center },
             new Row(8) { kinds.Select(kind => Entry(kind, reached)) },
@@ -27,10 +30,18 @@ public sealed class BattlePassOverRewardLayout : Card
     private static Node Entry(IGrouping<RewardType, BattlePassRewardDto> kind, int reached)
     {
         var earned = Sum(reward => !reward.IsPremium && reward.get_level <= reached);
-        var entry = new Column(2) { Grow = 1, Padding = 8, Background = Theme.Well };
+        var entry = new Column(2)
+        {
+            Grow = 1,
+            Padding = 8,
+            Background = Theme.Well,
+        };
         entry.Add([
             new Image(SpriteManager.GetRewardItemSprite(kind.Key)) { Height = 48 },
-            new Label(Invariant($"{earned}\n/{Sum(reward => !reward.IsPremium)}"), Theme.Strong) { Align = Align.Center },
+            new Label(Invariant($"{earned}\n/{Sum(reward => !reward.IsPremium)}"), Theme.Strong)
+            {
+                Align = Align.Center,
+            },
             new Label(Invariant($"+{Sum(reward => reward.IsPremium)}"), Theme.Score) { Align = Align.Center },
         ]);
         return entry;

@@ -14,7 +14,12 @@ public sealed class BattlePassPopUp : Row
     {
         (Anchor, Height, Padding, Background) = (Anchor.Top, 48, (10, 0, 18, 0), Theme.DialogFace);
         Add([
-            new Image(SpriteManager.GetRewardItemSprite(RewardType.BattlePassRate)) { Width = 34, Height = 34, Anchor = Anchor.Center },
+            new Image(SpriteManager.GetRewardItemSprite(RewardType.BattlePassRate))
+            {
+                Width = 34,
+                Height = 34,
+                Anchor = Anchor.Center,
+            },
             new CaptionLabel(CauseOf(value.type), Theme.Strong),
             new Label(Invariant($"TP:{value.get_rate}"), Theme.Score with { Size = 20 }),
         ]);
@@ -26,13 +31,19 @@ public sealed class BattlePassPopUp : Row
             t =>
             {
                 var (arrived, gone) = (Ease.Between(0, 0.2f, t), Ease.In(Ease.Between(0.75f, 1, t)));
-                (Scale, Alpha, Offset) = (new Vector2(Ease.OutBack(arrived) - 0.4f * gone), arrived - gone, new Vector2(0, -44 * gone));
+                (Scale, Alpha, Offset) = (
+                    new Vector2(Ease.OutBack(arrived) - 0.4f * gone),
+                    arrived - gone,
+                    new Vector2(0, -44 * gone)
+                );
             }
         );
 
     /// <summary>A developer's gain has a negative type, and tries the captions out at random.</summary>
     private static string CauseOf(BattlePassRateGetType type) =>
-        (type < 0 ? (BattlePassRateGetType)Runtime.Random.Next(Enum.GetValues<BattlePassRateGetType>().Length) : type) switch
+        (
+            type < 0 ? (BattlePassRateGetType)Runtime.Random.Next(Enum.GetValues<BattlePassRateGetType>().Length) : type
+        ) switch
         {
             BattlePassRateGetType.Winning => PassTexts.ForStreak,
             BattlePassRateGetType.Win => PassTexts.ForWinning,

@@ -24,7 +24,11 @@ public sealed class BattlePassRewardDialog : Dialog
             Add(new CaptionLabel(help, Theme.Muted) { Align = Align.Center });
         Add(
             reward.IsWearable && Wear is not null
-                ? new ButtonRow { BackButton(CommonTexts.Close), new Button(RewardTexts.WearNow, NowSet) { Style = Theme.Golden } }
+                ? new ButtonRow
+                {
+                    BackButton(CommonTexts.Close),
+                    new Button(RewardTexts.WearNow, NowSet) { Style = Theme.Golden },
+                }
                 : (Node)new Button(CommonTexts.Ok, Close) { IsBack = true, Style = Theme.Golden }
         );
     }

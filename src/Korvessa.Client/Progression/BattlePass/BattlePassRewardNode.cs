@@ -21,7 +21,12 @@ public sealed class BattlePassRewardNode : Control
     private Routine? bubbleTimer;
 
     /// <param name="isAlone">Rewards that share their track's room are drawn smaller.</param>
-    public BattlePassRewardNode(BattlePassRewardDto reward, RewardState state, Action<BattlePassRewardDto> claim, bool isAlone)
+    public BattlePassRewardNode(
+        BattlePassRewardDto reward,
+        RewardState state,
+        Action<BattlePassRewardDto> claim,
+        bool isAlone
+    )
     {
         (Reward, Status, Grow, Style) = (reward, state, 1, FaceOf(reward, state));
         var isTitle = reward.item_type == RewardType.Degree;
@@ -33,7 +38,12 @@ public sealed class BattlePassRewardNode : Control
             IgnoresPointer = true;
 
         var size = isAlone ? 56 : 42;
-        picture = new Image(isTitle ? SpriteManager.GetRewardItemSprite(RewardType.Degree) : reward.Picture) { Width = size, Height = size, Anchor = Anchor.Center };
+        picture = new Image(isTitle ? SpriteManager.GetRewardItemSprite(RewardType.Degree) : reward.Picture)
+        {
+            Width = size,
+            Height = size,
+            Anchor = Anchor.Center,
+        };
         var amount = new Label(reward.AmountText, Theme.Strong with { Size = isAlone ? 18 : 14, LineHeight = 1.1f })
         {
             Align = Align.Center,
@@ -41,7 +51,11 @@ public sealed class BattlePassRewardNode : Control
             Active = !reward.IsWearable,
         };
         Node contents = isAlone ? new Row(8) { picture, amount } : new Column { picture, amount };
-        (contents.Anchor, contents.Margin, contents.Alpha) = (Anchor.Center, (2, 0, 2, 4), state == RewardState.Acquired ? 0.3f : 1);
+        (contents.Anchor, contents.Margin, contents.Alpha) = (
+            Anchor.Center,
+            (2, 0, 2, 4),
+            state == RewardState.Acquired ? 0.3f : 1
+        );
         Add([contents, Mark()]);
     }
 
@@ -59,7 +73,9 @@ public sealed class BattlePassRewardNode : Control
 
     private static ButtonStyle FaceOf(BattlePassRewardDto reward, RewardState state)
     {
-        var (ground, edge) = reward.IsPremium ? (Color.Hex(0x33301F), Color.Hex(0x6B5A2E)) : (Theme.PanelLight, Theme.Line);
+        var (ground, edge) = reward.IsPremium
+            ? (Color.Hex(0x33301F), Color.Hex(0x6B5A2E))
+            : (Theme.PanelLight, Theme.Line);
         return state == RewardState.Complete
             ? new(reward.IsPremium ? Color.Hex(0x8A6A22) : Theme.Felt, ground, Theme.GoldLight, Theme.Ivory)
             : new(state == RewardState.Acquired ? Theme.Night : ground, Theme.Panel, edge, Theme.Ivory);
@@ -77,7 +93,8 @@ public sealed class BattlePassRewardNode : Control
                 Wraps = false,
                 Background = Theme.GoldFace(10),
             };
-        var mark = Status == RewardState.Acquired ? Glyphs.Check.Show(22, Theme.Gain) : Glyphs.Lock.Show(14, Theme.Mist);
+        var mark =
+            Status == RewardState.Acquired ? Glyphs.Check.Show(22, Theme.Gain) : Glyphs.Lock.Show(14, Theme.Mist);
         (mark.Anchor, mark.Margin) = (Anchor.TopRight, 5);
         return mark;
     }

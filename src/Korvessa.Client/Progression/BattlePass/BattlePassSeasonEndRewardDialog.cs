@@ -20,7 +20,13 @@ public sealed class BattlePassSeasonEndRewardDialog : Dialog
     private static Node Tile(BattlePassRewardDto reward)
     {
         var amount = reward.item_type == RewardType.Icon ? "1" : reward.AmountText;
-        var tile = new Column(2) { Height = 92, Padding = 4, Justify = Align.Center, Background = Theme.FeltFace };
+        var tile = new Column(2)
+        {
+            Height = 92,
+            Padding = 4,
+            Justify = Align.Center,
+            Background = Theme.FeltFace,
+        };
         tile.Add([
             new Image(reward.Picture) { Height = 56 },
             new Label(amount, Theme.Score) { Align = Align.Center, Active = amount.Length > 0 },

@@ -6,7 +6,13 @@ namespace Korvessa.Client.Progression.BattlePass;
 /// <summary>What the gauge shows for a total of pass points.</summary>
 /// <param name="Level">The level that is being worked towards; past the ladder's end, its top level.</param>
 /// <param name="NextReward">The first reward of the next level.</param>
-public sealed record GaugeReading(GaugeState State, string Level, string Progress, float Fill, RewardType? NextReward = null)
+public sealed record GaugeReading(
+    GaugeState State,
+    string Level,
+    string Progress,
+    float Fill,
+    RewardType? NextReward = null
+)
 {
     /// <summary>Whether more points would move the gauge.</summary>
     public bool CanRise { get; private init; }

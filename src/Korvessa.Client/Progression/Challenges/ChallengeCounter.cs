@@ -15,10 +15,16 @@ public static class ChallengeCounter
 
     public static void Install()
     {
-        Backup.Include(BackupSection.DailyChallenges, DailyChallengeUtil.GetInheritanceString, DailyChallengeUtil.SetInheritanceString);
+        Backup.Include(
+            BackupSection.DailyChallenges,
+            DailyChallengeUtil.GetInheritanceString,
+            DailyChallengeUtil.SetInheritanceString
+        );
         LobbyEvents.RankedMatchDecided += _ => CountStart();
-        TableEvents.HandSettled += (director, result) => CountHand(result, director.Hand.Table.Seats[MahjongManager.UserIndex]);
-        TableEvents.MatchEnded += (_, standings) => CountMatch(standings.First(standing => standing.Seat == MahjongManager.UserIndex));
+        TableEvents.HandSettled += (director, result) =>
+            CountHand(result, director.Hand.Table.Seats[MahjongManager.UserIndex]);
+        TableEvents.MatchEnded += (_, standings) =>
+            CountMatch(standings.First(standing => standing.Seat == MahjongManager.UserIndex));
     }
 
     public static void CountStart()
@@ -52,7 +58,14 @@ public static class ChallengeCounter
         Count(
             (challenge, data) =>
             {
-                if (ChallengeRules.IsMetInMatch(challenge, standing, SaveData.DailyChallengeIsStarted, SaveData.DailyChallengeHoujuFlag))
+                if (
+                    ChallengeRules.IsMetInMatch(
+                        challenge,
+                        standing,
+                        SaveData.DailyChallengeIsStarted,
+                        SaveData.DailyChallengeHoujuFlag
+                    )
+                )
                     data.progress++;
                 else
                     BreakRun(challenge, data);

@@ -26,7 +26,12 @@ public static class ChallengeRules
 
     /// <param name="wasStarted">The match's start was counted on this device.</param>
     /// <param name="hasDealtIn">At any time in the match.</param>
-    public static bool IsMetInMatch(MstDailyChallengeDtoSmall challenge, Standing standing, bool wasStarted, bool hasDealtIn) =>
+    public static bool IsMetInMatch(
+        MstDailyChallengeDtoSmall challenge,
+        Standing standing,
+        bool wasStarted,
+        bool hasDealtIn
+    ) =>
         challenge.ct switch
         {
             PlayCount => true,
@@ -49,7 +54,8 @@ public static class ChallengeRules
             _ => result.Wins.Any(win => win.Seat == seat.Index && IsMetByWin(challenge, win, seat)),
         };
 
-        bool Witnessed(Func<ManganType, bool> fits) => !HasDealtIn(result, seat.Index) && result.Wins.Any(win => fits(win.Tensu.ManganType));
+        bool Witnessed(Func<ManganType, bool> fits) =>
+            !HasDealtIn(result, seat.Index) && result.Wins.Any(win => fits(win.Tensu.ManganType));
     }
 
     private static bool IsMetByWin(MstDailyChallengeDtoSmall challenge, Win win, SeatState seat)
@@ -60,8 +66,10 @@ public static class ChallengeRules
             HoraCount => true,
             HoraRonCount => win.AgariType == AgariType.Ron,
             HoraTsumoCount => win.AgariType == AgariType.Tsumo,
-            DoraCount => HanType.GetHan(score.HanTypeList.Where(line => line.DoraType != DoraType.None)) >= challenge.cn,
-            AkaDoraCount => HanType.GetHan(score.HanTypeList.Where(line => line.DoraType == DoraType.Akadora)) >= challenge.cn,
+            DoraCount => HanType.GetHan(score.HanTypeList.Where(line => line.DoraType != DoraType.None))
+                >= challenge.cn,
+            AkaDoraCount => HanType.GetHan(score.HanTypeList.Where(line => line.DoraType == DoraType.Akadora))
+                >= challenge.cn,
             HoraReachCount => seat.IsReached,
             HoraFuroCount => !seat.IsMenzen(),
             HoraManganCount => score.ManganType >= ManganType.Mangan,

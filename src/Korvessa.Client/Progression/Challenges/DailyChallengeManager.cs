@@ -47,7 +47,9 @@ public sealed class DailyChallengeManager : Dialog
     public static void SaveDailyData()
     {
         if (DailyJoin is not null)
-            DailyChallengeUtil.Save([.. DailyJoin.Challenges.Select(row => row.frontData).OfType<DailyChallengeFrontData>()]);
+            DailyChallengeUtil.Save([
+                .. DailyJoin.Challenges.Select(row => row.frontData).OfType<DailyChallengeFrontData>(),
+            ]);
     }
 
     public void Load(Action<bool> finish)
@@ -162,7 +164,11 @@ public sealed class DailyChallengeManager : Dialog
         dialog.Add(new DailyChallengeNode()).SetInfo(row, chengeAble: false);
         dialog.Add([
             Message(ChallengeTexts.ExchangeQuestion),
-            new ButtonRow { dialog.BackButton(CommonTexts.Cancel), dialog.MainButton(CommonTexts.Confirm, () => Chenge(node, SlotOf(row))) },
+            new ButtonRow
+            {
+                dialog.BackButton(CommonTexts.Cancel),
+                dialog.MainButton(CommonTexts.Confirm, () => Chenge(node, SlotOf(row))),
+            },
         ]);
         dialog.Closed += dialog.Destroy;
         dialog.Open();
@@ -216,7 +222,10 @@ public sealed class DailyChallengeManager : Dialog
     {
         if (type == RewardType.Coin)
             Balances.Mirror(type, volume);
-        if (type == RewardType.BattlePassRate && BattlePassManager.BattlePassJson is { IsActive: true, userData: { } user })
+        if (
+            type == RewardType.BattlePassRate
+            && BattlePassManager.BattlePassJson is { IsActive: true, userData: { } user }
+        )
         {
             var total = user.rate - BattlePassManager.PendingGain;
             pass.BattlePassGaugeUpdate(total - volume, total, GaugeSeconds);

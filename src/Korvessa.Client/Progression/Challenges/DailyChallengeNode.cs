@@ -40,7 +40,12 @@ public sealed class DailyChallengeNode : Node
     public DailyChallengeNode(Action<DailyChallengeNode>? exchangeRequested = null)
     {
         MinHeight = 88;
-        exchange = new Button(Glyphs.Replay) { Name = nameof(ChallengeTexts.Exchange), Anchor = Anchor.Center, Style = Theme.Quiet };
+        exchange = new Button(Glyphs.Replay)
+        {
+            Name = nameof(ChallengeTexts.Exchange),
+            Anchor = Anchor.Center,
+            Style = Theme.Quiet,
+        };
         exchange.Clicked += () =>
         {
             if (!IsAnime)
@@ -48,10 +53,20 @@ public sealed class DailyChallengeNode : Node
         };
 
         var prize = new Column { reward, volume };
-        var goal = new Column(6) { title, new Row(8) { bar, progress } };
+        var goal = new Column(6)
+        {
+            title,
+            new Row(8) { bar, progress },
+        };
         (prize.Width, prize.Justify, goal.Grow, goal.Justify) = (56, Align.Center, 1, Align.Center);
         challenge = Add(new Row(8) { prize, goal, done, exchange });
-        waiting = Add(new Column { new CaptionLabel(ChallengeTexts.NextIn, Theme.Muted) { Align = Align.Center }, rest });
+        waiting = Add(
+            new Column
+            {
+                new CaptionLabel(ChallengeTexts.NextIn, Theme.Muted) { Align = Align.Center },
+                rest,
+            }
+        );
         (challenge.Padding, waiting.Justify) = (10, Align.Center);
         Add(boost);
     }
@@ -69,8 +84,15 @@ public sealed class DailyChallengeNode : Node
     public void SetInfo(MstDailyChallengeDtoSmall? data, bool chengeAble)
     {
         Data = data;
-        State = data is null ? DailyChallengeState.Rest : data.IsClear() ? DailyChallengeState.Complete : DailyChallengeState.Try;
-        (challenge.Active, waiting.Active, done.Active) = (data is not null, data is null, State == DailyChallengeState.Complete);
+        State =
+            data is null ? DailyChallengeState.Rest
+            : data.IsClear() ? DailyChallengeState.Complete
+            : DailyChallengeState.Try;
+        (challenge.Active, waiting.Active, done.Active) = (
+            data is not null,
+            data is null,
+            State == DailyChallengeState.Complete
+        );
         Background = State switch
         {
             DailyChallengeState.Complete => Theme.ChosenFace,
@@ -81,8 +103,14 @@ public sealed class DailyChallengeNode : Node
         if (data is not null)
         {
             var count = Math.Min(data.frontData?.progress ?? 0, data.ProgressMax);
-            (title.Text, reward.Sprite) = (DailyChallengeUtil.GetTitle(data), SpriteManager.GetRewardItemSprite(data.rt));
-            (progress.Text, bar.FillAmount) = (Invariant($"{count}/{data.ProgressMax}"), count / (float)Math.Max(1, data.ProgressMax));
+            (title.Text, reward.Sprite) = (
+                DailyChallengeUtil.GetTitle(data),
+                SpriteManager.GetRewardItemSprite(data.rt)
+            );
+            (progress.Text, bar.FillAmount) = (
+                Invariant($"{count}/{data.ProgressMax}"),
+                count / (float)Math.Max(1, data.ProgressMax)
+            );
         }
         OnUpdate();
     }

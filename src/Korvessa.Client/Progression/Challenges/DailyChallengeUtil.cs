@@ -14,11 +14,14 @@ public static class DailyChallengeUtil
     public static List<DailyChallengeFrontData> FrontDatas => cache ??= Load();
 
     public static List<DailyChallengeFrontData> Load() =>
-        SaveData.DailyChallengeData is { Length: > 0 } text ? [.. text.Split(DataSplitChar).Select(DailyChallengeFrontData.Parse)] : [];
+        SaveData.DailyChallengeData is { Length: > 0 } text
+            ? [.. text.Split(DataSplitChar).Select(DailyChallengeFrontData.Parse)]
+            : [];
 
     public static DailyChallengeFrontData? Get(int id) => FrontDatas.Find(entry => entry.id == id);
 
-    public static void Save(List<DailyChallengeFrontData> list) => (SaveData.DailyChallengeData, cache) = (string.Join(DataSplitChar, list), list);
+    public static void Save(List<DailyChallengeFrontData> list) =>
+        (SaveData.DailyChallengeData, cache) = (string.Join(DataSplitChar, list), list);
 
     public static void DeleteAllValue() => SetInheritanceString("");
 
@@ -27,12 +30,16 @@ public static class DailyChallengeUtil
     public static void SetInheritanceString(string? text) => (SaveData.DailyChallengeData, cache) = (text ?? "", null);
 
     /// <summary>Attaches the stored progress to a challenge, or a fresh one.</summary>
-    public static void SetFrontData(this MstDailyChallengeDtoSmall row) => row.frontData = Get(row.id) ?? new() { id = row.id };
+    public static void SetFrontData(this MstDailyChallengeDtoSmall row) =>
+        row.frontData = Get(row.id) ?? new() { id = row.id };
 
     /// <summary>Empty for a kind that this version does not know.</summary>
     public static string GetTitle(MstDailyChallengeDtoSmall? row) =>
         row is not null && Enum.IsDefined(row.ct)
-            ? Localization.Format((ChallengeTexts.BeforeFirstGoal + (int)row.ct).ToString(CultureInfo.InvariantCulture), row.cn)
+            ? Localization.Format(
+                (ChallengeTexts.BeforeFirstGoal + (int)row.ct).ToString(CultureInfo.InvariantCulture),
+                row.cn
+            )
             : "";
 
     internal static void ResetStatics() => cache = null;

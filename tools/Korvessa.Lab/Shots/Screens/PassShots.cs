@@ -55,7 +55,10 @@ internal sealed class PassShots : IShotSet
                     game.Wheel(new(225, 500), -100);
                 }
             ),
-            Claim("pass-claim-coins", level: 1, Coin) with { SettleSeconds = 0.35f },
+            Claim("pass-claim-coins", level: 1, Coin) with
+            {
+                SettleSeconds = 0.35f,
+            },
             Claim("pass-claim-time", level: 3, TPUpTimeTicket),
             Claim("pass-claim-title", level: 2, Degree),
             Claim("pass-claim-icon", level: 5, Icon),
@@ -78,7 +81,10 @@ internal sealed class PassShots : IShotSet
                     game.Click(game.Find<Button>(button => button.Name == nameof(ChallengeTexts.Exchange))!);
                 }
             ),
-            Served("pass-challenge-reward", ClaimChallenge) with { SettleSeconds = 1 },
+            Served("pass-challenge-reward", ClaimChallenge) with
+            {
+                SettleSeconds = 1,
+            },
             Served(
                 "pass-challenge-rest",
                 (game, ladder) =>
@@ -101,7 +107,10 @@ internal sealed class PassShots : IShotSet
                 Open(game, ladder, points: 420);
                 game.PressReward(level, kind);
             }
-        ) with { SettleSeconds = 1 };
+        ) with
+        {
+            SettleSeconds = 1,
+        };
 
     private static PassStrip Visit(ScriptedGame game, StagedLadder ladder, int points)
     {
