@@ -98,6 +98,33 @@ public class RecordConventionTests
             }
         });
 
+    /// <summary>
+    /// The forms that our peers agree on. Dates travel as text and times left as durations, and no number needs more
+    /// than 32 bits, so a date or a long here would be read differently at the other end.
+    /// </summary>
+    [Fact]
+    public void Every_key_has_a_form_that_both_ends_read_alike() =>
+        ForEachRecord(type =>
+            Assert.All(KeysOf(type).Values, member => Assert.True(IsWireType(member.PropertyType), member.ToString()))
+        );
+
+    private static bool IsWireType(Type type) =>
+        type == typeof(int)
+        || type == typeof(int?)
+        || type == typeof(float)
+        || type == typeof(bool)
+        || type == typeof(string)
+        || type == typeof(TimeSpan)
+        || (type.IsEnum && Enum.GetUnderlyingType(type) == typeof(int))
+        || type.IsDefined(typeof(MessagePackObjectAttribute))
+        || (Nullable.GetUnderlyingType(type) is { } inner && inner.IsDefined(typeof(MessagePackObjectAttribute)))
+        || (type.IsArray && IsWireType(type.GetElementType()!))
+        || (
+            type.IsGenericType
+            && type.GetGenericTypeDefinition() == typeof(List<>)
+            && IsWireType(type.GenericTypeArguments[0])
+        );
+
     private static void ForEachRecord(Action<Type> check)
     {
         Assert.NotEmpty(Records);

@@ -57,6 +57,9 @@ public class RecordLayoutTests
             },
             "97 a0 a131 a132 a133 04 97 a130 a131 a132 a133 a134 a135 a3e69db1 a136"
         );
+        Travels(new SaveJson { error = "", diarySaveData = "2" }, "93 a0 c0 a132");
+        Travels(new RestoreJson { restore = 1 }, "92 c0 01");
+        Travels(new DeleteRequestMpo { errorCode = DeleteRequestMpo.Refused }, "92 c0 01");
     }
 
     [Fact]
@@ -92,6 +95,19 @@ public class RecordLayoutTests
             },
             "9f 00 01 c2 c0 04 c3 ff c0 c0 c0 a161 a162 c0 c0 a165"
         );
+        Travels(new FeedBackJson { result = 1 }, "92 c0 01");
+        Travels(
+            new TwitterJson
+            {
+                AuthorizeUri = "1",
+                request_token = "2",
+                access_token = "3",
+                access_token_secret = "4",
+                consumerKey = "5",
+                consumerSecret = "6",
+            },
+            "97 c0 a131 a132 a133 a134 a135 a136"
+        );
     }
 
     [Fact]
@@ -114,6 +130,10 @@ public class RecordLayoutTests
             new KyokuInit("0", KyokuState.Playing, DefaultUserHaveTime: 2, OnePlayTime: 3, OnePlayUseHaveTime: 4, []),
             "96 a130 01 ca40000000 ca40400000 ca40800000 90"
         );
+        Travels(new ComebackResult(member, Rule: "1", CpuNum: 2), $"93 {Member} a131 02");
+        Travels(new JoinResponse([member]), $"91 91 {Member}");
+        Travels(new KyokuResult("0", nextKyokuWaitTime: 1), "92 a130 01");
+        Travels(new CommandList("0"), "91 a130");
     }
 
     [Fact]
@@ -164,6 +184,69 @@ public class RecordLayoutTests
             "9a 00 01 a132 c0 04 05 06 07 08 91a139"
         );
         Travels(
+            new MstGradeDto
+            {
+                id = 0,
+                active = 1,
+                need = 2,
+                p1 = 3,
+                p2 = 4,
+                p3 = 5,
+                p4 = 6,
+                name = "not sent",
+            },
+            "97 00 01 02 03 04 05 06"
+        );
+        Travels(
+            new MstPlayIncentiveDto
+            {
+                num = 1,
+                type = 2,
+                volume = 300,
+            },
+            "93 01 02 cd012c"
+        );
+        Travels(
+            new UserOnlineJson
+            {
+                userOnline = new()
+                {
+                    name = "1",
+                    icon = 2,
+                    rate = 3,
+                    grade = 4,
+                    kyoku = 5,
+                    total_rank = 6,
+                    total_kyoku = 7,
+                    total_tensu = 8,
+                    total_top = 9,
+                    total_second = 10,
+                    total_rentai = 11,
+                    total_hora = 12,
+                    total_hora_tensu = 13,
+                    total_mangan = 14,
+                    total_haneman = 15,
+                    total_baiman = 16,
+                    total_sanbaiman = 17,
+                    total_kazoeyakuman = 18,
+                    total_yakuman = 19,
+                    total_hoju = 20,
+                    total_reach = 21,
+                    max_winning = 22,
+                    average_top = 23,
+                    average_rentai = 24,
+                    average_rank = 25,
+                    average_tensu = 26,
+                    average_hora = 27,
+                    total_battle_count = 28,
+                    degree = 29,
+                    paid_battlepass = 30,
+                },
+            },
+            "92 c0 dc001f 00 a131 02 ca40400000 04 05 06 07 08 09 0a 0b 0c 0d 0e 0f 10 11 12 13 14 15 16"
+                + " ca41b80000 ca41c00000 ca41c80000 ca41d00000 ca41d80000 1c 1d 1e"
+        );
+        Travels(
             new ManagerJson
             {
                 managementList =
@@ -178,6 +261,32 @@ public class RecordLayoutTests
                 delaySec = 3,
             },
             "94 c0 91 95 c3 01 c0 c0 a134 00 03"
+        );
+    }
+
+    [Fact]
+    public void Standings()
+    {
+        Travels(
+            new OneKyokuRankJson
+            {
+                a_rank = 1,
+                a_tensu = 2,
+                m_rank = 3,
+                m_tensu = 4,
+            },
+            "95 c0 ca3f800000 ca40000000 ca40400000 ca40800000"
+        );
+        Travels(
+            new SpecialRankingJson
+            {
+                getsureiKai = null,
+                getsureiKaiHanchan = [Hex.Read<GetsureiKaiRankingJson>("94 c0 c0 c0 02")],
+                onlineRanking = [],
+                onlineRankingHanchan = [Hex.Read<OnlineRankingJson>("94 c0 c0 c0 04")],
+                onlineRankingSanmaHanchan = [Hex.Read<OnlineRankingJson>("94 c0 c0 c0 05")],
+            },
+            "96 c0 c0 91 96 c0 c0 c0 02 c0 c0 90 91 96 c0 c0 c0 04 c0 c0 91 96 c0 c0 c0 05 c0 c0"
         );
     }
 
