@@ -15,15 +15,20 @@ public static class CombinationEx
     /// <summary>Every arrangement of <paramref name="k"/> elements, or of all of them.</summary>
     public static IEnumerable<IEnumerable<T>> Perm<T>(this IEnumerable<T> items, int? k = null)
     {
+        // Counted when iterated, like every other level, so that each pass sees the items as they are then.
         var length = k ?? items.Count();
-        return length == 0
-            ?
-            [
-                [],
-            ]
-            : items.SelectMany(
-                (first, i) => items.Where((_, j) => j != i).Perm(length - 1).Select(rest => rest.Before(first))
-            );
+        if (length == 0)
+        {
+            yield return [];
+            yield break;
+        }
+        var i = 0;
+        foreach (var first in items)
+        {
+            var position = i++;
+            foreach (var rest in items.Where((_, j) => j != position).Perm(length - 1))
+                yield return rest.Before(first);
+        }
     }
 
     /// <summary><paramref name="first"/>, then the items.</summary>
