@@ -98,6 +98,25 @@ public class RecordConventionTests
             }
         });
 
+    [Fact]
+    public void Every_key_has_a_wire_type_so_that_dates_travel_as_text() =>
+        ForEachRecord(type =>
+            Assert.All(KeysOf(type).Values, member => Assert.True(IsWireType(member.PropertyType), member.Name))
+        );
+
+    [Fact]
+    public void Client_only_members_keep_what_a_new_record_starts_with() =>
+        ForEachRecord(type =>
+        {
+            if (type.GetConstructor(Type.EmptyTypes) is not { IsPublic: true } constructor)
+                return;
+            var (fresh, read) = (constructor.Invoke(null), Decode(type, [0x90]));
+            foreach (
+                var member in type.GetProperties().Where(member => member.IsDefined(typeof(IgnoreMemberAttribute)))
+            )
+                Assert.True(Alike(member.GetValue(fresh), member.GetValue(read)), $"{type.Name}.{member.Name}");
+        });
+
     private static void ForEachRecord(Action<Type> check)
     {
         Assert.NotEmpty(Records);
@@ -108,6 +127,37 @@ public class RecordConventionTests
         type.GetProperties()
             .Where(member => member.IsDefined(typeof(KeyAttribute)))
             .ToDictionary(member => member.GetCustomAttribute<KeyAttribute>()!.IntKey!.Value);
+
+    /// <summary>int, float, bool, text, duration, optional int, an int enumeration, a record, or a list of these.</summary>
+    private static bool IsWireType(Type type) =>
+        type == typeof(int)
+        || type == typeof(int?)
+        || type == typeof(float)
+        || type == typeof(bool)
+        || type == typeof(string)
+        || type == typeof(TimeSpan)
+        || (type.IsEnum && Enum.GetUnderlyingType(type) == typeof(int))
+        || type.IsDefined(typeof(MessagePackObjectAttribute))
+        || (type.IsArray && IsWireType(type.GetElementType()!))
+        || (
+            type.IsGenericType
+            && type.GetGenericTypeDefinition() == typeof(List<>)
+            && IsWireType(type.GenericTypeArguments[0])
+        );
+
+    /// <summary>Equal numbers and texts, lists alike element by element, and other objects of one type.</summary>
+    private static bool Alike(object? a, object? b) =>
+        (a, b) switch
+        {
+            (null, null) => true,
+            (null, _) or (_, null) => false,
+            (string or ValueType, _) => a.Equals(b),
+            (IEnumerable x, IEnumerable y) => x.Cast<object?>()
+                .Zip(y.Cast<object?>())
+                .All(pair => Alike(pair.First, pair.Second))
+                && x.Cast<object?>().Count() == y.Cast<object?>().Count(),
+            _ => a.GetType() == b.GetType(),
+        };
 
     private static object? Zero(Type type) => type.IsValueType ? Activator.CreateInstance(type) : null;
 
