@@ -39,11 +39,12 @@ public sealed class BattlePassJson : MessagePackObjectBase
     [IgnoreMember]
     public bool IsActive => userData is { season_id: > 0 };
 
+    /// <summary>The season's levels. A list may hold a nil row, which stands for nothing.</summary>
     [IgnoreMember]
-    public IEnumerable<BattlePassMstLevelDto> Levels => battlePassMstLevelList ?? [];
+    public IEnumerable<BattlePassMstLevelDto> Levels => battlePassMstLevelList?.OfType<BattlePassMstLevelDto>() ?? [];
 
     [IgnoreMember]
-    public IEnumerable<BattlePassRewardDto> Rewards => battlePassRewardList ?? [];
+    public IEnumerable<BattlePassRewardDto> Rewards => battlePassRewardList?.OfType<BattlePassRewardDto>() ?? [];
 
     /// <summary>The seconds now left of the season.</summary>
     public float GetRestTime() =>
@@ -57,7 +58,7 @@ public sealed class BattlePassJson : MessagePackObjectBase
         ?? new() { season_id = battlePassSeasonData?.id ?? 0 };
 
     public bool IsClaimed(BattlePassRewardDto reward) =>
-        battlePassGetRewardList?.Exists(claim => claim.reward_id == reward.id) == true;
+        battlePassGetRewardList?.Exists(claim => claim?.reward_id == reward.id) == true;
 
     /// <summary>The rewards that are reached and not yet claimed; null without the player's progress.</summary>
     public List<BattlePassRewardDto>? GetAbleRewardList() =>

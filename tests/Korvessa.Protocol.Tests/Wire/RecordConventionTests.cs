@@ -125,6 +125,19 @@ public class RecordConventionTests
             && IsWireType(type.GenericTypeArguments[0])
         );
 
+    [Fact]
+    public void Client_only_members_keep_what_a_new_record_starts_with() =>
+        ForEachRecord(type =>
+        {
+            if (type.GetConstructor(Type.EmptyTypes) is not { IsPublic: true } constructor)
+                return;
+            var (fresh, read) = (constructor.Invoke(null), Decode(type, [0x90]));
+            foreach (
+                var member in type.GetProperties().Where(member => member.IsDefined(typeof(IgnoreMemberAttribute)))
+            )
+                Assert.True(Alike(member.GetValue(fresh), member.GetValue(read)), $"{type.Name}.{member.Name}");
+        });
+
     private static void ForEachRecord(Action<Type> check)
     {
         Assert.NotEmpty(Records);
@@ -135,6 +148,20 @@ public class RecordConventionTests
         type.GetProperties()
             .Where(member => member.IsDefined(typeof(KeyAttribute)))
             .ToDictionary(member => member.GetCustomAttribute<KeyAttribute>()!.IntKey!.Value);
+
+    /// <summary>Equal numbers and texts, lists alike element by element, and other objects of one type.</summary>
+    private static bool Alike(object? a, object? b) =>
+        (a, b) switch
+        {
+            (null, null) => true,
+            (null, _) or (_, null) => false,
+            (string or ValueType, _) => a.Equals(b),
+            (IEnumerable x, IEnumerable y) => x.Cast<object?>()
+                .Zip(y.Cast<object?>())
+                .All(pair => Alike(pair.First, pair.Second))
+                && x.Cast<object?>().Count() == y.Cast<object?>().Count(),
+            _ => a.GetType() == b.GetType(),
+        };
 
     private static object? Zero(Type type) => type.IsValueType ? Activator.CreateInstance(type) : null;
 

@@ -262,6 +262,20 @@ public class RecordLayoutTests
             },
             "94 c0 91 95 c3 01 c0 c0 a134 00 03"
         );
+        Travels(
+            new OnlineUserJson
+            {
+                onlineUserDto = new()
+                {
+                    ban = 1,
+                    ban_name_check = 2,
+                    vip_tonpuu_datetime_s = "3",
+                    vip_hanchan_datetime_s = "4",
+                    vip_sanma_datetime_s = "5",
+                },
+            },
+            "92 c0 96 00 01 02 a133 a134 a135"
+        );
     }
 
     [Fact]
@@ -350,6 +364,72 @@ public class RecordLayoutTests
             },
             "95 c0 01 02 03 04"
         );
+        Travels(
+            new GetsureiKaiRankingJson
+            {
+                myRankingDto = new()
+                {
+                    name = "1",
+                    icon = 2,
+                    rankAverage = 3,
+                    kyoku = 4,
+                    totalTensu = 5,
+                    winning = 6,
+                    total_top = 7,
+                    total_mangan = 8,
+                    total_haneman = 9,
+                    total_baiman = 10,
+                    total_sanbaiman = 11,
+                    total_kazoeyakuman = 12,
+                    total_yakuman = 13,
+                    average_top = 14,
+                    average_rentai = 15,
+                    average_tensu = 16,
+                    average_hora = 17,
+                },
+                myRank = 3,
+                pr = null,
+            },
+            "96 c0 90 dc0012 00 a131 02 ca40400000 04 05 06 07 08 09 0a 0b 0c 0d"
+                + " ca41600000 ca41700000 ca41800000 ca41880000 03 c0 c0"
+        );
+        Travels(
+            new UserGetsureiKaiJson
+            {
+                userGetsureiKai = new()
+                {
+                    rank = 1,
+                    kyoku = 2,
+                    total_rank = 3,
+                    total_kyoku = 4,
+                    total_tensu = 5,
+                    total_top = 6,
+                    total_hora = 7,
+                    total_hoju = 8,
+                    total_reach = 9,
+                    total_second = 10,
+                    total_battle_count = 11,
+                    total_hora_tensu = 12,
+                    total_mangan = 13,
+                    total_haneman = 14,
+                    total_baiman = 15,
+                    total_sanbaiman = 16,
+                    total_kazoeyakuman = 17,
+                    total_yakuman = 18,
+                    max_winning = 19,
+                    average_top = 20,
+                    average_rentai = 21,
+                    average_rank = 22,
+                    average_tensu = 23,
+                    average_hora = 24,
+                },
+                rate = 2,
+                grade = 3,
+                rankInList = [4],
+            },
+            "95 c0 dc0019 00 01 02 03 04 05 06 07 08 09 0a 0b 0c 0d 0e 0f 10 11 12 13"
+                + " ca41a00000 ca41a80000 ca41b00000 ca41b80000 ca41c00000 02 03 91 04"
+        );
     }
 
     [Fact]
@@ -412,6 +492,58 @@ public class RecordLayoutTests
             },
             "97 c0 95 ff 01 ff 03 c0 90 95 00 07 02 0b 04 c0 00 06"
         );
+        Travels(
+            new BattlePassJson
+            {
+                userData = new() { rate = 1, paid = 2 },
+                battlePassRewardList =
+                [
+                    new()
+                    {
+                        season_id = 1,
+                        paid = 2,
+                        get_level = 3,
+                        item_type = RewardType.HanchanTicket,
+                        item_volume = 5,
+                    },
+                ],
+                battlePassGetRewardList = [new() { reward_id = 300 }],
+                battlePassMstLevelList =
+                [
+                    new()
+                    {
+                        battlepass_level = 1,
+                        reach_rate = 2,
+                        additional = 3,
+                    },
+                ],
+                getOldSeasonRewardAdditional = [],
+            },
+            "98 c0 93 00 01 02 91 96 00 01 02 03 04 05 91 91 cd012c 91 94 00 01 02 03 c0 c0 90"
+        );
+        Travels(
+            new NewsJson
+            {
+                news =
+                [
+                    new()
+                    {
+                        active = 1,
+                        sort = 2,
+                        type = NewsType.GetsureiKaiHome,
+                        title = "4",
+                        text = "5",
+                        image = 6,
+                        jump = JumpType.Setting,
+                        min_ver = "8",
+                        max_ver = "9",
+                        titles = ["a"],
+                        texts = ["b"],
+                    },
+                ],
+            },
+            "92 c0 91 9c 00 01 02 02 a134 a135 06 06 a138 a139 91a161 91a162"
+        );
     }
 
     [Fact]
@@ -458,6 +590,28 @@ public class RecordLayoutTests
                 oRankIn = 5,
             },
             "97 c0 91 99 00 00 02 03 ff 05 00 c0 08 91 d280000000 ff 00 05 00"
+        );
+        Travels(
+            new DegreeJson
+            {
+                degreeList =
+                [
+                    new()
+                    {
+                        sort_id = 1,
+                        buy_type = DegreeBuyType.BattlePassReward,
+                        buy = 3,
+                        category = DegreeCategory.Free,
+                        need = 5,
+                        ver = "6",
+                        color = 7,
+                    },
+                ],
+                bitList = [-2],
+                result = DegreeResult.NotHavePoint,
+                degreePoint = 4,
+            },
+            "95 c0 91 98 00 01 01 03 ff 05 a136 07 91 fe 03 04"
         );
     }
 
