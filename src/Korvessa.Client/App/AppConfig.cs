@@ -39,8 +39,35 @@ public sealed record AppConfig
     /// <summary>What led to this copy being installed, the time of that click and the time of installing.</summary>
     public string InstallReferrer { get; init; } = ",0,0";
 
-    /// <summary>The analytics service's event for reaching each grade.</summary>
-    public IReadOnlyDictionary<string, string> GradeUpTokens { get; init; } = ImmutableDictionary<string, string>.Empty;
+    /// <summary>The analytics service's event for reaching each grade. A grade whose event is empty sends none.</summary>
+    public IReadOnlyDictionary<string, string> GradeUpTokens
+    {
+        get;
+        init =>
+            field = value.Where(pair => pair.Value is { Length: > 0 }).ToImmutableDictionary(StringComparer.Ordinal);
+    } = ImmutableDictionary<string, string>.Empty;
+
+    /// <summary>Every setting but the tokens, which are compared by content.</summary>
+    private (DateOnly?, string, string, string, string, string, string, string, string) Scalars =>
+        (
+            ServiceEndDate,
+            MarketUrl,
+            SisterEditionUrl,
+            ContactAddress,
+            ShareLink,
+            MediaHost,
+            MeasurementHost,
+            TrackingId,
+            InstallReferrer
+        );
+
+    public bool Equals(AppConfig? other) =>
+        other is not null
+        && Scalars == other.Scalars
+        && GradeUpTokens.Count == other.GradeUpTokens.Count
+        && GradeUpTokens.All(pair => other.GradeUpTokens.TryGetValue(pair.Key, out var token) && token == pair.Value);
+
+    public override int GetHashCode() => HashCode.Combine(Scalars, GradeUpTokens.Count);
 
     /// <summary>A file that cannot be read is reported, and everything is then left unset.</summary>
     public static AppConfig Load(string path)

@@ -16,7 +16,7 @@ public class UserMind(Random random)
     private static readonly string[] Assists =
     [
         ControlTexts.AutoAgari,
-        ControlTexts.NakiSkip,
+        ControlTexts.NoCalls,
         ControlTexts.AutoTsumogiri,
     ];
 

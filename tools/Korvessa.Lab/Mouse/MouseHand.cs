@@ -53,7 +53,7 @@ internal sealed class MouseHand(RealMouse mouse) : Behaviour
         yield return mouse.ClickText(CommonTexts.Confirm);
         yield return AwaitTurn();
         yield return mouse.ClickText(ControlTexts.AutoAgari);
-        yield return mouse.ClickText(ControlTexts.NakiSkip);
+        yield return mouse.ClickText(ControlTexts.NoCalls);
         yield return mouse.ClickText(ControlTexts.AutoTsumogiri);
         yield return Discard("7p");
 

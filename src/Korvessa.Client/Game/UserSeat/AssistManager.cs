@@ -22,7 +22,7 @@ public sealed class AssistManager(SeatState seat)
     internal AssistContent[] Contents =>
         [
             new(ControlTexts.AutoAgari, ControlTexts.AutoAgariHelp, () => AutoAgari, AutoAgariChange),
-            new(ControlTexts.NakiSkip, ControlTexts.NakiSkipHelp, () => NakiSkip, NakiSkipChange),
+            new(ControlTexts.NoCalls, ControlTexts.NoCallsHelp, () => NakiSkip, NakiSkipChange),
             new(ControlTexts.AutoTsumogiri, ControlTexts.AutoTsumogiriHelp, () => AutoTsumogiri, AutoTsumogiriChange),
         ];
 

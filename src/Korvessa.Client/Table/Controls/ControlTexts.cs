@@ -33,10 +33,10 @@ public static class ControlTexts
     public const string Shanten = "1074";
 
     public const string AutoAgari = "2841";
-    public const string NakiSkip = "2842";
+    public const string NoCalls = "2842";
     public const string AutoTsumogiri = "2843";
     public const string AutoAgariHelp = "2844";
-    public const string NakiSkipHelp = "2845";
+    public const string NoCallsHelp = "2845";
     public const string AutoTsumogiriHelp = "2846";
     public const string HandStrip = "2847";
     public const string HandStripHelp = "2848";

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Sprites;
+using Korvessa.Client.Debug;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Table.Results;
@@ -89,7 +90,10 @@ public sealed class RelayTests : IDisposable
             director.Online = line;
             director.Add(new Dispatcher(line));
         };
-        var director = game.OpenTable(() => MahjongManager.OnlineMode = true);
+        // The line stands in for the match server, so the real online controller must stay out of the table.
+        var director = game.OpenTable(() =>
+            (MahjongManager.OnlineMode, OnlineGameDebugManager.SinglePlay) = (true, true)
+        );
         game.RunFor(1);
         Assert.False(director.HasStarted);
         game.Do(() =>

@@ -27,7 +27,7 @@ public sealed class AssistTests : IDisposable
     [Fact]
     public void No_calls_passes_a_pon_but_still_asks_about_a_ron()
     {
-        var table = new StagedSeat(game, Ready, "9m 5z 4s").PlayOn().Press(ControlTexts.NakiSkip).Discard("9m");
+        var table = new StagedSeat(game, Ready, "9m 5z 4s").PlayOn().Press(ControlTexts.NoCalls).Discard("9m");
 
         Assert.Equal(NakiType.AfterNakiPass, table.Moves.Last().actionType);
         Assert.Equal(QuestionKind.Ron, table.User.Question!.Kind);
@@ -76,9 +76,9 @@ public sealed class AssistTests : IDisposable
         game.Click(opener);
         game.Click(opener);
         game.RunFor(0.5f);
-        Assert.True(game.Shows(ControlTexts.NakiSkipHelp));
+        Assert.True(game.Shows(ControlTexts.NoCallsHelp));
 
         table.Discard("9m");
-        Assert.False(game.Shows(ControlTexts.NakiSkipHelp));
+        Assert.False(game.Shows(ControlTexts.NoCallsHelp));
     }
 }

@@ -7,6 +7,7 @@ using Korvessa.Client.Online.Lobby.Guide;
 using Korvessa.Client.Online.Lobby.Home;
 using Korvessa.Client.Online.Lobby.Matching;
 using Korvessa.Client.Online.Rankings;
+using Korvessa.Client.Progression.BattlePass;
 using Korvessa.Engine.Input;
 using Korvessa.Rules;
 using Korvessa.Server.Accounts;
@@ -16,6 +17,9 @@ namespace Korvessa.Client.Tests.Online.Lobby;
 
 public sealed class OnlineHomeTests : LobbyTest
 {
+    /// <summary>The basic and the premium reward of the pass's first level, which one first place reaches.</summary>
+    private const int FirstPassLevelCoins = 50 + 100;
+
     private static readonly DateTimeOffset MonthEnd = new(2030, 5, 1, 0, 0, 0, TimeSpan.Zero);
 
     [Fact]
@@ -106,10 +110,13 @@ public sealed class OnlineHomeTests : LobbyTest
         Game.EnterLobby();
         Game.AwaitReplies();
         Assert.NotNull(Game.Find<RankingRewardDialog>());
+        // The win also reached the battle pass's first level, whose coins the ended season pays out unclaimed.
+        Assert.NotNull(Game.Find<BattlePassSeasonEndRewardDialog>());
 
         Game.EnterLobby();
         Assert.Null(Game.Find<OnlineRankingManager>());
-        Assert.Equal(coins + 2000, SaveData.Coin);
+        Assert.Null(Game.Find<BattlePassSeasonEndRewardDialog>());
+        Assert.Equal(coins + 2000 + FirstPassLevelCoins, SaveData.Coin);
     }
 
     [Fact]
