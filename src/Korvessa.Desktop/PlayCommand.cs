@@ -57,9 +57,11 @@ internal static class PlayCommand
 
     private static int Play(string? profileFolder, ClientOptions options)
     {
+        // Without a Japanese or Chinese font one line says so, rather than one for every text that lacks a letter.
+        var hasCjk = Fonts.HasCjk;
         Log.Written += entry =>
         {
-            if (options.Debug || entry.Level != LogLevel.Info)
+            if (options.Debug || entry.Level != LogLevel.Info && (hasCjk || !entry.IsMissingAsset))
                 Console.Error.WriteLine(entry.Message);
         };
         try

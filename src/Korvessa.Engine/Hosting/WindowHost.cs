@@ -39,11 +39,22 @@ public static class WindowHost
     public static void Render(int width, int height, Action<IDisplay> script) =>
         Open(() => new StudioWindow(new PixelSize(width, height), script));
 
+    /// <summary>
+    /// Wayland's socket lies in the runtime folder unless it is given by its full path. Without either, trying it only
+    /// prints a complaint of the library's own beside our message.
+    /// </summary>
+    private static bool CanReachWayland =>
+        !OperatingSystem.IsLinux()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"))
+        || Path.IsPathRooted(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
     private static void Open(Func<Microsoft.Xna.Framework.Game> create)
     {
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_IME_SHOW_UI", "1");
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+        if (!CanReachWayland)
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
         if (Sdl.InitSubSystem(Sdl.VideoSubsystem) != 0 || Sdl.VideoDriver is "offscreen" or "dummy")
             throw new DisplayException("No display was found, so the window cannot open.");
         try

@@ -68,6 +68,32 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_sits_as_its_source_does_and_a_retired_node_leaves_sight_at_once()
+    {
+        var (home, other) = (host.Show(new Node()), host.Show(new Node()));
+        var source = home.Add(
+            new Node3D
+            {
+                Name = "tile",
+                Position = new(1, 2, 3),
+                Offset = new(4, 5),
+            }
+        );
+
+        var copy = source.Clone(() => new Node3D(), active: false, parent: other);
+        source.Destroy(2);
+
+        Assert.Equal((other, "tile", false), (copy.Parent, copy.Name, copy.Active));
+        Assert.Equal((new Vector3(1, 2, 3), new Vector2(4, 5)), (copy.Position, copy.Offset));
+        Assert.Equal(
+            (Stage.Scene, "__DestroySceneObject", false, false),
+            (source.Parent, source.Name, source.Active, source.IsDestroyed)
+        );
+        host.RunFor(2.1f);
+        Assert.True(source.IsDestroyed);
+    }
+
+    [Fact]
     public void World_angles_and_positions_hold_under_a_turned_parent()
     {
         var parent = new Node3D { Position = new Vector3(1, 0, 0) };

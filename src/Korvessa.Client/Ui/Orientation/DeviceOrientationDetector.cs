@@ -26,7 +26,12 @@ public sealed class DeviceOrientationDetector : Behaviour
     {
         instance = this;
         Created?.Invoke();
-        foreach (var kept in Stage.Root.FindAll<DeviceOrientationObjeBase>().Where(kept => kept.SceneChengeLoad))
-            kept.Join();
+    }
+
+    /// <summary>The scene is built by now: what asks to follow every load is set up, kept or new.</summary>
+    protected override void OnStart()
+    {
+        foreach (var node in Stage.Root.FindAll<DeviceOrientationObjeBase>().Where(node => node.SceneChengeLoad))
+            node.Join();
     }
 }
