@@ -102,6 +102,46 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void A_linked_list_takes_its_pager_along_only_while_it_is_linked()
+    {
+        var list = new LinkScrollRect { new Node { Height = 2000 } };
+        var pager = game.Show(new SnapScrollRect { list, new Node(), new Node() });
+
+        list.SnapScrollRectInitialize();
+        game.Drag(new Vector2(400, 500), new Vector2(200, 300));
+        game.RunFor(2);
+        Assert.Equal((1, 450f, true), (pager.HIndex, pager.Position, list.Position > 0));
+
+        list.SnapScrollRectClear();
+        pager.ScrollTo(0);
+        game.RunFor(2);
+        var scrolled = list.Position;
+        game.Drag(new Vector2(400, 500), new Vector2(200, 300));
+        game.RunFor(2);
+        Assert.Equal((0, 0f, true), (pager.HIndex, pager.Position, list.Position > scrolled));
+    }
+
+    // A line along x has its normal a quarter turn clockwise; a corner takes the normal of the chord across it.
+    [Theory]
+    [InlineData(0, 0, 200, 0, 0, -1)]
+    [InlineData(0, 0, 100, 100, 0.7071f, -0.7071f)]
+    [InlineData(5, 5, 5, 5, 0, 0)]
+    public void A_thick_line_turns_its_sides_along_the_neighbouring_points(
+        float fromX,
+        float fromY,
+        float toX,
+        float toY,
+        float normalX,
+        float normalY
+    )
+    {
+        var normal = UILineRenderer.CalcNormal(new(fromX, fromY), new(100, 0), new(toX, toY));
+
+        Assert.Equal(normalX, normal.X, 0.001f);
+        Assert.Equal(normalY, normal.Y, 0.001f);
+    }
+
+    [Fact]
     public void Pages_wrap_around_and_keep_their_place()
     {
         var pages = game.Show(new PageContents(Enumerable.Range(0, 5).Select(_ => new Node { Height = 2000 })));
