@@ -2,6 +2,7 @@ using System.Numerics;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.Ui.Scrolls;
 using Korvessa.Engine.Input;
+using Korvessa.Rules.Wording;
 
 namespace Korvessa.Client.Tests.Ui;
 
@@ -170,6 +171,17 @@ public sealed class KitTests : IDisposable
 
         game.RunFor(3.1f);
         Assert.False(notice.Active);
+    }
+
+    [Fact]
+    public void Headings_and_captions_follow_a_change_of_language()
+    {
+        game.Show(new Column { new SectionHeading(CommonTexts.Settings), new CaptionLabel(CommonTexts.Help) });
+
+        game.Do(() => Localization.Initialize(LANGUAGE.Japanese));
+
+        string[] shown = [Localization.GetText(CommonTexts.Settings), Localization.GetText(CommonTexts.Help)];
+        Assert.Equal(shown, game.Texts.TakeLast(2));
     }
 
     [Fact]
