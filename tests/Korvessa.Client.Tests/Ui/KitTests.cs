@@ -77,7 +77,12 @@ public sealed class KitTests : IDisposable
                 game.Step();
                 var first = Math.Max(0, (int)(list.Position / 50));
                 var last = Math.Min(499, (int)((list.Position + list.ViewLength) / 50));
-                Assert.Empty(Enumerable.Range(first, last - first + 1).Select(index => $"{index}").Except(game.Texts));
+                var rows = list.Content.Children.OfType<Label>().Where(row => row.Active);
+                var placed = rows.ToDictionary(row => row.Text, row => row.Offset.Y);
+                Assert.All(
+                    Enumerable.Range(first, last - first + 1),
+                    index => Assert.Equal(index * 50f, placed.GetValueOrDefault($"{index}", float.NaN))
+                );
             }
 
             Assert.Equal(speed > 0 ? list.MaxPosition : 0, list.Position);
