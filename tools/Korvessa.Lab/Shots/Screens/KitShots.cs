@@ -15,7 +15,7 @@ internal sealed class KitShots : IShotSet
                 Over(() => Dialog.Ask(CommonTexts.Error, CommonTexts.NetworkError, CommonTexts.Retry, () => { }))
             ),
             new("kit-loading", Over(LoadEffect.Show)),
-            new("kit-states", Focused),
+            new("kit-states", Focused) { SettleSeconds = 1.2f },
             new("kit-pressed", Pressed),
             new("kit-list-states", game => game.Show(ListStates())),
         ];
