@@ -26,9 +26,20 @@ public sealed class Divider : Node
     public Divider() => (Height, Background) = (1, new Box(Theme.Line));
 }
 
-/// <summary>The small gold heading over a card.</summary>
-public sealed class SectionHeading : Label
+/// <summary>The small gold heading over a card, in capitals where the language has them.</summary>
+public sealed class SectionHeading : Label, ILocalized
 {
+    private readonly Caption caption;
+
     public SectionHeading(Caption caption)
-        : base(caption.Text.ToUpperInvariant(), Theme.Overline) => Margin = (8, 6, 8, 0);
+        : base(style: Theme.Overline)
+    {
+        (this.caption, Margin) = (caption, (8, 6, 8, 0));
+        Localize();
+    }
+
+    public void Localize() => Text = caption.Text.ToUpperInvariant();
+
+    // The language may have changed while the heading was off the stage.
+    protected override void OnEnabled() => Localize();
 }

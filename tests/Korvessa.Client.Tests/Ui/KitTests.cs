@@ -2,6 +2,7 @@ using System.Numerics;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.Ui.Scrolls;
 using Korvessa.Engine.Input;
+using Korvessa.Rules.Wording;
 
 namespace Korvessa.Client.Tests.Ui;
 
@@ -76,7 +77,12 @@ public sealed class KitTests : IDisposable
                 game.Step();
                 var first = Math.Max(0, (int)(list.Position / 50));
                 var last = Math.Min(499, (int)((list.Position + list.ViewLength) / 50));
-                Assert.Empty(Enumerable.Range(first, last - first + 1).Select(index => $"{index}").Except(game.Texts));
+                var rows = list.Content.Children.OfType<Label>().Where(row => row.Active);
+                var placed = rows.ToDictionary(row => row.Text, row => row.Offset.Y);
+                Assert.All(
+                    Enumerable.Range(first, last - first + 1),
+                    index => Assert.Equal(index * 50f, placed.GetValueOrDefault($"{index}", float.NaN))
+                );
             }
 
             Assert.Equal(speed > 0 ? list.MaxPosition : 0, list.Position);
@@ -99,6 +105,46 @@ public sealed class KitTests : IDisposable
         game.RunFor(2);
 
         Assert.Equal((page, page * 450f), (pager.HIndex, pager.Position));
+    }
+
+    [Fact]
+    public void A_linked_list_takes_its_pager_along_only_while_it_is_linked()
+    {
+        var list = new LinkScrollRect { new Node { Height = 2000 } };
+        var pager = game.Show(new SnapScrollRect { list, new Node(), new Node() });
+
+        list.SnapScrollRectInitialize();
+        game.Drag(new Vector2(400, 500), new Vector2(200, 300));
+        game.RunFor(2);
+        Assert.Equal((1, 450f, true), (pager.HIndex, pager.Position, list.Position > 0));
+
+        list.SnapScrollRectClear();
+        pager.ScrollTo(0);
+        game.RunFor(2);
+        var scrolled = list.Position;
+        game.Drag(new Vector2(400, 500), new Vector2(200, 300));
+        game.RunFor(2);
+        Assert.Equal((0, 0f, true), (pager.HIndex, pager.Position, list.Position > scrolled));
+    }
+
+    // A line along x has its normal a quarter turn clockwise; a corner takes the normal of the chord across it.
+    [Theory]
+    [InlineData(0, 0, 200, 0, 0, -1)]
+    [InlineData(0, 0, 100, 100, 0.7071f, -0.7071f)]
+    [InlineData(5, 5, 5, 5, 0, 0)]
+    public void A_thick_line_turns_its_sides_along_the_neighbouring_points(
+        float fromX,
+        float fromY,
+        float toX,
+        float toY,
+        float normalX,
+        float normalY
+    )
+    {
+        var normal = UILineRenderer.CalcNormal(new(fromX, fromY), new(100, 0), new(toX, toY));
+
+        Assert.Equal(normalX, normal.X, 0.001f);
+        Assert.Equal(normalY, normal.Y, 0.001f);
     }
 
     [Fact]
@@ -130,6 +176,17 @@ public sealed class KitTests : IDisposable
 
         game.RunFor(3.1f);
         Assert.False(notice.Active);
+    }
+
+    [Fact]
+    public void Headings_and_captions_follow_a_change_of_language()
+    {
+        game.Show(new Column { new SectionHeading(CommonTexts.Settings), new CaptionLabel(CommonTexts.Help) });
+
+        game.Do(() => Localization.Initialize(LANGUAGE.Japanese));
+
+        string[] shown = [Localization.GetText(CommonTexts.Settings), Localization.GetText(CommonTexts.Help)];
+        Assert.Equal(shown, game.Texts.TakeLast(2));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Engine.Input;
 
 namespace Korvessa.Lab.Shots.Screens;
 
@@ -14,6 +15,8 @@ internal sealed class KitShots : IShotSet
                 Over(() => Dialog.Ask(CommonTexts.Error, CommonTexts.NetworkError, CommonTexts.Retry, () => { }))
             ),
             new("kit-loading", Over(LoadEffect.Show)),
+            new("kit-states", Focused) { SettleSeconds = 1.2f },
+            new("kit-pressed", Pressed),
             new("kit-list-states", game => game.Show(ListStates())),
         ];
 
@@ -23,6 +26,32 @@ internal sealed class KitShots : IShotSet
             game.Show(Widgets());
             game.Do(open);
         };
+
+    // A field being typed in, under a hovered button.
+    private static void Focused(ScriptedGame game)
+    {
+        var page = game.Show(Widgets());
+        game.Click(page.FindAll<TextField>()[0]);
+        game.Type("Nanami");
+        game.Hover(
+            page.FindAll<Button>()
+                .First(button => button.Caption.Text == Localization.GetText(CommonTexts.Cancel))
+                .CanvasRect.Center
+        );
+    }
+
+    // The main button held down.
+    private static void Pressed(ScriptedGame game)
+    {
+        var page = game.Show(Widgets());
+        InputQueue.MovePointer(
+            page.FindAll<Button>()
+                .First(button => button.Caption.Text == Localization.GetText(CommonTexts.Next))
+                .CanvasRect.Center
+        );
+        InputQueue.PressPointer();
+        game.Step();
+    }
 
     private static Page Widgets()
     {
