@@ -10,7 +10,7 @@ public static class ChitoitsuShape
 
     public static int GetShanten(IReadOnlyList<IHai> haiList) => GetShanten(KindCounts.Of(haiList));
 
-    /// <summary>For a ready 14-tile hand, the tiles whose discard leaves a seven-pairs wait.</summary>
+    /// <summary>For a ready 14-tile hand, the tiles whose discard leaves a seven-pairs wait, in hand order.</summary>
     public static List<IHai> GetReachMoveAble(IReadOnlyList<IHai> haiList) =>
         Kotsu.Find(haiList) is [var triplet, ..] ? triplet.HaiList : [.. Unpaired(haiList)];
 
@@ -41,5 +41,5 @@ public static class ChitoitsuShape
     }
 
     private static IEnumerable<IHai> Unpaired(IReadOnlyList<IHai> haiList) =>
-        haiList.Except(Toitsu.Find(haiList).SelectMany(pair => pair.HaiList));
+        HaiUtility.Sort(haiList).Except(Toitsu.Find(haiList).SelectMany(pair => pair.HaiList));
 }

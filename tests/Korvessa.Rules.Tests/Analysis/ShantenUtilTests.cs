@@ -76,6 +76,38 @@ public class ShantenUtilTests
         Assert.Equal(expected, Print(HaiUtility.Sort(ShantenUtil.GetReachMoveAble(box.Take(hand), Pon(pon)))));
 
     [Fact]
+    public void Seven_pairs_offers_its_loose_tiles_in_hand_order() =>
+        Assert.Equal("17z", Print(ChitoitsuShape.GetReachMoveAble(Parse("7z115599m3377p22s1z"))));
+
+    [Theory]
+    [InlineData("234p 567p 789p 111m", "1m", 1)] // only a fifth 1m would do
+    [InlineData("234p 567p 789p 111m", "1m1z", 0)] // keep the east and wait on it
+    [InlineData("234p 567p 111z 111m", "1m1z", 1)]
+    [InlineData("234p 567p 789p 1111m", "1m", 0)] // a quad is not a triplet
+    public void Four_groups_wait_on_a_fifth_copy_only_when_every_leftover_is_one(
+        string groups,
+        string leftovers,
+        int shanten
+    )
+    {
+        var reading = new MentsuCombination(
+            [.. groups.Split(' ').Select(text => Group(ParseKinds(text)))],
+            [],
+            ParseKinds(leftovers)
+        );
+        Assert.Equal(shanten, reading.GetShanten());
+
+        static IMentsu Group(List<IHai> tiles) =>
+            tiles switch
+            {
+                [var a, var b, var c, var d] => new Kantsu(a, b, c, d),
+                [var a, var b, var c] when a.Id == c.Id => new Kotsu(a, b, c),
+                [var a, var b, var c] => new Shuntsu(a, b, c),
+                _ => throw new ArgumentException("Not a group.", nameof(tiles)),
+            };
+    }
+
+    [Fact]
     public void Useful_kinds_depend_on_the_shape_aimed_at()
     {
         Assert.Equal("6778899m123p1z", Marked(ShantenUtil.GetShantenDownHaiId(Parse("89m1p1z"))));
