@@ -10,7 +10,7 @@ namespace Korvessa.Cpu.Tests.Decisions;
 
 public class CallDecisionTests
 {
-    // Ready hands. Their speed is the points of a self-draw times the copies left after it.
+    // Ready hands. Their speed is the points of a self-draw times the copies left of every kind waited on.
     private const string ClosedWait = "123m456p789s13s99m"; // 3 × 1,000
     private const string TwoSided = "234m345p567s34s88m"; // 2 × 6 × 2,700
     private const string CheapTwoSided = "123m456p789s23s99m"; // 2 × 7 × 1,300
