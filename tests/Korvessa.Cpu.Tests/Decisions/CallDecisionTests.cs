@@ -158,6 +158,18 @@ public class CallDecisionTests
     }
 
     [Fact]
+    public void ADeclinedRiichiStillSetsTheShapeThatTheKanIsJudgedBy()
+    {
+        // Too early for a plain riichi, but the look at the hand finds four groups, not the seven pairs of before.
+        var table = new StagedTable { Turn = 12 }.Holding("111m456p789s23s15z", "1m");
+        var changed = Level(3, changed: true);
+        changed.HoraTargetMode = HoraTargetMode.chitoitsu;
+
+        Assert.Equal(NakiType.AnKan, AfterDraw(table, changed, NakiType.Reach, NakiType.AnKan));
+        Assert.Equal(HoraTargetMode.mentsu4, changed.HoraTargetMode);
+    }
+
+    [Fact]
     public void TheDebugPanelCanForceRandomCalls()
     {
         var table = new StagedTable().Holding("123m46p289s9m1z533z").Discarded(0, "3z");
