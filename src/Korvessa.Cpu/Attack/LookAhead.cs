@@ -26,6 +26,7 @@ internal sealed class LookAhead(
     private readonly int[] unseen = [.. situation.Unseen];
     private readonly float unseenTotal = situation.Table.UnOpenHaiMax;
     private readonly List<float> points = [];
+    private List<int>? winningKinds;
 
     public float Speed { get; private set; }
 
@@ -104,14 +105,25 @@ internal sealed class LookAhead(
             return;
         }
 
-        // A score lists the waits on its own winning tile only, and for thirteen orphans mostly none. Ex mode must
-        // count at least one tile for those, or it would see no reason to keep such a hand ready.
-        var outs = win.MachiInfo.All.Any() ? unseen[draw.Id] : 0;
-        if (ExMode && target != HoraTargetMode.chitoitsu)
+        // Each winning draw counts the copies left of every kind that the ready hand waits on. Ex mode marks down a
+        // four-group hand with a single kind to wait on, but never below one copy.
+        var waits = WinningKinds();
+        var outs = waits.Sum(id => unseen[id]);
+        if (ExMode && target == HoraTargetMode.mentsu4 && waits.Count == 1)
             outs = Math.Max(outs - ExWaitHandicap, 1);
         points.Add(win.Point);
         Speed += outs * win.Point;
     }
+
+    /// <summary>The kind ids that complete the kept hand, found once for all its draws.</summary>
+    private List<int> WinningKinds() =>
+        winningKinds ??= [
+            .. ShantenUtil
+                .GetMachiList(kept, situation.Seat.Melds)
+                .SelectMany(wait => wait.Hai)
+                .Select(hai => hai.Id)
+                .Distinct(),
+        ];
 
     private void AddValue(List<MentsuCombination> readings, int shanten, float chance)
     {

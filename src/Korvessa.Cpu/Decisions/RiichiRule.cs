@@ -27,12 +27,11 @@ internal sealed class RiichiRule(Situation situation)
     /// <inheritdoc cref="SpeedToChase"/>
     private static readonly ImmutableArray<float> ExSpeedToChase = [0, 10_000, 30_000, 100_000];
 
-    /// <summary>False when riichi is declined whatever the hand.</summary>
+    /// <summary>False when the expert declines riichi without rating its discards.</summary>
     public bool IsWorthConsidering =>
-        IsEx
-            ? !situation.Parameters.Ori
-                && situation.Table.Turn >= (situation.IsLastHand ? ExMinDrawsLeftInLastHand : MinDrawsLeft)
-            : !StakeCouldDecideMatch && situation.Table.Turn >= MinDrawsLeft;
+        !IsEx
+        || !situation.Parameters.Ori
+            && situation.Table.Turn >= (situation.IsLastHand ? ExMinDrawsLeftInLastHand : MinDrawsLeft);
 
     private bool IsEx => situation.Parameters.ExMode || situation.Parameters.AIUsuallyChenged && situation.IsLastHand;
 
@@ -44,6 +43,8 @@ internal sealed class RiichiRule(Situation situation)
 
     private bool PlainDeclares(float speed)
     {
+        if (StakeCouldDecideMatch || situation.Table.Turn < MinDrawsLeft)
+            return false;
         var minSpeed = situation.Seat.TurnCount <= EarlyTurns ? MinSpeedEarly : MinSpeedLate;
         return situation.IsDealer || speed >= minSpeed && speed < QuietSpeed && DaresToChase(speed, SpeedToChase);
     }

@@ -47,6 +47,19 @@ public class AttackEvaluationTests
         Assert.All(yakuless, result => Assert.True(result.HoraRate < 50));
     }
 
+    [Theory]
+    [InlineData("123m456p789s13s99m", false, 3, 1000)] // one kind waited on, three copies left after the draw
+    [InlineData("123m456p789s23s99m", false, 2 * 7, 1300)] // each of two kinds counts both: three and four left
+    [InlineData("123m456p789s13s99m", true, 1, 1000)] // the expert marks a single kind down by two copies
+    [InlineData("123m456p789s23s99m", true, 2 * 7, 1300)]
+    public void EachWinningDrawCountsTheCopiesLeftOfEveryKindWaitedOn(string hand, bool ex, int copies, int points)
+    {
+        var best = Rank(new StagedTable().Holding(hand, "3z"), Level(3, ex))[0];
+
+        Assert.Equal("3z", best.Hai.ToString());
+        Assert.InRange(best.HoraRate - copies * points, -1, 50);
+    }
+
     private static List<DahaiThinkResult> Rank(StagedTable table, AIParameters parameters)
     {
         var shanten = ShantenUtil.GetBestShantenAll(table.Me.GetAllTeHai(), table.Me.Melds);

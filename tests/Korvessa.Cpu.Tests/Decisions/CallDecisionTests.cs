@@ -10,10 +10,11 @@ namespace Korvessa.Cpu.Tests.Decisions;
 
 public class CallDecisionTests
 {
-    // Ready hands. Their speed is the points of a self-draw times the copies left after it.
+    // Ready hands. Their speed is the points of a self-draw times the copies left of every kind waited on.
     private const string ClosedWait = "123m456p789s13s99m"; // 3 × 1,000
-    private const string TwoSided = "234m345p567s34s88m"; // 5 × 2,700
-    private const string Orphans = "19m19p19s1234567z"; // 2 × 32,000 for each of 13 kinds
+    private const string TwoSided = "234m345p567s34s88m"; // 2 × 6 × 2,700
+    private const string CheapTwoSided = "123m456p789s23s99m"; // 2 × 7 × 1,300
+    private const string Orphans = "19m19p19s1234567z"; // 32,000 for each of 13 kinds, each counting all 13
 
     private const string DragonPair = "123m46p289s9m1z355z";
     private const string NearlyHalfFlush = "12345678m23m11z9p";
@@ -34,12 +35,14 @@ public class CallDecisionTests
     [InlineData(false, ClosedWait, 12, 0, false)]
     [InlineData(false, ClosedWait, 50, 1, false)]
     [InlineData(false, TwoSided, 50, 2, true)]
-    [InlineData(false, TwoSided, 50, 3, false)]
+    [InlineData(false, TwoSided, 50, 3, true)]
+    [InlineData(false, CheapTwoSided, 50, 3, false)]
     [InlineData(false, Orphans, 50, 0, false)]
     [InlineData(true, ClosedWait, 50, 0, false)]
     [InlineData(true, TwoSided, 13, 0, true)]
     [InlineData(true, TwoSided, 12, 0, false)]
-    [InlineData(true, TwoSided, 50, 2, false)]
+    [InlineData(true, TwoSided, 50, 2, true)]
+    [InlineData(true, TwoSided, 50, 3, false)]
     public void RiichiNeedsTimeAndABetterHandForEachRival(
         bool ex,
         string hand,
@@ -152,6 +155,18 @@ public class CallDecisionTests
         var table = new StagedTable().Holding(hand, drawn).FacingRiichi(rivals);
 
         Assert.Equal(kans, AfterDraw(table, Level(3, ex: true), NakiType.AnKan) == NakiType.AnKan);
+    }
+
+    [Fact]
+    public void ADeclinedRiichiStillSetsTheShapeThatTheKanIsJudgedBy()
+    {
+        // Too early for a plain riichi, but the look at the hand finds four groups, not the seven pairs of before.
+        var table = new StagedTable { Turn = 12 }.Holding("111m456p789s23s15z", "1m");
+        var changed = Level(3, changed: true);
+        changed.HoraTargetMode = HoraTargetMode.chitoitsu;
+
+        Assert.Equal(NakiType.AnKan, AfterDraw(table, changed, NakiType.Reach, NakiType.AnKan));
+        Assert.Equal(HoraTargetMode.mentsu4, changed.HoraTargetMode);
     }
 
     [Fact]
