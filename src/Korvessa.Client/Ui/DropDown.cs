@@ -80,7 +80,17 @@ public sealed class DropDown : Chooser
             Padding = (10, 0),
             Style = ChoiceRow.Other,
         };
-        row.Add(new CaptionLabel(option, (index == Selected ? Theme.Score : Theme.Body) with { Size = 15 }));
+        var isCurrent = index == Selected;
+        row.Add(
+            new Row(8)
+            {
+                new Node?[]
+                {
+                    new CaptionLabel(option, (isCurrent ? Theme.Score : Theme.Body) with { Size = 15 }) { Grow = 1 },
+                    isCurrent ? Glyphs.Check.Show(18, Theme.Gold) : null,
+                },
+            }
+        );
         return row;
     }
 }

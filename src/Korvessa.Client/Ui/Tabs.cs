@@ -4,7 +4,7 @@ namespace Korvessa.Client.Ui;
 public sealed class Tabs : Chooser
 {
     private static readonly Box Underline = new(Theme.Gold, 1.5f);
-    private static readonly ButtonStyle Other = Theme.Quiet with { Radius = 0 };
+    private static readonly ButtonStyle Other = Theme.Quiet with { Radius = 8 };
     private static readonly ButtonStyle Current = Other with { Writing = Theme.Gold };
 
     private readonly Button[] tabs;
@@ -15,7 +15,7 @@ public sealed class Tabs : Chooser
     {
         tabs = [.. Options.Select((name, index) => ChoiceRow.Segment(name, () => Choose(index)))];
         foreach (var tab in tabs)
-            tab.TextSize = 15;
+            (tab.TextSize, tab.Margin) = (15, (2, 4, 2, 6));
         Height = 46;
         Add(new Row { tabs });
         ShowSelection();

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.Ui.Scrolls;
 using Korvessa.Engine.Input;
 
 namespace Korvessa.Lab.Shots.Screens;
@@ -9,7 +11,7 @@ internal sealed class KitShots : IShotSet
     public IEnumerable<Shot> Shots =>
         [
             new("kit-widgets", game => game.Show(Widgets())),
-            new("kit-drop-down", game => game.Click(game.Show(Widgets()).FindAll<DropDown>()[0])),
+            new("kit-drop-down", Unfolded),
             new(
                 "kit-dialog",
                 Over(() => Dialog.Ask(CommonTexts.Error, CommonTexts.NetworkError, CommonTexts.Retry, () => { }))
@@ -18,6 +20,7 @@ internal sealed class KitShots : IShotSet
             new("kit-states", Focused) { SettleSeconds = 1.2f },
             new("kit-pressed", Pressed),
             new("kit-list-states", game => game.Show(ListStates())),
+            new("kit-long-list", Flung) { SettleSeconds = 0.4f },
         ];
 
     private static Action<ScriptedGame> Over(Action open) =>
@@ -26,6 +29,14 @@ internal sealed class KitShots : IShotSet
             game.Show(Widgets());
             game.Do(open);
         };
+
+    // Unfolded once the page has eased in, since the list stays where the field was.
+    private static void Unfolded(ScriptedGame game)
+    {
+        var page = game.Show(Widgets());
+        game.RunFor(Theme.EaseSeconds);
+        game.Click(page.FindAll<DropDown>()[0]);
+    }
 
     // A field being typed in, under a hovered button.
     private static void Focused(ScriptedGame game)
@@ -94,6 +105,19 @@ internal sealed class KitShots : IShotSet
         };
     }
 
+    // Five hundred rows in mid-flight. The names are the players' own words, so a tag in one is shown as typed.
+    private static void Flung(ScriptedGame game)
+    {
+        var list = new InfiniteScroll<LongListRow>(
+            () => new LongListRow(),
+            LongListRow.Pitch,
+            (index, row) => row.Show(index)
+        );
+        list.Create(500);
+        game.Show(new Page(CommonTexts.Details, () => { }) { list });
+        list.Velocity = 9000;
+    }
+
     private static Page ListStates()
     {
         ListStatus loading = new(),
@@ -103,5 +127,35 @@ internal sealed class KitShots : IShotSet
         empty.ShowEmpty();
         failed.ShowFailed(() => { });
         return new Page(CommonTexts.Details, () => { }) { loading, empty, failed };
+    }
+}
+
+/// <summary>A rank, an icon, a name and a score.</summary>
+internal sealed class LongListRow : Control
+{
+    public const float Pitch = 64;
+
+    private readonly Label rank = new("", Theme.Title)
+    {
+        Width = 48,
+        Align = Align.Center,
+        Wraps = false,
+    };
+    private readonly PlayerIcon icon = new(40);
+    private readonly Label name = new("", Theme.Strong) { Grow = 1, Wraps = false };
+    private readonly Label score = new("", Theme.Score) { Align = Align.End, Wraps = false };
+
+    public LongListRow()
+    {
+        (Margin, Padding, Style) = ((Theme.Gutter, 0, Theme.Gutter, 6), (4, 0, 14, 0), Theme.Secondary);
+        Add(new Row(10) { rank, icon, name, score });
+    }
+
+    public void Show(int index)
+    {
+        rank.Text = $"{index + 1}";
+        icon.Show(index % 30 + 1);
+        name.Text = index % 7 == 3 ? "<size=40>Kaede</size>" : $"Player {index + 1:000}";
+        score.Text = (50_000 - index * 97).ToString("N0", CultureInfo.InvariantCulture);
     }
 }
