@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Input;
@@ -83,7 +84,7 @@ public class TextInput(TextStyle style) : Node, ITextInput, IPressHandler
         Edit(() =>
         {
             RemoveSelection();
-            foreach (var character in typed.Where(character => !char.IsControl(character)))
+            foreach (var character in typed.EnumerateRunes().Where(character => !Rune.IsControl(character)))
                 Insert(character);
         });
 
@@ -185,16 +186,26 @@ public class TextInput(TextStyle style) : Node, ITextInput, IPressHandler
         (text, caret) = (text.Remove(from, to - from), from);
     }
 
-    private void Insert(char character)
+    /// <summary>Each half of a character beyond the basic plane is asked about, and both go in or neither does.</summary>
+    private void Insert(Rune character)
     {
-        foreach (var validate in Validators)
+        Span<char> units = stackalloc char[2];
+        var count = character.EncodeToUtf16(units);
+        var added = "";
+        for (var i = 0; i < count; i++)
         {
-            if ((character = validate(text, caret, character)) == '\0')
-                return;
+            var unit = units[i];
+            foreach (var validate in Validators)
+            {
+                if ((unit = validate(text.Insert(caret, added), caret + added.Length, unit)) == '\0')
+                    return;
+            }
+
+            added += unit;
         }
 
-        if (CharacterLimit == 0 || text.Length < CharacterLimit)
-            text = text.Insert(caret++, character.ToString());
+        if (CharacterLimit == 0 || text.Length + added.Length <= CharacterLimit)
+            (text, caret) = (text.Insert(caret, added), caret + added.Length);
     }
 
     private void FocusNext()

@@ -47,4 +47,19 @@ public sealed class TextTests : IDisposable
         Assert.Equal(("東", false), (field.Text, field.IsFocused));
         Assert.False(Keyboard.WentDown(Key.Escape) || Keyboard.WentUp(Key.Escape));
     }
+
+    [Fact]
+    public void A_character_beyond_the_basic_plane_goes_in_whole_or_not_at_all()
+    {
+        var field = host.Show(new TextInput(Style) { CharacterLimit = 2 });
+
+        host.Click(field);
+        host.Type("a𠮷b");
+        Assert.Equal("ab", field.Text);
+
+        field.Text = "";
+        field.Validators.Add((_, _, added) => char.IsLowSurrogate(added) ? '\0' : added);
+        host.Type("𠮷c");
+        Assert.Equal("c", field.Text);
+    }
 }
