@@ -10,6 +10,8 @@ internal sealed record Glyph(Rune Character, SKTypeface Typeface, ushort Id, flo
 
     public bool IsMissing => Id == 0;
 
+    public string FamilyName => Typeface.FamilyName;
+
     public static Glyph Of(SKTypeface typeface, Rune character)
     {
         using var font = FontOf(typeface, MeasuringSize);

@@ -1,3 +1,4 @@
+using System.Text;
 using Korvessa.Engine.Input;
 using Korvessa.Engine.Text;
 
@@ -19,6 +20,26 @@ public sealed class TextTests : IDisposable
     [InlineData("a\n\nb", 41, "a||b")]
     public void Lines_break_where_the_language_allows(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', TextBlock.Of(text, Style, width).Lines));
+
+    // 直 and 骨 are drawn differently in Japan, mainland China and Taiwan.
+    [Theory]
+    [InlineData(Script.Japanese, "JP")]
+    [InlineData(Script.SimplifiedChinese, "SC")]
+    [InlineData(Script.TraditionalChinese, "TC")]
+    public void Chinese_characters_take_the_forms_of_the_language(Script script, string region)
+    {
+        try
+        {
+            Fonts.Script = script;
+            foreach (var face in Enum.GetValues<FontFace>())
+                Assert.EndsWith(region, Fonts.Find(face, new Rune('直')).FamilyName, StringComparison.Ordinal);
+            Assert.Equal("", TextBlock.Of("骨直 mahjong", Style).MissingGlyphs);
+        }
+        finally
+        {
+            Fonts.Script = Script.Japanese;
+        }
+    }
 
     [Fact]
     public void Size_tags_count_only_in_markup()
