@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Engine.Routines;
 
 namespace Korvessa.Client.Tests.App.Flow;
 
@@ -41,6 +42,20 @@ public sealed class SceneChangeTests : IDisposable
         Assert.Equal(SceneName.None, SceneChange.Current);
 
         game.RunUntil(() => !SceneLoader.IsActive);
+        Assert.Equal(SceneName.Title, SceneChange.Current);
+    }
+
+    [Fact]
+    public void The_cover_goes_on_real_time_even_while_the_game_stands_still_or_stalls()
+    {
+        game.Do(() => Clock.TimeScale = 0);
+        SceneChange.FadeIn(SceneName.Title);
+        var cover = Assert.Single(Stage.Root.FindAll<FadeInOut>());
+
+        game.FrameSeconds = 10;
+        game.Step(2);
+
+        Assert.Equal((0f, true, false), (cover.Alpha, cover.IsDestroyed, SceneLoader.IsActive));
         Assert.Equal(SceneName.Title, SceneChange.Current);
     }
 }
