@@ -42,8 +42,8 @@ public class ShantenUtilTests
     [InlineData("123456p789s1155z", "Shanpon 1z, Shanpon 5z")]
     [InlineData("3455m123456p789s", "Ryanmen 2m, Tanki 5m, Ryanmen 5m")]
     [InlineData("115599m3377p22s7z", "Tanki 7z")]
-    [InlineData("19m19p19s1234567z", "KokushiMusoMachi 19m19p19s1234567z")]
-    [InlineData("119m19p19s123456z", "KokushiMusoMachi 7z")]
+    [InlineData("19m19p19s1234567z", "kokushiMusoMachi 19m19p19s1234567z")]
+    [InlineData("119m19p19s123456z", "kokushiMusoMachi 7z")]
     [InlineData("1111m234p567999s", "")]
     public void Waits_have_a_shape_and_an_order(string hand, string waits) =>
         Assert.Equal(
