@@ -38,7 +38,7 @@ public static class KokushimusoShape
                 .Select(HaiKindTable.Prototype)
                 .Where(hai => GetShanten([.. haiList, hai]) == ShantenUtil.Agari),
         ];
-        return winning.Count > 0 ? [new(MachiType.KokushiMusoMachi, winning, null)] : [];
+        return winning.Count > 0 ? [new(MachiType.kokushiMusoMachi, winning, null)] : [];
     }
 
     /// <summary>By kind id, 1 where a draw helps: the missing orphans, or any orphan while there is no pair.</summary>

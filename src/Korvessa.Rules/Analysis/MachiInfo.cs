@@ -26,7 +26,7 @@ public sealed class MachiInfo(MachiType machiType, List<IHai> hai, IMentsu? mach
             MachiType.Kanchan => MachiTexts.Kanchan,
             MachiType.Ryanmen => MachiTexts.Ryanmen,
             MachiType.Shanpon => MachiTexts.Shanpon,
-            MachiType.KokushiMusoMachi => MachiTexts.KokushiMusoMachi,
+            MachiType.kokushiMusoMachi => MachiTexts.KokushiMusoMachi,
             _ => throw new ArgumentOutOfRangeException(nameof(t)),
         };
 

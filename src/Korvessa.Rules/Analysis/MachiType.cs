@@ -19,5 +19,5 @@ public enum MachiType
     Shanpon,
 
     /// <summary>The wait of thirteen orphans.</summary>
-    KokushiMusoMachi,
+    kokushiMusoMachi,
 }

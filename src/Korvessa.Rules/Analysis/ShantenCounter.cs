@@ -9,14 +9,20 @@ namespace Korvessa.Rules.Analysis;
 internal struct ShantenCounter
 {
     private KindCounts tiles;
+    private int freeTiles;
     private int best;
     private ulong inGroupsOnly;
 
     /// <summary>The shanten, or <paramref name="ceiling"/> if that is lower. A low ceiling saves work.</summary>
     public static int Count(in KindCounts tiles, int calledMelds, int ceiling)
     {
-        var counter = new ShantenCounter { tiles = tiles, best = ceiling };
-        counter.CutGroups(0, calledMelds);
+        var counter = new ShantenCounter
+        {
+            tiles = tiles,
+            freeTiles = TileCount(tiles),
+            best = ceiling,
+        };
+        counter.CutGroups(0, calledMelds, passedOver: 0);
         return counter.best;
     }
 
@@ -26,32 +32,43 @@ internal struct ShantenCounter
         var counter = new ShantenCounter
         {
             tiles = tiles,
+            freeTiles = TileCount(tiles),
             best = ShantenUtil.Tenpai + 1,
             inGroupsOnly = kinds,
         };
-        counter.CutGroups(0, calledMelds);
+        counter.CutGroups(0, calledMelds, passedOver: 0);
         return counter.best <= ShantenUtil.Tenpai;
     }
 
-    private void CutGroups(int from, int groups)
+    /// <summary>
+    /// Groups are cut from the low kinds up, so no later group can use the <paramref name="passedOver"/> tiles
+    /// left below <paramref name="from"/>.
+    /// </summary>
+    private void CutGroups(int from, int groups, int passedOver)
     {
         for (var kinds = tiles.HeldFrom(from); kinds != 0; kinds &= kinds - 1)
         {
+            if (MentsuCombination.LeastShantenWith(groups + (freeTiles - passedOver) / 3) >= best)
+                return;
+
             var id = KindCounts.Lowest(kinds);
             if (tiles[id] >= 3)
-                CutGroup(id, 0, groups);
+                CutGroup(id, 0, groups, passedOver);
             if (tiles.StartsSequence(id))
-                CutGroup(id, 1, groups);
+                CutGroup(id, 1, groups, passedOver);
+            passedOver += tiles[id];
         }
         if (MentsuCombination.LeastShantenWith(groups) < best && (tiles.Held & inGroupsOnly) == 0)
             RateRemainder(groups);
     }
 
-    private void CutGroup(int id, int step, int groups)
+    private void CutGroup(int id, int step, int groups, int passedOver)
     {
         for (var i = 0; i < 3; i++)
             tiles.Remove(id + i * step);
-        CutGroups(id, groups + 1);
+        freeTiles -= 3;
+        CutGroups(id, groups + 1, passedOver);
+        freeTiles += 3;
         for (var i = 0; i < 3; i++)
             tiles.Add(id + i * step);
     }
@@ -72,6 +89,14 @@ internal struct ShantenCounter
             var withHead = CountCandidates(head: KindCounts.Lowest(pairs)) + 1;
             best = Math.Min(best, MentsuCombination.ShantenOf(groups, withHead, hasPair: true));
         }
+    }
+
+    private static int TileCount(in KindCounts tiles)
+    {
+        var count = 0;
+        for (var kinds = tiles.Held; kinds != 0; kinds &= kinds - 1)
+            count += tiles[KindCounts.Lowest(kinds)];
+        return count;
     }
 
     /// <summary>

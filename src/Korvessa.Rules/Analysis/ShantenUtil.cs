@@ -19,7 +19,7 @@ public static class ShantenUtil
     public const int Ceiling = 13;
 
     /// <summary>The length of an array indexed by <see cref="MachiType"/>.</summary>
-    public const int MachiTypeLength = (int)MachiType.KokushiMusoMachi + 1;
+    public const int MachiTypeLength = (int)MachiType.kokushiMusoMachi + 1;
 
     /// <summary>The best shanten over four groups and a pair and, without melds, seven pairs and thirteen orphans.</summary>
     public static int GetBestShantenAll(

@@ -19,8 +19,10 @@ public class ShantenUtilTests
     [InlineData("19m19p19s1234567z", "", 0)]
     [InlineData("19m19p19s12345677z", "", -1)]
     [InlineData("19m19p19s1234z", "555z", 6)] // a meld rules out thirteen orphans
-    public void Shanten(string hand, string pon, int expected) =>
-        Assert.Equal(expected, ShantenUtil.GetBestShantenAll(box.Take(hand), Pon(pon)));
+    [InlineData("1111m", "2222p 3333s 7777z", 1)] // as many quads make no difference
+    [InlineData("1111m2p", "2222s 3333s 7777z", 0)]
+    public void Shanten(string hand, string melds, int expected) =>
+        Assert.Equal(expected, ShantenUtil.GetBestShantenAll(box.Take(hand), Melds(melds)));
 
     [Fact]
     public void A_hand_with_nothing_to_cut_has_no_reading()
@@ -42,8 +44,8 @@ public class ShantenUtilTests
     [InlineData("123456p789s1155z", "Shanpon 1z, Shanpon 5z")]
     [InlineData("3455m123456p789s", "Ryanmen 2m, Tanki 5m, Ryanmen 5m")]
     [InlineData("115599m3377p22s7z", "Tanki 7z")]
-    [InlineData("19m19p19s1234567z", "KokushiMusoMachi 19m19p19s1234567z")]
-    [InlineData("119m19p19s123456z", "KokushiMusoMachi 7z")]
+    [InlineData("19m19p19s1234567z", "kokushiMusoMachi 19m19p19s1234567z")]
+    [InlineData("119m19p19s123456z", "kokushiMusoMachi 7z")]
     [InlineData("1111m234p567999s", "")]
     public void Waits_have_a_shape_and_an_order(string hand, string waits) =>
         Assert.Equal(
@@ -72,8 +74,8 @@ public class ShantenUtilTests
     [InlineData("1199m19p19s123456z", "", "1199m")]
     [InlineData("123m123456p789s11z", "", "123m123456p789s11z")]
     [InlineData("159m123456p789s17z", "", "")]
-    public void Ready_discards(string hand, string pon, string expected) =>
-        Assert.Equal(expected, Print(HaiUtility.Sort(ShantenUtil.GetReachMoveAble(box.Take(hand), Pon(pon)))));
+    public void Ready_discards(string hand, string melds, string expected) =>
+        Assert.Equal(expected, Print(HaiUtility.Sort(ShantenUtil.GetReachMoveAble(box.Take(hand), Melds(melds)))));
 
     [Fact]
     public void Seven_pairs_offers_its_loose_tiles_in_hand_order() =>
@@ -129,7 +131,13 @@ public class ShantenUtilTests
         Assert.Equal(spare, Marked(ShantenUtil.GetRemoveKouhoHai(withGroup, hand, shanten)!));
     }
 
-    private List<IMentsu> Pon(string tiles) => tiles == "" ? [] : [box.TakeMeld(NakiType.Pon, tiles)];
+    /// <summary>Pons, and closed quads for four tiles.</summary>
+    private List<IMentsu> Melds(string melds) =>
+        [
+            .. melds
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(tiles => box.TakeMeld(tiles.Length > 4 ? NakiType.AnKan : NakiType.Pon, tiles)),
+        ];
 
     private static string Marked(int[] countsById) =>
         Print(HaiKindTable.FourPlayer.HaiTypeList.SelectMany(kind => Enumerable.Repeat(kind, countsById[kind.Id])));

@@ -82,6 +82,24 @@ public class ReachTests
         Assert.Equal(isAllowed, hand.UntilDrawn(0, "1z").Offers.Contains(Reach));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void FourOfAKindMayBeBrokenUpToDeclare(bool furitenReach)
+    {
+        // Keeping all four 1m would wait on a fifth; giving one up waits on the east.
+        var hand = new StagedHand(
+            RuleValues.Default.With(SettingType.FuritenReach, furitenReach),
+            "1111m234p567999s",
+            "1z"
+        );
+
+        var drawn = hand.UntilDrawn(0, "1z");
+
+        Assert.Contains(Reach, drawn.Offers);
+        Assert.Equal("1111m", HaiNotation.Print(drawn.ReachDiscards));
+    }
+
     [Fact]
     public void ASeatThatDiscardedItsWaitCanOnlyWinBySelfDraw()
     {

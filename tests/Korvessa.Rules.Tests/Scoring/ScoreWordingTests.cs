@@ -1,3 +1,4 @@
+using Korvessa.Rules.Analysis;
 using Korvessa.Rules.Scoring;
 using Korvessa.Rules.Wording;
 using Korvessa.Rules.Yaku;
@@ -23,6 +24,7 @@ public sealed class ScoreWordingTests : IDisposable
             string Text(string key) => $"<{language}{key}>";
 
             Assert.Equal(Text(ScoreTexts.Mangan), score.ManganType.GetName());
+            Assert.Equal(Text(MachiTexts.Ryanmen), MachiInfo.GetName(MachiType.Ryanmen));
             Assert.Equal(
                 [
                     $"{Text(WindTexts.Nan)} 1{Text(ScoreTexts.HanUnit)}",
