@@ -1,10 +1,12 @@
+using System.Globalization;
+using Korvessa.Protocol.Progression;
+
 namespace Korvessa.Client.Progression.Challenges;
 
 /// <summary>Text keys of the daily challenges.</summary>
 public static class ChallengeTexts
 {
-    /// <summary>A goal's key is this plus the number of its kind.</summary>
-    public const int BeforeFirstGoal = 754;
+    private const int BeforeFirstGoal = 754;
 
     public const string Title = "4550";
     public const string Short = "4551";
@@ -15,4 +17,8 @@ public static class ChallengeTexts
     public const string Completed = "4556";
     public const string Renewed = "4557";
     public const string Boosted = "4558";
+
+    /// <summary>The key of a kind of goal, which takes the count as {0}.</summary>
+    public static string Goal(DailyChallengeType kind) =>
+        (BeforeFirstGoal + (int)kind).ToString(CultureInfo.InvariantCulture);
 }

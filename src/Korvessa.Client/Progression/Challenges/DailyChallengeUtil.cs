@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Client.App.Storage;
 using Korvessa.Protocol.Progression;
 
@@ -35,12 +34,7 @@ public static class DailyChallengeUtil
 
     /// <summary>Empty for a kind that this version does not know.</summary>
     public static string GetTitle(MstDailyChallengeDtoSmall? row) =>
-        row is not null && Enum.IsDefined(row.ct)
-            ? Localization.Format(
-                (ChallengeTexts.BeforeFirstGoal + (int)row.ct).ToString(CultureInfo.InvariantCulture),
-                row.cn
-            )
-            : "";
+        row is not null && Enum.IsDefined(row.ct) ? Localization.Format(ChallengeTexts.Goal(row.ct), row.cn) : "";
 
     internal static void ResetStatics() => cache = null;
 }

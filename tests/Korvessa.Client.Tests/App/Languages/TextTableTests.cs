@@ -2,6 +2,9 @@ using System.Reflection;
 using System.Text;
 using System.Text.RegularExpressions;
 using Korvessa.Client.App.Languages;
+using Korvessa.Client.Progression.Challenges;
+using Korvessa.Protocol.Progression;
+using Korvessa.Rules.Scoring;
 using Korvessa.Rules.Wording;
 
 namespace Korvessa.Client.Tests.App.Languages;
@@ -34,6 +37,15 @@ public partial class TextTableTests
     }
 
     [Fact]
+    public void Every_key_that_the_code_counts_out_has_a_row()
+    {
+        var counted = Enum.GetValues<DailyChallengeType>().Select(ChallengeTexts.Goal);
+        var written = Rows.Select(row => row.Key).ToHashSet();
+
+        AssertNone(counted.Where(key => !written.Contains(key)));
+    }
+
+    [Fact]
     public void No_key_is_written_twice() =>
         AssertNone(Rows.CountBy(row => row.Key).Where(count => count.Value > 1).Select(count => count.Key));
 
@@ -61,17 +73,30 @@ public partial class TextTableTests
 
             var limits = limitsInSearchOrder.Select(key => Localization.Table.Find(key, language)!).ToList();
             Assert.All(limits, limit => Assert.Equal(limit, limits.First(limit.Contains)));
+
+            // A group's fu line names its kind of tile.
+            string[] groupLines =
+            [
+                ScoreTexts.ClosedQuadFu,
+                ScoreTexts.OpenQuadFu,
+                ScoreTexts.ClosedTripletFu,
+                ScoreTexts.OpenTripletFu,
+            ];
+            Assert.All(groupLines, key => Assert.Contains("{0}", Localization.Table.Find(key, language)));
         }
     }
 
-    /// <summary>The string constants of every class whose name ends in "Texts".</summary>
+    /// <summary>Every string constant written in digits alone, wherever it is declared: that is how a text key looks.</summary>
     private static IEnumerable<(string Name, string Value)> DeclaredKeys() =>
         from assembly in new[] { typeof(Localization).Assembly, typeof(RulesText).Assembly }
         from type in assembly.GetTypes()
-        where type.Name.EndsWith("Texts", StringComparison.Ordinal)
-        from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        from field in type.GetFields(
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+        )
         where field.IsLiteral && field.FieldType == typeof(string)
-        select ($"{type.Name}.{field.Name}", (string)field.GetRawConstantValue()!);
+        let value = (string)field.GetRawConstantValue()!
+        where value.Length > 0 && value.All(char.IsAsciiDigit)
+        select ($"{type.Name}.{field.Name}", value);
 
     private static string PlaceholdersOf(string text)
     {

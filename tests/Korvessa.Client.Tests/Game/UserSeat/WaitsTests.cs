@@ -80,7 +80,7 @@ public sealed class WaitsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("147m2358p369s157z", "6z", true, "6 from tenpai")]
+    [InlineData("147m2358p369s157z", "6z", true, "6-shanten")]
     [InlineData(Ready, "9m", false, "Tenpai")]
     [InlineData(Ready, "4s", false, "Complete")]
     [InlineData(Ready, "9m", true, "Waits")]
