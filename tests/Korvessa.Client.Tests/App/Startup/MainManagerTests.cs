@@ -7,6 +7,7 @@ using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
+using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Input;
@@ -117,9 +118,9 @@ public sealed class MainManagerTests
             server.Transact(db => db.Execute("DELETE FROM backups"));
         }
 
-        Assert.True(SpinWait.SpinUntil(HasBackup, TimeSpan.FromSeconds(60)));
-
-        bool HasBackup() => server.Transact(db => db.Single<int>("SELECT count(*) FROM backups")) == 1;
+        // The game waits for the answer to its last backup, so the built-in server, which stops after the game, has it.
+        Assert.Equal(0, WebRequestExtensions.ConnectNum);
+        Assert.Equal(1, server.Transact(db => db.Single<int>("SELECT count(*) FROM backups")));
     }
 
     [Theory]

@@ -4,6 +4,7 @@ using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Backups;
+using Korvessa.Client.Records;
 using Korvessa.Client.Ui;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Input;
@@ -11,6 +12,7 @@ using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules.Settings;
+using Korvessa.Rules.Statistics;
 using Korvessa.Server.Backups;
 
 namespace Korvessa.Client.Tests.Net.Backups;
@@ -28,7 +30,8 @@ public sealed class TransferTests
         {
             old.Register();
             SettingManager.SetKey(SettingType.Player1_CPULevel, 2);
-            Backup.Include(BackupSection.IconCounters, () => "counters", _ => { });
+            RecordData.Local[RecordType.kyokuCount] = 12;
+            UserIconRecord.SetKey(UserIconRecordType.ManganCount, 3);
             Endpoints.TVGetsureiKai.UpdateUserName.Post(["Aki"]);
             old.Do(old.Show(new DeviceChengeController()).Issue);
             old.AwaitReplies();
@@ -50,9 +53,8 @@ public sealed class TransferTests
 
         using var game = new ScriptedGame(new() { Server = server });
         game.Register();
-        var (id, counters) = (User.Current.GenerateId, (string?)null);
-        Backup.Include(BackupSection.IconCounters, () => "", text => counters = text);
-        Assert.NotEqual(2, SettingManager.GetKey(SettingType.Player1_CPULevel));
+        var id = User.Current.GenerateId;
+        Assert.Equal((0, 0, 0), Counters());
         var transfer = game.Show(new DeviceChengeController());
 
         Enter(game, transfer, code[0], "guess");
@@ -62,11 +64,18 @@ public sealed class TransferTests
         Enter(game, transfer, code[0], code[1]);
 
         Assert.True(game.Shows(AccountTexts.TransferDone));
-        Assert.Equal((id, "Aki", "counters"), (User.Current.GenerateId, SaveData.UserName, counters));
-        Assert.Equal(2, SettingManager.GetKey(SettingType.Player1_CPULevel));
+        Assert.Equal((id, "Aki"), (User.Current.GenerateId, SaveData.UserName));
+        Assert.Equal((2, 12, 3), Counters());
         Assert.False(server.Transact(db => BackupTable.AwaitsRestore(db, 1)));
         Remember(game);
         Assert.DoesNotContain(log.Concat(server.Log), line => secrets.Concat(code).Any(line.Contains));
+
+        static (int, int, int) Counters() =>
+            (
+                SettingManager.GetKey(SettingType.Player1_CPULevel),
+                RecordData.Local[RecordType.kyokuCount],
+                UserIconRecord.GetKey(UserIconRecordType.ManganCount)
+            );
 
         void Remember(ScriptedGame device)
         {

@@ -37,7 +37,9 @@ public sealed class WebRequestTests : IDisposable
             }
         );
 
-        var reply = await users.PostAsync<UserJson>("NewLogin", Fields);
+        var posted = users.PostAsync<UserJson>("NewLogin", Fields);
+        Assert.False(SpinWait.SpinUntil(() => !service.Received.IsEmpty, 200), "It was sent off the game's thread.");
+        var reply = await Answered(posted);
 
         Assert.Equal(("got-id", "odd"), (reply!.user!.generateId, reply.error));
         Assert.Equal("generate_id=sent-id&empty=&model=pc", Assert.Single(service.Received).Form);
@@ -54,10 +56,19 @@ public sealed class WebRequestTests : IDisposable
     {
         service.Answer(Endpoints.User.NewLogin, status, []);
 
-        var error = await Assert.ThrowsAsync<HttpRequestException>(() => users.PostAsync<UserJson>("NewLogin", Fields));
+        var error = await Assert.ThrowsAsync<HttpRequestException>(() =>
+            Answered(users.PostAsync<UserJson>("NewLogin", Fields))
+        );
 
         Assert.Contains("/User/NewLogin" + reason, error.Message);
         Assert.EndsWith(", generate_id:***, empty:, absent:, model:pc", error.Message);
+    }
+
+    /// <summary>The game's thread runs the request, so frames pass until it has ended.</summary>
+    private Task<T> Answered<T>(Task<T> task)
+    {
+        game.RunUntilAnswered(() => task.IsCompleted);
+        return task;
     }
 
     public void Dispose()
