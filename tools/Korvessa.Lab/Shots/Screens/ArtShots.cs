@@ -30,6 +30,7 @@ internal sealed class ArtShots : IShotSet
             Shelf(10, Faces(Hai), spacing: 3),
             Shelf(13, Faces(HaiFront), spacing: 2),
             Shelf(16, Faces(HaiFace), spacing: 3),
+            Shelf(10, Faces(HaiSideways), spacing: 2),
             Shelf(4, [Artwork.RiichiStick, Artwork.HonbaStick]),
         ];
 
