@@ -15,6 +15,10 @@ dotnet csharpier check .
 echo "== Build"
 build Korvessa.slnx
 
+# Peak, loudness against the mix and the loops' seams of the committed sounds, as the game decodes them.
+echo "== Sounds"
+dotnet "$(built Korvessa.Sounds)" --measure assets/sounds
+
 # The screens are rendered beside the tests, on a virtual display even where there is a real one.
 echo "== Tests and screens"
 rm -rf artifacts/shots artifacts/shots.log

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Korvessa.Client.App;
-using Korvessa.Engine.Graphics;
+using Korvessa.Client.App.Sprites;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Storage;
 using Korvessa.Engine.Text;
@@ -73,7 +73,7 @@ internal static class PlayCommand
                 Preferences = PreferenceStore.Open(profile, Log.Warning),
                 Links = LinkOpener.ForDesktop(),
             };
-            var window = new WindowOptions("Korvessa") { Icon = Sprite.Load("art/brand/icon.svg") };
+            var window = new WindowOptions("Korvessa") { Icon = Artwork.AppIcon };
             WindowHost.Run(window, services, () => Start(options with { Server = options.Server ?? builtIn?.Url }));
             return 0;
         }

@@ -21,7 +21,7 @@ internal static class TableSounds
             .Add(0, Clack(random, 0.6), 0.7, -0.1)
             .Add(0.06, Clack(random, 0.6), 0.6)
             .Add(0.09, Slide(random, 0.15), 0.16, 0.15)
-            .Add(0.22, Clack(random, 1.2), 1, 0.3)
+            .Add(0.22, Clack(random, 1.2), 0.65, 0.3)
             .Add(0.245, Click(random), 0.4, 0.3)
             .In(Room.Parlour);
 
@@ -41,7 +41,7 @@ internal static class TableSounds
     /// <summary>A winning hand falls open from left to right.</summary>
     public static Track LayOpen(Random random) =>
         AddRun(new Track(1.2), random, at: 0, tiles: 13, gap: 0.029, pan: -0.5, width: 0.9)
-            .Add(0.46, Clack(random, 1.3), 1, 0.4)
+            .Add(0.46, Clack(random, 1.3), 0.7, 0.4)
             .In(Room.Parlour);
 
     /// <summary>Two dice, each bouncing lower and sooner until it rests.</summary>

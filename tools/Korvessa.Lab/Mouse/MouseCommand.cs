@@ -14,13 +14,22 @@ public static class MouseCommand
 
     public static Command Create()
     {
-        var command = new Command("mouse", "Play a hand in the real window by real mouse events. Needs X and xdotool.");
-        command.SetAction(_ => VirtualDisplay.Around(Run));
+        var record = new Option<FileInfo?>("--record")
+        {
+            Description = "Send the sound to this WAVE file in place of the sound card, and report how loud it was.",
+        };
+        var command = new Command("mouse", "Play a hand in the real window by real mouse events. Needs X and xdotool.")
+        {
+            record,
+        };
+        command.SetAction(given => VirtualDisplay.Around(() => Run(given.GetValue(record))));
         return command;
     }
 
-    private static int Run()
+    private static int Run(FileInfo? recording)
     {
+        if (recording is not null)
+            Recording.Start(recording.FullName);
         using var profile = Profile.CreateTemporary();
         var services = new HostServices(profile) { Culture = CultureInfo.InvariantCulture };
         var hand = new MouseHand(new RealMouse(Title));
@@ -45,7 +54,8 @@ public static class MouseCommand
         );
         if (hasFault || hand.Report is null)
             return 1;
-        Console.WriteLine(JsonSerializer.Serialize(hand.Report, JsonSerializerOptions.Web));
-        return 0;
+        var report = hand.Report with { Sound = recording is null ? null : Recording.Measure(recording.FullName) };
+        Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+        return report.Sound is { AudibleSeconds: 0 } ? 1 : 0;
     }
 }

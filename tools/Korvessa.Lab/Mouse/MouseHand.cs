@@ -13,8 +13,8 @@ using Korvessa.Rules.Tiles;
 
 namespace Korvessa.Lab.Mouse;
 
-/// <summary>What the user did in a hand, and the points with which the next began.</summary>
-internal sealed record MouseReport(string Moves, string Melds, int Points, int Clicks);
+/// <summary>What the user did in a hand, the points with which the next began, and what was heard meanwhile.</summary>
+internal sealed record MouseReport(string Moves, string Melds, int Points, int Clicks, SoundReport? Sound = null);
 
 /// <summary>
 /// One staged hand, up to the next deal: a riichi taken back, a chi with the red five, and a win by the assists.

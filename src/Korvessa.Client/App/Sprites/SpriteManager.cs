@@ -28,7 +28,7 @@ public static class SpriteManager
     public static HaiSprite HaiFront { get; } = new("lying", "lying-back", faceCenter: new(30, 40));
 
     /// <summary>Lying tiles turned a quarter, as a called tile is.</summary>
-    public static HaiSprite HaiSideways { get; } = new("sideways", "lying-back", faceCenter: new(40, 30), turn: -90);
+    public static HaiSprite HaiSideways { get; } = new("sideways", "sideways-back", faceCenter: new(40, 30), turn: -90);
 
     /// <summary>The textures of 3D tiles: 60 by 80, filled to the corners.</summary>
     public static HaiSprite HaiFace { get; } = new("face", "face-back", faceCenter: new(30, 40));

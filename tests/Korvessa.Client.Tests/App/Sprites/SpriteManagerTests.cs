@@ -60,7 +60,7 @@ public sealed class SpriteManagerTests : IDisposable
         var tiles = HaiNotation.Parse("1234506789m1234506789p1234506789s1234567z");
 
         AssertDrawnAndDistinct([
-            .. new[] { Hai, HaiFront, HaiFace }.SelectMany(set => tiles.Select(set.Of).Append(set.Back)),
+            .. new[] { Hai, HaiFront, HaiFace, HaiSideways }.SelectMany(set => tiles.Select(set.Of).Append(set.Back)),
             .. Enumerable.Range(1, UserIconCount).Select(GetUserIconSprite),
             .. Enumerable.Range(0, BackGroundCount).Select(GetBackGroundSprite),
             .. Enum.GetValues<GameType>().Select(GetRateIcon),

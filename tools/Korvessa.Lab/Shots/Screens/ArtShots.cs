@@ -30,6 +30,7 @@ internal sealed class ArtShots : IShotSet
             Shelf(10, Faces(Hai), spacing: 3),
             Shelf(13, Faces(HaiFront), spacing: 2),
             Shelf(16, Faces(HaiFace), spacing: 3),
+            Shelf(10, Faces(HaiSideways), spacing: 2),
             Shelf(4, [Artwork.RiichiStick, Artwork.HonbaStick]),
         ];
 
@@ -81,7 +82,7 @@ internal sealed class ArtShots : IShotSet
         [
             Shelf(3, [Artwork.SplashBackdrop, Artwork.AppIcon, Artwork.TileShadow]),
             Shelf(4, Enumerable.Range(0, BackGroundCount).Select(GetBackGroundSprite)),
-            Shelf(2, Named("logo_1_1", "logo_1_2")),
+            Shelf(2, Named("logo_1_1", "logo_1_2", "logo_1_3")),
         ];
 
     private static Shot Sheet(string name, Func<Node[]> shelves, bool onFelt = false) =>
