@@ -95,7 +95,9 @@ public sealed class ReproductionKyokuData
     /// <returns>0 on success, else a code from 1 to 17; the record is then half read and of no use.</returns>
     public int SetStringFormat(string? text) => (int)RecordFormat.Read(text, this);
 
-    /// <summary>The wall holds every tile once, and the winds, hand number, seats and tile ids are in range.</summary>
+    /// <summary>
+    /// The wall holds every tile once, and the winds, hand number, seats, tile ids and rule values are in range.
+    /// </summary>
     public bool IsPlayable()
     {
         var rules = Rules;
@@ -103,6 +105,7 @@ public sealed class ReproductionKyokuData
         var tileCount = rules.IsSanma ? ThreePlayerTileCount : FourPlayerTileCount;
 
         return Enum.IsDefined(ba)
+            && SettingManagerBase.All.All(HasKnownValue)
             && IsBelow(kyoku - 1, seatCount)
             && IsBelow(startUserBa, seatCount)
             && playerPoint.Length == seatCount
@@ -113,6 +116,10 @@ public sealed class ReproductionKyokuData
 
         static bool IsBelow(int value, int limit) => value >= 0 && value < limit;
     }
+
+    /// <summary>An older record may lack the setting; the default stands in for it.</summary>
+    private bool HasKnownValue(RuleSetting setting) =>
+        (int)setting.Type >= settingValues.Length || setting.Values.Contains(settingValues[(int)setting.Type]);
 
     public int NowIndex() => paifuIndex;
 

@@ -82,6 +82,7 @@ public class HandRecordTests
             { Wall, WallOf(135) + "^0" },
             { Actions, "4,9,124,0" },
             { Actions, "0,9,136,0" },
+            { Rules, "2^25000^0^0^0^0^0^0^0^0^0^0^0^0^0^0^0^3" },
         };
 
     [Theory]
