@@ -99,7 +99,7 @@ public sealed class DiaryTests
 
         game.Server.Clock.Advance(TimeSpan.FromDays(30));
         Open(game);
-        Assert.Contains(game.Texts, text => text.StartsWith("April 2030") && text.EndsWith("no. 1."));
+        Assert.Contains(game.Texts, text => text.StartsWith("April 2030") && text.EndsWith("rank 1."));
 
         game.Click(game.Find<Chip>(chip => chip.Label.Text == "Yakuman")!);
         Assert.Single(Stage.Root.FindAll<DiaryNode>());
