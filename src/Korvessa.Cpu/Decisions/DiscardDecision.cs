@@ -57,11 +57,12 @@ internal sealed class DiscardDecision(Situation situation, IReadOnlyList<IHai> d
         yield return Settle(Attack(ranking.Result, shanten, danger));
     }
 
-    /// <param name="danger">Given when the seat attacks with care.</param>
+    /// <param name="danger">Given when the seat attacks with care. Then a seat that finds no candidate safe enough,
+    /// also because its window starts past the last one, folds.</param>
     private IHai? Attack(List<DahaiThinkResult> ranking, int shanten, float[]? danger)
     {
         var candidates = ranking[DrawPosition(ranking.Count, shanten)..];
-        if (danger is null || candidates.Count == 0)
+        if (danger is null || ranking.Count == 0)
             return candidates.FirstOrDefault()?.Hai;
         return candidates.Find(candidate => IsWorthRisk(candidate, danger[candidate.Hai.Id], shanten))?.Hai
             ?? Fold(danger);

@@ -44,15 +44,32 @@ public sealed class TileWorth(ISeatView seat, ITableView table)
         if (combList.Find(reading => reading.GetShanten() <= minS) is not { } any)
             return 0;
 
+        // The look-ahead asks this for every draw that it tries, so it walks the reading without gathering its tiles.
         Span<int> suits = stackalloc int[SuitCount];
-        var (largestSuit, score) = (0, 0);
-        foreach (var hai in any.GetAllHai())
+        var score = 0;
+        foreach (var group in any.MentsuList)
+            score += Score(group.HaiList, suits);
+        foreach (var candidate in any.MentsuKouhoList)
+            score += Score(candidate.HaiList, suits);
+        score += Score(any.Amari, suits);
+
+        var largestSuit = 0;
+        foreach (var count in suits)
+            largestSuit = Math.Max(largestSuit, count);
+        return score + 2 * largestSuit;
+    }
+
+    /// <summary>The score of some tiles, which are also counted by suit.</summary>
+    private int Score(List<IHai> tiles, Span<int> suits)
+    {
+        var score = 0;
+        foreach (var hai in tiles)
         {
-            largestSuit = Math.Max(largestSuit, ++suits[(int)hai.HaiType]);
+            suits[(int)hai.HaiType]++;
             var han = DoraCount(hai) + (IsSeatWind(hai) ? 1 : 0) + (IsRoundWind(hai) ? 1 : 0);
             score += FeaturePerHan * han + (hai.IsRoutou() ? 0 : 1);
         }
-        return score + 2 * largestSuit;
+        return score;
     }
 
     internal bool IsDora(IHai hai) => DoraCount(hai) > 0;

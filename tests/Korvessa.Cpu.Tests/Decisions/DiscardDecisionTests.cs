@@ -120,6 +120,23 @@ public class DiscardDecisionTests
     }
 
     [Fact]
+    public void AnExpertWhoseWindowFromTheServerLiesPastTheRankingFolds()
+    {
+        var parameters = new AIParameterTable { UseExMode = true, AIUsuallyChenged = true }
+            .WithAIDahaiValue("2,4|1,3|20,30")
+            .GetAIParaMeters(AIParameterTable.StrongestLevel);
+        List<string> log = [];
+        var table = FivePinIsSafe(TwoAway, "9m").FacingRiichi(1);
+
+        Assert.Equal(
+            "5p",
+            table.Brain(parameters, options: new() { Log = log.Add }).DahaiSelectThink().Drain().ToString()
+        );
+        Assert.True(parameters.Ori);
+        Assert.Empty(log);
+    }
+
+    [Fact]
     public void ARedFiveIsSparedWhenAPlainOneCanGo()
     {
         var table = new StagedTable().Holding("123m456p789s11z5s5z", "0s");
