@@ -74,6 +74,34 @@ public sealed class SettingScreenTests
             control is Toggle toggle ? (toggle.IsOn ? "あり" : "なし") : control.FindAll<Label>()[^1].Text;
     }
 
+    [Theory]
+    [InlineData(LANGUAGE.Japanese, "27000", "あり")]
+    [InlineData(LANGUAGE.English, "27,000|27000", "On|あり")]
+    [InlineData(LANGUAGE.Taiwanese, "27,000|27000", "開|あり")]
+    public void A_shown_value_keeps_its_Japanese_words_under_a_translation(
+        LANGUAGE language,
+        string points,
+        string kuitan
+    )
+    {
+        using var game = new ScriptedGame(new() { Language = language });
+        var sheet = game.Show(new ScrollView(new StoredRuleSheet { ChangeAble = false }));
+        var rows = sheet.FindAll<SettingNode>();
+
+        Assert.Equal(points, Value(SettingType.DefaultHavePoint));
+        Assert.Equal(kuitan, Value(SettingType.Kuitan));
+        Assert.All(rows, row => Assert.EndsWith(SettingManagerBase.Get(row.Type).Labels[Index(row)], Value(row.Type)));
+
+        // The words after the rule's Japanese title, which is always shown.
+        string Value(SettingType type)
+        {
+            var texts = rows.Single(row => row.Type == type).FindAll<Label>().Select(label => label.Text).ToList();
+            return string.Join('|', texts.Skip(texts.IndexOf(SettingManagerBase.Get(type).Title) + 1));
+        }
+
+        static int Index(SettingNode row) => SettingManagerBase.Get(row.Type).DefaultIndex;
+    }
+
     [Fact]
     public void A_sheet_that_may_not_be_changed_ignores_clicks()
     {

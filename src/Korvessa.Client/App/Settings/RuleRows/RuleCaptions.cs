@@ -1,7 +1,9 @@
 using Korvessa.Client.App.Sprites;
+using Korvessa.Client.Table.Results;
 using Korvessa.Rules.Settings;
 using Korvessa.Rules.Wording;
 using Korvessa.Rules.Yaku;
+using static Korvessa.Rules.Settings.SettingManagerBase;
 using static Korvessa.Rules.Settings.SettingType;
 
 namespace Korvessa.Client.App.Settings.RuleRows;
@@ -75,11 +77,13 @@ internal static class RuleCaptions
             _ => RuleTexts.AboutLevel,
         };
 
-    /// <summary>Empty for a value that is only figures.</summary>
+    /// <summary>Empty where the Japanese label says it in any language.</summary>
     private static Caption Translate(RuleSetting setting, int value) =>
         (setting.Type, value) switch
         {
+            _ when setting.IsToggle => value == ON ? CommonTexts.On : CommonTexts.Off,
             _ when setting.Group == SettingGroup.Opponents => Caption.Format(RuleTexts.Level, value + 1),
+            (DefaultHavePoint, _) => Caption.Plain(Points.Grouped(value)),
             (BattleType, 1) => GameTypeTexts.Tonpu,
             (BattleType, _) => GameTypeTexts.Hanchan,
             (ShibariEncho or Uma, 0) => CommonTexts.None,

@@ -12,11 +12,12 @@ public sealed class SettingNode : Node
     private readonly Control control;
 
     /// <summary>Stands in for the control while the rule is only shown.</summary>
-    private readonly Row fixedValue = new() { Width = 176, Active = false };
+    private readonly Row fixedValue;
 
     internal SettingNode(RuleSheet sheet, RuleSetting setting)
     {
         this.setting = setting;
+        fixedValue = new() { Width = setting.IsToggle ? 72 : 176, Active = false };
         control = setting.IsToggle
             ? new Toggle(changed: isOn => sheet.Choose(Type, setting.IndexOf(isOn ? ON : OFF)))
             : new Control(() => sheet.OpenSettingSelection(Type))
