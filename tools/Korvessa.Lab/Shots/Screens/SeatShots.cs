@@ -23,6 +23,7 @@ internal sealed class SeatShots : IShotSet
             new("seat-calls", game => Calls(game)),
             new("seat-calls-folded", game => game.Click(Calls(game).Controls.Hider.HideButton)),
             new("seat-meld-choice", game => Calls(game).Press(ArtTexts.Chi)),
+            new("seat-added-kan", AddedKan),
             new("seat-both-kans", BothKans),
             new("seat-nine-terminals", NineTerminals),
             new("seat-waits-thirteen", game => Seat(game, "19m19p19s1234567z", "5p").Point("5p")),
@@ -43,6 +44,9 @@ internal sealed class SeatShots : IShotSet
     }
 
     private static StagedSeat Calls(ScriptedGame game) => Seat(game, "19m23444056p157z", "9s 8s 7s 4p").Discard("9s");
+
+    private static void AddedKan(ScriptedGame game) =>
+        Seat(game, "111m258p369s1255z", "9p 5z 8s 7p 6p 5z").Discard("9p").Press(ArtTexts.Pon).Discard("1z");
 
     private static void BothKans(ScriptedGame game) =>
         Seat(game, "1111m258p369s155z", "9p 5z 8s 7s 6p 5z")
