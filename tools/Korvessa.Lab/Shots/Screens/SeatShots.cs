@@ -30,7 +30,8 @@ internal sealed class SeatShots : IShotSet
             new("seat-furiten", game => Seat(game, "123m456p789s2355s", "4s").Point("4s")),
             new("seat-assists", Assists),
             new("seat-strip", Strip),
-            new("seat-gauge", Gauge),
+            new("seat-gauge", game => Gauge(game, reserve: 13)),
+            new("seat-gauge-short", game => Gauge(game, reserve: 2.5f, thenReserve: 4)),
             new("seat-stop", game => Seat(game, Ready, "1z").Controls.AskAgariDome(1, _ => { })),
         ];
 
@@ -76,15 +77,22 @@ internal sealed class SeatShots : IShotSet
         table.Press(ArtTexts.Reach);
     }
 
-    private static void Gauge(ScriptedGame game)
+    /// <param name="thenReserve">The server adds reserve time once the turn has begun, and the time then runs short.</param>
+    private static void Gauge(ScriptedGame game, float reserve, float? thenReserve = null)
     {
         var table = new StagedSeat(game, Ready, "1z", new RecordingSeatLink()).PlayOn();
         var status = new GameStatus
         {
             isMyTurn = true,
             onePlayLifeTime = 3,
-            reserveLifeTime = 13,
+            reserveLifeTime = reserve,
         };
         game.Do(() => table.User.SetHaveTime(status, usedTime: 0));
+        if (thenReserve is not { } more)
+            return;
+        game.RunFor(1);
+        status.reserveLifeTime = more;
+        game.Do(() => table.User.SetHaveTime(status, usedTime: 1));
+        game.RunFor(0.6f);
     }
 }
