@@ -63,6 +63,24 @@ public sealed class TableEffectTests : IDisposable
         Assert.Same(SpriteManager.GetText("kan"), game.Find<TextEffect>()!.Word);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_called_word_lies_wholly_on_the_canvas_whichever_seat_calls(bool effects)
+    {
+        SaveData.GameEffect = effects;
+        var table = new StagedTable(game, StagedTable.Wall());
+        foreach (var seat in new[] { 0, 1, 2, 3 })
+        {
+            var effect = Start(() => table.View.Reach(seat));
+            game.RunFor(0.5f);
+            var word = game.Find<TextEffect>(shown => shown.Active)!;
+            var picture = word.FindAll<Image>().Single(image => image.Sprite == word.Word);
+            Assert.True(table.View.LocalRect.Contains(picture.CanvasRect), $"seat {seat}: {picture.CanvasRect}");
+            game.RunUntil(() => !effect.IsRunning, seconds: 2);
+        }
+    }
+
     [Fact]
     public void Three_notices_show_at_the_most_and_each_leaves_after_two_real_seconds()
     {

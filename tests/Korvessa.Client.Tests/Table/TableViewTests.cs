@@ -118,6 +118,24 @@ public sealed class TableViewTests : IDisposable
     }
 
     [Fact]
+    public void Pointing_at_a_kind_marks_its_dora_indicator_too_until_the_marks_are_cleared()
+    {
+        SaveData.SelectHaiMark = true;
+        var table = new StagedTable(game, StagedTable.Wall().Hand(0, "4p5p").Dora("4p"));
+        table.PlayTo<HandEvent.Drew>();
+        game.Step();
+        var indicator = table.View.TopBar.FindAll<Hai2D>().First(view => view.Hai?.ToString() == "4p");
+        var hand = table.View.Hand.HaiList;
+
+        table.View.Selection.Select(hand.First(view => view.Hai!.ToString() == "5p").Hai!);
+        Assert.Equal(Color.White, indicator.GetHaiColor());
+        table.View.Selection.Select(hand.First(view => view.Hai!.ToString() == "4p").Hai!);
+        Assert.Equal(HaiMarks.SelectMarkColor, indicator.GetHaiColor());
+        table.View.Selection.AllClear();
+        Assert.Equal(Color.White, indicator.GetHaiColor());
+    }
+
+    [Fact]
     public void A_riichi_moves_a_stick_from_the_score_to_the_table()
     {
         var wall = StagedTable.Wall().Hand(0, "123m456p789s23s55z").Draws("9m");

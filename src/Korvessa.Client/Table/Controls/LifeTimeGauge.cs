@@ -129,7 +129,9 @@ public sealed class LifeTimeGauge : Node
         Bar.SetValue(reserveIsShort ? ReserveLifeTime : OnePlayUseHaveTime - usedLifeTime, ThisTurnLifeTime);
     }
 
-    private void SetAttention(bool warns) => (attention.Active, clock.Active) = (warns, !warns);
+    /// <summary>The reserve turns red with the warning, so that it is seen from the corner of an eye.</summary>
+    private void SetAttention(bool warns) =>
+        (attention.Active, clock.Active, timeText.Color) = (warns, !warns, warns ? Theme.Loss : Theme.Gold);
 
     private void ShowGain(float gain)
     {

@@ -12,6 +12,9 @@ public sealed class TextEffect : TableEffect
     private const float CallScale = 0.68f;
     private const float WidestCall = 320;
 
+    /// <summary>The least room between a called word and the edge of the canvas.</summary>
+    private const float EdgeRoom = 6;
+
     private readonly bool isPlain;
     private readonly Node filter = new() { Background = new Box(Color.Black.WithAlpha(0.22f)) };
     private readonly Burst burst = new(sparkCount: 10, reach: 150);
@@ -40,9 +43,11 @@ public sealed class TextEffect : TableEffect
         word.Sprite = SpriteManager.GetText(spriteName);
         var size = word.Sprite?.Size ?? Vector2.Zero;
         var isCall = size.X <= WidestCall;
-        word.Width = isCall ? size.X * CallScale : size.X;
+        var scale = isCall ? CallScale : 1;
+        word.Width = size.X * scale;
         fanImage.Sprite = caller.FanSprite;
-        (place, outward) = (At((isCall ? caller.Chair : Chair.All[0]).Voice), caller.Chair.Outward);
+        var voice = (isCall ? caller.Chair : Chair.All[0]).Voice;
+        (place, outward) = (At(Inside(voice, size * scale)), caller.Chair.Outward);
         (burst.Offset, fanImage.Offset) = (place, place - Vector2.UnitY * 54);
         return Run();
     }
@@ -61,5 +66,13 @@ public sealed class TextEffect : TableEffect
         word.Scale = new Vector2(float.Lerp(2.1f, 1, arrival * arrival));
         word.Offset = place + Impact.Shake(time - Landing, strength: 5);
         burst.Pose(Ease.Between(Landing, 0.75f, time));
+    }
+
+    /// <summary>Moves a word's middle from a side chair towards the table until the whole word is on the canvas.</summary>
+    private static Vector2 Inside(Vector2 middle, Vector2 size)
+    {
+        var least = size / 2 + new Vector2(EdgeRoom);
+        var most = Stage.Size - least;
+        return Vector2.Clamp(middle, Vector2.Min(least, most), Vector2.Max(least, most));
     }
 }

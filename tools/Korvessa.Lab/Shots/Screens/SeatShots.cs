@@ -23,13 +23,15 @@ internal sealed class SeatShots : IShotSet
             new("seat-calls", game => Calls(game)),
             new("seat-calls-folded", game => game.Click(Calls(game).Controls.Hider.HideButton)),
             new("seat-meld-choice", game => Calls(game).Press(ArtTexts.Chi)),
+            new("seat-added-kan", AddedKan),
             new("seat-both-kans", BothKans),
             new("seat-nine-terminals", NineTerminals),
             new("seat-waits-thirteen", game => Seat(game, "19m19p19s1234567z", "5p").Point("5p")),
             new("seat-furiten", game => Seat(game, "123m456p789s2355s", "4s").Point("4s")),
             new("seat-assists", Assists),
             new("seat-strip", Strip),
-            new("seat-gauge", Gauge),
+            new("seat-gauge", game => Gauge(game, reserve: 13)),
+            new("seat-gauge-short", game => Gauge(game, reserve: 2.5f, thenReserve: 4)),
             new("seat-stop", game => Seat(game, Ready, "1z").Controls.AskAgariDome(1, _ => { })),
         ];
 
@@ -43,6 +45,9 @@ internal sealed class SeatShots : IShotSet
     }
 
     private static StagedSeat Calls(ScriptedGame game) => Seat(game, "19m23444056p157z", "9s 8s 7s 4p").Discard("9s");
+
+    private static void AddedKan(ScriptedGame game) =>
+        Seat(game, "111m258p369s1255z", "9p 5z 8s 7p 6p 5z").Discard("9p").Press(ArtTexts.Pon).Discard("1z");
 
     private static void BothKans(ScriptedGame game) =>
         Seat(game, "1111m258p369s155z", "9p 5z 8s 7s 6p 5z")
@@ -72,15 +77,22 @@ internal sealed class SeatShots : IShotSet
         table.Press(ArtTexts.Reach);
     }
 
-    private static void Gauge(ScriptedGame game)
+    /// <param name="thenReserve">The server adds reserve time once the turn has begun, and the time then runs short.</param>
+    private static void Gauge(ScriptedGame game, float reserve, float? thenReserve = null)
     {
         var table = new StagedSeat(game, Ready, "1z", new RecordingSeatLink()).PlayOn();
         var status = new GameStatus
         {
             isMyTurn = true,
             onePlayLifeTime = 3,
-            reserveLifeTime = 13,
+            reserveLifeTime = reserve,
         };
         game.Do(() => table.User.SetHaveTime(status, usedTime: 0));
+        if (thenReserve is not { } more)
+            return;
+        game.RunFor(1);
+        status.reserveLifeTime = more;
+        game.Do(() => table.User.SetHaveTime(status, usedTime: 1));
+        game.RunFor(0.6f);
     }
 }

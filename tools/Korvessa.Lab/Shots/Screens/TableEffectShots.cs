@@ -25,6 +25,7 @@ internal sealed class TableEffectShots : IShotSet
             {
                 SettleSeconds = 0.35f,
             },
+            new("effect-added-kan", AddedKan) { SettleSeconds = 0.35f },
             new("effect-riichi-plain", game => Amid(game, false, view => view.Reach(1))),
             new("effect-abort", game => Amid(game, true, view => view.Abort(2, RyukyokuType.KyushuKyuhai))),
             new("effect-notices", game => Amid(game, true, Notices)),
@@ -48,6 +49,16 @@ internal sealed class TableEffectShots : IShotSet
         var table = TableShots.Played(game, StagedTable.Rules, seed: 3, tilesLeft: 36);
         game.RunFor(1);
         game.Do(() => play(table.View));
+    }
+
+    /// <summary>The seat on the right adds a tile to its pon.</summary>
+    private static void AddedKan(ScriptedGame game)
+    {
+        SaveData.GameEffect = true;
+        var table = TableScenes.Kans(game, viewer: 0);
+        var added = table.Hand.Table.Seats[1].Melds.Single(meld => meld.NakiType == NakiType.KaKan);
+        game.RunFor(1);
+        game.Do(() => table.View.Call(1, added));
     }
 
     private static void Notices(TableView view)
