@@ -3,6 +3,7 @@ using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Title;
 using Korvessa.Engine.Input;
 using Korvessa.Protocol.Accounts;
+using Korvessa.Protocol.Web;
 using Korvessa.Rules;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Settings;
@@ -64,6 +65,18 @@ internal sealed class ShellShots : IShotSet
                     PassSplash(game);
                 }
             ),
+            new("title-stop-own-server", PassSplash)
+            {
+                Setup = setup =>
+                    setup with
+                    {
+                        Options = new()
+                        {
+                            Server = Url.OfServer(new Uri("http://127.0.0.1:9")),
+                            IsServerBuiltIn = true,
+                        },
+                    },
+            },
             Served(
                 "title-stop-assets",
                 game =>
