@@ -1,6 +1,7 @@
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Title;
+using Korvessa.Client.Debug;
 using Korvessa.Engine.Input;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Web;
@@ -56,6 +57,15 @@ internal sealed class ShellShots : IShotSet
                 }
             ),
             Served("title-resume", AskToResume),
+            Served(
+                "title-debug",
+                game =>
+                {
+                    MahjongDebugManager.DebugMode = true;
+                    game.Enter(SceneName.Title);
+                    game.Click("Debug");
+                }
+            ),
             new("title-no-connection", game => game.Enter(SceneName.Title)),
             Served(
                 "title-stop-unreachable",
