@@ -4,7 +4,6 @@ using Korvessa.Client.App.Title;
 using Korvessa.Client.Debug;
 using Korvessa.Engine.Input;
 using Korvessa.Protocol.Accounts;
-using Korvessa.Protocol.Web;
 using Korvessa.Rules;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Settings;
@@ -67,24 +66,14 @@ internal sealed class ShellShots : IShotSet
                 }
             ),
             new("title-no-connection", game => game.Enter(SceneName.Title)),
-            Served(
-                "title-stop-unreachable",
-                game =>
-                {
-                    game.Server.Stop();
-                    PassSplash(game);
-                }
-            ),
-            new("title-stop-own-server", PassSplash)
+            Served("title-stop-unreachable", StopServerAndPassSplash),
+            new("title-stop-own-server", StopServerAndPassSplash)
             {
                 Setup = setup =>
                     setup with
                     {
-                        Options = new()
-                        {
-                            Server = Url.OfServer(new Uri("http://127.0.0.1:9")),
-                            IsServerBuiltIn = true,
-                        },
+                        WithServer = true,
+                        Options = new() { IsServerBuiltIn = true },
                     },
             },
             Served(
@@ -112,6 +101,12 @@ internal sealed class ShellShots : IShotSet
     {
         game.Enter(SceneName.DownLoad);
         game.AwaitScene(SceneName.Title);
+    }
+
+    private static void StopServerAndPassSplash(ScriptedGame game)
+    {
+        game.Server.Stop();
+        PassSplash(game);
     }
 
     private static void AskToDownload(ScriptedGame game)
