@@ -74,7 +74,11 @@ internal static class PlayCommand
                 Links = LinkOpener.ForDesktop(),
             };
             var window = new WindowOptions("Korvessa") { Icon = Artwork.AppIcon };
-            WindowHost.Run(window, services, () => Start(options with { Server = options.Server ?? builtIn?.Url }));
+            WindowHost.Run(
+                window,
+                services,
+                () => Start(builtIn is null ? options : options with { Server = builtIn.Url, IsServerBuiltIn = true })
+            );
             return 0;
         }
         catch (Exception error) when (error is ProfileException or DisplayException or ServerStartException)

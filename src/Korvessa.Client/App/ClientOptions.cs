@@ -14,6 +14,9 @@ public sealed record ClientOptions
     /// <summary>Where the server is. Without one, every call fails as it does without a network.</summary>
     public Url? Server { get; init; }
 
+    /// <summary>Whether <see cref="Server"/> is the one that the game runs for itself, rather than one it was pointed at.</summary>
+    public bool IsServerBuiltIn { get; init; }
+
     /// <summary>How long a call to the web service may take, unless it sets a limit of its own.</summary>
     public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(10);
 

@@ -4,6 +4,7 @@ using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Title;
+using Korvessa.Client.Debug;
 using Korvessa.Client.Game;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Backups;
@@ -39,6 +40,7 @@ public static class GameApp
         MainManager.Install();
         AssetDownLoad.Install();
         TitleManager.Install();
+        TitleDebugPanel.Install();
         SettingScreen.Install();
         MahjongManager.Install();
         RecordKeeper.Install();

@@ -11,7 +11,10 @@ public sealed class ServiceStopDialog : Dialog
         (Caption title, Caption advice) = reason switch
         {
             ServiceStop.Ended => (TitleTexts.ServiceEnded, TitleTexts.ServiceEndedMessage),
-            ServiceStop.LoginFailed => ((Caption)TitleTexts.Unreachable, (Caption)TitleTexts.UnreachableAdvice),
+            ServiceStop.LoginFailed => (
+                TitleTexts.Unreachable,
+                GameApp.Options.IsServerBuiltIn ? TitleTexts.BuiltInUnreachableAdvice : TitleTexts.UnreachableAdvice
+            ),
             _ => (TitleTexts.AssetsFailed, TitleTexts.AssetsFailedAdvice),
         };
         Title = title;

@@ -68,6 +68,9 @@ public sealed class TitleManager : Node
         Matches?.ForgetRecord();
     }
 
+    /// <summary>What comes before the first line break of a pasted text, or all of it.</summary>
+    public static string GetFirstRawData(string text) => text.Split("\r\n", 2)[0];
+
     /// <summary>The way to any other scene.</summary>
     public void SceneChenge(SceneName sceneName)
     {

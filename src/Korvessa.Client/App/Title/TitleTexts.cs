@@ -18,6 +18,7 @@ public static class TitleTexts
     public const string ServiceEndedMessage = "2121";
     public const string Unreachable = "2122";
     public const string UnreachableAdvice = "2123";
+    public const string BuiltInUnreachableAdvice = "2126";
     public const string AssetsFailed = "2124";
     public const string AssetsFailedAdvice = "2125";
 

@@ -56,9 +56,10 @@ public sealed class MainManagerTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_silent_or_dead_server_ends_in_a_dialog_that_can_only_quit(bool listens)
+    [InlineData(true, false, TitleTexts.UnreachableAdvice)]
+    [InlineData(false, false, TitleTexts.UnreachableAdvice)]
+    [InlineData(false, true, TitleTexts.BuiltInUnreachableAdvice)]
+    public void A_silent_or_dead_server_ends_in_a_dialog_that_can_only_quit(bool listens, bool builtIn, string advice)
     {
         using var port = new Socket(SocketType.Stream, ProtocolType.Tcp);
         port.Bind(new IPEndPoint(IPAddress.Loopback, 0));
@@ -69,13 +70,14 @@ public sealed class MainManagerTests
         {
             Server = Url.OfServer(new Uri($"http://{address}")),
             RequestTimeout = TimeSpan.FromMilliseconds(30),
+            IsServerBuiltIn = builtIn,
         };
         using var game = new ScriptedGame(new() { Options = options });
 
         game.Launch();
 
         Assert.Null(MainManager.ServerTime);
-        Assert.True(game.Shows(TitleTexts.Unreachable));
+        Assert.True(game.Shows(TitleTexts.Unreachable) && game.Shows(advice));
         Assert.Contains(address, game.Texts);
         game.Press(Key.Escape);
         game.Press(Key.Escape);

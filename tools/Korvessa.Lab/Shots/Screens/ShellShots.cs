@@ -1,6 +1,7 @@
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Title;
+using Korvessa.Client.Debug;
 using Korvessa.Engine.Input;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Rules;
@@ -55,15 +56,26 @@ internal sealed class ShellShots : IShotSet
                 }
             ),
             Served("title-resume", AskToResume),
-            new("title-no-connection", game => game.Enter(SceneName.Title)),
             Served(
-                "title-stop-unreachable",
+                "title-debug",
                 game =>
                 {
-                    game.Server.Stop();
-                    PassSplash(game);
+                    MahjongDebugManager.DebugMode = true;
+                    game.Enter(SceneName.Title);
+                    game.Click("Debug");
                 }
             ),
+            new("title-no-connection", game => game.Enter(SceneName.Title)),
+            Served("title-stop-unreachable", StopServerAndPassSplash),
+            new("title-stop-own-server", StopServerAndPassSplash)
+            {
+                Setup = setup =>
+                    setup with
+                    {
+                        WithServer = true,
+                        Options = new() { IsServerBuiltIn = true },
+                    },
+            },
             Served(
                 "title-stop-assets",
                 game =>
@@ -89,6 +101,12 @@ internal sealed class ShellShots : IShotSet
     {
         game.Enter(SceneName.DownLoad);
         game.AwaitScene(SceneName.Title);
+    }
+
+    private static void StopServerAndPassSplash(ScriptedGame game)
+    {
+        game.Server.Stop();
+        PassSplash(game);
     }
 
     private static void AskToDownload(ScriptedGame game)

@@ -1,0 +1,142 @@
+using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Storage;
+using Korvessa.Client.App.Title;
+using Korvessa.Client.Game;
+using Korvessa.Client.Game.Replays;
+using Korvessa.Client.Game.Resuming;
+using Korvessa.Client.Net;
+using Korvessa.Client.Online.Matches.Results;
+using Korvessa.Protocol.Hub;
+using Korvessa.Protocol.Web;
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Settings;
+
+namespace Korvessa.Client.Debug;
+
+/// <summary>
+/// The developer's tools on the title: play a pasted hand record, resume from one, and try the calls and events that
+/// are hard to reach in play. Only the debug mode offers them.
+/// </summary>
+public sealed class TitleDebugPanel : Dialog
+{
+    private const string LoadFailure = "読み込めなかったよ・・\nerrorNum = ";
+    private const int WallSeed = 1;
+
+    private readonly TitleManager title;
+    private readonly TextField record = new(Caption.Plain("Hand record"));
+    private readonly TextField disconnects = new(Caption.Plain("Disconnect log"));
+    private readonly Button gradeUp;
+    private int appFlyerTestGrade = 1;
+    private bool appFlyerTestTofu = true;
+
+    private TitleDebugPanel(TitleManager title)
+        : base(Caption.Plain("Debug"))
+    {
+        this.title = title;
+        gradeUp = Tool("", AppFlyerTest);
+        Add([
+            record,
+            disconnects,
+            new ButtonRow { Tool("Replay", ReproductionPlay), Tool("Resume", RestartHalwayTest) },
+            new ButtonRow { Tool("Defect report", Test_DefectReportSend), Tool("Log", TestAA) },
+            gradeUp,
+            new ButtonRow
+            {
+                BackButton(CommonTexts.Close),
+                new Button(Caption.Plain("Debug mode off"), DebugModeOff) { Style = Theme.Danger },
+            },
+        ]);
+        ShowGradeUp();
+    }
+
+    /// <summary>The record that is played when none is pasted: the first deal of a match under the default rules.</summary>
+    public static string ReproductionDataTextTest { get; private set; } = DefaultRecord();
+
+    public static void Install() =>
+        TitleManager.Opened += title =>
+        {
+            if (MahjongDebugManager.DebugMode)
+                title.Menu.LeftCorner.Add(
+                    new Button(Caption.Plain("Debug"), () => new TitleDebugPanel(title).Open()) { Style = Theme.Quiet }
+                );
+        };
+
+    internal static void ResetStatics() => ReproductionDataTextTest = DefaultRecord();
+
+    private static string DefaultRecord() =>
+        MatchState
+            .Start(RuleValues.Default)
+            .CreateRecord(WallOrder.Shuffled(RuleValues.Default, new Random(WallSeed)))
+            .GetStringFormat();
+
+    private static Button Tool(string name, Action action) => new(Caption.Plain(name), action);
+
+    /// <summary>The first line of what was pasted, which then stays the record to test with.</summary>
+    private string TakeRecord()
+    {
+        var pasted = TitleManager.GetFirstRawData(record.Text);
+        if (pasted.Length > 0)
+            ReproductionDataTextTest = pasted;
+        return ReproductionDataTextTest;
+    }
+
+    /// <summary>Loads the test record as the current one. A record that cannot be read is logged.</summary>
+    private static bool Load(string text)
+    {
+        var error = ReproductionManager.LoadReproductionData(text);
+        if (error != 0)
+            Log.Info($"{LoadFailure}{error}");
+        return error == 0;
+    }
+
+    private void ReproductionPlay()
+    {
+        var info = new DisconnectInfoData();
+        info.SetInfo(disconnects.Text);
+        if (!Load(TakeRecord()))
+            return;
+        MahjongManager.InitializeReproductionPlayMode(ReproductionManager.Data);
+        ReproductionManager.Origin = new ReplayOrigin { Disconnects = info };
+        MahjongManager.UserIndex = 0;
+        Close();
+        title.SceneChenge(SceneName.Game);
+    }
+
+    /// <summary>Resumes the test record from its deal, as if it had been saved when the game was closed.</summary>
+    private void RestartHalwayTest()
+    {
+        if (!Load(TakeRecord()))
+            return;
+        var data = ReproductionManager.Data;
+        data.recordReproductionList = [];
+        MahjongManager.InitializeReproductionPlayMode(data);
+        MahjongManager.InitializeRestartHalwayMode(new RestartHalfwayData(""));
+        SaveData.RestartHalfwayData = "";
+        Close();
+        title.SceneChenge(SceneName.Game);
+    }
+
+    private void DebugModeOff()
+    {
+        Close();
+        title.DebugModeOff();
+    }
+
+    private static void Test_DefectReportSend() =>
+        Endpoints.History.InsertDefectReport.Post(["説明だよ", "データだよ"], WebService.LogOutcome);
+
+    private static void TestAA() => Log.Info("aa");
+
+    /// <summary>Tries each grade in both lengths of game, one press at a time.</summary>
+    private void AppFlyerTest()
+    {
+        GradeUpEvent.GradeUp(appFlyerTestGrade, appFlyerTestTofu);
+        if (!appFlyerTestTofu)
+            appFlyerTestGrade++;
+        appFlyerTestTofu = !appFlyerTestTofu;
+        ShowGradeUp();
+    }
+
+    private void ShowGradeUp() =>
+        gradeUp.Caption = Caption.Plain($"Grade-up event: {appFlyerTestGrade} {(appFlyerTestTofu ? "east" : "half")}");
+}
