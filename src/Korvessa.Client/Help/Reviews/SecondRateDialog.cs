@@ -92,7 +92,11 @@ public sealed class SecondRateDialog
         }
     }
 
-    private void Dialognegative1() => dialog2.Open();
+    private void Dialognegative1()
+    {
+        dialog2.Open();
+        inputField.Focus();
+    }
 
     private void DialogPositive2()
     {
