@@ -25,9 +25,10 @@ public sealed class ContactManager : Dialog
         );
         sendButton = new Button(ContactTexts.WriteMail, OpenMailer) { Style = Theme.Primary };
         if (replyDomain.Length > 0)
-            gmailInputField = new TextField(Caption.Plain("name")) { CharacterLimit = 64 };
+            gmailInputField = new TextField(ContactTexts.AccountPlaceholder) { CharacterLimit = 64 };
 
         var address = ContactMail.MailAddress;
+        var canMail = address.Length > 0 && LinkOpener.IsAllowed($"mailto:{address}");
         Add([
             Message(form == ContactForm.Contact ? ContactTexts.ContactHelp : ContactTexts.SuggestionHelp),
             Field(ContactTexts.Topic, dropdown),
@@ -35,14 +36,14 @@ public sealed class ContactManager : Dialog
             gmailInputField is null
                 ? null
                 : Field(Caption.Format(ContactTexts.ReplyAccount, replyDomain), gmailInputField),
-            address.Length > 0 && LinkOpener.IsAllowed($"mailto:{address}")
+            canMail
                 ? new ButtonRow { BackButton(CommonTexts.Cancel), sendButton }
                 : new Column(12)
                 {
                     new CaptionLabel(ContactTexts.NoAddress, Theme.Muted) { Align = Align.Center },
                     BackButton(CommonTexts.Close),
                 },
-            form == ContactForm.Contact ? SuggestionLink() : null,
+            form == ContactForm.Contact && canMail ? SuggestionLink() : null,
         ]);
         inputField.Changed += _ => UpdateInputField();
         if (gmailInputField is not null)

@@ -34,4 +34,5 @@ public static class ContactTexts
     public const string SuggestionTitle = "6608";
     public const string SuggestionHelp = "6609";
     public const string ToSuggestion = "6610";
+    public const string AccountPlaceholder = "6611";
 }
