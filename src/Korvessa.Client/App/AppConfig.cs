@@ -25,6 +25,9 @@ public sealed record AppConfig
     /// <summary>The mail address to which players write.</summary>
     public string ContactAddress { get; init; } = "";
 
+    /// <summary>The domain of the webmail service whose account the contact form asks for. Without it, none is asked.</summary>
+    public string ContactReplyDomain { get; init; } = "";
+
     /// <summary>The short link at the end of a shared hand.</summary>
     public string ShareLink { get; init; } = "";
 
@@ -48,12 +51,13 @@ public sealed record AppConfig
     } = ImmutableDictionary<string, string>.Empty;
 
     /// <summary>Every setting but the tokens, which are compared by content.</summary>
-    private (DateOnly?, string, string, string, string, string, string, string, string) Scalars =>
+    private (DateOnly?, string, string, string, string, string, string, string, string, string) Scalars =>
         (
             ServiceEndDate,
             MarketUrl,
             SisterEditionUrl,
             ContactAddress,
+            ContactReplyDomain,
             ShareLink,
             MediaHost,
             MeasurementHost,

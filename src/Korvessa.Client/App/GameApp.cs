@@ -53,6 +53,7 @@ public static class GameApp
         ShareManager.Install();
         Progression.Diaries.DiaryKeeper.Install();
         Progression.PassStrip.Install();
+        Help.SupportDesk.Install();
         SceneChange.Register(SceneName.AccountRemove, () => new AccountRemoveManager());
         Backup.Include(
             BackupSection.Settings,

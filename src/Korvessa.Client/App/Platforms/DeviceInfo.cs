@@ -13,6 +13,9 @@ public static class DeviceInfo
 
     public static string Model => RuntimeInformation.RuntimeIdentifier;
 
+    /// <summary>The system's name and version, such as "Ubuntu 24.04 LTS".</summary>
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
+
     /// <summary>The English name of the system's language, such as "Japanese" or "ChineseSimplified", or "Unknown".</summary>
     public static string SystemLanguage =>
         Runtime.Culture.TwoLetterISOLanguageName switch

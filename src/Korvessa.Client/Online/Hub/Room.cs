@@ -58,6 +58,9 @@ public sealed class Room : Behaviour, IRoomHubReceiver
 
     public static Room Instance => instance ??= Stage.Keep(new Room());
 
+    /// <summary>The room if one has been made, without making one.</summary>
+    public static Room? Existing => instance;
+
     public static bool IsQuit { get; private set; }
 
     /// <summary>The seats of the table that is being filled.</summary>

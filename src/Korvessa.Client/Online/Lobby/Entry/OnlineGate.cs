@@ -1,6 +1,7 @@
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Debug;
+using Korvessa.Client.Help.Reports;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Settings;
 using Korvessa.Protocol.Web;
@@ -38,7 +39,7 @@ internal static class OnlineGate
             : null;
         if (report is null)
             return false;
-        Endpoints.History.InsertDefectReport.Post([report, SaveData.DeviceId], WebService.LogOutcome);
+        DefectReportManager.Send(report, SaveData.DeviceId);
         TempDialog.Show(CommonTexts.Notice, EntryTexts.Banned);
         return true;
     }

@@ -1,0 +1,78 @@
+using Korvessa.Client.Net.Settings;
+using Korvessa.Protocol.Accounts;
+using Korvessa.Rules.Wording;
+
+namespace Korvessa.Client.Help.Reviews;
+
+/// <summary>Which of the two review dialogs: the one after matches, or the one on the title.</summary>
+public enum RatePlace
+{
+    Match,
+    Title,
+}
+
+/// <summary>
+/// The five texts of a review dialog: title, message, and the buttons to rate, to put off and to refuse. The server's
+/// general settings may replace them, per dialog and language.
+/// </summary>
+public sealed record RateDialogWords(Caption Title, Caption Message, Caption Rate, Caption Later, Caption Refuse)
+{
+    private static readonly Dictionary<(RatePlace, LANGUAGE), RateDialogWords> FromServer = [];
+
+    public static void Install()
+    {
+        Take(GeneralRow.RateDialog, RatePlace.Match, LANGUAGE.Japanese);
+        Take(GeneralRow.RateDialogEnglish, RatePlace.Match, LANGUAGE.English);
+        Take(GeneralRow.RateDialogChinese, RatePlace.Match, LANGUAGE.Chinese);
+        Take(GeneralRow.RateDialogTaiwanese, RatePlace.Match, LANGUAGE.Taiwanese);
+        Take(GeneralRow.SecondRateDialog, RatePlace.Title, LANGUAGE.Japanese);
+        Take(GeneralRow.SecondRateDialogEnglish, RatePlace.Title, LANGUAGE.English);
+        Take(GeneralRow.SecondRateDialogChinese, RatePlace.Title, LANGUAGE.Chinese);
+        Take(GeneralRow.SecondRateDialogTaiwanese, RatePlace.Title, LANGUAGE.Taiwanese);
+    }
+
+    /// <summary>The words of a dialog in the current language.</summary>
+    public static RateDialogWords Of(RatePlace place) => Of(place, Language.NowLanguage);
+
+    private static RateDialogWords Of(RatePlace place, LANGUAGE language) =>
+        FromServer.GetValueOrDefault((place, language))
+        ?? (
+            place == RatePlace.Match
+                ? new(
+                    ReviewTexts.RateTitle,
+                    ReviewTexts.RateMessage,
+                    ReviewTexts.Rate,
+                    ReviewTexts.Later,
+                    ReviewTexts.Refuse
+                )
+                : new(
+                    ReviewTexts.RateTitle,
+                    ReviewTexts.TitleRateMessage,
+                    ReviewTexts.TitleRate,
+                    ReviewTexts.Later,
+                    ReviewTexts.Refuse
+                )
+        );
+
+    internal static void ResetStatics() => FromServer.Clear();
+
+    /// <summary>A slot that the server leaves empty keeps its word, so that no button goes blank.</summary>
+    private static void Take(GeneralRow row, RatePlace place, LANGUAGE language) =>
+        General.OnRow(
+            row,
+            dto =>
+            {
+                var words = Of(place, language);
+                FromServer[(place, language)] = new(
+                    Or(dto.string1, words.Title),
+                    Or(dto.string2, words.Message),
+                    Or(dto.string3, words.Rate),
+                    Or(dto.string4, words.Later),
+                    Or(dto.string5, words.Refuse)
+                );
+            }
+        );
+
+    private static Caption Or(string? given, Caption standing) =>
+        string.IsNullOrEmpty(given) ? standing : Caption.Plain(given);
+}
