@@ -176,7 +176,7 @@ public sealed class MahjongManager : Node
     {
         RestartHalfwayMode = true;
         Match = Match! with { RenchanOyaCount = save.RenchanOyaCount };
-        Tally = save.Tally;
+        Tally = save.Ver > RestartHalfwayData.FirstVer ? save.Tally : save.Tally.WithLimitCountsOf(Tally);
         RestartHalfwayVer = save.Ver > RestartHalfwayData.FirstVer ? RestartHalfwayData.NewestVer : save.Ver;
     }
 

@@ -22,6 +22,19 @@ public sealed record MatchTally
     public int GetsureiKaiKazoeYakumanCount { get; init; }
     public int GetsureiKaiYakumanCount { get; init; }
 
+    /// <summary>This tally with the points and limit hands of another: the counts that the oldest saves lack.</summary>
+    public MatchTally WithLimitCountsOf(MatchTally other) =>
+        this with
+        {
+            GetsureiKaiHoraPointSum = other.GetsureiKaiHoraPointSum,
+            GetsureiKaiManganCount = other.GetsureiKaiManganCount,
+            GetsureiKaiHanemanCount = other.GetsureiKaiHanemanCount,
+            GetsureiKaiBaimanCount = other.GetsureiKaiBaimanCount,
+            GetsureiKaiSanbaimanCount = other.GetsureiKaiSanbaimanCount,
+            GetsureiKaiKazoeYakumanCount = other.GetsureiKaiKazoeYakumanCount,
+            GetsureiKaiYakumanCount = other.GetsureiKaiYakumanCount,
+        };
+
     /// <summary>The tally with one more hand of this seat.</summary>
     public MatchTally After(HandResult result, SeatState seat)
     {

@@ -35,6 +35,27 @@ public sealed class ResumeTests : IDisposable
     }
 
     [Theory]
+    [InlineData("record$0$1$2$3$4$5$6", 1, 2)]
+    [InlineData("record$0$1$2$3$4$5$6$7$8$9$10$11$12$13$3", 3, 8)]
+    public void A_resumed_match_counts_on_from_the_save_and_an_old_one_keeps_the_limit_hands_it_lacks(
+        string text,
+        int version,
+        int mangans
+    )
+    {
+        MahjongManager.Tally = new MatchTally { GetsureiKaiManganCount = 2, GetsureiKaiReach = 9 };
+
+        MahjongManager.InitializeReproductionPlayMode(Records.Ready());
+        MahjongManager.InitializeRestartHalwayMode(RestartHalfwayData.Create(text)!);
+
+        var tally = MahjongManager.Tally;
+        Assert.Equal(
+            (version, 4, mangans),
+            (MahjongManager.RestartHalfwayVer, tally.GetsureiKaiReach, tally.GetsureiKaiManganCount)
+        );
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("record$0$1$2$3$4$5$6$7")]
     [InlineData("record$0$1$2$x$4$5$6")]
