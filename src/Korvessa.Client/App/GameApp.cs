@@ -5,6 +5,7 @@ using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
+using Korvessa.Client.Help;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Backups;
 using Korvessa.Client.Online;
@@ -40,6 +41,7 @@ public static class GameApp
         AssetDownLoad.Install();
         TitleManager.Install();
         SettingScreen.Install();
+        HelpManager.Install();
         MahjongManager.Install();
         RecordKeeper.Install();
         RecordScreen.Install();
