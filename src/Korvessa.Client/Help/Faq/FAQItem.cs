@@ -5,7 +5,7 @@ public sealed class FAQItem : Card
 {
     private readonly Label titleText = new(style: Theme.Title with { Size = 17 }) { Grow = 1 };
     private readonly Image arrowImage = Glyphs.ChevronDown.Show(20);
-    private readonly Column questions = new(1);
+    private readonly Column questions = new() { Padding = (0, 0, 0, 6) };
     private readonly List<FAQItemChild> faqItemChildList = [];
 
     public FAQItem(FAQMst faqMst)
@@ -22,7 +22,8 @@ public sealed class FAQItem : Card
         };
         header.Add(new Row(10) { titleText, arrowImage });
         faqItemChildList.AddRange(faqMst.faqMstChildList.Select(child => new FAQItemChild(child, this)));
-        questions.Add(faqItemChildList);
+        foreach (var question in faqItemChildList)
+            questions.Add([new Divider(), question]);
         Add([header, questions]);
         Open(false, isInit: true);
     }
@@ -41,13 +42,5 @@ public sealed class FAQItem : Card
         titleText.Text = faqMst.title;
         questions.Active = isOpen;
         arrowImage.Sprite = isOpen ? Glyphs.ChevronUp : Glyphs.ChevronDown;
-    }
-
-    protected override void Draw(Canvas canvas)
-    {
-        if (!isOpen)
-            return;
-        foreach (var row in faqItemChildList.Skip(1))
-            canvas.Fill(new Rect(Padding.Left, row.Bounds.Y - 1, Size.X - Padding.Total.X, 1), Theme.Line);
     }
 }
