@@ -80,8 +80,6 @@ public sealed class HelpManager : Page
     /// <summary>Whether a page is open rather than the list.</summary>
     public bool IsInnerOpen => innerRootH.Active;
 
-    public IReadOnlyList<HelpYakuModel> YakuModels => helpYakuModelList;
-
     public HelpYakuModelNode YakuPage => helpYakuModelNodeH;
 
     /// <summary>The page counter, as "3/11".</summary>
