@@ -6,6 +6,7 @@ using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Game;
+using Korvessa.Client.Help;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Backups;
 using Korvessa.Client.Online;
@@ -42,6 +43,7 @@ public static class GameApp
         TitleManager.Install();
         TitleDebugPanel.Install();
         SettingScreen.Install();
+        HelpManager.Install();
         MahjongManager.Install();
         RecordKeeper.Install();
         RecordScreen.Install();

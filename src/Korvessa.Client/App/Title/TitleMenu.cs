@@ -30,13 +30,16 @@ public sealed class TitleMenu : Node
         ]);
         entries.Margin = (44, 0);
         var links = new Row { Justify = Align.Center, Margin = (Theme.Gutter, 0, Theme.Gutter, 24) };
-        links.Add([
+        Button?[] offeredLinks =
+        [
             Link(TitleEntry.Help, CommonTexts.Help),
             Link(TitleEntry.Faq, TitleTexts.Faq),
             Link(TitleEntry.Contact, TitleTexts.Contact),
             Link(TitleEntry.SisterEdition, TitleTexts.SisterEdition),
             Link(TitleEntry.Exit, TitleTexts.Quit),
-        ]);
+        ];
+        foreach (var (index, link) in offeredLinks.OfType<Button>().Index())
+            links.Add(index == 0 ? [link] : [new Label("·", Theme.Muted), link]);
         Add([new Image(Artwork.TitleBackdrop), new Column { name, entries, links }, LeftCorner, RightCorner]);
     }
 
