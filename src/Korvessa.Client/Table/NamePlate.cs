@@ -24,6 +24,7 @@ public sealed class NamePlate : Row
     private readonly Image title = new() { Height = 19, Anchor = Anchor.Left };
     private readonly CaptionLabel name = new("", Theme.Strong with { Size = 13 }) { Wraps = false, MinSize = 8 };
     private SeatProfile profile = new("");
+    private (ConnectType State, bool ActiveRuder) shown = (ConnectType.Connect, false);
     private Routine? settling;
 
     public NamePlate()
@@ -43,21 +44,28 @@ public sealed class NamePlate : Row
         frame.Sprite = SpriteManager.GetIconFrame(profile.Paid);
         grade.Sprite = profile.Grade >= 0 ? SpriteManager.GetGradeSprite(profile.Grade) : null;
         (title.Sprite, title.Active) = (SpriteManager.GetUserDegreeSprite(profile.Degree), profile.Degree > 0);
-        ShowName();
+        ShowState(shown);
         Active = true;
     }
 
-    /// <summary>Tells of a player's connection in place of the name, once it has stopped changing.</summary>
+    /// <summary>
+    /// Tells of a player's connection in place of the name, once it has stopped changing. A plate that is not shown yet
+    /// tells of it when it is.
+    /// </summary>
     /// <param name="activeRuder">The server plays on for those who are away.</param>
     public void OnlineUserStateChenge(ConnectType state, bool activeRuder)
     {
         settling?.Stop();
         if (ActiveInHierarchy)
-            settling = this.After(QuietSeconds, () => ShowState(state, activeRuder), realTime: true);
+            settling = this.After(QuietSeconds, () => ShowState((state, activeRuder)), realTime: true);
+        else
+            shown = (state, activeRuder);
     }
 
-    private void ShowState(ConnectType state, bool activeRuder)
+    private void ShowState((ConnectType State, bool ActiveRuder) connection)
     {
+        shown = connection;
+        var (state, activeRuder) = connection;
         if (state is ConnectType.Connect or ConnectType.Ready)
         {
             ShowName();

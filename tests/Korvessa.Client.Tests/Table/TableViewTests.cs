@@ -168,4 +168,17 @@ public sealed class TableViewTests : IDisposable
             game.RunFor(thenWait);
         }
     }
+
+    [Fact]
+    public void A_name_plate_tells_of_a_state_that_came_before_it_was_shown()
+    {
+        var plate = new StagedTable(game, StagedTable.Wall()).View.PlateOf(2);
+
+        game.Do(() => plate.OnlineUserStateChenge(ConnectType.Comeback, activeRuder: false));
+        plate.SetUp(new SeatProfile("Aoi"));
+        game.Step();
+
+        Assert.True(game.Shows(TableTexts.Returning));
+        Assert.DoesNotContain("Aoi", game.Texts);
+    }
 }

@@ -7,11 +7,17 @@ namespace Korvessa.Lab.SelfPlay;
 /// <summary>Plays seeded matches between computers, audits every hand, and reports places and thinking times.</summary>
 internal static class SelfPlayCommand
 {
-    /// <summary>The ways to play a match: each plays the log's plan and reports every finished hand to the log.</summary>
-    private static readonly Dictionary<string, (Action<MatchLog> Play, int AtOnce)> Routes = new()
+    /// <summary>
+    /// The ways to play a match: each plays the log's plan and reports every finished hand to the log.
+    /// The server route sets the rules of a ranked table itself.</summary>
+    private static readonly Dictionary<
+        string,
+        (Action<MatchLog> Play, int AtOnce, Func<MatchPlan, MatchPlan> Plan)
+    > Routes = new()
     {
-        ["core"] = (CoreRoute.Play, Environment.ProcessorCount),
-        ["client"] = (ClientRoute.Play, 1),
+        ["core"] = (CoreRoute.Play, Environment.ProcessorCount, plan => plan),
+        ["client"] = (ClientRoute.Play, 1, plan => plan),
+        ["server"] = (ServerRoute.Play, 1, ServerRoute.Adapt),
     };
 
     public static Command Create()
@@ -76,8 +82,8 @@ internal static class SelfPlayCommand
 
     private static List<MatchLog> PlayAll(IEnumerable<MatchPlan> plans, string route)
     {
-        var (play, atOnce) = Routes[route];
-        var logs = plans.Select(plan => new MatchLog(plan)).ToList();
+        var (play, atOnce, adapt) = Routes[route];
+        var logs = plans.Select(plan => new MatchLog(adapt(plan))).ToList();
         Parallel.ForEach(
             logs,
             new ParallelOptions { MaxDegreeOfParallelism = atOnce },

@@ -1,0 +1,143 @@
+using Korvessa.Client.App.Flow;
+using Korvessa.Client.Game;
+using Korvessa.Client.Online;
+using Korvessa.Client.Online.Hub;
+using Korvessa.Client.Online.Lobby;
+using Korvessa.Client.Online.Matches;
+using Korvessa.Protocol.Hub;
+using Korvessa.Rules;
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Records;
+using R3;
+
+namespace Korvessa.Client.Tests.Online.Matches;
+
+/// <summary>
+/// Aki at a ranked table with three computers, on a server whose clock stands still, so that nothing comes from it
+/// but the answers to what the table asks. The tests put other hand states in the way of those answers.
+/// </summary>
+public sealed class OnlineTableTests : IDisposable
+{
+    private readonly ScriptedGame game = new(new() { WithServer = true });
+    private readonly KyokuInit dealt;
+
+    public OnlineTableTests()
+    {
+        _ = new StagedLadder(game);
+        var decided = false;
+        LobbyEvents.RankedMatchDecided += _ => decided = true;
+        KyokuInit? first = null;
+        game.EnterLobby();
+        game.Play(GameType.Tonpu);
+        game.Server.Clock.Advance(TimeSpan.FromSeconds(10));
+        game.RunUntilAnswered(() => decided);
+        Room.Instance.readySubject.Take(1).Subscribe(init => first = init);
+        game.RunUntilAnswered(() => first is not null && Table is { HasStarted: true });
+        dealt = first!;
+    }
+
+    private static MahjongManager? Table => Stage.Scene.Children.OfType<MahjongManager>().FirstOrDefault();
+
+    private int UserSeat => Room.GetIndex(dealt.Members, Room.Instance.user!.roomMember);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("unreadable")]
+    [InlineData("no members")]
+    [InlineData("no seat for the user")]
+    [InlineData("a member without status")]
+    public void A_hand_state_that_cannot_be_played_ends_at_the_title_without_a_deal(string fault)
+    {
+        var members = dealt.Members!;
+        var user = UserSeat;
+        var broken = fault switch
+        {
+            "unreadable" => dealt with { ReproductionKyokuData = "1,2,3" },
+            "no members" => dealt with { Members = null },
+            "no seat for the user" => dealt with { Members = [.. members.Select(Other)] },
+            _ => dealt with { Members = [.. members.Select((m, i) => i == user ? m with { gameStatus = null } : m)] },
+        };
+
+        var table = DealAgain(broken);
+
+        game.RunUntil(() => game.Shows(MatchTexts.ConnectionLost), seconds: 1);
+        Assert.False(table.HasStarted);
+        game.RunUntil(() => SceneChange.Current == SceneName.Title, seconds: 4);
+
+        static RoomMember Other(RoomMember member) => member with { PlayerId = member.PlayerId + 100 };
+    }
+
+    [Fact]
+    public void Members_without_a_status_change_nothing_at_the_table()
+    {
+        var table = Table!;
+        RoomMember[] members = [.. dealt.Members!.Select(member => member with { gameStatus = null })];
+
+        game.Do(() => Room.Instance.OnAct(new ActResponse(members, [])));
+        game.Do(() => Room.Instance.OnAct(new ActResponse(null, null)));
+        game.RunFor(1);
+
+        Assert.Same(table, Table);
+        Assert.False(game.Shows(MatchTexts.ConnectionLost));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_the_users_own_seat_can_be_reported_as_not_responding(bool isUserAway)
+    {
+        // The user moves to the next chair, and the one they had goes to a member who has stopped answering.
+        var (members, user) = (dealt.Members!.ToArray(), UserSeat);
+        var moved = (user + 1) % members.Length;
+        (members[user], members[moved]) = (members[moved], members[user]);
+        var away = isUserAway ? moved : user;
+        members[away] = members[away] with { gameStatus = new GameStatus { connectType = ConnectType.NoResponse } };
+
+        var table = DealAgain(dealt with { Members = members });
+        game.RunFor(1);
+
+        Assert.Equal(isUserAway, game.Shows(MatchTexts.NoResponse));
+        Assert.Equal(!isUserAway, table.HasStarted);
+        if (!isUserAway)
+            Assert.Equal(moved, MahjongManager.UserIndex);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hand_that_ends_without_a_word_from_the_server_gives_up_after_the_time_out(bool countsDown)
+    {
+        // The server has the whole hand on record, and then falls silent: its result is lost on the way.
+        Assert.True(ReproductionKyokuData.TryLoad(dealt.ReproductionKyokuData!, out var record));
+        var hand = new RecordedPlay(record).CreateHand();
+        while (hand.Result is null)
+        {
+            foreach (var question in hand.OpenQuestions.ToList())
+                hand.Answer(question.Default);
+            hand.Advance();
+        }
+        var table = DealAgain(dealt with { ReproductionKyokuData = hand.Table.Record.GetStringFormat() });
+        game.RunUntil(() => table.KyokuEnd, seconds: 30);
+        if (countsDown)
+            game.Do(() => Room.Instance.OnResult(new ResultResponse(null, 60, Shukyoku: false)));
+
+        var timeOut = OnlineGameParameter.ClientTimeOut + 5;
+        if (countsDown)
+            game.RunFor(timeOut);
+        else
+            game.RunUntil(() => game.Shows(MatchTexts.ConnectionLost), timeOut);
+
+        Assert.Equal(!countsDown, game.Shows(MatchTexts.ConnectionLost));
+    }
+
+    /// <summary>Loads the table again, and gives it this hand state before it has asked the server.</summary>
+    private MahjongManager DealAgain(KyokuInit init)
+    {
+        var old = Table;
+        game.Do(MahjongManager.Retry);
+        game.RunUntil(() => Table is { } fresh && fresh != old && fresh.Online is not null);
+        game.Do(() => Room.Instance.readySubject.OnNext(init));
+        return Table!;
+    }
+}
