@@ -41,6 +41,9 @@ public static class GameApp
         TitleManager.Install();
         SettingScreen.Install();
         MahjongManager.Install();
+        Help.Tutorials.TutorialManager.Install();
+        Help.Tutorials.TutorialListManager.Install();
+        Help.Tutorials.TutorialRecommendDialog.Install();
         RecordKeeper.Install();
         RecordScreen.Install();
         OnlineGameParameter.Install();

@@ -17,7 +17,20 @@ public static class LessonComposer
     /// <summary>The rules that every lesson shares, before its own few.</summary>
     private static readonly int[] SharedValues =
     [
-        1, 29000, 0, 30000, 1, 1, 1, 5, 0, 0, 0, 1, 0, .. new int[SettingManagerBase.ReproductionSettingTypeLength - 13],
+        1,
+        29000,
+        0,
+        30000,
+        1,
+        1,
+        1,
+        5,
+        0,
+        0,
+        0,
+        1,
+        0,
+        .. new int[SettingManagerBase.ReproductionSettingTypeLength - 13],
     ];
 
     public static ReproductionKyokuData Compose(LessonHand lesson)
@@ -112,7 +125,9 @@ public static class LessonComposer
                 if (lesson.Moves.TryGetValue((question.Seat, question.Step), out var move))
                 {
                     if (Environment.GetEnvironmentVariable("LESSON_TRACE") is not null)
-                        Console.Error.WriteLine($"{question.Seat} {question.Kind} {question.Step} {HaiNotation.Print(hand.Table.Seats[question.Seat].Hand)} + {question.Hai}");
+                        Console.Error.WriteLine(
+                            $"{question.Seat} {question.Kind} {question.Step} {HaiNotation.Print(hand.Table.Seats[question.Seat].Hand)} + {question.Hai}"
+                        );
                     if (!hand.Answer(move(question)))
                         throw new InvalidOperationException($"Seat {question.Seat} cannot do that at {question.Step}.");
                     continue;
@@ -129,7 +144,9 @@ public static class LessonComposer
         lesson.Draws.Any(draw => draw.Key > step && draw.Value == HaiNotation.Print(hai));
 
     private static InvalidOperationException Unplanned(Question question) =>
-        new($"Seat {question.Seat} is offered {string.Join(",", question.Offers)} at {question.Step} by a planned draw.");
+        new(
+            $"Seat {question.Seat} is offered {string.Join(",", question.Offers)} at {question.Step} by a planned draw."
+        );
 
     /// <summary>The same hand on a wall whose live part lies in the order of the draws.</summary>
     private static ReproductionKyokuData Straightened(ReproductionKyokuData record)

@@ -9,7 +9,12 @@ namespace Korvessa.Lab.Lessons;
 /// </summary>
 public static class QuietHands
 {
-    private static readonly int[][] Patterns = [[1, 4, 7], [2, 5, 8], [3, 6, 9]];
+    private static readonly int[][] Patterns =
+    [
+        [1, 4, 7],
+        [2, 5, 8],
+        [3, 6, 9],
+    ];
     private const string Suits = "mps";
 
     /// <param name="user">The user's hand.</param>
@@ -24,7 +29,8 @@ public static class QuietHands
         string[] hands = [user, "", "", ""];
         for (var seat = 1; seat < 4; seat++)
         {
-            var extra = seat - 1 < own.Length ? HaiNotation.ParseKinds(own[seat - 1]).Select(HaiNotation.Print).ToList() : [];
+            var extra =
+                seat - 1 < own.Length ? HaiNotation.ParseKinds(own[seat - 1]).Select(HaiNotation.Print).ToList() : [];
             var tiles = new List<string>(extra);
             for (var suit = 0; suit < 3; suit++)
             {
