@@ -19,6 +19,7 @@ internal sealed class LessonMask : Node
         Background = Ring,
         IgnoresPointer = true,
     };
+    private (Rect Hole, Vector2 Room) placed;
     private Rect hole;
 
     public LessonMask(Func<Node?> target)
@@ -42,10 +43,10 @@ internal sealed class LessonMask : Node
             ? LocalOf(node.CanvasRect).Inflate(Room)
             : new Rect(area.Center, default);
         ring.Active = !wanted.IsEmpty;
-        if (wanted == hole)
+        if (placed == (wanted, area.Size))
             return;
 
-        hole = wanted;
+        (hole, placed) = (wanted, (wanted, area.Size));
         Place(shades[0], Rect.FromEdges(0, 0, area.Width, hole.Y));
         Place(shades[1], Rect.FromEdges(0, hole.Bottom, area.Width, area.Height));
         Place(shades[2], Rect.FromEdges(0, hole.Y, hole.X, hole.Bottom));

@@ -32,17 +32,10 @@ public sealed class TutorialTests : IDisposable
             var seen = new List<TutorialFlow>();
             while (seen.Count < manager.Pages.Count)
             {
-                game.RunUntil(() => manager.Shown is { } shown && !seen.Contains(shown) || LooksAtWin(), seconds: 200);
-                if (manager.Shown is not { } fresh || seen.Contains(fresh))
-                {
-                    // The win comes before the score change, which has the closing pages.
-                    game.Click(game.Find<ResultDialog>()!.FindAll<Button>().Last());
-                    continue;
-                }
-                var page = manager.Shown!;
+                var page = game.AwaitPage(manager, seen);
                 seen.Add(page);
                 if (page != manager.Pages[^1])
-                    Read(manager, page);
+                    game.Read(manager, page);
             }
 
             Assert.Equal(manager.Pages, seen);
@@ -65,9 +58,9 @@ public sealed class TutorialTests : IDisposable
             game.RunUntil(() => manager.Shown is not null, seconds: 60);
             if (manager.Shown!.Spec.FastAfter)
                 break;
-            Read(manager, manager.Shown);
+            game.Read(manager, manager.Shown);
         }
-        Read(manager, manager.Shown);
+        game.Read(manager, manager.Shown);
         Assert.Equal((2f, 0f), (Clock.TimeScale, MahjongManager.TimeInterval));
 
         game.ClickText(TutorialTexts.Skip);
@@ -116,36 +109,5 @@ public sealed class TutorialTests : IDisposable
         game.ClickText(TutorialTexts.Skip);
         game.RunUntil<TitleManager>(seconds: 5);
         Assert.False(SaveData.DefaultSettingOpen);
-    }
-
-    private bool LooksAtWin() =>
-        game.Find<ResultDialog>() is { ActiveInHierarchy: true } win && game.CanReach(win.FindAll<Button>().Last());
-
-    private void Read(TutorialManager manager, TutorialFlow page)
-    {
-        var hand = game.Find<TeHai2D>()!;
-        var wrongTile = hand.HaiList.First();
-        if (page.Spec.Kind == PageKind.Read)
-        {
-            // The table under a page does not take clicks.
-            game.Click(wrongTile);
-            Assert.Same(page, manager.Shown);
-            var next = page.FindAll<Button>()
-                .Single(button => button.Caption.Text == Localization.GetText(CommonTexts.Next));
-            game.RunUntil(() => game.CanReach(next), seconds: 3);
-            game.Click(next);
-            return;
-        }
-
-        game.RunUntil(() => manager.ScriptedTarget is { ActiveInHierarchy: true }, seconds: 10);
-        var target = manager.ScriptedTarget!;
-        var wrong = hand.HaiList.FirstOrDefault(tile => tile != target) ?? wrongTile;
-        game.Click(wrong);
-        game.Click(wrong);
-        Assert.Same(page, manager.Shown);
-        for (var tries = 0; tries < 3 && manager.Shown == page; tries++)
-            game.Click(target);
-        game.Step(2);
-        Assert.NotSame(page, manager.Shown);
     }
 }
