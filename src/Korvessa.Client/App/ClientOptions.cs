@@ -14,6 +14,9 @@ public sealed record ClientOptions
     /// <summary>Where the server is. Without one, every call fails as it does without a network.</summary>
     public Url? Server { get; init; }
 
+    /// <summary>Whether the title may offer the lessons to a new player. Scripted runs mostly begin past that.</summary>
+    public bool OffersLessons { get; init; } = true;
+
     /// <summary>How long a call to the web service may take, unless it sets a limit of its own.</summary>
     public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(10);
 

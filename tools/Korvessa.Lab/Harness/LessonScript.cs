@@ -54,7 +54,7 @@ public static class LessonScript
     {
         var hand = game.Find<TeHai2D>()!;
         var wrong = hand.HaiList.First();
-        if (page.Spec.Kind == PageKind.Read)
+        if (page.Plan.Kind == PageKind.Read)
         {
             game.Click(wrong);
             Expect(manager.Shown == page, "A click on the table moved the page on.");

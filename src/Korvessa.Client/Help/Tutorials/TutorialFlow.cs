@@ -16,17 +16,17 @@ public sealed class TutorialFlow : Node
     private TutorialFlowRoot? root;
     private bool saved;
 
-    public TutorialFlow(TutorialManager manager, PageSpec spec, bool isLast = false)
+    public TutorialFlow(TutorialManager manager, PagePlan plan, bool isLast = false)
     {
-        (this.manager, Spec, Active) = (manager, spec, false);
+        (this.manager, Plan, Active) = (manager, plan, false);
         var card = new Column(12)
         {
             Padding = (18, 14),
             Background = Theme.DialogFace,
-            IgnoresPointer = spec.Kind != PageKind.Read,
+            IgnoresPointer = plan.Kind != PageKind.Read,
         };
         card.Add(text);
-        if (spec.Kind == PageKind.Read && !isLast)
+        if (plan.Kind == PageKind.Read && !isLast)
             card.Add(
                 new Row
                 {
@@ -35,7 +35,7 @@ public sealed class TutorialFlow : Node
                 }
             );
 
-        if (spec.Step == PageSpec.OnScore)
+        if (plan.Step == PagePlan.OnScore)
         {
             // Laid into the score change, which has its own scrim.
             (Content, card.Background, card.Padding) = (card, null, 0);
@@ -43,7 +43,7 @@ public sealed class TutorialFlow : Node
         else
         {
             (IsFloating, Anchor) = (true, Anchor.Fill);
-            if (spec.Kind == PageKind.Read)
+            if (plan.Kind == PageKind.Read)
                 Add(
                     new Node
                     {
@@ -61,12 +61,12 @@ public sealed class TutorialFlow : Node
         Add(Content);
     }
 
-    public PageSpec Spec { get; }
+    public PagePlan Plan { get; }
 
     /// <summary>The card: in the score change the closing buttons go below its words.</summary>
     public Column Content { get; }
 
-    public int reproductionIndex => Spec.Step;
+    public int reproductionIndex => Plan.Step;
 
     /// <summary>A page that no step opens would be false; every page of ours is opened by its step.</summary>
     public bool setDictionary => true;
@@ -78,15 +78,15 @@ public sealed class TutorialFlow : Node
         this.root = root;
         text.Caption = Caption.Plain(words);
         text.Active = words.Length > 0;
-        Content.Active = words.Length > 0 || Spec.Kind == PageKind.Read || Content.Children.Count > 1;
+        Content.Active = words.Length > 0 || Plan.Kind == PageKind.Read || Content.Children.Count > 1;
     }
 
     public void Show()
     {
         Active = true;
-        if (Spec.StopsAutoDiscard)
+        if (Plan.StopsAutoDiscard)
             manager.AutoSetDahai = false;
-        if (Spec.StopsAutoAnswer)
+        if (Plan.StopsAutoAnswer)
             manager.NotCallNakiBeforeFinish = true;
         manager.SetFast(false);
         if (root?.IsLast(this) == true && !saved)
@@ -99,13 +99,13 @@ public sealed class TutorialFlow : Node
     public void Hide()
     {
         Active = false;
-        if (Spec.FastAfter)
+        if (Plan.FastAfter)
             manager.SetFast(true);
     }
 
     protected override void OnUpdate()
     {
-        var isDone = Spec.Kind switch
+        var isDone = Plan.Kind switch
         {
             PageKind.Press => mask?.Seen is { ActiveInHierarchy: false },
             PageKind.Discard => manager.HasDiscarded,

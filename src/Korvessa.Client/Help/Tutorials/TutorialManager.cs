@@ -31,16 +31,16 @@ public sealed class TutorialManager : Node, ITutorialGuide
     {
         mahjongManager = director;
         (IsFloating, Anchor) = (true, Anchor.Fill);
-        var specs = TutorialPages.All[TutorialID];
-        var pages = specs.Select((spec, index) => new TutorialFlow(this, spec, index == specs.Length - 1)).ToList();
+        var plans = TutorialPages.All[TutorialID];
+        var pages = plans.Select((plan, index) => new TutorialFlow(this, plan, index == plans.Length - 1)).ToList();
         AddWaysOn(pages[^1].Content);
-        foreach (var page in pages.Where(page => page.Spec.Step != PageSpec.OnScore))
+        foreach (var page in pages.Where(page => page.Plan.Step != PagePlan.OnScore))
             Add(page);
         root = new TutorialFlowRoot(pages);
         SetTutorialTextData();
         root.Initialize(TutorialTextData[TutorialID]);
         skip = Add(
-            new Button(TutorialTexts.Skip, TutorialSkip)
+            new Button(TutorialTexts.LeaveLesson, TutorialSkip)
             {
                 Style = Theme.Secondary,
                 IsFloating = true,
@@ -219,11 +219,11 @@ public sealed class TutorialManager : Node, ITutorialGuide
         if (!isLaidIntoScore)
         {
             isLaidIntoScore = true;
-            foreach (var page in root.tutorialFlowList.Where(page => page.Spec.Step == PageSpec.OnScore))
+            foreach (var page in root.tutorialFlowList.Where(page => page.Plan.Step == PagePlan.OnScore))
                 score.TutorialModeRoot.Add(page);
         }
-        if (score.ActiveInHierarchy && !root.IsShown && root.IndexJudge(PageSpec.OnScore))
-            root.OpenTutorialFlow(PageSpec.OnScore);
+        if (score.ActiveInHierarchy && !root.IsShown && root.IndexJudge(PagePlan.OnScore))
+            root.OpenTutorialFlow(PagePlan.OnScore);
     }
 
     /// <summary>Fast mode doubles the game clock for every scene, so no way out of a lesson keeps it.</summary>

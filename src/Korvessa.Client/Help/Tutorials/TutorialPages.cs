@@ -1,5 +1,5 @@
 using static Korvessa.Client.Help.Tutorials.PageKind;
-using static Korvessa.Client.Help.Tutorials.PageSpec;
+using static Korvessa.Client.Help.Tutorials.PagePlan;
 
 namespace Korvessa.Client.Help.Tutorials;
 
@@ -9,7 +9,7 @@ namespace Korvessa.Client.Help.Tutorials;
 /// </summary>
 public static class TutorialPages
 {
-    public static readonly PageSpec[][] All =
+    public static readonly PagePlan[][] All =
     [
         // Taking turns. Everybody discards what they draw, until the wall runs out.
         [

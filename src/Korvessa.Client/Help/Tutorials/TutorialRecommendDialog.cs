@@ -1,3 +1,4 @@
+using Korvessa.Client.App;
 using Korvessa.Client.App.Settings.FirstRun;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
@@ -44,7 +45,12 @@ public sealed class TutorialRecommendDialog : Dialog
         General.OnLoaded -= TutorialRecommend;
         if (IsDestroyed)
             return;
-        if (Store.GetInt(TutorialRecommendKey) == 0 && general.ShowFlg && general.TutorialRecommendActive)
+        if (
+            Store.GetInt(TutorialRecommendKey) == 0
+            && GameApp.Options.OffersLessons
+            && general.ShowFlg
+            && general.TutorialRecommendActive
+        )
         {
             Saving.SetInt(TutorialRecommendKey, 1);
             Open();

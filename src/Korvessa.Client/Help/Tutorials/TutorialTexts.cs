@@ -3,7 +3,7 @@ namespace Korvessa.Client.Help.Tutorials;
 /// <summary>The keys of the tutorials' texts. The pages' own keys are in <see cref="TutorialPages"/>.</summary>
 public static class TutorialTexts
 {
-    public const string Skip = "5100";
+    public const string LeaveLesson = "5100";
     public const string NextLesson = "5101";
     public const string Finish = "5102";
     public const string PlayNow = "5103";

@@ -53,17 +53,17 @@ public sealed class TutorialTests : IDisposable
     {
         game.Do(() => TutorialManager.TutorialStart(0));
         var manager = game.RunUntil<TutorialManager>(seconds: 10);
-        while (manager.Shown?.Spec.FastAfter != true)
+        while (manager.Shown?.Plan.FastAfter != true)
         {
             game.RunUntil(() => manager.Shown is not null, seconds: 60);
-            if (manager.Shown!.Spec.FastAfter)
+            if (manager.Shown!.Plan.FastAfter)
                 break;
             game.Read(manager, manager.Shown);
         }
         game.Read(manager, manager.Shown);
         Assert.Equal((2f, 0f), (Clock.TimeScale, MahjongManager.TimeInterval));
 
-        game.ClickText(TutorialTexts.Skip);
+        game.ClickText(TutorialTexts.LeaveLesson);
         Assert.Equal((1f, MahjongManager.TimeIntervalDefault), (Clock.TimeScale, MahjongManager.TimeInterval));
         game.RunUntil<TitleManager>(seconds: 5);
 
@@ -102,12 +102,30 @@ public sealed class TutorialTests : IDisposable
             () =>
                 manager.Shown is not null
                 && game.CanReach(
-                    game.Find<Button>(button => button.Caption.Text == Localization.GetText(TutorialTexts.Skip))!
+                    game.Find<Button>(button => button.Caption.Text == Localization.GetText(TutorialTexts.LeaveLesson))!
                 ),
             seconds: 10
         );
-        game.ClickText(TutorialTexts.Skip);
+        game.ClickText(TutorialTexts.LeaveLesson);
         game.RunUntil<TitleManager>(seconds: 5);
         Assert.False(SaveData.DefaultSettingOpen);
+    }
+
+    [Fact]
+    public void A_new_player_is_offered_the_lessons_once_and_declining_counts_them_as_seen()
+    {
+        using var offered = new ScriptedGame(new GameSetup { WithServer = true, OffersLessons = true });
+        offered.Launch();
+        offered.ClickText(TutorialTexts.RecommendDecline);
+        offered.AwaitReplies();
+        Assert.False(offered.Shows(TutorialTexts.RecommendMessage));
+
+        offered.Enter(SceneName.Title);
+        offered.AwaitReplies();
+        Assert.False(offered.Shows(TutorialTexts.RecommendMessage));
+        var sent = offered.Server.Transact(db =>
+            db.Single<string>("SELECT content FROM reports WHERE kind = 'tutorial'")
+        );
+        Assert.Contains("\"progress\":7", sent);
     }
 }

@@ -3,7 +3,7 @@ namespace Korvessa.Client.Help.Tutorials;
 /// <summary>One page of a lesson as it is written: its words, the step at which it opens and what it does.</summary>
 /// <param name="Step">The step of the hand record whose question it holds. <see cref="OnScore"/> for the closing words.</param>
 /// <param name="Key">The key of its words; empty for a page without any.</param>
-public sealed record PageSpec(int Step, string Key, PageKind Kind = PageKind.Read)
+public sealed record PagePlan(int Step, string Key, PageKind Kind = PageKind.Read)
 {
     /// <summary>The step of the pages that are shown with the score change, once nothing more is asked.</summary>
     public const int OnScore = int.MaxValue;
