@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Korvessa.Lab.Frames;
 using Korvessa.Lab.Hands;
+using Korvessa.Lab.Lessons;
 using Korvessa.Lab.Load;
 using Korvessa.Lab.Mouse;
 using Korvessa.Lab.SelfPlay;
@@ -14,6 +15,7 @@ lab.Add(LoadCommand.Create());
 lab.Add(FramesCommand.Create());
 lab.Add(SelfPlayCommand.Create());
 
+lab.Add(LessonsCommand.Create());
 lab.Add(ShotsCommand.Create());
 lab.Add(MouseCommand.Create());
 

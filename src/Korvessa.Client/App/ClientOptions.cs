@@ -17,6 +17,9 @@ public sealed record ClientOptions
     /// <summary>Whether <see cref="Server"/> is the one that the game runs for itself, rather than one it was pointed at.</summary>
     public bool IsServerBuiltIn { get; init; }
 
+    /// <summary>Whether the title may offer the lessons to a new player. Scripted runs mostly begin past that.</summary>
+    public bool OffersLessons { get; init; } = true;
+
     /// <summary>How long a call to the web service may take, unless it sets a limit of its own.</summary>
     public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(10);
 

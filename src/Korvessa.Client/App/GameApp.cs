@@ -45,6 +45,9 @@ public static class GameApp
         SettingScreen.Install();
         HelpManager.Install();
         MahjongManager.Install();
+        Help.Tutorials.TutorialManager.Install();
+        Help.Tutorials.TutorialListManager.Install();
+        Help.Tutorials.TutorialRecommendDialog.Install();
         RecordKeeper.Install();
         RecordScreen.Install();
         OnlineGameParameter.Install();

@@ -21,6 +21,9 @@ public sealed record GameSetup
     /// <summary>Starts a server for this game alone. With neither, the game has no network.</summary>
     public bool WithServer { get; init; }
 
+    /// <summary>The title may offer the lessons, as it does once to a new player. Most scripts have seen the offer.</summary>
+    public bool OffersLessons { get; init; }
+
     /// <summary>Changes the host's services: to keep the preferences of an earlier game, for instance.</summary>
     public Func<HostServices, HostServices> Services { get; init; } = services => services;
 }
@@ -39,7 +42,15 @@ public sealed class ScriptedGame : ScriptedHost
         this.ownServer = ownServer;
         Setup = setup with { Server = setup.Server ?? ownServer };
         AppStatics.Reset();
-        Do(() => GameApp.Install(setup.Options with { Server = Setup.Server?.Url ?? setup.Options.Server }));
+        Do(() =>
+            GameApp.Install(
+                setup.Options with
+                {
+                    Server = Setup.Server?.Url ?? setup.Options.Server,
+                    OffersLessons = setup.OffersLessons,
+                }
+            )
+        );
         Do(() => Localization.Initialize(Setup.Language));
     }
 

@@ -1,0 +1,260 @@
+using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Settings;
+using Korvessa.Client.App.Storage;
+using Korvessa.Client.App.Title;
+using Korvessa.Client.Game;
+using Korvessa.Client.Game.Replays;
+using Korvessa.Client.Net;
+using Korvessa.Protocol.Web;
+using Korvessa.Rules.Records;
+using static Korvessa.Client.App.Storage.Preferences;
+
+namespace Korvessa.Client.Help.Tutorials;
+
+/// <summary>
+/// The lesson on the table. The static side chooses and starts a lesson; an instance lays its pages over the game
+/// scene, holds the replayed hand at them, and offers the ways on at the end.
+/// </summary>
+public sealed class TutorialManager : Node, ITutorialGuide
+{
+    /// <summary>Prefix of the count of how often a lesson's last page has been reached.</summary>
+    public const string TutorialPrefsKey = "TutorialPrefsKey";
+
+    public const int Count = 7;
+
+    private readonly MahjongManager mahjongManager;
+    private readonly TutorialFlowRoot root;
+    private readonly Button skip;
+    private bool isLaidIntoScore;
+
+    private TutorialManager(MahjongManager director)
+    {
+        mahjongManager = director;
+        (IsFloating, Anchor) = (true, Anchor.Fill);
+        var plans = TutorialPages.All[TutorialID];
+        var pages = plans.Select((plan, index) => new TutorialFlow(this, plan, index == plans.Length - 1)).ToList();
+        AddWaysOn(pages[^1].Content);
+        foreach (var page in pages.Where(page => page.Plan.Step != PagePlan.OnScore))
+            Add(page);
+        root = new TutorialFlowRoot(pages);
+        SetTutorialTextData();
+        root.Initialize(TutorialTextData[TutorialID]);
+        skip = Add(
+            new Button(TutorialTexts.LeaveLesson, TutorialSkip)
+            {
+                Style = Theme.Secondary,
+                IsFloating = true,
+                Anchor = Anchor.BottomRight,
+                Margin = (0, 0, 12, 10),
+                Height = 36,
+                TextSize = 14,
+            }
+        );
+    }
+
+    /// <summary>The lesson being played, from 0.</summary>
+    public static int TutorialID { get; private set; }
+
+    /// <summary>The lesson was started from the list in the settings, and goes back there.</summary>
+    public static bool CallSettingMode { get; set; }
+
+    /// <summary>The words of every page, by lesson, in the language of the moment.</summary>
+    public static string[][] TutorialTextData { get; private set; } = [];
+
+    /// <summary>The lessons' hand records, in lesson order.</summary>
+    public static IReadOnlyList<string> TutorialReproductionData => Records.Value;
+
+    private static readonly Lazy<string[]> Records = new(() =>
+        [
+            .. Enumerable
+                .Range(0, Count)
+                .Select(id => File.ReadAllText(Assets.PathOf($"tutorials/tutorial{id}.txt")).Trim()),
+        ]
+    );
+
+    public bool AutoSetDahai { get; internal set; } = true;
+
+    public bool NotCallNakiBeforeFinish { get; internal set; }
+
+    public bool NextTutorialGoing { get; private set; }
+
+    public bool IsTalking => root.IsShown;
+
+    /// <summary>Every page of the lesson, in the order of its words.</summary>
+    public IReadOnlyList<TutorialFlow> Pages => root.tutorialFlowList;
+
+    /// <summary>The page on the screen, if any.</summary>
+    public TutorialFlow? Shown => root.Shown;
+
+    public Node? ScriptedTarget => mahjongManager.HasStarted ? mahjongManager.User.Player.ScriptedTarget : null;
+
+    internal bool HasDiscarded => mahjongManager.HasStarted && !mahjongManager.User.Player.GetDaHaiSelectState();
+
+    public static void Install()
+    {
+        TableEvents.SceneOpened += director =>
+        {
+            if (MahjongManager.TutorialMode)
+                director.Tutorial = director.Add(new TutorialManager(director));
+        };
+        TitleManager.Entries[TitleEntry.Tutorial] = title =>
+            title.Leave(() =>
+            {
+                CallSettingMode = false;
+                TutorialStart(0);
+            });
+    }
+
+    /// <summary>Sets the table up for a lesson and goes to it. A record that cannot be read leaves all as it is.</summary>
+    public static void TutorialStart(int tutorialID)
+    {
+        TutorialID = tutorialID;
+        var code = ReproductionManager.LoadReproductionData(TutorialReproductionData[tutorialID]);
+        if (code != 0)
+        {
+            Log.Error("チュートリアル 読み込めなかったよ・・\nerrorNum = " + code);
+            return;
+        }
+
+        RestoreSpeed();
+        MahjongManager.InitializeTutorialMode(ReproductionManager.Data);
+        ReproductionManager.ReproductionManageType = ReproductionManageType.Play;
+        SceneChange.FadeIn(SceneName.Game);
+    }
+
+    public static void SetTutorialTextData() =>
+        TutorialTextData = [
+            .. TutorialPages.All.Select(pages =>
+                pages.Select(page => page.Key.Length == 0 ? "" : Localization.GetText(page.Key)).ToArray()
+            ),
+        ];
+
+    /// <summary>Tells the service that every lesson has been seen, or declined.</summary>
+    public static void SkipTutorialProgress()
+    {
+        SetTutorialTextData();
+        UpdateTutorialProgress(TutorialTextData.Length);
+    }
+
+    public static void UpdateTutorialProgress(int progress) =>
+        Endpoints.User.UpdateTutorialProgress.Post([progress], WebService.LogOutcome);
+
+    /// <summary>How often the lesson's last page has been reached.</summary>
+    public static int ViewCount(int tutorialID) => Store.GetInt(TutorialPrefsKey + tutorialID);
+
+    internal static void CountViewed(int tutorialID) =>
+        Saving.SetInt(TutorialPrefsKey + tutorialID, ViewCount(tutorialID) + 1);
+
+    internal static void ResetStatics() => (TutorialID, CallSettingMode, TutorialTextData) = (0, false, []);
+
+    public bool FlowWait(int index)
+    {
+        if (!root.IndexJudge(index))
+            return false;
+        if (root.IsShown)
+            return root.tutorialFlowWait;
+        root.OpenTutorialFlow(index);
+        return true;
+    }
+
+    public void NextTutorial()
+    {
+        if (TutorialID + 1 >= Count)
+            return;
+        NextTutorialGoing = true;
+        TutorialStart(TutorialID + 1);
+    }
+
+    public void EndTutorial()
+    {
+        if (CallSettingMode)
+        {
+            ReturnSetting();
+            return;
+        }
+
+        SaveData.DefaultSettingOpen = true;
+        SkipTutorialProgress();
+        Leave(MahjongManager.Title);
+    }
+
+    public void TutorialSkip()
+    {
+        if (!CallSettingMode)
+            SaveData.DefaultSettingOpen = true;
+        UpdateTutorialProgress(TutorialID + 1);
+        Leave(MahjongManager.Title);
+    }
+
+    /// <summary>Leaves the lesson for a match of the user's own rules, which is recorded as usual.</summary>
+    public void RightNowPlay()
+    {
+        if (!CallSettingMode)
+            SaveData.DefaultSettingOpen = true;
+        Leave(() =>
+        {
+            MahjongManager.Initialize();
+            ReproductionManager.ReproductionManageType = ReproductionManageType.Record;
+            MahjongManager.Retry();
+        });
+    }
+
+    public void ReturnSetting()
+    {
+        SettingScreen.OpenTutorialListManager = true;
+        Leave(MahjongManager.Setting);
+    }
+
+    internal void SetFast(bool on)
+    {
+        if (mahjongManager.HasStarted)
+            mahjongManager.SpeedUp(on);
+    }
+
+    protected override void OnUpdate()
+    {
+        skip.Active = !mahjongManager.KyokuEnd;
+        if (mahjongManager.Results?.PointChenge is not { } score)
+            return;
+        if (!isLaidIntoScore)
+        {
+            isLaidIntoScore = true;
+            foreach (var page in root.tutorialFlowList.Where(page => page.Plan.Step == PagePlan.OnScore))
+                score.TutorialModeRoot.Add(page);
+        }
+        if (score.ActiveInHierarchy && !root.IsShown && root.IndexJudge(PagePlan.OnScore))
+            root.OpenTutorialFlow(PagePlan.OnScore);
+    }
+
+    /// <summary>Fast mode doubles the game clock for every scene, so no way out of a lesson keeps it.</summary>
+    private static void RestoreSpeed() =>
+        (Clock.TimeScale, MahjongManager.TimeInterval) = (1, MahjongManager.TimeIntervalDefault);
+
+    private void Leave(Action go)
+    {
+        SetFast(false);
+        RestoreSpeed();
+        go();
+    }
+
+    private void AddWaysOn(Column card)
+    {
+        var ways = new Column(10);
+        if (TutorialID + 1 < Count)
+            ways.Add(new Button(TutorialTexts.NextLesson, NextTutorial) { Style = Theme.Primary });
+        var row = new ButtonRow();
+        row.Add(
+            CallSettingMode
+                ? new Button(TutorialTexts.BackToList, ReturnSetting)
+                : new Button(TutorialTexts.Finish, EndTutorial)
+        );
+        row.Add(
+            new Button(TutorialTexts.PlayNow, RightNowPlay)
+            {
+                Style = TutorialID + 1 < Count ? Theme.Secondary : Theme.Primary,
+            }
+        );
+        ways.Add(row);
+        card.Add(ways);
+    }
+}

@@ -1,0 +1,69 @@
+using Korvessa.Client.App;
+using Korvessa.Client.App.Settings.FirstRun;
+using Korvessa.Client.App.Sprites;
+using Korvessa.Client.App.Storage;
+using Korvessa.Client.App.Title;
+using Korvessa.Client.Net.Settings;
+using static Korvessa.Client.App.Storage.Preferences;
+
+namespace Korvessa.Client.Help.Tutorials;
+
+/// <summary>
+/// Offers the lessons once to a new player, when the title has its general settings. Otherwise, after a lesson of
+/// the title's has been left, the first-run choices open in its place.
+/// </summary>
+public sealed class TutorialRecommendDialog : Dialog
+{
+    public const string TutorialRecommendKey = "TutorialRecommendDialog.TutorialRecommend";
+
+    public TutorialRecommendDialog()
+        : base(TutorialTexts.RecommendTitle)
+    {
+        Add([
+            new Image(Artwork.FannedTiles) { Height = 120 },
+            Message(TutorialTexts.RecommendMessage),
+            new Column(10)
+            {
+                MainButton(TutorialTexts.RecommendAccept, Accept),
+                BackButton(TutorialTexts.RecommendDecline, SkipTutorialProgress),
+            },
+        ]);
+    }
+
+    public static void Install() =>
+        TitleManager.Opened += title =>
+        {
+            var dialog = title.AddPart(new TutorialRecommendDialog());
+            General.OnLoaded += dialog.TutorialRecommend;
+        };
+
+    /// <summary>The player declines: the lessons count as seen.</summary>
+    public static void SkipTutorialProgress() => TutorialManager.SkipTutorialProgress();
+
+    public void TutorialRecommend(General general)
+    {
+        General.OnLoaded -= TutorialRecommend;
+        if (IsDestroyed)
+            return;
+        if (
+            Store.GetInt(TutorialRecommendKey) == 0
+            && GameApp.Options.OffersLessons
+            && general.ShowFlg
+            && general.TutorialRecommendActive
+        )
+        {
+            Saving.SetInt(TutorialRecommendKey, 1);
+            Open();
+        }
+        else if (SaveData.DefaultSettingOpen && General.DefaultSettingActive)
+            DefaultSettingManager.Offer();
+    }
+
+    protected override void OnDestroyed() => General.OnLoaded -= TutorialRecommend;
+
+    private static void Accept()
+    {
+        TutorialManager.CallSettingMode = false;
+        TutorialManager.TutorialStart(0);
+    }
+}

@@ -1,0 +1,131 @@
+using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Settings;
+using Korvessa.Client.App.Storage;
+using Korvessa.Client.App.Title;
+using Korvessa.Client.Game;
+using Korvessa.Client.Help.Tutorials;
+using Korvessa.Client.Table;
+using Korvessa.Client.Table.Results;
+using Korvessa.Engine.Routines;
+
+namespace Korvessa.Client.Tests.Help.Tutorials;
+
+public sealed class TutorialTests : IDisposable
+{
+    private readonly ScriptedGame game = new() { FrameSeconds = 0.05f };
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_lesson_is_clicked_through_past_wrong_clicks_and_shows_every_page()
+    {
+        game.Do(() => TutorialManager.TutorialStart(0));
+        TutorialManager? last = null;
+        for (var lesson = 0; lesson < TutorialManager.Count; lesson++)
+        {
+            game.RunUntil(
+                () => game.Find<TutorialManager>() is { IsDestroyed: false } shown && shown != last,
+                seconds: 10
+            );
+            var manager = last = game.Find<TutorialManager>()!;
+            Assert.Equal(lesson, TutorialManager.TutorialID);
+            var seen = new List<TutorialFlow>();
+            while (seen.Count < manager.Pages.Count)
+            {
+                var page = game.AwaitPage(manager, seen);
+                seen.Add(page);
+                if (page != manager.Pages[^1])
+                    game.Read(manager, page);
+            }
+
+            Assert.Equal(manager.Pages, seen);
+            Assert.Equal(1, TutorialManager.ViewCount(lesson));
+            if (lesson + 1 < TutorialManager.Count)
+                game.ClickText(TutorialTexts.NextLesson);
+        }
+        Assert.False(game.Shows(TutorialTexts.NextLesson));
+        game.ClickText(TutorialTexts.Finish);
+        game.RunUntil<TitleManager>(seconds: 5);
+    }
+
+    [Fact]
+    public void Fast_forward_ends_with_the_lesson_that_asked_for_it()
+    {
+        game.Do(() => TutorialManager.TutorialStart(0));
+        var manager = game.RunUntil<TutorialManager>(seconds: 10);
+        while (manager.Shown?.Plan.FastAfter != true)
+        {
+            game.RunUntil(() => manager.Shown is not null, seconds: 60);
+            if (manager.Shown!.Plan.FastAfter)
+                break;
+            game.Read(manager, manager.Shown);
+        }
+        game.Read(manager, manager.Shown);
+        Assert.Equal((2f, 0f), (Clock.TimeScale, MahjongManager.TimeInterval));
+
+        game.ClickText(TutorialTexts.LeaveLesson);
+        Assert.Equal((1f, MahjongManager.TimeIntervalDefault), (Clock.TimeScale, MahjongManager.TimeInterval));
+        game.RunUntil<TitleManager>(seconds: 5);
+
+        Clock.TimeScale = 2;
+        game.Do(() => TutorialManager.TutorialStart(3));
+        Assert.Equal(1f, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void The_list_marks_what_was_seen_and_a_lesson_from_it_leads_back_to_it()
+    {
+        game.Do(() => Preferences.Store.SetInt(TutorialManager.TutorialPrefsKey + 1, 2));
+        game.Enter(SceneName.Setting);
+        game.ClickText(SettingTexts.General);
+        game.ScrollAndClick(TitleTexts.Tutorial);
+        var list = game.RunUntil<TutorialListManager>();
+        Assert.Equal(TutorialManager.Count, list.Rows.Count);
+        Assert.Equal([false, true], list.Rows.Take(2).Select(row => row.viewedFlag.Active));
+        Assert.Equal([true, false], list.Rows.Take(2).Select(row => row.newFlag.Active));
+
+        game.Click(list.Rows[4]);
+        Assert.Contains(Caption.Format(TutorialTexts.Confirmation, 5, Localization.GetText("878")).Text, game.Texts);
+        game.ClickText(TutorialTexts.Start);
+        var manager = game.RunUntil<TutorialManager>(seconds: 10);
+        Assert.Equal((4, true), (TutorialManager.TutorialID, TutorialManager.CallSettingMode));
+        Assert.DoesNotContain(
+            Localization.GetText(TutorialTexts.Finish),
+            manager.Pages[^1].FindAll<CaptionLabel>(includeInactive: true).Select(label => label.Caption.Text)
+        );
+        Assert.Contains(
+            Localization.GetText(TutorialTexts.BackToList),
+            manager.Pages[^1].FindAll<CaptionLabel>(includeInactive: true).Select(label => label.Caption.Text)
+        );
+
+        game.RunUntil(
+            () =>
+                manager.Shown is not null
+                && game.CanReach(
+                    game.Find<Button>(button => button.Caption.Text == Localization.GetText(TutorialTexts.LeaveLesson))!
+                ),
+            seconds: 10
+        );
+        game.ClickText(TutorialTexts.LeaveLesson);
+        game.RunUntil<TitleManager>(seconds: 5);
+        Assert.False(SaveData.DefaultSettingOpen);
+    }
+
+    [Fact]
+    public void A_new_player_is_offered_the_lessons_once_and_declining_counts_them_as_seen()
+    {
+        using var offered = new ScriptedGame(new GameSetup { WithServer = true, OffersLessons = true });
+        offered.Launch();
+        offered.ClickText(TutorialTexts.RecommendDecline);
+        offered.AwaitReplies();
+        Assert.False(offered.Shows(TutorialTexts.RecommendMessage));
+
+        offered.Enter(SceneName.Title);
+        offered.AwaitReplies();
+        Assert.False(offered.Shows(TutorialTexts.RecommendMessage));
+        var sent = offered.Server.Transact(db =>
+            db.Single<string>("SELECT content FROM reports WHERE kind = 'tutorial'")
+        );
+        Assert.Contains("\"progress\":7", sent);
+    }
+}
