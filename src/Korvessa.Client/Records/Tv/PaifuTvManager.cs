@@ -118,7 +118,7 @@ public sealed class PaifuTvManager : Column
         var badge = row.Badge is { } sprite ? new Image(sprite) { Width = 120, Height = 42 } : null;
         question.Add([
             badge,
-            Dialog.Message(Caption.Plain(row.Summary)),
+            new Label(row.Summary, Theme.Prose) { IsMarkup = true, Align = Align.Center },
             new CaptionLabel(TvTexts.WatchQuestion, Theme.Prose) { Align = Align.Center },
         ]);
         question.Add(
