@@ -18,6 +18,7 @@ public static class Features
             new Progression.BattlePass.BattlePassFeature(),
             new Progression.Challenges.ChallengeFeature(),
             new Matches.MatchFeature(),
+            new Records.RecordFeature(),
             new Services.ReferrerFeature(),
             new Services.Sharing.SharingFeature(),
         ];

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Storage;
+using Korvessa.Protocol.Wire;
 using static Korvessa.Client.App.Storage.Preferences;
 
 namespace Korvessa.Client.Records;

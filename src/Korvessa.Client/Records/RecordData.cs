@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Storage;
+using Korvessa.Protocol.Wire;
 using Korvessa.Rules.Statistics;
 using static Korvessa.Client.App.Storage.Preferences;
 

@@ -5,6 +5,7 @@ using Korvessa.Client.App.Title;
 using Korvessa.Client.Progression.Diaries;
 using Korvessa.Client.Records.Figures;
 using Korvessa.Client.Records.Graph;
+using Korvessa.Client.Records.Tv;
 
 namespace Korvessa.Client.Records;
 
@@ -41,9 +42,23 @@ public sealed class RecordScreen : Page
     {
         SceneChange.Register(SceneName.Record, () => new RecordScreen());
         TitleManager.Entries[TitleEntry.Records] = title => title.SceneChenge(SceneName.Record);
+        TitleManager.Entries[TitleEntry.RecordTv] = title =>
+        {
+            FirstPanel = RecordPanel.Tv;
+            title.SceneChenge(SceneName.Record);
+        };
+        TitleManager.Opened += _ => PaifuTvManager.TVTabType = TvTabType.yaku;
         Panels[RecordPanel.Graph] = () => new RecordGrapthManager();
         Panels[RecordPanel.Statistics] = () => new RecordManager();
         Panels[RecordPanel.Diary] = () => new DiaryManager();
+        Panels[RecordPanel.Tv] = () => new PaifuTvManager();
+    }
+
+    /// <summary>Goes to the records scene, at one of its panels.</summary>
+    public static void Open(RecordPanel panel)
+    {
+        FirstPanel = panel;
+        SceneChange.FadeIn(SceneName.Record);
     }
 
     internal static void ResetStatics() => (Panels, FirstPanel) = ([], default);

@@ -1,5 +1,6 @@
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
+using Korvessa.Protocol.Wire;
 using static Korvessa.Client.App.Storage.Preferences;
 
 namespace Korvessa.Client.Records;

@@ -23,11 +23,11 @@ public sealed class PaifuJson : MessagePackObjectBase
     public int userId { get; set; }
 
     [Key(2)]
-    public List<PaifuDto>? paifuDto { get; set; }
+    public List<PaifuDto?>? paifuDto { get; set; }
 
     [Key(3)]
-    public List<PaifuDto>? paifuDtoHan { get; set; }
+    public List<PaifuDto?>? paifuDtoHan { get; set; }
 
     [Key(4)]
-    public List<PaifuDto>? paifuDtoSan { get; set; }
+    public List<PaifuDto?>? paifuDtoSan { get; set; }
 }

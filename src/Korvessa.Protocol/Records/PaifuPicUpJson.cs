@@ -8,5 +8,5 @@ namespace Korvessa.Protocol.Records;
 public sealed class PaifuPicUpJson : MessagePackObjectBase
 {
     [Key(1)]
-    public List<PaifuPicUpDto>? paifuPicUpList { get; set; }
+    public List<PaifuPicUpDto?>? paifuPicUpList { get; set; }
 }

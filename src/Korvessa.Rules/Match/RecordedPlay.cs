@@ -22,6 +22,21 @@ public sealed class RecordedPlay(ReproductionKyokuData record)
             options
         );
 
+    /// <summary>
+    /// Plays a whole hand at once, as a referee would, to check a record from elsewhere. Null unless the record is
+    /// playable and every action that it holds leads on to the end of the hand.
+    /// </summary>
+    public static HandFlow? PlayThrough(ReproductionKyokuData record, HandOptions? options = null)
+    {
+        if (!record.IsPlayable())
+            return null;
+        var play = new RecordedPlay(record);
+        var hand = play.CreateHand(options);
+        play.CatchUp(hand);
+        var played = hand.Table.Record.recordReproductionList;
+        return hand.Result is not null && play.Actions.TrueForAll(action => played.Exists(action.Equal)) ? hand : null;
+    }
+
     /// <summary>Some action lies at or after this step.</summary>
     public bool Reaches(int step) => Actions.Exists(action => action.paifuIndex >= step);
 

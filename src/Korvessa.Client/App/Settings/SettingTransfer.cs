@@ -1,5 +1,6 @@
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Storage;
+using Korvessa.Protocol.Wire;
 using Korvessa.Rules.Settings;
 using static Korvessa.Client.App.Storage.SaveData;
 using static Korvessa.Rules.Settings.SettingManagerBase;

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Korvessa.Client.App.Storage;
+namespace Korvessa.Protocol.Wire;
 
 /// <summary>
 /// One entry of an inheritance string, the text in which settings and statistics are backed up and moved to another

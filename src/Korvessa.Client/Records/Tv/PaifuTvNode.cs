@@ -1,0 +1,203 @@
+using System.Globalization;
+using Korvessa.Client.App.Sprites;
+using Korvessa.Client.Game;
+using Korvessa.Client.Online.Rankings;
+using Korvessa.Protocol.Records;
+using Korvessa.Rules;
+using Korvessa.Rules.Records;
+using Korvessa.Rules.Settings;
+using Korvessa.Rules.Yaku;
+
+namespace Korvessa.Client.Records.Tv;
+
+/// <summary>One hand of the record TV: which hand it was, how the player stood, and how long ago it was played.</summary>
+public sealed class PaifuTvNode : Control
+{
+    /// <summary>What each limit is called, in the order in which a description is searched for it.</summary>
+    private static readonly (string Key, string Sprite)[] Limits =
+    [
+        ("613", "kazoeyakuman"),
+        ("397", "daburuyakuman"),
+        ("587", "yakuman"),
+        ("612", "sanbaiman"),
+        ("610", "haneman"),
+        ("611", "baiman"),
+        ("609", "mangan"),
+    ];
+
+    private static readonly ButtonStyle Face = new(Theme.Panel, Theme.Panel, Theme.Line, Theme.Ivory) { Radius = 12 };
+
+    private readonly Image yakumanTypeImage = new() { Width = 96, Height = 34 };
+    private readonly Label yakuInfo = new("", Theme.Title with { Size = 20 }) { Wraps = false };
+    private readonly Label yakuYomiInfo = new("", Theme.Small);
+    private readonly Label kyokuInfo = new("", Theme.Strong) { IsMarkup = true };
+    private readonly Label pointInfo = new("", Theme.Score with { Size = 16 }) { IsMarkup = true };
+    private readonly Label timeInfo = new("", Theme.Small) { Align = Align.End, Wraps = false };
+    private readonly CaptionLabel cover = new(TvTexts.Seen, Theme.Small with { Color = Theme.Mist });
+    private readonly CaptionLabel shareFlagObje = new(TvTexts.Shareable, Theme.Small with { Color = Theme.Gold });
+    private readonly Column yakuRoot;
+
+    public PaifuTvNode()
+    {
+        (MinHeight, Margin, Padding, Style) = (72, (12, 0, 12, 8), (12, 8), Face);
+        yakuRoot = new Column(0) { Width = 120, Justify = Align.Center };
+        yakuRoot.Add([yakuInfo, yakuYomiInfo]);
+        var hand = new Column(2) { Grow = 1, Justify = Align.Center };
+        hand.Add([kyokuInfo, pointInfo]);
+        var side = new Column(2) { Width = 92, Justify = Align.Center };
+        side.Add([timeInfo, cover, shareFlagObje]);
+        (cover.Align, shareFlagObje.Align) = (Align.End, Align.End);
+        Add(new Row(10) { yakumanTypeImage, yakuRoot, hand, side });
+        Clicked += () => Selected?.Invoke(this);
+    }
+
+    public event Action<PaifuTvNode>? Selected;
+
+    /// <summary>The hand to replay.</summary>
+    public ReproductionKyokuData? Data { get; private set; }
+
+    /// <summary>The record's number on the server.</summary>
+    public int Id { get; private set; }
+
+    /// <summary>The preference key that marks the record as seen, without the tab.</summary>
+    public string SavePrefs { get; private set; } = "";
+
+    /// <summary>The player's seat in the hand: 0 for a featured one.</summary>
+    public int UserIndex { get; private set; }
+
+    public bool ShareActive => shareFlagObje.Active;
+
+    /// <summary>The hand, the standing and the limit or yaku as the row shows them, for the question before watching.</summary>
+    public string Summary =>
+        string.Join("\n", new[] { yakuInfo.Text, kyokuInfo.Text, pointInfo.Text }.Where(text => text.Length > 0));
+
+    /// <summary>The limit's word plate; null when the row shows none.</summary>
+    public Sprite? Badge => yakumanTypeImage.Active ? yakumanTypeImage.Sprite : null;
+
+    public bool SetUpPicUp(PaifuPicUpDto row, ReproductionKyokuData record, bool seen, TvTabType tab, int index)
+    {
+        Keep(record, row.id, row.SavePrefs);
+        SetData(record, userInfo: true, userIndex: 0, containBattleType: false);
+        TimeSet(row.InsertDatetime);
+        (UserIndex, shareFlagObje.Active, cover.Active) = (0, false, seen);
+
+        // A reused row must not keep the badge of the hand that it showed before.
+        (yakumanTypeImage.Sprite, yakumanTypeImage.Active, yakuRoot.Active) = (null, false, false);
+        if (tab == TvTabType.highPoint)
+        {
+            var description = row.description ?? "";
+            var limit = Limits.FirstOrDefault(limit =>
+                description.Contains(Localization.GetText(limit.Key), StringComparison.Ordinal)
+            );
+            if (limit.Sprite is { } sprite)
+                (yakumanTypeImage.Sprite, yakumanTypeImage.Active) = (SpriteManager.GetText(sprite), true);
+            return true;
+        }
+
+        if (string.IsNullOrEmpty(row.filterYaku))
+            return true;
+        switch ((YakuName)index)
+        {
+            case YakuName.Jikaze or YakuName.Renpu:
+                return false;
+            case YakuName.Bakaze:
+                (yakuInfo.Text, yakuYomiInfo.Text) = (record.ba.GetName(), record.ba.GetNameKana());
+                break;
+            case var yaku:
+                (yakuInfo.Text, yakuYomiInfo.Text) = (yaku.GetName(), yaku.GetNameKana());
+                break;
+        }
+        yakuRoot.Active = true;
+        return true;
+    }
+
+    /// <param name="userId">The player's user number, by which the hand names the player's seat.</param>
+    public bool SetUpOnline(PaifuDto row, ReproductionKyokuData record, bool seen, int userId)
+    {
+        Keep(record, row.id, row.SavePrefs);
+        (yakumanTypeImage.Active, yakuRoot.Active, cover.Active) = (false, false, seen);
+        if (string.IsNullOrEmpty(row.userInfo))
+            return false;
+
+        var user = userId.ToString(CultureInfo.InvariantCulture);
+        shareFlagObje.Active =
+            row.description is { Length: > 0 } description
+            && description != "description"
+            && description.Split(',').Any(part => part.Split('_')[0] == user);
+        var seat = Array.FindIndex(row.userInfo.Split(','), entry => entry.Split('^') is [var id, "6"] && id == user);
+        if (seat < 0)
+            return false;
+        UserIndex = seat;
+        SetData(record, userInfo: true, seat, containBattleType: true);
+        TimeSet(row.InsertDatetime);
+        return true;
+    }
+
+    /// <summary>
+    /// The player's placing in the hand at its deal: more points first, and between equal points the seat that comes
+    /// first counting from the first dealer. -1 when the seat is not at the table.
+    /// </summary>
+    public static int GetPaifuUserRank(ReproductionKyokuData record, List<PaifuUser> list, int userIndex)
+    {
+        var seats = record.playerPoint.Length;
+        if (userIndex < 0 || userIndex >= seats)
+            return -1;
+        var chicha = (record.startUserBa + record.kyoku - 1) % seats;
+        for (var seat = 0; seat < seats; seat++)
+            list.Add(new PaifuUser(record.playerPoint[seat], (Fan)((chicha + seat) % seats)));
+        var user = list[userIndex];
+        list.Sort(SortByPaifuUser);
+        return list.IndexOf(user);
+    }
+
+    private static int SortByPaifuUser(PaifuUser a, PaifuUser b) =>
+        a.point != b.point ? b.point.CompareTo(a.point) : a.chicha.CompareTo(b.chicha);
+
+    private void Keep(ReproductionKyokuData record, int id, string savePrefs) =>
+        (Data, Id, SavePrefs) = (record, id, savePrefs);
+
+    private void SetData(ReproductionKyokuData record, bool userInfo, int userIndex, bool containBattleType)
+    {
+        var rules = record.Rules;
+        var gameType =
+            rules.IsSanma ? GameType.SanmaHanchan
+            : rules.IsTonpu ? GameType.Tonpu
+            : GameType.Hanchan;
+        var label =
+            (containBattleType ? gameType.GetName() + " " : "") + record.ba.GetKyokuName(record.kyoku, record.honba);
+        pointInfo.Text = "";
+        if (userInfo)
+        {
+            var ranked = new List<PaifuUser>();
+            var rank = GetPaifuUserRank(record, ranked, userIndex);
+            label += " " + Localization.Format(TvTexts.Figure, RankingFormat.GetRankString(rank + 1));
+            pointInfo.Text = rank switch
+            {
+                < 0 => "",
+                0 when ranked.Count > 1 => Localization.Format(TvTexts.Figure, Lead(ranked[0].point - ranked[1].point)),
+                0 => "",
+                _ => Localization.Format(TvTexts.Behind, Points(ranked[0].point - record.playerPoint[userIndex])),
+            };
+        }
+        kyokuInfo.Text = label;
+    }
+
+    private static string Lead(int points) => "+" + Points(points);
+
+    private static string Points(int points) => points.ToString("#,0", CultureInfo.InvariantCulture);
+
+    private void TimeSet(DateTime time)
+    {
+        var elapsed = Runtime.Calendar.GetLocalNow().DateTime - time;
+        timeInfo.Text = elapsed switch
+        {
+            { TotalDays: >= 1 } => Localization.Format(TvTexts.DaysAgo, (int)elapsed.TotalDays),
+            { TotalHours: >= 1 } => Localization.Format(TvTexts.HoursAgo, (int)elapsed.TotalHours),
+            { TotalMinutes: >= 1 } => Localization.Format(TvTexts.MinutesAgo, (int)elapsed.TotalMinutes),
+            _ => Localization.Format(TvTexts.SecondsAgo, Math.Max(0, (int)elapsed.TotalSeconds)),
+        };
+    }
+
+    /// <summary>A seat's points, and its place in the order of seats from the first dealer.</summary>
+    public sealed record PaifuUser(int point, Fan chicha);
+}

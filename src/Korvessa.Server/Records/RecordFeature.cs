@@ -1,0 +1,31 @@
+using Korvessa.Protocol.Web;
+using Korvessa.Server.Matches;
+using Korvessa.Server.Storage;
+using Korvessa.Server.Web;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Korvessa.Server.Records;
+
+/// <summary>Hands to watch again, and the statistics of online play.</summary>
+public sealed class RecordFeature : Feature, IMatchListener
+{
+    public override Schema Schema { get; } =
+        new("records", PickedHands.Tables + OnlineHands.Tables + OnlineStatistics.Tables);
+
+    public override void AddServices(IServiceCollection services) => services.AddSingleton<IMatchListener>(this);
+
+    public override void Map(Routes routes)
+    {
+        routes.MapAction(Endpoints.TVPicup.InsertPaifu, PickedHands.Insert);
+        routes.MapOpen(Endpoints.TVPicup.GetPaifuPicUp, PickedHands.List);
+        routes.Map(Endpoints.TVPicup.InsertTvWatchHistory, PickedHands.Watch);
+        routes.Map(Endpoints.Online.GetPaifu, OnlineHands.List);
+        routes.Map(Endpoints.Online.GetOnlineRecord, OnlineStatistics.Of);
+    }
+
+    public void MatchFinished(Transaction db, FinishedMatch match)
+    {
+        OnlineHands.Keep(db, match);
+        OnlineStatistics.Count(db, match);
+    }
+}

@@ -1,0 +1,121 @@
+using Korvessa.Client.App.Settings;
+using Korvessa.Client.Game;
+using Korvessa.Client.Net;
+using Korvessa.Client.Net.Accounts;
+using Korvessa.Client.Records.Tv;
+using Korvessa.Client.Table.Results;
+using Korvessa.Client.Tests.Game;
+using Korvessa.Client.Tests.Net;
+using Korvessa.Lab.Harness;
+using Korvessa.Protocol.Records;
+using Korvessa.Protocol.Web;
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Records;
+using Korvessa.Rules.Settings;
+using Korvessa.Rules.Tiles;
+
+namespace Korvessa.Client.Tests.Records;
+
+public sealed class RecordTvTests
+{
+    /// <summary>The dealer wins on the deal.</summary>
+    private static ReproductionKyokuData Tenho => Game.Records.Complete().After(1, NakiType.TsumoAgari);
+
+    /// <summary>The dealer lets its first draw go and wins with the next: a tsumo of all simples.</summary>
+    private static ReproductionKyokuData Tanyao =>
+        Game
+            .Records.Dealt(null, wall => wall.Hand(0, "234m456p678s23s55p").Draws("1z 9m 9p 9s 4s"))
+            .After(int.MaxValue, NakiType.TsumoAgari);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_win_offered_from_an_offline_game_is_found_and_replays_to_the_same_end(int speed)
+    {
+        using var game = new ScriptedGame(new() { WithServer = true }) { FrameSeconds = 0.05f };
+        game.Register();
+        var won = Tanyao;
+        var original = RecordedPlay.PlayThrough(won)!;
+        game.Do(() => Endpoints.TVPicup.InsertPaifu.Post(["", 13, won.GetStringFormat(true), 48000, "1", "0", 6]));
+        game.AwaitReplies();
+        PaifuTvManager.TVTabType = TvTabType.yaku;
+        SettingManager.SetTimeInterval(speed);
+
+        var tv = game.Show(new PaifuTvManager());
+        game.AwaitReplies();
+        var row = Assert.Single(tv.Rows, row => row.Active);
+        game.Click(row);
+        game.ClickText(TvTexts.Watch);
+        game.RunUntil<ResultDialog>(seconds: 120);
+
+        var director = game.Find<MahjongManager>()!;
+        Assert.NotEmpty(RiversOf(original.Table)[0]);
+        Assert.Equal(RiversOf(original.Table), RiversOf(director.Hand.Table));
+        Assert.Equal(original.Result!.Changes, director.Hand.Result!.Changes);
+    }
+
+    [Fact]
+    public void A_reply_is_kept_for_the_list_that_asked_and_a_row_that_fails_the_rules_is_skipped()
+    {
+        using var service = new ScriptedService();
+        using var game = new ScriptedGame(new() { Server = service.Server });
+        User.Current.GenerateId = "my-id";
+        var forged = Tenho;
+        forged.recordReproductionList[^1].playerIndex = 2;
+        service.Answer(
+            Endpoints.TVPicup.GetPaifuPicUp,
+            new PaifuPicUpJson { paifuPicUpList = [Featured(1, Tenho, "Yakuman"), Featured(2, forged, "Yakuman")] }
+        );
+
+        PaifuTvManager? tv = null;
+        game.Do(() =>
+        {
+            tv = game.Show(new PaifuTvManager());
+            tv.TabChenge(TvTabType.highPoint);
+        });
+        game.AwaitReplies();
+
+        Assert.NotNull(PaifuTvManager.PaifuJson[(int)TvTabType.yaku]);
+        var row = Assert.Single(tv!.Rows, row => row.Active);
+        Assert.Equal(1, row.Id);
+        Assert.NotNull(row.Badge);
+
+        // The same row, reused for a hand whose description names no limit, shows no badge.
+        service.Answer(
+            Endpoints.TVPicup.GetPaifuPicUp,
+            new PaifuPicUpJson { paifuPicUpList = [Featured(3, Tenho, "")] }
+        );
+        PaifuTvManager.PaifuJson[(int)TvTabType.highPoint] = null;
+        game.Do(tv.GetPaifuPicUpReceive);
+        game.AwaitReplies();
+        Assert.Equal((3, null), (tv.Rows[0].Id, tv.Rows[0].Badge));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 1)]
+    public void Equal_points_at_a_three_player_table_go_by_the_order_from_the_first_dealer(int seat, int rank)
+    {
+        var rules = RuleValues.Default.With(SettingType.Sanma, true);
+        var record = MatchState.Start(rules).CreateRecord(new FixedWall(rules).Build());
+        (record.startUserBa, record.kyoku, record.playerPoint) = (2, 2, [30000, 25000, 30000]);
+
+        Assert.Equal(rank, PaifuTvNode.GetPaifuUserRank(record, [], seat));
+    }
+
+    private static List<int[]> RiversOf(TableState table) =>
+        [.. table.Seats.Select(seat => seat.River.Select(tile => tile.OriginalID).ToArray())];
+
+    private static PaifuPicUpDto Featured(int id, ReproductionKyokuData record, string description) =>
+        new()
+        {
+            id = id,
+            ver = "3.0.0",
+            description = description,
+            han = 13,
+            data = record.GetStringFormat(true),
+            userName = "Sora",
+            insertDatetimeString = "2030-04-10 12:00:00Z",
+        };
+}
