@@ -27,11 +27,14 @@ internal sealed class ResultShots : IShotSet
             Win("three-players", ThreePlayers),
             After("win-second-of-two", DoubleRon, CommonTexts.Next),
             After("win-fu", Open, ResultTexts.ShowFu),
+            After("win-fu-yakuman", ThirteenOrphans, ResultTexts.ShowFu),
             new("result-win-celebration", game => Show(game, ThirteenOrphans).RunUntil<GoldShower>()),
             new("result-win-online", game => Over(game, OnlineDefeat).Countdown = 7) { SettleSeconds = LandingSeconds },
             new("result-draw", game => Over(game, Exhausted)),
             new("result-draw-abortive", game => Over(game, NineTerminals)),
+            new("result-draw-nagashi", game => Over(game, NagashiMangan)),
             After("change-draw", Exhausted),
+            After("change-nagashi", NagashiMangan),
             After("change-double-ron", DoubleRon, CommonTexts.Next, CommonTexts.Next),
             After("change-three-players", ThreePlayers, CommonTexts.Next),
             After("change-extension", Open with { Match = Extendable }, CommonTexts.Next),
@@ -40,6 +43,7 @@ internal sealed class ResultShots : IShotSet
             new("result-best-score", ShowBestScore),
             Comeback("chasing", LastHand with { PlayerPoint = [20000, 33000, 32000, 15000] }),
             Comeback("leading", LastHand with { PlayerPoint = [41000, 33000, 22000, 4000] }),
+            Comeback("three-players", ThreePlayers.Match with { Kyoku = 2, PlayerPoint = [28000, 44000, 33000] }),
         ];
 
     /// <summary>The longest fu list: four sets, a pair of the double wind, and a self-drawn pair wait.</summary>
