@@ -1,3 +1,4 @@
+using Korvessa.Client.Services.Sharing;
 using Korvessa.Client.Table;
 using Korvessa.Client.Table.Results;
 using Korvessa.Rules.Match;
@@ -30,6 +31,7 @@ internal sealed class ResultShots : IShotSet
             After("win-fu-yakuman", ThirteenOrphans, ResultTexts.ShowFu),
             new("result-win-celebration", game => Show(game, ThirteenOrphans).RunUntil<GoldShower>()),
             new("result-win-online", game => Over(game, OnlineDefeat).Countdown = 7) { SettleSeconds = LandingSeconds },
+            new("result-win-replay", ShowReplay) { SettleSeconds = LandingSeconds },
             new("result-draw", game => Over(game, Exhausted)),
             new("result-draw-abortive", game => Over(game, NineTerminals)),
             new("result-draw-nagashi", game => Over(game, NagashiMangan)),
@@ -88,6 +90,12 @@ internal sealed class ResultShots : IShotSet
                 game.Show(new TableView(hand.Table, viewer: 0));
                 game.Do(new GyakutenInfoDialog(Open.ContextOf(hand.Table)).SetUp);
             }
+        );
+
+    private static void ShowReplay(ScriptedGame game) =>
+        (Mangan with { Mode = ResultMode.Replay }).ShowIn(
+            game,
+            context => context with { Share = dialog => new ShareManager(dialog) }
         );
 
     private static void ShowBestScore(ScriptedGame game)
