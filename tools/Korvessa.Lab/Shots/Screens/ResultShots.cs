@@ -1,6 +1,7 @@
 using Korvessa.Client.Services.Sharing;
 using Korvessa.Client.Table;
 using Korvessa.Client.Table.Results;
+using Korvessa.Rules;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Settings;
 using Korvessa.Rules.Tiles;
@@ -42,6 +43,7 @@ internal sealed class ResultShots : IShotSet
             After("change-extension", Open with { Match = Extendable }, CommonTexts.Next),
             After("settlement", Victory, CommonTexts.Next, ResultTexts.FinalResults),
             After("settlement-online", OnlineDefeat, CommonTexts.Next, ResultTexts.FinalResults),
+            After("settlement-three-players", ThreePlayersEnd, CommonTexts.Next, ResultTexts.FinalResults),
             new("result-best-score", ShowBestScore),
             Comeback("chasing", LastHand with { PlayerPoint = [20000, 33000, 32000, 15000] }),
             Comeback("leading", LastHand with { PlayerPoint = [41000, 33000, 22000, 4000] }),
@@ -53,6 +55,18 @@ internal sealed class ResultShots : IShotSet
         new("111m55p999s12227z", "3m 5p 9s 2z 0p 1z")
         {
             Takes = [(0, NakiType.Pon), (0, NakiType.DaiMinKan), (0, NakiType.AnKan), (0, NakiType.KaKan)],
+        };
+
+    private static StagedResult ThreePlayersEnd =>
+        ThreePlayers with
+        {
+            Match = ThreePlayers.Match with
+            {
+                Ba = (Fan)(ThreePlayers.Match.RoundCount - 1),
+                Kyoku = 3,
+                StartUserBa = 1,
+                PlayerPoint = [29000, 41000, 35000],
+            },
         };
 
     private static MatchState Extendable =>
