@@ -4,6 +4,7 @@ using Korvessa.Client.App.Storage;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Game.Seats;
+using Korvessa.Client.Services.Sharing;
 using Korvessa.Client.Table;
 using Korvessa.Client.Table.Results;
 using Korvessa.Rules;
@@ -37,6 +38,10 @@ internal sealed class HandDirector : Node
         {
             Mode = ModeOfResults(),
             IsTutorialTalking = () => director.Tutorial?.IsTalking == true,
+            Share =
+                ReproductionManager.Origin.AllowsSharing && !MahjongManager.FriendOnlineMode
+                    ? dialog => new ShareManager(dialog)
+                    : null,
         };
     }
 

@@ -112,6 +112,13 @@ public static class StagedResults
             Ura = "7z",
         };
 
+    /// <summary>The wall runs out with nobody ready, on a user who threw nothing but terminals and honours.</summary>
+    public static StagedResult NagashiMangan { get; } =
+        new("2468m2468p2468s3m 2468m2468p2468s3p 2468m2468p2468s3s 2468m2468p2468s5m", TerminalsToTheUser())
+        {
+            Match = EastTwo with { Rules = EastTwo.Rules.With(SettingType.NagashiMangan, true) },
+        };
+
     public static StagedResult NineTerminals { get; } =
         new("159m19p159s12345z", "2m 7z") { Match = EastTwo, Takes = [(0, KyushuKyuhai)] };
 
@@ -146,4 +153,14 @@ public static class StagedResults
                 new("小龍包") { Grade = 2, Icon = 9 },
             ],
         };
+
+    /// <summary>Seat 3 deals, so every fourth draw from the second on is the user's.</summary>
+    private static string TerminalsToTheUser()
+    {
+        var terminals = "1m 9m 1p 9p 1s 9s 1z 2z 3z 4z 5z 6z 7z 1m 9m 1p 9p 1s".Split(' ');
+        return string.Join(
+            ' ',
+            Enumerable.Range(0, terminals.Length * 4).Select(i => i % 4 == 1 ? terminals[i / 4] : "?")
+        );
+    }
 }

@@ -8,6 +8,9 @@ public sealed record ReplayOrigin
     /// <summary>It is one of the user's own online hands: the seats have name plates, and their hands can be opened.</summary>
     public bool IsOnlineTab { get; init; }
 
+    /// <summary>A win in it may be posted from its result.</summary>
+    public bool AllowsSharing { get; init; }
+
     /// <summary>Humans go by the default name.</summary>
     public bool HidesNames { get; init; }
 

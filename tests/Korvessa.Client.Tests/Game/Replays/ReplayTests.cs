@@ -1,6 +1,7 @@
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Replays;
+using Korvessa.Client.Services.Sharing;
 using Korvessa.Client.Table.Results;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Scoring;
@@ -43,6 +44,18 @@ public sealed class ReplayTests : IDisposable
 
         Assert.Equal(RyukyokuType.KyushuKyuhai, director.Hand.Result!.Ryukyoku);
         Assert.Empty(director.User.State.Discards);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_win_is_offered_for_sharing_where_the_viewer_allows_it(bool allows)
+    {
+        Watch(Records.Ready().After(9, NakiType.Ron), new() { AllowsSharing = allows });
+
+        game.RunUntil<ResultDialog>(seconds: 60);
+
+        Assert.Equal(allows, game.Find<ShareManager>() is not null);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
+using Korvessa.Client.Services.Sharing;
 using Korvessa.Client.Table;
 using Korvessa.Client.Table.Results;
+using Korvessa.Rules;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Settings;
 using Korvessa.Rules.Tiles;
@@ -27,19 +29,25 @@ internal sealed class ResultShots : IShotSet
             Win("three-players", ThreePlayers),
             After("win-second-of-two", DoubleRon, CommonTexts.Next),
             After("win-fu", Open, ResultTexts.ShowFu),
+            After("win-fu-yakuman", ThirteenOrphans, ResultTexts.ShowFu),
             new("result-win-celebration", game => Show(game, ThirteenOrphans).RunUntil<GoldShower>()),
             new("result-win-online", game => Over(game, OnlineDefeat).Countdown = 7) { SettleSeconds = LandingSeconds },
+            new("result-win-replay", ShowReplay) { SettleSeconds = LandingSeconds },
             new("result-draw", game => Over(game, Exhausted)),
             new("result-draw-abortive", game => Over(game, NineTerminals)),
+            new("result-draw-nagashi", game => Over(game, NagashiMangan)),
             After("change-draw", Exhausted),
+            After("change-nagashi", NagashiMangan),
             After("change-double-ron", DoubleRon, CommonTexts.Next, CommonTexts.Next),
             After("change-three-players", ThreePlayers, CommonTexts.Next),
             After("change-extension", Open with { Match = Extendable }, CommonTexts.Next),
             After("settlement", Victory, CommonTexts.Next, ResultTexts.FinalResults),
             After("settlement-online", OnlineDefeat, CommonTexts.Next, ResultTexts.FinalResults),
+            After("settlement-three-players", ThreePlayersEnd, CommonTexts.Next, ResultTexts.FinalResults),
             new("result-best-score", ShowBestScore),
             Comeback("chasing", LastHand with { PlayerPoint = [20000, 33000, 32000, 15000] }),
             Comeback("leading", LastHand with { PlayerPoint = [41000, 33000, 22000, 4000] }),
+            Comeback("three-players", ThreePlayers.Match with { Kyoku = 2, PlayerPoint = [28000, 44000, 33000] }),
         ];
 
     /// <summary>The longest fu list: four sets, a pair of the double wind, and a self-drawn pair wait.</summary>
@@ -47,6 +55,18 @@ internal sealed class ResultShots : IShotSet
         new("111m55p999s12227z", "3m 5p 9s 2z 0p 1z")
         {
             Takes = [(0, NakiType.Pon), (0, NakiType.DaiMinKan), (0, NakiType.AnKan), (0, NakiType.KaKan)],
+        };
+
+    private static StagedResult ThreePlayersEnd =>
+        ThreePlayers with
+        {
+            Match = ThreePlayers.Match with
+            {
+                Ba = (Fan)(ThreePlayers.Match.RoundCount - 1),
+                Kyoku = 3,
+                StartUserBa = 1,
+                PlayerPoint = [29000, 41000, 35000],
+            },
         };
 
     private static MatchState Extendable =>
@@ -84,6 +104,12 @@ internal sealed class ResultShots : IShotSet
                 game.Show(new TableView(hand.Table, viewer: 0));
                 game.Do(new GyakutenInfoDialog(Open.ContextOf(hand.Table)).SetUp);
             }
+        );
+
+    private static void ShowReplay(ScriptedGame game) =>
+        (Mangan with { Mode = ResultMode.Replay }).ShowIn(
+            game,
+            context => context with { Share = dialog => new ShareManager(dialog) }
         );
 
     private static void ShowBestScore(ScriptedGame game)
