@@ -30,10 +30,21 @@ public sealed record LadderRules(
         !Enum.GetValues<GameType>().All(Games.ContainsKey) ? "every game type"
         : !Rooms.Any(room => room is { Id: MstRoomDto.BeginnerId, Fee: 0 }) ? "a free room 5"
         : Rooms.DistinctBy(room => room.Id).Count() < Rooms.Length ? "a different id for each room"
+        : !IsClimb ? "rooms that ask no less rate and grade as their ids go down"
         : Grades.Length == 0 || PickUps.Length == 0 ? "a grade and a pick-up"
         : !Tables.All(table => table.IsComplete) ? "a number for every place"
         : RatePerPoint < 1 || Amounts.Any(amount => amount < 0) ? "a ratePerPoint above 0 and no negative coins"
         : null;
+
+    /// <summary>
+    /// A player climbs from the highest id down and stops at the first room they fall short of, so a room that asks
+    /// less than the one before it could never be reached.
+    /// </summary>
+    private bool IsClimb =>
+        Rooms
+            .OrderByDescending(room => room.Id)
+            .Zip(Rooms.OrderByDescending(room => room.Id).Skip(1))
+            .All(step => step.Second.Rate >= step.First.Rate && step.Second.Grade >= step.First.Grade);
 
     private IEnumerable<ByPlace> Tables =>
         [RateByPlace, .. Rooms.Select(room => room.Prizes), .. Grades.Select(grade => grade.Points)];

@@ -62,6 +62,7 @@ public sealed class LobbyTests : LadderTest
     [Theory]
     [InlineData("[30, 0, -30]", "[30, -30]", "every place")]
     [InlineData("\"id\": 5", "\"id\": 6", "free room")]
+    [InlineData("\"rate\": 1650, \"grade\": 8", "\"rate\": 1650, \"grade\": 4", "ask no less")]
     [InlineData("\"coins\": 100", "\"coins\": -100", "negative")]
     public async Task A_ladder_that_could_not_settle_a_match_stops_the_start(string text, string edit, string complaint)
     {

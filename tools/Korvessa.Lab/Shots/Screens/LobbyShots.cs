@@ -61,6 +61,21 @@ internal sealed class LobbyShots : IShotSet
                 }
             ),
             Served(
+                "title-maintenance",
+                (game, _) =>
+                {
+                    game.Manage(
+                        Open(
+                            Entry(
+                                ManagerType.Maintenance,
+                                "ただいまメンテナンス中です。φThe server is under maintenance.φ服务器正在维护。φ伺服器正在維護。"
+                            )
+                        )
+                    );
+                    game.PressOnline();
+                }
+            ),
+            Served(
                 "title-penalty",
                 (game, ladder) =>
                 {
