@@ -15,7 +15,7 @@ public sealed class RoomHubClientTests : IRoomHubReceiver
     [Fact]
     public async Task Replies_are_matched_to_their_calls_and_one_under_another_method_fails_its_call()
     {
-        await using var client = RoomHubClient.Connect(hub, this);
+        await using var client = await ConnectAsync();
         var act = client.Act(new("room", "abc", 6, "0,10,1,1"));
         var alive = client.CheckAlive(new("abc", 6));
         var (first, second) = (await NextCallAsync(), await NextCallAsync());
@@ -39,7 +39,7 @@ public sealed class RoomHubClientTests : IRoomHubReceiver
     [Fact]
     public async Task An_error_reply_fails_the_call_and_the_end_of_the_connection_cancels_those_that_wait()
     {
-        var client = RoomHubClient.Connect(hub, this);
+        var client = await ConnectAsync();
         var join = client.Join(new("abc", 6, "3.3.0", 0, "Aki", 0));
         var leave = client.Leave(new("room", "abc", 6));
         await NextCallAsync();
@@ -58,7 +58,7 @@ public sealed class RoomHubClientTests : IRoomHubReceiver
     [Fact]
     public async Task Broadcasts_reach_the_receiver_in_order_and_unreadable_ones_are_skipped()
     {
-        await using var client = RoomHubClient.Connect(hub, this);
+        await using var client = await ConnectAsync();
         hub.Send(HubFrame.WriteBroadcast(HubMethod.OnCheckAlive, 1));
         hub.Send(HubFrame.WriteBroadcast(HubMethod.OnResult, Nil.Default));
         hub.Send(HubFrame.WriteBroadcast((HubMethod)12345, true));
@@ -80,6 +80,9 @@ public sealed class RoomHubClientTests : IRoomHubReceiver
     void IRoomHubReceiver.OnResult(ResultResponse rr) => heard.Add($"result {rr.Result}");
 
     void IRoomHubReceiver.OnCheckAlive() => heard.Add("check");
+
+    // On the pool, so that broadcasts are handed over on the receiving thread, before the replies that follow them.
+    private Task<RoomHubClient> ConnectAsync() => Task.Run(() => RoomHubClient.Connect(hub, this));
 
     private async Task<HubFrame.Call> NextCallAsync() =>
         HubFrame.ReadCall(await hub.NextFrameAsync().AsTask().WaitAsync(Patience));

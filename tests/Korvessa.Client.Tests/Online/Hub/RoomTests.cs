@@ -14,15 +14,16 @@ public sealed class RoomTests
     private readonly List<Room.DisconnectType> disconnects = [];
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_match_server_that_never_answers_costs_three_tries_and_then_an_error(bool takesTheConnection)
+    [InlineData(Hearing.None)]
+    [InlineData(Hearing.Silence)]
+    [InlineData(Hearing.NoServerForTheMode)]
+    public void A_match_server_that_never_answers_costs_three_tries_and_then_an_error(Hearing hearing)
     {
         // A listener that is never asked for its connections still lets them be made, and then says nothing.
         using var silent = new TcpListener(IPAddress.Loopback, 0);
         silent.Start();
         var port = ((IPEndPoint)silent.LocalEndpoint).Port;
-        if (!takesTheConnection)
+        if (hearing != Hearing.Silence)
             silent.Stop();
         var nowhere = Url.OfServer(new Uri($"http://127.0.0.1:{port}"), port);
         using var game = new ScriptedGame(
@@ -32,7 +33,7 @@ public sealed class RoomTests
             }
         );
 
-        Join(game);
+        Join(game, serverNo: hearing == Hearing.NoServerForTheMode ? 0 : 1);
 
         Assert.Equal([Room.DisconnectType.Error], disconnects);
         Assert.False(Room.Instance.IsConnectEnd);
@@ -58,7 +59,7 @@ public sealed class RoomTests
     }
 
     /// <summary>Asks for a friend room with no settings, and waits until the join is over.</summary>
-    private void Join(ScriptedGame game)
+    private void Join(ScriptedGame game, int serverNo = 1)
     {
         var done = false;
         game.Do(() => JoinAsync().Forget());
@@ -69,7 +70,7 @@ public sealed class RoomTests
             var room = Room.Instance;
             if (OnlineHomeManager.OnlineJsonData is null)
             {
-                OnlineHomeManager.OnlineJsonData = new() { friendServerNo = 1 };
+                OnlineHomeManager.OnlineJsonData = new() { friendServerNo = serverNo };
                 room.disconnectedSubject.Subscribe(disconnects.Add);
                 room.SetGameMode(Room.GameMode.FriendMode);
                 await room.SetUp();
@@ -77,5 +78,17 @@ public sealed class RoomTests
             await room.RunJoin(comeback: false, Room.GameMode.FriendMode);
             done = true;
         }
+    }
+
+    public enum Hearing
+    {
+        /// <summary>Nothing listens at the server's address.</summary>
+        None,
+
+        /// <summary>Connections are made, and never answered.</summary>
+        Silence,
+
+        /// <summary>The lobby names no server for the game.</summary>
+        NoServerForTheMode,
     }
 }
