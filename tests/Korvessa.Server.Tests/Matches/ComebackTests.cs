@@ -66,7 +66,7 @@ public sealed class ComebackTests : StagedTableTest
     {
         await DealLastHandAsync();
         await DropAsync(1);
-        Wait(5);
+        await WaitAsync(5);
         await Seats[0].ActAsync($"{Asked(0).Take(NakiType.TsumoAgari)}");
         Assert.True((await NextAsync<ResultResponse>(Seats[0])).Shukyoku);
         Assert.Equal((false, true), (Held.IsPlaying(2), Held.HoldsResult(2)));
@@ -82,7 +82,7 @@ public sealed class ComebackTests : StagedTableTest
         Assert.Equal([1, 2, 3, 4], match.Seats.Select(seat => seat.AccountId));
         Assert.Equal([false, true, false, false], match.Seats.Select(seat => seat.WasAbsent));
 
-        Wait(Settings.ResultKept.TotalSeconds);
+        await WaitAsync(Settings.ResultKept.TotalSeconds);
         Assert.False(Held.HoldsResult(2));
         Assert.Equal("", (await (await ConnectAsync(late.GenerateId)).ComebackAsync()).RoomMember.RoomId);
     }
@@ -116,7 +116,7 @@ public sealed class ComebackTests : StagedTableTest
 
         await Server.RestartAsync();
         await Task.WhenAll(Seats.Select(EndOf));
-        Wait(3600);
+        await WaitAsync(3600);
 
         var aki = await ConnectAsync(Seats[0].GenerateId);
         Assert.Equal("", (await aki.ComebackAsync()).RoomMember.RoomId);

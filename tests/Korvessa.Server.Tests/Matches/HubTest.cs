@@ -65,5 +65,16 @@ public abstract class HubTest : ServerTest, IMatchListener
     protected Task<HubPeer> ConnectAsync(string generateId) =>
         HubPeer.ConnectAsync(Server.Running.Url.Realtime(1), generateId);
 
-    protected void Wait(double seconds) => Server.Clock.Advance(TimeSpan.FromSeconds(seconds));
+    /// <summary>Moves the clock on, once the server has done what the calls so far asked of it.</summary>
+    protected async Task WaitAsync(double seconds)
+    {
+        await QuietAsync();
+        Server.Clock.Advance(TimeSpan.FromSeconds(seconds));
+    }
+
+    /// <summary>
+    /// Returns when the server has finished the work of the calls answered so far. A room may answer a call before it
+    /// has done all that the call led to, so that the answer comes ahead of the broadcasts.
+    /// </summary>
+    protected virtual Task QuietAsync() => Task.CompletedTask;
 }

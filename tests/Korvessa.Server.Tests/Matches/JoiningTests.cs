@@ -16,7 +16,7 @@ public sealed class JoiningTests : HubTest
     {
         var (aki, ben, cho) = (await PlayerAsync("Aki"), await PlayerAsync("Ben"), await PlayerAsync("Cho"));
         var reply = await aki.JoinAsync(GameType.Hanchan);
-        Wait(9);
+        await WaitAsync(9);
         await ben.JoinAsync(GameType.Hanchan);
         await cho.JoinAsync(GameType.SanmaHanchan);
 
@@ -24,7 +24,7 @@ public sealed class JoiningTests : HubTest
         Assert.Equal(["1 Aki", "1 Aki, 2 Ben"], await ListsAsync(aki));
         Assert.False(Held.IsPlaying(1));
 
-        Wait(1);
+        await WaitAsync(1);
         Assert.Equal(["1 Aki, 2 Ben", "1 Aki, 2 Ben, 3 CPU 1, 4 CPU 2"], await ListsAsync(ben));
         Assert.Equal(["1 Cho"], await ListsAsync(cho));
         Assert.True(Held.IsPlaying(1));
@@ -59,7 +59,7 @@ public sealed class JoiningTests : HubTest
 
         AssertRefused(await ben.CreateAsync("den", "moon", Usual), JoinResult.RoomExists);
         AssertRefused(await ben.EnterAsync("den", "sun"));
-        Wait(600);
+        await WaitAsync(600);
         var reply = await ben.EnterAsync("den", "moon");
 
         Assert.Equal((2, RuleText.Write(rules.ToIndices()), 2), (reply.RoomMember.PlayerId, reply.Rule, reply.CpuNum));

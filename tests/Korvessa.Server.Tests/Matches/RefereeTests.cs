@@ -154,9 +154,9 @@ public sealed class RefereeTests : StagedTableTest
         var result = Assert.Single(Results);
         Assert.False(result.Shukyoku);
 
-        Wait(result.NextKyokuWaitTime - 0.1);
+        await WaitAsync(result.NextKyokuWaitTime - 0.1);
         Assert.Equal(KyokuState.NextKyokuWait, (await Seats[0].ReadyAsync(true))!.State);
-        Wait(0.1);
+        await WaitAsync(0.1);
         Assert.True(
             ReproductionKyokuData.TryLoad((await Seats[0].ReadyAsync(true))!.ReproductionKyokuData, out var next)
         );

@@ -73,15 +73,16 @@ public abstract class StagedTableTest : HubTest
         return await NewsAsync();
     }
 
-    protected Task<string[]> AfterAsync(double seconds)
+    protected async Task<string[]> AfterAsync(double seconds)
     {
-        Wait(seconds);
-        return NewsAsync();
+        await WaitAsync(seconds);
+        return await NewsAsync();
     }
 
     /// <summary>What was published since the last look, a line to each broadcast with actions: "0 Dahai, 1 Pon".</summary>
     protected async Task<string[]> NewsAsync()
     {
+        await QuietAsync();
         var heard = await HeardAsync(Watcher);
         List<string> lines = [];
         Results.AddRange(heard.OfType<ResultResponse>());
@@ -93,6 +94,13 @@ public abstract class StagedTableTest : HubTest
             lines.Add(string.Join(", ", actions.Select(action => $"{action.playerIndex} {action.actionType}")));
         }
         return [.. lines.Where(line => line.Length > 0)];
+    }
+
+    /// <summary>The room does one thing at a time, and answers a move that nobody could make only when it is idle.</summary>
+    protected override async Task QuietAsync()
+    {
+        if (Seats.Length > 0 && !Watcher.Client.WaitForDisconnect().IsCompleted)
+            Assert.False(await Watcher.ActAsync(""));
     }
 
     protected void AssertLastDiscard(int seat, string tile) =>

@@ -72,7 +72,7 @@ public sealed class StreamTests : HubTest
         for (var check = 1; check <= Settings.MissedChecks + 1; check++)
         {
             Assert.False(await idler.CheckAliveAsync());
-            Wait(3);
+            await WaitAsync(3);
             await HeardAsync(aki);
             Assert.Equal(check, aki.ChecksHeard);
         }

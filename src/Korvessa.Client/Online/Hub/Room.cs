@@ -169,20 +169,28 @@ public sealed class Room : Behaviour, IRoomHubReceiver
         var thisVisit = visit;
         for (var tryCount = 0; visit == thisVisit; tryCount++)
         {
+            RoomUser? joiner = null;
             try
             {
-                await (comeback ? Comeback(Create()) : Join(Create(), gameMode, friendGameSettingData));
+                joiner = Create();
+                await (comeback ? Comeback(joiner) : Join(joiner, gameMode, friendGameSettingData));
                 return;
             }
             catch (Exception error) when (IsConnectionFailure(error))
             {
                 OnlineLog.Add(Invariant($"RunJoin tryCount = {tryCount}"));
                 OnlineLog.Add(error.Message, FailedJoinSpot);
+
+                // It may have ended before its call failed. Either way the next try replaces it.
+                Discard(joiner);
+            }
+            finally
+            {
+                joiner?.EndJoin();
             }
 
             if (visit != thisVisit)
                 return;
-            Discard(user);
             if (tryCount >= OnlineGameParameter.RunJoinRetryMax)
             {
                 disconnectedSubject.OnNext(DisconnectType.Error);
@@ -392,7 +400,9 @@ public sealed class Room : Behaviour, IRoomHubReceiver
     {
         await watched.client.WaitForDisconnect();
 
-        // A connection may drop before the reconnect that opened it is over; it then needs another.
+        // The join decides what a connection that ends during it means. A connection may also drop before the
+        // reconnect that opened it is over; it then needs another.
+        await watched.JoinEnded;
         await reconnection;
         if (watched.IsClosed)
             return;

@@ -11,6 +11,8 @@ namespace Korvessa.Client.Online.Hub;
 /// <summary>One hub connection, and the player as whom it speaks.</summary>
 public sealed class RoomUser
 {
+    private readonly TaskCompletionSource joinEnded = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
     internal RoomUser(RoomHubClient client) => this.client = client;
 
     public RoomHubClient client { get; }
@@ -24,6 +26,9 @@ public sealed class RoomUser
 
     /// <summary>The connection's end has been dealt with, or was the room's own doing.</summary>
     internal bool IsClosed { get; set; }
+
+    /// <summary>Completes when the join that the connection was opened for is over, however it went.</summary>
+    internal Task JoinEnded => joinEnded.Task;
 
     private static string Version => ApplicationExtensions.Version;
 
@@ -61,6 +66,8 @@ public sealed class RoomUser
     internal Task<bool> Act(string command) => client.Act(new(roomMember.RoomId, generateId, platform, command));
 
     internal Task<bool> CheckAlive() => client.CheckAlive(new(generateId, platform));
+
+    internal void EndJoin() => joinEnded.TrySetResult();
 
     private static int EventId(GameType type) => OnlineHomeManager.OnlineJsonData?.Get(type)?.eventId ?? 0;
 }

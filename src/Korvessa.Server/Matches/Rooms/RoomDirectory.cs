@@ -89,13 +89,13 @@ internal sealed class RoomDirectory(RoomServices services) : IHeldMatches, IDisp
 
     private void Seat(Guest guest, WaitingRoom room)
     {
-        var isFirst = room.IsEmpty;
+        // The wait is counted from the first join, before its reply goes out.
+        if (room.IsEmpty && room.Terms.IsRanked)
+            (room.Patience = new Alarm(services.Clock, () => FillUp(room))).Set(services.Settings.FillWait);
         matches.TryRemove(guest.Account.Id, out _);
         waiting[guest.Account.Id] = (room, room.Add(guest));
         if (room.IsFull)
             Start(room);
-        else if (isFirst && room.Terms.IsRanked)
-            (room.Patience = new Alarm(services.Clock, () => FillUp(room))).Set(services.Settings.FillWait);
     }
 
     /// <summary>Takes a waiting member out of their room.</summary>
