@@ -1,0 +1,11 @@
+namespace Korvessa.Client.Online.Tournament;
+
+/// <summary>Text keys of the monthly tournament's screens.</summary>
+public static class TournamentTexts
+{
+    /// <summary>The ranking of the players who have played enough games.</summary>
+    public const string Standard = "4350";
+
+    /// <summary>The ranking of every player in the event.</summary>
+    public const string Everyone = "4351";
+}
