@@ -223,6 +223,7 @@ public sealed class GetsureiKaiJson : MessagePackObjectBase
             sale?.endTime = Math.Min(endTime, Seconds(clock) + (float)sale.restTime.TotalSeconds);
         }
 
-        private static float Seconds(TimeProvider clock) => (float)((double)clock.GetTimestamp() / clock.TimestampFrequency);
+        private static float Seconds(TimeProvider clock) =>
+            (float)((double)clock.GetTimestamp() / clock.TimestampFrequency);
     }
 }

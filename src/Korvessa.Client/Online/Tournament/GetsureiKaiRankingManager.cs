@@ -239,10 +239,16 @@ public sealed class GetsureiKaiRankingManager : Page
         var own = reply.myRankingDto ??= new();
         (own.name, own.icon) = (SaveData.UserName, SaveData.UserIcon);
         var noEarlierEvent =
-            !isNowEventLoad && GetsureiKaiManager.GetsureiKaiJsonData?.eventId <= GetsureiKaiRecord.ServerSaveGetsureiKaiEventEventID;
+            !isNowEventLoad
+            && GetsureiKaiManager.GetsureiKaiJsonData?.eventId <= GetsureiKaiRecord.ServerSaveGetsureiKaiEventEventID;
         rows = noEarlierEvent
             ? []
-            : [.. (reply.rankingDtoList ?? []).Where(row => row is { totalTensu: >= 1 } && row.CheckEffective(RankingType))];
+            :
+            [
+                .. (reply.rankingDtoList ?? []).Where(row =>
+                    row is { totalTensu: >= 1 } && row.CheckEffective(RankingType)
+                ),
+            ];
 
         var minimum = State?.kyokuMin ?? 0;
         var whyEmpty =
