@@ -14,7 +14,7 @@ namespace Korvessa.Lab.Harness;
 /// </summary>
 public sealed class StagedTournament : IDisposable
 {
-    /// <summary>The running event of both game lengths: April 2030.</summary>
+    /// <summary>The running event of both game lengths: June 2030.</summary>
     public const int EventId = 156;
 
     public const int KyokuMin = 5;
