@@ -89,7 +89,7 @@ public sealed class StagedTournament : IDisposable
                     total_mangan = 9 - i / 2,
                 }),
         ];
-        var own = myRank >= 1 && myRank <= count ? rows[myRank - 1] : new RankingDto { totalTensu = 900 };
+        var own = myRank >= 1 && myRank <= count ? rows[myRank - 1] : new RankingDto();
         var ranking = new GetsureiKaiRankingJson
         {
             rankingDtoList = rows,
@@ -98,6 +98,8 @@ public sealed class StagedTournament : IDisposable
                 kyoku = myKyoku,
                 totalTensu = own.totalTensu,
                 total_top = own.total_top,
+                rankAverage = own.rankAverage,
+                average_tensu = own.average_tensu,
             },
             myRank = myRank,
         };

@@ -199,7 +199,7 @@ public sealed class GetsureiKaiRankingManager : Page
     private void GetGetsureiKaiRanking(int eventId, bool all, OnlineRankingType type)
     {
         var first = GetsureiKaiRecord.ServerSaveGetsureiKaiEventEventID;
-        heading.ShowPeriod(RankingSuccssiveDialog.NameOf(eventId, first));
+        heading.ShowPeriod(eventId >= first ? RankingSuccssiveDialog.NameOf(eventId, first) : default);
         isAllText.Caption = all ? TournamentTexts.Standard : TournamentTexts.Everyone;
         isAllText.Active = !IsPickUp && isNowEventLoad && eventId == State?.eventId;
         (board.Active, rankingSuccssiveDialog.Active) = (true, false);
