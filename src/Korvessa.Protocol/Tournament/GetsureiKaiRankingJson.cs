@@ -100,5 +100,31 @@ public sealed class GetsureiKaiRankingJson : MessagePackObjectBase
         /// <summary>Filled only in a row that the client builds from a player's totals.</summary>
         [IgnoreMember]
         public int rank { get; set; }
+
+        /// <summary>Fills the row from a player's totals. The icon stays as it was.</summary>
+        public void SetData(UserGetsureiKaiJson.TblUserGetsureiKaiDto dto, string? name)
+        {
+            this.name = name;
+            (rankAverage, winning, totalTensu, rank, userId) = (
+                dto.average_rank,
+                dto.max_winning,
+                dto.total_tensu,
+                dto.rank,
+                dto.user_id
+            );
+            (kyoku, total_top) = (dto.kyoku, dto.total_top);
+            (total_mangan, total_haneman, total_baiman) = (dto.total_mangan, dto.total_haneman, dto.total_baiman);
+            (total_sanbaiman, total_kazoeyakuman, total_yakuman) = (
+                dto.total_sanbaiman,
+                dto.total_kazoeyakuman,
+                dto.total_yakuman
+            );
+            (average_top, average_rentai, average_tensu, average_hora) = (
+                dto.average_top,
+                dto.average_rentai,
+                dto.average_tensu,
+                dto.average_hora
+            );
+        }
     }
 }

@@ -111,5 +111,8 @@ public sealed class UserGetsureiKaiJson : MessagePackObjectBase
 
         [Key(24)]
         public float average_hora { get; set; }
+
+        /// <summary>The average of the places counted for the ranking; 0 without a game.</summary>
+        public float GetRankAverage() => kyoku < 1 ? 0 : (float)rank / kyoku;
     }
 }

@@ -1,15 +1,14 @@
 using System.Collections.Concurrent;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Web;
 using Korvessa.Protocol.Wire;
 using Korvessa.Server;
 using Korvessa.Server.Web;
 using Microsoft.AspNetCore.Builder;
 
-namespace Korvessa.Client.Tests.Net;
+namespace Korvessa.Lab.Harness;
 
 /// <summary>A web service that answers what the test tells it to, for replies that the real one never gives.</summary>
-internal sealed class ScriptedService : Feature, IDisposable
+public sealed class ScriptedService : Feature, IDisposable
 {
     private readonly ConcurrentDictionary<string, (int Status, byte[] Body)> replies = [];
 
