@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Protocol.Economy;
 using Korvessa.Protocol.Progression;
 using Korvessa.Server.Hosting;
@@ -43,7 +42,7 @@ internal sealed record LoginBonus(int[] Days) : ILadderHook
                 ON CONFLICT DO UPDATE SET day = @today, logins = logins + 1 WHERE day <> @today
                 RETURNING logins
                 """,
-                new { accountId, today = Today(db) }
+                new { accountId, today = db.Today }
             ) ?? 0;
         if (count == 0)
             return null;
@@ -63,7 +62,4 @@ internal sealed record LoginBonus(int[] Days) : ILadderHook
             coin = wallet.Coins,
         };
     }
-
-    private static string Today(Transaction db) =>
-        db.Now.UtcDateTime.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 }
