@@ -32,6 +32,21 @@ public sealed class PassInLobbyTests : LobbyTest
         Assert.Equal("30/50", Progress(gauge));
     }
 
+    [Fact]
+    public void The_first_visit_of_a_running_season_introduces_the_pass_and_later_visits_do_not()
+    {
+        Game.PressOnline();
+        Game.AwaitLobby(keepsGreetings: true);
+        Assert.NotNull(Game.Find<BattlePassHelpDialog>());
+        Assert.True(Game.Find<PassStrip>()!.Pass.Screen.Active);
+        Assert.True(SaveData.BattlePassHelp);
+
+        Game.PressOnline();
+        Game.AwaitLobby(keepsGreetings: true);
+        Assert.Null(Game.Find<BattlePassHelpDialog>());
+        Assert.False(Game.Find<PassStrip>()!.Pass.Screen.Active);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
