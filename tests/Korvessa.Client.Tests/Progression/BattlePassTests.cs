@@ -42,6 +42,13 @@ public sealed class BattlePassTests
             dialogs.SelectMany(dialog => dialog.FindAll<Label>()).Select(label => label.Text).Where(IsNumber)
         );
         Assert.Equal((OnlineHomeManager.OnlineJsonData!.coin + 150, 5), (SaveData.Coin, SaveData.IconPoint));
+
+        // Each list closes on its own, once its message has been read.
+        season.Game.Click(dialogs[1].FindAll<Button>().Single());
+        Assert.True(season.Game.Shows(PassTexts.LeftOversPaid) && dialogs[1].Active);
+        season.Game.ClickText(CommonTexts.Close);
+        Assert.False(dialogs[1].Active);
+        Assert.True(dialogs[0].Active);
     }
 
     [Theory]
