@@ -21,5 +21,6 @@ public static class Features
             new Records.RecordFeature(),
             new Services.ReferrerFeature(),
             new Services.Sharing.SharingFeature(),
+            new Wallets.LoginBonusFeature(),
         ];
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Dapper;
 using Korvessa.Protocol.Wire;
 using Microsoft.Data.Sqlite;
@@ -25,6 +26,9 @@ public sealed class Transaction
 
     /// <summary><see cref="Now"/> in the form in which moments are stored and sent, which sorts as plain text.</summary>
     public string NowText => WireDate.ToText(Now);
+
+    /// <summary>The UTC day of <see cref="Now"/>, as the features that pay once a day store it.</summary>
+    public string Today => Now.UtcDateTime.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
     /// <summary>Runs a statement and says how many rows it changed.</summary>
     public int Execute(string sql, object? arguments = null) => connection.Execute(sql, arguments, transaction);

@@ -184,8 +184,17 @@ public sealed class BattlePassManager : Behaviour
         lobby.Title();
     }
 
+    /// <summary>One reward for a kind: its first, holding the amounts of all.</summary>
     private static BattlePassRewardDto Total(IGrouping<RewardType, BattlePassRewardDto> kind) =>
-        new() { item_type = kind.Key, item_volume = kind.Sum(reward => reward.item_volume) };
+        new()
+        {
+            id = kind.First().id,
+            season_id = kind.First().season_id,
+            paid = kind.First().paid,
+            get_level = kind.First().get_level,
+            item_type = kind.Key,
+            item_volume = kind.Sum(reward => reward.item_volume),
+        };
 
     private bool IsLobbyCovered() => lobby.FindAll<Node>().Any(node => node is Dialog or Page);
 
@@ -209,10 +218,14 @@ public sealed class BattlePassManager : Behaviour
         OpenHelp();
     }
 
-    /// <summary>Mirrors and shows what the server has granted for an ended season. The ladder's list is read first.</summary>
+    /// <summary>
+    /// Mirrors and shows what the server has granted for an ended season. The ladder's list is read first. A nil row
+    /// stands for nothing.
+    /// </summary>
     private void PayLeftOvers(BattlePassJson season)
     {
-        var (ladder, bonus) = (season.getOldSeasonReward ?? [], season.getOldSeasonRewardAdditional ?? []);
+        List<BattlePassRewardDto> ladder = [.. season.getOldSeasonReward?.OfType<BattlePassRewardDto>() ?? []];
+        List<BattlePassRewardDto> bonus = [.. season.getOldSeasonRewardAdditional?.OfType<BattlePassRewardDto>() ?? []];
         (season.getOldSeasonReward, season.getOldSeasonRewardAdditional) = (null, null);
         ladder.ForEach(BattlePassRewardFrontApply);
         bonus.ForEach(BattlePassRewardFrontApply);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Protocol.Economy;
 using Korvessa.Protocol.Progression;
 using Korvessa.Server.Storage;
@@ -14,7 +13,7 @@ public static class ShareBonus
 
     /// <summary>How many bonuses the player may still get today.</summary>
     public static int Rest(Transaction db, int accountId) =>
-        db.Find<string>("SELECT paid_on FROM sharers WHERE account_id = @accountId", new { accountId }) == Today(db)
+        db.Find<string>("SELECT paid_on FROM sharers WHERE account_id = @accountId", new { accountId }) == db.Today
             ? 0
             : 1;
 
@@ -31,7 +30,7 @@ public static class ShareBonus
         var isEarned =
             db.Execute(
                 "UPDATE sharers SET paid_on = @today WHERE account_id = @accountId AND has_posted AND paid_on <> @today",
-                new { accountId, today = Today(db) }
+                new { accountId, today = db.Today }
             ) == 1;
         db.Execute("UPDATE sharers SET has_posted = 0 WHERE account_id = @accountId", new { accountId });
         if (isEarned)
@@ -43,7 +42,4 @@ public static class ShareBonus
             twitterRest = Rest(db, accountId),
         };
     }
-
-    private static string Today(Transaction db) =>
-        db.Now.UtcDateTime.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 }

@@ -71,6 +71,17 @@ internal sealed class PassShots : IShotSet
                     game.VisitPass();
                 }
             ),
+            Served(
+                "pass-season-bonus",
+                (game, ladder) =>
+                {
+                    game.Grant(ladder.Player, BattlePassRate, 6300);
+                    game.Server.Clock.Advance(TimeSpan.FromDays(30));
+                    game.VisitPass();
+                    game.ClickText(PassTexts.Claim);
+                    game.ClickText(CommonTexts.Close);
+                }
+            ),
             Served("pass-challenges", (game, _) => game.VisitPass()),
             Served(
                 "pass-challenge-exchange",

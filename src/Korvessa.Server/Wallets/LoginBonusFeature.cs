@@ -1,0 +1,34 @@
+using Korvessa.Protocol.Web;
+using Korvessa.Server.Lobby;
+using Korvessa.Server.Storage;
+using Korvessa.Server.Web;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Korvessa.Server.Wallets;
+
+/// <summary>The daily login bonus, asked for by the title and paid by a ranked match as well.</summary>
+public sealed class LoginBonusFeature : Feature
+{
+    public override Schema Schema { get; } =
+        new(
+            "logins",
+            """
+            CREATE TABLE logins (
+                account_id INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE,
+                day TEXT NOT NULL,
+                logins INTEGER NOT NULL
+            ) STRICT;
+            """
+        );
+
+    public override void AddServices(IServiceCollection services) =>
+        services
+            .AddSingleton(provider => LoginBonus.Load(provider.GetRequiredService<MasterData>()))
+            .AddSingleton<ILadderHook>(provider => provider.GetRequiredService<LoginBonus>());
+
+    public override void Map(Routes routes)
+    {
+        var bonus = routes.Service<LoginBonus>();
+        routes.Map(Endpoints.Coin.GetLoginBonus, call => bonus.Claim(call.Db, call.Account.Id));
+    }
+}

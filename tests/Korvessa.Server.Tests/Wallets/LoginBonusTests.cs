@@ -1,0 +1,55 @@
+using Korvessa.Protocol.Economy;
+using Korvessa.Protocol.Web;
+using Korvessa.Server.Lobby;
+using Korvessa.Server.Tests.Lobby;
+
+namespace Korvessa.Server.Tests.Wallets;
+
+public sealed class LoginBonusTests : LadderTest
+{
+    [Fact]
+    public async Task The_bonus_is_paid_once_a_day_along_a_calendar_that_begins_again()
+    {
+        var aki = await Server.RegisterAsync("Aki");
+        await Server.Database.TransactAsync(db =>
+        {
+            new Appearance { Icon = 7, Degree = 3 }.Save(db, aki.AccountId);
+            return true;
+        });
+
+        var first = await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => ClaimAsync(aki)));
+        var again = await ClaimAsync(aki);
+
+        var paid = Assert.Single(first, reply => reply.loginCount > 0);
+        Assert.True(paid is { loginCount: 1, coin: 100, todayBonus: { id: 1, volume: 100 } });
+        Assert.Equal(7, paid.loginBonusList!.Count);
+        Assert.True(again is { loginCount: 0, coin: 100, icon: 7, degree: 3, twitterRest: 1 });
+
+        List<int> coins = [];
+        for (var day = 2; day <= 8; day++)
+        {
+            Server.Clock.Advance(TimeSpan.FromDays(1));
+            var reply = await ClaimAsync(aki);
+            Assert.Equal(day, reply.loginCount);
+            coins.Add(reply.todayBonus!.volume);
+        }
+        Assert.Equal([100, 150, 150, 200, 200, 500, 100], coins);
+        Assert.Equal(100 + coins.Sum(), (await ClaimAsync(aki)).coin);
+    }
+
+    [Fact]
+    public async Task A_ranked_match_that_is_the_days_first_login_pays_it_and_tells_of_it_in_the_result()
+    {
+        var aki = await Server.RegisterAsync("Aki");
+
+        var first = await PlayAsync(aki, place: 4);
+        var second = await PlayAsync(aki, place: 4);
+
+        Assert.True(first.coinJson is { loginCount: 1, todayBonus.volume: 100 });
+        Assert.True(second.coinJson is null or { loginCount: 0 });
+        Assert.Equal(0, (await ClaimAsync(aki)).loginCount);
+    }
+
+    private static Task<CoinJson> ClaimAsync(TestPlayer player) =>
+        player.CallAsync(Endpoints.Coin.GetLoginBonus, Version, Platform, 1);
+}
