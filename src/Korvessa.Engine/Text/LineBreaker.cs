@@ -19,7 +19,7 @@ internal static class LineBreaker
         {
             var end = LastThatFits(letters, start, width);
             var at = end;
-            while (at > start && at < letters.Length && !MayBreak(letters[at - 1], letters[at]))
+            while (at > start && at < letters.Length && !MayBreak(letters, at))
                 at--;
             if (at == start && end > start)
                 (at, cutAWord) = (end, true);
@@ -46,15 +46,22 @@ internal static class LineBreaker
         return end;
     }
 
-    private static bool MayBreak(Letter before, Letter after)
+    /// <summary>Whether a line may end before letter <paramref name="at"/>.</summary>
+    private static bool MayBreak(Letter[] letters, int at)
     {
+        var (before, after) = (letters[at - 1], letters[at]);
         if (after.IsSpace || IsIn(NeverFirst, after.Character) || IsIn(NeverLast, before.Character))
             return false;
         return before.IsSpace
             || IsWide(before.Character)
             || IsWide(after.Character)
-            || before.Character.Value is '-' or '/' or '—' && Rune.IsLetter(after.Character);
+            || IsJoiner(before.Character) && Rune.IsLetter(after.Character) && at > 1 && IsWordEnd(letters[at - 2]);
     }
+
+    private static bool IsJoiner(Rune character) => character.Value is '-' or '/' or '—';
+
+    // A hyphen only joins words: the dashes of a command-line option stay with it.
+    private static bool IsWordEnd(Letter letter) => Rune.IsLetterOrDigit(letter.Character);
 
     private static bool IsIn(string set, Rune character) => character.IsBmp && set.Contains((char)character.Value);
 

@@ -18,6 +18,8 @@ public sealed class TextTests : IDisposable
     [InlineData("あいう「えお」", 41, "あいう|「えお」")]
     [InlineData("東風戦riichi", 41, "東風戦|riichi")]
     [InlineData("a\n\nb", 41, "a||b")]
+    [InlineData("well-known", 36, "well-|known")]
+    [InlineData("go --server", 40, "go|--server")]
     public void Lines_break_where_the_language_allows(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', TextBlock.Of(text, Style, width).Lines));
 

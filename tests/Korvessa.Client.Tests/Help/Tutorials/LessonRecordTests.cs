@@ -44,8 +44,14 @@ public sealed class LessonRecordTests
         string end
     )
     {
+        var text = TutorialManager.TutorialReproductionData[lesson];
+        // The short form: ten fields, and the rules as exactly the record's hundred setting values.
+        Assert.Equal(
+            (10, SettingManagerBase.ReproductionSettingTypeLength),
+            (text.Split('_').Length, text.Split('_')[7].Split('^').Length)
+        );
         var record = new ReproductionKyokuData();
-        Assert.Equal(0, record.SetStringFormat(TutorialManager.TutorialReproductionData[lesson]));
+        Assert.Equal(0, record.SetStringFormat(text));
         Assert.Equal((wind, points), (record.startUserBa, record.playerPoint.Distinct().Single()));
         SettingType[] slots = [SettingType.Daburon, SettingType.Kuitan, SettingType.Kuikae, SettingType.FuritenReach];
         Assert.Equal(switches, string.Concat(slots.Select(slot => record.settingValues[(int)slot])));
