@@ -1,6 +1,5 @@
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Startup;
-using Korvessa.Client.App.Startup.Outside;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net;
 using Korvessa.Client.Online.Tournament;
@@ -74,20 +73,5 @@ public sealed class VideoRewardTests : IDisposable
 
         game.Do(() => exchange.Convert(tofuMode: false));
         Assert.Equal(0, WebRequestExtensions.ConnectNum);
-    }
-
-    private sealed class ReadyVideo : IAdVideo
-    {
-        public bool IsLoadBegun => true;
-
-        public bool IsReady => true;
-
-        public void LoadAd() { }
-
-        public void ShowAd(Action adRewardAction, Action adCloseAction)
-        {
-            adRewardAction();
-            adCloseAction();
-        }
     }
 }

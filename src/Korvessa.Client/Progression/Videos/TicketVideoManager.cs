@@ -22,7 +22,8 @@ public sealed class TicketVideoManager : Behaviour
     private const string FirstViewKey = "TicketVideoManager.FirstViewSave";
 
     private readonly Button icon;
-    private readonly Label countdown = new("", Theme.Small with { Size = 12 }) { Wraps = false, Align = Align.Center };
+    private readonly Column offer;
+    private readonly Label countdown = new("", Theme.Score with { Size = 13 }) { Wraps = false, Align = Align.Center };
     private readonly Node mark;
     private readonly bool isGameScreen;
     private double endTime;
@@ -36,14 +37,10 @@ public sealed class TicketVideoManager : Behaviour
         this.isGameScreen = isGameScreen;
         mark = Glyphs.Star.Show(14, Theme.Gold);
         (mark.Anchor, mark.Offset) = (Anchor.TopRight, new Vector2(4, -4));
-        icon = new Button(VideoTexts.Offer, VideoFlagOn)
-        {
-            Icon = Glyphs.Video,
-            Style = Theme.Secondary,
-            Active = false,
-        };
-        icon.Add([mark, countdown]);
-        host.Add(icon);
+        icon = new Button(VideoTexts.Offer, VideoFlagOn) { Icon = Glyphs.Video, Style = Theme.Secondary };
+        icon.Add(mark);
+        offer = host.Add(new Column(2) { icon, countdown });
+        offer.Active = false;
         Confirm = new TicketPieceCheck();
         Confirm.ShowButton.Clicked += VideoShow;
         Result = new TicketShowDialog();
@@ -146,7 +143,7 @@ public sealed class TicketVideoManager : Behaviour
     {
         VideoPlace = place;
         if (place != VideoPlace.Normal)
-            icon.Active = false;
+            offer.Active = false;
         var isOff = place switch
         {
             VideoPlace.CoinShop => !VideoIcon_CoinShop,
@@ -163,7 +160,7 @@ public sealed class TicketVideoManager : Behaviour
             Init(rest);
             if (rest > 0 && isGameScreen)
                 return;
-            icon.Active = true;
+            offer.Active = true;
             Refresh();
             success?.Invoke();
         });
@@ -204,7 +201,7 @@ public sealed class TicketVideoManager : Behaviour
 
     protected override void OnUpdate()
     {
-        if (TicketJson is not null && icon.Active)
+        if (TicketJson is not null && offer.Active)
             Refresh();
     }
 
@@ -217,7 +214,7 @@ public sealed class TicketVideoManager : Behaviour
     private void Refresh()
     {
         var left = endTime - Clock.RealTime;
-        (countdown.Active, mark.Active) = (left > 0, left <= 0);
+        (countdown.Active, mark.Active, icon.Interactable) = (left > 0, left <= 0, left <= 0);
         if (left > 0)
             countdown.Text = RestClock.Text(left);
     }
