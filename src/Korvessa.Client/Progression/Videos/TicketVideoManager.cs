@@ -37,7 +37,11 @@ public sealed class TicketVideoManager : Behaviour
         this.isGameScreen = isGameScreen;
         mark = Glyphs.Star.Show(14, Theme.Gold);
         (mark.Anchor, mark.Offset) = (Anchor.TopRight, new Vector2(4, -4));
-        icon = new Button(VideoTexts.Offer, VideoFlagOn) { Icon = Glyphs.Video, Style = Theme.Secondary };
+        icon = new Button(VideoTexts.Offer, VideoFlagOn)
+        {
+            Icon = Glyphs.Video,
+            Style = isGameScreen ? Theme.Golden : Theme.Secondary,
+        };
         icon.Add(mark);
         offer = host.Add(new Column(2) { icon, countdown });
         offer.Active = false;

@@ -4,6 +4,7 @@ using Korvessa.Client.Online.Matches.Results;
 using Korvessa.Client.Online.Tournament;
 using Korvessa.Client.Progression.Daily;
 using Korvessa.Client.Progression.Videos;
+using Korvessa.Client.Table.Results;
 using Korvessa.Protocol.Economy;
 using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Tournament;
@@ -95,6 +96,22 @@ internal sealed class DailyShots : IShotSet
             ) with
             {
                 SettleSeconds = 1,
+            },
+            Served(
+                "video-settlement",
+                game =>
+                {
+                    game.Enter(SceneName.Title);
+                    var results = StagedResults.Victory.ShowIn(game);
+                    game.ClickText(CommonTexts.Next);
+                    game.ClickText(ResultTexts.FinalResults);
+                    var videos = results.Add(new TicketVideoManager(results.Seisan!, isGameScreen: true));
+                    videos.OpenVideoIcon(null, VideoPlace.Normal);
+                    game.AwaitReplies();
+                }
+            ) with
+            {
+                SettleSeconds = 2.5f,
             },
             Served("ticket-exchange", game => Exchange(game)),
             Served(
