@@ -1,3 +1,4 @@
+using System.Collections;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Platforms;
 using Korvessa.Client.App.Sprites;
@@ -160,6 +161,13 @@ public sealed class NewsManager(TitleManager? title) : Behaviour
                 }
                 : close
         );
-        popUp.Open();
+        StartRoutine(OpenAfterLoginBonus(popUp));
+    }
+
+    /// <summary>One pop-up at a time: the day's login bonus comes first.</summary>
+    private static IEnumerator OpenAfterLoginBonus(Dialog news)
+    {
+        yield return Wait.While(() => Stage.Scene.FindAll<LoginBonusDialog>().Exists(bonus => bonus.Active));
+        news.Open();
     }
 }
