@@ -19,6 +19,7 @@ namespace Korvessa.Client.Progression.Daily;
 public sealed class NewsManager(TitleManager? title) : Behaviour
 {
     private Dialog? popUp;
+    private Routine? opening;
 
     /// <summary>The news, fetched once a run.</summary>
     public static NewsJson? NewsJsonData { get; private set; }
@@ -109,6 +110,7 @@ public sealed class NewsManager(TitleManager? title) : Behaviour
     {
         if (OpenNewsDto is { } shown)
             SaveData.SetNewsWatch(shown.id);
+        opening?.Stop();
         popUp?.Close();
     }
 
@@ -161,7 +163,7 @@ public sealed class NewsManager(TitleManager? title) : Behaviour
                 }
                 : close
         );
-        StartRoutine(OpenAfterLoginBonus(popUp));
+        opening = StartRoutine(OpenAfterLoginBonus(popUp));
     }
 
     /// <summary>One pop-up at a time: the day's login bonus comes first.</summary>
