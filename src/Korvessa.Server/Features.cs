@@ -17,6 +17,8 @@ public static class Features
             new Progression.InventoryFeature(),
             new Progression.BattlePass.BattlePassFeature(),
             new Progression.Challenges.ChallengeFeature(),
+            new Progression.Rewards.NewsFeature(),
+            new Progression.Rewards.VideoFeature(),
             new Matches.MatchFeature(),
             new Records.RecordFeature(),
             new Services.ReferrerFeature(),

@@ -58,6 +58,10 @@ public static class GameApp
         ShareManager.Install();
         Progression.Diaries.DiaryKeeper.Install();
         Progression.PassStrip.Install();
+        Progression.Daily.LoginBonusManager.Install();
+        Progression.Daily.NewsManager.Install();
+        Progression.Daily.MarketInduction.Install();
+        Progression.Videos.VideoOffers.Install();
         Help.SupportDesk.Install();
         SceneChange.Register(SceneName.AccountRemove, () => new AccountRemoveManager());
         Backup.Include(

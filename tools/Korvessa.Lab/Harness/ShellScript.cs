@@ -2,6 +2,7 @@ using Korvessa.Client.App;
 using Korvessa.Client.App.Download;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Title;
+using Korvessa.Client.Progression.Daily;
 
 namespace Korvessa.Lab.Harness;
 
@@ -9,17 +10,33 @@ namespace Korvessa.Lab.Harness;
 public static class ShellScript
 {
     /// <summary>Starts the game as a player does, and waits until the title is there.</summary>
-    public static void Launch(this ScriptedGame game)
+    public static void Launch(this ScriptedGame game, bool keepsGreetings = false)
     {
         game.Do(GameApp.Launch);
         game.AwaitScene(SceneName.Title);
+        if (!keepsGreetings)
+            game.CloseTitleGreetings();
     }
 
     /// <summary>Goes straight to a scene. A game that must show Japanese does this, since no launch begins in it.</summary>
-    public static void Enter(this ScriptedGame game, SceneName scene)
+    /// <param name="game">The game.</param>
+    /// <param name="scene">The scene.</param>
+    /// <param name="keepsGreetings">Leaves open the login bonus and the news that the title may show.</param>
+    public static void Enter(this ScriptedGame game, SceneName scene, bool keepsGreetings = false)
     {
         game.Do(() => SceneChange.FadeIn(scene));
         game.AwaitScene(scene);
+        if (scene == SceneName.Title && !keepsGreetings)
+            game.CloseTitleGreetings();
+    }
+
+    /// <summary>Closes the day's login bonus and the news, which the title shows over its menu.</summary>
+    public static void CloseTitleGreetings(this ScriptedGame game)
+    {
+        foreach (var news in Stage.Root.FindAll<NewsManager>())
+            news.Close();
+        foreach (var bonus in Stage.Root.FindAll<LoginBonusDialog>())
+            bonus.Close();
     }
 
     /// <summary>Runs until the scene is there and uncovered, letting the server answer on the way.</summary>

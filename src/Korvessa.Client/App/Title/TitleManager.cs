@@ -13,8 +13,6 @@ namespace Korvessa.Client.App.Title;
 /// <summary>The title: the hub from which every other screen is reached. Features put themselves on its menu.</summary>
 public sealed class TitleManager : Node
 {
-    private const string MstVideoLoadInitKey = "MstVideoLoadInitKey";
-
     /// <summary>A save of this version resumes from the deal of its hand.</summary>
     private const int SaveVersionWithoutActions = 2;
 
@@ -47,9 +45,6 @@ public sealed class TitleManager : Node
 
     /// <summary>The table. With it, the menu offers to play.</summary>
     public static IOfflineMatches? Matches { get; set; }
-
-    /// <summary>Fetches the rewarded videos' ticket data, and calls back only if that succeeds.</summary>
-    public static Action<Action>? FetchTicketData { get; set; }
 
     public TitleMenu Menu { get; }
 
@@ -97,7 +92,7 @@ public sealed class TitleManager : Node
     }
 
     internal static void ResetStatics() =>
-        (Opened, GeneralLoaded, Leaving, Entries, Matches, FetchTicketData) = (null, null, null, [], null, null);
+        (Opened, GeneralLoaded, Leaving, Entries, Matches) = (null, null, null, [], null);
 
     protected override void OnCreated()
     {
@@ -160,8 +155,6 @@ public sealed class TitleManager : Node
 
     private void Receive(General general)
     {
-        if (!Store.GetFlag(MstVideoLoadInitKey))
-            FetchTicketData?.Invoke(() => Saving.SetFlag(MstVideoLoadInitKey, true));
         loading.ConnectStart = true;
         if (IsDestroyed || AssetDownLoad.IsServiceStop)
             return;

@@ -92,5 +92,14 @@ public static class GetsureiKaiManager
         );
     }
 
+    /// <summary>Sets the player's tickets of one game length.</summary>
+    public static void SetTickets(this GetsureiKaiJson data, bool tofuMode, int count)
+    {
+        if (tofuMode)
+            data.ticket = count;
+        else
+            data.ticketHan = count;
+    }
+
     internal static void ResetStatics() => GetsureiKaiJsonData = null;
 }

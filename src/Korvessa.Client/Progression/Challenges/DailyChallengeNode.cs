@@ -145,7 +145,7 @@ public sealed class DailyChallengeNode : Node
         if (Data is not null)
             volume.Text = RewardTexts.Times(Data.rn * (boost.Active ? TimeTicketDto.TpUpRate : 1));
         else if ((int)Math.Max(0, RestTime?.Invoke() ?? 0) is var left)
-            rest.Text = Invariant($"{left / 3600:00}:{left / 60 % 60:00}:{left % 60:00}");
+            rest.Text = RestClock.Text(left);
     }
 
     /// <param name="away">From -1, gone to the left, to 1, gone to the right.</param>

@@ -93,23 +93,6 @@ public sealed class TitleManagerTests
     }
 
     [Fact]
-    public void Ticket_data_is_asked_for_on_each_visit_until_it_has_come_once()
-    {
-        using var game = new ScriptedGame();
-        var asked = 0;
-        TitleManager.FetchTicketData = success =>
-        {
-            if (++asked == 2)
-                success();
-        };
-
-        for (var i = 0; i < 4; i++)
-            game.Enter(SceneName.Title);
-
-        Assert.Equal(2, asked);
-    }
-
-    [Fact]
     public void The_veil_counts_the_requests_and_lifts_with_the_last()
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);

@@ -116,7 +116,9 @@ public sealed class OnlineHomeTests : LobbyTest
         Game.EnterLobby();
         Assert.Null(Game.Find<OnlineRankingManager>());
         Assert.Null(Game.Find<BattlePassSeasonEndRewardDialog>());
-        Assert.Equal(coins + 2000 + FirstPassLevelCoins, SaveData.Coin);
+        // The new month is also a new day, whose login bonus the title paid on the way.
+        const int SecondDayLoginCoins = 100;
+        Assert.Equal(coins + 2000 + FirstPassLevelCoins + SecondDayLoginCoins, SaveData.Coin);
     }
 
     [Fact]

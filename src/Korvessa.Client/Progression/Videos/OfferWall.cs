@@ -1,0 +1,82 @@
+using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Sprites;
+using Korvessa.Client.Net;
+using Korvessa.Client.Net.Accounts;
+using Korvessa.Client.Net.Settings;
+using Korvessa.Client.Online.Lobby;
+using Korvessa.Protocol.Economy;
+using Korvessa.Protocol.Web;
+
+namespace Korvessa.Client.Progression.Videos;
+
+/// <summary>
+/// Points that the player earned on the offerwall, collected from the server when the title's online part has
+/// loaded; and the offerwall's banner on a page of tickets or coins.
+/// </summary>
+public static class OfferWall
+{
+    /// <summary>The general settings' switch for the offerwall.</summary>
+    public static bool IsShowGreeOfferWall { get; private set; }
+
+    /// <summary>A check is on its way.</summary>
+    public static bool NowCheckAddPoint { get; private set; }
+
+    /// <summary>Where the points are shown; the title's video manager.</summary>
+    public static Func<TicketVideoManager?>? Host { get; set; }
+
+    public static void Install()
+    {
+        General.OnRow(GeneralRow.OfferWall, row => IsShowGreeOfferWall = row.int1 == 1);
+        LobbyEvents.UserLoaded += CheckAddPoint;
+    }
+
+    public static void CheckAddPoint()
+    {
+        if (Host?.Invoke() is not { } host || NowCheckAddPoint || User.Current.GenerateId.Length == 0)
+            return;
+        NowCheckAddPoint = true;
+        Endpoints.Gree.AddPoint.Post(
+            [0],
+            reply =>
+            {
+                NowCheckAddPoint = false;
+                if (reply is null)
+                {
+                    WebService.LogOutcome(reply);
+                    return;
+                }
+                if (reply.getTicketPiece <= 0 && reply.getCoin <= 0 || host.IsDestroyed)
+                    return;
+                var grant = new TicketJson
+                {
+                    ticketPiece = reply.nowTicketPiece,
+                    getCoin = reply.getCoin,
+                    coin = reply.nowCoin,
+                };
+                if (TicketVideoManager.TicketJson is { } held)
+                    held.ticketPiece = reply.nowTicketPiece;
+                host.Result.SetUp(grant, null, reply.getTicketPiece);
+                host.Result.Open();
+            }
+        );
+    }
+
+    /// <summary>Lays out a page's banner and its placeholder, whichever the page has.</summary>
+    public static void SetBannerSprite(bool isTicketPage, Image? banner, Node? placeholder)
+    {
+        if (banner is not null)
+        {
+            banner.Sprite = SpriteManager.GetText(isTicketPage ? "offerwall_ticket" : "offerwall_coin");
+            banner.Active = IsShowGreeOfferWall;
+        }
+        if (placeholder is not null)
+            placeholder.Active = IsShowGreeOfferWall && (isTicketPage || SceneChange.Current != SceneName.Title);
+    }
+
+    /// <summary>The banner's buttons: the offerwall's own screen is not part of this game.</summary>
+    public static void Show() { }
+
+    public static void Close() { }
+
+    internal static void ResetStatics() => (IsShowGreeOfferWall, NowCheckAddPoint, Host) = (false, false, null);
+}

@@ -1,0 +1,58 @@
+using Korvessa.Client.App.Title;
+using Korvessa.Client.Game;
+using Korvessa.Client.Game.Replays;
+using Korvessa.Protocol.Economy;
+using Korvessa.Rules.Match;
+
+namespace Korvessa.Client.Progression.Videos;
+
+/// <summary>Where the rewarded videos are offered: on the title, and after a game against the computer.</summary>
+public static class VideoOffers
+{
+    private static bool IsOfflineGame =>
+        !MahjongManager.OnlineMode
+        && !MahjongManager.OnlineMatchingWaitMode
+        && !MahjongManager.TutorialMode
+        && !ReproductionManager.IsPlaying;
+
+    public static void Install()
+    {
+        TicketVideoManager.Install();
+        OfferWall.Install();
+        OfferWall.Host = () => Stage.Scene.FindAll<TicketVideoManager>().FirstOrDefault();
+        TitleManager.Opened += title => title.Add(new TicketVideoManager(title.Menu.LeftCorner, isGameScreen: false));
+        // The table is loaded afresh at each visit, since the game-end reward needs it and it holds the cool-down.
+        TitleManager.GeneralLoaded += (title, _) =>
+            title.FindAll<TicketVideoManager>().FirstOrDefault()?.OpenVideoIcon(null, VideoPlace.Normal);
+        TableEvents.MatchEnded += OfferAfterGame;
+    }
+
+    /// <summary>Once the final results are all there, asks what the place earned, and then offers a video.</summary>
+    private static void OfferAfterGame(MahjongManager director, IReadOnlyList<Standing> standings)
+    {
+        if (!IsOfflineGame || TicketVideoManager.TicketJson is null || director.Results?.Seisan is not { } seisan)
+            return;
+        var rank = standings.First(standing => standing.Seat == MahjongManager.UserIndex).Rank;
+        var videos = director.Add(new TicketVideoManager(seisan, isGameScreen: true));
+        videos.SetUserRank(rank);
+        var tofuMode = MahjongManager.TofuMode;
+        var isAsked = false;
+        seisan.Revealed += () =>
+        {
+            if (isAsked)
+                return;
+            isAsked = true;
+            TicketVideoManager.GetTicket(
+                rank,
+                video: 0,
+                getsureikai: false,
+                tofuMode,
+                reply =>
+                {
+                    if (!videos.IsDestroyed && (reply.getTicket > 0 || reply.getCoin > 0))
+                        videos.OpenGetTicketDialog(reply, () => videos.OpenVideoIcon(null, VideoPlace.Normal));
+                }
+            );
+        };
+    }
+}

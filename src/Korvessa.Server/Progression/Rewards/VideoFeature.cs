@@ -1,0 +1,149 @@
+using Korvessa.Protocol.Economy;
+using Korvessa.Protocol.Tournament;
+using Korvessa.Protocol.Web;
+using Korvessa.Server.Storage;
+using Korvessa.Server.Wallets;
+using Korvessa.Server.Web;
+using static Korvessa.Protocol.Progression.RewardType;
+
+namespace Korvessa.Server.Progression.Rewards;
+
+/// <summary>
+/// Rewarded videos, the coins for a finished game against the computer, ticket pieces turned into tournament tickets,
+/// and the offerwall's points. Every grant is booked here; a cool-down or a daily limit makes a repeat pay nothing.
+/// </summary>
+public sealed class VideoFeature : Feature
+{
+    private const int GameEnd = 0;
+
+    public override Schema Schema { get; } =
+        new(
+            "videos",
+            """
+            CREATE TABLE video_watches (
+                account_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+                place INTEGER NOT NULL,
+                watched_at_unix INTEGER NOT NULL,
+                PRIMARY KEY (account_id, place)
+            ) STRICT;
+            CREATE TABLE game_end_grants (
+                account_id INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE,
+                day INTEGER NOT NULL,
+                count INTEGER NOT NULL
+            ) STRICT;
+            """
+        );
+
+    public override void Map(Routes routes)
+    {
+        var rules = routes.Master.Load<VideoRules>("videos");
+        routes.Map(Endpoints.Ticket.GetMstTicket, call => State(call, rules));
+        routes.Map(Endpoints.Ticket.GetTicket, call => Grant(call, rules));
+        routes.Map(Endpoints.TVGetsureiKai.ConvertTicket, call => Convert(call, rules));
+        routes.Map(Endpoints.Gree.AddPoint, AddPoint);
+    }
+
+    private static TicketJson State(Call call, VideoRules rules)
+    {
+        var wallet = new Wallet(call.Db, call.Account.Id);
+        return new TicketJson
+        {
+            restTime = RestTime(call, rules, VideoPlace.Normal),
+            restTimeCoinShop = RestTime(call, rules, VideoPlace.CoinShop),
+            restTimeTicketShop = RestTime(call, rules, VideoPlace.TicketShop),
+            ticketPiece = wallet.Balance(TicketPiece),
+            needPiece = rules.NeedPiece,
+            needPieceHan = rules.NeedPieceHan,
+            coin = wallet.Coins,
+            mstVideoTicketDto = rules.Prizes,
+        };
+    }
+
+    private static TicketJson Grant(Call call, VideoRules rules)
+    {
+        var video = call.Int("video", GameEnd, (int)VideoPlace.TicketShop);
+        var (coins, pieces) =
+            video == GameEnd ? (GameEndCoins(call, rules), 0)
+            : RestTime(call, rules, (VideoPlace)video) > 0 ? (0, 0)
+            : Watched(call, rules, (VideoPlace)video);
+
+        var wallet = new Wallet(call.Db, call.Account.Id);
+        wallet.Grant(Coin, coins);
+        wallet.Grant(TicketPiece, pieces);
+        var reply = State(call, rules);
+        (reply.getCoin, reply.getTicket) = (coins, pieces);
+        return reply;
+    }
+
+    private static (int Coins, int Pieces) Watched(Call call, VideoRules rules, VideoPlace place)
+    {
+        call.Db.Execute(
+            "REPLACE INTO video_watches VALUES (@accountId, @place, @now)",
+            new
+            {
+                accountId = call.Account.Id,
+                place,
+                now = call.Db.Now.ToUnixTimeSeconds(),
+            }
+        );
+        var coins = call.Flag("isCoin") ? rules.Prize(place, ItemType.Coin) : 0;
+        return (coins, rules.Prize(place, ItemType.Ticket));
+    }
+
+    private static int GameEndCoins(Call call, VideoRules rules)
+    {
+        var coins = rules.ForPlace(call.Int("rank"));
+        if (coins == 0)
+            return 0;
+        var today = DateOnly.FromDateTime(call.Db.Now.UtcDateTime).DayNumber;
+        var isCounted =
+            call.Db.Execute(
+                """
+                INSERT INTO game_end_grants VALUES (@accountId, @today, 1)
+                ON CONFLICT DO UPDATE SET count = iif(day = @today, count + 1, 1), day = @today
+                WHERE day < @today OR count < @limit
+                """,
+                new
+                {
+                    accountId = call.Account.Id,
+                    today,
+                    limit = rules.GameEndsPerDay,
+                }
+            ) == 1;
+        return isCounted ? coins : 0;
+    }
+
+    private static float RestTime(Call call, VideoRules rules, VideoPlace place)
+    {
+        var watched = call.Db.Find<long?>(
+            "SELECT watched_at_unix FROM video_watches WHERE account_id = @accountId AND place = @place",
+            new { accountId = call.Account.Id, place }
+        );
+        return watched is { } at ? Math.Max(0, at + rules.CooldownSeconds - call.Db.Now.ToUnixTimeSeconds()) : 0;
+    }
+
+    private static ConvertTicketJson Convert(Call call, VideoRules rules)
+    {
+        var isHanchan = call.Flag("hanchan");
+        var count = call.Int("convertNum", 1, 100);
+        var (need, ticket) = isHanchan ? (rules.NeedPieceHan, HanchanTicket) : (rules.NeedPiece, Ticket);
+        var wallet = new Wallet(call.Db, call.Account.Id);
+        if (!wallet.TrySpend(TicketPiece, need * count))
+            throw new RefusedException("not enough ticket pieces");
+        wallet.Grant(ticket, count);
+        return new ConvertTicketJson
+        {
+            c = count,
+            t = wallet.Balance(ticket),
+            tP = wallet.Balance(TicketPiece),
+            nP = need,
+        };
+    }
+
+    /// <summary>No offerwall reports to this server, so there are never points to collect: only the balances come back.</summary>
+    private static GreeAddPointJson AddPoint(Call call)
+    {
+        var wallet = new Wallet(call.Db, call.Account.Id);
+        return new GreeAddPointJson { nowTicketPiece = wallet.Balance(TicketPiece), nowCoin = wallet.Coins };
+    }
+}

@@ -1,0 +1,97 @@
+using Korvessa.Client.App.Storage;
+using Korvessa.Client.Game;
+using Korvessa.Client.Game.Replays;
+using Korvessa.Client.Progression.Challenges;
+using Korvessa.Protocol.Progression;
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Scoring;
+using static Korvessa.Protocol.Progression.DailyChallengeType;
+
+namespace Korvessa.Client.Tests.Progression;
+
+public sealed class ChallengeCountingTests : IDisposable
+{
+    private readonly ScriptedGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    public enum Kind
+    {
+        Ranked,
+        Friend,
+        Offline,
+
+        /// <summary>A ranked match that is being caught up with after a restart.</summary>
+        Replay,
+    }
+
+    [Theory]
+    [InlineData(Kind.Ranked, new[] { 1, 1, 1, 1, 0 })]
+    [InlineData(Kind.Friend, new[] { 0, 0, 0, 0, 0 })]
+    [InlineData(Kind.Offline, new[] { 0, 0, 0, 0, 0 })]
+    [InlineData(Kind.Replay, new[] { 0, 0, 1, 1, 0 })]
+    public void Only_a_ranked_match_moves_the_challenges_and_a_replay_only_at_its_end(Kind kind, int[] progress)
+    {
+        var challenges = Deal(HoraCount, ReachCount, PlayCount, TopCount, HoraRonCount);
+        MahjongManager.OnlineMode = kind != Kind.Offline;
+        MahjongManager.IsInFriendRoom = () => kind == Kind.Friend;
+        ReproductionManager.ReproductionManageType =
+            kind == Kind.Replay ? ReproductionManageType.Play : ReproductionManageType.Record;
+        var hand = StagedResults.Mangan.Play();
+        Assert.Equal(AgariType.Tsumo, Assert.Single(hand.Result!.Wins, win => win.Seat == 0).AgariType);
+
+        if (kind == Kind.Ranked)
+            ChallengeCounter.CountStart();
+        ChallengeCounter.CountHand(hand.Result!, hand.Table.Seats[0]);
+        ChallengeCounter.CountMatch(new Standing(0, Rank: 1, Point: 33000, Uma: 0, SeisanPoint: 0));
+
+        Assert.Equal(progress, challenges.Select(row => row.frontData!.progress));
+        Assert.Equal(kind == Kind.Ranked ? 1 : 0, challenges[0].frontData!.playCount);
+        Assert.False(SaveData.DailyChallengeIsStarted);
+        // What was counted survives a restart of the app.
+        var stored = DailyChallengeUtil.Load();
+        Assert.Equal(progress, challenges.Select(row => stored.Find(entry => entry.id == row.id)?.progress ?? 0));
+    }
+
+    [Fact]
+    public void A_run_breaks_on_a_miss_or_an_unfinished_match_but_not_once_it_is_clear()
+    {
+        (MahjongManager.OnlineMode, ReproductionManager.ReproductionManageType) = (true, ReproductionManageType.Record);
+        var (run, clear) = (Row(1, RenshoCount, 3), Row(2, Rensho2UpperCount, 1));
+        Deal(run, clear);
+
+        ChallengeCounter.CountStart();
+        ChallengeCounter.CountMatch(new Standing(0, Rank: 1, Point: 40000, Uma: 0, SeisanPoint: 0));
+        ChallengeCounter.CountStart();
+        ChallengeCounter.CountMatch(new Standing(0, Rank: 1, Point: 40000, Uma: 0, SeisanPoint: 0));
+        Assert.Equal((2, 2), (run.frontData!.progress, clear.frontData!.progress));
+
+        ChallengeCounter.CountStart();
+        ChallengeCounter.CountStart();
+        Assert.Equal((0, 2), (run.frontData!.progress, clear.frontData!.progress));
+
+        ChallengeCounter.CountMatch(new Standing(0, Rank: 4, Point: 10000, Uma: 0, SeisanPoint: 0));
+        Assert.Equal((0, 2), (run.frontData!.progress, clear.frontData!.progress));
+    }
+
+    private static MstDailyChallengeDtoSmall Row(int id, DailyChallengeType kind, int goal) =>
+        new()
+        {
+            id = id,
+            ct = kind,
+            cn = goal,
+            rt = RewardType.Coin,
+            rn = 50,
+        };
+
+    private static MstDailyChallengeDtoSmall[] Deal(params DailyChallengeType[] kinds) =>
+        Deal([.. kinds.Select((kind, index) => Row(index + 1, kind, 1))]);
+
+    private static MstDailyChallengeDtoSmall[] Deal(params MstDailyChallengeDtoSmall[] rows)
+    {
+        foreach (var row in rows)
+            row.SetFrontData();
+        DailyChallengeManager.DailyJoin = new DailyChallengeBattlePassJson { m = [.. rows] };
+        return rows;
+    }
+}

@@ -1,0 +1,91 @@
+using Korvessa.Protocol.Economy;
+using Korvessa.Protocol.Web;
+using Korvessa.Server.Wallets;
+using static Korvessa.Protocol.Progression.RewardType;
+
+namespace Korvessa.Server.Tests.Progression;
+
+public sealed class DailyRewardTests : ServerTest
+{
+    [Fact]
+    public async Task The_login_bonus_pays_once_a_day_along_its_calendar_even_when_asked_at_once()
+    {
+        var aki = await Server.RegisterAsync();
+
+        var first = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => LoginAsync()));
+        var paid = Assert.Single(first, reply => reply.loginCount > 0);
+        Assert.Equal((1, 1, 100), (paid.loginCount, paid.todayBonus!.id, paid.coin));
+        Assert.Equal(7, paid.loginBonusList!.Count);
+        Assert.All(first, reply => Assert.Equal((100, 1, 1), (reply.coin, reply.icon, reply.degree)));
+
+        var midnight = Server.Clock.GetUtcNow().UtcDateTime.Date.AddDays(1);
+        Server.Clock.Advance(midnight - Server.Clock.GetUtcNow().UtcDateTime - TimeSpan.FromSeconds(1));
+        Assert.Equal(0, (await LoginAsync()).loginCount);
+
+        Server.Clock.Advance(TimeSpan.FromSeconds(1));
+        var second = await LoginAsync();
+        Assert.Equal((2, 2, 200), (second.loginCount, second.todayBonus!.id, second.coin));
+
+        for (var day = 3; day <= 8; day++)
+        {
+            Server.Clock.Advance(TimeSpan.FromDays(1));
+            second = await LoginAsync();
+        }
+        Assert.Equal((8, 1), (second.loginCount, second.todayBonus!.id));
+
+        Task<CoinJson> LoginAsync() => aki.CallAsync(Endpoints.Coin.GetLoginBonus, Version, Platform, 1);
+    }
+
+    [Fact]
+    public async Task A_video_pays_once_per_cool_down_and_a_finished_game_a_few_times_a_day()
+    {
+        var aki = await Server.RegisterAsync();
+
+        var watched = await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => WatchAsync(VideoPlace.Normal)));
+        Assert.Equal(1, watched.Count(reply => reply.getCoin > 0));
+        Assert.All(watched, reply => Assert.Equal((100, 2), (reply.coin, reply.ticketPiece)));
+        var state = await aki.CallAsync(Endpoints.Ticket.GetMstTicket, Version, Platform);
+        Assert.Equal((3600f, 0f), (state.restTime, state.restTimeCoinShop));
+
+        Server.Clock.Advance(TimeSpan.FromMinutes(30));
+        Assert.Equal((0, 0), Gained(await WatchAsync(VideoPlace.Normal)));
+        Assert.Equal((150, 0), Gained(await WatchAsync(VideoPlace.CoinShop)));
+        Server.Clock.Advance(TimeSpan.FromMinutes(30));
+        Assert.Equal((100, 2), Gained(await WatchAsync(VideoPlace.Normal)));
+
+        var ends = new List<int>();
+        for (var game = 0; game < 12; game++)
+            ends.Add((await FinishAsync(rank: 1)).getCoin);
+        Assert.Equal([.. Enumerable.Repeat(50, 10), 0, 0], ends);
+        Assert.Equal(0, (await FinishAsync(rank: -1)).getCoin);
+        Server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(10, (await FinishAsync(rank: 4)).getCoin);
+
+        Task<TicketJson> WatchAsync(VideoPlace place) =>
+            aki.CallAsync(Endpoints.Ticket.GetTicket, Version, Platform, -1, (int)place, 0, 1, 0, 1);
+
+        Task<TicketJson> FinishAsync(int rank) =>
+            aki.CallAsync(Endpoints.Ticket.GetTicket, Version, Platform, rank, 0, 0, 1, 0, 0);
+
+        static (int, int) Gained(TicketJson reply) => (reply.getCoin, reply.getTicket);
+    }
+
+    [Fact]
+    public async Task Pieces_become_a_ticket_only_while_they_last()
+    {
+        var aki = await Server.RegisterAsync();
+        await Server.Database.TransactAsync(db => new Wallet(db, aki.AccountId).Grant(TicketPiece, 25));
+
+        var tonpu = await aki.CallAsync(Endpoints.TVGetsureiKai.ConvertTicket, Version, Platform, 0, 1);
+        Assert.Equal((1, 1, 15, 10), (tonpu.c, tonpu.t, tonpu.tP, tonpu.nP));
+        var refused = await aki.TryAsync(Endpoints.TVGetsureiKai.ConvertTicket, Version, Platform, 1, 1);
+        Assert.NotNull(refused.error);
+
+        var balances = await Server.Database.TransactAsync(db =>
+        {
+            var wallet = new Wallet(db, aki.AccountId);
+            return (wallet.Balance(TicketPiece), wallet.Balance(Ticket), wallet.Balance(HanchanTicket));
+        });
+        Assert.Equal((15, 1, 0), balances);
+    }
+}
