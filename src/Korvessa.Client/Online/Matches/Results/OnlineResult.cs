@@ -25,13 +25,8 @@ public sealed class OnlineResult(MahjongManager director, Action toLobby, Action
     };
     private readonly ButtonRow ways = new()
     {
-        new Button(MatchTexts.OwnHands, toOwnHands) { Grow = 2 },
-        new Button(MatchTexts.ToLobby, toLobby)
-        {
-            Style = Theme.Primary,
-            IsBack = true,
-            Grow = 3,
-        },
+        new Button(MatchTexts.OwnHands, toOwnHands),
+        new Button(MatchTexts.ToLobby, toLobby) { Style = Theme.Primary, IsBack = true },
     };
     private OnlineJson? result;
     private Routine? homeDelay;
