@@ -54,6 +54,9 @@ public sealed class MahjongManager : Node
     /// <summary>Tells whether the player is in a friend room.</summary>
     public static Func<bool>? IsInFriendRoom { get; set; }
 
+    /// <summary>Opens the record TV at the player's own online hands. The records scene sets it.</summary>
+    public static Action? OpenOwnOnlineHands { get; set; }
+
     /// <summary>The user's seat: 0 against the computer, any in an online match or a replay of one.</summary>
     public static int UserIndex { get; set; }
 
@@ -236,6 +239,13 @@ public sealed class MahjongManager : Node
 
     public static void OnlineHome() => Leave(SceneName.OnlineHome);
 
+    /// <summary>Leaves for the player's own online hands, to watch the match's hands again.</summary>
+    public static void TvTabOnline()
+    {
+        ReproductionManager.CreateRecordData();
+        OpenOwnOnlineHands?.Invoke();
+    }
+
     /// <summary>Lays the table and starts the hand. Online, the controller calls it after <see cref="InitializeOnline"/>.</summary>
     public void StartKyoku()
     {
@@ -296,10 +306,11 @@ public sealed class MahjongManager : Node
     internal static void ResetStatics()
     {
         ClearModes();
-        (Match, RestartHalfwayMode, OnlineBanner, OnlineBannerPercent, IsInFriendRoom) = (
+        (Match, RestartHalfwayMode, OnlineBanner, OnlineBannerPercent, IsInFriendRoom, OpenOwnOnlineHands) = (
             null,
             true,
             false,
+            null,
             null,
             null
         );

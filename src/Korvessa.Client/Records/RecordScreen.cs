@@ -2,6 +2,7 @@ using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Title;
+using Korvessa.Client.Game;
 using Korvessa.Client.Progression.Diaries;
 using Korvessa.Client.Records.Figures;
 using Korvessa.Client.Records.Graph;
@@ -48,6 +49,11 @@ public sealed class RecordScreen : Page
             title.SceneChenge(SceneName.Record);
         };
         TitleManager.Opened += _ => PaifuTvManager.TVTabType = TvTabType.yaku;
+        MahjongManager.OpenOwnOnlineHands = () =>
+        {
+            PaifuTvManager.TVTabType = TvTabType.online;
+            Open(RecordPanel.Tv);
+        };
         Panels[RecordPanel.Graph] = () => new RecordGrapthManager();
         Panels[RecordPanel.Statistics] = () => new RecordManager();
         Panels[RecordPanel.Diary] = () => new DiaryManager();

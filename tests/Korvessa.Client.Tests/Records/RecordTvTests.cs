@@ -3,6 +3,7 @@ using Korvessa.Client.Game;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Records.Tv;
+using Korvessa.Client.Services.Sharing;
 using Korvessa.Client.Table.Results;
 using Korvessa.Client.Tests.Game;
 using Korvessa.Client.Tests.Net;
@@ -53,6 +54,42 @@ public sealed class RecordTvTests
         Assert.NotEmpty(RiversOf(original.Table)[0]);
         Assert.Equal(RiversOf(original.Table), RiversOf(director.Hand.Table));
         Assert.Equal(original.Result!.Changes, director.Hand.Result!.Changes);
+        Assert.Null(game.Find<ShareManager>());
+    }
+
+    [Theory]
+    [InlineData("7_2", true)]
+    [InlineData("8_0", false)]
+    public void An_own_online_hand_replays_from_the_players_seat_and_may_be_shared_when_the_player_is_among_its_winners(
+        string description,
+        bool isShared
+    )
+    {
+        using var service = new ScriptedService();
+        using var game = new ScriptedGame(new() { Server = service.Server });
+        User.Current.GenerateId = "my-id";
+        var own = new PaifuDto
+        {
+            id = 5,
+            userInfo = "8^6,0^0,7^6,0^0",
+            name = "Ren$Kai$Sora$Mio",
+            description = description,
+            data = Tenho.GetStringFormat(),
+            insertDatetime = "2030-04-10 12:00:00Z",
+        };
+        service.Answer(Endpoints.Online.GetPaifu, new PaifuJson { userId = 7, paifuDtoHan = [own] });
+        PaifuTvManager.TVTabType = TvTabType.online;
+
+        var tv = game.Show(new PaifuTvManager());
+        game.AwaitReplies();
+        var row = Assert.Single(tv.Rows, row => row.Active);
+        Assert.Equal((2, isShared), (row.UserIndex, row.ShareActive));
+        game.Click(row);
+        game.ClickText(TvTexts.Watch);
+        game.RunUntil<ResultDialog>(seconds: 60);
+
+        Assert.Equal(2, MahjongManager.UserIndex);
+        Assert.Equal(isShared, game.Find<ShareManager>() is not null);
     }
 
     [Fact]

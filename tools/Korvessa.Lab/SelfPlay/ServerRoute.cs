@@ -1,6 +1,8 @@
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.Game;
 using Korvessa.Client.Online.Hub;
+using Korvessa.Client.Online.Matches;
+using Korvessa.Client.Records.Tv;
 using Korvessa.Client.Table.Results;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Routines;
@@ -9,6 +11,7 @@ using Korvessa.Rules;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 using Korvessa.Server.Matches;
+using Korvessa.Server.Records;
 using Korvessa.Server.Storage;
 using Microsoft.Extensions.DependencyInjection;
 using R3;
@@ -134,6 +137,40 @@ internal sealed class ServerRoute : IMatchListener
         foreach (var line in server.Log)
             SelfPlayFault.Unless(false, $"The server: {line}");
         CompareStandings();
+        WatchOwnHands(game);
+    }
+
+    /// <summary>Goes from the settlement to the match's hands on the record TV, where each is seen from the user's seat.</summary>
+    private void WatchOwnHands(ScriptedGame game)
+    {
+        string[] dismissals = [Localization.GetText(CommonTexts.Close), Localization.GetText(CommonTexts.Ok)];
+        var way = Localization.GetText(MatchTexts.OwnHands);
+        game.RunUntil(
+            () =>
+            {
+                if (game.Find<Label>(label => label.Text == way && game.CanReach(label)) is { } button)
+                {
+                    game.Click(button);
+                    return true;
+                }
+                if (game.Find<Label>(label => dismissals.Contains(label.Text) && game.CanReach(label)) is { } close)
+                    game.Click(close);
+                return false;
+            },
+            seconds: 60
+        );
+        game.AwaitScene(SceneName.Record);
+
+        var rows = game.Find<PaifuTvManager>()!.Rows.Where(row => row.Active).ToList();
+        var seat = finished!.Seats.Single(seat => seat.AccountId is not null).Seat;
+        SelfPlayFault.Unless(
+            rows.Count == Math.Min(log.Hands, OnlineHands.KeptPerKind),
+            $"The record TV lists {rows.Count} of the match's {log.Hands} hands."
+        );
+        SelfPlayFault.Unless(
+            rows.All(row => row.UserIndex == seat),
+            $"The record TV does not watch the hands from seat {seat}."
+        );
     }
 
     /// <summary>Breaks the connection under the client, as a lost network does.</summary>

@@ -31,4 +31,5 @@ public static class MatchTexts
     public const string Watch = "4031";
     public const string VideoReward = "4032";
     public const string VideoFailed = "4033";
+    public const string OwnHands = "4034";
 }

@@ -5,6 +5,7 @@ using Korvessa.Client.Game;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Online.Friends;
 using Korvessa.Client.Online.Hub;
+using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Lobby.Entry;
 using Korvessa.Client.Online.Matches.Results;
 using Korvessa.Client.Table.Controls;
@@ -47,7 +48,7 @@ public sealed class OnlineGameManager : Node, IOnlineTable
     {
         this.director = director;
         Signs = Add(new ConnectionSigns());
-        onlineResult = Add(new OnlineResult(director, LeaveForLobby));
+        onlineResult = Add(new OnlineResult(director, LeaveForLobby, LeaveForOwnHands));
         watchdog = new Watchdog(room, ErrorReturn);
         catchUp = Add(new CatchUp(director, room, Inbox, Signs));
         countdown = Add(new NextHandCountdown(director));
@@ -362,6 +363,13 @@ public sealed class OnlineGameManager : Node, IOnlineTable
     {
         room.autoReconnecting = false;
         MahjongManager.OnlineHome();
+    }
+
+    /// <summary>The match is over: its connection is let go on the way, as the lobby would.</summary>
+    private void LeaveForOwnHands()
+    {
+        OnlineHomeManager.ForgetLastMatch().Forget();
+        MahjongManager.TvTabOnline();
     }
 
     private void OnDisconnected(Room.DisconnectType type)

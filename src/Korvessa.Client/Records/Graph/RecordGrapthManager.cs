@@ -26,7 +26,7 @@ public sealed class RecordGrapthManager : Column
     public RecordGrapthManager()
         : base(spacing: 12)
     {
-        Padding = Theme.Gutter;
+        (Grow, Padding) = (1, Theme.Gutter);
         tab = new ChoiceRow(
             [RecordTexts.Offline, RecordTexts.Tournament, RecordTexts.Online],
             changed: _ => UpdateGrapth()

@@ -125,7 +125,6 @@ public sealed class PaifuTvManager : Column
             new ButtonRow { question.BackButton(CommonTexts.Cancel), question.MainButton(TvTexts.Watch, DecisionNode) }
         );
         question.Closed += question.Destroy;
-        AddPart(question);
         question.Open();
     }
 
@@ -274,7 +273,6 @@ public sealed class PaifuTvManager : Column
             }
         );
         warning.Closed += warning.Destroy;
-        AddPart(warning);
         warning.Open();
     }
 

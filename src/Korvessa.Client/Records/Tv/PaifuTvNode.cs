@@ -25,6 +25,8 @@ public sealed class PaifuTvNode : Control
         ("609", "mangan"),
     ];
 
+    private const string Separator = " · ";
+
     private static readonly ButtonStyle Face = new(Theme.Panel, Theme.Panel, Theme.Line, Theme.Ivory) { Radius = 12 };
 
     private readonly Image yakumanTypeImage = new() { Width = 96, Height = 34 };
@@ -164,13 +166,14 @@ public sealed class PaifuTvNode : Control
             : rules.IsTonpu ? GameType.Tonpu
             : GameType.Hanchan;
         var label =
-            (containBattleType ? gameType.GetName() + " " : "") + record.ba.GetKyokuName(record.kyoku, record.honba);
+            (containBattleType ? gameType.GetName() + Separator : "")
+            + record.ba.GetKyokuName(record.kyoku, record.honba);
         pointInfo.Text = "";
         if (userInfo)
         {
             var ranked = new List<PaifuUser>();
             var rank = GetPaifuUserRank(record, ranked, userIndex);
-            label += " " + Localization.Format(TvTexts.Figure, RankingFormat.GetRankString(rank + 1));
+            label += Separator + Localization.Format(TvTexts.Figure, RankingFormat.GetRankString(rank + 1));
             pointInfo.Text = rank switch
             {
                 < 0 => "",
@@ -182,7 +185,8 @@ public sealed class PaifuTvNode : Control
         kyokuInfo.Text = label;
     }
 
-    private static string Lead(int points) => "+" + Points(points);
+    /// <summary>Even at the top, as on the first deal of a match, is no lead.</summary>
+    private static string Lead(int points) => points > 0 ? "+" + Points(points) : "±0";
 
     private static string Points(int points) => points.ToString("#,0", CultureInfo.InvariantCulture);
 

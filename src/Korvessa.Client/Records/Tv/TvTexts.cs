@@ -11,7 +11,7 @@ public static class TvTexts
     /// <summary>How far the player was behind the top.</summary>
     public const string Behind = "651";
 
-    /// <summary>A figure beside a hand: the player's placing, or the top's lead.</summary>
+    /// <summary>How things stood as the hand was dealt: the player's placing, or the top's lead.</summary>
     public const string Figure = "652";
 
     public const string HighPoint = "3100";

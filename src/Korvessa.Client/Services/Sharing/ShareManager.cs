@@ -3,7 +3,10 @@ using Korvessa.Client.App;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Storage;
+using Korvessa.Client.Game;
+using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Net;
+using Korvessa.Client.Records.Tv;
 using Korvessa.Client.Services.Analytics;
 using Korvessa.Client.Table.Results;
 using Korvessa.Protocol.Services;
@@ -51,7 +54,11 @@ public sealed class ShareManager : Row
         SetShareReward(SaveData.TwitterRest > 0);
     }
 
-    public static void Install() => MainManager.Services.CreateShareClient = () => new TwitterController();
+    public static void Install()
+    {
+        MainManager.Services.CreateShareClient = () => new TwitterController();
+        TableEvents.HandStarted += OfferSharing;
+    }
 
     /// <summary>The post around a hand's own words, which are cut short if the network would refuse the whole.</summary>
     public static string Compose(string hand)
@@ -63,6 +70,13 @@ public sealed class ShareManager : Row
     }
 
     protected override void OnDestroyed() => loading.Destroy();
+
+    /// <summary>A win may be shared while one of the player's own online hands that the record TV marks so is watched.</summary>
+    private static void OfferSharing(MahjongManager director)
+    {
+        if (PaifuTvManager.ShareButtonActive && ReproductionManager.TVMode() && !MahjongManager.FriendOnlineMode)
+            director.ResultContext = director.ResultContext with { Share = dialog => new ShareManager(dialog) };
+    }
 
     private void SetShareReward(bool active) =>
         (shareButton.Caption, shareButton.Style) = active

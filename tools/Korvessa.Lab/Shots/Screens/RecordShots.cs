@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Net;
 using Korvessa.Client.Records;
@@ -5,6 +6,7 @@ using Korvessa.Client.Records.Figures;
 using Korvessa.Client.Records.Graph;
 using Korvessa.Client.Records.Tv;
 using Korvessa.Protocol.Web;
+using Korvessa.Protocol.Wire;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Settings;
@@ -19,21 +21,30 @@ internal sealed class RecordShots : IShotSet
 
     public IEnumerable<Shot> Shots =>
         [
-            new("records-graph-empty", game => Open(game, RecordTexts.Graph, new RecordGrapthManager())),
-            new("records-graph", OpenGraph),
+            Served("records-graph-first-visit", game => OpenRecords(game, RecordPanel.Graph)),
+            Served("records-graph-empty", game => OpenGraph(game, places: [])),
+            Served("records-graph", game => OpenGraph(game, places: [1, 3, 2, 4, 1, 2, 2, 1, 3, 1, 2])) with
+            {
+                SettleSeconds = 2,
+            },
+            Served("records-graph-one", game => OpenGraph(game, places: [2])) with
+            {
+                SettleSeconds = 1,
+            },
             Served(
                 "records-statistics-empty",
                 game =>
                 {
                     game.Register();
-                    Open(game, RecordTexts.Statistics, new RecordManager());
-                    game.AwaitReplies();
+                    OpenRecords(game, RecordPanel.Statistics);
                 }
             ),
             Served("records-statistics", OpenStatistics),
             Served("records-tv-empty", game => OpenTv(game, TvTabType.highPoint)),
             Served("records-tv", game => OpenTv(game, TvTabType.highPoint, Upload)),
             Served("records-tv-yaku", game => OpenTv(game, TvTabType.yaku, Upload)),
+            Served("records-tv-online-empty", game => OpenTv(game, TvTabType.online)),
+            Served("records-tv-online", game => OpenTv(game, TvTabType.online, KeepOnlineHands)),
             Served(
                 "records-tv-watch",
                 game =>
@@ -44,23 +55,52 @@ internal sealed class RecordShots : IShotSet
             ),
         ];
 
-    /// <summary>A yakuman on the deal, and a small tsumo after one go round the table.</summary>
+    private static readonly Dictionary<TvTabType, string> TabNames = new()
+    {
+        [TvTabType.highPoint] = TvTexts.HighPoint,
+        [TvTabType.yaku] = TvTexts.Yaku,
+        [TvTabType.online] = TvTexts.Online,
+    };
+
+    /// <summary>
+    /// A yakuman on the deal of the first hand, and a small tsumo after one go round the table, later in the match when
+    /// the player is behind.
+    /// </summary>
     private static IEnumerable<ReproductionKyokuData> Wins =>
-        [Played("234m456p678s23s55p", "4s", wins: 1), Played("234m456p678s23s55p", "1z 9m 9p 9s 4s", wins: 2)];
+        [
+            Played("234m456p678s23s55p", "4s", wins: 1, MatchState.Start(Rules)),
+            Played(
+                "234m456p678s23s55p",
+                "1z 9m 9p 9s 4s",
+                wins: 2,
+                MatchState.Start(Rules) with
+                {
+                    Kyoku = 3,
+                    Honba = 1,
+                    StartUserBa = 2,
+                    PlayerPoint = [21300, 33800, 18900, 26000],
+                }
+            ),
+        ];
 
     private static Shot Served(string name, Action<ScriptedGame> arrange) =>
         new(name, arrange) { Setup = setup => setup with { WithServer = true } };
 
-    private static void Open(ScriptedGame game, string title, Node panel) =>
-        game.Show(new Page(title, () => { }) { panel });
-
-    private static void OpenGraph(ScriptedGame game)
+    /// <summary>Goes from the title to the records scene, as a player does, with online play open.</summary>
+    private static void OpenRecords(ScriptedGame game, RecordPanel panel)
     {
-        int[] places = [1, 3, 2, 4, 1, 2, 2, 1, 3, 1, 2];
+        game.Enter(SceneName.Title);
+        game.Do(() => RecordScreen.Open(panel));
+        game.AwaitScene(SceneName.Record);
+    }
+
+    /// <summary>The graph of a player who has read its help, after matches that ended in these places.</summary>
+    private static void OpenGraph(ScriptedGame game, int[] places)
+    {
         foreach (var (index, place) in places.Index())
             new RecordGrapthData(0, place, 12000 + index * 4700 - place * 2100).AddData();
-        Open(game, RecordTexts.Graph, new RecordGrapthManager());
-        game.RunFor(2);
+        OpenRecords(game, RecordPanel.Graph);
+        game.ClickText(CommonTexts.Close);
     }
 
     private static void OpenStatistics(ScriptedGame game)
@@ -99,16 +139,16 @@ internal sealed class RecordShots : IShotSet
                     );
             })
             .Wait();
-        Open(game, RecordTexts.Statistics, new RecordManager());
-        game.AwaitReplies();
+        OpenRecords(game, RecordPanel.Statistics);
     }
 
     private static void OpenTv(ScriptedGame game, TvTabType tab, Action<ScriptedGame>? fill = null)
     {
         game.Register();
         fill?.Invoke(game);
-        PaifuTvManager.TVTabType = tab;
-        Open(game, TitleTexts.RecordTv, new PaifuTvManager());
+        OpenRecords(game, RecordPanel.Tv);
+        if (tab != PaifuTvManager.TVTabType)
+            game.ClickText(TabNames[tab]);
         game.AwaitReplies();
     }
 
@@ -119,10 +159,36 @@ internal sealed class RecordShots : IShotSet
         game.AwaitReplies();
     }
 
-    private static ReproductionKyokuData Played(string tiles, string draws, int wins)
+    /// <summary>The player's own online hands, as the server keeps them after a match: the player sits in seat 0.</summary>
+    private static void KeepOnlineHands(ScriptedGame game)
+    {
+        var hands = Wins.Select((record, index) => (record, index)).ToList();
+        game.Server.Running.Database.TransactAsync(db =>
+            {
+                foreach (var (record, index) in hands)
+                {
+                    var id = db.Single<int>(
+                        """
+                        INSERT INTO online_hands (user_info, names, description, data, inserted_at)
+                        VALUES ('1^6,0^0,0^0,0^0', 'Hana$Ren$Kai$Mio', @description, @data, @at) RETURNING id
+                        """,
+                        new
+                        {
+                            description = index == 0 ? "1_0" : "",
+                            data = record.GetStringFormat(),
+                            at = WireDate.ToText(db.Now.AddHours(-3 - 20 * index)),
+                        }
+                    );
+                    db.Execute("INSERT INTO online_hand_players VALUES (@id, 1, 0)", new { id });
+                }
+            })
+            .Wait();
+    }
+
+    private static ReproductionKyokuData Played(string tiles, string draws, int wins, MatchState match)
     {
         var wall = new FixedWall(Rules).Hand(0, tiles).Draws(draws).Build();
-        var hand = new RecordedPlay(MatchState.Start(Rules).CreateRecord(wall)).CreateHand();
+        var hand = new RecordedPlay(match.CreateRecord(wall)).CreateHand();
         for (var offered = 0; hand.Outcome is null; )
         {
             hand.AdvanceToQuestion();

@@ -8,10 +8,10 @@ using Korvessa.Protocol.Online;
 namespace Korvessa.Client.Online.Matches.Results;
 
 /// <summary>
-/// What follows the final settlement of an online match: the way to the lobby and, after a ranked one, all that the
-/// match has earned.
+/// What follows the final settlement of an online match: the way to the lobby or to the match's hands on the record
+/// TV and, after a ranked one, all that the match has earned.
 /// </summary>
-public sealed class OnlineResult(MahjongManager director, Action toLobby) : Node
+public sealed class OnlineResult(MahjongManager director, Action toLobby, Action toOwnHands) : Node
 {
     private const float ResultWaitSeconds = 5;
     private const float NoResultWaitSeconds = 1;
@@ -23,11 +23,10 @@ public sealed class OnlineResult(MahjongManager director, Action toLobby) : Node
         Margin = 8,
         Active = false,
     };
-    private readonly Button onlineHomeButton = new(MatchTexts.ToLobby, toLobby)
+    private readonly ButtonRow ways = new()
     {
-        Style = Theme.Primary,
-        IsBack = true,
-        Active = false,
+        new Button(MatchTexts.OwnHands, toOwnHands),
+        new Button(MatchTexts.ToLobby, toLobby) { Style = Theme.Primary, IsBack = true },
     };
     private OnlineJson? result;
     private Routine? homeDelay;
@@ -55,7 +54,8 @@ public sealed class OnlineResult(MahjongManager director, Action toLobby) : Node
     {
         yield return Wait.Until(() => director.Results?.Seisan is { Active: true });
         var seisan = director.Results!.Seisan!;
-        seisan.Add([loadingObje, onlineHomeButton]);
+        ways.Active = false;
+        seisan.Add([loadingObje, ways]);
         loadingObje.Active = true;
         homeDelay = this.After(result is null ? NoResultWaitSeconds : ResultWaitSeconds, OfferLobby);
 
@@ -65,7 +65,7 @@ public sealed class OnlineResult(MahjongManager director, Action toLobby) : Node
         yield return ShowAnime(result!);
     }
 
-    private void OfferLobby() => (loadingObje.Active, onlineHomeButton.Active) = (false, true);
+    private void OfferLobby() => (loadingObje.Active, ways.Active) = (false, true);
 
     private IEnumerator ShowAnime(OnlineJson earned)
     {
