@@ -42,6 +42,7 @@ public static class GameApp
         AssetDownLoad.Install();
         TitleManager.Install();
         TitleDebugPanel.Install();
+        Debug.Game.GameDebugPanel.Install();
         SettingScreen.Install();
         HelpManager.Install();
         MahjongManager.Install();
