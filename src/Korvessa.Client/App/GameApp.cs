@@ -43,6 +43,8 @@ public static class GameApp
         TitleManager.Install();
         TitleDebugPanel.Install();
         Debug.Game.GameDebugPanel.Install();
+        Debug.Game.OnlineDebugPanel.Install();
+        DiaryDebug.Install();
         SettingScreen.Install();
         HelpManager.Install();
         MahjongManager.Install();

@@ -27,6 +27,7 @@ public sealed class GameDebugPanel : Behaviour
     {
         Align = Align.Center,
     };
+    private readonly DebugObject corner = new(4) { Anchor = Anchor.TopLeft, Margin = (12, 96, 0, 0) };
     private GameDebugDialog? dialog;
 
     private GameDebugPanel(MahjongManager director)
@@ -49,6 +50,10 @@ public sealed class GameDebugPanel : Behaviour
     public static string LogIndexText => $"{LogPrintIndex + 1}/{LogList.Count}";
 
     public string UserUseAiText => UserUseAi ? StandInOn : StandInOff;
+
+    /// <summary>The corner of the table where the developer's buttons are, if this table has them.</summary>
+    public static Column? CornerOf(MahjongManager director) =>
+        director.FindAll<GameDebugPanel>().FirstOrDefault()?.corner;
 
     public static void Install() =>
         TableEvents.HandStarted += director =>
@@ -143,12 +148,13 @@ public sealed class GameDebugPanel : Behaviour
         ClearLog();
         if (ReproductionManager.IsPlaying || MahjongManager.RestartHalfwayMode)
             UserUseAi = false;
-        var corner = director.View.Overlay.Add(new DebugObject(4) { Anchor = Anchor.TopLeft, Margin = (12, 96, 0, 0) });
-        corner.Add([
-            new Button(DebugTexts.Debug, ChengeDebugDialogActive) { Style = Theme.Secondary, TextSize = 13 },
-            userUseAiFilter,
-            new FPS { Align = Align.Center },
-        ]);
+        director.View.Overlay.Add(corner);
+        corner.Insert(0, new FPS { Align = Align.Center });
+        corner.Insert(0, userUseAiFilter);
+        corner.Insert(
+            0,
+            new Button(DebugTexts.Debug, ChengeDebugDialogActive) { Style = Theme.Secondary, TextSize = 13 }
+        );
         SetUseUserAi();
         if (StartDebugDialogOpen)
         {
