@@ -265,17 +265,21 @@ public sealed class AnalysisPrintouts(MahjongManager director)
         var thinking = Brain().MentsuModelGuess(Simulations);
         while (!thinking.Step())
             yield return null;
-        var chances = thinking.Result;
-        var sum = chances.Sum();
+        var hits = thinking.Result;
         var text = new StringBuilder(Invariant($"シミュレーション{Simulations}回\n\n放銃する確率\n"));
         foreach (var hai in HaiUtility.Sort(Full))
-            text.Append(Chance(hai));
+            text.Append(DealInLine(hai, hits));
         text.Append("\nすべて\n");
         foreach (var kind in HaiKindTable.For(Table.Rules.IsSanma).HaiTypeList)
-            text.Append(Chance(kind));
+            text.Append(DealInLine(kind, hits));
         DebugLogPrint(text.ToString());
+    }
 
-        string Chance(IHai hai) => Invariant($"{hai.HaiName} {(sum > 0 ? chances[hai.Id] / sum * 100 : 0):0.000}％\n");
+    /// <summary>A tile's share of the simulated deal-ins, in percent; 0 when nothing dealt in at all.</summary>
+    public static string DealInLine(IHai hai, float[] hits)
+    {
+        var sum = hits.Sum();
+        return Invariant($"{hai.HaiName} {(sum > 0 ? hits[hai.Id] / sum * 100 : 0):0.000}％\n");
     }
 
     public void UserGenbutsu() => DebugLogPrint(Lines(Seat.GenbutsuHai));

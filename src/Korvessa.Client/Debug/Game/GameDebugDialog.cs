@@ -27,11 +27,11 @@ internal sealed class GameDebugDialog : Dialog
         : base(DebugTexts.Debug)
     {
         this.panel = panel;
-        var editor = panel.Editor;
+        var editor = GameDebugPanel.NewEditor();
         var seats = StartHandEditor.Seats(editor.SeatCount).ToList();
-        tsumoDropDown = new DropDown(editor.Kinds, PlaceOf(TsumoDebugID));
+        tsumoDropDown = new DropDown(editor.Kinds, PlaceOf(editor, TsumoDebugID));
         tsumoTargetPlayerDropDown = new DropDown(seats, SeatOf(TsumoTargetDebugID, seats.Count));
-        dahaiDropDown = new DropDown(editor.Kinds, PlaceOf(DaHaiSelectForceDebugID));
+        dahaiDropDown = new DropDown(editor.Kinds, PlaceOf(editor, DaHaiSelectForceDebugID));
         dahaiTargetPlayerDropDown = new DropDown(seats, SeatOf(DaHaiSelectForceTargetID, seats.Count));
         (tsumoToggle.IsOn, dahaiToggle.IsOn) = (TsumoDebugID >= 0, DaHaiSelectForceDebugID >= 0);
         Forced(tsumoToggle, tsumoDropDown, tsumoTargetPlayerDropDown, panel.SetTsumo);
@@ -64,9 +64,8 @@ internal sealed class GameDebugDialog : Dialog
 
     private static Card Tools(int columns, IEnumerable<Node> buttons) => [new Grid(columns, spacing: 8) { buttons }];
 
-    private int PlaceOf(int kind) => Math.Max(0, panel.Editor.Kinds.Count == 0 ? 0 : KindPlaces().IndexOf(kind));
-
-    private List<int> KindPlaces() => [.. Enumerable.Range(0, panel.Editor.Kinds.Count).Select(panel.Editor.KindAt)];
+    private static int PlaceOf(StartHandEditor editor, int kind) =>
+        Math.Max(0, Enumerable.Range(0, editor.Kinds.Count).Select(editor.KindAt).ToList().IndexOf(kind));
 
     private static int SeatOf(int seat, int count) => seat >= 0 && seat < count ? seat : 0;
 
@@ -97,7 +96,10 @@ internal sealed class GameDebugDialog : Dialog
             new FormRow(DebugTexts.Seat, editor.TehaiTargetPlayerDropDown),
             new Grid(5, spacing: 6) { editor.TehaiDropDown },
             new Row(6) { dealTo },
-            new Button(DebugTexts.DealAgain, () => panel.SetTehaiStart([.. dealTo.Select(chip => chip.IsOn)]))
+            new Button(
+                DebugTexts.DealAgain,
+                () => GameDebugPanel.SetTehaiStart(editor, [.. dealTo.Select(chip => chip.IsOn)])
+            )
             {
                 Style = Theme.Primary,
             },

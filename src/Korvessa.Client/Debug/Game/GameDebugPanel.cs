@@ -6,6 +6,7 @@ using Korvessa.Client.Table;
 using Korvessa.Cpu.Levels;
 using Korvessa.Engine.Input;
 using Korvessa.Rules;
+using Korvessa.Rules.Tiles;
 using static Korvessa.Client.Debug.MahjongDebugManager;
 
 namespace Korvessa.Client.Debug.Game;
@@ -34,10 +35,12 @@ public sealed class GameDebugPanel : Behaviour
     {
         this.director = director;
         printouts = new AnalysisPrintouts(director);
-        Editor = new StartHandEditor(MahjongManager.IsSanmaMode, MahjongManager.PlayerCount);
     }
 
-    internal StartHandEditor Editor { get; }
+    /// <summary>A new editor of the forced start hands, for this game's seats and kinds.</summary>
+    internal static StartHandEditor NewEditor() => new(MahjongManager.IsSanmaMode, MahjongManager.PlayerCount);
+
+    private static int KindAt(int place) => HaiKindTable.For(MahjongManager.IsSanmaMode).HaiTypeList[place].Id;
 
     /// <summary>The analyses, for the dialog's buttons. Those that think take frames, and print when they are done.</summary>
     internal AnalysisPrintouts Printouts => printouts;
@@ -84,9 +87,9 @@ public sealed class GameDebugPanel : Behaviour
         LogPrintIndex = Math.Clamp(LogPrintIndex + plus, 0, Math.Max(0, LogList.Count - 1));
 
     /// <summary>Stores the slots, marks the chosen seats for the next deal, and deals the hand again.</summary>
-    public void SetTehaiStart(IReadOnlyList<bool> seats)
+    internal static void SetTehaiStart(StartHandEditor editor, IReadOnlyList<bool> seats)
     {
-        Editor.UpdateTehaiValue();
+        editor.UpdateTehaiValue();
         for (var seat = 0; seat < StartTeHaiDebugActive.Length; seat++)
             StartTeHaiDebugActive[seat] = seat < seats.Count && seats[seat];
         MahjongManager.Retry();
@@ -94,11 +97,11 @@ public sealed class GameDebugPanel : Behaviour
 
     /// <summary>Forces the seat's draws to a kind, given as a place in this game's list; null stops it.</summary>
     public void SetTsumo(int? place, int seat) =>
-        (TsumoDebugID, TsumoTargetDebugID) = (place is { } at ? Editor.KindAt(at) : Off, seat);
+        (TsumoDebugID, TsumoTargetDebugID) = (place is { } at ? KindAt(at) : Off, seat);
 
     /// <summary>Forces the computer in the seat to discard a kind, given as a place in this game's list; null stops it.</summary>
     public void SetDahai(int? place, int seat) =>
-        (DaHaiSelectForceDebugID, DaHaiSelectForceTargetID) = (place is { } at ? Editor.KindAt(at) : Off, seat);
+        (DaHaiSelectForceDebugID, DaHaiSelectForceTargetID) = (place is { } at ? KindAt(at) : Off, seat);
 
     public void Debug_TehaiAllOpen(bool value)
     {
@@ -146,6 +149,7 @@ public sealed class GameDebugPanel : Behaviour
     protected override void OnCreated()
     {
         ClearLog();
+        StartHandEditor.LoadStored(MahjongManager.IsSanmaMode, MahjongManager.PlayerCount);
         if (ReproductionManager.IsPlaying || MahjongManager.RestartHalfwayMode)
             UserUseAi = false;
         director.View.Overlay.Add(corner);

@@ -27,7 +27,6 @@ internal sealed class StartHandEditor
         foreach (var slot in TehaiDropDown)
             slot.Changed += _ => UpdateTehaiValue();
         TehaiDropDownValueSet();
-        LoadStored();
         ini = true;
     }
 
@@ -71,14 +70,15 @@ internal sealed class StartHandEditor
     private static string KeyOf(int seat, int slot) => FormattableString.Invariant($"{TehaiPrefsKey}_{seat}_{slot}");
 
     /// <summary>Every seat's stored slots become its forced kinds. A value that is no place of the list is passed over.</summary>
-    private void LoadStored()
+    public static void LoadStored(bool isSanma, int seatCount)
     {
-        for (var seat = 0; seat < SeatCount; seat++)
+        var kinds = HaiKindTable.For(isSanma).HaiTypeList;
+        for (var seat = 0; seat < seatCount; seat++)
         {
             for (var slot = 0; slot < Slots; slot++)
             {
                 if (Store.GetInt(KeyOf(seat, slot)) is var place && place >= 0 && place < kinds.Length)
-                    StartTeHaiDebugID[seat][slot] = KindAt(place);
+                    StartTeHaiDebugID[seat][slot] = kinds[place].Id;
             }
         }
     }
