@@ -1,5 +1,6 @@
 using Korvessa.Client.Debug;
 using Korvessa.Client.Game;
+using Korvessa.Client.Progression.Diaries;
 using Korvessa.Rules.Settings;
 
 namespace Korvessa.Lab.Shots.Screens;
@@ -12,6 +13,9 @@ internal sealed class DebugShots : IShotSet
             new("debug-table", game => Table(game, RuleValues.Default)),
             new("debug-panel", game => Open(game, RuleValues.Default)),
             new("debug-panel-three", game => Open(game, RuleValues.Default.With(SettingType.Sanma, true))),
+            new("debug-panel-tools", game => Scrolled(game, DebugTexts.Analysis)),
+            new("debug-panel-generators", game => Scrolled(game, DebugTexts.ShantenTable)),
+            new("debug-diary", Diary),
             new(
                 "debug-panel-log",
                 game =>
@@ -32,6 +36,24 @@ internal sealed class DebugShots : IShotSet
         });
         game.AwaitQuestion(director);
         return director;
+    }
+
+    /// <summary>The open panel scrolled to the words of a key.</summary>
+    private static void Scrolled(ScriptedGame game, string key)
+    {
+        Open(game, RuleValues.Default);
+        var panel = game.Find<Dialog>(dialog => dialog.Active)!;
+        var words = Localization.GetText(key);
+        var label = panel.FindAll<Label>().Find(label => label.Text.Equals(words, StringComparison.OrdinalIgnoreCase))!;
+        game.Do(() => panel.FindAll<ScrollView>()[0].Reveal(label));
+    }
+
+    private static void Diary(ScriptedGame game)
+    {
+        MahjongDebugManager.DebugMode = true;
+        game.Do(DiaryDebug.ClickYakumanAll);
+        game.Show(new Page(DiaryTexts.Title, () => { }) { new DiaryManager() });
+        game.ClickText(DebugTexts.Debug);
     }
 
     private static void Open(ScriptedGame game, RuleValues rules)
