@@ -4,6 +4,7 @@ using Korvessa.Client.Debug;
 using Korvessa.Client.Debug.Game;
 using Korvessa.Client.Game;
 using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Input;
 using Korvessa.Engine.Ui;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Settings;
@@ -132,6 +133,32 @@ public sealed class GameDebugPanelTests : IDisposable
         game.RunUntil(() => replay.HasStarted);
         Assert.False(UserUseAi);
         Assert.DoesNotContain("代打ち\nON", game.Texts);
+    }
+
+    [Fact]
+    public void N_shows_the_clipboard_on_the_table_unless_a_text_field_has_the_keys()
+    {
+        var director = Open(Game.Records.Rules);
+        var field = game.Show(new TextField { Anchor = Anchor.Center, Width = 200 });
+        game.Do(() => Runtime.Display.Clipboard = "a\\nb");
+        game.Click(field);
+        game.Press(Key.N);
+        game.Press(Key.S);
+        Assert.DoesNotContain("a\nb", game.Texts);
+        Assert.DoesNotContain(
+            game.LogEntries,
+            entry => entry.Message.StartsWith("SaveRestartHalfwayData", StringComparison.Ordinal)
+        );
+
+        game.Do(() => Keyboard.Focus = null);
+        game.Press(Key.N);
+        game.Press(Key.S);
+        Assert.Contains("a\nb", game.Texts);
+        Assert.Contains(
+            game.LogEntries,
+            entry => entry.Message.StartsWith("SaveRestartHalfwayData\n", StringComparison.Ordinal)
+        );
+        Assert.True(director.HasStarted);
     }
 
     /// <summary>Presses each analysis button and waits for those that think. Gives the tiles the deal-in odds list.</summary>
