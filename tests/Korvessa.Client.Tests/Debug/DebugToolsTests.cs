@@ -64,6 +64,23 @@ public sealed class DebugToolsTests : IDisposable
     }
 
     [Fact]
+    public void The_online_panel_prints_every_tile_of_every_seat_with_its_physical_id()
+    {
+        var director = game.OpenTable(() =>
+        {
+            DebugMode = true;
+            MahjongManager.Initialize();
+        });
+        game.AwaitQuestion(director);
+        game.Do(() => OnlineDebugPanel.Attach(director).Debug_CurrentPlayerTehai());
+
+        var lines = LogList.Last(entry => entry.StartsWith("paifuCount", StringComparison.Ordinal)).Split('\n');
+        Assert.Equal("current" + director.User.Profile.Name + " 0", lines[1]);
+        Assert.Equal(14, lines[2].Count(letter => letter == '\t'));
+        Assert.Equal(13, lines[6].Count(letter => letter == '\t'));
+    }
+
+    [Fact]
     public void The_diary_debug_writes_every_yakuman_of_every_pair_and_counts_games()
     {
         var before = DiaryData.AllData.Count;

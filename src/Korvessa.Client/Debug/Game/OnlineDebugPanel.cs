@@ -34,8 +34,11 @@ public sealed class OnlineDebugPanel : Behaviour
         TableEvents.HandStarted += director =>
         {
             if (DebugMode && MahjongManager.OnlineMode)
-                director.Add(new OnlineDebugPanel(director));
+                Attach(director);
         };
+
+    /// <summary>Puts the panel on a table, beside the table's own.</summary>
+    public static OnlineDebugPanel Attach(MahjongManager director) => director.Add(new OnlineDebugPanel(director));
 
     /// <summary>Switches random calls on, at a fresh chance, or off.</summary>
     public static void Debug_RandomNaki()

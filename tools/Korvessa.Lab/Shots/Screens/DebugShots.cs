@@ -17,6 +17,15 @@ internal sealed class DebugShots : IShotSet
             new("debug-panel-generators", game => Scrolled(game, DebugTexts.ShantenTable)),
             new("debug-diary", Diary),
             new(
+                "debug-online",
+                game =>
+                {
+                    var director = Table(game, RuleValues.Default);
+                    game.Do(() => Client.Debug.Game.OnlineDebugPanel.Attach(director));
+                    game.ClickText(DebugTexts.OnlineDebug);
+                }
+            ),
+            new(
                 "debug-panel-log",
                 game =>
                 {
