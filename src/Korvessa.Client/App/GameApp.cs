@@ -42,6 +42,9 @@ public static class GameApp
         AssetDownLoad.Install();
         TitleManager.Install();
         TitleDebugPanel.Install();
+        Debug.Game.GameDebugPanel.Install();
+        Debug.Game.OnlineDebugPanel.Install();
+        DiaryDebug.Install();
         SettingScreen.Install();
         HelpManager.Install();
         MahjongManager.Install();

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Storage;
 using Korvessa.Rules.Wording;
 using static Korvessa.Client.App.Storage.Preferences;
 
@@ -11,6 +12,9 @@ public static class MahjongDebugManager
 {
     public const string UserUseAiSave = "UserUseAiSave";
     public const string UserAiLevelSave = "UserAiLevelSave";
+
+    /// <summary>The folder of the debug files, in the profile's data folder.</summary>
+    public const string DebugFolder = "_Quarn";
 
     /// <summary>The value of a forced tile or of a percentage that is switched off.</summary>
     public const int Off = -1;
@@ -117,6 +121,32 @@ public static class MahjongDebugManager
         Entries.Add(log.Length > LongestLogEntry ? log[..LongestLogEntry] + "\n・・・" : log);
         LogPrintIndex = Entries.Count - 1;
     }
+
+    /// <summary>
+    /// Appends a text to a debug file, <paramref name="path"/> being taken from the data folder
+    /// ("/_Quarn/TextDebug.txt"). Only the debug folder is written to; a failure is logged, never thrown.
+    /// </summary>
+    public static void SaveText(string path, string text)
+    {
+        var folder = Path.GetFullPath(Path.Join(FileExtensions.BasePath, DebugFolder));
+        var fullPath = Path.GetFullPath(Path.Join(FileExtensions.BasePath, path));
+        if (!fullPath.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        {
+            Log.Warning($"Not a debug file: {path}");
+            return;
+        }
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
+            File.AppendAllText(fullPath, text);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(error.Message);
+        }
+    }
+
+    public static void TextDebug(string text) => SaveText("/_Quarn/TextDebug.txt", text + "\n");
 
     public static void ClearLog()
     {

@@ -8,6 +8,7 @@ using Korvessa.Client.Net;
 using Korvessa.Client.Online.Matches.Results;
 using Korvessa.Protocol.Hub;
 using Korvessa.Protocol.Web;
+using Korvessa.Rules;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Settings;
 
@@ -23,27 +24,27 @@ public sealed class TitleDebugPanel : Dialog
     private const int WallSeed = 1;
 
     private readonly TitleManager title;
-    private readonly TextField record = new(Caption.Plain("Hand record"));
-    private readonly TextField disconnects = new(Caption.Plain("Disconnect log"));
+    private readonly TextField record = new(DebugTexts.HandRecord);
+    private readonly TextField disconnects = new(DebugTexts.DisconnectLog);
     private readonly Button gradeUp;
     private int appFlyerTestGrade = 1;
     private bool appFlyerTestTofu = true;
 
     private TitleDebugPanel(TitleManager title)
-        : base(Caption.Plain("Debug"))
+        : base(DebugTexts.Debug)
     {
         this.title = title;
         gradeUp = Tool("", AppFlyerTest);
         Add([
             record,
             disconnects,
-            new ButtonRow { Tool("Replay", ReproductionPlay), Tool("Resume", RestartHalwayTest) },
-            new ButtonRow { Tool("Defect report", Test_DefectReportSend), Tool("Log", TestAA) },
+            new ButtonRow { Tool(DebugTexts.Replay, ReproductionPlay), Tool(DebugTexts.Resume, RestartHalwayTest) },
+            new ButtonRow { Tool(DebugTexts.DefectReport, Test_DefectReportSend), Tool(DebugTexts.Log, TestAA) },
             gradeUp,
             new ButtonRow
             {
                 BackButton(CommonTexts.Close),
-                new Button(Caption.Plain("Debug mode off"), DebugModeOff) { Style = Theme.Danger },
+                new Button(DebugTexts.DebugModeOff, DebugModeOff) { Style = Theme.Danger },
             },
         ]);
         ShowGradeUp();
@@ -57,7 +58,7 @@ public sealed class TitleDebugPanel : Dialog
         {
             if (MahjongDebugManager.DebugMode)
                 title.Menu.LeftCorner.Add(
-                    new Button(Caption.Plain("Debug"), () => new TitleDebugPanel(title).Open()) { Style = Theme.Quiet }
+                    new Button(DebugTexts.Debug, () => new TitleDebugPanel(title).Open()) { Style = Theme.Quiet }
                 );
         };
 
@@ -69,7 +70,7 @@ public sealed class TitleDebugPanel : Dialog
             .CreateRecord(WallOrder.Shuffled(RuleValues.Default, new Random(WallSeed)))
             .GetStringFormat();
 
-    private static Button Tool(string name, Action action) => new(Caption.Plain(name), action);
+    private static Button Tool(Caption caption, Action action) => new(caption, action);
 
     /// <summary>The first line of what was pasted, which then stays the record to test with.</summary>
     private string TakeRecord()
@@ -138,5 +139,9 @@ public sealed class TitleDebugPanel : Dialog
     }
 
     private void ShowGradeUp() =>
-        gradeUp.Caption = Caption.Plain($"Grade-up event: {appFlyerTestGrade} {(appFlyerTestTofu ? "east" : "half")}");
+        gradeUp.Caption = Caption.Format(
+            DebugTexts.GradeUpEvent,
+            appFlyerTestGrade,
+            (appFlyerTestTofu ? GameType.Tonpu : GameType.Hanchan).GetName()
+        );
 }

@@ -134,7 +134,10 @@ public sealed class MatchTests
             MahjongManager.Initialize();
             MahjongManager.Match = Records.FirstHand;
             (MahjongDebugManager.DebugMode, MahjongDebugManager.TsumoDebugID) = (true, 8);
-            (MahjongDebugManager.StartTeHaiDebugID[0], MahjongDebugManager.StartTeHaiDebugActive[0]) = (orphans, true);
+            (MahjongDebugManager.StartTeHaiDebugID[0], MahjongDebugManager.StartTeHaiDebugActive[0]) = (
+                [.. orphans],
+                true
+            );
         });
 
         Assert.Contains(NakiType.TsumoAgari, game.AwaitQuestion(director).Offers);

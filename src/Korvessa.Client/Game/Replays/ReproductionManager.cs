@@ -1,4 +1,4 @@
-using Korvessa.Client.App.Storage;
+using Korvessa.Client.Debug;
 using Korvessa.Rules.Records;
 
 namespace Korvessa.Client.Game.Replays;
@@ -6,7 +6,7 @@ namespace Korvessa.Client.Game.Replays;
 /// <summary>The app's current hand record, and whether it is being written or played.</summary>
 public static class ReproductionManager
 {
-    private const string LocalCopy = "_Quarn/reproductionKyokuData_Local.txt";
+    private const string LocalCopy = "/_Quarn/reproductionKyokuData_Local.txt";
 
     public static ReproductionManageType ReproductionManageType { get; set; } = ReproductionManageType.Play;
 
@@ -35,14 +35,7 @@ public static class ReproductionManager
     }
 
     /// <summary>Appends the current record to a file in the data folder.</summary>
-    public static void RecordSaveLocal()
-    {
-        if (FileExtensions.CreateFile(Path.Join(FileExtensions.BasePath, LocalCopy), force: false) is not { } file)
-            return;
-        file.Seek(0, SeekOrigin.End);
-        using var writer = new StreamWriter(file);
-        writer.Write(Data.GetStringFormat());
-    }
+    public static void RecordSaveLocal() => MahjongDebugManager.SaveText(LocalCopy, Data.GetStringFormat());
 
     public static void KyokuDataPrint() =>
         Log.Info(Data.startYamaHaiOriginalIDList.Count > 0 ? Data.GetStringFormat() : "KyokuData is Empty!!");

@@ -60,6 +60,9 @@ public sealed class Player : Behaviour
     /// <summary>The question that the seat has been asked and the hand still waits on.</summary>
     public Question? Question { get; private set; }
 
+    /// <summary>The tile chosen for discard, if any.</summary>
+    public IHai? DaHai => picker.DaHai;
+
     /// <summary>In a lesson, the button or tile that the user is meant to press.</summary>
     public Node? ScriptedTarget =>
         lesson is null ? null
@@ -81,6 +84,13 @@ public sealed class Player : Behaviour
         var routine = StartRoutine(FindAnswer(question));
         if (Question == question)
             answering = routine;
+    }
+
+    /// <summary>Takes up the question that waits on the user once more, so that the computer can take it over.</summary>
+    public void Reconsider()
+    {
+        if (isWaitingForUser && Question is { } question)
+            Ask(question);
     }
 
     /// <summary>True until the discard that was last asked for is decided.</summary>

@@ -62,7 +62,7 @@ internal sealed class ShellShots : IShotSet
                 {
                     MahjongDebugManager.DebugMode = true;
                     game.Enter(SceneName.Title);
-                    game.Click("Debug");
+                    game.ClickText(DebugTexts.Debug);
                 }
             ),
             new("title-no-connection", game => game.Enter(SceneName.Title)),
