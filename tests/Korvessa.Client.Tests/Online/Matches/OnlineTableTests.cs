@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
 using Korvessa.Client.Online;
 using Korvessa.Client.Online.Hub;
@@ -138,6 +139,32 @@ public sealed class OnlineTableTests : IDisposable
 
         game.RunUntil(() => table.KyokuEnd, seconds: 20);
         Assert.Same(table, Table);
+    }
+
+    [Theory]
+    [InlineData("before the deal")]
+    [InlineData("in the hand")]
+    [InlineData("at its end")]
+    public void A_server_that_stops_leads_through_an_error_to_the_title_and_a_game_offline(string when)
+    {
+        if (when == "before the deal")
+            game.Do(MahjongManager.Retry);
+        else if (when == "at its end")
+        {
+            var table = DealAgain(dealt with { ReproductionKyokuData = PlayedOut(dealt).GetStringFormat() });
+            game.RunUntil(() => table.KyokuEnd, seconds: 30);
+        }
+
+        game.Server.Stop();
+
+        game.RunUntil(() => game.Shows(MatchTexts.ConnectionLost), seconds: 60);
+        game.AwaitScene(SceneName.Title);
+        game.ClickText(CommonTexts.Close);
+        game.ClickText(TitleTexts.Play);
+        var offline = game.RunUntil<MahjongManager>();
+        game.AwaitQuestion(offline);
+        Assert.False(MahjongManager.OnlineMode);
+        Assert.Null(offline.Online);
     }
 
     private static ReproductionKyokuData PlayedOut(KyokuInit init)
