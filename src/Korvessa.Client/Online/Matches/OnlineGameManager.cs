@@ -75,6 +75,9 @@ public sealed class OnlineGameManager : Node, IOnlineTable
 
     private bool IsHandRunning => !director.KyokuEnd && !exit.IsShown;
 
+    /// <summary>A hand has been dealt on this table and has not ended.</summary>
+    private bool IsHandOnTable => director.HasStarted && !director.KyokuEnd;
+
     public static void Install()
     {
         TableEvents.SceneOpened += director =>
@@ -225,7 +228,7 @@ public sealed class OnlineGameManager : Node, IOnlineTable
     /// </summary>
     private void TakeEnding(KyokuInit init, int userIndex)
     {
-        if (!director.HasStarted || director.KyokuEnd || exit.IsShown)
+        if (!IsHandOnTable || exit.IsShown)
             return;
         if (!HandStateReader.TryRead(init, userIndex, out var hand, out _) || !IsOnTable(hand))
             return;
@@ -250,7 +253,7 @@ public sealed class OnlineGameManager : Node, IOnlineTable
     {
         Note(Invariant($"NextKyokuWait{nextKyokuWaitCounter}"));
         TimeOutStart(Spot.NextHandNotReady);
-        Signs.NextHandWait.Active = !countdown.IsRunning && !(director.HasStarted && !director.KyokuEnd);
+        Signs.NextHandWait.Active = !countdown.IsRunning && !IsHandOnTable;
 
         // A result that came before any table would cut short the hand that is about to be dealt.
         if (!director.HasStarted)
