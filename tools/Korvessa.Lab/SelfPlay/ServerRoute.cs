@@ -48,6 +48,7 @@ internal sealed class ServerRoute : IMatchListener
     private readonly MatchLog log;
     private readonly Random random;
     private readonly Dictionary<string, int[]> expected = [];
+    private readonly List<string> clientHands = [];
     private FinishedMatch? finished;
 
     private ServerRoute(MatchLog log, float secondsBetweenCuts) =>
@@ -189,6 +190,7 @@ internal sealed class ServerRoute : IMatchListener
         {
             if (director.Hand.Outcome is null)
                 return;
+            clientHands.Add(Heading(director.Hand.Table.Record));
             log.HandEnded(director.Hand);
             expected[Heading(outcome.Next.CreateRecord([]))] = [.. outcome.Next.PlayerPoint];
         };
@@ -218,7 +220,12 @@ internal sealed class ServerRoute : IMatchListener
             server.SequenceEqual(client),
             $"The server settles {string.Join(", ", server)}, the client {string.Join(", ", client)}."
         );
-        SelfPlayFault.Unless(finished.Hands.Count == log.Hands, "The client saw another number of hands.");
+        var serverHands = finished.Hands.Select(hand => Heading(hand.Table.Record));
+        SelfPlayFault.Unless(
+            finished.Hands.Count == log.Hands,
+            $"The client saw another number of hands: {string.Join(", ", clientHands)} where the server played "
+                + $"{string.Join(", ", serverHands)}."
+        );
     }
 
     /// <summary>Moves the server's clock with the client's, with a pause that lets the network keep up.</summary>

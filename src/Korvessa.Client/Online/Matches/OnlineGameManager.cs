@@ -76,6 +76,9 @@ public sealed class OnlineGameManager : Node, IOnlineTable
 
     private bool IsHandRunning => !director.KyokuEnd && !exit.IsShown;
 
+    /// <summary>A hand has been dealt on this table and has not ended.</summary>
+    private bool IsHandOnTable => director.HasStarted && !director.KyokuEnd;
+
     public static void Install()
     {
         TableEvents.SceneOpened += director =>
@@ -201,13 +204,14 @@ public sealed class OnlineGameManager : Node, IOnlineTable
             ErrorReturn(Spot.NoHandState);
             return;
         }
+        var userIndex = room.user is { } user ? Room.GetIndex(init.Members, user.roomMember) : -1;
         if (init.State == KyokuState.NextKyokuWait)
         {
+            TakeEnding(init, userIndex);
             AwaitNextHand();
             return;
         }
 
-        var userIndex = room.user is { } user ? Room.GetIndex(init.Members, user.roomMember) : -1;
         if (exit.IsShown || NoResponseCheck(init.Members, userIndex))
             return;
         Signs.NextHandWait.Active = hasGap = false;
@@ -217,6 +221,26 @@ public sealed class OnlineGameManager : Node, IOnlineTable
             Resynchronise(hand, init.Members!);
         else
             StartHand(hand, init, userIndex);
+    }
+
+    /// <summary>
+    /// Between hands the server still holds the hand that has just ended. A table that lost the connection before its
+    /// end plays it out from there, so that the player sees how it ended and it is counted.
+    /// </summary>
+    private void TakeEnding(KyokuInit init, int userIndex)
+    {
+        if (!IsHandOnTable || exit.IsShown)
+            return;
+        if (!HandStateReader.TryRead(init, userIndex, out var hand, out _) || !IsOnTable(hand))
+            return;
+        hasGap = false;
+        Resynchronise(hand, init.Members!);
+    }
+
+    private bool IsOnTable(ReproductionKyokuData hand)
+    {
+        var shown = director.Hand.Table.Record;
+        return (hand.ba, hand.kyoku, hand.honba) == (shown.ba, shown.kyoku, shown.honba);
     }
 
     private void OnHandStateFailure(Exception error)
@@ -230,7 +254,7 @@ public sealed class OnlineGameManager : Node, IOnlineTable
     {
         Note(Invariant($"NextKyokuWait{nextKyokuWaitCounter}"));
         TimeOutStart(Spot.NextHandNotReady);
-        Signs.NextHandWait.Active = !countdown.IsRunning;
+        Signs.NextHandWait.Active = !countdown.IsRunning && !IsHandOnTable;
 
         // A result that came before any table would cut short the hand that is about to be dealt.
         if (!director.HasStarted)
@@ -267,8 +291,7 @@ public sealed class OnlineGameManager : Node, IOnlineTable
     /// <summary>Takes from a hand state that has come again whatever the table has missed.</summary>
     private void Resynchronise(ReproductionKyokuData hand, RoomMember[] members)
     {
-        var shown = director.Hand.Table.Record;
-        if ((hand.ba, hand.kyoku, hand.honba) != (shown.ba, shown.kyoku, shown.honba))
+        if (!IsOnTable(hand))
         {
             MahjongManager.Retry();
             return;

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
 using Korvessa.Client.Online;
 using Korvessa.Client.Online.Hub;
@@ -109,15 +110,7 @@ public sealed class OnlineTableTests : IDisposable
     public void A_hand_that_ends_without_a_word_from_the_server_gives_up_after_the_time_out(bool countsDown)
     {
         // The server has the whole hand on record, and then falls silent: its result is lost on the way.
-        Assert.True(ReproductionKyokuData.TryLoad(dealt.ReproductionKyokuData!, out var record));
-        var hand = new RecordedPlay(record).CreateHand();
-        while (hand.Result is null)
-        {
-            foreach (var question in hand.OpenQuestions.ToList())
-                hand.Answer(question.Default);
-            hand.Advance();
-        }
-        var table = DealAgain(dealt with { ReproductionKyokuData = hand.Table.Record.GetStringFormat() });
+        var table = DealAgain(dealt with { ReproductionKyokuData = PlayedOut(dealt).GetStringFormat() });
         game.RunUntil(() => table.KyokuEnd, seconds: 30);
         if (countsDown)
             game.Do(() => Room.Instance.OnResult(new ResultResponse(null, 60, Shukyoku: false)));
@@ -129,6 +122,62 @@ public sealed class OnlineTableTests : IDisposable
             game.RunUntil(() => game.Shows(MatchTexts.ConnectionLost), timeOut);
 
         Assert.Equal(!countsDown, game.Shows(MatchTexts.ConnectionLost));
+    }
+
+    [Fact]
+    public void A_connection_lost_over_the_last_discard_still_shows_how_the_hand_ended()
+    {
+        // The broadcast of the hand's end is lost; back on line, the server says that the next hand is on its way.
+        var table = Table!;
+        var ended = dealt with
+        {
+            State = KyokuState.NextKyokuWait,
+            ReproductionKyokuData = PlayedOut(dealt).GetStringFormat(),
+        };
+
+        game.Do(() => Room.Instance.readySubject.OnNext(ended));
+
+        game.RunUntil(() => table.KyokuEnd, seconds: 20);
+        Assert.Same(table, Table);
+    }
+
+    [Theory]
+    [InlineData("before the deal")]
+    [InlineData("in the hand")]
+    [InlineData("at its end")]
+    public void A_server_that_stops_leads_through_an_error_to_the_title_and_a_game_offline(string when)
+    {
+        if (when == "before the deal")
+            game.Do(MahjongManager.Retry);
+        else if (when == "at its end")
+        {
+            var table = DealAgain(dealt with { ReproductionKyokuData = PlayedOut(dealt).GetStringFormat() });
+            game.RunUntil(() => table.KyokuEnd, seconds: 30);
+        }
+
+        game.Server.Stop();
+
+        game.RunUntil(() => game.Shows(MatchTexts.ConnectionLost), seconds: 60);
+        game.AwaitScene(SceneName.Title);
+        game.ClickText(CommonTexts.Close);
+        game.ClickText(TitleTexts.Play);
+        var offline = game.RunUntil<MahjongManager>();
+        game.AwaitQuestion(offline);
+        Assert.False(MahjongManager.OnlineMode);
+        Assert.Null(offline.Online);
+    }
+
+    private static ReproductionKyokuData PlayedOut(KyokuInit init)
+    {
+        Assert.True(ReproductionKyokuData.TryLoad(init.ReproductionKyokuData!, out var record));
+        var hand = new RecordedPlay(record).CreateHand();
+        while (hand.Result is null)
+        {
+            foreach (var question in hand.OpenQuestions.ToList())
+                hand.Answer(question.Default);
+            hand.Advance();
+        }
+        return hand.Table.Record;
     }
 
     /// <summary>Loads the table again, and gives it this hand state before it has asked the server.</summary>
