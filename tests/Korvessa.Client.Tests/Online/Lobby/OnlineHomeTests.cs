@@ -116,9 +116,10 @@ public sealed class OnlineHomeTests : LobbyTest
         Game.EnterLobby();
         Assert.Null(Game.Find<OnlineRankingManager>());
         Assert.Null(Game.Find<BattlePassSeasonEndRewardDialog>());
-        // The new month is also a new day, whose login bonus the title paid on the way.
-        const int SecondDayLoginCoins = 100;
-        Assert.Equal(coins + 2000 + FirstPassLevelCoins + SecondDayLoginCoins, SaveData.Coin);
+        // The new month is also a new day, the third with a login (the staged match and the first visit each paid a
+        // day's bonus), whose bonus the title paid on the way.
+        const int ThirdDayLoginCoins = 150;
+        Assert.Equal(coins + 2000 + FirstPassLevelCoins + ThirdDayLoginCoins, SaveData.Coin);
     }
 
     [Fact]
