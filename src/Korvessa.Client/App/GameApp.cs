@@ -58,6 +58,7 @@ public static class GameApp
         ShareManager.Install();
         Progression.Diaries.DiaryKeeper.Install();
         Progression.PassStrip.Install();
+        Progression.Shops.ShopKeeper.Install();
         Help.SupportDesk.Install();
         SceneChange.Register(SceneName.AccountRemove, () => new AccountRemoveManager());
         Backup.Include(
