@@ -123,7 +123,7 @@ internal sealed class ShopShots : IShotSet
 
     private static void OpenIcons(ScriptedGame game)
     {
-        game.Launch();
+        game.Enter(Client.App.Flow.SceneName.Title);
         game.Click(game.Find<IconImage>()!);
         game.AwaitReplies();
         game.RunFor(0.3f);
