@@ -1,6 +1,8 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Platforms;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
+using Korvessa.Client.Debug;
 using Korvessa.Client.Net;
 using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Shops;
@@ -31,6 +33,8 @@ public sealed class DegreeShopManager : Node
             MinHeight = 40,
             Padding = (12, 0),
         };
+        if (MahjongDebugManager.DebugMode)
+            page.Actions.Add(new Button(Glyphs.Plus, DebugIconAddTest));
         page.Actions.Add(toIcons);
         var list = new Node { Grow = 1 };
         list.Add([new ScrollView(content), status]);
@@ -181,6 +185,34 @@ public sealed class DegreeShopManager : Node
                 OpenConfirmation(title);
                 break;
         }
+    }
+
+    /// <summary>For the developer: two dozen made-up titles, each needing the one before, to see a long list.</summary>
+    public void DebugIconAddTest()
+    {
+        if (DegreeJson?.degreeList is not { } titles)
+            return;
+        const int First = 173;
+        int[] prices = [100, 300, 500, 1000];
+        for (var index = 0; index < 24; index++)
+        {
+            var pattern = index % 4;
+            titles.Add(
+                new MstDegreeDto
+                {
+                    id = First + index,
+                    sort_id = First + index,
+                    ver = ApplicationExtensions.Version,
+                    color = pattern,
+                    category = pattern == 0 ? DegreeCategory.DegreePoint : DegreeCategory.HaveDegree,
+                    need = pattern == 0 ? 0 : First + index - 1,
+                    buy = prices[pattern],
+                }
+            );
+        }
+
+        Close();
+        Open();
     }
 
     internal static void ResetStatics() => Instance = null;

@@ -1,6 +1,7 @@
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Platforms;
 using Korvessa.Client.App.Storage;
+using Korvessa.Client.Debug;
 using Korvessa.Client.Net;
 using Korvessa.Client.Records;
 using Korvessa.Client.Ui.Scrolls;
@@ -47,6 +48,8 @@ public sealed class IconShopManager : Node
             MinHeight = 40,
             Padding = (12, 0),
         };
+        if (MahjongDebugManager.DebugMode)
+            page.Actions.Add(new Button(Glyphs.Plus, DebugIconAddTest));
         page.Actions.Add(toTitles);
         tabs = new Tabs([ShopTexts.BasicTab, ShopTexts.FeatTab, ShopTexts.PointTab], changed: TabChenge);
         scroll = new InfiniteScroll<IconShopNodeHub>(
@@ -351,6 +354,33 @@ public sealed class IconShopManager : Node
                 OpenConfirmation(icon, node.NodeState);
                 break;
         }
+    }
+
+    /// <summary>For the developer: two dozen made-up icons with prices and requirements, to see a long list.</summary>
+    public void DebugIconAddTest()
+    {
+        if (IconJson?.iconList is not { } icons)
+            return;
+        const int First = 429;
+        for (var index = 0; index < 24; index++)
+        {
+            var grade = index % 4;
+            icons.Add(
+                new MstIconDto
+                {
+                    id = First + index,
+                    sort_id = First + index,
+                    ver = ApplicationExtensions.Version,
+                    category = IconCategory.Special,
+                    buy = 100,
+                    color = grade,
+                    original = grade == 0 ? 1 : IconPointTab,
+                }
+            );
+        }
+
+        Close();
+        Open();
     }
 
     internal static void ResetStatics() => (Instance, VideoOffer) = (null, null);
