@@ -108,6 +108,8 @@ public sealed class DegreeShopManager : Node
 
     public void Open()
     {
+        // Over whatever opened it, a profile dialog included.
+        Stage.Scene.AddPart(this);
         page.Active = true;
         searchTypes = shopSearch.SetUp(changed =>
         {

@@ -209,6 +209,8 @@ public sealed class IconShopManager : Node
 
     public void Open()
     {
+        // Over whatever opened it, a profile dialog included.
+        Stage.Scene.AddPart(this);
         page.Active = true;
         searchTypes = shopSearch.SetUp(changed =>
         {

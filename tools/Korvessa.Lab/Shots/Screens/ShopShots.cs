@@ -1,5 +1,8 @@
+using Korvessa.Client.Online.Lobby;
+using Korvessa.Client.Online.Rankings;
 using Korvessa.Client.Progression.Shops;
 using Korvessa.Protocol.Progression;
+using Korvessa.Rules;
 using static Korvessa.Protocol.Progression.RewardType;
 
 namespace Korvessa.Lab.Shots.Screens;
@@ -89,6 +92,22 @@ internal sealed class ShopShots : IShotSet
                     game.Click(game.Find<DegreeShopNode>(node => node.MstDegree?.id == 12)!);
                 }
             ),
+            Served(
+                "shop-from-profile",
+                (game, ladder) =>
+                {
+                    Stock(game, ladder);
+                    game.VisitPass();
+                    game.CloseGreetings();
+                    game.Do(() => game.Find<OnlineHomeManager>()!.Rankings.OpenOwnProfile(GameType.Tonpu));
+                    game.AwaitReplies();
+                    game.ClickText(RankingTexts.ChangeTitle);
+                    game.AwaitReplies();
+                }
+            ) with
+            {
+                SettleSeconds = 1,
+            },
         ];
 
     private static Shot Served(string name, Action<ScriptedGame, StagedLadder> arrange) =>
