@@ -94,6 +94,20 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(350, SaveData.Coin);
     }
 
+    [Fact]
+    public void The_guidance_waits_for_the_offerwall_and_then_shows_once()
+    {
+        game.Do(ShopGuidanceDialog.Check);
+        var waited = ShopGuidanceDialog.ShopGuidance;
+        ShopGuidanceDialog.IsShowGreeOfferWall = () => true;
+        game.Do(ShopGuidanceDialog.Check);
+        game.Do(ShopGuidanceDialog.Check);
+
+        Assert.True(waited);
+        Assert.False(ShopGuidanceDialog.ShopGuidance);
+        Assert.Single(Stage.Root.FindAll<ShopGuidanceDialog>());
+    }
+
     [Theory]
     [InlineData(new[] { SearchType.Have }, 2, true, false, true)]
     [InlineData(new[] { SearchType.Have }, 2, false, true, false)]

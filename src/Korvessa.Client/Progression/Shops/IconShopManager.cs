@@ -233,6 +233,7 @@ public sealed class IconShopManager : Node
                 LoadEffect.Close();
                 Keep(json);
                 SetUp();
+                ShowFreePickInfo();
             },
             () =>
             {
@@ -272,6 +273,7 @@ public sealed class IconShopManager : Node
                 }
 
                 Open();
+                ShowFreePickInfo();
                 finishAction = finish;
             },
             () =>
@@ -389,10 +391,16 @@ public sealed class IconShopManager : Node
 
     protected override void OnUpdate() => wallet.Show(SaveData.IsCoin ? SaveData.Coin : null, SaveData.IconPoint);
 
+    /// <summary>Keeps a loaded list, and decides afresh whether the free pick applies.</summary>
     private void Keep(IconJson json)
     {
         IconJson = json;
         IconFreeMode = IsIconFreeMode(json, Tab);
+    }
+
+    /// <summary>Over the open shop, which must be built first.</summary>
+    private void ShowFreePickInfo()
+    {
         if (IconFreeMode)
             TempDialog.Show(ShopTexts.FreePickTitle, ShopTexts.FreePickInfo);
     }

@@ -93,6 +93,15 @@ internal sealed class ShopShots : IShotSet
                 }
             ),
             Served(
+                "shop-guidance",
+                (game, _) =>
+                {
+                    game.Enter(Client.App.Flow.SceneName.Title);
+                    ShopGuidanceDialog.IsShowGreeOfferWall = () => true;
+                    game.Do(ShopGuidanceDialog.Check);
+                }
+            ),
+            Served(
                 "shop-from-profile",
                 (game, ladder) =>
                 {
