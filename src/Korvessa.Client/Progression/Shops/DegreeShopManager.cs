@@ -229,35 +229,26 @@ public sealed class DegreeShopManager : Node
 
     private static void OpenLock(MstDegreeDto title)
     {
-        var dialog = new Dialog(ShopTexts.Locked) { Dialog.Message(ShopTexts.TitleNeedsTitle) };
-        dialog.Add(
-            new Image(SpriteManager.GetUserDegreeSprite(title.need))
-            {
-                Width = 200,
-                Height = 50,
-                Anchor = Anchor.Center,
-            }
-        );
-        dialog.Add(dialog.BackButton(CommonTexts.Close));
-        dialog.Closed += dialog.Destroy;
-        dialog.Open();
+        var needed = new Image(SpriteManager.GetUserDegreeSprite(title.need))
+        {
+            Width = 200,
+            Height = 50,
+            Anchor = Anchor.Center,
+        };
+        ShopDialogs.ExplainLock(ShopTexts.TitleNeedsTitle, needed, progress: null);
     }
 
     private void OpenConfirmation(MstDegreeDto title)
     {
         var copy = new DegreeShopNode { Width = 210, Anchor = Anchor.Center };
-        copy.SetNonFrame();
         copy.SetInfo(title, NodeState.Buy);
-        var dialog = new Dialog(ShopTexts.TitleShop) { copy, Dialog.Message(ShopTexts.BuyQuestion) };
-        dialog.Add(
-            new ButtonRow
-            {
-                dialog.BackButton(CommonTexts.Cancel),
-                new Button(ShopTexts.Buy, () => BuyDegree(dialog, title)) { Style = Theme.Primary },
-            }
+        ShopDialogs.Confirm(
+            ShopTexts.TitleShop,
+            copy,
+            ShopTexts.BuyQuestion,
+            ShopTexts.Buy,
+            dialog => BuyDegree(dialog, title)
         );
-        dialog.Closed += dialog.Destroy;
-        dialog.Open();
     }
 
     private void BuyDegree(Dialog confirmation, MstDegreeDto title)
@@ -296,21 +287,7 @@ public sealed class DegreeShopManager : Node
         );
     }
 
-    private void SetDegreeRequest(MstDegreeDto title)
-    {
-        LoadEffect.Show();
-        SetDegree(
-            title.id,
-            isSet =>
-            {
-                LoadEffect.Close();
-                if (isSet)
-                    SetUp();
-                else
-                    ShowError(ShopTexts.Failed);
-            }
-        );
-    }
+    private void SetDegreeRequest(MstDegreeDto title) => ShopDialogs.Wear(SetDegree, title.id, SetUp, ShowError);
 
     private void ShowError(string key) =>
         TempDialog.Show(ShopTexts.TitleShop, key, key == ShopTexts.Failed ? Close : null);

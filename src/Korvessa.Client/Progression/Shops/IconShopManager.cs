@@ -417,41 +417,28 @@ public sealed class IconShopManager : Node
     {
         if (DispLock(icon, out var lockInfo, out var lockProgress))
             return;
-        var dialog = new Dialog(ShopTexts.Locked);
-        dialog.Add(Dialog.Message(Caption.Plain(lockInfo ?? "")));
+        PlayerIcon? needed = null;
         if (icon.category == IconCategory.Special)
         {
-            var needed = new PlayerIcon(72) { Anchor = Anchor.Center };
+            needed = new PlayerIcon(72) { Anchor = Anchor.Center };
             needed.Show(icon.need);
-            dialog.Add(needed);
         }
-        else if (!string.IsNullOrEmpty(lockProgress))
-            dialog.Add(new Label(lockProgress, Theme.Score) { Align = Align.Center });
-        dialog.Add(dialog.BackButton(CommonTexts.Close));
-        dialog.Closed += dialog.Destroy;
-        dialog.Open();
+
+        ShopDialogs.ExplainLock(Caption.Plain(lockInfo ?? ""), needed, lockProgress);
     }
 
     private void OpenConfirmation(MstIconDto icon, NodeState state)
     {
         var isFree = IconFreeMode;
         var copy = new IconShopNode { Width = 120, Anchor = Anchor.Center };
-        copy.SetNonFrame();
         copy.SetInfo(icon, state);
-        var dialog = new Dialog(isFree ? ShopTexts.FreePickTitle : ShopTexts.IconShop) { copy };
-        dialog.Add(Dialog.Message(isFree ? ShopTexts.FreeQuestion : ShopTexts.BuyQuestion));
-        dialog.Add(
-            new ButtonRow
-            {
-                dialog.BackButton(CommonTexts.Cancel),
-                new Button(isFree ? ShopTexts.TakeFree : ShopTexts.Buy, () => BuyIcon(dialog, icon))
-                {
-                    Style = Theme.Primary,
-                },
-            }
+        ShopDialogs.Confirm(
+            isFree ? ShopTexts.FreePickTitle : ShopTexts.IconShop,
+            copy,
+            isFree ? ShopTexts.FreeQuestion : ShopTexts.BuyQuestion,
+            isFree ? ShopTexts.TakeFree : ShopTexts.Buy,
+            dialog => BuyIcon(dialog, icon)
         );
-        dialog.Closed += dialog.Destroy;
-        dialog.Open();
     }
 
     /// <summary>The confirmation's buy button: refuses at once what the player cannot pay for.</summary>
@@ -512,21 +499,7 @@ public sealed class IconShopManager : Node
             _ => ShopTexts.Failed,
         };
 
-    private void SetIconRequest(MstIconDto icon)
-    {
-        LoadEffect.Show();
-        SetIcon(
-            icon.id,
-            isSet =>
-            {
-                LoadEffect.Close();
-                if (isSet)
-                    SetUp();
-                else
-                    ShowError(ShopTexts.Failed);
-            }
-        );
-    }
+    private void SetIconRequest(MstIconDto icon) => ShopDialogs.Wear(SetIcon, icon.id, SetUp, ShowError);
 
     /// <summary>A failure to load or to wear closes the shop with its message; a refused purchase does not.</summary>
     private void ShowError(string key) =>
