@@ -15,6 +15,7 @@ public static class Features
             new Lobby.LobbyFeature(),
             new Progression.DiaryFeature(),
             new Progression.InventoryFeature(),
+            new Progression.ShopFeature(),
             new Progression.BattlePass.BattlePassFeature(),
             new Progression.Challenges.ChallengeFeature(),
             new Progression.Rewards.NewsFeature(),

@@ -65,6 +65,7 @@ public static class GameApp
         Progression.Daily.NewsManager.Install();
         Progression.Daily.MarketInduction.Install();
         Progression.Videos.VideoOffers.Install();
+        Progression.Shops.ShopKeeper.Install();
         Help.SupportDesk.Install();
         SceneChange.Register(SceneName.AccountRemove, () => new AccountRemoveManager());
         Backup.Include(

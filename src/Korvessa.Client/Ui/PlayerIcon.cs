@@ -3,7 +3,7 @@ using Korvessa.Client.App.Sprites;
 namespace Korvessa.Client.Ui;
 
 /// <summary>A player's icon in its ring, which is finer for a holder of the paid battle pass.</summary>
-public sealed class PlayerIcon : Image
+public class PlayerIcon : Image
 {
     private readonly Image frame;
 

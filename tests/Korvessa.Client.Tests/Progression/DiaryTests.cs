@@ -56,6 +56,28 @@ public sealed class DiaryTests
     }
 
     [Fact]
+    public void A_stored_entry_that_cannot_be_read_is_passed_over_and_keeps_its_place()
+    {
+        const string SecondEntry = "fSXBsdwW6XZ25jAi2ScCiqFZMkfNwWQp2";
+        var profile = PreferenceStore.InMemory();
+        var setup = new GameSetup { Services = services => services with { Preferences = profile } };
+        using (new ScriptedGame(setup))
+        {
+            for (var i = 0; i < 3; i++)
+                DiaryEvents.SaveKazoeYakuman(GameMode.CpuGame, GameType.Tonpu);
+            profile.SetString(SecondEntry, "2ↂ3ↂbroken");
+        }
+
+        using var restarted = new ScriptedGame(setup);
+        var listed = DiaryData.AllData.Select(entry => entry.Id).ToList();
+        DiaryEvents.SaveKazoeYakuman(GameMode.CpuGame, GameType.Tonpu);
+
+        Assert.Equal([1, 3], listed);
+        Assert.Equal([1, 3, 4], DiaryData.AllData.Select(entry => entry.Id));
+        Assert.Equal("2ↂ3ↂbroken", profile.GetString(SecondEntry));
+    }
+
+    [Fact]
     public void Milestones_are_written_once()
     {
         using var game = new ScriptedGame();

@@ -5,6 +5,7 @@ using Korvessa.Client.App.Title;
 using Korvessa.Client.Online.Friends;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Lobby.Home;
+using Korvessa.Client.Progression.Shops;
 using Korvessa.Protocol.Online;
 using Korvessa.Rules;
 using Korvessa.Server.Lobby;
@@ -43,8 +44,12 @@ public static class LobbyScript
         game.Server.ReplaceMaster("management", JsonSerializer.Serialize(management, MasterFormat));
 
     /// <summary>Goes to the title, presses its online button, and waits for the server's word.</summary>
-    public static void PressOnline(this ScriptedGame game)
+    /// <param name="game">The game.</param>
+    /// <param name="offersFreeIcon">Lets the icon shop offer its free first icon on the way, as on a fresh install.</param>
+    public static void PressOnline(this ScriptedGame game, bool offersFreeIcon = false)
     {
+        if (!offersFreeIcon)
+            IconShopManager.IconFreeFlag = false;
         game.Enter(SceneName.Title);
         game.ClickAndWait(TitleTexts.Online);
     }

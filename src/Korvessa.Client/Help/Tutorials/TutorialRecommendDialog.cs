@@ -57,6 +57,8 @@ public sealed class TutorialRecommendDialog : Dialog
         }
         else if (SaveData.DefaultSettingOpen && General.DefaultSettingActive)
             DefaultSettingManager.Offer();
+        else
+            Progression.Shops.ShopGuidanceDialog.Check();
     }
 
     protected override void OnDestroyed() => General.OnLoaded -= TutorialRecommend;

@@ -79,7 +79,8 @@ public static class DiaryData
                 .Split(SplitKey, StringSplitOptions.RemoveEmptyEntries)
                 .Select(ReadPiece)
                 .OfType<DiaryRecordBase>()
-                .DistinctBy(record => record.Id),
+                .DistinctBy(record => record.Id)
+                .OrderBy(record => record.Id),
         ];
         if (imported.Count == 0 && !string.IsNullOrEmpty(text))
             return;

@@ -4,6 +4,7 @@ using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Backups;
+using Korvessa.Client.Progression.Diaries;
 using Korvessa.Client.Records;
 using Korvessa.Client.Ui;
 using Korvessa.Engine.Hosting;
@@ -11,6 +12,7 @@ using Korvessa.Engine.Input;
 using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Web;
+using Korvessa.Rules;
 using Korvessa.Rules.Settings;
 using Korvessa.Rules.Statistics;
 using Korvessa.Server.Backups;
@@ -32,6 +34,10 @@ public sealed class TransferTests
             SettingManager.SetKey(SettingType.Player1_CPULevel, 2);
             RecordData.Local[RecordType.kyokuCount] = 12;
             UserIconRecord.SetKey(UserIconRecordType.ManganCount, 3);
+            for (var games = 1; games <= 10; games++)
+                DiaryEvents.AddGameCount(GameMode.CpuGame, GameType.Tonpu);
+            DiaryEvents.SaveKazoeYakuman(GameMode.CpuGame, GameType.Tonpu);
+            DiaryServer.SaveDiaryDataToServer(_ => { });
             Endpoints.TVGetsureiKai.UpdateUserName.Post(["Aki"]);
             old.Do(old.Show(new DeviceChengeController()).Issue);
             old.AwaitReplies();
@@ -43,6 +49,12 @@ public sealed class TransferTests
                     .Select(Copy),
             ];
             Remember(old);
+            // A piece damaged on the way costs only itself.
+            server.Transact(db =>
+            {
+                BackupTable.SaveDiary(db, 1, BackupTable.LoadDiary(db, 1) + "ↇ3ↂ4ↂnot a date");
+                return 0;
+            });
 
             string Copy(Button button)
             {
@@ -66,6 +78,8 @@ public sealed class TransferTests
         Assert.True(game.Shows(AccountTexts.TransferDone));
         Assert.Equal((id, "Aki"), (User.Current.GenerateId, SaveData.UserName));
         Assert.Equal((2, 12, 3), Counters());
+        Assert.Equal([1, 2], DiaryData.AllData.Select(entry => entry.Id));
+        Assert.Equal(10, DiaryData.GetGameCount(GameMode.CpuGame, GameType.Tonpu));
         Assert.False(server.Transact(db => BackupTable.AwaitsRestore(db, 1)));
         Remember(game);
         Assert.DoesNotContain(log.Concat(server.Log), line => secrets.Concat(code).Any(line.Contains));

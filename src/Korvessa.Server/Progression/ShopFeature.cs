@@ -1,0 +1,177 @@
+using Korvessa.Protocol.Progression;
+using Korvessa.Protocol.Shops;
+using Korvessa.Protocol.Web;
+using Korvessa.Server.Hosting;
+using Korvessa.Server.Lobby;
+using Korvessa.Server.Storage;
+using Korvessa.Server.Wallets;
+using Korvessa.Server.Web;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Korvessa.Server.Progression;
+
+/// <summary>
+/// The icon and title shops: the goods, the player's collection, purchases and what the player wears. A refused
+/// purchase is answered with its reason and no error; it books nothing.
+/// </summary>
+public sealed class ShopFeature : Feature
+{
+    /// <summary>Tab 0 of the icon shop, whose first pick is free.</summary>
+    private const int FreePickTab = 0;
+
+    /// <summary>The icon shop's tab whose goods cost icon points.</summary>
+    private const int IconPointTab = 2;
+
+    public override void AddServices(IServiceCollection services) =>
+        services.AddSingleton(provider => ShopGoods.Load(provider.GetRequiredService<MasterData>()));
+
+    public override void Map(Routes routes)
+    {
+        var goods = routes.Service<ShopGoods>();
+        routes.Map(Endpoints.Icon.GetIconList, call => IconList(call, goods));
+        routes.Map(Endpoints.Icon.BuyIcon, call => BuyIcon(call, goods));
+        routes.MapAction(Endpoints.Icon.SetIcon, call => SetIcon(call, goods));
+        routes.Map(Endpoints.Degree.GetDegreeList, call => DegreeList(call, goods));
+        routes.Map(Endpoints.Degree.BuyDegree, call => BuyDegree(call, goods));
+        routes.MapAction(Endpoints.Degree.SetDegree, call => SetDegree(call, goods));
+    }
+
+    private static IconJson IconList(Call call, ShopGoods goods, IconResult result = IconResult.Success) =>
+        new()
+        {
+            iconList = goods.Icons,
+            bitList = BitList.Of(Owned(call, RewardType.Icon), goods.Icons.Max(icon => icon.id)),
+            iconPoint = new Wallet(call.Db, call.Account.Id).Balance(RewardType.IconPoint),
+            result = result,
+        };
+
+    private static DegreeJson DegreeList(Call call, ShopGoods goods, DegreeResult result = DegreeResult.Success) =>
+        new()
+        {
+            degreeList = goods.Titles,
+            bitList = BitList.Of(Owned(call, RewardType.Degree), goods.Titles.Max(title => title.id)),
+            degreePoint = new Wallet(call.Db, call.Account.Id).Balance(RewardType.DegreePoint),
+            result = result,
+        };
+
+    private static IconJson BuyIcon(Call call, ShopGoods goods)
+    {
+        var icon = goods.Icons.Find(each => each.id == call.Int("mst_id"));
+        var isFreePick = call.Int("free") == 1;
+        return IconList(call, goods, icon is null ? IconResult.NotFoundIcon : Buy(icon));
+
+        IconResult Buy(MstIconDto icon)
+        {
+            var owned = Owned(call, RewardType.Icon);
+            if (ShopGoods.Owns(icon, owned))
+                return IconResult.HaveIcon;
+            if (icon.category == IconCategory.BattlePassReward || !IsUnlocked(icon, owned))
+                return IconResult.NotFoundIcon;
+            if (isFreePick && !goods.OffersFreePick(icon, owned))
+                return IconResult.NotFoundIcon;
+
+            var (currency, refusal) =
+                icon.original == IconPointTab
+                    ? (RewardType.IconPoint, IconResult.NotHaveIconPoint)
+                    : (RewardType.Coin, IconResult.NotHaveCoin);
+            if (!isFreePick && !new Wallet(call.Db, call.Account.Id).TrySpend(currency, Math.Max(0, icon.buy)))
+                return refusal;
+            new Inventory(call.Db, call.Account.Id).Grant(RewardType.Icon, icon.id);
+            return IconResult.Success;
+        }
+
+        // The counted locks follow the player's own statistics, which only the client keeps.
+        bool IsUnlocked(MstIconDto icon, List<int> owned) =>
+            icon.category != IconCategory.Special
+            || icon.need < 1
+            || goods.Icons.Find(each => each.id == icon.need) is { } needed && ShopGoods.Owns(needed, owned);
+    }
+
+    private static DegreeJson BuyDegree(Call call, ShopGoods goods)
+    {
+        var title = goods.Titles.Find(each => each.id == call.Int("mst_id"));
+        return DegreeList(call, goods, title is null ? DegreeResult.NotFoundDegree : Buy(title));
+
+        DegreeResult Buy(MstDegreeDto title)
+        {
+            var owned = Owned(call, RewardType.Degree);
+            if (ShopGoods.Owns(title, owned))
+                return DegreeResult.HaveDegree;
+            if (title.buy_type != DegreeBuyType.Shop)
+                return DegreeResult.NotFoundDegree;
+            if (title.category == DegreeCategory.HaveDegree && !OwnsNeeded(title, owned))
+                return DegreeResult.NotConditions;
+            if (!new Wallet(call.Db, call.Account.Id).TrySpend(RewardType.DegreePoint, Math.Max(0, title.buy)))
+                return DegreeResult.NotHavePoint;
+            new Inventory(call.Db, call.Account.Id).Grant(RewardType.Degree, title.id);
+            return DegreeResult.Success;
+        }
+
+        bool OwnsNeeded(MstDegreeDto title, List<int> owned) =>
+            goods.Titles.Find(each => each.id == title.need) is { } needed && ShopGoods.Owns(needed, owned);
+    }
+
+    private static void SetIcon(Call call, ShopGoods goods)
+    {
+        var id = call.Int("mst_id");
+        if (
+            goods.Icons.Find(icon => icon.id == id) is not { } icon
+            || !ShopGoods.Owns(icon, Owned(call, RewardType.Icon))
+        )
+            throw new RefusedException("icon not owned");
+        (Appearance.Of(call.Db, call.Account.Id) with { Icon = id }).Save(call.Db, call.Account.Id);
+    }
+
+    private static void SetDegree(Call call, ShopGoods goods)
+    {
+        var id = call.Int("mst_id");
+        if (
+            goods.Titles.Find(title => title.id == id) is not { } title
+            || !ShopGoods.Owns(title, Owned(call, RewardType.Degree))
+        )
+            throw new RefusedException("title not owned");
+        (Appearance.Of(call.Db, call.Account.Id) with { Degree = id }).Save(call.Db, call.Account.Id);
+    }
+
+    private static List<int> Owned(Call call, RewardType kind) => new Inventory(call.Db, call.Account.Id).Owned(kind);
+
+    /// <summary>The shops' master data.</summary>
+    internal sealed record ShopGoods(List<MstIconDto> Icons, List<MstDegreeDto> Titles)
+    {
+        public static ShopGoods Load(MasterData master)
+        {
+            var goods = master.Load<ShopGoods>("shops");
+            return goods.IsSound
+                ? goods
+                : throw new ServerStartException(
+                    "The shops need icons and titles with distinct ids from 1, the first of each free to everyone."
+                );
+        }
+
+        private bool IsSound =>
+            Icons.Count > 0
+            && Titles.Count > 0
+            && Icons.All(icon => icon.id >= 1)
+            && Titles.All(title => title.id >= 1)
+            && Icons.DistinctBy(icon => icon.id).Count() == Icons.Count
+            && Titles.DistinctBy(title => title.id).Count() == Titles.Count
+            && Icons.Exists(icon => icon.id == 1 && icon.category == IconCategory.Free)
+            && Titles.Exists(title => title.id == 1 && title.category == DegreeCategory.Free);
+
+        /// <summary>Free goods belong to everyone.</summary>
+        public static bool Owns(MstIconDto icon, List<int> owned) =>
+            icon.category == IconCategory.Free || owned.Contains(icon.id);
+
+        /// <summary>A title without price or condition belongs to everyone, as the client also reckons.</summary>
+        public static bool Owns(MstDegreeDto title, List<int> owned) =>
+            title.category <= DegreeCategory.DegreePoint && title.buy < 1 || owned.Contains(title.id);
+
+        /// <summary>The free pick is open until the player owns an icon of its tab that not everyone has.</summary>
+        public bool OffersFreePick(MstIconDto icon, List<int> owned) =>
+            icon.original == FreePickTab
+            && icon.free != 0
+            && !Icons.Exists(each =>
+                each.original == FreePickTab && each.category != IconCategory.Free && owned.Contains(each.id)
+            );
+    }
+}
