@@ -127,14 +127,14 @@ public sealed class SharingTests
     }
 
     [Fact]
-    public void A_long_list_of_yaku_is_cut_to_fit_and_keeps_its_points()
+    public void A_long_list_of_yaku_is_cut_to_fit_and_keeps_its_points_and_no_link_leaves_no_gap()
     {
         using var game = new ScriptedGame();
 
         var post = ShareManager.Compose(new string('x', 200) + " 32000 pts");
 
         Assert.Equal(140, post.Length);
-        Assert.Contains("32000 pts】", post);
+        Assert.Contains("32000 pts】\n#麻雀", post);
     }
 
     [Fact]
