@@ -130,6 +130,38 @@ public sealed class RecordTvTests
     }
 
     [Theory]
+    [InlineData("7_0", true)]
+    [InlineData("", false)]
+    public void Ones_own_online_win_is_watched_with_the_share_row_when_the_server_allows_it(
+        string description,
+        bool isShareable
+    )
+    {
+        using var service = new ScriptedService();
+        using var game = new ScriptedGame(new() { Server = service.Server });
+        User.Current.GenerateId = "my-id";
+        PaifuDto hand = new()
+        {
+            id = 1,
+            userInfo = "7^6,0^0,0^0,0^0",
+            name = "You$Ame$Kaze$Yuki",
+            description = description,
+            data = Tenho.GetStringFormat(),
+            insertDatetime = "2030-04-10 12:00:00Z",
+        };
+        service.Answer(Endpoints.Online.GetPaifu, new PaifuJson { userId = 7, paifuDto = [hand] });
+        PaifuTvManager.TVTabType = TvTabType.online;
+
+        var tv = game.Show(new PaifuTvManager());
+        game.AwaitReplies();
+        game.Click(Assert.Single(tv.Rows, row => row.Active));
+        game.ClickText(TvTexts.Watch);
+        game.RunUntil<ResultDialog>(seconds: 120);
+
+        Assert.Equal(isShareable, game.Find<ShareManager>() is not null);
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(2, 1)]
     public void Equal_points_at_a_three_player_table_go_by_the_order_from_the_first_dealer(int seat, int rank)

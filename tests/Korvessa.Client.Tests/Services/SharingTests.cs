@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using Korvessa.Client.App;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Storage;
@@ -25,6 +28,7 @@ public sealed class SharingTests
         Assert.Equal((450, 544), (picture.Width, picture.Height));
         Assert.Contains("Mangan 8000 pts】", File.ReadAllText(Assert.Single(Posts(game, "*.txt"))));
         Assert.Contains("Your hand has been shared.\nCoins +100", game.Texts);
+        Assert.True(game.OpenedLinks[0].IsLoopback);
         string[] secrets = [game.OpenedLinks[0].Query, Runtime.Preferences.GetProtectedString(SecretKey)];
         Assert.DoesNotContain(game.LogEntries, entry => secrets.Any(entry.Message.Contains));
 
@@ -65,17 +69,52 @@ public sealed class SharingTests
     }
 
     [Fact]
-    public void An_upload_answered_with_something_else_fails_the_share()
+    public void The_player_may_answer_after_the_usual_time_for_a_reply()
     {
+        using var game = new ScriptedGame(
+            new()
+            {
+                WithServer = true,
+                Options = new() { RequestTimeout = TimeSpan.FromSeconds(1) },
+            }
+        );
+        LogIn(game);
+
+        Share(game, answer: "allow", thinking: TimeSpan.FromSeconds(2));
+
+        Assert.False(game.Shows(ShareTexts.Failed));
+        Assert.Single(Posts(game, "*.png"));
+    }
+
+    [Fact]
+    public void A_browser_that_cannot_open_the_page_fails_the_share_at_once()
+    {
+        using var game = new ScriptedGame(
+            new() { WithServer = true, Services = services => services with { Links = new LinkOpener(_ => false) } }
+        );
+        LogIn(game);
+
+        Share(game, answer: null);
+
+        Assert.True(game.Shows(ShareTexts.Failed));
+        Assert.False(new TwitterController().IsInitialize);
+    }
+
+    [Theory]
+    [InlineData(200, "<!doctype html><p>Down for maintenance</p>")]
+    [InlineData(200, "{\"media_id_string\":12}")]
+    [InlineData(200, "{}")]
+    [InlineData(200, "{\"media_id_string\":\"12\",\"note\":\"<error>Picture too large</error>\"}")]
+    [InlineData(500, "{\"media_id_string\":\"12\"}")]
+    public void An_upload_answered_with_anything_but_a_media_id_fails_the_share(int status, string reply)
+    {
+        using var uploads = new FakeUploads(status, reply);
         using var server = new LoopbackServer();
         using var game = new ScriptedGame(
             new()
             {
                 Server = server,
-                Options = new()
-                {
-                    Config = new AppConfig { MediaHost = $"{server.Url.Web.Domain}/share/authorize?page=" },
-                },
+                Options = new() { Config = new AppConfig { MediaHost = uploads.Address } },
             }
         );
         LogIn(game);
@@ -83,17 +122,19 @@ public sealed class SharingTests
         Share(game, answer: "allow");
 
         Assert.True(game.Shows(ShareTexts.Failed));
+        Assert.Equal(1, uploads.Received);
+        Assert.Empty(Posts(game, "*"));
     }
 
     [Fact]
-    public void A_long_list_of_yaku_is_cut_to_fit_and_keeps_its_points()
+    public void A_long_list_of_yaku_is_cut_to_fit_and_keeps_its_points_and_no_link_leaves_no_gap()
     {
         using var game = new ScriptedGame();
 
         var post = ShareManager.Compose(new string('x', 200) + " 32000 pts");
 
         Assert.Equal(140, post.Length);
-        Assert.Contains("32000 pts】", post);
+        Assert.Contains("32000 pts】\n#麻雀", post);
     }
 
     [Fact]
@@ -130,7 +171,8 @@ public sealed class SharingTests
     }
 
     /// <summary>Shares a replayed win, and gives the answer in the browser if one is asked for.</summary>
-    private static void Share(ScriptedGame game, string? answer)
+    /// <param name="thinking">How long the player looks at the page, after the game has asked to be told the answer.</param>
+    private static void Share(ScriptedGame game, string? answer, TimeSpan thinking = default)
     {
         Stage.Scene.DestroyChildren();
         (StagedResults.Mangan with { Mode = ResultMode.Replay }).ShowIn(
@@ -141,6 +183,12 @@ public sealed class SharingTests
         game.ClickText(ShareTexts.Share);
         if (answer is not null)
             game.RunUntilAnswered(() => game.OpenedLinks.Count == 1);
+        if (thinking > TimeSpan.Zero)
+        {
+            game.RunFor(1.1f);
+            Thread.Sleep(thinking);
+        }
+
         if (answer is "allow" or "refuse")
             HttpTransport.PostAsync($"{game.OpenedLinks[0]}&answer={answer}", [], TimeSpan.FromSeconds(30)).Wait();
         game.RunFor(1.1f);
@@ -156,4 +204,40 @@ public sealed class SharingTests
         Path.Combine(game.Server.Folder, SharingFeature.PostsFolder) is var folder && Directory.Exists(folder)
             ? Directory.GetFiles(folder, pattern)
             : [];
+
+    /// <summary>Another host's upload service, which answers every request alike.</summary>
+    private sealed class FakeUploads : IDisposable
+    {
+        private readonly HttpListener listener = new();
+        private int received;
+
+        public FakeUploads(int status, string reply)
+        {
+            using var free = new TcpListener(IPAddress.Loopback, 0);
+            free.Start();
+            Address = $"http://127.0.0.1:{((IPEndPoint)free.LocalEndpoint).Port}/";
+            free.Stop();
+            listener.Prefixes.Add(Address);
+            listener.Start();
+            Task.Run(async () =>
+            {
+                while (listener.IsListening)
+                {
+                    var context = await listener.GetContextAsync();
+                    await context.Request.InputStream.CopyToAsync(Stream.Null);
+                    Interlocked.Increment(ref received);
+                    context.Response.StatusCode = status;
+                    var body = Encoding.UTF8.GetBytes(reply);
+                    await context.Response.OutputStream.WriteAsync(body);
+                    context.Response.Close();
+                }
+            });
+        }
+
+        public string Address { get; }
+
+        public int Received => Volatile.Read(ref received);
+
+        public void Dispose() => listener.Close();
+    }
 }

@@ -120,7 +120,7 @@ public sealed class MainManager : Behaviour
         video.ShowAd(() => Interlocked.Exchange(ref adRewardAction, null)?.Invoke(), AdClose);
     }
 
-    /// <summary>Posts a text with a picture. While another post is under way, the call is ignored.</summary>
+    /// <summary>Posts a text with a picture. While another post is under way, the call fails at once.</summary>
     public static void TweetImage(string text, byte[] imageBytes, Action? success, Action? failure) =>
         Instance.sharing.Share(text, imageBytes, success, failure);
 

@@ -146,6 +146,7 @@ public sealed class PaifuTvManager : Column
         ReproductionManager.Origin = new ReplayOrigin
         {
             IsOnlineTab = tab == TvTabType.online,
+            AllowsSharing = ShareButtonActive,
             HidesNames = tab == TvTabType.yaku,
             Return = () => RecordScreen.Open(RecordPanel.Tv),
         };

@@ -9,6 +9,7 @@ using Korvessa.Client.Net;
 using Korvessa.Client.Records.Tv;
 using Korvessa.Client.Services.Analytics;
 using Korvessa.Client.Table.Results;
+using Korvessa.Client.Ui.Effects;
 using Korvessa.Protocol.Services;
 using Korvessa.Protocol.Web;
 
@@ -26,6 +27,7 @@ public sealed class ShareManager : Row
     private readonly Image wordmark = new(Artwork.Wordmark) { Height = 26, Active = false };
     private readonly Dialog loading = new() { new Spinner(), Dialog.Message(ShareTexts.Posting) };
     private readonly TempDialog rewardDialog = new();
+    private List<TapAnimeController> hiddenRipples = [];
     private bool isShare;
 
     public ShareManager(ResultDialog resultDialog)
@@ -64,7 +66,8 @@ public sealed class ShareManager : Row
     public static string Compose(string hand)
     {
         const string opening = "オンライン対局も楽しめる麻雀アプリ #Korvessa\n【";
-        var closing = $"】\n{GameApp.Config.ShareLink}\n#麻雀 #mahjong";
+        var link = GameApp.Config.ShareLink is { Length: > 0 } shareLink ? shareLink + "\n" : "";
+        var closing = $"】\n{link}#麻雀 #mahjong";
         var room = Media.LongestStatus - opening.Length - closing.Length;
         return opening + (hand.Length > room && room > 0 ? "…" + hand[^(room - 1)..] : hand) + closing;
     }
@@ -118,6 +121,12 @@ public sealed class ShareManager : Row
     private void PoseForCapture(bool isPosed)
     {
         resultDialog.Pose(isPosed);
+
+        // The ripple of the press on the share button would otherwise land on the card.
+        if (isPosed)
+            hiddenRipples = Stage.Root.FindAll<TapAnimeController>();
+        foreach (var ripples in hiddenRipples)
+            ripples.Active = !isPosed;
         (buttons.Active, wordmark.Active) = (!isPosed, isPosed);
         Stage.Layout();
         var (card, kept) = (resultDialog.Card, Stage.Size.Y * (1 - CutTop - CutUnder));

@@ -45,7 +45,18 @@ internal sealed partial class Tweet(
 
         async Task PostAsync()
         {
-            if (await MediaUploadAsync(image) is { Length: > 0 } mediaId)
+            string? mediaId = null;
+            try
+            {
+                mediaId = await MediaUploadAsync(image);
+            }
+            catch (Exception error)
+            {
+                // Whatever went wrong, the player must hear that nothing was posted.
+                Log.Fault(error);
+            }
+
+            if (mediaId is { Length: > 0 })
                 TweetText(text, result, mediaId);
             else
                 result(false);

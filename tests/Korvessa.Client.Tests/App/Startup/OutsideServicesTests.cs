@@ -74,7 +74,7 @@ public sealed class OutsideServicesTests
     }
 
     [Fact]
-    public void Every_share_that_is_taken_up_calls_back_and_one_runs_at_a_time()
+    public void Every_share_calls_back_and_one_asked_for_while_another_runs_fails_at_once()
     {
         using var game = new ScriptedGame(new() { WithServer = true });
         MainManager.Services.CreateShareClient = () => vendor;
@@ -91,7 +91,15 @@ public sealed class OutsideServicesTests
         vendor.Posted(false);
 
         Assert.Equal(
-            ["before a login failed", "refused failed", "post first", "first done", "post second", "second failed"],
+            [
+                "before a login failed",
+                "refused failed",
+                "meanwhile failed",
+                "post first",
+                "first done",
+                "post second",
+                "second failed",
+            ],
             vendor.Take()
         );
 

@@ -11,7 +11,10 @@ internal sealed class Sharing
     public void Share(string text, byte[] image, Action? success, Action? failure)
     {
         if (isShare)
+        {
+            failure?.Invoke();
             return;
+        }
 
         isShare = true;
         if (Client is { IsInitialize: false })
