@@ -22,13 +22,13 @@ internal sealed class Renderer : IDisposable
     private readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly List<WorldRenderer> worlds = [];
     private readonly GraphicsDevice device;
-    private readonly TextureCache textures;
+    private readonly TextureCache<Texture2D> textures;
     private readonly BasicEffect effect;
 
     public Renderer(GraphicsDevice device)
     {
         this.device = device;
-        textures = new TextureCache(device);
+        textures = new TextureCache<Texture2D>(Upload);
         effect = new BasicEffect(device) { VertexColorEnabled = true };
     }
 
@@ -105,6 +105,14 @@ internal sealed class Renderer : IDisposable
         effect.CurrentTechnique.Passes[0].Apply();
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, count * 4, Indices, 0, count * 2);
         return count;
+    }
+
+    private Texture2D Upload(Raster raster)
+    {
+        var picture = raster.Sprite is null ? new Picture(1, 1, [255, 255, 255, 255]) : raster.Paint();
+        var texture = new Texture2D(device, picture.Width, picture.Height);
+        texture.SetData(picture.Bytes);
+        return texture;
     }
 
     private static void Write(in Quad quad, Span<VertexPositionColorTexture> corners)

@@ -9,7 +9,7 @@ namespace Korvessa.Engine.Graphics.Rendering;
 /// Keeps the picture of one world, and renders again only the patches of it in which something has changed. A whole
 /// multisampled frame for one moving piece is more than a software renderer can afford.
 /// </summary>
-internal sealed class WorldRenderer(GraphicsDevice device, TextureCache textures) : IDisposable
+internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2D> textures) : IDisposable
 {
     private const int Samples = 4;
     private const int PatchSize = 192;
