@@ -21,43 +21,88 @@ internal sealed class Renderer : IDisposable
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[BatchSize * 4];
     private readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly List<WorldRenderer> worlds = [];
+    private readonly List<Quad> part = [];
     private readonly GraphicsDevice device;
     private readonly TextureCache<Texture2D> textures;
     private readonly BasicEffect effect;
+    private readonly SpriteBatch paster;
+    private RenderTarget2D? kept;
 
     public Renderer(GraphicsDevice device)
     {
         this.device = device;
         textures = new TextureCache<Texture2D>(Upload);
         effect = new BasicEffect(device) { VertexColorEnabled = true };
+        paster = new SpriteBatch(device);
     }
 
-    /// <summary>Draws into <paramref name="target"/>, or without one into the window.</summary>
-    public void Render(DrawList list, RenderTarget2D? target = null)
+    /// <summary>
+    /// Draws into the window a frame that follows <paramref name="before"/>, the last one shown, or none when the window
+    /// must be drawn whole. The frame is kept, and only what differs is drawn again.
+    /// </summary>
+    public void Show(DrawList list, DrawList? before)
     {
-        for (var i = 0; i < list.Worlds.Count; i++)
+        var changes = RenderWorlds(list);
+        var size = new PixelSize(
+            device.PresentationParameters.BackBufferWidth,
+            device.PresentationParameters.BackBufferHeight
+        );
+        if (kept is null || kept.Width != size.Width || kept.Height != size.Height)
         {
-            if (i == worlds.Count)
-                worlds.Add(new WorldRenderer(device, textures));
-            worlds[i].Render(list.Worlds[i]);
+            kept?.Dispose();
+            kept = new RenderTarget2D(
+                device,
+                size.Width,
+                size.Height,
+                false,
+                SurfaceFormat.Color,
+                DepthFormat.None,
+                0,
+                RenderTargetUsage.PreserveContents
+            );
+            before = null;
         }
 
+        var window = new Rect(Vector2.Zero, size.Vector);
+        device.SetRenderTarget(kept);
+        foreach (var area in before is null ? [window] : Damage.Between(before, list, changes, window))
+        {
+            part.Clear();
+            part.Add(
+                new Quad(
+                    default,
+                    area.Position,
+                    new(area.Right, area.Y),
+                    new(area.Right, area.Bottom),
+                    new(area.X, area.Bottom),
+                    Rect.Unit,
+                    Stage.Backdrop,
+                    area
+                )
+            );
+            foreach (var quad in list.Quads)
+            {
+                if (Damage.BoundsOf(quad).Overlaps(area))
+                    part.Add(quad with { Clip = quad.Clip.Intersect(area) });
+            }
+
+            DrawQuads(part, isCovering: true);
+        }
+
+        device.SetRenderTarget(null);
+        paster.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None);
+        paster.Draw(kept, Vector2.Zero, Xna.Color.White);
+        paster.End();
+        textures.EndFrame();
+    }
+
+    /// <summary>Draws the whole of a frame into <paramref name="target"/>.</summary>
+    public void Render(DrawList list, RenderTarget2D target)
+    {
+        RenderWorlds(list);
         device.SetRenderTarget(target);
         device.Clear(Stage.Backdrop.Premultiplied());
-        device.BlendState = BlendState.AlphaBlend;
-        device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = scissored;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
-        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(
-            0,
-            device.Viewport.Width,
-            device.Viewport.Height,
-            0,
-            -1,
-            1
-        );
-        for (var quads = CollectionsMarshal.AsSpan(list.Quads); quads.Length > 0; )
-            quads = quads[DrawBatch(quads)..];
+        DrawQuads(list.Quads, isCovering: false);
         textures.EndFrame();
     }
 
@@ -79,7 +124,49 @@ internal sealed class Renderer : IDisposable
         worlds.ForEach(world => world.Dispose());
         textures.Dispose();
         effect.Dispose();
+        paster.Dispose();
+        kept?.Dispose();
         scissored.Dispose();
+    }
+
+    /// <summary>For each world, the areas of its picture that were rendered again.</summary>
+    private List<IReadOnlyList<Rect>> RenderWorlds(DrawList list)
+    {
+        List<IReadOnlyList<Rect>> changes = [];
+        for (var i = 0; i < list.Worlds.Count; i++)
+        {
+            if (i == worlds.Count)
+                worlds.Add(new WorldRenderer(device, textures));
+            changes.Add(worlds[i].Render(list.Worlds[i]));
+        }
+
+        return changes;
+    }
+
+    /// <param name="isCovering">Whether the first quad is plain colour that takes the place of what lies under it.</param>
+    private void DrawQuads(List<Quad> list, bool isCovering)
+    {
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = scissored;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(
+            0,
+            device.Viewport.Width,
+            device.Viewport.Height,
+            0,
+            -1,
+            1
+        );
+        var quads = CollectionsMarshal.AsSpan(list);
+        if (isCovering)
+        {
+            device.BlendState = BlendState.Opaque;
+            quads = quads[DrawBatch(quads[..1])..];
+        }
+
+        device.BlendState = BlendState.AlphaBlend;
+        while (quads.Length > 0)
+            quads = quads[DrawBatch(quads)..];
     }
 
     /// <summary>Draws the leading quads that share a texture and a clip, and returns how many they were.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using Korvessa.Engine.Graphics.Spatial;
 using Microsoft.Xna.Framework.Graphics;
@@ -16,6 +17,11 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
 
     private readonly BasicEffect effect = new(device) { VertexColorEnabled = true, SpecularPower = 24 };
     private readonly SpriteBatch paster = new(device);
+    private readonly RasterizerState trimmed = new()
+    {
+        CullMode = CullMode.CullClockwiseFace,
+        ScissorTestEnable = true,
+    };
     private readonly ConditionalWeakTable<Mesh, Buffers> meshes = [];
     private readonly RenderTarget2D patch = new(
         device,
@@ -32,10 +38,11 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
 
     public Texture2D? Texture => picture;
 
-    public void Render(WorldView view)
+    /// <summary>Brings the picture up to date, and returns the areas of it that changed.</summary>
+    public IReadOnlyList<Rect> Render(WorldView view)
     {
         if (rendered is not null && view.Matches(rendered))
-            return;
+            return [];
         if (picture is null || rendered?.Size != view.Size)
         {
             picture?.Dispose();
@@ -56,22 +63,30 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
             .Meshes.OrderBy(draw => draw.IsSeeThrough)
             .Select(draw => (Draw: draw, Rect: view.RectOf(draw)))
             .ToList();
-        foreach (var area in view.PatchesChangedSince(rendered, PatchSize))
+        List<Rect> areas = [.. view.PatchesChangedSince(rendered, PatchSize)];
+        foreach (var area in areas)
         {
             RenderPatch(view, area, inOrder.Where(mesh => mesh.Rect.Overlaps(area)).Select(mesh => mesh.Draw));
             device.SetRenderTarget(picture);
             paster.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
-            paster.Draw(patch, area.Position, Xna.Color.White);
+            paster.Draw(
+                patch,
+                area.Position,
+                new Xna.Rectangle(0, 0, (int)area.Width, (int)area.Height),
+                Xna.Color.White
+            );
             paster.End();
         }
 
         rendered = view;
+        return areas;
     }
 
     public void Dispose()
     {
         effect.Dispose();
         paster.Dispose();
+        trimmed.Dispose();
         patch.Dispose();
         picture?.Dispose();
     }
@@ -80,9 +95,12 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
     {
         device.SetRenderTarget(patch);
         device.Clear(Xna.Color.Transparent);
-        device.RasterizerState = RasterizerState.CullClockwise;
+        device.RasterizerState = trimmed;
+        device.ScissorRectangle = new Xna.Rectangle(0, 0, (int)area.Width, (int)area.Height);
         device.SamplerStates[0] = SamplerState.LinearClamp;
-        effect.Projection = view.ProjectionOnto(area);
+        // A patch is projected as a whole square wherever it lies, so that every pixel comes out as when it was
+        // rendered with others, and the scissor keeps what lies beyond the area from costing anything.
+        effect.Projection = view.ProjectionOnto(new Rect(area.Position, new Vector2(PatchSize)));
         foreach (var draw in draws)
             Draw(draw);
     }

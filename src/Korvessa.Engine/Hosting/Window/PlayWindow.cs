@@ -140,8 +140,8 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
         next.Record(Area);
         if (!isDamaged && shownArea == Area && next.Matches(shown))
             return;
+        renderer!.Show(next, isDamaged || shownArea != Area ? null : shown);
         (shown, next, shownArea, isDamaged) = (next, shown, Area, false);
-        renderer!.Render(shown);
         GraphicsDevice.Present();
     }
 
