@@ -10,6 +10,9 @@ internal static class Damage
 {
     private const int MostRects = 6;
 
+    /// <summary>Past this many pairs, the quads between the common beginning and end all count as changed.</summary>
+    private const int MostCompared = 40_000;
+
     /// <summary>Past this share of the window, drawing it whole costs less than cutting it up.</summary>
     private const float MostShare = 0.6f;
 
@@ -34,21 +37,7 @@ internal static class Damage
         while (oldEnd > start && end > start && old[oldEnd - 1] == quads[end - 1])
             (oldEnd, end) = (oldEnd - 1, end - 1);
 
-        // Between the common beginning and end, a quad that is the same at the same place draws the same, whatever
-        // the others do; otherwise both what was there and what is there now count.
-        var isAligned = oldEnd - start == end - start;
-        for (var i = start; i < oldEnd; i++)
-        {
-            if (!isAligned || old[i] != quads[i])
-                changed.Add(BoundsOf(old[i]));
-        }
-
-        for (var i = start; i < end; i++)
-        {
-            if (!isAligned || old[i] != quads[i])
-                changed.Add(BoundsOf(quads[i]));
-        }
-
+        AddUnmatched(old[start..oldEnd], quads[start..end], changed);
         foreach (var quad in quads)
         {
             if (quad.Texture.World > 0)
@@ -59,6 +48,46 @@ internal static class Damage
             changed.Select(rect => rect.Inflate(1).Outward().Intersect(window)).Where(rect => !rect.IsEmpty),
             window
         );
+    }
+
+    /// <summary>
+    /// Adds where the quads are that the two frames do not draw in the same order. Those that they do, draw the same
+    /// pixels outside the others, whatever those others do.
+    /// </summary>
+    private static void AddUnmatched(List<Quad> old, List<Quad> now, List<Rect> changed)
+    {
+        var (m, n) = (old.Count, now.Count);
+        if ((long)m * n > MostCompared)
+        {
+            changed.AddRange([.. old.Select(quad => BoundsOf(quad)), .. now.Select(quad => BoundsOf(quad))]);
+            return;
+        }
+
+        // The length of the longest sequence that the rest of each list has in common.
+        var common = new int[(m + 1) * (n + 1)];
+        for (var i = m - 1; i >= 0; i--)
+        {
+            for (var j = n - 1; j >= 0; j--)
+            {
+                common[i * (n + 1) + j] =
+                    old[i] == now[j]
+                        ? common[(i + 1) * (n + 1) + j + 1] + 1
+                        : Math.Max(common[(i + 1) * (n + 1) + j], common[i * (n + 1) + j + 1]);
+            }
+        }
+
+        var (at, to) = (0, 0);
+        while (at < m && to < n)
+        {
+            if (old[at] == now[to])
+                (at, to) = (at + 1, to + 1);
+            else if (common[(at + 1) * (n + 1) + to] >= common[at * (n + 1) + to + 1])
+                changed.Add(BoundsOf(old[at++]));
+            else
+                changed.Add(BoundsOf(now[to++]));
+        }
+
+        changed.AddRange([.. old[at..].Select(quad => BoundsOf(quad)), .. now[to..].Select(quad => BoundsOf(quad))]);
     }
 
     /// <summary>The pixels that a quad may touch.</summary>
