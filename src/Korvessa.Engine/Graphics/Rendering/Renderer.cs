@@ -11,6 +11,9 @@ internal sealed class Renderer : IDisposable
 {
     private const int BatchSize = 512;
 
+    /// <summary>The share of the window that a frame must change before what lies under the change is kept apart.</summary>
+    private const float ShareWorthAnUnderlay = 0.3f;
+
     private static readonly short[] Indices =
     [
         .. Enumerable
@@ -26,7 +29,9 @@ internal sealed class Renderer : IDisposable
     private readonly TextureCache<Texture2D> textures;
     private readonly BasicEffect effect;
     private readonly SpriteBatch paster;
+    private readonly List<Quad> underlaid = [];
     private RenderTarget2D? kept;
+    private RenderTarget2D? underlay;
 
     public Renderer(GraphicsDevice device)
     {
@@ -49,50 +54,33 @@ internal sealed class Renderer : IDisposable
         );
         if (kept is null || kept.Width != size.Width || kept.Height != size.Height)
         {
-            kept?.Dispose();
-            kept = new RenderTarget2D(
-                device,
-                size.Width,
-                size.Height,
-                false,
-                SurfaceFormat.Color,
-                DepthFormat.None,
-                0,
-                RenderTargetUsage.PreserveContents
-            );
+            (kept, underlay) = (Target(kept, size), Target(underlay, size));
             before = null;
+            underlaid.Clear();
         }
 
         var window = new Rect(Vector2.Zero, size.Vector);
+        var damage = before is null ? [window] : Damage.Between(before, list, changes, window);
+        var under = Underlay(list, before, changes, damage, window);
         device.SetRenderTarget(kept);
-        foreach (var area in before is null ? [window] : Damage.Between(before, list, changes, window))
+        foreach (var area in damage)
         {
             part.Clear();
-            part.Add(
-                new Quad(
-                    default,
-                    area.Position,
-                    new(area.Right, area.Y),
-                    new(area.Right, area.Bottom),
-                    new(area.X, area.Bottom),
-                    Rect.Unit,
-                    Stage.Backdrop,
-                    area
-                )
-            );
-            foreach (var quad in list.Quads)
+            if (under > 0)
+                Paste(underlay!, area, BlendState.Opaque);
+            else
+                part.Add(Cover(area));
+            for (var i = under; i < list.Quads.Count; i++)
             {
-                if (Damage.BoundsOf(quad).Overlaps(area))
-                    part.Add(quad with { Clip = quad.Clip.Intersect(area) });
+                if (Damage.BoundsOf(list.Quads[i]).Overlaps(area))
+                    part.Add(list.Quads[i] with { Clip = list.Quads[i].Clip.Intersect(area) });
             }
 
-            DrawQuads(part, isCovering: true);
+            DrawQuads(part, isCovering: under == 0);
         }
 
         device.SetRenderTarget(null);
-        paster.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None);
-        paster.Draw(kept, Vector2.Zero, Xna.Color.White);
-        paster.End();
+        Paste(kept, window, BlendState.Opaque);
         textures.EndFrame();
     }
 
@@ -126,7 +114,91 @@ internal sealed class Renderer : IDisposable
         effect.Dispose();
         paster.Dispose();
         kept?.Dispose();
+        underlay?.Dispose();
         scissored.Dispose();
+    }
+
+    /// <summary>
+    /// How many of the frame's first quads <see cref="underlay"/> holds drawn. While a fade or a dialog changes much of
+    /// the window, what lies under it stays the same, and is drawn once instead of in every frame.
+    /// </summary>
+    private int Underlay(
+        DrawList list,
+        DrawList? before,
+        List<IReadOnlyList<Rect>> changes,
+        List<Rect> damage,
+        Rect window
+    )
+    {
+        var quads = CollectionsMarshal.AsSpan(list.Quads);
+        bool IsStill(in Quad quad) => quad.Texture.World == 0 || changes[quad.Texture.World - 1].Count == 0;
+        if (
+            underlaid.Count > 0
+            && underlaid.Count <= quads.Length
+            && quads[..underlaid.Count].SequenceEqual(CollectionsMarshal.AsSpan(underlaid))
+            && underlaid.TrueForAll(quad => IsStill(quad))
+        )
+            return underlaid.Count;
+
+        underlaid.Clear();
+        if (
+            before is null
+            || damage.Sum(area => area.Width * area.Height) < window.Width * window.Height * ShareWorthAnUnderlay
+        )
+            return 0;
+        var shared = 0;
+        while (
+            shared < quads.Length
+            && shared < before.Quads.Count
+            && quads[shared] == before.Quads[shared]
+            && IsStill(quads[shared])
+        )
+            shared++;
+        if (shared == 0)
+            return 0;
+        underlaid.AddRange(quads[..shared]);
+        device.SetRenderTarget(underlay);
+        part.Clear();
+        part.Add(Cover(window));
+        part.AddRange(underlaid);
+        DrawQuads(part, isCovering: true);
+        return shared;
+    }
+
+    private static Quad Cover(Rect area) =>
+        new(
+            default,
+            area.Position,
+            new(area.Right, area.Y),
+            new(area.Right, area.Bottom),
+            new(area.X, area.Bottom),
+            Rect.Unit,
+            Stage.Backdrop,
+            area
+        );
+
+    /// <summary>Copies an area of a picture of the window to the same place in the present target.</summary>
+    private void Paste(RenderTarget2D picture, Rect area, BlendState blend)
+    {
+        paster.Begin(SpriteSortMode.Immediate, blend, SamplerState.PointClamp, DepthStencilState.None);
+        var pixels = new Xna.Rectangle((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        paster.Draw(picture, new Vector2(area.X, area.Y), pixels, Xna.Color.White);
+        paster.End();
+    }
+
+    private RenderTarget2D Target(RenderTarget2D? old, PixelSize size)
+    {
+        old?.Dispose();
+        return new RenderTarget2D(
+            device,
+            size.Width,
+            size.Height,
+            false,
+            SurfaceFormat.Color,
+            DepthFormat.None,
+            0,
+            RenderTargetUsage.PreserveContents
+        );
     }
 
     /// <summary>For each world, the areas of its picture that were rendered again.</summary>
