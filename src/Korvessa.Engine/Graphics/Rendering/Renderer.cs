@@ -30,6 +30,7 @@ internal sealed class Renderer : IDisposable
     private readonly BasicEffect effect;
     private readonly SpriteBatch paster;
     private readonly List<Quad> underlaid = [];
+    private readonly Dictionary<Raster, Task<Picture>> painting = [];
     private RenderTarget2D? kept;
     private RenderTarget2D? underlay;
 
@@ -92,6 +93,13 @@ internal sealed class Renderer : IDisposable
         device.Clear(Stage.Backdrop.Premultiplied());
         DrawQuads(list.Quads, isCovering: false);
         textures.EndFrame();
+    }
+
+    /// <summary>Paints a raster on another thread, so that it is ready when it is first drawn.</summary>
+    public void Prepare(Raster raster)
+    {
+        if (!textures.Contains(raster) && !painting.ContainsKey(raster))
+            painting[raster] = Task.Run(raster.Paint);
     }
 
     /// <summary>The stage as it is now, drawn at <paramref name="size"/>.</summary>
@@ -268,7 +276,10 @@ internal sealed class Renderer : IDisposable
 
     private Texture2D Upload(Raster raster)
     {
-        var picture = raster.Sprite is null ? new Picture(1, 1, [255, 255, 255, 255]) : raster.Paint();
+        var picture =
+            raster.Sprite is null ? new Picture(1, 1, [255, 255, 255, 255])
+            : painting.Remove(raster, out var ahead) && !ahead.IsFaulted ? ahead.Result
+            : raster.Paint();
         var texture = new Texture2D(device, picture.Width, picture.Height);
         texture.SetData(picture.Bytes);
         return texture;

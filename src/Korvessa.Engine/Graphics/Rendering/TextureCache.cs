@@ -49,6 +49,11 @@ internal sealed class TextureCache<TTexture>(Func<Raster, TTexture> paint) : IDi
         }
     }
 
+    public bool Contains(Raster raster) =>
+        raster.Sprite is { } sprite
+        && bySprite.TryGetValue(sprite, out var sizes)
+        && sizes.ContainsKey((raster.Size, raster.Density));
+
     public void EndFrame()
     {
         if (frame % FramesBetweenSweeps == 0)

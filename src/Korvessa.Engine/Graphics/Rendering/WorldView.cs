@@ -110,10 +110,9 @@ internal sealed class WorldView
             var matrix = node is Node3D spatial ? spatial.LocalMatrix * outer : outer;
             if (node is MeshNode mesh)
             {
-                var pixels = Vector2.Max(Vector2.Round(mesh.TextureSize * density), Vector2.One);
                 var texture = mesh.Texture is null
                     ? default
-                    : new Raster(mesh.Texture, new((int)pixels.X, (int)pixels.Y), density);
+                    : new Raster(mesh.Texture, PixelSize.Of(mesh.TextureSize, density), density);
                 var tint = mesh.Tint.WithAlpha(mesh.Tint.A * alpha * node.Alpha);
                 Meshes.Add(new MeshDraw(mesh.Mesh, matrix, texture, tint, mesh.IsLit, mesh.IsSeeThrough));
             }
