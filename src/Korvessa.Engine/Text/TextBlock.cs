@@ -13,7 +13,7 @@ namespace Korvessa.Engine.Text;
 /// </summary>
 public sealed partial class TextBlock
 {
-    private const int MostRemembered = 1024;
+    private const int MostRemembered = 512;
 
     /// <summary>The blocks asked for since the last turnover, and those asked for in the round before it.</summary>
     private static Dictionary<(string, TextStyle, float, bool, float, Script), TextBlock> remembered = [],

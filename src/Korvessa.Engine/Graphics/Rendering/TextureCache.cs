@@ -42,6 +42,9 @@ internal sealed class TextureCache<TTexture>(Func<Raster, TTexture> paint) : IDi
                 );
                 entries.Add(entry);
                 bytes += entry.Bytes;
+
+                // The collector does not see the device's memory, and would let the sprites of gone texts pile up.
+                GC.AddMemoryPressure(entry.Bytes);
             }
 
             entry.LastUsed = frame;
@@ -68,6 +71,9 @@ internal sealed class TextureCache<TTexture>(Func<Raster, TTexture> paint) : IDi
         entries.ForEach(entry => entry.Texture.Dispose());
         entries.Clear();
         plain?.Dispose();
+        if (bytes > 0)
+            GC.RemoveMemoryPressure(bytes);
+        bytes = 0;
     }
 
     private void DropLeastUsed()
@@ -94,6 +100,7 @@ internal sealed class TextureCache<TTexture>(Func<Raster, TTexture> paint) : IDi
             if (entry.Sprite.TryGetTarget(out var sprite) && bySprite.TryGetValue(sprite, out var sizes))
                 sizes.Remove(entry.Size);
             bytes -= entry.Bytes;
+            GC.RemoveMemoryPressure(entry.Bytes);
             entry.Texture.Dispose();
             return true;
         });
