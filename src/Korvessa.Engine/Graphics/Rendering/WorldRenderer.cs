@@ -14,6 +14,7 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
 {
     private const int Samples = 4;
     private const int PatchSize = 192;
+    private const int SmallestPatch = 48;
 
     private readonly BasicEffect effect = new(device) { VertexColorEnabled = true, SpecularPower = 24 };
     private readonly SpriteBatch paster = new(device);
@@ -23,16 +24,9 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
         ScissorTestEnable = true,
     };
     private readonly ConditionalWeakTable<Mesh, Buffers> meshes = [];
-    private readonly RenderTarget2D patch = new(
-        device,
-        PatchSize,
-        PatchSize,
-        false,
-        SurfaceFormat.Color,
-        DepthFormat.Depth24,
-        Samples,
-        RenderTargetUsage.DiscardContents
-    );
+
+    /// <summary>Squares to render a patch into, by size. Clearing and resolving a square costs by its size, not the patch's.</summary>
+    private readonly SortedDictionary<int, RenderTarget2D> patches = [];
     private RenderTarget2D? picture;
     private WorldView? rendered;
 
@@ -66,7 +60,11 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
         List<Rect> areas = [.. view.PatchesChangedSince(rendered, PatchSize)];
         foreach (var area in areas)
         {
-            RenderPatch(view, area, inOrder.Where(mesh => mesh.Rect.Overlaps(area)).Select(mesh => mesh.Draw));
+            var patch = RenderPatch(
+                view,
+                area,
+                inOrder.Where(mesh => mesh.Rect.Overlaps(area)).Select(mesh => mesh.Draw)
+            );
             device.SetRenderTarget(picture);
             paster.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
             paster.Draw(
@@ -87,22 +85,43 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
         effect.Dispose();
         paster.Dispose();
         trimmed.Dispose();
-        patch.Dispose();
+        foreach (var patch in patches.Values)
+            patch.Dispose();
         picture?.Dispose();
     }
 
-    private void RenderPatch(WorldView view, Rect area, IEnumerable<MeshDraw> draws)
+    private RenderTarget2D RenderPatch(WorldView view, Rect area, IEnumerable<MeshDraw> draws)
     {
+        var size = SmallestPatch;
+        while (size < Math.Max(area.Width, area.Height))
+            size *= 2;
+        size = Math.Min(size, PatchSize);
+        if (!patches.TryGetValue(size, out var patch))
+        {
+            patches[size] = patch = new RenderTarget2D(
+                device,
+                size,
+                size,
+                false,
+                SurfaceFormat.Color,
+                DepthFormat.Depth24,
+                Samples,
+                RenderTargetUsage.DiscardContents
+            );
+        }
+
         device.SetRenderTarget(patch);
         device.Clear(Xna.Color.Transparent);
         device.RasterizerState = trimmed;
         device.ScissorRectangle = new Xna.Rectangle(0, 0, (int)area.Width, (int)area.Height);
         device.SamplerStates[0] = SamplerState.LinearClamp;
+
         // A patch is projected as a whole square wherever it lies, so that every pixel comes out as when it was
         // rendered with others, and the scissor keeps what lies beyond the area from costing anything.
-        effect.Projection = view.ProjectionOnto(new Rect(area.Position, new Vector2(PatchSize)));
+        effect.Projection = view.ProjectionOnto(new Rect(area.Position, new Vector2(size)));
         foreach (var draw in draws)
             Draw(draw);
+        return patch;
     }
 
     private void Light(WorldView view)
