@@ -34,6 +34,9 @@ internal sealed class Renderer : IDisposable
     private RenderTarget2D? kept;
     private RenderTarget2D? underlay;
 
+    /// <summary>Whether the kept pictures may not show what the last frame drew.</summary>
+    private bool isStale;
+
     public Renderer(GraphicsDevice device)
     {
         this.device = device;
@@ -54,9 +57,10 @@ internal sealed class Renderer : IDisposable
             device.PresentationParameters.BackBufferHeight
         );
         if (kept is null || kept.Width != size.Width || kept.Height != size.Height)
+            (kept, underlay, isStale) = (Target(kept, size), Target(underlay, size), true);
+        if (isStale)
         {
-            (kept, underlay) = (Target(kept, size), Target(underlay, size));
-            before = null;
+            (before, isStale) = (null, false);
             underlaid.Clear();
         }
 
@@ -88,7 +92,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>Draws the whole of a frame into <paramref name="target"/>.</summary>
     public void Render(DrawList list, RenderTarget2D target)
     {
+        // The worlds may change here, where the kept picture of the window does not see it.
         RenderWorlds(list);
+        isStale = true;
         device.SetRenderTarget(target);
         device.Clear(Stage.Backdrop.Premultiplied());
         DrawQuads(list.Quads, isCovering: false);
