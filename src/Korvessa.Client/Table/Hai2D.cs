@@ -69,6 +69,9 @@ public class Hai2D : Node
 
     public void ResetDaHai(bool notAnime) => MoveTo(isSet: false, animated: !notAnime);
 
+    /// <summary>The size at which a tile's picture is shown, with room enough.</summary>
+    public static Vector2 SizeOf(Sprite picture, float tileWidth) => picture.Size * (tileWidth / ArtWidth);
+
     public override string ToString() => $"{base.ToString()} {Hai}";
 
     protected override Vector2 MeasureContent(Vector2 room) =>

@@ -90,16 +90,13 @@ public sealed class Canvas
     internal void DrawWorld(World world)
     {
         var rect = Snap(world.LocalRect);
-        var view = list.AddWorld(world, Pixels(rect.Size, pixelsPerUnit), pixelsPerUnit);
+        var view = list.AddWorld(world, PixelSize.Of(rect.Size, pixelsPerUnit), pixelsPerUnit);
         Add(new TextureSource(default, view), rect, Rect.Unit, Color.White);
     }
 
-    private static PixelSize Pixels(Vector2 size, float density) =>
-        new(Math.Max(1, (int)MathF.Round(size.X * density)), Math.Max(1, (int)MathF.Round(size.Y * density)));
-
     private void DrawWhole(Sprite sprite, Rect rect, Color tint)
     {
-        var raster = new Raster(sprite, Pixels(rect.Size, Density), Density);
+        var raster = new Raster(sprite, PixelSize.Of(rect.Size, Density), Density);
         var shown = IsUpright ? new Rect(Snap(rect.Position), raster.Size.Vector / Density) : rect;
         Add(new TextureSource(raster), shown.Inflate(raster.Margin / Density), Rect.Unit, tint);
     }
@@ -107,7 +104,7 @@ public sealed class Canvas
     private void DrawSliced(Sprite sprite, Rect rect, Insets border, Color tint)
     {
         var density = Density;
-        var raster = new Raster(sprite, Pixels(sprite.SizeToPaint(rect.Size), density), density);
+        var raster = new Raster(sprite, PixelSize.Of(sprite.SizeToPaint(rect.Size), density), density);
         var outer = rect.Inflate(raster.Margin / density);
         var painted = raster.TextureSize.Vector;
         Span<(float Shown, float Source)> xs = stackalloc (float, float)[4];

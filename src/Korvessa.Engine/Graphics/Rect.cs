@@ -34,6 +34,18 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
             Math.Min(Bottom, other.Bottom)
         );
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other) =>
+        FromEdges(
+            Math.Min(X, other.X),
+            Math.Min(Y, other.Y),
+            Math.Max(Right, other.Right),
+            Math.Max(Bottom, other.Bottom)
+        );
+
+    /// <summary>The edges moved out to whole numbers.</summary>
+    public Rect Outward() => FromEdges(MathF.Floor(X), MathF.Floor(Y), MathF.Ceiling(Right), MathF.Ceiling(Bottom));
+
     public Rect Deflate(Insets by) => FromEdges(X + by.Left, Y + by.Top, Right - by.Right, Bottom - by.Bottom);
 
     public Rect Inflate(Insets by) => FromEdges(X - by.Left, Y - by.Top, Right + by.Right, Bottom + by.Bottom);

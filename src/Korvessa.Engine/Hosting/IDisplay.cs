@@ -1,3 +1,4 @@
+using System.Numerics;
 using Korvessa.Engine.Graphics;
 
 namespace Korvessa.Engine.Hosting;
@@ -15,6 +16,12 @@ public interface IDisplay
 
     /// <summary>Opens the input method beside a rectangle of the canvas; null closes it.</summary>
     void SetTextInputArea(Rect? area);
+
+    /// <summary>
+    /// Paints a sprite ahead, away from the frames, for where it will be drawn upright at <paramref name="size"/> in
+    /// canvas units or as the texture of a mesh of that texture size, so that its first showing costs no frame.
+    /// </summary>
+    void Prepare(Sprite sprite, Vector2 size) { }
 }
 
 /// <summary>No window at all. Its pictures are blank.</summary>

@@ -7,12 +7,17 @@ using Korvessa.Engine.Scenes;
 
 namespace Korvessa.Engine.Text;
 
-/// <summary>A text broken into lines. Blocks are remembered, so a rebuilt screen finds its texts ready.</summary>
+/// <summary>
+/// A text broken into lines. The blocks lately asked for are remembered, so a rebuilt screen finds its texts ready and
+/// painted; the rest go with their pictures.
+/// </summary>
 public sealed partial class TextBlock
 {
-    private const int MostRemembered = 8192;
+    private const int MostRemembered = 512;
 
-    private static readonly Dictionary<(string, TextStyle, float, bool, float, Script), TextBlock> Remembered = [];
+    /// <summary>The blocks asked for since the last turnover, and those asked for in the round before it.</summary>
+    private static Dictionary<(string, TextStyle, float, bool, float, Script), TextBlock> remembered = [],
+        rememberedBefore = [];
 
     private readonly TextLine[] lines;
 
@@ -58,11 +63,12 @@ public sealed partial class TextBlock
         )
             return whole;
         var key = (text, style, width, isMarkup, shrink, Fonts.Script);
-        if (Remembered.TryGetValue(key, out var block))
+        if (remembered.TryGetValue(key, out var block))
             return block;
-        if (Remembered.Count >= MostRemembered)
-            Remembered.Clear();
-        return Remembered[key] = new TextBlock(text, style, width, isMarkup, shrink);
+        if (remembered.Count >= MostRemembered)
+            (rememberedBefore, remembered) = (remembered, []);
+        return remembered[key] =
+            rememberedBefore.GetValueOrDefault(key) ?? new TextBlock(text, style, width, isMarkup, shrink);
     }
 
     /// <summary>Each line, and where it goes when the block is anchored in <paramref name="room"/>.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text;
 using Korvessa.Engine.Input;
 using Korvessa.Engine.Text;
@@ -50,6 +52,25 @@ public sealed class TextTests : IDisposable
 
         Assert.Equal(40, TextBlock.Of(text, Style, isMarkup: true).Size.X, tolerance: 0.1);
         Assert.Equal(text, Assert.Single(TextBlock.Of(text, Style).Lines));
+    }
+
+    [Fact]
+    public void A_text_asked_for_again_is_ready_but_old_scores_are_not_kept_for_ever()
+    {
+        var (again, old) = (TextBlock.Of("25000", Style), Forgotten());
+
+        for (var score = 0; score < 3000; score++)
+        {
+            TextBlock.Of(score.ToString(CultureInfo.InvariantCulture), Style);
+            Assert.Same(again, TextBlock.Of("25000", Style));
+        }
+
+        GC.Collect();
+
+        Assert.False(old.TryGetTarget(out _));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference<TextBlock> Forgotten() => new(TextBlock.Of("a score of long ago", Style));
     }
 
     [Fact]

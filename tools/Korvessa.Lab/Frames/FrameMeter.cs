@@ -47,7 +47,8 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour
         {
             isMatchOver = outcome.IsShukyoku;
             rssMb = Math.Round(Environment.WorkingSet / 1048576.0);
-            Console.Error.WriteLine($"hand {++hands}: {rssMb} MB");
+            var managed = GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0;
+            Console.Error.WriteLine($"hand {++hands}: {rssMb} MB, of which the managed heap holds {managed:0} MB");
         };
 
     protected override void OnUpdate()

@@ -5,6 +5,7 @@ using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Net.Settings;
+using Korvessa.Client.Table.Surface;
 using Korvessa.Rules.Settings;
 using static Korvessa.Client.App.Storage.Preferences;
 
@@ -103,6 +104,7 @@ public sealed class TitleManager : Node
         }
 
         SaveData.IsCoin = false;
+        TablePictures.Prepare();
         Opened?.Invoke(this);
     }
 

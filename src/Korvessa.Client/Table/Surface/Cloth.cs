@@ -11,8 +11,10 @@ internal sealed class Cloth : Node
     private static readonly Vector2 ClothSize = new(490, 784);
     private static readonly ConcurrentDictionary<Sprite, Sprite> Framed = [];
 
-    protected override void Draw(Canvas canvas) =>
-        canvas.Draw(Framed.GetOrAdd(SpriteManager.GetBackGroundSprite(SaveData.GameBackGround), Frame), LocalRect);
+    /// <summary>The picture of the present choice, which fills the stage.</summary>
+    public static Sprite Picture => Framed.GetOrAdd(SpriteManager.GetBackGroundSprite(SaveData.GameBackGround), Frame);
+
+    protected override void Draw(Canvas canvas) => canvas.Draw(Picture, LocalRect);
 
     private static Sprite Frame(Sprite cloth) =>
         Sprite.Compose(

@@ -15,16 +15,22 @@ public sealed class Hai3D : Node3D
     /// <summary>The size of the shadow's picture against that of the foot within it.</summary>
     private static readonly Vector3 ShadowSpread = new(40 / 23f, 1, 48 / 31f);
 
-    private readonly MeshNode body = new(TileMesh.Body) { TextureSize = new(33, 44) };
+    /// <summary>The sizes at which a face and a shadow are painted.</summary>
+    public static readonly Vector2 FaceTextureSize = new(33, 44),
+        ShadowTextureSize = new(24, 30);
+
+    private readonly MeshNode body = new(TileMesh.Body) { TextureSize = FaceTextureSize };
     private readonly MeshNode shadow = new(Mesh.Square)
     {
-        Texture = Artwork.Load("table/contact-shadow"),
-        TextureSize = new(24, 30),
+        Texture = Shadow,
+        TextureSize = ShadowTextureSize,
         IsLit = false,
         IsSeeThrough = true,
     };
 
     public Hai3D() => Add([shadow, body]);
+
+    public static Sprite Shadow => Artwork.Load("table/contact-shadow");
 
     public IHai? Hai { get; private set; }
 

@@ -5,6 +5,10 @@ namespace Korvessa.Engine.Graphics.Rendering;
 internal readonly record struct PixelSize(int Width, int Height)
 {
     public Vector2 Vector => new(Width, Height);
+
+    /// <summary>The whole pixels, at least one each way, that a size in canvas units takes at a density.</summary>
+    public static PixelSize Of(Vector2 size, float density) =>
+        new(Math.Max(1, (int)MathF.Round(size.X * density)), Math.Max(1, (int)MathF.Round(size.Y * density)));
 }
 
 /// <summary>A sprite at one size in pixels, with <paramref name="Density"/> pixels to the canvas unit.</summary>

@@ -11,6 +11,9 @@ internal sealed class Renderer : IDisposable
 {
     private const int BatchSize = 512;
 
+    /// <summary>The share of the window that a frame must change before what lies under the change is kept apart.</summary>
+    private const float ShareWorthAnUnderlay = 0.3f;
+
     private static readonly short[] Indices =
     [
         .. Enumerable
@@ -21,44 +24,88 @@ internal sealed class Renderer : IDisposable
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[BatchSize * 4];
     private readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly List<WorldRenderer> worlds = [];
+    private readonly List<Quad> part = [];
     private readonly GraphicsDevice device;
-    private readonly TextureCache textures;
+    private readonly TextureCache<Texture2D> textures;
     private readonly BasicEffect effect;
+    private readonly SpriteBatch paster;
+    private readonly List<Quad> underlaid = [];
+    private readonly Dictionary<Raster, Task<Picture>> painting = [];
+    private RenderTarget2D? kept;
+    private RenderTarget2D? underlay;
+
+    /// <summary>Whether the kept pictures may not show what the last frame drew.</summary>
+    private bool isStale;
 
     public Renderer(GraphicsDevice device)
     {
         this.device = device;
-        textures = new TextureCache(device);
+        textures = new TextureCache<Texture2D>(Upload);
         effect = new BasicEffect(device) { VertexColorEnabled = true };
+        paster = new SpriteBatch(device);
     }
 
-    /// <summary>Draws into <paramref name="target"/>, or without one into the window.</summary>
-    public void Render(DrawList list, RenderTarget2D? target = null)
+    /// <summary>
+    /// Draws into the window a frame that follows <paramref name="before"/>, the last one shown, or none when the window
+    /// must be drawn whole. The frame is kept, and only what differs is drawn again.
+    /// </summary>
+    public void Show(DrawList list, DrawList? before)
     {
-        for (var i = 0; i < list.Worlds.Count; i++)
+        var changes = RenderWorlds(list);
+        var size = new PixelSize(
+            device.PresentationParameters.BackBufferWidth,
+            device.PresentationParameters.BackBufferHeight
+        );
+        if (kept is null || kept.Width != size.Width || kept.Height != size.Height)
+            (kept, underlay, isStale) = (Target(kept, size), Target(underlay, size), true);
+        if (isStale)
         {
-            if (i == worlds.Count)
-                worlds.Add(new WorldRenderer(device, textures));
-            worlds[i].Render(list.Worlds[i]);
+            (before, isStale) = (null, false);
+            underlaid.Clear();
         }
 
+        var window = new Rect(Vector2.Zero, size.Vector);
+        var damage = before is null ? [window] : Damage.Between(before, list, changes, window);
+        var under = Underlay(list, before, changes, damage, window);
+        device.SetRenderTarget(kept);
+        foreach (var area in damage)
+        {
+            part.Clear();
+            if (under > 0)
+                Paste(underlay!, area, BlendState.Opaque);
+            else
+                part.Add(Cover(area));
+            for (var i = under; i < list.Quads.Count; i++)
+            {
+                if (Damage.BoundsOf(list.Quads[i]).Overlaps(area))
+                    part.Add(list.Quads[i] with { Clip = list.Quads[i].Clip.Intersect(area) });
+            }
+
+            DrawQuads(part, isCovering: under == 0);
+        }
+
+        device.SetRenderTarget(null);
+        Paste(kept, window, BlendState.Opaque);
+        textures.EndFrame();
+    }
+
+    /// <summary>Draws the whole of a frame into <paramref name="target"/>.</summary>
+    public void Render(DrawList list, RenderTarget2D target)
+    {
+        // The worlds may change here, where the kept picture of the window does not see it.
+        RenderWorlds(list);
+        isStale = true;
         device.SetRenderTarget(target);
         device.Clear(Stage.Backdrop.Premultiplied());
-        device.BlendState = BlendState.AlphaBlend;
-        device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = scissored;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
-        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(
-            0,
-            device.Viewport.Width,
-            device.Viewport.Height,
-            0,
-            -1,
-            1
-        );
-        for (var quads = CollectionsMarshal.AsSpan(list.Quads); quads.Length > 0; )
-            quads = quads[DrawBatch(quads)..];
+        DrawQuads(list.Quads, isCovering: false);
         textures.EndFrame();
+    }
+
+    /// <summary>Paints a raster on another thread, so that it is ready when it is first drawn.</summary>
+    public void Prepare(Raster raster)
+    {
+        if (!textures.Contains(raster) && !painting.ContainsKey(raster))
+            painting[raster] = Task.Run(raster.Paint);
     }
 
     /// <summary>The stage as it is now, drawn at <paramref name="size"/>.</summary>
@@ -79,7 +126,133 @@ internal sealed class Renderer : IDisposable
         worlds.ForEach(world => world.Dispose());
         textures.Dispose();
         effect.Dispose();
+        paster.Dispose();
+        kept?.Dispose();
+        underlay?.Dispose();
         scissored.Dispose();
+    }
+
+    /// <summary>
+    /// How many of the frame's first quads <see cref="underlay"/> holds drawn. While a fade or a dialog changes much of
+    /// the window, what lies under it stays the same, and is drawn once instead of in every frame.
+    /// </summary>
+    private int Underlay(
+        DrawList list,
+        DrawList? before,
+        List<IReadOnlyList<Rect>> changes,
+        List<Rect> damage,
+        Rect window
+    )
+    {
+        var quads = CollectionsMarshal.AsSpan(list.Quads);
+        bool IsStill(in Quad quad) => quad.Texture.World == 0 || changes[quad.Texture.World - 1].Count == 0;
+        if (
+            underlaid.Count > 0
+            && underlaid.Count <= quads.Length
+            && quads[..underlaid.Count].SequenceEqual(CollectionsMarshal.AsSpan(underlaid))
+            && underlaid.TrueForAll(quad => IsStill(quad))
+        )
+            return underlaid.Count;
+
+        underlaid.Clear();
+        if (
+            before is null
+            || damage.Sum(area => area.Width * area.Height) < window.Width * window.Height * ShareWorthAnUnderlay
+        )
+            return 0;
+        var shared = 0;
+        while (
+            shared < quads.Length
+            && shared < before.Quads.Count
+            && quads[shared] == before.Quads[shared]
+            && IsStill(quads[shared])
+        )
+            shared++;
+        if (shared == 0)
+            return 0;
+        underlaid.AddRange(quads[..shared]);
+        device.SetRenderTarget(underlay);
+        part.Clear();
+        part.Add(Cover(window));
+        part.AddRange(underlaid);
+        DrawQuads(part, isCovering: true);
+        return shared;
+    }
+
+    private static Quad Cover(Rect area) =>
+        new(
+            default,
+            area.Position,
+            new(area.Right, area.Y),
+            new(area.Right, area.Bottom),
+            new(area.X, area.Bottom),
+            Rect.Unit,
+            Stage.Backdrop,
+            area
+        );
+
+    /// <summary>Copies an area of a picture of the window to the same place in the present target.</summary>
+    private void Paste(RenderTarget2D picture, Rect area, BlendState blend)
+    {
+        paster.Begin(SpriteSortMode.Immediate, blend, SamplerState.PointClamp, DepthStencilState.None);
+        var pixels = new Xna.Rectangle((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        paster.Draw(picture, new Vector2(area.X, area.Y), pixels, Xna.Color.White);
+        paster.End();
+    }
+
+    private RenderTarget2D Target(RenderTarget2D? old, PixelSize size)
+    {
+        old?.Dispose();
+        return new RenderTarget2D(
+            device,
+            size.Width,
+            size.Height,
+            false,
+            SurfaceFormat.Color,
+            DepthFormat.None,
+            0,
+            RenderTargetUsage.PreserveContents
+        );
+    }
+
+    /// <summary>For each world, the areas of its picture that were rendered again.</summary>
+    private List<IReadOnlyList<Rect>> RenderWorlds(DrawList list)
+    {
+        List<IReadOnlyList<Rect>> changes = [];
+        for (var i = 0; i < list.Worlds.Count; i++)
+        {
+            if (i == worlds.Count)
+                worlds.Add(new WorldRenderer(device, textures));
+            changes.Add(worlds[i].Render(list.Worlds[i]));
+        }
+
+        return changes;
+    }
+
+    /// <param name="isCovering">Whether the first quad is plain colour that takes the place of what lies under it.</param>
+    private void DrawQuads(List<Quad> list, bool isCovering)
+    {
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = scissored;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(
+            0,
+            device.Viewport.Width,
+            device.Viewport.Height,
+            0,
+            -1,
+            1
+        );
+        var quads = CollectionsMarshal.AsSpan(list);
+        if (isCovering)
+        {
+            device.BlendState = BlendState.Opaque;
+            quads = quads[DrawBatch(quads[..1])..];
+        }
+
+        device.BlendState = BlendState.AlphaBlend;
+        while (quads.Length > 0)
+            quads = quads[DrawBatch(quads)..];
     }
 
     /// <summary>Draws the leading quads that share a texture and a clip, and returns how many they were.</summary>
@@ -105,6 +278,17 @@ internal sealed class Renderer : IDisposable
         effect.CurrentTechnique.Passes[0].Apply();
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, count * 4, Indices, 0, count * 2);
         return count;
+    }
+
+    private Texture2D Upload(Raster raster)
+    {
+        var picture =
+            raster.Sprite is null ? new Picture(1, 1, [255, 255, 255, 255])
+            : painting.Remove(raster, out var ahead) && !ahead.IsFaulted ? ahead.Result
+            : raster.Paint();
+        var texture = new Texture2D(device, picture.Width, picture.Height);
+        texture.SetData(picture.Bytes);
+        return texture;
     }
 
     private static void Write(in Quad quad, Span<VertexPositionColorTexture> corners)

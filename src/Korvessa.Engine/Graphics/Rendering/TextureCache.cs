@@ -1,31 +1,50 @@
-using Microsoft.Xna.Framework.Graphics;
+using System.Runtime.CompilerServices;
 
 namespace Korvessa.Engine.Graphics.Rendering;
 
-/// <summary>Painted sprites on the graphics device. They outlive scenes; those longest unused go when room runs out.</summary>
-internal sealed class TextureCache(GraphicsDevice device) : IDisposable
+/// <summary>
+/// Painted sprites on the graphics device. A sprite's textures last as long as the sprite, so they outlive scenes but not
+/// the texts and pictures that nothing shows or keeps any more; those longest unused go sooner when room runs out.
+/// </summary>
+internal sealed class TextureCache<TTexture>(Func<Raster, TTexture> paint) : IDisposable
+    where TTexture : class, IDisposable
 {
     private const long MostBytes = 64L << 20;
     private const int MostTextures = 3000;
 
-    private readonly Dictionary<Raster, Entry> entries = [];
+    /// <summary>Frames between looks for textures whose sprite has gone; a sprite goes only when the collector finds it.</summary>
+    private const int FramesBetweenSweeps = 60;
+
+    private readonly ConditionalWeakTable<Sprite, Dictionary<(PixelSize, float), Entry>> bySprite = [];
+    private readonly List<Entry> entries = [];
+    private TTexture? plain;
     private long bytes;
     private long frame;
 
+    public int Count => entries.Count;
+
     /// <summary>The texture of a raster; for one without a sprite, a white pixel.</summary>
-    public Texture2D this[Raster raster]
+    public TTexture this[Raster raster]
     {
         get
         {
-            if (!entries.TryGetValue(raster, out var entry))
+            if (raster.Sprite is not { } sprite)
+                return plain ??= paint(raster);
+            var sizes = bySprite.GetOrCreateValue(sprite);
+            if (!sizes.TryGetValue((raster.Size, raster.Density), out var entry))
             {
-                var picture = raster.Sprite is null ? new Picture(1, 1, [255, 255, 255, 255]) : raster.Paint();
-                entries[raster] = entry = new Entry(
-                    new Texture2D(device, picture.Width, picture.Height),
-                    picture.Bytes.Length
+                var size = raster.TextureSize;
+                sizes[(raster.Size, raster.Density)] = entry = new Entry(
+                    new WeakReference<Sprite>(sprite),
+                    (raster.Size, raster.Density),
+                    paint(raster),
+                    size.Width * size.Height * 4L
                 );
-                entry.Texture.SetData(picture.Bytes);
+                entries.Add(entry);
                 bytes += entry.Bytes;
+
+                // The collector does not see the device's memory, and would let the sprites of gone texts pile up.
+                GC.AddMemoryPressure(entry.Bytes);
             }
 
             entry.LastUsed = frame;
@@ -33,30 +52,61 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         }
     }
 
+    public bool Contains(Raster raster) =>
+        raster.Sprite is { } sprite
+        && bySprite.TryGetValue(sprite, out var sizes)
+        && sizes.ContainsKey((raster.Size, raster.Density));
+
     public void EndFrame()
     {
+        if (frame % FramesBetweenSweeps == 0)
+            DropWhere(entry => !entry.Sprite.TryGetTarget(out _));
         if (bytes > MostBytes || entries.Count > MostTextures)
-        {
-            foreach (var (raster, entry) in entries.OrderBy(pair => pair.Value.LastUsed).ToList())
-            {
-                if (entry.LastUsed == frame || bytes < MostBytes * 3 / 4 && entries.Count < MostTextures * 3 / 4)
-                    break;
-                entries.Remove(raster);
-                bytes -= entry.Bytes;
-                entry.Texture.Dispose();
-            }
-        }
-
+            DropLeastUsed();
         frame++;
     }
 
     public void Dispose()
     {
-        foreach (var entry in entries.Values)
-            entry.Texture.Dispose();
+        entries.ForEach(entry => entry.Texture.Dispose());
+        entries.Clear();
+        plain?.Dispose();
+        if (bytes > 0)
+            GC.RemoveMemoryPressure(bytes);
+        bytes = 0;
     }
 
-    private sealed record Entry(Texture2D Texture, int Bytes)
+    private void DropLeastUsed()
+    {
+        var (overBytes, overCount) = (bytes - MostBytes * 3 / 4, entries.Count - MostTextures * 3 / 4);
+        HashSet<Entry> gone = [];
+        foreach (var entry in entries.Where(entry => entry.LastUsed != frame).OrderBy(entry => entry.LastUsed))
+        {
+            if (overBytes <= 0 && overCount <= 0)
+                break;
+            gone.Add(entry);
+            (overBytes, overCount) = (overBytes - entry.Bytes, overCount - 1);
+        }
+
+        DropWhere(gone.Contains);
+    }
+
+    private void DropWhere(Predicate<Entry> isGone)
+    {
+        entries.RemoveAll(entry =>
+        {
+            if (!isGone(entry))
+                return false;
+            if (entry.Sprite.TryGetTarget(out var sprite) && bySprite.TryGetValue(sprite, out var sizes))
+                sizes.Remove(entry.Size);
+            bytes -= entry.Bytes;
+            GC.RemoveMemoryPressure(entry.Bytes);
+            entry.Texture.Dispose();
+            return true;
+        });
+    }
+
+    private sealed record Entry(WeakReference<Sprite> Sprite, (PixelSize, float) Size, TTexture Texture, long Bytes)
     {
         public long LastUsed { get; set; }
     }

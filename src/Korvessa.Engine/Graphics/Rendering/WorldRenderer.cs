@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using Korvessa.Engine.Graphics.Spatial;
 using Microsoft.Xna.Framework.Graphics;
@@ -9,33 +10,33 @@ namespace Korvessa.Engine.Graphics.Rendering;
 /// Keeps the picture of one world, and renders again only the patches of it in which something has changed. A whole
 /// multisampled frame for one moving piece is more than a software renderer can afford.
 /// </summary>
-internal sealed class WorldRenderer(GraphicsDevice device, TextureCache textures) : IDisposable
+internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2D> textures) : IDisposable
 {
     private const int Samples = 4;
     private const int PatchSize = 192;
+    private const int SmallestPatch = 48;
 
     private readonly BasicEffect effect = new(device) { VertexColorEnabled = true, SpecularPower = 24 };
     private readonly SpriteBatch paster = new(device);
+    private readonly RasterizerState trimmed = new()
+    {
+        CullMode = CullMode.CullClockwiseFace,
+        ScissorTestEnable = true,
+    };
     private readonly ConditionalWeakTable<Mesh, Buffers> meshes = [];
-    private readonly RenderTarget2D patch = new(
-        device,
-        PatchSize,
-        PatchSize,
-        false,
-        SurfaceFormat.Color,
-        DepthFormat.Depth24,
-        Samples,
-        RenderTargetUsage.DiscardContents
-    );
+
+    /// <summary>Squares to render a patch into, by size. Clearing and resolving a square costs by its size, not the patch's.</summary>
+    private readonly SortedDictionary<int, RenderTarget2D> patches = [];
     private RenderTarget2D? picture;
     private WorldView? rendered;
 
     public Texture2D? Texture => picture;
 
-    public void Render(WorldView view)
+    /// <summary>Brings the picture up to date, and returns the areas of it that changed.</summary>
+    public IReadOnlyList<Rect> Render(WorldView view)
     {
         if (rendered is not null && view.Matches(rendered))
-            return;
+            return [];
         if (picture is null || rendered?.Size != view.Size)
         {
             picture?.Dispose();
@@ -56,35 +57,71 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache textures
             .Meshes.OrderBy(draw => draw.IsSeeThrough)
             .Select(draw => (Draw: draw, Rect: view.RectOf(draw)))
             .ToList();
-        foreach (var area in view.PatchesChangedSince(rendered, PatchSize))
+        List<Rect> areas = [.. view.PatchesChangedSince(rendered, PatchSize)];
+        foreach (var area in areas)
         {
-            RenderPatch(view, area, inOrder.Where(mesh => mesh.Rect.Overlaps(area)).Select(mesh => mesh.Draw));
+            var patch = RenderPatch(
+                view,
+                area,
+                inOrder.Where(mesh => mesh.Rect.Overlaps(area)).Select(mesh => mesh.Draw)
+            );
             device.SetRenderTarget(picture);
             paster.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
-            paster.Draw(patch, area.Position, Xna.Color.White);
+            paster.Draw(
+                patch,
+                area.Position,
+                new Xna.Rectangle(0, 0, (int)area.Width, (int)area.Height),
+                Xna.Color.White
+            );
             paster.End();
         }
 
         rendered = view;
+        return areas;
     }
 
     public void Dispose()
     {
         effect.Dispose();
         paster.Dispose();
-        patch.Dispose();
+        trimmed.Dispose();
+        foreach (var patch in patches.Values)
+            patch.Dispose();
         picture?.Dispose();
     }
 
-    private void RenderPatch(WorldView view, Rect area, IEnumerable<MeshDraw> draws)
+    private RenderTarget2D RenderPatch(WorldView view, Rect area, IEnumerable<MeshDraw> draws)
     {
+        var size = SmallestPatch;
+        while (size < Math.Max(area.Width, area.Height))
+            size *= 2;
+        size = Math.Min(size, PatchSize);
+        if (!patches.TryGetValue(size, out var patch))
+        {
+            patches[size] = patch = new RenderTarget2D(
+                device,
+                size,
+                size,
+                false,
+                SurfaceFormat.Color,
+                DepthFormat.Depth24,
+                Samples,
+                RenderTargetUsage.DiscardContents
+            );
+        }
+
         device.SetRenderTarget(patch);
         device.Clear(Xna.Color.Transparent);
-        device.RasterizerState = RasterizerState.CullClockwise;
+        device.RasterizerState = trimmed;
+        device.ScissorRectangle = new Xna.Rectangle(0, 0, (int)area.Width, (int)area.Height);
         device.SamplerStates[0] = SamplerState.LinearClamp;
-        effect.Projection = view.ProjectionOnto(area);
+
+        // A patch is projected as a whole square wherever it lies, so that every pixel comes out as when it was
+        // rendered with others, and the scissor keeps what lies beyond the area from costing anything.
+        effect.Projection = view.ProjectionOnto(new Rect(area.Position, new Vector2(size)));
         foreach (var draw in draws)
             Draw(draw);
+        return patch;
     }
 
     private void Light(WorldView view)

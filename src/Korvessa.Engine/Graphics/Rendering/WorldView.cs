@@ -40,7 +40,10 @@ internal sealed class WorldView
     public bool Matches(WorldView other) =>
         IsSeenLike(other) && CollectionsMarshal.AsSpan(Meshes).SequenceEqual(CollectionsMarshal.AsSpan(other.Meshes));
 
-    /// <summary>Squares of whole pixels that cover all that may look different than in an earlier view.</summary>
+    /// <summary>
+    /// Rectangles of whole pixels, none wider or taller than <paramref name="patchSize"/>, that cover all that may look
+    /// different than in an earlier view.
+    /// </summary>
     public IEnumerable<Rect> PatchesChangedSince(WorldView? earlier, int patchSize)
     {
         List<Rect> changes =
@@ -54,16 +57,17 @@ internal sealed class WorldView
                         .Select(RectOf)
                         .Where(rect => !rect.IsEmpty),
                 ];
-        if (changes.Count == 0)
-            yield break;
-
-        for (var y = MathF.Floor(changes.Min(rect => rect.Y)); y < Size.Height; y += patchSize)
+        foreach (var change in Damage.Join(changes.Select(rect => rect.Outward().Intersect(Whole))))
         {
-            for (var x = MathF.Floor(changes.Min(rect => rect.X)); x < Size.Width; x += patchSize)
+            for (var y = change.Y; y < change.Bottom; y += patchSize)
             {
-                var patch = new Rect(x, y, patchSize, patchSize);
-                if (changes.Exists(patch.Overlaps))
-                    yield return patch;
+                for (var x = change.X; x < change.Right; x += patchSize)
+                    yield return Rect.FromEdges(
+                        x,
+                        y,
+                        Math.Min(x + patchSize, change.Right),
+                        Math.Min(y + patchSize, change.Bottom)
+                    );
             }
         }
     }
@@ -106,10 +110,9 @@ internal sealed class WorldView
             var matrix = node is Node3D spatial ? spatial.LocalMatrix * outer : outer;
             if (node is MeshNode mesh)
             {
-                var pixels = Vector2.Max(Vector2.Round(mesh.TextureSize * density), Vector2.One);
                 var texture = mesh.Texture is null
                     ? default
-                    : new Raster(mesh.Texture, new((int)pixels.X, (int)pixels.Y), density);
+                    : new Raster(mesh.Texture, PixelSize.Of(mesh.TextureSize, density), density);
                 var tint = mesh.Tint.WithAlpha(mesh.Tint.A * alpha * node.Alpha);
                 Meshes.Add(new MeshDraw(mesh.Mesh, matrix, texture, tint, mesh.IsLit, mesh.IsSeeThrough));
             }

@@ -69,6 +69,9 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
 
     public Picture Capture() => renderer!.Capture(new PixelSize(Size.Width, Size.Height));
 
+    public void Prepare(Sprite sprite, Vector2 size) =>
+        renderer?.Prepare(new Raster(sprite, PixelSize.Of(size, PixelsPerUnit), PixelsPerUnit));
+
     public void SetTextInputArea(Rect? area)
     {
         if (area is not { } onCanvas)
@@ -140,8 +143,8 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
         next.Record(Area);
         if (!isDamaged && shownArea == Area && next.Matches(shown))
             return;
+        renderer!.Show(next, isDamaged || shownArea != Area ? null : shown);
         (shown, next, shownArea, isDamaged) = (next, shown, Area, false);
-        renderer!.Render(shown);
         GraphicsDevice.Present();
     }
 

@@ -1,0 +1,144 @@
+using System.Numerics;
+
+namespace Korvessa.Engine.Graphics.Rendering;
+
+/// <summary>
+/// The parts of the window in which a frame may look different from the one before. A software renderer pays for every
+/// pixel it draws, and most frames move one piece, so only these parts are drawn again.
+/// </summary>
+internal static class Damage
+{
+    private const int MostRects = 6;
+
+    /// <summary>Past this many pairs, the quads between the common beginning and end all count as changed.</summary>
+    private const int MostCompared = 40_000;
+
+    /// <summary>Past this share of the window, drawing it whole costs less than cutting it up.</summary>
+    private const float MostShare = 0.6f;
+
+    /// <summary>
+    /// Rectangles of whole pixels, inside <paramref name="window"/>, outside which <paramref name="now"/> draws what
+    /// <paramref name="before"/> drew. <paramref name="worldChanges"/> holds, for each world, the areas of its picture
+    /// that were rendered again.
+    /// </summary>
+    public static List<Rect> Between(
+        DrawList before,
+        DrawList now,
+        IReadOnlyList<IReadOnlyList<Rect>> worldChanges,
+        Rect window
+    )
+    {
+        List<Rect> changed = [];
+        var (old, quads) = (before.Quads, now.Quads);
+        var start = 0;
+        while (start < old.Count && start < quads.Count && old[start] == quads[start])
+            start++;
+        var (oldEnd, end) = (old.Count, quads.Count);
+        while (oldEnd > start && end > start && old[oldEnd - 1] == quads[end - 1])
+            (oldEnd, end) = (oldEnd - 1, end - 1);
+
+        AddUnmatched(old[start..oldEnd], quads[start..end], changed);
+        foreach (var quad in quads)
+        {
+            if (quad.Texture.World > 0)
+                changed.AddRange(worldChanges[quad.Texture.World - 1].Select(area => OnWindow(quad, area, now)));
+        }
+
+        return Merge(
+            changed.Select(rect => rect.Inflate(1).Outward().Intersect(window)).Where(rect => !rect.IsEmpty),
+            window
+        );
+    }
+
+    /// <summary>
+    /// Adds where the quads are that the two frames do not draw in the same order. Those that they do, draw the same
+    /// pixels outside the others, whatever those others do.
+    /// </summary>
+    private static void AddUnmatched(List<Quad> old, List<Quad> now, List<Rect> changed)
+    {
+        var (m, n) = (old.Count, now.Count);
+        if ((long)m * n > MostCompared)
+        {
+            changed.AddRange([.. old.Select(quad => BoundsOf(quad)), .. now.Select(quad => BoundsOf(quad))]);
+            return;
+        }
+
+        // The length of the longest sequence that the rest of each list has in common.
+        var common = new int[(m + 1) * (n + 1)];
+        for (var i = m - 1; i >= 0; i--)
+        {
+            for (var j = n - 1; j >= 0; j--)
+            {
+                common[i * (n + 1) + j] =
+                    old[i] == now[j]
+                        ? common[(i + 1) * (n + 1) + j + 1] + 1
+                        : Math.Max(common[(i + 1) * (n + 1) + j], common[i * (n + 1) + j + 1]);
+            }
+        }
+
+        var (at, to) = (0, 0);
+        while (at < m && to < n)
+        {
+            if (old[at] == now[to])
+                (at, to) = (at + 1, to + 1);
+            else if (common[(at + 1) * (n + 1) + to] >= common[at * (n + 1) + to + 1])
+                changed.Add(BoundsOf(old[at++]));
+            else
+                changed.Add(BoundsOf(now[to++]));
+        }
+
+        changed.AddRange([.. old[at..].Select(quad => BoundsOf(quad)), .. now[to..].Select(quad => BoundsOf(quad))]);
+    }
+
+    /// <summary>The pixels that a quad may touch.</summary>
+    public static Rect BoundsOf(in Quad quad)
+    {
+        var least = Vector2.Min(Vector2.Min(quad.A, quad.B), Vector2.Min(quad.C, quad.D));
+        var most = Vector2.Max(Vector2.Max(quad.A, quad.B), Vector2.Max(quad.C, quad.D));
+        return new Rect(least, most - least).Intersect(quad.Clip);
+    }
+
+    /// <summary>Where an area of a world's picture is seen on the window.</summary>
+    private static Rect OnWindow(in Quad quad, Rect area, DrawList list)
+    {
+        var isUpright = quad.A.Y == quad.B.Y && quad.A.X == quad.D.X && quad.Source == Rect.Unit;
+        if (!isUpright)
+            return BoundsOf(quad);
+        var scale = (quad.C - quad.A) / list.Worlds[quad.Texture.World - 1].Size.Vector;
+        return new Rect(quad.A + area.Position * scale, area.Size * scale).Intersect(quad.Clip);
+    }
+
+    /// <summary>The rectangles, those that overlap joined into one.</summary>
+    public static List<Rect> Join(IEnumerable<Rect> rects)
+    {
+        List<Rect> joined = [];
+        foreach (var rect in rects)
+        {
+            var whole = rect;
+            for (var i = joined.Count - 1; i >= 0; i--)
+            {
+                if (joined[i].Overlaps(whole))
+                {
+                    whole = whole.Union(joined[i]);
+                    joined.RemoveAt(i);
+                    i = joined.Count;
+                }
+            }
+
+            joined.Add(whole);
+        }
+
+        return joined;
+    }
+
+    /// <summary>Joins rectangles that overlap, and all of them when they are too many or cover most of the window.</summary>
+    private static List<Rect> Merge(IEnumerable<Rect> rects, Rect window)
+    {
+        var merged = Join(rects);
+        if (merged.Count > MostRects)
+            merged = [merged.Aggregate((a, b) => a.Union(b))];
+        return merged.Sum(rect => rect.Width * rect.Height) > window.Width * window.Height * MostShare
+            ? [window]
+            : merged;
+    }
+}

@@ -1,0 +1,115 @@
+using Korvessa.Engine.Graphics.Rendering;
+using Korvessa.Engine.Graphics.Spatial;
+
+namespace Korvessa.Engine.Tests.Graphics;
+
+public class DamageTests
+{
+    private static readonly Rect Window = new(0, 0, 540, 960);
+    private static readonly Picture Ink = new(1, 1, new byte[4]);
+
+    private static readonly Quad Far = At(400, 800);
+    private static readonly Quad Card = At(100, 100);
+    private static readonly Quad OverCard = At(110, 110);
+
+    [Fact]
+    public void A_moving_quad_damages_where_it_was_and_where_it_is_and_nothing_else()
+    {
+        var damage = Damage.Between(Frame(Card, Far), Frame(At(200, 300), Far), [], Window);
+
+        Assert.Contains(damage, rect => rect.Contains(new Vector2(110, 110)));
+        Assert.Contains(damage, rect => rect.Contains(new Vector2(210, 310)));
+        Assert.DoesNotContain(damage, rect => rect.Overlaps(Bounds(Far)));
+    }
+
+    [Fact]
+    public void Quads_that_swap_their_order_damage_where_they_overlap()
+    {
+        var damage = Damage.Between(Frame(Card, OverCard, Far), Frame(OverCard, Card, Far), [], Window);
+
+        Assert.Contains(damage, rect => rect.Contains(new Vector2(115, 120)));
+        Assert.DoesNotContain(damage, rect => rect.Overlaps(Bounds(Far)));
+    }
+
+    [Fact]
+    public void A_quad_put_between_others_damages_only_its_own_place_and_what_else_moved()
+    {
+        var row = Enumerable.Range(0, 20).Select(i => At(10 + i * 25, 600)).ToArray();
+        var (added, moved) = (At(300, 40), At(490, 700));
+
+        var damage = Damage.Between(Frame([Card, .. row]), Frame([Card, added, .. row[..^1], moved]), [], Window);
+
+        Assert.Equal(3, damage.Count);
+        Assert.Contains(Bounds(added).Inflate(1), damage);
+        Assert.Contains(Bounds(moved).Inflate(1), damage);
+        Assert.DoesNotContain(damage, rect => row[..^1].Any(quad => rect.Overlaps(Bounds(quad))));
+    }
+
+    [Fact]
+    public void A_world_damages_the_window_only_where_its_picture_was_rendered_again()
+    {
+        var world = new Quad(
+            new TextureSource(default, World: 1),
+            new(0, 100),
+            new(540, 100),
+            new(540, 700),
+            new(0, 700),
+            Rect.Unit,
+            Color.White,
+            Window
+        );
+        using var host = new ScriptedHost();
+        var (before, now) = (Frame(world), Frame(world));
+        foreach (var frame in (DrawList[])[before, now])
+            frame.Worlds.Add(new WorldView(host.Show(new World()), new PixelSize(270, 300), density: 1));
+
+        var damage = Damage.Between(
+            before,
+            now,
+            [
+                [new Rect(10, 20, 30, 40)],
+            ],
+            Window
+        );
+
+        Assert.Equal(new Rect(19, 139, 62, 82), Assert.Single(damage));
+    }
+
+    [Fact]
+    public void When_most_of_the_window_changes_it_is_drawn_whole()
+    {
+        var cover = new Quad(
+            default,
+            new(0, 0),
+            new(540, 0),
+            new(540, 800),
+            new(0, 800),
+            Rect.Unit,
+            Color.Black,
+            Window
+        );
+
+        Assert.Equal([Window], Damage.Between(Frame(Far), Frame(cover, Far), [], Window));
+    }
+
+    private static Quad At(float x, float y) =>
+        new(
+            new TextureSource(new Raster(Ink, new PixelSize(1, 1), 1)),
+            new(x, y),
+            new(x + 20, y),
+            new(x + 20, y + 30),
+            new(x, y + 30),
+            Rect.Unit,
+            Color.White,
+            Window
+        );
+
+    private static Rect Bounds(Quad quad) => Damage.BoundsOf(quad);
+
+    private static DrawList Frame(params Quad[] quads)
+    {
+        var list = new DrawList();
+        list.Quads.AddRange(quads);
+        return list;
+    }
+}
