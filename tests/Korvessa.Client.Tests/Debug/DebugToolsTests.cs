@@ -107,7 +107,7 @@ public sealed class DebugToolsTests : IDisposable
         var text = Localization.GetText(key);
         var panel = game.Find<Dialog>(dialog => dialog.Active)!;
         var label = panel.FindAll<Label>().Find(label => label.Text == text)!;
-        game.Do(() => panel.FindAll<ScrollView>()[0].Reveal(label));
+        game.Do(() => panel.FindAll<ScrollView>()[^1].Reveal(label));
         game.Click(text);
     }
 }

@@ -58,12 +58,16 @@ public sealed class GameDebugPanel : Behaviour
     public static Column? CornerOf(MahjongManager director) =>
         director.FindAll<GameDebugPanel>().FirstOrDefault()?.corner;
 
-    public static void Install() =>
+    public static void Install()
+    {
+        // The log starts empty with the scene, before the deal, so that it keeps what the deal had to say.
+        TableEvents.SceneOpened += _ => ClearLog();
         TableEvents.HandStarted += director =>
         {
             if (DebugMode)
                 director.Add(new GameDebugPanel(director));
         };
+    }
 
     public void ChengeDebugDialogActive()
     {
@@ -148,7 +152,6 @@ public sealed class GameDebugPanel : Behaviour
 
     protected override void OnCreated()
     {
-        ClearLog();
         StartHandEditor.LoadStored(MahjongManager.IsSanmaMode, MahjongManager.PlayerCount);
         if (ReproductionManager.IsPlaying || MahjongManager.RestartHalfwayMode)
             UserUseAi = false;
