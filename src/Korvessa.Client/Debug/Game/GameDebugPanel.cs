@@ -28,7 +28,9 @@ public sealed class GameDebugPanel : Behaviour
     {
         Align = Align.Center,
     };
-    private readonly DebugObject corner = new(4) { Anchor = Anchor.TopLeft, Margin = (12, 96, 0, 0) };
+
+    // Below the top bar's second row, where the ura dora turn up after a riichi win.
+    private readonly DebugObject corner = new(4) { Anchor = Anchor.TopLeft, Margin = (12, 112, 0, 0) };
     private GameDebugDialog? dialog;
 
     private GameDebugPanel(MahjongManager director)
