@@ -24,7 +24,7 @@ public sealed class DiaryDebug : Dialog
     private DiaryDebug()
         : base(DebugTexts.Debug)
     {
-        pair.Width = 220;
+        pair.Grow = 1;
         Add([
             new Grid(2, spacing: 8)
             {
