@@ -20,9 +20,8 @@ public sealed class MahjongAI(
     CpuOptions? options = null
 )
 {
-    /// <summary>Whether to attack, to fold, or to attack with an eye on danger.</summary>
-    /// <param name="ex">Whether being in riichi, or last in the last hand, rules out folding.</param>
-    public AITargetState IsStateHora(int nowShanten, bool ex) => Stance.Choose(Look(), nowShanten, ex);
+    /// <summary>Whether to attack, to fold, or to attack with an eye on danger, as the seat's discards do.</summary>
+    public AITargetState IsStateHora(int nowShanten) => Stance.Choose(Look(), nowShanten, parameters.UsesExRules);
 
     /// <summary>Chooses a discard.</summary>
     /// <param name="discardable">The tiles that may go; by default, those that are not locked.</param>

@@ -21,10 +21,10 @@ public sealed class DiaryDebug : Dialog
 
     private readonly DropDown pair = new(Pairs.Select(PairName));
 
-    private DiaryDebug()
+    private DiaryDebug(DiaryManager diary)
         : base(DebugTexts.Debug)
     {
-        pair.Width = 220;
+        pair.Grow = 1;
         Add([
             new Grid(2, spacing: 8)
             {
@@ -36,14 +36,22 @@ public sealed class DiaryDebug : Dialog
             new Row(8) { pair, Tool(DebugTexts.AddGame, () => ClickGameCount(pair.Selected)) },
             BackButton(CommonTexts.Close),
         ]);
-        Closed += Destroy;
+        // The diary lists what was written at once, as it would after a game.
+        Closed += () =>
+        {
+            Destroy();
+            if (!diary.IsDestroyed)
+                diary.Build();
+        };
     }
 
     public static void Install() =>
         DiaryManager.Opened += diary =>
         {
             if (MahjongDebugManager.DebugMode)
-                diary.Tools.Add(new Button(DebugTexts.Debug, () => new DiaryDebug().Open()) { Style = Theme.Quiet });
+                diary.Tools.Add(
+                    new Button(DebugTexts.Debug, () => new DiaryDebug(diary).Open()) { Style = Theme.Quiet }
+                );
         };
 
     /// <summary>A random yakuman in a random place and length of game, the two that no counter uses included.</summary>

@@ -5,6 +5,9 @@ public sealed class DropDown : Chooser
 {
     private const float TallestList = 320;
 
+    /// <summary>A narrow field still unfolds a list wide enough for its options and the check beside one.</summary>
+    private const float NarrowestList = 120;
+
     private readonly CaptionLabel value = new(default, Theme.Body with { Size = 15 }) { Grow = 1 };
     private Node? unfolded;
 
@@ -36,12 +39,14 @@ public sealed class DropDown : Chooser
         var field = CanvasRect;
         var height = Math.Min(TallestList, Options.Count * Theme.Target + 8);
         var top = field.Bottom + height + 12 <= Stage.Size.Y ? field.Bottom + 4 : Math.Max(8, field.Y - height - 4);
+        var width = Math.Max(field.Width, NarrowestList);
+        var left = Math.Max(0, Math.Min(field.X, Stage.Size.X - width - 8));
         Node[] rows = [.. Options.Select(OptionRow)];
         var list = new ScrollView(new Column { rows })
         {
             Anchor = Anchor.TopLeft,
-            Margin = (field.X, top, 0, 0),
-            Width = field.Width,
+            Margin = (left, top, 0, 0),
+            Width = width,
             Height = height,
             Padding = 4,
             Background = new Box(Theme.PanelLight, 10) { Stroke = Theme.Line, Shadow = Theme.DialogFace.Shadow },

@@ -94,6 +94,21 @@ public sealed class DebugToolsTests : IDisposable
     }
 
     [Fact]
+    public void The_diary_lists_what_its_debug_wrote_once_the_debug_is_closed()
+    {
+        game.Do(() => DebugMode = true);
+        game.Show(new Page(DiaryTexts.Title, () => { }) { new DiaryManager() });
+        game.RunFor(0.5f);
+        Assert.DoesNotContain(game.Texts, text => text.Contains("Thirteen Orphans", StringComparison.Ordinal));
+
+        game.ClickText(DebugTexts.Debug);
+        game.ClickText(DebugTexts.EveryYakuman);
+        game.ClickText(CommonTexts.Close);
+        game.RunFor(0.5f);
+        Assert.Contains(game.Texts, text => text.Contains("Thirteen Orphans", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_frame_rate_is_counted_over_half_a_second_at_least()
     {
         var fps = new FPS();
@@ -107,7 +122,7 @@ public sealed class DebugToolsTests : IDisposable
         var text = Localization.GetText(key);
         var panel = game.Find<Dialog>(dialog => dialog.Active)!;
         var label = panel.FindAll<Label>().Find(label => label.Text == text)!;
-        game.Do(() => panel.FindAll<ScrollView>()[0].Reveal(label));
+        game.Do(() => panel.FindAll<ScrollView>()[^1].Reveal(label));
         game.Click(text);
     }
 }

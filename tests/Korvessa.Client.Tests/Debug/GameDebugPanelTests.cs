@@ -66,6 +66,21 @@ public sealed class GameDebugPanelTests : IDisposable
         Assert.Equal(notDataSend ? 0 : 2, uploads);
     }
 
+    [Fact]
+    public void A_forced_hand_that_the_wall_cannot_fill_says_so_in_the_next_hands_log()
+    {
+        var first = Open(Game.Records.Rules);
+        Press(DebugTexts.Debug);
+        Press(DebugTexts.SeatNumber, 0);
+        Press(DebugTexts.DealAgain);
+        game.RunUntil(() => first.IsDestroyed);
+        var director = game.Find<MahjongManager>()!;
+        game.AwaitQuestion(director);
+
+        Assert.Contains("設定できない手牌があったよ 9個", LogList);
+        Assert.Equal(4, director.User.State.Hand.Count(hai => hai.Id == 0));
+    }
+
     [Theory]
     [InlineData(4)]
     [InlineData(3)]
@@ -108,7 +123,7 @@ public sealed class GameDebugPanelTests : IDisposable
         Assert.DoesNotContain(lists[0].Options, option => option.Text == "M5");
 
         var discard = lists[^1];
-        game.Do(() => Panel.FindAll<ScrollView>()[0].Reveal(discard));
+        game.Do(() => Panel.FindAll<ScrollView>()[^1].Reveal(discard));
         game.Click(discard);
         var chun = game.Find<Label>(label => label.Text == "Chun")!;
         game.Do(() => game.Find<ScrollView>()!.Reveal(chun));
@@ -233,7 +248,7 @@ public sealed class GameDebugPanelTests : IDisposable
             && panel.FindAll<Label>().Find(label => label.Text == text) is { } label
         )
         {
-            game.Do(() => panel.FindAll<ScrollView>()[0].Reveal(label));
+            game.Do(() => panel.FindAll<ScrollView>()[^1].Reveal(label));
         }
         game.Click(text);
     }
@@ -241,7 +256,7 @@ public sealed class GameDebugPanelTests : IDisposable
     private void ToggleInPanel(int index)
     {
         var toggle = Panel.FindAll<Toggle>()[index];
-        game.Do(() => Panel.FindAll<ScrollView>()[0].Reveal(toggle));
+        game.Do(() => Panel.FindAll<ScrollView>()[^1].Reveal(toggle));
         game.Click(toggle);
     }
 }

@@ -22,7 +22,7 @@ public class DiscardDecisionTests
     [InlineData(true, 2, 2, AITargetState.Ori)]
     [InlineData(true, 3, 1, AITargetState.Ori)]
     public void TheStanceWeighsShantenAgainstRiichi(bool ex, int shanten, int riichi, AITargetState expected) =>
-        Assert.Equal(expected, new StagedTable().FacingRiichi(riichi).Brain(Level(3, ex)).IsStateHora(shanten, ex));
+        Assert.Equal(expected, new StagedTable().FacingRiichi(riichi).Brain(Level(3, ex)).IsStateHora(shanten));
 
     [Theory]
     [InlineData(4, 0, 5, AITargetState.Hora)]
@@ -33,7 +33,7 @@ public class DiscardDecisionTests
         var table = new StagedTable().InLastHand().FacingRiichi(1);
         (table.Me.Rank, table.Me.RankUpNeedPoint) = (rank, gap);
 
-        Assert.Equal(expected, table.Brain(Level(3, ex: true)).IsStateHora(shanten, ex: true));
+        Assert.Equal(expected, table.Brain(Level(3, ex: true)).IsStateHora(shanten));
     }
 
     [Theory]

@@ -211,7 +211,7 @@ public sealed class AnalysisPrintouts(MahjongManager director)
             }
         }
 
-        text.Append($"方針 {brain.IsStateHora(shanten, Seat.IsReached)}\n");
+        text.Append($"方針 {brain.IsStateHora(shanten)}\n");
         var discard = brain.DahaiSelectThink();
         while (!discard.Step())
             yield return null;

@@ -8,12 +8,12 @@ namespace Korvessa.Client.Debug.Game;
 /// <summary>The game debug panel opened: one card a tool, in a list that scrolls.</summary>
 internal sealed class GameDebugDialog : Dialog
 {
-    private const float LogHeight = 150;
+    private const float LogHeight = 120;
 
     private readonly GameDebugPanel panel;
     private readonly Label turn = new("", Theme.Strong);
     private readonly Label logIndex = new("", Theme.Muted) { Align = Align.Center, Grow = 1 };
-    private readonly Label log = new("", Theme.Small with { Color = Theme.Ivory });
+    private readonly Label log = new("", Theme.Small with { Color = Theme.Ivory }) { VerticalAlign = Align.Start };
     private readonly CaptionLabel written = new(default, Theme.Small) { Active = false };
     private readonly List<Chip> dealTo = [];
     private readonly Toggle tsumoToggle = new();
@@ -39,10 +39,9 @@ internal sealed class GameDebugDialog : Dialog
         for (var seat = 0; seat < editor.SeatCount; seat++)
             dealTo.Add(new Chip(Caption.Format(DebugTexts.SeatNumber, seat), StartTeHaiDebugActive[seat]));
 
+        // The log stays in sight above the tools, so that what a button prints shows where it is pressed.
         var tools = new Column(10);
         tools.Add([
-            turn,
-            LogCard(),
             .. Section(DebugTexts.StartHand, StartHandCard(editor)),
             .. Section(DebugTexts.ForcedDraw, ForcedCard(tsumoToggle, tsumoDropDown, tsumoTargetPlayerDropDown)),
             .. Section(DebugTexts.ForcedDiscard, ForcedCard(dahaiToggle, dahaiDropDown, dahaiTargetPlayerDropDown)),
@@ -50,7 +49,7 @@ internal sealed class GameDebugDialog : Dialog
             .. Section(DebugTexts.Analysis, AnalysisGrid()),
             .. Section(DebugTexts.Generators, GeneratorCard()),
         ]);
-        Add([new ScrollView(tools) { Grow = 1 }, BackButton(CommonTexts.Close)]);
+        Add([turn, LogCard(), new ScrollView(tools) { Grow = 1 }, BackButton(CommonTexts.Close)]);
     }
 
     protected override void OnUpdate()

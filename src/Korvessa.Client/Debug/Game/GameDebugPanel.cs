@@ -28,7 +28,9 @@ public sealed class GameDebugPanel : Behaviour
     {
         Align = Align.Center,
     };
-    private readonly DebugObject corner = new(4) { Anchor = Anchor.TopLeft, Margin = (12, 96, 0, 0) };
+
+    // Below the top bar's second row, where the ura dora turn up after a riichi win.
+    private readonly DebugObject corner = new(4) { Anchor = Anchor.TopLeft, Margin = (12, 112, 0, 0) };
     private GameDebugDialog? dialog;
 
     private GameDebugPanel(MahjongManager director)
@@ -58,12 +60,16 @@ public sealed class GameDebugPanel : Behaviour
     public static Column? CornerOf(MahjongManager director) =>
         director.FindAll<GameDebugPanel>().FirstOrDefault()?.corner;
 
-    public static void Install() =>
+    public static void Install()
+    {
+        // The log starts empty with the scene, before the deal, so that it keeps what the deal had to say.
+        TableEvents.SceneOpened += _ => ClearLog();
         TableEvents.HandStarted += director =>
         {
             if (DebugMode)
                 director.Add(new GameDebugPanel(director));
         };
+    }
 
     public void ChengeDebugDialogActive()
     {
@@ -148,7 +154,6 @@ public sealed class GameDebugPanel : Behaviour
 
     protected override void OnCreated()
     {
-        ClearLog();
         StartHandEditor.LoadStored(MahjongManager.IsSanmaMode, MahjongManager.PlayerCount);
         if (ReproductionManager.IsPlaying || MahjongManager.RestartHalfwayMode)
             UserUseAi = false;

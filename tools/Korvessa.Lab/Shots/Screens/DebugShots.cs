@@ -54,7 +54,7 @@ internal sealed class DebugShots : IShotSet
         var panel = game.Find<Dialog>(dialog => dialog.Active)!;
         var words = Localization.GetText(key);
         var label = panel.FindAll<Label>().Find(label => label.Text.Equals(words, StringComparison.OrdinalIgnoreCase))!;
-        game.Do(() => panel.FindAll<ScrollView>()[0].Reveal(label));
+        game.Do(() => panel.FindAll<ScrollView>()[^1].Reveal(label));
     }
 
     private static void Diary(ScriptedGame game)
