@@ -1,7 +1,9 @@
+using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Progression.BattlePass;
 using Korvessa.Client.Progression.Rewards;
 using Korvessa.Client.Progression.Shops;
+using Korvessa.Client.Progression.Videos;
 using Korvessa.Protocol.Shops;
 using Korvessa.Server.Lobby;
 using static Korvessa.Client.Progression.Shops.ShopSearch;
@@ -23,7 +25,7 @@ public sealed class ShopTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_free_icon_is_offered_once_on_the_way_online_and_worn_at_once()
+    public void The_free_icon_is_offered_once_on_the_way_online_worn_at_once_and_worn_again_after_a_restart()
     {
         var finished = new List<bool>();
         var shop = IconShopManager.Instance!;
@@ -39,8 +41,12 @@ public sealed class ShopTests : IDisposable
         var afterPick = Cells().ToDictionary(cell => cell.MstIcon!.id, cell => cell.NodeState);
         game.Do(shop.Close);
         game.Do(() => shop.BonusCheck(finished.Add));
+        var worn = SaveData.UserIcon;
+        SaveData.UserIcon = 1;
+        game.Enter(SceneName.Title);
+        game.AwaitReplies();
 
-        Assert.Equal(3, SaveData.UserIcon);
+        Assert.Equal((3, 3), (worn, SaveData.UserIcon));
         Assert.Equal(3, game.Server.Transact(db => Appearance.Of(db, ladder.Player).Icon));
         Assert.Equal((NodeState.Select, NodeState.Have, NodeState.Buy), (afterPick[3], afterPick[1], afterPick[2]));
         Assert.Equal([true, false], finished);
@@ -67,6 +73,23 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(15, SaveData.UserDegree);
         Assert.Equal(NodeState.Select, titles.Listed().Find(listed => listed.Title.id == 15).State);
         Assert.NotNull(BattlePassRewardDialog.Wear);
+    }
+
+    [Fact]
+    public void The_icon_shop_offers_coins_for_a_video_at_its_foot()
+    {
+        var shop = IconShopManager.Instance!;
+        game.Do(shop.Open);
+        game.AwaitReplies();
+        game.ClickText(CommonTexts.Close);
+
+        var offer = shop.FindAll<ShopVideoOffer>().Single();
+        Assert.Equal(
+            (true, false, true),
+            (offer.Videos.Icon.Active, offer.Videos.ShowsCountdown, offer.Videos.Icon.Interactable)
+        );
+        game.Click(offer.Videos.Icon);
+        Assert.True(offer.Videos.Confirm.Active);
     }
 
     [Fact]

@@ -163,13 +163,16 @@ public sealed class NewsManager(TitleManager? title) : Behaviour
                 }
                 : close
         );
-        opening = StartRoutine(OpenAfterLoginBonus(popUp));
+        opening = StartRoutine(OpenWhenAlone(popUp));
     }
 
-    /// <summary>One pop-up at a time: the day's login bonus comes first.</summary>
-    private static IEnumerator OpenAfterLoginBonus(Dialog news)
+    /// <summary>
+    /// One pop-up at a time: the day's login bonus, the offer of lessons or the pass's first help comes first, and the
+    /// news waits until they are closed.
+    /// </summary>
+    private static IEnumerator OpenWhenAlone(Dialog news)
     {
-        yield return Wait.While(() => Stage.Scene.FindAll<LoginBonusDialog>().Exists(bonus => bonus.Active));
+        yield return Wait.While(() => Stage.Scene.FindAll<Dialog>().Exists(other => other.Active && other != news));
         news.Open();
     }
 }

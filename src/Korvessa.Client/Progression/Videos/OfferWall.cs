@@ -4,6 +4,7 @@ using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Settings;
 using Korvessa.Client.Online.Lobby;
+using Korvessa.Client.Progression.Shops;
 using Korvessa.Protocol.Economy;
 using Korvessa.Protocol.Web;
 
@@ -27,6 +28,7 @@ public static class OfferWall
     public static void Install()
     {
         General.OnRow(GeneralRow.OfferWall, row => IsShowGreeOfferWall = row.int1 == 1);
+        ShopGuidanceDialog.IsShowGreeOfferWall = () => IsShowGreeOfferWall;
         LobbyEvents.UserLoaded += CheckAddPoint;
     }
 

@@ -1,12 +1,13 @@
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Replays;
+using Korvessa.Client.Progression.Shops;
 using Korvessa.Protocol.Economy;
 using Korvessa.Rules.Match;
 
 namespace Korvessa.Client.Progression.Videos;
 
-/// <summary>Where the rewarded videos are offered: on the title, and after a game against the computer.</summary>
+/// <summary>Where the rewarded videos are offered: on the title, in the icon shop, and after a game against the computer.</summary>
 public static class VideoOffers
 {
     private static bool IsOfflineGame =>
@@ -19,6 +20,7 @@ public static class VideoOffers
     {
         TicketVideoManager.Install();
         OfferWall.Install();
+        IconShopManager.VideoOffer = () => new ShopVideoOffer();
         OfferWall.Host = () => Stage.Scene.FindAll<TicketVideoManager>().FirstOrDefault();
         TitleManager.Opened += title => title.Add(new TicketVideoManager(title.Menu.LeftCorner, isGameScreen: false));
         // The table is loaded afresh at each visit, since the game-end reward needs it and it holds the cool-down.

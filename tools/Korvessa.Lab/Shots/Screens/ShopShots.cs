@@ -1,6 +1,7 @@
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Rankings;
 using Korvessa.Client.Progression.Shops;
+using Korvessa.Client.Progression.Videos;
 using Korvessa.Protocol.Progression;
 using Korvessa.Rules;
 using static Korvessa.Protocol.Progression.RewardType;
@@ -28,6 +29,16 @@ internal sealed class ShopShots : IShotSet
                 {
                     Stock(game, ladder);
                     OpenIcons(game);
+                }
+            ),
+            Served(
+                "shop-video-offer",
+                (game, ladder) =>
+                {
+                    Stock(game, ladder);
+                    OpenIcons(game);
+                    game.AwaitReplies();
+                    game.Click(game.Find<ShopVideoOffer>()!.Videos.Icon);
                 }
             ),
             Served(
