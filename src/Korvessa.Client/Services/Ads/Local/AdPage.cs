@@ -12,6 +12,8 @@ public sealed class AdPage : Node
     private readonly float seconds;
     private readonly ProgressBar? bar;
     private readonly CaptionLabel? countdown;
+    private readonly CaptionLabel? warning;
+    private readonly Button close;
     private float shown;
     private bool hasFinished;
 
@@ -44,9 +46,11 @@ public sealed class AdPage : Node
         {
             bar = card.Add(new ProgressBar(0, 8));
             countdown = card.Add(new CaptionLabel(default, Theme.Muted) { Align = Align.Center });
-            card.Add(new CaptionLabel(AdTexts.NoRewardIfClosed, Theme.Small) { Align = Align.Center, Wraps = true });
+            warning = card.Add(
+                new CaptionLabel(AdTexts.NoRewardIfClosed, Theme.Small) { Align = Align.Center, Wraps = true }
+            );
         }
-        card.Add(
+        close = card.Add(
             new Button(CommonTexts.Close, Close)
             {
                 IsBack = true,
@@ -84,6 +88,8 @@ public sealed class AdPage : Node
         hasFinished = true;
         countdown!.Caption = AdTexts.RewardEarned;
         countdown.Style = Theme.Score;
+        warning!.Active = false;
+        close.Style = Theme.Primary;
         Finished?.Invoke();
     }
 }

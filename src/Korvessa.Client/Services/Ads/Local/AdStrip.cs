@@ -20,8 +20,9 @@ public sealed class AdStrip : Node
         BlocksPointer = true;
         var words = new CaptionLabel(tip.Text, Theme.Small with { Color = Theme.Ivory }) { Wraps = true, Grow = 1 };
         var row = Add(new Row(10) { new HaiRow(18).Tiles(HaiNotation.Parse(tip.Tiles)), words });
-        row.Anchor = Anchor.Fill;
-        Add(AdBadge.Make(Anchor.TopRight));
+        (row.Anchor, row.Padding) = (Anchor.Fill, (8, 4, 40, 4));
+        // The mark sits in the room that the padding leaves on the right.
+        Add(AdBadge.Make(Anchor.TopRight)).Offset = new Vector2(-5, 5);
     }
 
     public void Place(bool topRight) => Anchor = topRight ? Anchor.TopRight : Anchor.Top;

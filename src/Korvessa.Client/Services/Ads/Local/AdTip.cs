@@ -5,7 +5,7 @@ public sealed record AdTip(string Text, string Tiles)
 {
     public static readonly IReadOnlyList<AdTip> All =
     [
-        new("4975", "11z"),
+        new("4975", "67s"),
         new("4976", "9p"),
         new("4977", "23s"),
         new("4978", "9m1m"),
