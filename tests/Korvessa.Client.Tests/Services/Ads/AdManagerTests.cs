@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Services.Ads;
 using Korvessa.Engine.Hosting;
@@ -140,5 +141,25 @@ public sealed class AdManagerTests
         game.AwaitReplies();
 
         Assert.False(Preferences.Store.HasKey(AdManager.InsertAdvertisingIdKey));
+    }
+
+    [Fact]
+    public void A_listener_switched_on_hears_the_list_once_the_networks_have_started_and_then_goes()
+    {
+        using var game = new ScriptedGame();
+        var heard = 0;
+        var listener = new AdManagerListener { LoadedDestroy = true };
+        listener.Loaded += () => heard++;
+        game.Do(() => Stage.Keep(listener));
+        game.ListAds(Row(Rewarded, 0));
+        game.Do(() => listener.Active = true);
+        game.Step();
+        Assert.Equal(0, heard);
+
+        game.Do(() => SceneChange.FadeIn(SceneName.Main));
+
+        game.RunFor(6);
+
+        Assert.Equal((1, true), (heard, listener.IsDestroyed));
     }
 }
