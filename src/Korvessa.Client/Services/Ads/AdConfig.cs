@@ -1,4 +1,4 @@
-using System.Text.Json;
+using Korvessa.Client.App;
 using Korvessa.Protocol.Services;
 
 namespace Korvessa.Client.Services.Ads;
@@ -6,12 +6,6 @@ namespace Korvessa.Client.Services.Ads;
 /// <summary>How the game's ads are set up, from <c>assets/ads.json</c>.</summary>
 public sealed record AdConfig
 {
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
-    {
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
     /// <summary>The ad service's root. Empty for the game's own server.</summary>
     public string Url { get; init; } = "";
 
@@ -36,18 +30,7 @@ public sealed record AdConfig
     public AdId UnitOf(string view) => AdUnits.GetValueOrDefault(view) ?? new AdId();
 
     /// <summary>A file that cannot be read is reported, and the game then has no ad at all.</summary>
-    public static AdConfig Load(string path)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<AdConfig>(File.ReadAllText(path), Format) ?? new();
-        }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"{path} could not be read: {error.Message}");
-            return new();
-        }
-    }
+    public static AdConfig Load(string path) => AppConfig.Load<AdConfig>(path);
 }
 
 /// <summary>The ids of one ad unit, per store. This game uses the first.</summary>

@@ -21,9 +21,6 @@ public sealed class AdMobMediationBannerView(AdId appId) : AdViewBase
 
     public int Y { get; private set; }
 
-    /// <summary>The canvas unit counts as a density-independent pixel.</summary>
-    public static Func<(int Width, int Height, float Dpi)> Screen { get; set; } = CanvasScreen;
-
     public static int Gcd(int a, int b)
     {
         if (a < b)
@@ -35,10 +32,13 @@ public sealed class AdMobMediationBannerView(AdId appId) : AdViewBase
 
     public static float GetScale(float dpi) => dpi / DpiRate;
 
-    public void UpdateSetting()
+    public void UpdateSetting() => UpdateSetting(CanvasScreen());
+
+    /// <summary>Places the banner on a screen of so many pixels, at so many dots an inch.</summary>
+    public void UpdateSetting((int Width, int Height, float Dpi) screen)
     {
         AdSize = (320, 50);
-        var (width, height, dpi) = Screen();
+        var (width, height, dpi) = screen;
         var g = Math.Max(1, Gcd(width, height));
         var x = (width - (int)(dpi * AdSize.Width / DpiRate)) / 2;
         var y = (int)((height - (int)(width * 16f / 9f)) / 2f);
@@ -97,6 +97,7 @@ public sealed class AdMobMediationBannerView(AdId appId) : AdViewBase
             AdStatus = AdStatus.Loaded;
     }
 
+    // The canvas unit counts as a density-independent pixel.
     private static (int, int, float) CanvasScreen()
     {
         var (width, height) = Runtime.Display.Size;
