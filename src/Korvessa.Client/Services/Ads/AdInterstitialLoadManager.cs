@@ -54,12 +54,11 @@ public sealed class AdInterstitialLoadManager : AdEventBase
     /// <summary>Whether an interstitial may follow the hand that starts, at prevailing wind <paramref name="ba"/>.</summary>
     public static bool AdActiveCheck(int ba, int kyoku, bool isOras)
     {
-        if (MahjongManager.OnlineMatchingWaitMode || MahjongManager.TutorialMode)
+        // An online hand is replayed from the server's record, so it is told apart before the record TV.
+        if (IsOnline || MahjongManager.OnlineMatchingWaitMode || MahjongManager.TutorialMode)
             return false;
         if (ReproductionManager.TVMode())
             return true;
-        if (IsOnline)
-            return false;
         var info = GetNowAdInfo();
         info.Init();
         var position = kyoku + ba * 4;

@@ -44,7 +44,6 @@ public static class AdServices
         MainManager.Services.Banner = banner;
         MainManager.Services.Video = shell.Add(new AdVideo(rewarded));
         MainManager.Starting += AdManager.Initialize;
-        MahjongManager.OnlineBannerPercent = () => AdInterstitialLoadManager.GetNowAdInfo().AdBannerPercentOnline;
 
         TableEvents.SceneOpened += director =>
             director.Add(new AdInterstitialLoadManager(new AdLauncher(config.InterstitialSpot, interstitials)));
