@@ -24,6 +24,8 @@ public static class Features
             new Records.RecordFeature(),
             new Services.ReferrerFeature(),
             new Services.Sharing.SharingFeature(),
+            new Services.Ads.AdFeature(),
+            new Services.Ads.IncentiveFeature(),
             new Wallets.LoginBonusFeature(),
         ];
 }

@@ -74,11 +74,15 @@ public sealed record AppConfig
     public override int GetHashCode() => HashCode.Combine(Scalars, GradeUpTokens.Count);
 
     /// <summary>A file that cannot be read is reported, and everything is then left unset.</summary>
-    public static AppConfig Load(string path)
+    public static AppConfig Load(string path) => Load<AppConfig>(path);
+
+    /// <summary>Reads a settings file of the game, which may hold comments. One that cannot be read is reported.</summary>
+    public static T Load<T>(string path)
+        where T : new()
     {
         try
         {
-            return JsonSerializer.Deserialize<AppConfig>(File.ReadAllText(path), Format) ?? new();
+            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), Format) ?? new();
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {

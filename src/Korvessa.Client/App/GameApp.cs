@@ -58,6 +58,7 @@ public static class GameApp
         OnlineHomeManager.Install();
         OnlineGameManager.Install();
         EventAnalytics.Install();
+        Services.Ads.AdServices.Install();
         ShareManager.Install();
         Progression.Diaries.DiaryKeeper.Install();
         Progression.PassStrip.Install();

@@ -1,0 +1,39 @@
+using Korvessa.Protocol.Services;
+using Korvessa.Protocol.Web;
+using Korvessa.Server.Storage;
+using Korvessa.Server.Web;
+
+namespace Korvessa.Server.Services.Ads;
+
+/// <summary>Which ad network and format serve each of the game's ad spots, and the advertising ids that devices report.</summary>
+public sealed class AdFeature : Feature
+{
+    private const int LongestAdvertisingId = 128;
+
+    public override Schema Schema { get; } =
+        new(
+            "advertising_ids",
+            """
+            CREATE TABLE advertising_ids (
+                advertising_id TEXT PRIMARY KEY
+            ) STRICT;
+            """
+        );
+
+    public override void Map(Routes routes)
+    {
+        var placements = routes.Master.Load<AdDto[]>("ads");
+        routes.MapOpen(Endpoints.Ad.GetAdList, _ => new AdJson { adList = placements });
+        routes.MapOpen(
+            Endpoints.Ad.InsertAdvertisingId,
+            call =>
+            {
+                var id = call.Text("advertisingId", LongestAdvertisingId);
+                if (id.Length == 0)
+                    throw new RefusedException("no advertising id");
+                call.Db.Execute("INSERT OR IGNORE INTO advertising_ids VALUES (@id)", new { id });
+                return new();
+            }
+        );
+    }
+}
