@@ -55,6 +55,7 @@ public static class GameApp
         OnlineHomeManager.Install();
         OnlineGameManager.Install();
         EventAnalytics.Install();
+        Services.Promotions.PromotionSpots.Install();
         ShareManager.Install();
         Progression.Diaries.DiaryKeeper.Install();
         Progression.PassStrip.Install();
