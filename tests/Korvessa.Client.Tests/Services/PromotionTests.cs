@@ -28,6 +28,11 @@ public sealed class PromotionTests
 
         game.Do(() => Incentive.Receive(new() { incentiveList = [Promotion(12, url: link)] }));
         game.Step();
+        Assert.True(game.Shows(CommonTexts.CannotConnect));
+        Assert.DoesNotContain("Tonight only", game.Texts);
+
+        game.ClickText(CommonTexts.Close);
+        game.Step(2);
         Assert.Contains("Tonight only", game.Texts);
         game.Click(accepts ? "Show me" : "Not now");
         game.RunFor(0.3f);
@@ -38,6 +43,7 @@ public sealed class PromotionTests
 
         game.Enter(SceneName.Setting);
         game.Enter(SceneName.Title);
+        game.ClickText(CommonTexts.Close);
         game.RunFor(0.5f);
         Assert.DoesNotContain("Tonight only", game.Texts);
     }

@@ -54,7 +54,18 @@ public sealed class IncentiveManager2(int spot) : IncentiveController(spot)
         if (IsOpened(Spot))
             yield break;
         yield return Wait.While(() => Incentive.NoData);
-        if (Judge())
-            ShowDilog(this);
+        if (!Judge())
+            yield break;
+
+        // One pop-up at a time: those that the screen opens as it starts come first.
+        while (IsCovered())
+        {
+            yield return Wait.While(IsCovered);
+            yield return null;
+        }
+
+        ShowDilog(this);
     }
+
+    private static bool IsCovered() => Stage.Scene.FindAll<Dialog>().Count > 0;
 }
