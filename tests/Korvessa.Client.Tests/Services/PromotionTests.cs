@@ -113,7 +113,9 @@ public sealed class PromotionTests
     public void The_highest_promotion_of_a_spot_shows_and_the_others_still_count()
     {
         using var host = Host("en-US");
-        Incentive.Receive(new() { incentiveList = [Promotion(7, firstView: 1), Promotion(9), Promotion(8, spot: 1)] });
+        Incentive.Receive(
+            new() { incentiveList = [Promotion(7, firstView: 1), null!, Promotion(9), Promotion(8, spot: 1)] }
+        );
 
         Assert.True(Incentive.DefaultIncentive!.Judge(0, out var chosen));
         Assert.Equal(9, chosen?.id);

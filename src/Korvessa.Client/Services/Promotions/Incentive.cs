@@ -142,7 +142,10 @@ public sealed class Incentive
     private void Take(IncentiveJson? reply)
     {
         if (reply is not null)
-            IncentiveDtoList = reply.incentiveList?.OrderByDescending(dto => dto.id).ToList();
+            IncentiveDtoList = reply
+                .incentiveList?.Where(dto => dto is not null)
+                .OrderByDescending(dto => dto.id)
+                .ToList();
         isConnect = false;
     }
 
