@@ -3,20 +3,14 @@ using Korvessa.Protocol.Services;
 namespace Korvessa.Client.Services.Promotions;
 
 /// <summary>One spot of a screen at which a promotion may show. Spots are numbered from 0 to 9.</summary>
-public class IncentiveController(int spot, bool onEnable = false) : Behaviour
+public class IncentiveController(int spot) : Behaviour
 {
     public const int SpotCount = 10;
 
     /// <summary>Whether a spot has opened its promotion in this run. A spot does so once at most.</summary>
     protected static bool[] OpenFlag { get; private set; } = new bool[SpotCount];
 
-    /// <summary>Told after each judgement, with its answer.</summary>
-    public event Action<bool, IncentiveController>? Judged;
-
     public int Spot => spot;
-
-    /// <summary>The list that the last judgement went by.</summary>
-    public Incentive? Incentive { get; private set; }
 
     /// <summary>The promotion chosen by the last judgement; null for none.</summary>
     public IncentiveDto? IncentiveDto { get; private set; }
@@ -26,11 +20,8 @@ public class IncentiveController(int spot, bool onEnable = false) : Behaviour
     {
         if (Incentive.NoData)
             return false;
-        IncentiveDto = null;
-        Incentive = Incentive.DefaultIncentive!;
-        var judge = Incentive.Judge(spot, out var chosen);
+        var judge = Incentive.DefaultIncentive!.Judge(spot, out var chosen);
         IncentiveDto = chosen;
-        Judged?.Invoke(judge, this);
         return judge;
     }
 
@@ -52,11 +43,5 @@ public class IncentiveController(int spot, bool onEnable = false) : Behaviour
     {
         if (spot is >= 0 and < SpotCount)
             OpenFlag[spot] = true;
-    }
-
-    protected override void OnEnabled()
-    {
-        if (onEnable)
-            Judge();
     }
 }
