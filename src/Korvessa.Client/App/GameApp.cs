@@ -59,6 +59,7 @@ public static class GameApp
         OnlineGameManager.Install();
         EventAnalytics.Install();
         Services.Ads.AdServices.Install();
+        Services.Promotions.PromotionSpots.Install();
         ShareManager.Install();
         Progression.Diaries.DiaryKeeper.Install();
         Progression.PassStrip.Install();

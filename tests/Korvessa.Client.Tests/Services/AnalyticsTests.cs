@@ -25,22 +25,43 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void A_hit_goes_out_only_to_a_configured_host_and_is_built_exactly()
+    public void Without_a_host_no_hit_is_sent()
     {
-        using (var quiet = Start(new AppConfig()))
-        {
-            GoogleAnalytics.LogScreen("Title");
-            Assert.DoesNotContain(profile.Keys, key => key.Contains("GoogleAnalytics"));
-        }
+        using var game = Start(new AppConfig());
+        game.Do(() => GoogleAnalytics.LogScreen("Title"));
+        game.RunFor(0.2f);
 
+        Assert.DoesNotContain(profile.Keys, key => key.Contains("GoogleAnalytics"));
+        Assert.DoesNotContain(game.LogEntries, entry => entry.Message.StartsWith("url:"));
+    }
+
+    [Theory]
+    [InlineData(false, "Title", "", "t=appview", "cd=Title")]
+    [InlineData(false, "東 南", "", "t=appview", "cd=%E6%9D%B1+%E5%8D%97")]
+    [InlineData(true, "Share", "", "t=event", "ec=Share&ea=")]
+    [InlineData(true, "Click", "ロン & more", "t=event", "ec=Click&ea=%E3%83%AD%E3%83%B3+%26+more")]
+    public void A_hit_to_a_configured_host_is_built_exactly(
+        bool isEvent,
+        string name,
+        string description,
+        string type,
+        string subject
+    )
+    {
         var host = server.Url.Web.Domain.TrimEnd('/');
-        using var game = Start(new AppConfig { MeasurementHost = host, TrackingId = "T-1" });
-        game.Do(() => GoogleAnalytics.LogEvent("東 one", ""));
+        using var game = Start(new AppConfig { MeasurementHost = host, TrackingId = "UA-1/2" });
+        game.Do(() =>
+        {
+            if (isEvent)
+                GoogleAnalytics.LogEvent(name, description);
+            else
+                GoogleAnalytics.LogScreen(name);
+        });
         game.RunUntilAnswered(() => game.LogEntries.Any(entry => entry.Message.StartsWith("url:")));
 
         Assert.StartsWith(
-            $"url:{host}/collect?v=1&ul=English&t=event&sr=450x800&an=Korvessa&a=448166238&tid=T-1&aid=korvessa.desktop"
-                + $"&cid={GoogleAnalytics.DeviceUniqueIdentifier}&_u=.sB&av=3.3.0&_v=ma1b3&qt=2500&z=185&ec=%E6%9D%B1+one&ea=\n",
+            $"url:{host}/collect?v=1&ul=English&{type}&sr=450x800&an=Korvessa&a=448166238&tid=UA-1/2&aid=korvessa.desktop"
+                + $"&cid={GoogleAnalytics.DeviceUniqueIdentifier}&_u=.sB&av=3.3.0&_v=ma1b3&qt=2500&z=185&{subject}\n",
             game.LogEntries.Single(entry => entry.Message.StartsWith("url:")).Message
         );
     }

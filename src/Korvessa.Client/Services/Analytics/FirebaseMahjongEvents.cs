@@ -28,14 +28,27 @@ public static class FirebaseMahjongEvents
         After_〇days = 14,
     }
 
-    /// <summary>Days are the server's, so nothing is counted before a login has told its time.</summary>
+    /// <summary>Counts, and at a threshold reports. A milestone that goes wrong is logged and never stops the game.</summary>
     public static void Event(Type type)
+    {
+        try
+        {
+            Count(type);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error.Message);
+        }
+    }
+
+    /// <summary>Days are the server's, so nothing is counted before a login has told its time.</summary>
+    private static void Count(Type type)
     {
         if (!Enum.IsDefined(type) || MainManager.ServerTime is not { } now)
             return;
         if (type is >= Type.play_getsurei_tonpu_〇 and <= Type.play_free_hanchan_〇)
         {
-            Count(type);
+            CountCall(type);
             return;
         }
 
@@ -45,11 +58,11 @@ public static class FirebaseMahjongEvents
         if (type == Type.After_〇days)
             SendEvent(type, DaysAway.LastOrDefault(days => days <= (now - last).Days), DaysAway);
         else if (!Runtime.Preferences.HasKey(type.ToString()) || last.Date < now.Date)
-            Count(type);
+            CountCall(type);
         Runtime.Preferences.SetString(dateKey, nowText);
     }
 
-    private static void Count(Type type)
+    private static void CountCall(Type type)
     {
         var count = Runtime.Preferences.GetInt(type.ToString()) + 1;
         Runtime.Preferences.SetInt(type.ToString(), count);
