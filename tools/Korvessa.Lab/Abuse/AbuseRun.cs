@@ -1,0 +1,35 @@
+namespace Korvessa.Lab.Abuse;
+
+/// <summary>Shares a run's time between the drills, the most telling first.</summary>
+public static class AbuseRun
+{
+    /// <summary>Longer than any case takes on a slow machine.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    /// <param name="hung">Called if a case never ends, from another thread: it should report and end the process.</param>
+    public static CaseLog Run(
+        int seed,
+        TimeSpan length,
+        TextWriter faultsTo,
+        Action<CaseLog> hung,
+        bool withKills = true
+    )
+    {
+        var log = new CaseLog(seed, faultsTo);
+        log.WatchForHangs(Patience, () => hung(log));
+        var random = new Random(seed);
+        var records = SampleHands.Play(random, 6);
+        var data = new DataDrill(log, new Mutator(random), records);
+        data.Run(length * 0.15);
+        faultsTo.WriteLine($"abuse: {data.RecordsTaken} spoiled records and {data.SavesTaken} saves were taken");
+        using (var server = new LoopbackServer())
+        {
+            var scenes = new SceneDrill(log, server);
+            scenes.Run(length * 0.5);
+            faultsTo.WriteLine(
+                $"abuse: frames by scene {string.Join(", ", scenes.Frames)}; {scenes.Quits} bursts quit"
+            );
+        }
+        return log;
+    }
+}
