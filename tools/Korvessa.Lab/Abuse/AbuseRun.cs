@@ -24,6 +24,7 @@ public static class AbuseRun
         faultsTo.WriteLine($"abuse: {data.RecordsTaken} spoiled records and {data.SavesTaken} saves were taken");
         using (var server = new LoopbackServer())
         {
+            new WireDrill(log, new Mutator(random), server).Run(length * 0.2);
             var scenes = new SceneDrill(log, server);
             scenes.Run(length * 0.5);
             faultsTo.WriteLine(
