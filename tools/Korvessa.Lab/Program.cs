@@ -20,5 +20,6 @@ lab.Add(LessonsCommand.Create());
 lab.Add(ShotsCommand.Create());
 lab.Add(MouseCommand.Create());
 lab.Add(AbuseCommand.Create());
+lab.Add(AbuseCommand.CreateWriter());
 
 return lab.Parse(args).Invoke();

@@ -56,6 +56,17 @@ internal static class AbuseCommand
         return command;
     }
 
+    /// <summary>The game that the abuse run kills: not for people.</summary>
+    public static Command CreateWriter()
+    {
+        var profile = new Option<string>("--profile") { Required = true };
+        var seed = new Option<int>("--seed");
+        var command = new Command(KillDrill.WriterVerb) { profile, seed };
+        command.Hidden = true;
+        command.SetAction(given => KillDrill.Write(given.GetRequiredValue(profile), given.GetValue(seed)));
+        return command;
+    }
+
     private static void Report(CaseLog log) =>
         Console.WriteLine(JsonSerializer.Serialize(new { cases = log.Cases, faults = log.Faults }));
 }

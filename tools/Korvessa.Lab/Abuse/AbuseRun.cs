@@ -31,6 +31,15 @@ public static class AbuseRun
                 $"abuse: frames by scene {string.Join(", ", scenes.Frames)}; {scenes.Quits} bursts quit"
             );
         }
+        if (withKills)
+        {
+            var kills = new KillDrill(log, random);
+            kills.Run(length * 0.15);
+            faultsTo.WriteLine(
+                $"abuse: killed the game {kills.Game.Kills} times, {kills.Game.Acknowledged} preference writes "
+                    + $"acknowledged; killed the server {kills.Server.Kills} times, {kills.Server.Acknowledged} backups acknowledged"
+            );
+        }
         return log;
     }
 }

@@ -101,7 +101,7 @@ public sealed class SceneDrill(CaseLog log, LoopbackServer server)
         FindTitle(game, random);
     }
 
-    private static void Act(ScriptedGame game, Random random)
+    internal static void Act(ScriptedGame game, Random random)
     {
         var roll = random.Next(100);
         if (roll < 40)
