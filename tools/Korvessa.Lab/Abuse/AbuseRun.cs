@@ -19,12 +19,12 @@ public static class AbuseRun
         log.WatchForHangs(Patience, () => hung(log));
         var random = new Random(seed);
         var records = SampleHands.Play(random, 6);
-        var data = new DataDrill(log, new Mutator(random), records);
+        var data = new DataDrill(log, records);
         data.Run(length * 0.15);
         faultsTo.WriteLine($"abuse: {data.RecordsTaken} spoiled records and {data.SavesTaken} saves were taken");
         using (var server = new LoopbackServer())
         {
-            new WireDrill(log, new Mutator(random), server).Run(length * 0.2);
+            new WireDrill(log, server).Run(length * 0.2);
             var scenes = new SceneDrill(log, server);
             scenes.Run(length * 0.5);
             faultsTo.WriteLine(
@@ -33,7 +33,7 @@ public static class AbuseRun
         }
         if (withKills)
         {
-            var kills = new KillDrill(log, random);
+            var kills = new KillDrill(log, log.RandomFor(-1));
             kills.Run(length * 0.15);
             faultsTo.WriteLine(
                 $"abuse: killed the game {kills.Game.Kills} times, {kills.Game.Acknowledged} preference writes "

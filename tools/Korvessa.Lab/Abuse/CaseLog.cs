@@ -23,6 +23,9 @@ public sealed class CaseLog(int seed, TextWriter faultsTo)
 
     public int Seed => seed;
 
+    /// <summary>The random source of one case, the same for the same seed and case in every run.</summary>
+    public Random RandomFor(int number) => new(unchecked(seed * 1_000_003 + number));
+
     public int Cases { get; private set; }
 
     public int Faults { get; private set; }

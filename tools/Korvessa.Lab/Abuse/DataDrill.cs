@@ -13,7 +13,7 @@ namespace Korvessa.Lab.Abuse;
 /// Spoils what the game reads back from a disk or a server: hand records, the save of an interrupted match and the
 /// texts of a backup. Each must be refused, or else be taken and played on, without a fault.
 /// </summary>
-public sealed class DataDrill(CaseLog log, Mutator mutator, IReadOnlyList<string> records)
+public sealed class DataDrill(CaseLog log, IReadOnlyList<string> records)
 {
     /// <summary>How long one case may take before it counts as a hang.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
@@ -22,6 +22,7 @@ public sealed class DataDrill(CaseLog log, Mutator mutator, IReadOnlyList<string
     private const int FramesWatched = 90;
 
     private int number;
+    private Mutator mutator = new(new Random());
 
     /// <summary>Spoiled records and saves that were taken rather than refused.</summary>
     public int RecordsTaken { get; private set; }
@@ -35,6 +36,7 @@ public sealed class DataDrill(CaseLog log, Mutator mutator, IReadOnlyList<string
         game.Launch();
         while (!budget.IsOver)
         {
+            mutator = new Mutator(log.RandomFor(number));
             var record = records[mutator.Random.Next(records.Count)];
             log.Try("record", number++, () => Bounded(() => CheckRecord(mutator.Spoil(record))));
             log.Try("resume", number++, () => CheckResume(game, mutator.Spoil(SaveOf(record))));

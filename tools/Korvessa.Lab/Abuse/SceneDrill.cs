@@ -70,7 +70,7 @@ public sealed class SceneDrill(CaseLog log, LoopbackServer server)
                 log.Try(
                     scene.Name,
                     number,
-                    () => Burst(scene.Name, scene.Enter, new Random(HashCode.Combine(log.Seed, number)))
+                    () => Burst(scene.Name, scene.Enter, log.RandomFor(number))
                 );
             }
         }

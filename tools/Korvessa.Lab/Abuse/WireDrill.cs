@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Text;
 using Grpc.Core;
 using Korvessa.Client.App.Platforms;
+using Korvessa.Client.Net;
 using Korvessa.Client.Online.Hub;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Hub;
@@ -16,7 +17,7 @@ namespace Korvessa.Lab.Abuse;
 /// The server must answer each request below 500, keep its log free of unhandled errors and go on serving; a reader
 /// must give a value or refuse with <see cref="InvalidDataException"/>.
 /// </summary>
-public sealed class WireDrill(CaseLog log, Mutator mutator, LoopbackServer server)
+public sealed class WireDrill(CaseLog log, LoopbackServer server)
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
@@ -29,6 +30,7 @@ public sealed class WireDrill(CaseLog log, Mutator mutator, LoopbackServer serve
     private readonly List<(Type Reply, byte[] Body)> replies = [];
     private readonly WebEndpoint[] endpoints = [.. Endpoints.All];
     private int number;
+    private Mutator mutator = new(new Random());
     private string generateId = "";
 
     public void Run(TimeSpan length)
@@ -37,6 +39,7 @@ public sealed class WireDrill(CaseLog log, Mutator mutator, LoopbackServer serve
         log.Try("register", number++, Register);
         while (!budget.IsOver)
         {
+            mutator = new Mutator(log.RandomFor(number));
             log.Try("request", number++, () => Request(endpoints[mutator.Random.Next(endpoints.Length)]));
             if (replies.Count > 0)
                 log.Try("reply", number++, Reply);
@@ -64,7 +67,7 @@ public sealed class WireDrill(CaseLog log, Mutator mutator, LoopbackServer serve
         if (kind == 0)
             content = new ByteArrayContent(mutator.Noise(4096));
         else if (kind == 1)
-            content = new StringContent(new string('9', 3 << 20), Encoding.UTF8, HttpTransportForm);
+            content = new StringContent(new string('9', 3 << 20), Encoding.UTF8, HttpTransport.FormContentType);
         else
         {
             List<KeyValuePair<string, string>> form = [];
@@ -94,8 +97,6 @@ public sealed class WireDrill(CaseLog log, Mutator mutator, LoopbackServer serve
             replies.RemoveAt(mutator.Random.Next(replies.Count));
     }
 
-    private const string HttpTransportForm = "application/x-www-form-urlencoded";
-
     private string Value() =>
         mutator.Random.Next(4) switch
         {
@@ -123,12 +124,19 @@ public sealed class WireDrill(CaseLog log, Mutator mutator, LoopbackServer serve
         {
             throw new AbuseFault($"{endpoint} gave no answer within {Patience.TotalSeconds} s.");
         }
-        catch (HttpRequestException error) when (content.Headers.ContentLength > 1 << 20)
+        catch (HttpRequestException) when (content.Headers.ContentLength > 1 << 20)
         {
             // The server may close the connection on a body beyond its limit.
             status = HttpStatusCode.RequestEntityTooLarge;
-            _ = error;
             return [];
+        }
+        catch (HttpRequestException error)
+        {
+            var sent = content.ReadAsStringAsync().GetAwaiter().GetResult();
+            throw new AbuseFault(
+                $"{method} {endpoint} with {content.Headers.ContentLength} bytes ({Shorten(sent)}) fails: {error.GetBaseException().Message}; "
+                    + $"the server logs: {string.Join(" / ", server.Log)}"
+            );
         }
     }
 
@@ -212,6 +220,8 @@ public sealed class WireDrill(CaseLog log, Mutator mutator, LoopbackServer serve
             throw new AbuseFault($"The hub no longer answers a good call: {error.Message}");
         }
     }
+
+    private static string Shorten(string text) => text.Length > 200 ? text[..200] + "…" : text;
 
     private void CheckServerLog()
     {
