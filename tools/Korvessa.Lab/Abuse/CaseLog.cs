@@ -66,12 +66,12 @@ public sealed class CaseLog(int seed, TextWriter faultsTo)
             while (true)
             {
                 Thread.Sleep(1000);
+                (string Kind, int Number, long Began)? running;
                 lock (gate)
-                {
-                    if (current is not var (kind, number, began) || Stopwatch.GetElapsedTime(began) < patience)
-                        continue;
-                }
-                Note(current?.Kind ?? "", current?.Number ?? 0, $"It has not ended after {patience.TotalSeconds} s.");
+                    running = current;
+                if (running is not var (kind, number, began) || Stopwatch.GetElapsedTime(began) < patience)
+                    continue;
+                Note(kind, number, $"It has not ended after {patience.TotalSeconds} s.");
                 hung();
                 return;
             }

@@ -67,11 +67,7 @@ public sealed class SceneDrill(CaseLog log, LoopbackServer server)
             for (var burst = 0; burst == 0 || !share.IsOver; burst++)
             {
                 var number = index * 100_000 + burst;
-                log.Try(
-                    scene.Name,
-                    number,
-                    () => Burst(scene.Name, scene.Enter, log.RandomFor(number))
-                );
+                log.Try(scene.Name, number, () => Burst(scene.Name, scene.Enter, log.RandomFor(number)));
             }
         }
     }
