@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Korvessa.Lab.Abuse;
 using Korvessa.Lab.Frames;
 using Korvessa.Lab.Hands;
 using Korvessa.Lab.Lessons;
@@ -18,5 +19,7 @@ lab.Add(SelfPlayCommand.Create());
 lab.Add(LessonsCommand.Create());
 lab.Add(ShotsCommand.Create());
 lab.Add(MouseCommand.Create());
+lab.Add(AbuseCommand.Create());
+lab.Add(AbuseCommand.CreateWriter());
 
 return lab.Parse(args).Invoke();

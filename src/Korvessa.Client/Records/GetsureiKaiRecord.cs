@@ -24,19 +24,25 @@ public static class GetsureiKaiRecord
     /// <summary>The first event that has counters.</summary>
     public const int ServerSaveGetsureiKaiEventEventID = 2;
 
+    /// <summary>
+    /// Far beyond any real event. Every event up to the highest has its counters looked up, so a damaged backup or
+    /// preference naming a larger one would stall the game.
+    /// </summary>
+    public const int MostEventId = 10_000;
+
     private const string EventIDMaxKey = "EventIDMaxKey";
     private const string TofuKey = "GetsureiKaiRecord";
     private const string HanchanKey = "GetsureiKaiHanchanRecord";
     private const string InheritanceHanchanKey = "G";
 
-    public static int EventIDMax => Store.GetInt(EventIDMaxKey, 1);
+    public static int EventIDMax => Math.Clamp(Store.GetInt(EventIDMaxKey, 1), 1, MostEventId);
 
     public static int GetData(GetsureiKaiRecordType type, int id, bool tofuMode) =>
         Store.GetInt((tofuMode ? TofuKey : HanchanKey) + NameOf(type, id));
 
     public static void UpdateEventIDMax(int eventID)
     {
-        if (eventID > EventIDMax)
+        if (eventID > EventIDMax && eventID <= MostEventId)
             Saving.SetInt(EventIDMaxKey, eventID);
     }
 

@@ -40,6 +40,28 @@ public sealed class InheritanceTests : IDisposable
         Assert.Equal(4, RecordData.Local[(RecordType)1107]);
     }
 
+    [Theory]
+    [InlineData("EventIDMaxKey=2147483647", 1)]
+    [InlineData("EventIDMaxKey=-5", 1)]
+    [InlineData("EventIDMaxKey=10000", GetsureiKaiRecord.MostEventId)]
+    public void A_backup_naming_an_absurd_monthly_event_is_refused_rather_than_searched_for(string backup, int kept)
+    {
+        GetsureiKaiRecord.SetInheritanceString(Wire(backup));
+
+        Assert.Equal(kept, GetsureiKaiRecord.EventIDMax);
+        Assert.StartsWith($"EventIDMaxKey={kept}", Readable(GetsureiKaiRecord.GetInheritanceString()));
+    }
+
+    [Fact]
+    public void A_damaged_highest_event_in_the_preferences_is_read_within_bounds()
+    {
+        Saving.SetInt("EventIDMaxKey", int.MaxValue);
+        Assert.Equal(GetsureiKaiRecord.MostEventId, GetsureiKaiRecord.EventIDMax);
+
+        Saving.SetInt("EventIDMaxKey", -3);
+        Assert.Equal("EventIDMaxKey=1", Readable(GetsureiKaiRecord.GetInheritanceString()));
+    }
+
     [Fact]
     public void The_monthly_counters_keep_the_highest_event_and_only_what_is_not_zero()
     {

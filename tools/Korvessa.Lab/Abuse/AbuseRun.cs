@@ -1,0 +1,45 @@
+namespace Korvessa.Lab.Abuse;
+
+/// <summary>Shares a run's time between the drills, the most telling first.</summary>
+public static class AbuseRun
+{
+    /// <summary>Longer than any case takes on a slow machine.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    /// <param name="hung">Called if a case never ends, from another thread: it should report and end the process.</param>
+    public static CaseLog Run(
+        int seed,
+        TimeSpan length,
+        TextWriter faultsTo,
+        Action<CaseLog> hung,
+        bool withKills = true
+    )
+    {
+        var log = new CaseLog(seed, faultsTo);
+        log.WatchForHangs(Patience, () => hung(log));
+        var random = new Random(seed);
+        var records = SampleHands.Play(random, 6);
+        var data = new DataDrill(log, records);
+        data.Run(length * 0.15);
+        faultsTo.WriteLine($"abuse: {data.RecordsTaken} spoiled records and {data.SavesTaken} saves were taken");
+        using (var server = new LoopbackServer())
+        {
+            new WireDrill(log, server).Run(length * 0.2);
+            var scenes = new SceneDrill(log, server);
+            scenes.Run(length * 0.5);
+            faultsTo.WriteLine(
+                $"abuse: frames by scene {string.Join(", ", scenes.Frames)}; {scenes.Quits} bursts quit"
+            );
+        }
+        if (withKills)
+        {
+            var kills = new KillDrill(log, log.RandomFor(-1));
+            kills.Run(length * 0.15);
+            faultsTo.WriteLine(
+                $"abuse: killed the game {kills.Game.Kills} times, {kills.Game.Acknowledged} preference writes "
+                    + $"acknowledged; killed the server {kills.Server.Kills} times, {kills.Server.Acknowledged} backups acknowledged"
+            );
+        }
+        return log;
+    }
+}
