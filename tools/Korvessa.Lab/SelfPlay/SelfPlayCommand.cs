@@ -98,11 +98,13 @@ internal static class SelfPlayCommand
         var (play, routeAtOnce, adapt) = Routes[route];
         var atOnce = threads ?? routeAtOnce;
         var logs = plans.Select(plan => new MatchLog(adapt(plan))).ToList();
+        using var hasPlayed = new ThreadLocal<bool>();
         Parallel.ForEach(
             logs,
             new ParallelOptions { MaxDegreeOfParallelism = atOnce },
             log =>
             {
+                (log.IsCold, hasPlayed.Value) = (!hasPlayed.Value, true);
                 try
                 {
                     play(log);
@@ -127,11 +129,13 @@ internal static class SelfPlayCommand
             .ToLookup(entry => entry.Plan.Entrants[entry.standing.Seat], entry => (double)entry.standing.Rank);
         var decisions = logs.SelectMany(log => log.Decisions).Order().ToList();
         var slices = logs.SelectMany(log => log.Slices).Order().ToList();
+        var warmSlices = logs.Where(log => !log.IsCold).SelectMany(log => log.Slices).DefaultIfEmpty();
         var faults = logs.Count(log => log.Fault is not null);
 
         Console.Error.WriteLine(
             $"Slices of thought: {Percentile(slices, 0.99)} ms at p99, {Percentile(slices, 0.9999)} ms at p99.99, "
-                + $"{Percentile(slices, 1)} ms at most."
+                + $"{Percentile(slices, 1)} ms at most, {Math.Round(warmSlices.Max(), 3)} ms at most "
+                + "after each thread's first match."
         );
         Console.Error.WriteLine(
             $"Garbage collections: {GC.CollectionCount(0)}, {GC.CollectionCount(1)} of them deeper and "
