@@ -1,8 +1,8 @@
 namespace Korvessa.Cpu;
 
 /// <summary>
-/// A decision in progress, cut into slices short enough to run one in each frame. Nothing is computed before the
-/// first step, and the table must not change until the last.
+/// A decision in progress, cut into slices short enough that a frame can run several. Nothing is computed before
+/// the first step, and the table must not change until the last.
 /// </summary>
 public sealed class Thinking<T>
     where T : class

@@ -9,7 +9,7 @@ namespace Korvessa.Cpu.Attack;
 /// <param name="last">The tile that joins the seat's hand, if any.</param>
 internal sealed class AttackEvaluation(Situation situation, int nowShanten, IHai? last, bool menzen)
 {
-    private const int TrialsPerSlice = 60;
+    private const int TrialsPerSlice = 20;
     private const float DealerValueWeight = 0.05f;
     private const float EvenValueWeight = 0.5f;
 

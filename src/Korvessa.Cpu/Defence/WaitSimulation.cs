@@ -6,7 +6,7 @@ namespace Korvessa.Cpu.Defence;
 /// <summary>Deals the opponents random complete hands from the unseen tiles and counts what those would wait on.</summary>
 internal sealed class WaitSimulation(Situation situation)
 {
-    private const int DealsPerSlice = 300;
+    private const int DealsPerSlice = 100;
     private const int GroupsInHand = 4;
     private const int Attempts = 15;
     private const int SamplesPerHand = 8;

@@ -8,28 +8,36 @@ namespace Korvessa.Rules.Analysis;
 /// </summary>
 internal sealed class CutTable
 {
-    private readonly FixedPieces pieces;
-    private readonly List<MentsuCombination> readings;
-    private readonly int maxShanten;
+    private FixedPieces pieces;
+    private List<MentsuCombination> readings = [];
+    private int maxShanten;
 
     /// <summary>The tiles by kind. The free ones of a kind are its last.</summary>
-    private readonly IHai[] tiles;
+    private IHai[] tiles = [];
     private readonly byte[] endOfKind = new byte[HaiId.TableLength];
-    private readonly Cut[] cuts;
+    private Cut[] cuts = [];
     private KindCounts free;
     private int depth;
     private int candidateCount;
     private int pairCount;
 
-    public CutTable(IReadOnlyList<IHai> kaburi, FixedPieces pieces, List<MentsuCombination> readings, int maxShanten)
+    /// <summary>Starts a search of the overlapping tiles <paramref name="kaburi"/>, forgetting any earlier one.</summary>
+    public CutTable Reset(
+        IReadOnlyList<IHai> kaburi,
+        FixedPieces pieces,
+        List<MentsuCombination> readings,
+        int maxShanten
+    )
     {
         (this.pieces, this.readings, this.maxShanten) = (pieces, readings, maxShanten);
         free = KindCounts.Of(kaburi);
         FreeCount = kaburi.Count;
-        tiles = new IHai[FreeCount];
-        cuts = new Cut[FreeCount / 2];
+        if (tiles.Length < FreeCount)
+            (tiles, cuts) = (new IHai[FreeCount], new Cut[FreeCount / 2]);
+        depth = 0;
         Groups = pieces.Groups.Count;
         candidateCount = pieces.Candidates.Count;
+        pairCount = 0;
         foreach (var candidate in pieces.Candidates)
             pairCount += candidate is Toitsu ? 1 : 0;
 
@@ -40,8 +48,9 @@ internal sealed class CutTable
             endOfKind[id] = (byte)start;
             start += free[id];
         }
-        for (var i = 0; i < tiles.Length; i++)
+        for (var i = 0; i < kaburi.Count; i++)
             tiles[endOfKind[kaburi[i].Id]++] = kaburi[i];
+        return this;
     }
 
     public ref readonly KindCounts Free => ref free;

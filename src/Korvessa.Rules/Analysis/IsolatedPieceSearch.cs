@@ -9,9 +9,19 @@ namespace Korvessa.Rules.Analysis;
 /// </summary>
 internal static class IsolatedPieceSearch
 {
-    public static void Run(IEnumerable<IHai> haiList, FixedPieces isolated, List<IHai> kaburi)
+    /// <param name="sorted">An empty list to sort the tiles in, if the caller has one to spare.</param>
+    public static void Run(
+        IEnumerable<IHai> haiList,
+        FixedPieces isolated,
+        List<IHai> kaburi,
+        List<IHai>? sorted = null
+    )
     {
-        var rest = CollectionsMarshal.AsSpan(HaiUtility.Sort(haiList));
+        sorted ??= [];
+        sorted.AddRange(haiList);
+        sorted.RemoveAll(static hai => hai is null);
+        var rest = CollectionsMarshal.AsSpan(sorted);
+        HaiUtility.SortInPlace(rest);
         while (!rest.IsEmpty)
         {
             var length = 1;

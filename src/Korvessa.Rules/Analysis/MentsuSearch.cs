@@ -19,17 +19,25 @@ public static class MentsuSearch
         List<IHai> amari,
         CombSearchType type = CombSearchType.Full,
         int maxShanten = ShantenUtil.Ceiling
+    ) => Run(kaburi, new(mentsuList, mentsuKouhoList, amari), type, maxShanten, new());
+
+    /// <param name="table">Reset and used for the cutting; the readings copy whatever they keep of it.</param>
+    internal static List<MentsuCombination> Run(
+        IReadOnlyList<IHai> kaburi,
+        FixedPieces pieces,
+        CombSearchType type,
+        int maxShanten,
+        CutTable table
     )
     {
         List<MentsuCombination> readings = [];
-        var pieces = new FixedPieces(mentsuList, mentsuKouhoList, amari);
         switch (type)
         {
             case CombSearchType.Full:
-                CutExhaustively(new(kaburi, pieces, readings, maxShanten));
+                CutExhaustively(table.Reset(kaburi, pieces, readings, maxShanten));
                 break;
             case CombSearchType.Light:
-                CutLightly(new(kaburi, pieces, readings, maxShanten), 0);
+                CutLightly(table.Reset(kaburi, pieces, readings, maxShanten), 0);
                 break;
             default:
                 readings.AddRange(
@@ -60,7 +68,7 @@ public static class MentsuSearch
     ) => CutLightly(TableOf(tehai, new(mentsuRoot, mentsuKouhoRoot, amari), mentsuCombination), i);
 
     private static CutTable TableOf(List<IHai>[] tehai, FixedPieces pieces, List<MentsuCombination> readings) =>
-        new([.. tehai.SelectMany(kind => kind)], pieces, readings, ShantenUtil.Ceiling);
+        new CutTable().Reset([.. tehai.SelectMany(kind => kind)], pieces, readings, ShantenUtil.Ceiling);
 
     /// <summary>Each possible head pair, then none; groups before candidates.</summary>
     private static void CutExhaustively(CutTable table)

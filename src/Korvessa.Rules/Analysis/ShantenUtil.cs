@@ -79,11 +79,19 @@ public static class ShantenUtil
         int maxShanten = Ceiling
     )
     {
-        var pieces = new FixedPieces([], [], []);
-        var kaburi = new List<IHai>(haiList.Count);
-        IsolatedPieceSearch.Run(haiList, pieces, kaburi);
-        pieces.Groups.AddRange(furoList ?? []);
-        return MentsuSearch.MentsuFindAll(kaburi, pieces.Groups, pieces.Candidates, pieces.Leftovers, type, maxShanten);
+        var buffers = SearchBuffers.Take();
+        try
+        {
+            var pieces = buffers.Pieces;
+            IsolatedPieceSearch.Run(haiList, pieces, buffers.Kaburi, buffers.Sorted);
+            if (furoList is not null)
+                pieces.Groups.AddRange(furoList);
+            return MentsuSearch.Run(buffers.Kaburi, pieces, type, maxShanten, buffers.Table);
+        }
+        finally
+        {
+            buffers.Return();
+        }
     }
 
     /// <summary>Appends a hand's isolated sequences, candidates and single tiles to their lists, and all other tiles to the last.</summary>

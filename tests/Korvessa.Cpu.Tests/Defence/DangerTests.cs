@@ -40,9 +40,9 @@ public class DangerTests
     }
 
     [Theory]
-    [InlineData(299, 1)]
-    [InlineData(300, 2)]
-    [InlineData(2500, 9)]
+    [InlineData(99, 1)]
+    [InlineData(100, 2)]
+    [InlineData(2500, 26)]
     public void TheSimulationIsSpreadOverFrames(int deals, int expectedFrames)
     {
         var thinking = new StagedTable().Brain(Level(3)).MentsuModelGuess(deals);

@@ -36,25 +36,27 @@ internal static class CoreRoute
             SelfPlayFault.Unless(++asked < MaxQuestionsPerHand, "The hand does not end.");
             foreach (var question in questions)
             {
-                var thinking = seats[question.Seat].Answer(question);
+                var seat = seats[question.Seat];
                 var needsNoThought = question.IsForced || question.Kind is QuestionKind.Ron or QuestionKind.Stop;
-                var answer = needsNoThought ? thinking.Drain() : Time(thinking, log);
+                var answer = needsNoThought ? seat.Answer(question).Drain() : Time(() => seat.Answer(question), log);
                 SelfPlayFault.Unless(hand.Answer(answer), $"The computer's answer {answer} is not legal.");
             }
         }
     }
 
-    private static ReproductionAction Time(Thinking<ReproductionAction> thinking, MatchLog log)
+    /// <summary>Times each slice of a decision. The first includes starting it, as the table's first frame does.</summary>
+    private static ReproductionAction Time(Func<Thinking<ReproductionAction>> start, MatchLog log)
     {
-        var (first, isDone) = (log.Slices.Count, false);
+        var (first, isDone, thinking) = (log.Slices.Count, false, default(Thinking<ReproductionAction>));
         while (!isDone)
         {
             SelfPlayFault.Unless(log.Slices.Count - first < MaxSlicesPerDecision, "The computer does not decide.");
-            var start = Stopwatch.GetTimestamp();
+            var began = Stopwatch.GetTimestamp();
+            thinking ??= start();
             isDone = thinking.Step();
-            log.Slices.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            log.Slices.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
         }
         log.Decisions.Add(log.Slices[first..].Sum());
-        return thinking.Result;
+        return thinking!.Result;
     }
 }

@@ -25,6 +25,9 @@ internal sealed class MatchLog(MatchPlan plan)
     /// <summary>The milliseconds of each slice of those decisions.</summary>
     public List<double> Slices { get; } = [];
 
+    /// <summary>Whether the match was the first on its thread, whose slices include compiling the brain's code.</summary>
+    public bool IsCold { get; set; }
+
     public Exception? Fault { get; set; }
 
     /// <exception cref="SelfPlayFault">The hand, or the way it follows the last, breaks an invariant.</exception>

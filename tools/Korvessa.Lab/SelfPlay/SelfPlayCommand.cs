@@ -7,6 +7,8 @@ namespace Korvessa.Lab.SelfPlay;
 /// <summary>Plays seeded matches between computers, audits every hand, and reports places and thinking times.</summary>
 internal static class SelfPlayCommand
 {
+    private const long Megabyte = 1 << 20;
+
     /// <summary>
     /// The ways to play a match: each plays the log's plan and reports every finished hand to the log.
     /// The server route sets the rules of a ranked table itself.</summary>
@@ -46,6 +48,10 @@ internal static class SelfPlayCommand
             Description = "What drives the matches.",
             DefaultValueFactory = _ => "core",
         }.AcceptOnlyFromAmong([.. Routes.Keys]);
+        var threads = new Option<int?>("--threads")
+        {
+            Description = "How many matches to play at once; by default the route's own (all cores for core).",
+        };
 
         var command = new Command("selfplay", "Plays computers against each other and checks every hand.")
         {
@@ -55,6 +61,7 @@ internal static class SelfPlayCommand
             players,
             randomRules,
             through,
+            threads,
         };
         command.SetAction(arguments =>
         {
@@ -67,7 +74,13 @@ internal static class SelfPlayCommand
             var plans = Enumerable
                 .Range(arguments.GetValue(seed), Math.Max(0, arguments.GetValue(matches)))
                 .Select(number => MatchPlan.Create(number, entrants, tableSize, arguments.GetValue(randomRules)));
-            return Report(PlayAll(plans, arguments.GetRequiredValue(through)), entrants.Length);
+            var atOnce = arguments.GetValue(threads);
+            if (atOnce is < 1)
+            {
+                Console.Error.WriteLine("--threads needs at least 1.");
+                return 2;
+            }
+            return Report(PlayAll(plans, arguments.GetRequiredValue(through), atOnce), entrants.Length);
         });
         return command;
     }
@@ -80,15 +93,18 @@ internal static class SelfPlayCommand
             : null;
     }
 
-    private static List<MatchLog> PlayAll(IEnumerable<MatchPlan> plans, string route)
+    private static List<MatchLog> PlayAll(IEnumerable<MatchPlan> plans, string route, int? threads)
     {
-        var (play, atOnce, adapt) = Routes[route];
+        var (play, routeAtOnce, adapt) = Routes[route];
+        var atOnce = threads ?? routeAtOnce;
         var logs = plans.Select(plan => new MatchLog(adapt(plan))).ToList();
+        using var hasPlayed = new ThreadLocal<bool>();
         Parallel.ForEach(
             logs,
             new ParallelOptions { MaxDegreeOfParallelism = atOnce },
             log =>
             {
+                (log.IsCold, hasPlayed.Value) = (!hasPlayed.Value, true);
                 try
                 {
                     play(log);
@@ -113,11 +129,18 @@ internal static class SelfPlayCommand
             .ToLookup(entry => entry.Plan.Entrants[entry.standing.Seat], entry => (double)entry.standing.Rank);
         var decisions = logs.SelectMany(log => log.Decisions).Order().ToList();
         var slices = logs.SelectMany(log => log.Slices).Order().ToList();
+        var warmSlices = logs.Where(log => !log.IsCold).SelectMany(log => log.Slices).DefaultIfEmpty();
         var faults = logs.Count(log => log.Fault is not null);
 
         Console.Error.WriteLine(
             $"Slices of thought: {Percentile(slices, 0.99)} ms at p99, {Percentile(slices, 0.9999)} ms at p99.99, "
-                + $"{Percentile(slices, 1)} ms at most."
+                + $"{Percentile(slices, 1)} ms at most, {Math.Round(warmSlices.Max(), 3)} ms at most "
+                + "after each thread's first match."
+        );
+        Console.Error.WriteLine(
+            $"Garbage collections: {GC.CollectionCount(0)}, {GC.CollectionCount(1)} of them deeper and "
+                + $"{GC.CollectionCount(2)} full, pausing {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms; "
+                + $"{GC.GetTotalAllocatedBytes() / Megabyte} MB allocated."
         );
         Console.WriteLine(
             JsonSerializer.Serialize(
