@@ -265,6 +265,13 @@ public sealed class IconShopManager : Node
         GetIconList(
             json =>
             {
+                // The way into online play was left before the list came: offer the pick next time instead.
+                if (IsDestroyed)
+                {
+                    IconFreeFlag = true;
+                    return;
+                }
+
                 Keep(json);
                 if (!IconFreeMode)
                 {
