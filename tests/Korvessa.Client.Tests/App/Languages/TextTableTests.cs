@@ -61,6 +61,19 @@ public partial class TextTableTests
     public void The_languages_of_a_row_have_the_same_placeholders() =>
         AssertNoRow(row => row.Values.Select(PlaceholdersOf).Distinct().Count() > 1);
 
+    [Theory]
+    // Kana, the middle dot ・ among them, are Japanese; Simplified quotes with “”, Traditional with 「」.
+    [InlineData(LANGUAGE.Chinese, "「」『』")]
+    [InlineData(LANGUAGE.Taiwanese, "“”")]
+    public void Chinese_texts_have_no_kana_and_quote_in_their_own_marks(LANGUAGE language, string foreignQuotes) =>
+        AssertNoRow(row =>
+            row.In(language) is { } text
+            && (
+                text.Any(character => character is >= '\u3040' and <= '\u30FF')
+                || text.IndexOfAny([.. foreignQuotes]) >= 0
+            )
+        );
+
     [Fact]
     public void Texts_that_logic_reads_can_be_told_apart()
     {
