@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Help.Contact;
 using static Korvessa.Client.App.Storage.Preferences;
@@ -13,7 +14,7 @@ public sealed class SecondRateDialog
     /// <summary>The kind of comment that a disappointed player leaves.</summary>
     private const int CommentType = 0;
 
-    private readonly Dialog dialog1 = new();
+    private readonly Dialog dialog1 = new(ReviewTexts.EnjoyQuestion);
     private readonly Dialog dialog2 = new(ReviewTexts.CommentTitle);
     private readonly Dialog dialog3 = new(ReviewTexts.ThanksTitle);
     private readonly TextField inputField = new(ReviewTexts.CommentPlaceholder) { CharacterLimit = 1000 };
@@ -21,7 +22,7 @@ public sealed class SecondRateDialog
     private SecondRateDialog()
     {
         dialog1.Add([
-            Dialog.Message(ReviewTexts.EnjoyQuestion),
+            new Image(Artwork.FannedTiles) { Height = 96 },
             new ButtonRow
             {
                 dialog1.BackButton(ReviewTexts.NotEnjoying, Dialognegative1),
@@ -33,7 +34,7 @@ public sealed class SecondRateDialog
         dialog2.Add([inputField, new ButtonRow { dialog2.BackButton(CommonTexts.Cancel, Dialognegative2), send }]);
         dialog3.Add([
             Dialog.Message(ReviewTexts.ThanksMessage),
-            dialog3.MainButton(CommonTexts.Close, DialogPositive3),
+            dialog3.BackButton(CommonTexts.Close, DialogPositive3),
         ]);
     }
 

@@ -18,6 +18,9 @@ public sealed class TutorialListNode : Control
         newFlag = new CaptionLabel(TutorialTexts.New, Theme.Small with { Color = Theme.Ink })
         {
             Active = false,
+            Anchor = Anchor.Center,
+            Align = Align.Center,
+            MinWidth = 40,
             Padding = (8, 2),
             Background = Theme.GoldFace(8),
         };

@@ -242,19 +242,16 @@ public sealed class TutorialManager : Node, ITutorialGuide
         var ways = new Column(10);
         if (TutorialID + 1 < Count)
             ways.Add(new Button(TutorialTexts.NextLesson, NextTutorial) { Style = Theme.Primary });
-        var row = new ButtonRow();
-        row.Add(
-            CallSettingMode
-                ? new Button(TutorialTexts.BackToList, ReturnSetting)
-                : new Button(TutorialTexts.Finish, EndTutorial)
-        );
-        row.Add(
-            new Button(TutorialTexts.PlayNow, RightNowPlay)
-            {
-                Style = TutorialID + 1 < Count ? Theme.Secondary : Theme.Primary,
-            }
-        );
-        ways.Add(row);
+        var leave = CallSettingMode
+            ? new Button(TutorialTexts.BackToList, ReturnSetting)
+            : new Button(TutorialTexts.Finish, EndTutorial);
+        var play = new Button(TutorialTexts.PlayNow, RightNowPlay)
+        {
+            Style = TutorialID + 1 < Count ? Theme.Secondary : Theme.Primary,
+        };
+        // Half a card is narrow for a long caption: it shrinks a little rather than break off its last syllable.
+        leave.Label.Wraps = play.Label.Wraps = false;
+        ways.Add(new ButtonRow { leave, play });
         card.Add(ways);
     }
 }

@@ -128,7 +128,7 @@ public sealed class OnlineRankingManager : Page
             RankingType = tab == OnlineRankingTab.CurrentPeriod ? state.pt : state.lpt;
 
         (IsPickUp ? pickUpTabs : tabs).Selected = (int)tab;
-        TitleLabel.Caption = RankingType < 0 ? "" : RankingType.NameKey();
+        TitleLabel.Caption = RankingType < 0 ? RankingTexts.PickUp : RankingType.NameKey();
         heading.Rewards.Active = IsPickUp && RankingType >= 0;
         heading.OtherPeriod.Active = false;
 

@@ -145,7 +145,7 @@ public sealed class GetsureiKaiRankingManager : Page
             tabs.Selected = (int)rankingTabType;
         heading.Rewards.Active = IsPickUp && RankingType >= 0;
         heading.OtherPeriod.Active = false;
-        TitleLabel.Caption = RankingType < 0 ? "" : Caption.Plain($"{Length.GetName()} {RankingType.GetName()}");
+        TitleLabel.Caption = RankingType < 0 ? RankingTexts.PickUp : RankingType.NameKey();
 
         switch (rankingTabType)
         {

@@ -3,7 +3,7 @@ namespace Korvessa.Client.Online.Tournament;
 /// <summary>One line of a list of tournament records: what it is of, and its figures, on stripes.</summary>
 public sealed class GetsureiKaiRecordNode : Row
 {
-    private static readonly Color Stripe = new(0.06666667f, 0.08627451f, 0.09019608f);
+    private static readonly Color Stripe = Theme.Panel;
 
     private readonly Label mainName = new("", Theme.Strong) { Grow = 1, Wraps = false };
     private readonly Label[] contentText;
@@ -19,7 +19,7 @@ public sealed class GetsureiKaiRecordNode : Row
                 .Range(0, columns)
                 .Select(_ => new Label("", Theme.Score)
                 {
-                    Width = 76,
+                    Width = 92,
                     Align = Align.End,
                     IsMarkup = true,
                     Wraps = false,

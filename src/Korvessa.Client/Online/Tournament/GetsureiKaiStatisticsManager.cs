@@ -13,7 +13,7 @@ namespace Korvessa.Client.Online.Tournament;
 public sealed class GetsureiKaiStatisticsManager : Node
 {
     private readonly SeisanDialog? seisanDialog;
-    private readonly Card root = new(10) { Active = false, Padding = 16 };
+    private readonly Card root = new(10) { Padding = 16 };
     private readonly Label userRank = Figure();
     private readonly Label userPoint = Figure();
     private readonly Label otherUserRank = Figure();
@@ -44,7 +44,6 @@ public sealed class GetsureiKaiStatisticsManager : Node
 
     public void SetInfo(OneKyokuRankJson json)
     {
-        root.Active = true;
         (userRank.Text, userPoint.Text) = (Rank(json.m_rank), Points(json.m_tensu));
         (otherUserRank.Text, otherUserPoint.Text) = (Rank(json.a_rank), Points(json.a_tensu));
     }
@@ -69,7 +68,8 @@ public sealed class GetsureiKaiStatisticsManager : Node
         + RankingFormat.GetSizeText(Localization.GetText(CommonTexts.PointsUnit));
 
     private static Label Figure() =>
-        new("", Theme.Score with { Size = 22 })
+        // A dash until the server's figures have come in.
+        new("-", Theme.Score with { Size = 22 })
         {
             Align = Align.Center,
             IsMarkup = true,

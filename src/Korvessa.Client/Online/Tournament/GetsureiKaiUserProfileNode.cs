@@ -1,3 +1,4 @@
+using Korvessa.Client.Online.Rankings;
 using Korvessa.Protocol.Rankings;
 
 namespace Korvessa.Client.Online.Tournament;
@@ -11,6 +12,7 @@ public sealed class GetsureiKaiUserProfileNode : Node
         Align = Align.Center,
         IsMarkup = true,
         Wraps = false,
+        Margin = (OnlineUserProfileNode.TrophyRoom, 0),
     };
     private readonly Node rankInObje = Glyphs.Trophy.Show(12, Theme.Gold);
 
