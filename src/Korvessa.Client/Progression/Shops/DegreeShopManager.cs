@@ -52,10 +52,6 @@ public sealed class DegreeShopManager : Node
 
     public bool IsOpen => page.Active;
 
-    public static bool IsHave(int mstId, List<int>? bitList) => BitList.Contains(bitList, mstId);
-
-    public static void AddId(int mstId, List<int>? bitList) => BitList.Add(bitList, mstId);
-
     public static bool IsBuyNeed(MstDegreeDto title) => title.buy < 1 || SaveData.DegreePoint >= title.buy;
 
     /// <summary>Wears a title. The battle pass calls it too, for a title it has just granted.</summary>
@@ -72,7 +68,8 @@ public sealed class DegreeShopManager : Node
 
     /// <summary>A title without price or condition counts as owned.</summary>
     public bool IsHave(MstDegreeDto title) =>
-        IsHave(title.id, DegreeJson?.bitList) || title.category <= DegreeCategory.DegreePoint && title.buy < 1;
+        BitList.Contains(DegreeJson?.bitList, title.id)
+        || title.category <= DegreeCategory.DegreePoint && title.buy < 1;
 
     public bool IsComplete(MstDegreeDto title)
     {
@@ -96,8 +93,8 @@ public sealed class DegreeShopManager : Node
         if (DegreeJson?.degreeList is not { } titles)
             return [];
         var kept = titles.FindAll(title =>
-            (title.buy_type == DegreeBuyType.Shop || IsHave(title.id, DegreeJson.bitList))
-            && IconShopManager.IsListedHere(title.ver)
+            (title.buy_type == DegreeBuyType.Shop || BitList.Contains(DegreeJson.bitList, title.id))
+            && IconCatalogue.IsListedHere(title.ver)
             && Passes(searchTypes, title.color, IsHave(title), !IsHave(title) && IsComplete(title) && IsBuyNeed(title))
         );
         return
