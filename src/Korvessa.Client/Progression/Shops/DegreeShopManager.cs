@@ -170,20 +170,13 @@ public sealed class DegreeShopManager : Node
 
     public void SelectDegree(DegreeShopNode? node)
     {
-        if (node?.MstDegree is not { } title)
-            return;
-        switch (node.NodeState)
-        {
-            case NodeState.Have:
-                SetDegreeRequest(title);
-                break;
-            case NodeState.Lock:
-                OpenLock(title);
-                break;
-            case NodeState.Buy:
-                OpenConfirmation(title);
-                break;
-        }
+        if (node?.MstDegree is { } title)
+            ShopCell.Act(
+                node.NodeState,
+                () => SetDegreeRequest(title),
+                () => OpenLock(title),
+                () => OpenConfirmation(title)
+            );
     }
 
     /// <summary>For the developer: two dozen made-up titles, each needing the one before, to see a long list.</summary>
@@ -219,10 +212,7 @@ public sealed class DegreeShopManager : Node
     protected override void OnUpdate() => wallet.Show(SaveData.DegreePoint);
 
     private NodeState StateOf(MstDegreeDto title) =>
-        title.id == SaveData.UserDegree ? NodeState.Select
-        : IsHave(title) ? NodeState.Have
-        : IsComplete(title) ? NodeState.Buy
-        : NodeState.Lock;
+        ShopCell.StateOf(title.id == SaveData.UserDegree, IsHave(title), IsComplete(title));
 
     private static void OpenLock(MstDegreeDto title)
     {

@@ -181,8 +181,5 @@ public sealed class IconCatalogue
     private bool IsBuyAble(MstIconDto icon) => !IsHave(icon) && IsComplete(icon) && IsBuyNeed(icon);
 
     private NodeState StateOf(MstIconDto icon) =>
-        icon.id == SaveData.UserIcon ? NodeState.Select
-        : IsHave(icon) ? NodeState.Have
-        : IsComplete(icon) ? NodeState.Buy
-        : NodeState.Lock;
+        ShopCell.StateOf(icon.id == SaveData.UserIcon, IsHave(icon), IsComplete(icon));
 }

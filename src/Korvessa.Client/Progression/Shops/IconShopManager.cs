@@ -201,20 +201,13 @@ public sealed class IconShopManager : Node
 
     public void SelectIcon(IconShopNode? node)
     {
-        if (node?.MstIcon is not { } icon)
-            return;
-        switch (node.NodeState)
-        {
-            case NodeState.Have:
-                SetIconRequest(icon);
-                break;
-            case NodeState.Lock:
-                OpenLock(icon);
-                break;
-            case NodeState.Buy or NodeState.Free:
-                OpenConfirmation(icon, node.NodeState);
-                break;
-        }
+        if (node?.MstIcon is { } icon)
+            ShopCell.Act(
+                node.NodeState,
+                () => SetIconRequest(icon),
+                () => OpenLock(icon),
+                () => OpenConfirmation(icon, node.NodeState)
+            );
     }
 
     /// <summary>For the developer: two dozen made-up icons with prices and requirements, to see a long list.</summary>
