@@ -38,7 +38,7 @@ public sealed class OnlineRankingJson : MessagePackObjectBase
 
     /// <summary>One player's row. Rates of places are fractions from 0 to 1.</summary>
     [MessagePackObject]
-    public sealed class RankingDto
+    public sealed class RankingDto : IRankingRow
     {
         [Key(0)]
         public int userId { get; set; }

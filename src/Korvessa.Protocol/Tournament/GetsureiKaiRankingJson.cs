@@ -39,7 +39,7 @@ public sealed class GetsureiKaiRankingJson : MessagePackObjectBase
 
     /// <summary>One player's row. Rates of places are fractions from 0 to 1.</summary>
     [MessagePackObject]
-    public sealed class RankingDto
+    public sealed class RankingDto : IRankingRow
     {
         [Key(0)]
         public int userId { get; set; }
@@ -96,6 +96,10 @@ public sealed class GetsureiKaiRankingJson : MessagePackObjectBase
 
         [Key(17)]
         public float average_hora { get; set; }
+
+        float IRankingRow.average_rank => rankAverage;
+
+        int IRankingRow.total_tensu => totalTensu;
 
         /// <summary>Filled only in a row that the client builds from a player's totals.</summary>
         [IgnoreMember]

@@ -148,7 +148,7 @@ public sealed class GetsureiKaiUserProfileDialog : Dialog
         (string, bool) Ranked(OnlineRankingType type)
         {
             // Only the averages and the games fall back on the totals; the counts are the row's own.
-            var point = type.GetPoint(rd, uod);
+            var point = rd.GetPoint(type, uod);
             return (type.GetText(point), point > 0);
         }
 
