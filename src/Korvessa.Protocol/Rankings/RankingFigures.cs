@@ -37,9 +37,15 @@ public interface IRankingRow
     float average_hora { get; }
 }
 
-/// <summary>The totals of a player that a ranking works its averages out of.</summary>
+/// <summary>The totals of a player that a ranking works its averages out of, and a profile its rates.</summary>
 public interface IRankingTotals
 {
+    int total_hora { get; }
+
+    int total_hoju { get; }
+
+    int total_reach { get; }
+
     int total_kyoku { get; }
 
     int total_top { get; }
