@@ -41,7 +41,7 @@ public static class ShopKeeper
             if (kind == RewardType.Icon)
                 IconCatalogue.SetIcon(id, done);
             else
-                DegreeShopManager.SetDegree(id, done);
+                DegreeCatalogue.SetDegree(id, done);
         };
     }
 
@@ -59,7 +59,7 @@ public static class ShopKeeper
         if (kind == RewardType.Icon && IconShopManager.Instance is { IsDestroyed: false } icons)
             BitList.Add(icons.Catalogue.Json?.bitList, id);
         else if (kind == RewardType.Degree && DegreeShopManager.Instance is { IsDestroyed: false } titles)
-            BitList.Add(titles.DegreeJson?.bitList, id);
+            BitList.Add(titles.Catalogue.Json?.bitList, id);
     }
 
     /// <summary>The player's icon and title on the title screen; a press opens the icon shop.</summary>
