@@ -1,10 +1,11 @@
+using Korvessa.Protocol.Rankings;
 using MessagePack;
 
 namespace Korvessa.Protocol.Online;
 
 /// <summary>One player's online totals and averages. Rates of places are fractions from 0 to 1.</summary>
 [MessagePackObject]
-public sealed class TblUserOnlineDto
+public sealed class TblUserOnlineDto : IRankingTotals
 {
     [Key(0)]
     public int user_id { get; set; }

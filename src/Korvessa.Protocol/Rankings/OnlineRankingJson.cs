@@ -1,44 +1,21 @@
-using Korvessa.Protocol.Wire;
 using MessagePack;
 
 namespace Korvessa.Protocol.Rankings;
 
 /// <summary>One ranking of one online event.</summary>
 [MessagePackObject(AllowPrivate = true)]
-public sealed class OnlineRankingJson : MessagePackObjectBase
+public sealed class OnlineRankingJson : RankingPage<OnlineRankingJson.RankingDto>
 {
     /// <summary>An empty ranking.</summary>
-    public OnlineRankingJson()
-    {
-        rankingDtoList = [];
-        myRankingDto = new();
-        pr = new();
-    }
+    public OnlineRankingJson() { }
 
     [SerializationConstructor]
     internal OnlineRankingJson(string? error)
         : base(error) { }
 
-    /// <summary>The ranked players, best first.</summary>
-    [Key(1)]
-    public List<RankingDto>? rankingDtoList { get; set; }
-
-    [Key(2)]
-    public RankingDto? myRankingDto { get; set; }
-
-    /// <summary>The player's own place; below 1 when not ranked.</summary>
-    [Key(3)]
-    public int myRank { get; set; }
-
-    [Key(4)]
-    public MstPickUpRankingRewardJson? pr { get; set; }
-
-    [Key(5)]
-    public MstPickUpRankingDto? mstPickUpRankingDto { get; set; }
-
     /// <summary>One player's row. Rates of places are fractions from 0 to 1.</summary>
     [MessagePackObject]
-    public sealed class RankingDto
+    public sealed class RankingDto : IRankingRow
     {
         [Key(0)]
         public int userId { get; set; }

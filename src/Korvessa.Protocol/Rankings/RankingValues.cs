@@ -5,15 +5,15 @@ using static Korvessa.Protocol.Rankings.OnlineRankingType;
 namespace Korvessa.Protocol.Rankings;
 
 /// <summary>
-/// The number that each ranking type ranks. The server numbers its rows by these rules and the client counts them
-/// again, so the two must agree.
+/// The number that each ranking type ranks, in the online rankings and the monthly tournament alike. The server
+/// numbers its rows by these rules and the client counts them again, so the two must agree.
 /// </summary>
 public static class RankingValues
 {
     private const float Percent = 100;
 
     /// <summary>A row's number. Shares of games come as percentages.</summary>
-    public static float GetPoint(this RankingDto row, OnlineRankingType type) =>
+    public static float GetPoint(this IRankingRow row, OnlineRankingType type) =>
         type switch
         {
             Taisen => row.kyoku,
@@ -35,7 +35,7 @@ public static class RankingValues
         };
 
     /// <summary>The games played, or an average worked out from a player's totals; 0 for the other types.</summary>
-    public static float GetPoint(this TblUserOnlineDto totals, OnlineRankingType type) =>
+    public static float GetPoint(this IRankingTotals totals, OnlineRankingType type) =>
         type switch
         {
             Taisen => totals.total_kyoku,
@@ -48,13 +48,13 @@ public static class RankingValues
         };
 
     /// <summary>A row's number, for which the totals stand in where the row lacks an average.</summary>
-    public static float GetPoint(this RankingDto row, OnlineRankingType type, TblUserOnlineDto? totals) =>
+    public static float GetPoint(this IRankingRow row, OnlineRankingType type, IRankingTotals? totals) =>
         totals is not null && (type == Taisen || (IsAverage(type) && row.GetPoint(type) <= 0))
             ? totals.GetPoint(type)
             : row.GetPoint(type);
 
     /// <summary>Whether the row has enough of a number to be listed. A share of games needs a whole percent.</summary>
-    public static bool CheckEffective(this RankingDto row, OnlineRankingType type) =>
+    public static bool CheckEffective(this IRankingRow row, OnlineRankingType type) =>
         type is AverageTop or AverageRentai ? row.GetPoint(type) >= 1 : row.GetPoint(type) > 0;
 
     public static RankingDto ToRankingRow(this TblUserOnlineDto totals) =>

@@ -1,45 +1,22 @@
 using Korvessa.Protocol.Rankings;
-using Korvessa.Protocol.Wire;
 using MessagePack;
 
 namespace Korvessa.Protocol.Tournament;
 
 /// <summary>One ranking of one monthly tournament.</summary>
 [MessagePackObject(AllowPrivate = true)]
-public sealed class GetsureiKaiRankingJson : MessagePackObjectBase
+public sealed class GetsureiKaiRankingJson : RankingPage<GetsureiKaiRankingJson.RankingDto>
 {
     /// <summary>An empty ranking.</summary>
-    public GetsureiKaiRankingJson()
-    {
-        rankingDtoList = [];
-        myRankingDto = new();
-        pr = new();
-    }
+    public GetsureiKaiRankingJson() { }
 
     [SerializationConstructor]
     internal GetsureiKaiRankingJson(string? error)
         : base(error) { }
 
-    /// <summary>The ranked players, best first.</summary>
-    [Key(1)]
-    public List<RankingDto>? rankingDtoList { get; set; }
-
-    [Key(2)]
-    public RankingDto? myRankingDto { get; set; }
-
-    /// <summary>The player's own place; below 1 when not ranked.</summary>
-    [Key(3)]
-    public int myRank { get; set; }
-
-    [Key(4)]
-    public MstPickUpRankingRewardJson? pr { get; set; }
-
-    [Key(5)]
-    public MstPickUpRankingDto? mstPickUpRankingDto { get; set; }
-
     /// <summary>One player's row. Rates of places are fractions from 0 to 1.</summary>
     [MessagePackObject]
-    public sealed class RankingDto
+    public sealed class RankingDto : IRankingRow
     {
         [Key(0)]
         public int userId { get; set; }
@@ -96,6 +73,10 @@ public sealed class GetsureiKaiRankingJson : MessagePackObjectBase
 
         [Key(17)]
         public float average_hora { get; set; }
+
+        float IRankingRow.average_rank => rankAverage;
+
+        int IRankingRow.total_tensu => totalTensu;
 
         /// <summary>Filled only in a row that the client builds from a player's totals.</summary>
         [IgnoreMember]

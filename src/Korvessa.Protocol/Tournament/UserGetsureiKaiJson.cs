@@ -1,3 +1,4 @@
+using Korvessa.Protocol.Rankings;
 using Korvessa.Protocol.Wire;
 using MessagePack;
 
@@ -31,7 +32,7 @@ public sealed class UserGetsureiKaiJson : MessagePackObjectBase
 
     /// <summary>The player's totals and averages. Rates of places are fractions from 0 to 1.</summary>
     [MessagePackObject]
-    public sealed class TblUserGetsureiKaiDto
+    public sealed class TblUserGetsureiKaiDto : IRankingTotals
     {
         [Key(0)]
         public int user_id { get; set; }

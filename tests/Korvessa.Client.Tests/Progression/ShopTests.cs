@@ -113,7 +113,7 @@ public sealed class ShopTests : IDisposable
         Assert.True(shownAtOnce);
         Assert.True(game.Shows(ShopTexts.NotEnoughCoins));
         Assert.True(shop.IsOpen);
-        Assert.False(shop.IsHave(shop.IconJson!.iconList!.Find(icon => icon.id == 3)!));
+        Assert.False(shop.Catalogue.IsHave(shop.Catalogue.Json!.iconList!.Find(icon => icon.id == 3)!));
         Assert.Equal(350, SaveData.Coin);
     }
 
@@ -165,14 +165,14 @@ public sealed class ShopTests : IDisposable
     public void An_id_beyond_the_list_is_never_owned_and_adding_it_changes_nothing()
     {
         List<int> oneWord = [0];
-        IconShopManager.AddId(33, oneWord);
-        IconShopManager.AddId(0, oneWord);
-        IconShopManager.AddId(32, oneWord);
+        BitList.Add(oneWord, 33);
+        BitList.Add(oneWord, 0);
+        BitList.Add(oneWord, 32);
         List<int> twoWords = [0, 0];
-        IconShopManager.AddId(33, twoWords);
+        BitList.Add(twoWords, 33);
 
         Assert.Equal([int.MinValue], oneWord);
-        Assert.False(IconShopManager.IsHave(33, oneWord));
+        Assert.False(BitList.Contains(oneWord, 33));
         Assert.Equal([0, 1], twoWords);
         Assert.True(BitList.Contains(twoWords, 33));
     }

@@ -15,7 +15,9 @@ public class RecordConventionTests
 
     private static readonly Type[] Records =
     [
-        .. typeof(WireCodec).Assembly.GetTypes().Where(type => type.IsDefined(typeof(MessagePackObjectAttribute))),
+        .. typeof(WireCodec)
+            .Assembly.GetTypes()
+            .Where(type => type.IsDefined(typeof(MessagePackObjectAttribute)) && !type.IsAbstract),
     ];
 
     [Fact]

@@ -8,35 +8,6 @@ namespace Korvessa.Server.Tests.Progression;
 public sealed class DailyRewardTests : ServerTest
 {
     [Fact]
-    public async Task The_login_bonus_pays_once_a_day_along_its_calendar_even_when_asked_at_once()
-    {
-        var aki = await Server.RegisterAsync();
-
-        var first = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => LoginAsync()));
-        var paid = Assert.Single(first, reply => reply.loginCount > 0);
-        Assert.Equal((1, 1, 100), (paid.loginCount, paid.todayBonus!.id, paid.coin));
-        Assert.Equal(7, paid.loginBonusList!.Count);
-        Assert.All(first, reply => Assert.Equal((100, 1, 1), (reply.coin, reply.icon, reply.degree)));
-
-        var midnight = Server.Clock.GetUtcNow().UtcDateTime.Date.AddDays(1);
-        Server.Clock.Advance(midnight - Server.Clock.GetUtcNow().UtcDateTime - TimeSpan.FromSeconds(1));
-        Assert.Equal(0, (await LoginAsync()).loginCount);
-
-        Server.Clock.Advance(TimeSpan.FromSeconds(1));
-        var second = await LoginAsync();
-        Assert.Equal((2, 2, 200), (second.loginCount, second.todayBonus!.id, second.coin));
-
-        for (var day = 3; day <= 8; day++)
-        {
-            Server.Clock.Advance(TimeSpan.FromDays(1));
-            second = await LoginAsync();
-        }
-        Assert.Equal((8, 1), (second.loginCount, second.todayBonus!.id));
-
-        Task<CoinJson> LoginAsync() => aki.CallAsync(Endpoints.Coin.GetLoginBonus, Version, Platform, 1);
-    }
-
-    [Fact]
     public async Task A_video_pays_once_per_cool_down_and_a_finished_game_a_few_times_a_day()
     {
         var aki = await Server.RegisterAsync();

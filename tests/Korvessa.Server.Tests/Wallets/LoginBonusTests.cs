@@ -8,7 +8,7 @@ namespace Korvessa.Server.Tests.Wallets;
 public sealed class LoginBonusTests : LadderTest
 {
     [Fact]
-    public async Task The_bonus_is_paid_once_a_day_along_a_calendar_that_begins_again()
+    public async Task The_bonus_is_paid_once_a_day_from_midnight_along_a_calendar_that_begins_again()
     {
         var aki = await Server.RegisterAsync("Aki");
         await Server.Database.TransactAsync(db =>
@@ -18,23 +18,26 @@ public sealed class LoginBonusTests : LadderTest
         });
 
         var first = await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => ClaimAsync(aki)));
+        var midnight = Server.Clock.GetUtcNow().UtcDateTime.Date.AddDays(1);
+        Server.Clock.Advance(midnight - Server.Clock.GetUtcNow().UtcDateTime - TimeSpan.FromSeconds(1));
         var again = await ClaimAsync(aki);
 
         var paid = Assert.Single(first, reply => reply.loginCount > 0);
         Assert.True(paid is { loginCount: 1, coin: 100, todayBonus: { id: 1, volume: 100 } });
         Assert.Equal(7, paid.loginBonusList!.Count);
+        Assert.All(first, reply => Assert.Equal((100, 7, 3), (reply.coin, reply.icon, reply.degree)));
         Assert.True(again is { loginCount: 0, coin: 100, icon: 7, degree: 3, twitterRest: 1 });
 
-        List<int> coins = [];
+        List<(int Id, int Coins)> days = [];
         for (var day = 2; day <= 8; day++)
         {
-            Server.Clock.Advance(TimeSpan.FromDays(1));
+            Server.Clock.Advance(day == 2 ? TimeSpan.FromSeconds(1) : TimeSpan.FromDays(1));
             var reply = await ClaimAsync(aki);
             Assert.Equal(day, reply.loginCount);
-            coins.Add(reply.todayBonus!.volume);
+            days.Add((reply.todayBonus!.id, reply.todayBonus.volume));
         }
-        Assert.Equal([100, 150, 150, 200, 200, 500, 100], coins);
-        Assert.Equal(100 + coins.Sum(), (await ClaimAsync(aki)).coin);
+        Assert.Equal([(2, 100), (3, 150), (4, 150), (5, 200), (6, 200), (7, 500), (1, 100)], days);
+        Assert.Equal(100 + days.Sum(day => day.Coins), (await ClaimAsync(aki)).coin);
     }
 
     [Fact]

@@ -98,18 +98,10 @@ public sealed class KillDrill(CaseLog log, Random random)
         {
             Timeout = TimeSpan.FromSeconds(5),
         };
-        using (
-            var server = Start(
-                desktop,
-                "serve",
-                "--data",
-                folder,
-                "--port",
-                $"{ports.Web}",
-                "--hub-port",
-                $"{ports.Hub}"
-            )
-        )
+        Process StartServer() =>
+            Start(desktop, "serve", "--data", folder, "--port", $"{ports.Web}", "--hub-port", $"{ports.Hub}");
+
+        using (var server = StartServer())
         {
             generateId = AwaitServer(http, url, generateId, acknowledged);
             var wait = TimeSpan.FromMilliseconds(random.Next(100, 2000));
@@ -152,18 +144,7 @@ public sealed class KillDrill(CaseLog log, Random random)
             writing.Wait(Patience);
             Server = (Server.Kills + 1, acknowledged);
         }
-        using (
-            var again = Start(
-                desktop,
-                "serve",
-                "--data",
-                folder,
-                "--port",
-                $"{ports.Web}",
-                "--hub-port",
-                $"{ports.Hub}"
-            )
-        )
+        using (var again = StartServer())
         {
             AwaitServer(http, url, generateId, acknowledged);
             again.Kill();

@@ -11,10 +11,15 @@ namespace Korvessa.Client.Online.Rankings;
 /// <param name="Type">The ranking that goes by this figure, if any.</param>
 public sealed record ProfileFigure(string Label, string Value, bool IsActive, OnlineRankingType Type = None)
 {
-    /// <summary>A profile's figures, in the order in which they are shown.</summary>
-    public static List<ProfileFigure> Of(TblUserOnlineDto totals)
+    /// <summary>An online profile's figures, in the order in which they are shown.</summary>
+    public static List<ProfileFigure> Of(TblUserOnlineDto totals) => Of(totals.ToRankingRow(), totals);
+
+    /// <summary>
+    /// A profile's figures from a ranked row and the player's totals, in the order in which they are shown. The counts
+    /// are the row's own; the totals stand in for the averages it lacks and give the rates per hand.
+    /// </summary>
+    public static List<ProfileFigure> Of(IRankingRow row, IRankingTotals totals)
     {
-        var row = totals.ToRankingRow();
         OnlineRankingType[] first = [AverageRank, Taisen, AverageRentai, AverageTop];
         OnlineRankingType[] last =
         [
@@ -35,10 +40,7 @@ public sealed record ProfileFigure(string Label, string Value, bool IsActive, On
             PerHand(RankingTexts.WinRate, totals.total_hora),
             PerHand(RankingTexts.DealInRate, totals.total_hoju),
             PerHand(RankingTexts.RiichiRate, totals.total_reach),
-            Ranked(TotalTensu) with
-            {
-                Value = RankingFormat.Points(totals.total_tensu),
-            },
+            new(TotalTensu.NameKey(), RankingFormat.Points(totals.total_tensu), totals.total_tensu > 0, TotalTensu),
             .. last.Select(Ranked),
         ];
 

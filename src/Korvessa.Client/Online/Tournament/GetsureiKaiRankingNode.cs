@@ -25,7 +25,7 @@ public sealed class GetsureiKaiRankingNode : RankingRow
     {
         Dto = dto;
         var (type, isUser) = (screen.RankingType, rank == screen.Ranking?.myRank);
-        Show(rank, isUser, dto.name, type.GetText(type.GetPoint(dto, null)), reward);
+        Show(rank, isUser, dto.name, type.GetText(dto.GetPoint(type)), reward);
         MainName.Color = Theme.Ivory;
         UserIcon.Show(dto.icon);
         kyokuText.Text =

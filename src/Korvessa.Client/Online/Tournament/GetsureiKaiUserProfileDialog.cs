@@ -2,48 +2,16 @@ using System.Globalization;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Online.Rankings;
-using Korvessa.Protocol.Rankings;
 using Korvessa.Protocol.Tournament;
-using static Korvessa.Protocol.Rankings.OnlineRankingType;
 using static Korvessa.Protocol.Tournament.GetsureiKaiRankingJson;
-using static Korvessa.Protocol.Tournament.UserGetsureiKaiJson;
 
 namespace Korvessa.Client.Online.Tournament;
 
 /// <summary>A player's figures in the monthly tournament, with their looks, rate and grade.</summary>
 public sealed class GetsureiKaiUserProfileDialog : Dialog
 {
-    /// <summary>The ranking of each figure, in the order of the figures; none for a rate.</summary>
-    public static readonly OnlineRankingType[] ProfileToTypeLink =
-    [
-        AverageRank,
-        Taisen,
-        AverageRentai,
-        AverageTop,
-        None,
-        None,
-        None,
-        TotalTensu,
-        Top,
-        AverageTensu,
-        AverageHora,
-        Rensho,
-        Mangan,
-        Haneman,
-        Baiman,
-        Sanbaiman,
-        Kazoeyakuman,
-        Yakuman,
-    ];
-
-    private static readonly string[] Labels =
-    [
-        .. ProfileToTypeLink[..4].Select(type => type.NameKey()),
-        RankingTexts.WinRate,
-        RankingTexts.DealInRate,
-        RankingTexts.RiichiRate,
-        .. ProfileToTypeLink[7..].Select(type => type.NameKey()),
-    ];
+    /// <summary>How many figures a profile shows.</summary>
+    private const int FigureCount = 18;
 
     private const string NoFigure = " - ";
 
@@ -51,7 +19,10 @@ public sealed class GetsureiKaiUserProfileDialog : Dialog
     private readonly Label name = new("", Theme.Title) { Wraps = false };
     private readonly Image grade = new() { Width = 70, Height = 30 };
     private readonly Label rate = new("", Theme.Score with { Size = 20 });
-    private readonly GetsureiKaiUserProfileNode[] nodeList = [.. Labels.Select(_ => new GetsureiKaiUserProfileNode())];
+    private readonly GetsureiKaiUserProfileNode[] nodeList =
+    [
+        .. Enumerable.Range(0, FigureCount).Select(_ => new GetsureiKaiUserProfileNode()),
+    ];
     private bool isUser;
 
     public GetsureiKaiUserProfileDialog()
@@ -84,10 +55,8 @@ public sealed class GetsureiKaiUserProfileDialog : Dialog
         grade.Sprite = SpriteManager.GetGradeSprite(Math.Max(0, profile.grade));
         rate.Text = profile.rate.ToString(CultureInfo.InvariantCulture);
 
-        var active = new bool[Labels.Length];
-        var texts = GetProfileFormatString(row, totals, active);
-        foreach (var (i, figure) in nodeList.Index())
-            figure.SetInfo(Labels[i], texts[i], active[i], ProfileToTypeLink[i]);
+        foreach (var (cell, figure) in nodeList.Zip(ProfileFigure.Of(row, totals)))
+            cell.SetInfo(figure.Label, figure.Value, figure.IsActive, figure.Type);
     }
 
     /// <summary>
@@ -124,42 +93,6 @@ public sealed class GetsureiKaiUserProfileDialog : Dialog
 
         string PerHand(int value) =>
             totalbattleCount < 1 ? NoFigure : TwoDecimals(100f * value / totalbattleCount) + percent;
-    }
-
-    /// <summary>The eighteen figures of a profile, from a ranking row and the player's totals.</summary>
-    /// <param name="active">Receives whether each figure is above zero.</param>
-    public static string[] GetProfileFormatString(RankingDto rd, TblUserGetsureiKaiDto uod, bool[] active)
-    {
-        var texts = new string[ProfileToTypeLink.Length];
-        foreach (var (i, type) in ProfileToTypeLink.Index())
-        {
-            var (text, isActive) = i switch
-            {
-                4 => PerHand(uod.total_hora),
-                5 => PerHand(uod.total_hoju),
-                6 => PerHand(uod.total_reach),
-                7 => (RankingFormat.Points(uod.total_tensu), uod.total_tensu > 0),
-                _ => Ranked(type),
-            };
-            (texts[i], active[i]) = (text, isActive);
-        }
-        return texts;
-
-        (string, bool) Ranked(OnlineRankingType type)
-        {
-            // Only the averages and the games fall back on the totals; the counts are the row's own.
-            var point = type.GetPoint(rd, uod);
-            return (type.GetText(point), point > 0);
-        }
-
-        (string, bool) PerHand(int count) => (GetPerText(uod.total_battle_count, count, out var isActive), isActive);
-    }
-
-    /// <summary>In how many of the hands played something happened; inactive without a hand.</summary>
-    public static string GetPerText(int totalBattleCount, int value, out bool active)
-    {
-        active = totalBattleCount > 0 && value > 0;
-        return RankingFormat.GetPerText(totalBattleCount, value);
     }
 
     protected override void OnUpdate() => FollowOwnLooks();

@@ -11,7 +11,7 @@ using static Korvessa.Client.Progression.Shops.ShopSearch;
 
 namespace Korvessa.Client.Progression.Shops;
 
-/// <summary>The title shop: one list of titles bought with title points, some of them only after another title.</summary>
+/// <summary>The title shop: one list of titles from the <see cref="DegreeCatalogue"/>, with buying and wearing.</summary>
 public sealed class DegreeShopManager : Node
 {
     private readonly Page page;
@@ -44,67 +44,15 @@ public sealed class DegreeShopManager : Node
 
     public static DegreeShopManager? Instance { get; private set; }
 
-    /// <summary>The list in use; null until it has been loaded.</summary>
-    public DegreeJson? DegreeJson { get; private set; }
+    public DegreeCatalogue Catalogue { get; } = new();
 
     /// <summary>The icon shop of the same scene.</summary>
     public IconShopManager? IconShop { get; set; }
 
     public bool IsOpen => page.Active;
 
-    public static bool IsHave(int mstId, List<int>? bitList) => BitList.Contains(bitList, mstId);
-
-    public static void AddId(int mstId, List<int>? bitList) => BitList.Add(bitList, mstId);
-
-    public static bool IsBuyNeed(MstDegreeDto title) => title.buy < 1 || SaveData.DegreePoint >= title.buy;
-
-    /// <summary>Wears a title. The battle pass calls it too, for a title it has just granted.</summary>
-    public static void SetDegree(int id, Action<bool> result) =>
-        Endpoints.Degree.SetDegree.Post(
-            [id],
-            reply =>
-            {
-                if (reply is not null)
-                    SaveData.UserDegree = id;
-                result(reply is not null);
-            }
-        );
-
-    /// <summary>A title without price or condition counts as owned.</summary>
-    public bool IsHave(MstDegreeDto title) =>
-        IsHave(title.id, DegreeJson?.bitList) || title.category <= DegreeCategory.DegreePoint && title.buy < 1;
-
-    public bool IsComplete(MstDegreeDto title)
-    {
-        switch (title.category)
-        {
-            case DegreeCategory.Free or DegreeCategory.DegreePoint:
-                return true;
-            case DegreeCategory.HaveDegree:
-                if (DegreeJson?.degreeList?.Find(each => each.id == title.need) is { } needed)
-                    return IsHave(needed);
-                Log.Error($"unknown target MstDegree id={title.id} need={title.need}");
-                return false;
-            default:
-                return false;
-        }
-    }
-
     /// <summary>The titles as the list shows them, in order.</summary>
-    public List<(MstDegreeDto Title, NodeState State)> Listed()
-    {
-        if (DegreeJson?.degreeList is not { } titles)
-            return [];
-        var kept = titles.FindAll(title =>
-            (title.buy_type == DegreeBuyType.Shop || IsHave(title.id, DegreeJson.bitList))
-            && IconShopManager.IsListedHere(title.ver)
-            && Passes(searchTypes, title.color, IsHave(title), !IsHave(title) && IsComplete(title) && IsBuyNeed(title))
-        );
-        return
-        [
-            .. kept.OrderBy(title => title.sort_id).ThenBy(title => title.id).Select(title => (title, StateOf(title))),
-        ];
-    }
+    public List<(MstDegreeDto Title, NodeState State)> Listed() => Catalogue.Listed(searchTypes);
 
     public void Open()
     {
@@ -117,7 +65,7 @@ public sealed class DegreeShopManager : Node
             SetUp();
         });
         toIcons.Active = IconShop is not null;
-        if (DegreeJson is not null)
+        if (Catalogue.Json is not null)
         {
             SetUp();
             return;
@@ -125,20 +73,20 @@ public sealed class DegreeShopManager : Node
 
         status.ShowLoading();
         LoadEffect.Show();
-        Endpoints.Degree.GetDegreeList.Post(reply =>
-        {
-            LoadEffect.Close();
-            if (reply is null)
+        DegreeCatalogue.GetDegreeList(
+            json =>
             {
+                LoadEffect.Close();
+                Catalogue.Keep(json);
+                SetUp();
+            },
+            () =>
+            {
+                LoadEffect.Close();
                 status.ShowFailed(null);
                 ShowError(ShopTexts.Failed);
-                return;
             }
-
-            SaveData.DegreePoint = reply.degreePoint;
-            DegreeJson = reply;
-            SetUp();
-        });
+        );
     }
 
     public void Close() => page.Active = false;
@@ -146,7 +94,7 @@ public sealed class DegreeShopManager : Node
     /// <summary>Rebuilds the list from the kept reply, reusing the cells made so far.</summary>
     public void SetUp()
     {
-        if (DegreeJson?.degreeList is null)
+        if (Catalogue.Json?.degreeList is null)
             return;
         RefreshNode();
         var listed = Listed();
@@ -173,26 +121,19 @@ public sealed class DegreeShopManager : Node
 
     public void SelectDegree(DegreeShopNode? node)
     {
-        if (node?.MstDegree is not { } title)
-            return;
-        switch (node.NodeState)
-        {
-            case NodeState.Have:
-                SetDegreeRequest(title);
-                break;
-            case NodeState.Lock:
-                OpenLock(title);
-                break;
-            case NodeState.Buy:
-                OpenConfirmation(title);
-                break;
-        }
+        if (node?.MstDegree is { } title)
+            ShopCell.Act(
+                node.NodeState,
+                () => SetDegreeRequest(title),
+                () => OpenLock(title),
+                () => OpenConfirmation(title)
+            );
     }
 
     /// <summary>For the developer: two dozen made-up titles, each needing the one before, to see a long list.</summary>
     public void DebugIconAddTest()
     {
-        if (DegreeJson?.degreeList is not { } titles)
+        if (Catalogue.Json?.degreeList is not { } titles)
             return;
         const int First = 173;
         int[] prices = [100, 300, 500, 1000];
@@ -221,12 +162,6 @@ public sealed class DegreeShopManager : Node
 
     protected override void OnUpdate() => wallet.Show(SaveData.DegreePoint);
 
-    private NodeState StateOf(MstDegreeDto title) =>
-        title.id == SaveData.UserDegree ? NodeState.Select
-        : IsHave(title) ? NodeState.Have
-        : IsComplete(title) ? NodeState.Buy
-        : NodeState.Lock;
-
     private static void OpenLock(MstDegreeDto title)
     {
         var needed = new Image(SpriteManager.GetUserDegreeSprite(title.need))
@@ -253,9 +188,9 @@ public sealed class DegreeShopManager : Node
 
     private void BuyDegree(Dialog confirmation, MstDegreeDto title)
     {
-        if (IsHave(title) || !IsBuyNeed(title))
+        if (Catalogue.IsHave(title) || !DegreeCatalogue.IsBuyNeed(title))
         {
-            ShowError(IsHave(title) ? ShopTexts.HaveAlready : ShopTexts.NotEnoughTitlePoints);
+            ShowError(Catalogue.IsHave(title) ? ShopTexts.HaveAlready : ShopTexts.NotEnoughTitlePoints);
             return;
         }
 
@@ -279,7 +214,7 @@ public sealed class DegreeShopManager : Node
                     return;
                 }
 
-                DegreeJson?.bitList = reply.bitList;
+                Catalogue.Bought(reply.bitList);
                 TempDialog.Show(ShopTexts.TitleShop, ShopTexts.Bought);
                 SaveData.DegreePoint -= Math.Max(0, title.buy);
                 SetUp();
@@ -287,7 +222,8 @@ public sealed class DegreeShopManager : Node
         );
     }
 
-    private void SetDegreeRequest(MstDegreeDto title) => ShopDialogs.Wear(SetDegree, title.id, SetUp, ShowError);
+    private void SetDegreeRequest(MstDegreeDto title) =>
+        ShopDialogs.Wear(DegreeCatalogue.SetDegree, title.id, SetUp, ShowError);
 
     private void ShowError(string key) =>
         TempDialog.Show(ShopTexts.TitleShop, key, key == ShopTexts.Failed ? Close : null);

@@ -3,7 +3,6 @@ using Korvessa.Client.App.Platforms;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Net;
-using Korvessa.Client.Records;
 using Korvessa.Client.Ui.Scrolls;
 using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Shops;
@@ -13,24 +12,17 @@ using static Korvessa.Client.Progression.Shops.ShopSearch;
 namespace Korvessa.Client.Progression.Shops;
 
 /// <summary>
-/// The icon shop: three tabs of icons, each worn, owned, for sale or locked. While the player owns no icon of the
-/// first tab but the one everyone has, one of its icons may be taken for free.
+/// The icon shop: three tabs of icons from the <see cref="IconCatalogue"/>, with the free pick offered on the way into
+/// online play, buying and wearing.
 /// </summary>
 public sealed class IconShopManager : Node
 {
     public const string IconFreeSave = "IconFreeSave";
-    public const int BitNum = 32;
-
-    /// <summary>The tab whose icons cost icon points; the others cost coins. Only it has the filter bar.</summary>
-    public const int IconPointTab = 2;
-
-    private const int ContentCount = 3;
-    private const float RowHeight = 148;
 
     private readonly Page page;
     private readonly Tabs tabs;
     private readonly ShopSearch shopSearch = new();
-    private readonly InfiniteScroll<IconShopNodeHub> scroll;
+    private readonly InfiniteScroll<IconShopRow> scroll;
     private readonly ListStatus status = new();
     private readonly ShopWallet wallet = new(RewardType.Coin, RewardType.IconPoint);
     private readonly Button toTitles;
@@ -52,10 +44,10 @@ public sealed class IconShopManager : Node
             page.Actions.Add(new Button(Glyphs.Plus, DebugIconAddTest));
         page.Actions.Add(toTitles);
         tabs = new Tabs([ShopTexts.BasicTab, ShopTexts.FeatTab, ShopTexts.PointTab], changed: TabChenge);
-        scroll = new InfiniteScroll<IconShopNodeHub>(
-            () => new IconShopNodeHub(this),
-            RowHeight,
-            (row, hub) => hub.SetUp([.. datas.Skip(row * ContentCount).Take(ContentCount)])
+        scroll = new InfiniteScroll<IconShopRow>(
+            () => new IconShopRow(SelectIcon),
+            IconShopRow.RowHeight,
+            (row, hub) => hub.SetUp([.. datas.Skip(row * IconShopRow.ContentCount).Take(IconShopRow.ContentCount)])
         )
         {
             EndPadding = (10, 16),
@@ -85,127 +77,17 @@ public sealed class IconShopManager : Node
         }
     }
 
-    /// <summary>The list in use; null until it has been loaded.</summary>
-    public IconJson? IconJson { get; private set; }
+    public IconCatalogue Catalogue { get; } = new();
 
     public int Tab { get; private set; }
-
-    public bool IconFreeMode { get; private set; }
 
     /// <summary>The title shop of the same scene.</summary>
     public DegreeShopManager? DegreeShop { get; set; }
 
     public bool IsOpen => page.Active;
 
-    public static RewardType CurrencyOf(MstIconDto icon) =>
-        icon.original == IconPointTab ? RewardType.IconPoint : RewardType.Coin;
-
-    public static bool IsHave(int mstId, List<int>? bitList) => BitList.Contains(bitList, mstId);
-
-    /// <summary>Marks an icon as owned, if the list has room for it.</summary>
-    public static void AddId(int mstId, List<int>? bitList) => BitList.Add(bitList, mstId);
-
-    /// <summary>
-    /// Whether the balance covers the price. A coin balance that no reply has told yet is left to the server to judge.
-    /// </summary>
-    public static bool IsBuyNeed(MstIconDto icon) =>
-        icon.buy < 1
-        || (
-            CurrencyOf(icon) == RewardType.IconPoint
-                ? SaveData.IconPoint >= icon.buy
-                : !SaveData.IsCoin || SaveData.Coin >= icon.buy
-        );
-
-    /// <summary>The counter that a category's lock is judged by; null for the categories that count nothing.</summary>
-    public static int? ProgressOf(IconCategory category, IconJson json) =>
-        category switch
-        {
-            IconCategory.OnlineRankIn => json.oRankIn,
-            IconCategory.OnlinePlayCount => UserIconRecord.GetKey(UserIconRecordType.OnlinePlayCount),
-            IconCategory.ManganCount => UserIconRecord.GetKey(UserIconRecordType.ManganCount),
-            IconCategory.HanemanCount => UserIconRecord.GetKey(UserIconRecordType.HanemanCount),
-            IconCategory.BaimanCount => UserIconRecord.GetKey(UserIconRecordType.BaimanCount),
-            IconCategory.SanbaimanCount => UserIconRecord.GetKey(UserIconRecordType.SanbaimanCount),
-            IconCategory.YakumanCount => UserIconRecord.GetKey(UserIconRecordType.YakumanCount)
-                + UserIconRecord.GetKey(UserIconRecordType.KazoeKakumanCount)
-                + UserIconRecord.GetKey(UserIconRecordType.DoubleYakumanCount),
-            _ => null,
-        };
-
-    /// <summary>Whether the free pick applies to the list's current tab.</summary>
-    public static bool IsIconFreeMode(IconJson json, int tab)
-    {
-        var listed = (json.iconList ?? []).FindAll(icon => icon.original == tab && IsListedHere(icon.ver));
-        return listed.Exists(icon => icon.free == 1)
-            && !listed.Exists(icon => icon.category != IconCategory.Free && IsHave(icon.id, json.bitList));
-    }
-
-    /// <summary>Whether this version of the game lists a good that needs version <paramref name="ver"/>.</summary>
-    public static bool IsListedHere(string? ver) =>
-        ApplicationExtensions.CompareVersion(ApplicationExtensions.Version, ver) >= 0;
-
-    public bool IsHave(MstIconDto icon) => icon.category == IconCategory.Free || IsHave(icon.id, IconJson?.bitList);
-
-    public bool IsComplete(MstIconDto icon) => DispLock(icon, out _, out _);
-
-    /// <summary>Whether an icon's condition is met; if not, what it asks and how far the player has come.</summary>
-    public bool DispLock(MstIconDto icon, out string? lockInfo, out string? lockProgress)
-    {
-        (lockInfo, lockProgress) = (null, null);
-        if (icon.category is IconCategory.Free or IconCategory.BuyCoin || icon.need < 1)
-            return true;
-        if (icon.category == IconCategory.Special)
-        {
-            if (IconJson?.iconList?.Find(each => each.id == icon.need) is { } needed && IsHave(needed))
-                return true;
-            lockInfo = Localization.GetText(ShopTexts.LockInfo[(int)IconCategory.Special]!);
-            return false;
-        }
-
-        return IconJson is { } json
-            && ProgressOf(icon.category, json) is { } progress
-            && LockCheck(icon.category, progress, icon.need, out lockInfo, out lockProgress);
-    }
-
-    public static bool LockCheck(
-        IconCategory category,
-        int progress,
-        int need,
-        out string? lockInfo,
-        out string? lockProgress
-    )
-    {
-        (lockInfo, lockProgress) = (null, null);
-        if (progress >= need)
-            return true;
-        if (ShopTexts.LockInfo.ElementAtOrDefault((int)category) is { } key)
-        {
-            lockInfo = Caption.Format(key, need).Text;
-            lockProgress = Caption.Format(ShopTexts.Progress, progress, need).Text;
-        }
-
-        return false;
-    }
-
     /// <summary>The icons of the current tab as the list shows them, in order.</summary>
-    public List<(MstIconDto Icon, NodeState State)> Listed()
-    {
-        if (IconJson?.iconList is not { } icons)
-            return [];
-        var kept = icons.FindAll(icon =>
-            icon.original == Tab
-            && IsListedHere(icon.ver)
-            && (icon.category != IconCategory.BattlePassReward || IsHave(icon))
-            && (Tab != IconPointTab || Passes(searchTypes, icon.color, IsHave(icon), IsBuyAble(icon)))
-            && (!IconFreeMode || icon.free != 0)
-        );
-        return
-        [
-            .. kept.OrderBy(icon => icon.sort_id)
-                .ThenBy(icon => icon.id)
-                .Select(icon => (icon, IconFreeMode ? NodeState.Free : StateOf(icon))),
-        ];
-    }
+    public List<(MstIconDto Icon, NodeState State)> Listed() => Catalogue.Listed(Tab, searchTypes);
 
     public void Open()
     {
@@ -219,7 +101,7 @@ public sealed class IconShopManager : Node
         });
         toTitles.Active = DegreeShop is not null;
         tabs.Selected = Tab;
-        if (IconJson is not null)
+        if (Catalogue.Json is not null)
         {
             SetUp();
             return;
@@ -227,11 +109,11 @@ public sealed class IconShopManager : Node
 
         status.ShowLoading();
         LoadEffect.Show();
-        GetIconList(
+        IconCatalogue.GetIconList(
             json =>
             {
                 LoadEffect.Close();
-                Keep(json);
+                Catalogue.Keep(json, Tab);
                 SetUp();
                 ShowFreePickInfo();
             },
@@ -262,7 +144,7 @@ public sealed class IconShopManager : Node
         }
 
         IconFreeFlag = false;
-        GetIconList(
+        IconCatalogue.GetIconList(
             json =>
             {
                 // The way into online play was left before the list came: offer the pick next time instead.
@@ -272,8 +154,8 @@ public sealed class IconShopManager : Node
                     return;
                 }
 
-                Keep(json);
-                if (!IconFreeMode)
+                Catalogue.Keep(json, Tab);
+                if (!Catalogue.FreeMode)
                 {
                     finish?.Invoke(false);
                     return;
@@ -291,41 +173,9 @@ public sealed class IconShopManager : Node
         );
     }
 
-    public static void GetIconList(Action<IconJson> success, Action failure) =>
-        Endpoints.Icon.GetIconList.Post(reply =>
-        {
-            if (reply is null)
-            {
-                failure();
-                return;
-            }
-
-            SaveData.IconPoint = reply.iconPoint;
-            foreach (var icon in reply.iconList ?? [])
-                icon.category = icon.category switch
-                {
-                    IconCategory.GetsureiKaiRankIn => IconCategory.OnlineRankIn,
-                    IconCategory.NormalPlayCount or IconCategory.GetsureiKaiPlayCount => IconCategory.OnlinePlayCount,
-                    var same => same,
-                };
-            success(reply);
-        });
-
-    /// <summary>Wears an icon. The battle pass calls it too, for an icon it has just granted.</summary>
-    public static void SetIcon(int id, Action<bool> result) =>
-        Endpoints.Icon.SetIcon.Post(
-            [id],
-            reply =>
-            {
-                if (reply is not null)
-                    SaveData.UserIcon = id;
-                result(reply is not null);
-            }
-        );
-
     public void TabChenge(int t)
     {
-        if (IconFreeMode || t == Tab)
+        if (Catalogue.FreeMode || t == Tab)
         {
             tabs.Selected = Tab;
             return;
@@ -338,11 +188,11 @@ public sealed class IconShopManager : Node
     /// <summary>Rebuilds the list from the kept reply.</summary>
     public void SetUp()
     {
-        if (IconJson?.iconList is null)
+        if (Catalogue.Json?.iconList is null)
             return;
-        shopSearch.Active = Tab == IconPointTab;
+        shopSearch.Active = Tab == IconCatalogue.IconPointTab;
         datas = Listed();
-        scroll.Create((datas.Count + ContentCount - 1) / ContentCount);
+        scroll.Create((datas.Count + IconShopRow.ContentCount - 1) / IconShopRow.ContentCount);
         if (datas.Count == 0)
             status.ShowEmpty(ShopTexts.NothingMatches, Glyphs.Filter);
         else
@@ -351,26 +201,19 @@ public sealed class IconShopManager : Node
 
     public void SelectIcon(IconShopNode? node)
     {
-        if (node?.MstIcon is not { } icon)
-            return;
-        switch (node.NodeState)
-        {
-            case NodeState.Have:
-                SetIconRequest(icon);
-                break;
-            case NodeState.Lock:
-                OpenLock(icon);
-                break;
-            case NodeState.Buy or NodeState.Free:
-                OpenConfirmation(icon, node.NodeState);
-                break;
-        }
+        if (node?.MstIcon is { } icon)
+            ShopCell.Act(
+                node.NodeState,
+                () => SetIconRequest(icon),
+                () => OpenLock(icon),
+                () => OpenConfirmation(icon, node.NodeState)
+            );
     }
 
     /// <summary>For the developer: two dozen made-up icons with prices and requirements, to see a long list.</summary>
     public void DebugIconAddTest()
     {
-        if (IconJson?.iconList is not { } icons)
+        if (Catalogue.Json?.iconList is not { } icons)
             return;
         const int First = 429;
         for (var index = 0; index < 24; index++)
@@ -385,7 +228,7 @@ public sealed class IconShopManager : Node
                     category = IconCategory.Special,
                     buy = 100,
                     color = grade,
-                    original = grade == 0 ? 1 : IconPointTab,
+                    original = grade == 0 ? 1 : IconCatalogue.IconPointTab,
                 }
             );
         }
@@ -398,31 +241,16 @@ public sealed class IconShopManager : Node
 
     protected override void OnUpdate() => wallet.Show(SaveData.IsCoin ? SaveData.Coin : null, SaveData.IconPoint);
 
-    /// <summary>Keeps a loaded list, and decides afresh whether the free pick applies.</summary>
-    private void Keep(IconJson json)
-    {
-        IconJson = json;
-        IconFreeMode = IsIconFreeMode(json, Tab);
-    }
-
     /// <summary>Over the open shop, which must be built first.</summary>
     private void ShowFreePickInfo()
     {
-        if (IconFreeMode)
+        if (Catalogue.FreeMode)
             TempDialog.Show(ShopTexts.FreePickTitle, ShopTexts.FreePickInfo);
     }
 
-    private bool IsBuyAble(MstIconDto icon) => !IsHave(icon) && IsComplete(icon) && IsBuyNeed(icon);
-
-    private NodeState StateOf(MstIconDto icon) =>
-        icon.id == SaveData.UserIcon ? NodeState.Select
-        : IsHave(icon) ? NodeState.Have
-        : IsComplete(icon) ? NodeState.Buy
-        : NodeState.Lock;
-
     private void OpenLock(MstIconDto icon)
     {
-        if (DispLock(icon, out var lockInfo, out var lockProgress))
+        if (Catalogue.DispLock(icon, out var lockInfo, out var lockProgress))
             return;
         PlayerIcon? needed = null;
         if (icon.category == IconCategory.Special)
@@ -436,7 +264,7 @@ public sealed class IconShopManager : Node
 
     private void OpenConfirmation(MstIconDto icon, NodeState state)
     {
-        var isFree = IconFreeMode;
+        var isFree = Catalogue.FreeMode;
         var copy = new IconShopNode { Width = 120, Anchor = Anchor.Center };
         copy.SetInfo(icon, state);
         ShopDialogs.Confirm(
@@ -451,23 +279,25 @@ public sealed class IconShopManager : Node
     /// <summary>The confirmation's buy button: refuses at once what the player cannot pay for.</summary>
     private void BuyIcon(Dialog confirmation, MstIconDto icon)
     {
-        if (IsHave(icon))
+        if (Catalogue.IsHave(icon))
         {
             ShowError(ShopTexts.HaveAlready);
             return;
         }
 
-        if (!IconFreeMode && !IsBuyNeed(icon))
+        if (!Catalogue.FreeMode && !IconCatalogue.IsBuyNeed(icon))
         {
             ShowError(
-                CurrencyOf(icon) == RewardType.IconPoint ? ShopTexts.NotEnoughIconPoints : ShopTexts.NotEnoughCoins
+                IconCatalogue.CurrencyOf(icon) == RewardType.IconPoint
+                    ? ShopTexts.NotEnoughIconPoints
+                    : ShopTexts.NotEnoughCoins
             );
             return;
         }
 
         confirmation.Close();
         LoadEffect.Show();
-        var isFree = IconFreeMode;
+        var isFree = Catalogue.FreeMode;
         Endpoints.Icon.BuyIcon.Post(
             [icon.id, isFree],
             reply =>
@@ -479,16 +309,15 @@ public sealed class IconShopManager : Node
                     return;
                 }
 
-                IconJson?.bitList = reply.bitList;
+                Catalogue.Bought(reply.bitList, isFree);
                 TempDialog.Show(ShopTexts.IconShop, isFree ? ShopTexts.FreeTaken : ShopTexts.Bought);
                 if (isFree)
                 {
-                    IconFreeMode = false;
                     SetIconRequest(icon);
                     return;
                 }
 
-                if (CurrencyOf(icon) == RewardType.IconPoint)
+                if (IconCatalogue.CurrencyOf(icon) == RewardType.IconPoint)
                     SaveData.IconPoint -= Math.Max(0, icon.buy);
                 else
                     SaveData.Coin = Math.Max(0, SaveData.Coin - Math.Max(0, icon.buy));
@@ -506,7 +335,7 @@ public sealed class IconShopManager : Node
             _ => ShopTexts.Failed,
         };
 
-    private void SetIconRequest(MstIconDto icon) => ShopDialogs.Wear(SetIcon, icon.id, SetUp, ShowError);
+    private void SetIconRequest(MstIconDto icon) => ShopDialogs.Wear(IconCatalogue.SetIcon, icon.id, SetUp, ShowError);
 
     /// <summary>A failure to load or to wear closes the shop with its message; a refused purchase does not.</summary>
     private void ShowError(string key) =>
@@ -520,32 +349,5 @@ public sealed class IconShopManager : Node
             return;
         page.Active = false;
         DegreeShop.Open();
-    }
-
-    /// <summary>One row of icons. A short last row keeps its empty places.</summary>
-    private sealed class IconShopNodeHub : Row
-    {
-        private readonly IconShopNode[] cells;
-
-        public IconShopNodeHub(IconShopManager owner)
-            : base(spacing: 10)
-        {
-            (Padding, Height) = ((Theme.Gutter, 5), RowHeight);
-            cells = [.. Enumerable.Range(0, ContentCount).Select(_ => new IconShopNode { Grow = 1 })];
-            foreach (var cell in cells)
-                cell.Tapped = () => owner.SelectIcon(cell);
-            Add(cells);
-        }
-
-        public void SetUp(List<(MstIconDto Icon, NodeState State)> pairs)
-        {
-            foreach (var (index, cell) in cells.Index())
-            {
-                var isUsed = index < pairs.Count;
-                (cell.Alpha, cell.IgnoresPointer) = (isUsed ? 1 : 0, !isUsed);
-                if (isUsed)
-                    cell.SetInfo(pairs[index].Icon, pairs[index].State);
-            }
-        }
     }
 }

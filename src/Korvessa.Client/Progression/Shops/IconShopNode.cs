@@ -21,7 +21,7 @@ public sealed class IconShopNode : ShopCell
     {
         MstIcon = mstIcon;
         icon.Show(mstIcon.id);
-        ShowState(state, mstIcon.buy, IconShopManager.CurrencyOf(mstIcon));
+        ShowState(state, mstIcon.buy, IconCatalogue.CurrencyOf(mstIcon));
     }
 }
 

@@ -50,6 +50,30 @@ public abstract class ShopCell : Control
 
     public NodeState NodeState { get; private set; }
 
+    /// <summary>What a good that is not the free pick is to the player.</summary>
+    public static NodeState StateOf(bool isWorn, bool isHave, bool isComplete) =>
+        isWorn ? NodeState.Select
+        : isHave ? NodeState.Have
+        : isComplete ? NodeState.Buy
+        : NodeState.Lock;
+
+    /// <summary>What a tap on a good does: an owned one is worn, a locked one tells its lock, the rest asks to buy.</summary>
+    public static void Act(NodeState state, Action wear, Action explainLock, Action confirm)
+    {
+        switch (state)
+        {
+            case NodeState.Have:
+                wear();
+                break;
+            case NodeState.Lock:
+                explainLock();
+                break;
+            case NodeState.Buy or NodeState.Free:
+                confirm();
+                break;
+        }
+    }
+
     /// <summary>Set by the shop that owns the cell; a copy in a dialog has none.</summary>
     public Action? Tapped { get; set; }
 

@@ -3,6 +3,7 @@ using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Progression.BattlePass;
 using Korvessa.Client.Progression.Rewards;
 using Korvessa.Protocol.Progression;
+using Korvessa.Protocol.Shops;
 
 namespace Korvessa.Client.Progression.Shops;
 
@@ -38,9 +39,9 @@ public static class ShopKeeper
         BattlePassRewardDialog.Wear = (kind, id, done) =>
         {
             if (kind == RewardType.Icon)
-                IconShopManager.SetIcon(id, done);
+                IconCatalogue.SetIcon(id, done);
             else
-                DegreeShopManager.SetDegree(id, done);
+                DegreeCatalogue.SetDegree(id, done);
         };
     }
 
@@ -56,9 +57,9 @@ public static class ShopKeeper
     private static void Mirror(RewardType kind, int id)
     {
         if (kind == RewardType.Icon && IconShopManager.Instance is { IsDestroyed: false } icons)
-            IconShopManager.AddId(id, icons.IconJson?.bitList);
+            BitList.Add(icons.Catalogue.Json?.bitList, id);
         else if (kind == RewardType.Degree && DegreeShopManager.Instance is { IsDestroyed: false } titles)
-            DegreeShopManager.AddId(id, titles.DegreeJson?.bitList);
+            BitList.Add(titles.Catalogue.Json?.bitList, id);
     }
 
     /// <summary>The player's icon and title on the title screen; a press opens the icon shop.</summary>

@@ -1,3 +1,4 @@
+using Korvessa.Client.Online.Rankings;
 using Korvessa.Client.Online.Tournament;
 using Korvessa.Engine.Ui;
 using Korvessa.Lab.Harness;
@@ -54,8 +55,7 @@ public sealed class TournamentFiguresTests
                 .Concat(GetsureiKaiUserProfileDialog.GetProfileFormatString(9, 3, 1, 1, 4, 2, 0, 0, 0)[4..6])
                 .Concat(GetsureiKaiUserProfileDialog.GetProfileFormatString(0, 0, 0, 0, 0, 0, 0, 0, 0)[6..])
         );
-        Assert.Equal("0<size=18>%</size>", GetsureiKaiUserProfileDialog.GetPerText(0, 5, out var active));
-        Assert.False(active);
+        Assert.Equal("0<size=18>%</size>", RankingFormat.GetPerText(0, 5));
     }
 
     [Fact]

@@ -121,10 +121,10 @@ public sealed class TournamentStateTests
         var row = new GetsureiKaiRankingJson.RankingDto { kyoku = 3, total_top = 2 };
         var totals = new UserGetsureiKaiJson.TblUserGetsureiKaiDto { total_kyoku = 40, total_top = 10 };
 
-        Assert.Equal(25, AverageTop.GetPoint(row, totals));
-        Assert.Equal(40, Taisen.GetPoint(row, totals));
-        Assert.Equal(2, Top.GetPoint(row, totals));
-        Assert.Equal(0, AverageTensu.GetPoint(row, new UserGetsureiKaiJson.TblUserGetsureiKaiDto()));
+        Assert.Equal(25, row.GetPoint(AverageTop, totals));
+        Assert.Equal(40, row.GetPoint(Taisen, totals));
+        Assert.Equal(2, row.GetPoint(Top, totals));
+        Assert.Equal(0, row.GetPoint(AverageTensu, new UserGetsureiKaiJson.TblUserGetsureiKaiDto()));
         Assert.Equal(
             (0f, 2.5f),
             (
@@ -133,6 +133,7 @@ public sealed class TournamentStateTests
             )
         );
         Assert.True(new GetsureiKaiRankingJson.RankingDto { rankAverage = 1.2f }.CheckEffective(AverageRank));
+        Assert.Equal(7, new GetsureiKaiRankingJson.RankingDto { totalTensu = 7 }.GetPoint(TotalTensu));
         Assert.False(new GetsureiKaiRankingJson.RankingDto { average_top = 0.004f }.CheckEffective(AverageTop));
     }
 
