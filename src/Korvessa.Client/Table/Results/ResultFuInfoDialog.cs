@@ -12,7 +12,10 @@ public sealed class ResultFuInfoDialog : ScrollView
         if (tensu.FuTypeList is { } lines)
             Add(lines.Select(line => new ResultFuInfoNode(line)));
         else
-            Add(new CaptionLabel(ResultTexts.NoFu, Theme.Muted) { Align = Align.Center, Grow = 1 });
+        {
+            var none = Add(new ListStatus());
+            none.ShowEmpty(ResultTexts.NoFu);
+        }
     }
 }
 
