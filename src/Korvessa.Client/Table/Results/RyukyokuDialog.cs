@@ -16,7 +16,7 @@ public sealed class RyukyokuDialog : Node
     private const float PlainHeight = 170;
 
     /// <summary>Dims the rivers under the markers, and leaves the opened hands around them in the clear.</summary>
-    private static readonly Box Veil = new(Theme.Night.WithAlpha(0.86f), 24) { Stroke = Theme.Line };
+    private static readonly Box Veil = new(Theme.Night.WithAlpha(0.95f), 24) { Stroke = Theme.Line };
 
     public RyukyokuDialog(ResultContext context, HandResult result)
     {
