@@ -2,6 +2,7 @@ using System.Collections;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Sounds;
+using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Debug;
@@ -52,7 +53,8 @@ public sealed class AssetDownLoad(IAssetCatalogue catalogue) : Node
 
     protected override void OnCreated()
     {
-        Add(loadingObject);
+        // The night sea stays behind the waiting sign and the download's dialogs once the logo has faded.
+        Add([new Image(Artwork.SplashBackdrop), loadingObject]);
         StartRoutine(Run());
     }
 

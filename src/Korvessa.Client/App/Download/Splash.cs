@@ -3,7 +3,7 @@ using Korvessa.Client.App.Sprites;
 
 namespace Korvessa.Client.App.Download;
 
-/// <summary>The logo over the night sea.</summary>
+/// <summary>The logo, shown over the night sea of the scene that plays it.</summary>
 public sealed class Splash : Node
 {
     private const float FadeSeconds = 0.75f;
@@ -11,9 +11,9 @@ public sealed class Splash : Node
 
     private readonly Image logo = new(SpriteManager.GetText("logo_1_1")) { Width = 340, Margin = (0, 0, 0, 70) };
 
-    public Splash() => Add([new Image(Artwork.SplashBackdrop), logo]);
+    public Splash() => Add(logo);
 
-    /// <summary>Fades the logo in, holds it, and fades everything out.</summary>
+    /// <summary>Fades the logo in, holds it, and fades it out.</summary>
     public IEnumerator Play()
     {
         yield return this.Tween(FadeSeconds, t => logo.Alpha = t);

@@ -22,7 +22,7 @@ public sealed class MultiAnimationEffect : TableEffect
     private readonly Image rays = new(Artwork.Load("table/rays")) { Anchor = Anchor.Center, Offset = At(Scene) };
     private readonly Image band = new(Artwork.Load("table/band")) { Anchor = Anchor.Center, Offset = At(Scene) };
     private readonly Image logoImage = new() { Anchor = Anchor.Center };
-    private readonly Image fanImage = new() { Anchor = Anchor.Center, Width = 84 };
+    private readonly Image fanImage = SeatTag();
     private readonly Image limit = new()
     {
         Anchor = Anchor.Center,
@@ -43,7 +43,7 @@ public sealed class MultiAnimationEffect : TableEffect
             _ => 0.12f,
         };
         logoImage.Sprite = SpriteManager.GetText(agariType == AgariType.Ron ? "ron" : "tsumo");
-        (fanImage.Sprite, fanImage.Offset) = (winner.FanSprite, At(Scene) + new Vector2(-178, -40));
+        (fanImage.Sprite, fanImage.Offset) = (winner.FanSprite, At(Scene) + new Vector2(-160, -48));
         rays.Active = grade > WinGrade.Ordinary;
         burst = new Burst(sparkCount: grade == WinGrade.Ordinary ? 14 : 30, reach: 240) { Offset = At(Scene) };
         Add([shade, rays, band, burst, logoImage, fanImage]);

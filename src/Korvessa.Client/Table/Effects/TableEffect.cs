@@ -27,6 +27,15 @@ public abstract class TableEffect : AnimationEffect
     /// <summary>Puts a node's middle at a point of the canvas, for a node that is anchored in the centre.</summary>
     protected static Vector2 At(Vector2 point) => point - Stage.Size / 2;
 
+    /// <summary>The caller's wind on a dark tag, which every effect shows near its word.</summary>
+    protected static Image SeatTag() =>
+        new()
+        {
+            Width = 66,
+            Anchor = Anchor.Center,
+            Background = new Box(Theme.Night.WithAlpha(0.9f), 15),
+        };
+
     protected abstract void Pose(float time);
 
     /// <summary>Plays the effect once, and waits for its end.</summary>

@@ -19,12 +19,7 @@ public sealed class TextEffect : TableEffect
     private readonly Node filter = new() { Background = new Box(Color.Black.WithAlpha(0.22f)) };
     private readonly Burst burst = new(sparkCount: 10, reach: 150);
     private readonly Image word = new() { Anchor = Anchor.Center };
-    private readonly Image fanImage = new()
-    {
-        Width = 66,
-        Anchor = Anchor.Center,
-        Background = new Box(Theme.Night.WithAlpha(0.9f), 15),
-    };
+    private readonly Image fanImage = SeatTag();
     private Vector2 place;
     private Vector2 outward;
 

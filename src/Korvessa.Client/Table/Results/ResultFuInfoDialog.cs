@@ -10,21 +10,35 @@ public sealed class ResultFuInfoDialog : ScrollView
         : base(new ListCard { Background = null, Padding = (4, 0, 10, 0) })
     {
         if (tensu.FuTypeList is { } lines)
-            Add(lines.Select(line => new ResultFuInfoNode(line)));
+            Add(
+                lines.Select(line => new ResultFuInfoNode(line, isTight: lines.Count > ResultFuInfoNode.MostRoomyLines))
+            );
         else
-            Add(new CaptionLabel(ResultTexts.NoFu, Theme.Muted) { Align = Align.Center, Grow = 1 });
+        {
+            var none = Add(new ListStatus());
+            none.ShowEmpty(ResultTexts.NoFu);
+        }
     }
 }
 
 /// <summary>One fu line, with the meld that it is about.</summary>
 public sealed class ResultFuInfoNode : Row
 {
-    private const float TileWidth = 21;
+    /// <summary>Up to so many lines fit the page as they are; more are drawn smaller, so that all are seen at once.</summary>
+    public const int MostRoomyLines = 6;
 
-    public ResultFuInfoNode(FuType line)
+    private const float RoomyTileWidth = 21;
+    private const float TightTileWidth = 16;
+    private const float RoomyHeight = 38;
+    private const float TightHeight = 27;
+
+    private readonly float tileWidth;
+
+    public ResultFuInfoNode(FuType line, bool isTight = false)
         : base(10)
     {
-        (MinHeight, Padding) = (38, (0, 3));
+        tileWidth = isTight ? TightTileWidth : RoomyTileWidth;
+        (MinHeight, Padding) = isTight ? (TightHeight, (0, 0)) : (RoomyHeight, (0, 3));
         Add(new Label(line.Name, Theme.Body with { Size = 15 }) { Grow = 1, Wraps = false });
         if (line.Mentsu is [var meld, ..])
             Add(new Row { WinningHand.ColumnsOf(meld).Select(NodeCreate) }).Anchor = Anchor.Center;
@@ -38,9 +52,9 @@ public sealed class ResultFuInfoNode : Row
         );
     }
 
-    private static ResultMentsuNodeRoot NodeCreate(IHai[] tiles)
+    private ResultMentsuNodeRoot NodeCreate(IHai[] tiles)
     {
-        var column = new ResultMentsuNodeRoot(TileWidth);
+        var column = new ResultMentsuNodeRoot(tileWidth);
         column.SetUp(tiles, isDora: 0, isUradora: 0, Color.White);
         return column;
     }

@@ -10,15 +10,19 @@ public sealed class RyukyokuDialog : Node
 {
     private static readonly Anchor[] ChairSides = [Anchor.Bottom, Anchor.Right, Anchor.Top, Anchor.Left];
 
+    private const float MarkedHeight = 350;
+
+    /// <summary>An abortive draw has no markers: its veil only keeps the banner off the scores in the middle.</summary>
+    private const float PlainHeight = 170;
+
     /// <summary>Dims the rivers under the markers, and leaves the opened hands around them in the clear.</summary>
-    private static readonly Box Veil = new(Theme.Night.WithAlpha(0.86f), 24) { Stroke = Theme.Line };
+    private static readonly Box Veil = new(Theme.Night.WithAlpha(0.95f), 24) { Stroke = Theme.Line };
 
     public RyukyokuDialog(ResultContext context, HandResult result)
     {
-        (Anchor, Width, Height, Offset, IgnoresPointer) = (Anchor.Center, 330, 350, new(0, -8), true);
-        Padding = (10, 40);
-        if (result.Ryukyoku == RyukyokuType.Normal)
-            Background = Veil;
+        var height = result.Ryukyoku == RyukyokuType.Normal ? MarkedHeight : PlainHeight;
+        (Anchor, Width, Height, Offset, IgnoresPointer) = (Anchor.Center, 330, height, new(0, -8), true);
+        (Padding, Background) = ((10, 40), Veil);
 
         var entrance = Add(new Timeline()).Cue(Sound.Name.ryukyoku2).Play(Theme.EaseSeconds, t => Alpha = t);
         Add(new Image(SpriteManager.GetText("ryukyoku")));

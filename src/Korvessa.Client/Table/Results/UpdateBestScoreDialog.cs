@@ -14,7 +14,7 @@ public sealed class UpdateBestScoreDialog : StagedDialog
         : base(ResultTexts.NewBest)
     {
         Card.Margin = 40;
-        Add(new Node { new Sunburst(radius: 105), after }).Height = 150;
+        Add(new Node { new Sunburst(radius: 85), after }).Height = 150;
         Add(new Row(8) { new CaptionLabel(ResultTexts.PreviousBest, Theme.Muted), before }).Justify = Align.Center;
         Add(BackButton(CommonTexts.Close)).Style = Theme.Golden;
         Entrance.Cue(Sound.Name.start).Pause(Theme.EaseSeconds).Stamp(after, seconds: 0.2f, fromScale: 2);

@@ -78,12 +78,19 @@ internal sealed class ArtShots : IShotSet
 
     private static Node[] Titles() => [Shelf(3, Enumerable.Range(1, UserDegreeCount).Select(GetUserDegreeSprite))];
 
-    private static Node[] Brand() =>
+    private static Node[] Brand()
+    {
+        var marks = Shelf(3, [Artwork.SplashBackdrop, Artwork.AppIcon, Artwork.TileShadow]);
+
+        // The shadow lies under tiles on the cloth, and is only seen there.
+        marks.Children[^1].Background = GetBackGroundSprite(0);
+        return
         [
-            Shelf(3, [Artwork.SplashBackdrop, Artwork.AppIcon, Artwork.TileShadow]),
+            marks,
             Shelf(4, Enumerable.Range(0, BackGroundCount).Select(GetBackGroundSprite)),
             Shelf(2, Named("logo_1_1", "logo_1_2", "logo_1_3")),
         ];
+    }
 
     private static Shot Sheet(string name, Func<Node[]> shelves, bool onFelt = false) =>
         new(

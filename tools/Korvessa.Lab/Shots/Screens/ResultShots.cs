@@ -115,7 +115,7 @@ internal sealed class ResultShots : IShotSet
     private static void ShowBestScore(ScriptedGame game)
     {
         var dialog = new UpdateBestScoreDialog();
-        dialog.SetData(new("48200", "61300"));
+        dialog.SetData(new("48,200", "61,300"));
         game.Do(dialog.CheckAndOpen);
     }
 }

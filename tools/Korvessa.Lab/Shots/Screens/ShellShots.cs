@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Debug;
@@ -15,7 +16,15 @@ internal sealed class ShellShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
         [
-            new("start-connecting", game => game.Show(new WaitingSign(CommonTexts.Connecting)))
+            // As the start-up scene shows it while the server is slow; the scene itself logs in at once.
+            new(
+                "start-connecting",
+                game =>
+                {
+                    game.Show(new Image(Artwork.SplashBackdrop));
+                    game.Show(new WaitingSign(CommonTexts.Connecting));
+                }
+            )
             {
                 SettleSeconds = 1.2f,
             },

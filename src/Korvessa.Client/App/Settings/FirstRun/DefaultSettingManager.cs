@@ -70,7 +70,11 @@ public sealed class DefaultSettingManager : Dialog
             1 => Headed(FirstRunTexts.HowToDiscard, FirstRunTexts.ChooseDiscard, DiscardChoice()),
             2 => Headed(Samples.DiscardNames[singleTapDahai ? 1 : 0], default, Samples.DiscardHint(singleTapDahai)),
             3 => Headed(FirstRunTexts.WhichCloth, default, ClothChoice()),
-            _ => [Glyphs.Check.Show(72, Theme.Gold), .. Headed(FirstRunTexts.AllSet, FirstRunTexts.ChangeLater)],
+            _ =>
+            [
+                Glyphs.Check.Show(56, Theme.Gold),
+                .. Headed(FirstRunTexts.AllSet, FirstRunTexts.ChangeLater, Chosen()),
+            ],
         };
 
     private PictureChoice DiscardChoice() =>
@@ -96,6 +100,22 @@ public sealed class DefaultSettingManager : Dialog
                 index => sampleBG.Sprite = SpriteManager.GetBackGroundSprite(gameBackGround = index)
             ),
         ];
+    }
+
+    /// <summary>The cloth and the way to discard that were chosen, as they will be at the table.</summary>
+    private Column Chosen()
+    {
+        var cloth = Samples.Cloth(gameBackGround, height: 120);
+        cloth.Add(Samples.Tiles("123m555p77z", width: 30));
+        var clothNames = Samples.ClothNames;
+        var clothName = clothNames[gameBackGround >= 0 && gameBackGround < clothNames.Length ? gameBackGround : 0];
+        var names = new Row(10) { Justify = Align.Center };
+        names.Add([
+            new CaptionLabel(Samples.DiscardNames[singleTapDahai ? 1 : 0], Theme.Score) { Wraps = false },
+            new Label("·", Theme.Muted),
+            new CaptionLabel(clothName, Theme.Score) { Wraps = false },
+        ]);
+        return new Column(12) { cloth, names };
     }
 
     private void UpdatePageLayout()

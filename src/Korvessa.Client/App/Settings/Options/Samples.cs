@@ -12,11 +12,11 @@ internal static class Samples
     /// <summary>The names of the two ways to discard: by two clicks, and by one.</summary>
     public static Caption[] DiscardNames => [SettingTexts.DoubleClick, SettingTexts.SingleClick];
 
-    public static PictureChoice Cloths(int selected, Action<int> changed)
-    {
-        Caption[] names = [SettingTexts.GreenCloth, SettingTexts.IndigoCloth, SettingTexts.WineCloth];
-        return new([.. names.Select((name, index) => (name, (Node)Cloth(index, height: 58)))], selected, changed);
-    }
+    /// <summary>The names of the cloths, in the order of their numbers.</summary>
+    public static Caption[] ClothNames => [SettingTexts.GreenCloth, SettingTexts.IndigoCloth, SettingTexts.WineCloth];
+
+    public static PictureChoice Cloths(int selected, Action<int> changed) =>
+        new([.. ClothNames.Select((name, index) => (name, (Node)Cloth(index, height: 58)))], selected, changed);
 
     public static Image Cloth(int index, float height) =>
         new(SpriteManager.GetBackGroundSprite(index)) { Height = height, Fit = ImageFit.Cover };
