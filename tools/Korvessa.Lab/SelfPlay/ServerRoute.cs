@@ -199,7 +199,10 @@ internal sealed class ServerRoute : IMatchListener
                 return;
             clientHands.Add(Heading(director.Hand.Table.Record));
             log.HandEnded(director.Hand);
-            expected[Heading(outcome.Next.CreateRecord([]))] = [.. outcome.Next.PlayerPoint];
+            // After the last hand nothing is dealt. Its outcome keeps that hand's heading, under which a comeback
+            // after the end still gets the last hand's record, with the scores that the hand started from.
+            if (!outcome.IsShukyoku)
+                expected[Heading(outcome.Next.CreateRecord([]))] = [.. outcome.Next.PlayerPoint];
         };
         Room.Instance.readySubject.Subscribe(CompareDeal);
     }
