@@ -1,8 +1,11 @@
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Settings;
+using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Game;
+using Korvessa.Client.Progression.Diaries;
+using Korvessa.Client.Progression.Videos;
 using Korvessa.Client.Table;
 using Korvessa.Client.Table.Controls;
 using Korvessa.Client.Table.Results;
@@ -12,6 +15,8 @@ using Korvessa.Lab.SelfPlay;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Settings;
 using Korvessa.Rules.Tiles;
+using Korvessa.Rules.Yaku;
+using Korvessa.Server.Wallets;
 
 namespace Korvessa.Client.Tests.Game;
 
@@ -92,6 +97,32 @@ public sealed class MatchTests
         user.PlayUntil(() => director.IsDestroyed);
         var next = game.Find<MahjongManager>()!.Hand.Table;
         Assert.Equal((4, 3, 0, 1), (next.Match.Kyoku, next.Honba, next.KyotakuPoint, next.RenchanOyaCount));
+    }
+
+    [Fact]
+    public void A_match_won_with_yakuman_goes_into_the_diary_and_pays_the_coins_for_first_place()
+    {
+        using var game = new ScriptedGame(new() { WithServer = true }) { FrameSeconds = 0.05f };
+        game.Register();
+        // The title loads the video table, which the coins for a place are paid against.
+        game.Enter(SceneName.Title);
+        int Coins() => game.Server.Transact(db => new Wallet(db, 1).Coins);
+        var coins = Coins();
+        var director = game.PlayOn(
+            Records.Dealt(Records.FirstHand with { Kyoku = 4 }, wall => wall.Hand(0, "555z666z777z123m9p").Draws("9p"))
+        );
+        game.AwaitQuestion(director);
+        game.ClickText(ArtTexts.Tsumo);
+        game.ClickText(ControlTexts.AgariDomeYes);
+
+        new ClickingUser(game, new Random(1)).PlayUntil(() => game.Find<TicketShowDialog>() is { Active: true });
+
+        Assert.Equal("x50", game.Find<TicketShowDialog>()!.CoinsText);
+        Assert.Equal(coins + 50, Coins());
+        var yakuman = DiaryData.AllData.OfType<Yakuman>().ToList();
+        Assert.Equal([YakuManName.Daisangen, YakuManName.Tenho], yakuman.Select(entry => entry.YakuManName));
+        Assert.All(yakuman, entry => Assert.Equal(GameMode.CpuGame, entry.GameMode));
+        Assert.Equal(1, DiaryData.GetGameCount(GameMode.CpuGame, MahjongManager.Rules.GameType));
     }
 
     [Fact]

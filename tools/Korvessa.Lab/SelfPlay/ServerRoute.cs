@@ -71,8 +71,14 @@ internal sealed class ServerRoute : IMatchListener
 
     public static void Play(MatchLog log) => Play(log, ShortClock, SecondsBetweenCuts);
 
+    /// <param name="afterwards">Looks at the game once the match's hands have been watched, before the game closes.</param>
     /// <returns>The route, for what it has counted.</returns>
-    public static ServerRoute Play(MatchLog log, MatchSettings settings, float secondsBetweenCuts)
+    public static ServerRoute Play(
+        MatchLog log,
+        MatchSettings settings,
+        float secondsBetweenCuts,
+        Action? afterwards = null
+    )
     {
         var route = new ServerRoute(log, secondsBetweenCuts);
         using var server = new LoopbackServer(options =>
@@ -83,6 +89,7 @@ internal sealed class ServerRoute : IMatchListener
         );
         using var game = new ScriptedGame(new() { Server = server }) { FrameSeconds = FrameSeconds };
         route.Sit(game, server);
+        afterwards?.Invoke();
         Console.Error.WriteLine(
             $"Seed {log.Plan.Seed}: {GameTypeOf(log.Plan.Seed)}, {log.Hands} hands, {route.Compared} deals compared, "
                 + $"{route.Cuts} connections cut."
@@ -192,7 +199,10 @@ internal sealed class ServerRoute : IMatchListener
                 return;
             clientHands.Add(Heading(director.Hand.Table.Record));
             log.HandEnded(director.Hand);
-            expected[Heading(outcome.Next.CreateRecord([]))] = [.. outcome.Next.PlayerPoint];
+            // After the last hand nothing is dealt. Its outcome keeps that hand's heading, under which a comeback
+            // after the end still gets the last hand's record, with the scores that the hand started from.
+            if (!outcome.IsShukyoku)
+                expected[Heading(outcome.Next.CreateRecord([]))] = [.. outcome.Next.PlayerPoint];
         };
         Room.Instance.readySubject.Subscribe(CompareDeal);
     }

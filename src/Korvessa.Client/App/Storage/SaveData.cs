@@ -312,11 +312,17 @@ public static class SaveData
     public static int Coin
     {
         get;
-        set => (field, IsCoin) = (value, true);
+        set => (field, IsCoin, CoinChanges) = (value, true, CoinChanges + 1);
     }
 
     /// <summary>A coin balance has arrived from the server.</summary>
     public static bool IsCoin { get; set; }
+
+    /// <summary>
+    /// How often <see cref="Coin"/> has been set: a reply that only reports the balance tells by it whether a newer one
+    /// came while it was under way.
+    /// </summary>
+    public static int CoinChanges { get; private set; }
 
     public static int UserIcon
     {
@@ -369,6 +375,7 @@ public static class SaveData
         UserIcon = FirstIcon;
         UserDegree = FirstDegree;
         IsCoin = IsUserIcon = false;
+        CoinChanges = 0;
         aiIcons = [];
     }
 

@@ -4,13 +4,16 @@ using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Backups;
+using Korvessa.Client.Progression.Challenges;
 using Korvessa.Client.Progression.Diaries;
 using Korvessa.Client.Records;
+using Korvessa.Client.Records.Graph;
 using Korvessa.Client.Ui;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Input;
 using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Accounts;
+using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules;
 using Korvessa.Rules.Settings;
@@ -22,7 +25,7 @@ namespace Korvessa.Client.Tests.Net.Backups;
 public sealed class TransferTests
 {
     [Fact]
-    public void A_player_moves_to_a_new_device_with_settings_name_and_counters()
+    public void A_player_moves_to_a_new_device_with_settings_name_counters_results_and_challenges()
     {
         using var server = new LoopbackServer();
         List<string> log = [];
@@ -34,6 +37,16 @@ public sealed class TransferTests
             SettingManager.SetKey(SettingType.Player1_CPULevel, 2);
             RecordData.Local[RecordType.kyokuCount] = 12;
             UserIconRecord.SetKey(UserIconRecordType.ManganCount, 3);
+            GetsureiKaiRecord.UpdateEventIDMax(4);
+            new RecordGrapthData(1, 2, 31000).AddData();
+            DailyChallengeUtil.Save([
+                new DailyChallengeFrontData
+                {
+                    id = 5,
+                    progress = 1,
+                    playCount = 2,
+                },
+            ]);
             for (var games = 1; games <= 10; games++)
                 DiaryEvents.AddGameCount(GameMode.CpuGame, GameType.Tonpu);
             DiaryEvents.SaveKazoeYakuman(GameMode.CpuGame, GameType.Tonpu);
@@ -67,6 +80,7 @@ public sealed class TransferTests
         game.Register();
         var id = User.Current.GenerateId;
         Assert.Equal((0, 0, 0), Counters());
+        Assert.Empty(RecordGrapthData.GetAllData());
         var transfer = game.Show(new DeviceChengeController());
 
         Enter(game, transfer, code[0], "guess");
@@ -78,6 +92,12 @@ public sealed class TransferTests
         Assert.True(game.Shows(AccountTexts.TransferDone));
         Assert.Equal((id, "Aki"), (User.Current.GenerateId, SaveData.UserName));
         Assert.Equal((2, 12, 3), Counters());
+        Assert.Equal(4, GetsureiKaiRecord.EventIDMax);
+        Assert.Equal([new RecordGrapthData(1, 2, 31000)], RecordGrapthData.GetAllData());
+        Assert.Equal(
+            (1, 2),
+            DailyChallengeUtil.Get(5) is { } challenge ? (challenge.progress, challenge.playCount) : default
+        );
         Assert.Equal([1, 2], DiaryData.AllData.Select(entry => entry.Id));
         Assert.Equal(10, DiaryData.GetGameCount(GameMode.CpuGame, GameType.Tonpu));
         Assert.False(server.Transact(db => BackupTable.AwaitsRestore(db, 1)));

@@ -1,3 +1,6 @@
+using Korvessa.Client.App.Storage;
+using Korvessa.Client.Progression.Challenges;
+using Korvessa.Client.Progression.Diaries;
 using Korvessa.Lab.SelfPlay;
 
 namespace Korvessa.Client.Tests.Online.Matches;
@@ -9,11 +12,21 @@ public sealed class ServerMatchTests
     {
         var log = new MatchLog(ServerRoute.Adapt(MatchPlan.Create(0, [1, 1, 1, 1], null, randomRules: false)));
 
-        var route = ServerRoute.Play(log, ServerRoute.ShortClock, secondsBetweenCuts: 10);
+        var route = ServerRoute.Play(log, ServerRoute.ShortClock, secondsBetweenCuts: 10, CountedOnce);
 
         Assert.Null(log.Fault);
         Assert.NotNull(log.Standings);
         Assert.True(route.Cuts > 0);
         Assert.True(route.Compared >= log.Hands - 1, $"{route.Compared} of {log.Hands} deals were compared.");
+
+        // However often the connection was cut, the day's challenges and the diary took the match once, to its end.
+        void CountedOnce()
+        {
+            var challenges = DailyChallengeManager.DailyJoin?.Challenges.ToList() ?? [];
+            Assert.NotEmpty(challenges);
+            Assert.All(challenges, challenge => Assert.Equal(1, challenge.frontData!.playCount));
+            Assert.False(SaveData.DailyChallengeIsStarted);
+            Assert.Equal(1, DiaryData.GetGameCount(GameMode.FreeGame, ServerRoute.GameTypeOf(log.Plan.Seed)));
+        }
     }
 }

@@ -31,13 +31,24 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
     public static bool GetOnlineActive() => OnlineUserJson is not null && Manager.IsPeriod;
 
     /// <param name="result">Is told whether a record came. If none did, the earlier one stays.</param>
-    public static void GetOnlineUser(Action<bool> result) =>
+    public static void GetOnlineUser(Action<bool> result)
+    {
+        // The title asks for the login bonus at the same time: the balance that it pays is newer than one read before.
+        var coinChanges = SaveData.CoinChanges;
         Endpoints.Online.GetOnlineUser.Post(reply =>
         {
-            if (reply?.onlineUserDto is { } user)
-                (OnlineUserJson, SaveData.Coin) = (reply, user.coin);
-            result(reply?.onlineUserDto is not null);
+            if (reply?.onlineUserDto is not { } user)
+            {
+                result(false);
+                return;
+            }
+
+            OnlineUserJson = reply;
+            if (SaveData.CoinChanges == coinChanges)
+                SaveData.Coin = user.coin;
+            result(true);
         });
+    }
 
     /// <summary>The wait in minutes, rounded up.</summary>
     public static string GetPunishmentText(int punishmentSec) =>
