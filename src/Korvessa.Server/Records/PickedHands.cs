@@ -25,6 +25,9 @@ public static class PickedHands
 
     private const int LongestRecord = 64 * 1024;
 
+    /// <summary>The record TV's third list, of the player's own online hands.</summary>
+    private const int OnlineTab = 2;
+
     internal const string Tables = """
         CREATE TABLE picked_hands (
             id INTEGER PRIMARY KEY AUTOINCREMENT,
@@ -91,6 +94,10 @@ public static class PickedHands
     /// <summary>Notes that the caller has watched a featured hand.</summary>
     public static PaifuPicUpJson Watch(Call call)
     {
+        // The record TV also reports the player's own online hands, which are no picked hands: nothing is kept.
+        var tab = call.Int("tableIndex", 0, OnlineTab);
+        if (tab == OnlineTab)
+            return new PaifuPicUpJson();
         call.Db.Execute(
             """
             INSERT OR REPLACE INTO tv_watches
@@ -100,7 +107,7 @@ public static class PickedHands
             {
                 call.Account.Id,
                 handId = call.Int("paifuPicupId"),
-                tableIndex = call.Int("tableIndex", 0, 1),
+                tableIndex = tab,
                 call.Db.NowText,
             }
         );

@@ -61,6 +61,20 @@ public sealed class PickedHandTests : ServerTest
     }
 
     [Fact]
+    public async Task A_watched_featured_hand_is_noted_and_a_watched_online_hand_is_answered_without_a_note()
+    {
+        var player = await Server.RegisterAsync();
+        await UploadAsync(player, Tanyao);
+        var id = (await ListAsync(player, tab: 1)).First(slot => slot is not null)!.id;
+
+        await player.CallAsync(Endpoints.TVPicup.InsertTvWatchHistory, id, 6, 1);
+        await player.CallAsync(Endpoints.TVPicup.InsertTvWatchHistory, id, 6, 2);
+
+        var notes = await Server.Database.TransactAsync(db => db.Query<int>("SELECT table_index FROM tv_watches"));
+        Assert.Equal([1], notes);
+    }
+
+    [Fact]
     public async Task Only_the_best_wins_are_kept()
     {
         var player = await Server.RegisterAsync();
