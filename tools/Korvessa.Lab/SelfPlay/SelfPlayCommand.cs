@@ -150,12 +150,23 @@ internal static class SelfPlayCommand
                     hands = logs.Sum(log => log.Hands),
                     faults,
                     meanPlace = Enumerable.Range(0, entrantCount).Select(entrant => Mean(places[entrant])),
+                    rates = Enumerable.Range(0, entrantCount).Select(entrant => TallyOf(logs, entrant).Rates()),
                     decisionMsMean = Mean(decisions),
                     decisionMsP99 = Percentile(decisions, 0.99),
                 }
             )
         );
         return faults == 0 ? 0 : 1;
+    }
+
+    private static PlayTally TallyOf(List<MatchLog> logs, int entrant)
+    {
+        var tally = new PlayTally();
+        foreach (var log in logs)
+        foreach (var (seat, seatEntrant) in log.Plan.Entrants.Index())
+            if (seatEntrant == entrant)
+                tally.Add(log.Tallies[seat]);
+        return tally;
     }
 
     private static double Mean(IEnumerable<double> values) => Math.Round(values.DefaultIfEmpty().Average(), 3);
