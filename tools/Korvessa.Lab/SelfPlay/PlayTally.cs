@@ -25,13 +25,12 @@ internal sealed class PlayTally
 
     public void Add(PlayTally other)
     {
-        (Hands, Wins, DealIns, Calls) = (
-            Hands + other.Hands,
-            Wins + other.Wins,
-            DealIns + other.DealIns,
-            Calls + other.Calls
-        );
-        (Reaches, MissedWins) = (Reaches + other.Reaches, MissedWins + other.MissedWins);
+        Hands += other.Hands;
+        Wins += other.Wins;
+        DealIns += other.DealIns;
+        Calls += other.Calls;
+        Reaches += other.Reaches;
+        MissedWins += other.MissedWins;
     }
 
     /// <summary>Shares of hands, rounded for the report.</summary>
