@@ -9,6 +9,8 @@ using Korvessa.Client.Progression.Videos;
 using Korvessa.Client.Table;
 using Korvessa.Client.Table.Controls;
 using Korvessa.Client.Table.Results;
+using Korvessa.Engine.Audio;
+using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Input;
 using Korvessa.Engine.Routines;
 using Korvessa.Lab.SelfPlay;
@@ -76,6 +78,41 @@ public sealed class MatchTests
         game.RunUntil(() => director.AllPlayer[1].State.Discards.Count > 0);
 
         Assert.InRange(Clock.RealTime - asked, 0.25, 0.35);
+    }
+
+    [Fact]
+    public void A_hand_is_heard_as_it_is_dealt_drawn_declared_thrown_and_won()
+    {
+        using var game = new ScriptedGame();
+        SaveData.GameEffect = true;
+        var director = game.PlayOn(
+            Records.Dealt(
+                null,
+                wall =>
+                    wall.Hand(0, "234m456p678s23s55p")
+                        .Hand(1, "147m147p147s1234z")
+                        .Hand(2, "258m258p258s1234z")
+                        .Hand(3, "369m369p369s1234z")
+                        .Draws("4z 5z 6z 7z 4s")
+            )
+        );
+        var heard = ((SilentAudioDevice)Runtime.Audio).Played;
+        // The user declares riichi on the north and wins with the next draw, in one go-around: an ippatsu.
+        var drawn = game.AwaitQuestion(director).Hai!;
+        game.ClickText(ArtTexts.Reach);
+        var place = director.View.Hand.Find(drawn)!.CanvasRect.Center;
+        game.Click(place);
+        game.Click(place);
+        game.AwaitQuestion(director);
+        game.ClickText(ArtTexts.Tsumo);
+        game.RunUntil(() => heard.Any(sound => sound.Name == "win1"));
+
+        var names = heard.Select(sound => sound.Name).ToList();
+        Assert.Equal(
+            "set1 draw button Normal reach3 decide3 decide3 decide3 draw button",
+            string.Join(" ", names[..^2])
+        );
+        Assert.Equal(["Tumo_2", "win1"], names[^2..].Order(StringComparer.Ordinal));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Korvessa.Cpu;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
+using Korvessa.Rules.Tiles;
 
 namespace Korvessa.Lab.SelfPlay;
 
@@ -39,6 +40,10 @@ internal static class CoreRoute
                 var seat = seats[question.Seat];
                 var needsNoThought = question.IsForced || question.Kind is QuestionKind.Ron or QuestionKind.Stop;
                 var answer = needsNoThought ? seat.Answer(question).Drain() : Time(() => seat.Answer(question), log);
+                if (question.Offers.Any(offer => offer is NakiType.Ron or NakiType.TsumoAgari))
+                    log.Tallies[question.Seat].MissedWins += answer.actionType is NakiType.Ron or NakiType.TsumoAgari
+                        ? 0
+                        : 1;
                 SelfPlayFault.Unless(hand.Answer(answer), $"The computer's answer {answer} is not legal.");
             }
         }

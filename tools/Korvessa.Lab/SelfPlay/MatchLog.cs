@@ -30,6 +30,9 @@ internal sealed class MatchLog(MatchPlan plan)
 
     public Exception? Fault { get; set; }
 
+    /// <summary>For each seat, how its hands went.</summary>
+    public PlayTally[] Tallies { get; } = [.. plan.Levels.Select(_ => new PlayTally())];
+
     /// <exception cref="SelfPlayFault">The hand, or the way it follows the last, breaks an invariant.</exception>
     public void HandEnded(HandFlow hand)
     {
@@ -50,6 +53,8 @@ internal sealed class MatchLog(MatchPlan plan)
             (outcome.Standings ?? []).Sum(standing => standing.SeisanPoint) == 0,
             "The settlement points do not add up to zero."
         );
+        foreach (var seat in hand.Table.Seats)
+            Tallies[seat.Index].Add(hand.Result!, seat);
         lastOutcome = outcome;
     }
 

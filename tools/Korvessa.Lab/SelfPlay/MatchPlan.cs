@@ -10,7 +10,8 @@ internal sealed record MatchPlan(int Seed, RuleValues Rules, AIParameterTable Br
 {
     /// <param name="levels">From 1. A table of three leaves a fourth out.</param>
     /// <param name="players">Null for four or, under random rules, either number.</param>
-    public static MatchPlan Create(int seed, int[] levels, int? players, bool randomRules)
+    /// <param name="exMode">The brain's ex mode on, as the game's own server sets it.</param>
+    public static MatchPlan Create(int seed, int[] levels, int? players, bool randomRules, bool exMode = false)
     {
         var random = new Random(~seed);
         var (rules, brains) = (RuleValues.Default, AIParameterTable.Default);
@@ -19,6 +20,8 @@ internal sealed record MatchPlan(int Seed, RuleValues Rules, AIParameterTable Br
             rules = RuleValues.FromIndices([.. SettingManagerBase.All.Select(rule => random.Next(rule.Values.Length))]);
             brains = brains with { UseExMode = random.Next(2) == 0, AIUsuallyChenged = random.Next(2) == 0 };
         }
+        if (exMode)
+            brains = brains with { UseExMode = true };
         if (players is not null)
             rules = rules.With(SettingType.Sanma, players == 3);
 

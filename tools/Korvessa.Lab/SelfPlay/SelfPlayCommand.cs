@@ -43,6 +43,10 @@ internal static class SelfPlayCommand
         {
             Description = "Vary every rule, the size of the table and the brain's switches.",
         };
+        var exMode = new Option<bool>("--ex-mode")
+        {
+            Description = "Turn the brain's ex mode on, as the game's own server does for every player.",
+        };
         var through = new Option<string>("--through")
         {
             Description = "What drives the matches.",
@@ -60,6 +64,7 @@ internal static class SelfPlayCommand
             levels,
             players,
             randomRules,
+            exMode,
             through,
             threads,
         };
@@ -73,7 +78,15 @@ internal static class SelfPlayCommand
             }
             var plans = Enumerable
                 .Range(arguments.GetValue(seed), Math.Max(0, arguments.GetValue(matches)))
-                .Select(number => MatchPlan.Create(number, entrants, tableSize, arguments.GetValue(randomRules)));
+                .Select(number =>
+                    MatchPlan.Create(
+                        number,
+                        entrants,
+                        tableSize,
+                        arguments.GetValue(randomRules),
+                        arguments.GetValue(exMode)
+                    )
+                );
             var atOnce = arguments.GetValue(threads);
             if (atOnce is < 1)
             {
@@ -150,12 +163,23 @@ internal static class SelfPlayCommand
                     hands = logs.Sum(log => log.Hands),
                     faults,
                     meanPlace = Enumerable.Range(0, entrantCount).Select(entrant => Mean(places[entrant])),
+                    rates = Enumerable.Range(0, entrantCount).Select(entrant => TallyOf(logs, entrant).Rates()),
                     decisionMsMean = Mean(decisions),
                     decisionMsP99 = Percentile(decisions, 0.99),
                 }
             )
         );
         return faults == 0 ? 0 : 1;
+    }
+
+    private static PlayTally TallyOf(List<MatchLog> logs, int entrant)
+    {
+        var tally = new PlayTally();
+        foreach (var log in logs)
+        foreach (var (seat, seatEntrant) in log.Plan.Entrants.Index())
+            if (seatEntrant == entrant)
+                tally.Add(log.Tallies[seat]);
+        return tally;
     }
 
     private static double Mean(IEnumerable<double> values) => Math.Round(values.DefaultIfEmpty().Average(), 3);
