@@ -58,19 +58,19 @@ public sealed class KillDrill(CaseLog log, Random random)
             $"{random.Next()}"
         );
         var acknowledged = lastWritten;
-        var killAt = Stopwatch.StartNew();
+        // The kill falls at a random moment after the first write, however long the game takes to start.
+        var (started, writing) = (Stopwatch.StartNew(), (Stopwatch?)null);
         var wait = TimeSpan.FromMilliseconds(random.Next(300, 3000));
-        while (killAt.Elapsed < wait + TimeSpan.FromSeconds(5) && !game.HasExited)
+        while (started.Elapsed < Patience && !(writing?.Elapsed >= wait) && !game.HasExited)
         {
             if (game.StandardOutput.ReadLine() is not { } line)
                 break;
             if (int.TryParse(line, out var written))
-                acknowledged = written;
-            if (killAt.Elapsed >= wait && acknowledged > lastWritten)
-                break;
+                (acknowledged, writing) = (written, writing ?? Stopwatch.StartNew());
         }
         game.Kill();
         game.WaitForExit();
+        AbuseFault.Unless(acknowledged > lastWritten, "The game was killed before it acknowledged a write.");
         var found = Read(folder);
         Game = (Game.Kills + 1, acknowledged);
         AbuseFault.Unless(
@@ -114,6 +114,7 @@ public sealed class KillDrill(CaseLog log, Random random)
             generateId = AwaitServer(http, url, generateId, acknowledged);
             var wait = TimeSpan.FromMilliseconds(random.Next(100, 2000));
             var isKilled = false;
+            using var firstAcknowledged = new ManualResetEventSlim();
             // Backups go on being sent until the kill, so that it may fall in the middle of one.
             var writing = Task.Run(() =>
             {
@@ -139,18 +140,24 @@ public sealed class KillDrill(CaseLog log, Random random)
                                 is null
                                     or ""
                         )
+                        {
                             acknowledged = next;
+                            firstAcknowledged.Set();
+                        }
                     }
                     catch (Exception error)
                         when (error is HttpRequestException or TaskCanceledException or InvalidDataException) { }
                 }
             });
+            // The kill falls at a random moment after the first backup is kept.
+            var isWriting = firstAcknowledged.Wait(Patience);
             Thread.Sleep(wait);
             server.Kill();
             server.WaitForExit();
             Volatile.Write(ref isKilled, true);
             writing.Wait(Patience);
             Server = (Server.Kills + 1, acknowledged);
+            AbuseFault.Unless(isWriting, $"The server acknowledged no backup within {Patience.TotalSeconds} s.");
         }
         using (
             var again = Start(
