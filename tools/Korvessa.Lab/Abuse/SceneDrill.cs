@@ -11,6 +11,7 @@ using Korvessa.Client.Progression.BattlePass;
 using Korvessa.Client.Progression.Challenges;
 using Korvessa.Client.Progression.Shops;
 using Korvessa.Client.Records;
+using Korvessa.Client.Table.Results;
 using Korvessa.Client.Ui;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Input;
@@ -67,6 +68,9 @@ public sealed class SceneDrill(CaseLog log, LoopbackServer server)
     [
         SettingTexts.ToTitle,
         SettingTexts.StopMatching,
+        ResultTexts.NextHand,
+        ResultTexts.FinalResults,
+        ResultTexts.ToTitle,
         CommonTexts.Yes,
         CommonTexts.Ok,
         CommonTexts.Close,
