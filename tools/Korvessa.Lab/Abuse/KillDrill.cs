@@ -93,23 +93,11 @@ public sealed class KillDrill(CaseLog log, Random random)
     {
         var root = new Uri($"http://127.0.0.1:{ports.Web}");
         var url = Url.OfServer(root, ports.Hub);
-        var desktop = typeof(BuiltInServer).Assembly.Location;
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false })
         {
             Timeout = TimeSpan.FromSeconds(5),
         };
-        using (
-            var server = Start(
-                desktop,
-                "serve",
-                "--data",
-                folder,
-                "--port",
-                $"{ports.Web}",
-                "--hub-port",
-                $"{ports.Hub}"
-            )
-        )
+        using (var server = StartServer(folder, ports))
         {
             generateId = AwaitServer(http, url, generateId, acknowledged);
             var wait = TimeSpan.FromMilliseconds(random.Next(100, 2000));
@@ -159,18 +147,7 @@ public sealed class KillDrill(CaseLog log, Random random)
             Server = (Server.Kills + 1, acknowledged);
             AbuseFault.Unless(isWriting, $"The server acknowledged no backup within {Patience.TotalSeconds} s.");
         }
-        using (
-            var again = Start(
-                desktop,
-                "serve",
-                "--data",
-                folder,
-                "--port",
-                $"{ports.Web}",
-                "--hub-port",
-                $"{ports.Hub}"
-            )
-        )
+        using (var again = StartServer(folder, ports))
         {
             AwaitServer(http, url, generateId, acknowledged);
             again.Kill();
@@ -247,6 +224,18 @@ public sealed class KillDrill(CaseLog log, Random random)
             Console.WriteLine(written);
         }
     }
+
+    private static Process StartServer(string folder, (int Web, int Hub) ports) =>
+        Start(
+            typeof(BuiltInServer).Assembly.Location,
+            "serve",
+            "--data",
+            folder,
+            "--port",
+            $"{ports.Web}",
+            "--hub-port",
+            $"{ports.Hub}"
+        );
 
     private static Process Start(string dll, params string[] arguments)
     {
