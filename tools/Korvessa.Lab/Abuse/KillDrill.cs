@@ -57,6 +57,7 @@ public sealed class KillDrill(CaseLog log, Random random)
             "--seed",
             $"{random.Next()}"
         );
+        using var reaper = new Reaper(game);
         var acknowledged = lastWritten;
         // The kill falls at a random moment after the first write, however long the game takes to start.
         var (started, writing) = (Stopwatch.StartNew(), (Stopwatch?)null);
@@ -98,6 +99,7 @@ public sealed class KillDrill(CaseLog log, Random random)
             Timeout = TimeSpan.FromSeconds(5),
         };
         using (var server = StartServer(folder, ports))
+        using (new Reaper(server))
         {
             generateId = AwaitServer(http, url, generateId, acknowledged);
             var wait = TimeSpan.FromMilliseconds(random.Next(100, 2000));
@@ -148,10 +150,9 @@ public sealed class KillDrill(CaseLog log, Random random)
             AbuseFault.Unless(isWriting, $"The server acknowledged no backup within {Patience.TotalSeconds} s.");
         }
         using (var again = StartServer(folder, ports))
+        using (new Reaper(again))
         {
             AwaitServer(http, url, generateId, acknowledged);
-            again.Kill();
-            again.WaitForExit();
         }
         return (generateId, acknowledged);
     }
@@ -261,6 +262,18 @@ public sealed class KillDrill(CaseLog log, Random random)
         web.Start();
         hub.Start();
         return (((IPEndPoint)web.LocalEndpoint).Port, ((IPEndPoint)hub.LocalEndpoint).Port);
+    }
+
+    /// <summary>Kills a process that still runs when a case ends, also when the case ends in a fault.</summary>
+    private sealed class Reaper(Process process) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (process.HasExited)
+                return;
+            process.Kill();
+            process.WaitForExit();
+        }
     }
 
     private sealed class TemporaryFolder(string prefix) : IDisposable
