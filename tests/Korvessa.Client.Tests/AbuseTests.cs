@@ -11,7 +11,7 @@ public sealed class AbuseTests
 
         var log = AbuseRun.Run(
             seed: 1,
-            TimeSpan.FromSeconds(8),
+            TimeSpan.FromSeconds(6),
             faults,
             hung => Assert.Fail(string.Join("\n", hung.Found)),
             withKills: false

@@ -3,6 +3,7 @@ using Korvessa.Server.Storage;
 using Korvessa.Server.Web;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.DependencyInjection;
@@ -73,7 +74,9 @@ public sealed class KorvessaServer : IAsyncDisposable
         builder.WebHost.UseKestrelCore().ConfigureKestrel(Listen);
         builder.Logging.AddProvider(new LineLogger(options.Log));
         AddServices(builder.Services, options, ports);
-        return builder.Build();
+        var app = builder.Build();
+        app.Use(CloseAfterOversizedBody);
+        return app;
 
         void Listen(KestrelServerOptions kestrel)
         {
@@ -89,6 +92,17 @@ public sealed class KorvessaServer : IAsyncDisposable
             if (https is not null)
                 port.UseHttps(https);
         }
+    }
+
+    /// <summary>
+    /// A body beyond the limit is never read to its end, so the connection is closed after the answer, whatever that
+    /// is. Saying so keeps the caller from sending its next request down a connection that is about to close.
+    /// </summary>
+    private static Task CloseAfterOversizedBody(HttpContext context, RequestDelegate next)
+    {
+        if (context.Request.ContentLength > Form.MaxBytes && !HttpProtocol.IsHttp2(context.Request.Protocol))
+            context.Response.Headers.Connection = "close";
+        return next(context);
     }
 
     private static void AddServices(IServiceCollection services, ServerOptions options, ServerPorts ports)

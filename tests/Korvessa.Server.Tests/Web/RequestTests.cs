@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Text;
 using Korvessa.Protocol.Web;
 using Korvessa.Protocol.Wire;
@@ -65,6 +66,29 @@ public sealed class RequestTests : ServerTest
         using var response = await patient.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
 
         Assert.EndsWith("unreadable request", await response.Content.ReadAsStringAsync());
+    }
+
+    [Theory]
+    [InlineData("POST", "/Nowhere/")]
+    [InlineData("GET", null)]
+    [InlineData("POST", null)]
+    public async Task An_answer_to_an_oversized_body_says_that_the_connection_closes(string method, string? path)
+    {
+        var register = new Uri(Server.Running.Url.Of(Endpoints.User.Register));
+        using var client = new TcpClient();
+        await client.ConnectAsync(register.Host, register.Port);
+        var stream = client.GetStream();
+        var head =
+            $"{method} {path ?? register.AbsolutePath} HTTP/1.1\r\nHost: {register.Authority}\r\n"
+            + $"Content-Type: {FormType}\r\nContent-Length: {Form.MaxBytes + 1}\r\n\r\n";
+
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+
+        var answer = new StringBuilder();
+        var buffer = new byte[4096];
+        while (!answer.ToString().Contains("\r\n\r\n") && await stream.ReadAsync(buffer) is > 0 and var read)
+            answer.Append(Encoding.ASCII.GetString(buffer, 0, read));
+        Assert.Contains("\r\nConnection: close\r\n", answer.ToString());
     }
 
     private sealed class DividingFeature : Feature

@@ -29,6 +29,17 @@ internal static class AbuseCommand
             )
                 result.AddError($"--seconds must be from 1 to {MostSeconds}.");
         });
+        var frames = new Option<long>("--frames")
+        {
+            Description =
+                "Frames of random input from each scene, however long they take. By default the scenes share "
+                + "half of --seconds.",
+        };
+        frames.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && long.TryParse(token.Value, out var value) && value < 0)
+                result.AddError("--frames must be 0 or more.");
+        });
         var command = new Command(
             "abuse",
             "Tries random input in every scene, spoiled files and messages, and killed processes, on loopback. "
@@ -37,6 +48,7 @@ internal static class AbuseCommand
         {
             seed,
             seconds,
+            frames,
         };
         command.SetAction(given =>
         {
@@ -48,7 +60,8 @@ internal static class AbuseCommand
                 {
                     Report(hung);
                     Environment.Exit(1);
-                }
+                },
+                framesPerScene: given.GetValue(frames)
             );
             Report(log);
             return log.Faults == 0 ? 0 : 1;
@@ -61,6 +74,17 @@ internal static class AbuseCommand
     {
         var profile = new Option<string>("--profile") { Required = true };
         var seed = new Option<int>("--seed");
+        var frames = new Option<long>("--frames")
+        {
+            Description =
+                "Frames of random input from each scene, however long they take. By default the scenes share "
+                + "half of --seconds.",
+        };
+        frames.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && long.TryParse(token.Value, out var value) && value < 0)
+                result.AddError("--frames must be 0 or more.");
+        });
         var command = new Command(KillDrill.WriterVerb) { profile, seed };
         command.Hidden = true;
         command.SetAction(given => KillDrill.Write(given.GetRequiredValue(profile), given.GetValue(seed)));

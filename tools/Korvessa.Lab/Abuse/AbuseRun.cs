@@ -6,13 +6,19 @@ public static class AbuseRun
     /// <summary>Longer than any case takes on a slow machine.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
+    /// <param name="seed">Where the random choices start.</param>
+    /// <param name="length">The time shared between the drills.</param>
+    /// <param name="faultsTo">Where faults and figures are written.</param>
     /// <param name="hung">Called if a case never ends, from another thread: it should report and end the process.</param>
+    /// <param name="withKills">Whether the game and the server are killed too.</param>
+    /// <param name="framesPerScene">With more than 0, the frames each scene gets, however long they take.</param>
     public static CaseLog Run(
         int seed,
         TimeSpan length,
         TextWriter faultsTo,
         Action<CaseLog> hung,
-        bool withKills = true
+        bool withKills = true,
+        long framesPerScene = 0
     )
     {
         var log = new CaseLog(seed, faultsTo);
@@ -26,7 +32,7 @@ public static class AbuseRun
         {
             new WireDrill(log, server).Run(length * 0.2);
             var scenes = new SceneDrill(log, server);
-            scenes.Run(length * 0.5);
+            scenes.Run(length * 0.5, framesPerScene);
             faultsTo.WriteLine(
                 $"abuse: frames by scene {string.Join(", ", scenes.Frames)}; {scenes.Quits} bursts quit"
             );

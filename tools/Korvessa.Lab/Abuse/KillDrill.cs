@@ -57,20 +57,21 @@ public sealed class KillDrill(CaseLog log, Random random)
             "--seed",
             $"{random.Next()}"
         );
+        using var reaper = new Reaper(game);
         var acknowledged = lastWritten;
-        var killAt = Stopwatch.StartNew();
+        // The kill falls at a random moment after the first write, however long the game takes to start.
+        var (started, writing) = (Stopwatch.StartNew(), (Stopwatch?)null);
         var wait = TimeSpan.FromMilliseconds(random.Next(300, 3000));
-        while (killAt.Elapsed < wait + TimeSpan.FromSeconds(5) && !game.HasExited)
+        while (started.Elapsed < Patience && !(writing?.Elapsed >= wait) && !game.HasExited)
         {
             if (game.StandardOutput.ReadLine() is not { } line)
                 break;
             if (int.TryParse(line, out var written))
-                acknowledged = written;
-            if (killAt.Elapsed >= wait && acknowledged > lastWritten)
-                break;
+                (acknowledged, writing) = (written, writing ?? Stopwatch.StartNew());
         }
         game.Kill();
         game.WaitForExit();
+        AbuseFault.Unless(acknowledged > lastWritten, "The game was killed before it acknowledged a write.");
         var found = Read(folder);
         Game = (Game.Kills + 1, acknowledged);
         AbuseFault.Unless(
@@ -93,19 +94,17 @@ public sealed class KillDrill(CaseLog log, Random random)
     {
         var root = new Uri($"http://127.0.0.1:{ports.Web}");
         var url = Url.OfServer(root, ports.Hub);
-        var desktop = typeof(BuiltInServer).Assembly.Location;
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false })
         {
             Timeout = TimeSpan.FromSeconds(5),
         };
-        Process StartServer() =>
-            Start(desktop, "serve", "--data", folder, "--port", $"{ports.Web}", "--hub-port", $"{ports.Hub}");
-
-        using (var server = StartServer())
+        using (var server = StartServer(folder, ports))
+        using (new Reaper(server))
         {
             generateId = AwaitServer(http, url, generateId, acknowledged);
             var wait = TimeSpan.FromMilliseconds(random.Next(100, 2000));
             var isKilled = false;
+            using var firstAcknowledged = new ManualResetEventSlim();
             // Backups go on being sent until the kill, so that it may fall in the middle of one.
             var writing = Task.Run(() =>
             {
@@ -131,24 +130,29 @@ public sealed class KillDrill(CaseLog log, Random random)
                                 is null
                                     or ""
                         )
+                        {
                             acknowledged = next;
+                            firstAcknowledged.Set();
+                        }
                     }
                     catch (Exception error)
                         when (error is HttpRequestException or TaskCanceledException or InvalidDataException) { }
                 }
             });
+            // The kill falls at a random moment after the first backup is kept.
+            var isWriting = firstAcknowledged.Wait(Patience);
             Thread.Sleep(wait);
             server.Kill();
             server.WaitForExit();
             Volatile.Write(ref isKilled, true);
             writing.Wait(Patience);
             Server = (Server.Kills + 1, acknowledged);
+            AbuseFault.Unless(isWriting, $"The server acknowledged no backup within {Patience.TotalSeconds} s.");
         }
-        using (var again = StartServer())
+        using (var again = StartServer(folder, ports))
+        using (new Reaper(again))
         {
             AwaitServer(http, url, generateId, acknowledged);
-            again.Kill();
-            again.WaitForExit();
         }
         return (generateId, acknowledged);
     }
@@ -222,6 +226,18 @@ public sealed class KillDrill(CaseLog log, Random random)
         }
     }
 
+    private static Process StartServer(string folder, (int Web, int Hub) ports) =>
+        Start(
+            typeof(BuiltInServer).Assembly.Location,
+            "serve",
+            "--data",
+            folder,
+            "--port",
+            $"{ports.Web}",
+            "--hub-port",
+            $"{ports.Hub}"
+        );
+
     private static Process Start(string dll, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet")
@@ -246,6 +262,18 @@ public sealed class KillDrill(CaseLog log, Random random)
         web.Start();
         hub.Start();
         return (((IPEndPoint)web.LocalEndpoint).Port, ((IPEndPoint)hub.LocalEndpoint).Port);
+    }
+
+    /// <summary>Kills a process that still runs when a case ends, also when the case ends in a fault.</summary>
+    private sealed class Reaper(Process process) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (process.HasExited)
+                return;
+            process.Kill();
+            process.WaitForExit();
+        }
     }
 
     private sealed class TemporaryFolder(string prefix) : IDisposable

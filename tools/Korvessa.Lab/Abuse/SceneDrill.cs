@@ -4,10 +4,18 @@ using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
 using Korvessa.Client.Help;
+using Korvessa.Client.Help.Names;
 using Korvessa.Client.Help.Tutorials;
+using Korvessa.Client.Online.Lobby;
+using Korvessa.Client.Progression.BattlePass;
+using Korvessa.Client.Progression.Challenges;
+using Korvessa.Client.Progression.Shops;
+using Korvessa.Client.Records;
+using Korvessa.Client.Table.Results;
 using Korvessa.Client.Ui;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Input;
+using Korvessa.Engine.Routines;
 using Korvessa.Engine.Ui;
 
 namespace Korvessa.Lab.Abuse;
@@ -21,17 +29,38 @@ public sealed class SceneDrill(CaseLog log, LoopbackServer server)
     /// <summary>Frames in one case, after which the way to the title is sought.</summary>
     public const int FramesPerBurst = 1500;
 
+    /// <summary>Frames in a case at the least, when a short run's share of time is over before the case is.</summary>
+    private const int FewestFramesPerBurst = 200;
+
     /// <summary>How many tries at the way out, each followed by half a second.</summary>
     private const int MostWaysOut = 80;
 
-    private static readonly (string Name, Action<ScriptedGame> Enter)[] Scenes =
+    /// <summary>Every place a player can reach and stay in, each entered the way a player enters it.</summary>
+    public static readonly (string Name, Action<ScriptedGame> Enter)[] Scenes =
     [
         ("title", _ => { }),
         ("table", game => game.OpenTable(MahjongManager.Initialize)),
-        ("settings", game => game.Enter(SceneName.Setting)),
-        ("records", game => game.Enter(SceneName.Record)),
-        ("lobby", game => game.Enter(SceneName.OnlineHome)),
-        ("help", game => game.Do(() => HelpManager.OpenTypeHelp())),
+        ("tutorial", game => FromTitle(game, TitleEntry.Tutorial)),
+        ("settings", game => FromTitle(game, TitleEntry.Settings)),
+        ("records", game => FromTitle(game, TitleEntry.Records)),
+        (
+            "diary",
+            game =>
+            {
+                game.Do(() => RecordScreen.Open(RecordPanel.Diary));
+                game.AwaitScene(SceneName.Record);
+            }
+        ),
+        ("record tv", game => FromTitle(game, TitleEntry.RecordTv)),
+        ("help", game => FromTitle(game, TitleEntry.Help)),
+        ("faq", game => FromTitle(game, TitleEntry.Faq)),
+        ("contact", game => FromTitle(game, TitleEntry.Contact)),
+        ("shop", game => game.Click(game.Find<IconImage>()!)),
+        ("lobby", game => InLobby(game, _ => null)),
+        ("friend room", game => InLobby(game, lobby => lobby.FindAll<Label>().First(IsText(LobbyTexts.FriendRoom)))),
+        ("rankings", game => InLobby(game, lobby => lobby.FindAll<Label>().First(IsText(LobbyTexts.Rankings)))),
+        ("pass", game => InLobby(game, lobby => lobby.FindAll<BattlePassGauge>().FirstOrDefault())),
+        ("challenges", game => InLobby(game, lobby => lobby.FindAll<ChallengeButton>().FirstOrDefault())),
     ];
 
     /// <summary>What a lost player clicks, besides pressing Escape.</summary>
@@ -39,6 +68,9 @@ public sealed class SceneDrill(CaseLog log, LoopbackServer server)
     [
         SettingTexts.ToTitle,
         SettingTexts.StopMatching,
+        ResultTexts.NextHand,
+        ResultTexts.FinalResults,
+        ResultTexts.ToTitle,
         CommonTexts.Yes,
         CommonTexts.Ok,
         CommonTexts.Close,
@@ -58,44 +90,102 @@ public sealed class SceneDrill(CaseLog log, LoopbackServer server)
     /// <summary>Bursts that ended early because the player quit the game.</summary>
     public int Quits { get; private set; }
 
-    /// <summary>Shares the time evenly between the scenes, and plays each until its share is spent.</summary>
-    public void Run(TimeSpan length)
+    /// <summary>
+    /// Plays each scene until it has had <paramref name="framesPerScene"/> frames, or, with none given, shares the time
+    /// evenly between the scenes.
+    /// </summary>
+    public void Run(TimeSpan length, long framesPerScene = 0)
     {
         foreach (var (index, scene) in Scenes.Index())
         {
             var share = Budget.Of(length / Scenes.Length);
-            for (var burst = 0; burst == 0 || !share.IsOver; burst++)
+            bool IsDone() => framesPerScene > 0 ? Frames.GetValueOrDefault(scene.Name) >= framesPerScene : share.IsOver;
+            for (var burst = 0; burst == 0 || !IsDone(); burst++)
             {
-                var number = index * 100_000 + burst;
-                log.Try(scene.Name, number, () => Burst(scene.Name, scene.Enter, log.RandomFor(number)));
+                var (number, faults, frames) = (
+                    index * 100_000 + burst,
+                    log.Faults,
+                    Frames.GetValueOrDefault(scene.Name)
+                );
+                log.Try(
+                    scene.Name,
+                    number,
+                    () => Burst(scene.Name, scene.Enter, log.RandomFor(number), framesPerScene > 0 ? null : share)
+                );
+                // A scene that cannot even be entered would fail the same way for ever.
+                if (log.Faults > faults && Frames.GetValueOrDefault(scene.Name) == frames)
+                    break;
             }
         }
     }
 
-    private void Burst(string name, Action<ScriptedGame> enter, Random random)
+    private void Burst(string name, Action<ScriptedGame> enter, Random random, Budget? share)
     {
         using var game = new ScriptedGame(new GameSetup { Server = server });
         game.Launch();
         enter(game);
-        for (var frame = 0; frame < FramesPerBurst; frame++)
+        game.AwaitReplies();
+        var first = Clock.Frame;
+        try
         {
-            if (Runtime.IsQuitRequested)
+            for (var frame = 0L; frame < FramesPerBurst; frame = Clock.Frame - first)
             {
-                Quits++;
-                return;
+                if (frame >= FewestFramesPerBurst && share?.IsOver == true)
+                    break;
+                if (Runtime.IsQuitRequested)
+                {
+                    Quits++;
+                    return;
+                }
+                try
+                {
+                    Act(game, random);
+                }
+                catch (Exception fault) when (fault is not AbuseFault)
+                {
+                    throw new AbuseFault($"frame {frame} in {SceneChange.Current}: {fault}");
+                }
             }
-            try
-            {
-                Act(game, random);
-            }
-            catch (Exception fault) when (fault is not AbuseFault)
-            {
-                throw new AbuseFault($"frame {frame} in {SceneChange.Current}: {fault}");
-            }
-            Frames[name] = Frames.GetValueOrDefault(name) + 1;
+        }
+        finally
+        {
+            Frames[name] = Frames.GetValueOrDefault(name) + Clock.Frame - first;
         }
         FindTitle(game, random);
     }
+
+    private static void FromTitle(ScriptedGame game, TitleEntry entry)
+    {
+        game.Click(game.Find<TitleMenu>()![entry]);
+        game.RunFor(0.5f);
+        game.RunUntil(() => !SceneLoader.IsActive);
+    }
+
+    /// <summary>Enters the lobby, waits for its state, and clicks what leads on from there, if anything.</summary>
+    private static void InLobby(ScriptedGame game, Func<OnlineHomeManager, Node?> onward)
+    {
+        // The shop's free first icon, offered on the way, is a place of its own.
+        IconShopManager.IconFreeFlag = false;
+        FromTitle(game, TitleEntry.Online);
+        game.AwaitReplies();
+        // The first time, the player is asked for a name.
+        if (game.Find<NameChengeDialog>()?.FindAll<TextField>().FirstOrDefault() is { } name)
+        {
+            game.Click(name);
+            game.Type("Abuse");
+            game.ClickText(CommonTexts.Confirm);
+            game.AwaitReplies();
+            game.ClickText(CommonTexts.Close);
+            game.RunFor(1);
+            if (IsAtTitle(game))
+                FromTitle(game, TitleEntry.Online);
+        }
+        var lobby = game.AwaitLobby();
+        if (onward(lobby) is { } next)
+            game.ScrollAndClick(next);
+    }
+
+    private static Func<Label, bool> IsText(string key) => label => label.Text == Localization.GetText(key);
 
     internal static void Act(ScriptedGame game, Random random)
     {

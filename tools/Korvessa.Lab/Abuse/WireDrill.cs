@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Reflection;
 using System.Text;
@@ -32,6 +33,9 @@ public sealed class WireDrill(CaseLog log, LoopbackServer server)
     private int number;
     private Mutator mutator = new(new Random());
     private string generateId = "";
+
+    /// <summary>The request before, which shared the connection, and when its answer came.</summary>
+    private (string What, long Ended) previous = ("none", 0);
 
     public void Run(TimeSpan length)
     {
@@ -110,6 +114,7 @@ public sealed class WireDrill(CaseLog log, LoopbackServer server)
     {
         var address = server.Url.Of(endpoint);
         using var request = new HttpRequestMessage(method, address) { Content = content };
+        var what = $"{method} {endpoint} with {content.Headers.ContentLength} bytes";
         try
         {
             using var response = http.Send(request);
@@ -118,6 +123,7 @@ public sealed class WireDrill(CaseLog log, LoopbackServer server)
             using var stream = response.Content.ReadAsStream();
             using var copy = new MemoryStream();
             stream.CopyTo(copy);
+            previous = ($"{what}, answered {(int)status} {response.Headers.Connection}", Stopwatch.GetTimestamp());
             return copy.ToArray();
         }
         catch (TaskCanceledException)
@@ -126,6 +132,7 @@ public sealed class WireDrill(CaseLog log, LoopbackServer server)
         }
         catch (HttpRequestException) when (content.Headers.ContentLength > 1 << 20)
         {
+            previous = ($"{what}, not answered", Stopwatch.GetTimestamp());
             // The server may close the connection on a body beyond its limit.
             status = HttpStatusCode.RequestEntityTooLarge;
             return [];
@@ -134,7 +141,8 @@ public sealed class WireDrill(CaseLog log, LoopbackServer server)
         {
             var sent = content.ReadAsStringAsync().GetAwaiter().GetResult();
             throw new AbuseFault(
-                $"{method} {endpoint} with {content.Headers.ContentLength} bytes ({Shorten(sent)}) fails: {error.GetBaseException().Message}; "
+                $"{what} ({Shorten(sent)}) fails: {error.GetBaseException().Message}; "
+                    + $"{Stopwatch.GetElapsedTime(previous.Ended).TotalMilliseconds:0} ms after {previous.What}; "
                     + $"the server logs: {string.Join(" / ", server.Log)}"
             );
         }
