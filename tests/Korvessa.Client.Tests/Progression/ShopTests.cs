@@ -89,7 +89,19 @@ public sealed class ShopTests : IDisposable
             (offer.Videos.Icon.Active, offer.Videos.ShowsCountdown, offer.Videos.Icon.Interactable)
         );
         game.Click(offer.Videos.Icon);
-        Assert.True(offer.Videos.Confirm.Active);
+        var confirm = offer.Videos.Confirm;
+        Assert.Equal((true, true, false), (confirm.Active, confirm.ShowsCoins, confirm.ShowsPieces));
+
+        // The question promises nothing that the shop does not pay, in any language.
+        Assert.All(
+            Language.All,
+            language =>
+                Assert.DoesNotContain(
+                    Localization.Table.Find(VideoTexts.TicketPieces, language)!,
+                    Localization.Table.Find(VideoTexts.Question, language)!,
+                    StringComparison.OrdinalIgnoreCase
+                )
+        );
     }
 
     [Fact]

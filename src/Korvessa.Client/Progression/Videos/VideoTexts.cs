@@ -3,7 +3,10 @@ namespace Korvessa.Client.Progression.Videos;
 /// <summary>Text keys of the rewarded videos, the result of a grant and the ticket exchange.</summary>
 public static class VideoTexts
 {
-    /// <summary>{0} is the coins that the video pays.</summary>
+    /// <summary>
+    /// {0} is the coins that the video pays. The words name no kind of reward: a shop pays one kind only, and the
+    /// items above the question show what this place pays.
+    /// </summary>
     public const string Question = "357";
     public const string Pieces = "663";
     public const string TicketPieces = "751";
