@@ -45,11 +45,16 @@ public sealed class TableView : Node
         seats = [.. table.Seats.Select(seat => world.Add(new SeatTiles(seat, ChairOf(seat.Index), marks)))];
         plates =
         [
-            .. table.Seats.Select(seat => new NamePlate
-            {
-                Anchor = Anchor.TopLeft,
-                Offset = ChairOf(seat.Index).PlateCorner,
-            }),
+            .. table
+                .Seats.Select(seat => ChairOf(seat.Index))
+                .Select(chair => new NamePlate
+                {
+                    Anchor = chair.PlateAnchor,
+                    Offset =
+                        chair.PlateAnchor == Anchor.TopRight
+                            ? chair.PlateCorner - new Vector2(Stage.Size.X, 0)
+                            : chair.PlateCorner,
+                }),
         ];
         Insets handPlace = (HandMargin, 0, HandMargin, 66);
         Hand = new TeHai2D(table.Seats[viewer], marks)
