@@ -28,20 +28,16 @@ internal sealed class ComposedSprite(Vector2 size, Layer[] layers, Insets? borde
         Span<(float Shown, float Source)> ys = stackalloc (float, float)[4];
         Cut(xs, rect.X, rect.Width, size.X, edges.Left, edges.Right);
         Cut(ys, rect.Y, rect.Height, size.Y, edges.Top, edges.Bottom);
-        for (var y = 0; y < 3; y++)
+        for (var part = 0; part < Slices.Count; part++)
         {
-            for (var x = 0; x < 3; x++)
-            {
-                var shown = Rect.FromEdges(xs[x].Shown, ys[y].Shown, xs[x + 1].Shown, ys[y + 1].Shown);
-                var source = Rect.FromEdges(xs[x].Source, ys[y].Source, xs[x + 1].Source, ys[y + 1].Source);
-                if (shown.IsEmpty || source.IsEmpty)
-                    continue;
-                var scale = shown.Size / source.Size;
-                canvas.Save();
-                canvas.ClipRect(shown.ToSkia(), antialias: false);
-                PaintLayers(canvas, new Rect(shown.Position - source.Position * scale, size * scale));
-                canvas.Restore();
-            }
+            var (shown, source) = Slices.Part(xs, ys, part);
+            if (shown.IsEmpty || source.IsEmpty)
+                continue;
+            var scale = shown.Size / source.Size;
+            canvas.Save();
+            canvas.ClipRect(shown.ToSkia(), antialias: false);
+            PaintLayers(canvas, new Rect(shown.Position - source.Position * scale, size * scale));
+            canvas.Restore();
         }
 
         static void Cut(Span<(float, float)> cuts, float start, float length, float natural, float before, float after)
