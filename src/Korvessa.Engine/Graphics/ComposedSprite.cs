@@ -9,10 +9,13 @@ internal sealed class ComposedSprite(Vector2 size, Layer[] layers, Insets? borde
 
     internal override Insets? Border => border;
 
-    /// <summary>A sliced sprite keeps its edges wherever it is painted, also as a layer of a larger picture.</summary>
+    /// <summary>
+    /// A sliced sprite keeps its edges wherever it is painted, also as a layer of a larger picture. Within a unit of its
+    /// own size, as when the window paints it whole to slice the pixels, it is painted whole.
+    /// </summary>
     internal override void Paint(SKCanvas canvas, Rect rect)
     {
-        if (border is { } edges && rect.Size != size)
+        if (border is { } edges && Vector2.Abs(rect.Size - size) is not { X: < 1, Y: < 1 })
             PaintSliced(canvas, rect, edges);
         else
             PaintLayers(canvas, rect);
