@@ -8,16 +8,21 @@ namespace Korvessa.Client.Table;
 /// <param name="RiverDistance">From the middle of the table to the river's first row.</param>
 /// <param name="Line">Null for the viewer, whose tiles are flat pictures.</param>
 /// <param name="Voice">Where on the canvas its calls appear.</param>
-/// <param name="PlateCorner">The top left corner of its name plate.</param>
+/// <param name="PlateCorner">
+/// The top corner of its name plate on the side it is pinned to. A plate grows with a long title away from that side:
+/// the right chair's is pinned by its right edge, so that it stays on the cloth.
+/// </param>
 public sealed record Chair(int Index, float RiverDistance, HandLine? Line, Vector2 Voice, Vector2 PlateCorner)
 {
     public static IReadOnlyList<Chair> All { get; } =
     [
         new(0, 84, null, Voice: new(225, 610), PlateCorner: new(8, 630)),
-        new(1, 72, new(205, -136, 235, 0.88f), Voice: new(346, 385), PlateCorner: new(302, 562)),
-        new(2, 84, new(318, -160, 204, 1), Voice: new(225, 205), PlateCorner: new(196, 166)),
+        new(1, 72, new(205, -136, 235, 0.88f), Voice: new(346, 385), PlateCorner: new(442, 562)),
+        new(2, 84, new(318, -160, 204, 1), Voice: new(225, 205), PlateCorner: new(230, 166)),
         new(3, 72, new(205, -136, 196, 0.88f), Voice: new(104, 385), PlateCorner: new(34, 180)),
     ];
+
+    public Anchor PlateAnchor => Index == 1 ? Anchor.TopRight : Anchor.TopLeft;
 
     /// <summary>On the canvas, the way from the middle of the table to the chair.</summary>
     public Vector2 Outward =>

@@ -21,7 +21,7 @@ public sealed class NamePlate : Row
         Anchor = Anchor.Bottom,
         Offset = new(0, 7),
     };
-    private readonly Image title = new() { Height = 19, Anchor = Anchor.Left };
+    private readonly Image title = new() { Height = 21, Anchor = Anchor.Left };
     private readonly CaptionLabel name = new("", Theme.Strong with { Size = 13 }) { Wraps = false, MinSize = 8 };
     private SeatProfile profile = new("");
     private (ConnectType State, bool ActiveRuder) shown = (ConnectType.Connect, false);
@@ -30,7 +30,7 @@ public sealed class NamePlate : Row
     public NamePlate()
         : base(4)
     {
-        (Width, Height, Padding, Background, Active) = (140, 46, (3, 3, 8, 3), Face, false);
+        (MinWidth, MaxWidth, Height, Padding, Background, Active) = (140, 190, 46, (3, 3, 8, 3), Face, false);
         var portrait = Add(new Node { icon, frame, grade });
         portrait.Width = 40;
         var words = Add(new Column { name, title });

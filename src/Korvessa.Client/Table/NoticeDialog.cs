@@ -1,6 +1,6 @@
 namespace Korvessa.Client.Table;
 
-/// <summary>Short notices over the far edge of the table. Each stays two seconds, and three show at the most.</summary>
+/// <summary>Short notices, the newest lowest. Each stays two seconds, and three show at the most.</summary>
 public sealed class NoticeDialog : Column
 {
     public const float OpeningTime = 2;
@@ -9,7 +9,7 @@ public sealed class NoticeDialog : Column
     private string lastText = "";
 
     public NoticeDialog()
-        : base(4) => (Anchor, Margin, IgnoresPointer) = (Anchor.TopEdge, (Theme.Gutter, 72, Theme.Gutter, 0), true);
+        : base(4) => IgnoresPointer = true;
 
     /// <summary>The one of the table on the stage, if there is a table.</summary>
     public static NoticeDialog? Instance { get; private set; }

@@ -21,6 +21,10 @@ public sealed class TableView : Node
     private const float ThrowHeight = 30;
     private const float HandMargin = 4.5f;
 
+    /// <summary>Where the free cloth over the viewer's hand ends, counted from the bottom of the canvas.</summary>
+    private const float ActionsBottom = 124,
+        ActionsHeight = 118;
+
     private readonly TableState table;
     private readonly int viewer;
     private readonly TableWorld world = new();
@@ -45,11 +49,16 @@ public sealed class TableView : Node
         seats = [.. table.Seats.Select(seat => world.Add(new SeatTiles(seat, ChairOf(seat.Index), marks)))];
         plates =
         [
-            .. table.Seats.Select(seat => new NamePlate
-            {
-                Anchor = Anchor.TopLeft,
-                Offset = ChairOf(seat.Index).PlateCorner,
-            }),
+            .. table
+                .Seats.Select(seat => ChairOf(seat.Index))
+                .Select(chair => new NamePlate
+                {
+                    Anchor = chair.PlateAnchor,
+                    Offset =
+                        chair.PlateAnchor == Anchor.TopRight
+                            ? chair.PlateCorner - new Vector2(Stage.Size.X, 0)
+                            : chair.PlateCorner,
+                }),
         ];
         Insets handPlace = (HandMargin, 0, HandMargin, 66);
         Hand = new TeHai2D(table.Seats[viewer], marks)
@@ -71,15 +80,21 @@ public sealed class TableView : Node
 
     public TopBar TopBar { get; }
 
-    public NoticeDialog Notices { get; } = new();
+    /// <summary>Notices stand just above what the user is asked, on the viewer's own side, where they hide nobody's tiles.</summary>
+    public NoticeDialog Notices { get; } =
+        new()
+        {
+            Anchor = Anchor.BottomEdge,
+            Margin = (Theme.Gutter, 0, Theme.Gutter, ActionsBottom + ActionsHeight + 6),
+        };
 
     /// <summary>The free cloth over the viewer's hand, for what the user is asked.</summary>
     public Node Actions { get; } =
         new()
         {
             Anchor = Anchor.BottomEdge,
-            Height = 118,
-            Margin = (8, 0, 8, 124),
+            Height = ActionsHeight,
+            Margin = (8, 0, 8, ActionsBottom),
         };
 
     /// <summary>The strip under the table.</summary>

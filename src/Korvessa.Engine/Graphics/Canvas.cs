@@ -111,14 +111,10 @@ public sealed class Canvas
         Span<(float Shown, float Source)> ys = stackalloc (float, float)[4];
         Cut(xs, outer.X, outer.Width, painted.X, border.Left, border.Right);
         Cut(ys, outer.Y, outer.Height, painted.Y, border.Top, border.Bottom);
-        for (var y = 0; y < 3; y++)
+        for (var part = 0; part < Slices.Count; part++)
         {
-            for (var x = 0; x < 3; x++)
-            {
-                var shown = Rect.FromEdges(xs[x].Shown, ys[y].Shown, xs[x + 1].Shown, ys[y + 1].Shown);
-                var source = Rect.FromEdges(xs[x].Source, ys[y].Source, xs[x + 1].Source, ys[y + 1].Source);
-                Add(new TextureSource(raster), shown, source, tint);
-            }
+            var (shown, source) = Slices.Part(xs, ys, part);
+            Add(new TextureSource(raster), shown, source, tint);
         }
 
         void Cut(Span<(float, float)> cuts, float start, float length, float pixels, float before, float after)

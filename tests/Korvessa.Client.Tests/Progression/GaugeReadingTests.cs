@@ -50,7 +50,7 @@ public sealed class GaugeReadingTests
     public void The_premium_bonus_is_told_as_points_for_playing(string gains, string told)
     {
         using var game = new ScriptedGame();
-        var popUps = new BattlePassPopUpController(() => false);
+        var popUps = new BattlePassPopUpController(() => false, over: new Node());
         var list = gains
             .Split(", ")
             .Select(gain => gain.Split(' '))

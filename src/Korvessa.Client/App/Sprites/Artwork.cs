@@ -21,7 +21,7 @@ public static class Artwork
 
     /// <summary>The whole canvas, with the moon and the tiles in its top 310 units and calm night below them.</summary>
     public static Sprite TitleBackdrop { get; } =
-        Sprite.Compose(new(450, 800), Load("brand/title"), new Layer(FannedTiles, new Rect(75, 158, 300, 170)));
+        Sprite.Compose(new(450, 800), Load("brand/title"), new Layer(FannedTiles, new Rect(75, 158, 300, 152)));
 
     public static Sprite LobbyBackdrop { get; } = Load("brand/lobby");
 

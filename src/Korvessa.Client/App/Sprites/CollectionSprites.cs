@@ -12,7 +12,19 @@ internal static class CollectionSprites
 {
     private const int PerClass = 8;
 
+    private const float TitleSize = 24;
+
+    /// <summary>How far the ornaments at each end of a title plate reach; the plate stretches between them.</summary>
+    private const float TitleEnds = 30;
+
+    private static readonly Vector2 TitlePlate = new(200, 44);
+
+    /// <summary>The studs at the middle of the richer plates, which keep their shape when the plate stretches.</summary>
+    private static readonly Vector2 Studs = new(10, 44);
+
     private static readonly string[] TitlePlates = ["plain", "bronze", "silver", "gold", "diamond"];
+
+    private static readonly string[] StuddedPlates = ["gold", "diamond"];
 
     // csharpier-ignore
     private static readonly string[] Crests =
@@ -30,10 +42,19 @@ internal static class CollectionSprites
 
     public static Sprite Icon(int number) => Artwork.Load($"crests/{Crests[number - 1]}");
 
+    /// <summary>A title on its plate, which grows longer with the words so that long titles are as large as short ones.</summary>
     public static Sprite Title(int number)
     {
         var plate = TitlePlates[(number - 1) / PerClass];
-        var style = plate == "gold" ? Gold(19, FontFace.SansBold) : Ivory(19, FontFace.SansBold);
-        return OnPlate($"titles/{plate}", Text(ArtTexts.PlayerTitle(number), style, new Rect(28, 8, 144, 28)));
+        var style = plate == "gold" ? Gold(TitleSize, FontFace.SansBold) : Ivory(TitleSize, FontFace.SansBold);
+        var words = Localization.GetText(ArtTexts.PlayerTitle(number));
+        var width = Math.Max(TitlePlate.X, MathF.Ceiling(TextBlock.Of(words, style).Size.X) + TitleEnds * 2);
+        List<Layer> layers = [Artwork.Load($"titles/{plate}").Sliced((TitleEnds, 0))];
+        if (StuddedPlates.Contains(plate))
+            layers.Add(
+                new(Artwork.Load($"titles/{plate}-middle"), new Rect((width - Studs.X) / 2, 0, Studs.X, Studs.Y))
+            );
+        layers.Add(Words(words, style, new Rect(TitleEnds - 2, 8, width - TitleEnds * 2 + 4, 28)));
+        return Sprite.Compose(new(width, TitlePlate.Y), layers);
     }
 }

@@ -22,7 +22,7 @@ public sealed class SecondRateDialog
     private SecondRateDialog()
     {
         dialog1.Add([
-            new Image(Artwork.FannedTiles) { Height = 96 },
+            new Image(Artwork.FannedTiles) { Height = 86 },
             new ButtonRow
             {
                 dialog1.BackButton(ReviewTexts.NotEnjoying, Dialognegative1),

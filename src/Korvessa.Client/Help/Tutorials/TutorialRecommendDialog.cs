@@ -20,7 +20,7 @@ public sealed class TutorialRecommendDialog : Dialog
         : base(TutorialTexts.RecommendTitle)
     {
         Add([
-            new Image(Artwork.FannedTiles) { Height = 120 },
+            new Image(Artwork.FannedTiles) { Height = 107 },
             Message(TutorialTexts.RecommendMessage),
             new Column(10)
             {

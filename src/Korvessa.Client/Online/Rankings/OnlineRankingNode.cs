@@ -21,7 +21,7 @@ public sealed class OnlineRankingNode : RankingRow
     };
     private readonly Image rateIcon = new() { Width = 16, Height = 16 };
     private readonly Label rateText = new("", Theme.Small) { Width = 28, Wraps = false };
-    private readonly Image userDegree = new() { Width = 132, Height = 29 };
+    private readonly Image userDegree = new() { Height = 29 };
 
     public OnlineRankingNode(OnlineRankingManager screen)
     {

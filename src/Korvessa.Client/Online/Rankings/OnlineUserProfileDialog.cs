@@ -13,12 +13,7 @@ public sealed class OnlineUserProfileDialog : Dialog
     private readonly OnlineRankingManager rankings;
     private readonly PlayerIcon userIcon = new(88);
     private readonly Label name = new("", Theme.Title) { Wraps = false };
-    private readonly Image userDegree = new()
-    {
-        Width = 146,
-        Height = 32,
-        Anchor = Anchor.Left,
-    };
+    private readonly Image userDegree = new() { Height = 32, Anchor = Anchor.Left };
     private readonly Image grade = new() { Width = 70, Height = 30 };
     private readonly Image rateIcon = new()
     {

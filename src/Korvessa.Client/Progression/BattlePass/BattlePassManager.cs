@@ -14,9 +14,6 @@ public sealed class BattlePassManager : Behaviour
 {
     private const BattlePassRateGetType DebugGain = (BattlePassRateGetType)(-1);
 
-    /// <summary>Just under the gauge.</summary>
-    private const float PopUpTop = 208;
-
     private readonly OnlineHomeManager lobby;
     private readonly BattlePassPopUpController popUps;
 
@@ -27,9 +24,7 @@ public sealed class BattlePassManager : Behaviour
     {
         this.lobby = lobby;
         Gauge = new BattlePassGauge(OpenScreen) { Active = false };
-        popUps = lobby.Pages.Add(
-            new BattlePassPopUpController(IsLobbyCovered) { Margin = (0, PopUpTop, 0, 0), IgnoresPointer = true }
-        );
+        popUps = lobby.Pages.Add(new BattlePassPopUpController(IsLobbyCovered, over: Gauge) { IgnoresPointer = true });
         Screen = lobby.Pages.Add(new BattlePassDialog(this));
     }
 

@@ -4,7 +4,7 @@ using static System.FormattableString;
 
 namespace Korvessa.Client.Progression.BattlePass;
 
-/// <summary>One cause of pass points, which pops up under the gauge and is drawn into it.</summary>
+/// <summary>One cause of pass points, which pops up over the gauge and shrinks into it.</summary>
 public sealed class BattlePassPopUp : Row
 {
     private const float Seconds = 1.2f;
@@ -12,7 +12,7 @@ public sealed class BattlePassPopUp : Row
     public BattlePassPopUp(BattlePassRateGetDto value)
         : base(spacing: 10)
     {
-        (Anchor, Height, Padding, Background) = (Anchor.Top, 48, (10, 0, 18, 0), Theme.DialogFace);
+        (Height, Padding, Background) = (48, (10, 0, 18, 0), Theme.DialogFace);
         Add([
             new Image(SpriteManager.GetRewardItemSprite(RewardType.BattlePassRate))
             {
@@ -31,11 +31,7 @@ public sealed class BattlePassPopUp : Row
             t =>
             {
                 var (arrived, gone) = (Ease.Between(0, 0.2f, t), Ease.In(Ease.Between(0.75f, 1, t)));
-                (Scale, Alpha, Offset) = (
-                    new Vector2(Ease.OutBack(arrived) - 0.4f * gone),
-                    arrived - gone,
-                    new Vector2(0, -44 * gone)
-                );
+                (Scale, Alpha) = (new Vector2(Ease.OutBack(arrived) - 0.4f * gone), arrived - gone);
             }
         );
 

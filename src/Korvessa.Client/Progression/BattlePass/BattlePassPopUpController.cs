@@ -5,7 +5,8 @@ namespace Korvessa.Client.Progression.BattlePass;
 
 /// <summary>Tells, one cause after another, where the last match's pass points came from.</summary>
 /// <param name="isCovered">The queue does not start while this holds.</param>
-public sealed class BattlePassPopUpController(Func<bool> isCovered) : Node
+/// <param name="over">The gauge that the points are drawn into: each cause pops up over it, clear of the rooms below.</param>
+public sealed class BattlePassPopUpController(Func<bool> isCovered, Node over) : Node
 {
     private Routine? queue;
 
@@ -35,7 +36,12 @@ public sealed class BattlePassPopUpController(Func<bool> isCovered) : Node
         yield return Wait.While(isCovered);
         foreach (var gain in gains)
         {
+            var gauge = over.CanvasRect;
             var popUp = Add(new BattlePassPopUp(gain));
+            (popUp.Anchor, popUp.Offset) = (
+                Anchor.TopLeft,
+                ToLocal(gauge.Position) + (gauge.Size - popUp.Measure(Stage.Size)) / 2
+            );
             yield return popUp.Play();
             popUp.Destroy();
         }

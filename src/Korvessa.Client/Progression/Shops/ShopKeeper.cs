@@ -73,7 +73,7 @@ public static class ShopKeeper
                 new Column(4)
                 {
                     new IconImage(64) { Anchor = Anchor.Center },
-                    new DegreeImage { Width = 112, Height = 26 },
+                    new DegreeImage { Height = 26 },
                 }
             );
         }

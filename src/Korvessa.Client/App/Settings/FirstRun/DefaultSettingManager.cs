@@ -64,7 +64,7 @@ public sealed class DefaultSettingManager : Dialog
         {
             0 =>
             [
-                new Image(Artwork.FannedTiles) { Height = 150 },
+                new Image(Artwork.FannedTiles) { Height = 134 },
                 .. Headed(FirstRunTexts.Welcome, FirstRunTexts.TwoChoices),
             ],
             1 => Headed(FirstRunTexts.HowToDiscard, FirstRunTexts.ChooseDiscard, DiscardChoice()),

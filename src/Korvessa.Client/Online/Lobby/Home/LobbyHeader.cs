@@ -22,12 +22,7 @@ internal sealed class LobbyHeader : Column
     private readonly PlayerIcon icon = new(72);
     private readonly UserNameLabel name = new(Theme.Title) { MaxWidth = 190 };
     private readonly TimeTickets tickets = [];
-    private readonly Image degree = new()
-    {
-        Width = 150,
-        Height = 33,
-        Anchor = Anchor.Left,
-    };
+    private readonly Image degree = new() { Height = 33, Anchor = Anchor.Left };
 
     public LobbyHeader(OnlineHomeManager lobby)
     {

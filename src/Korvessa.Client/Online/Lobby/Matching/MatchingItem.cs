@@ -19,12 +19,7 @@ public sealed class MatchingItem : Node
     };
     private readonly PlayerIcon icon = new(56);
     private readonly Label name = new("", Theme.Strong) { Wraps = false };
-    private readonly Image degree = new()
-    {
-        Width = 127,
-        Height = 28,
-        Anchor = Anchor.Left,
-    };
+    private readonly Image degree = new() { Height = 28, Anchor = Anchor.Left };
     private readonly Image grade = new() { Width = 75, Height = 32 };
     private readonly RateLabel rate = new(16);
     private float presence;
