@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Korvessa.Engine.Text;
 
-/// <summary>Breaks a paragraph at spaces, and between Japanese or Chinese characters where their custom allows.</summary>
+/// <summary>
+/// Breaks a paragraph at spaces, and between Japanese or Chinese characters where their custom allows, never leaving
+/// one such character alone on the last line.
+/// </summary>
 internal static class LineBreaker
 {
     private const string NeverFirst =
@@ -23,6 +26,8 @@ internal static class LineBreaker
                 at--;
             if (at == start && end > start)
                 (at, cutAWord) = (end, true);
+            else if (LeavesALoneLetter(letters, at))
+                at = EarlierBreak(letters, start, at);
             var shown = at;
             while (at < letters.Length && shown > start && letters[shown - 1].IsSpace)
                 shown--;
@@ -52,10 +57,28 @@ internal static class LineBreaker
         var (before, after) = (letters[at - 1], letters[at]);
         if (after.IsSpace || IsIn(NeverFirst, after.Character) || IsIn(NeverLast, before.Character))
             return false;
+        // A number keeps its counter: 3枚, 1000点, 1.5倍.
+        if (Rune.IsDigit(before.Character) && IsWide(after.Character))
+            return false;
         return before.IsSpace
             || IsWide(before.Character)
             || IsWide(after.Character)
             || IsJoiner(before.Character) && Rune.IsLetter(after.Character) && at > 1 && IsWordEnd(letters[at - 2]);
+    }
+
+    /// <summary>Whether the paragraph would end in a line of one wide letter, perhaps with its full stop.</summary>
+    private static bool LeavesALoneLetter(Letter[] letters, int at) =>
+        letters.Length - at is 1 or 2
+        && letters[at..].All(letter => IsWide(letter.Character))
+        && letters[at..].Count(letter => !IsIn(NeverFirst, letter.Character)) == 1;
+
+    /// <summary>The break before <paramref name="at"/> that leaves the line some letters, or else at itself.</summary>
+    private static int EarlierBreak(Letter[] letters, int start, int at)
+    {
+        for (var earlier = at - 1; earlier > start + 1; earlier--)
+            if (MayBreak(letters, earlier))
+                return earlier;
+        return at;
     }
 
     private static bool IsJoiner(Rune character) => character.Value is '-' or '/' or '—';

@@ -22,6 +22,11 @@ public sealed class TextTests : IDisposable
     [InlineData("a\n\nb", 41, "a||b")]
     [InlineData("well-known", 36, "well-|known")]
     [InlineData("go --server", 40, "go|--server")]
+    [InlineData("あいうえおか", 51, "あいうえ|おか")]
+    [InlineData("あいうえおか。", 51, "あいうえ|おか。")]
+    [InlineData("あいうえお。", 51, "あいう|えお。")]
+    [InlineData("あいう12点", 51, "あいう|12点")]
+    [InlineData("あいうえおかき", 51, "あいうえお|かき")]
     public void Lines_break_where_the_language_allows(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', TextBlock.Of(text, Style, width).Lines));
 

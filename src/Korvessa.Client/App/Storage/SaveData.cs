@@ -249,6 +249,13 @@ public static class SaveData
         set => Saving.SetFlag("DefaultSettingOpenSave", value);
     }
 
+    /// <summary>The player has been through the first-run dialog, which therefore is never due again.</summary>
+    public static bool DefaultSettingDone
+    {
+        get => Store.GetFlag("DefaultSettingDoneSave");
+        set => Saving.SetFlag("DefaultSettingDoneSave", value);
+    }
+
     public static int GameBGM
     {
         get => Store.GetInt("GameBGMSave");

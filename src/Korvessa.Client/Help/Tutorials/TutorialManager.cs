@@ -1,5 +1,6 @@
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Settings;
+using Korvessa.Client.App.Settings.FirstRun;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
@@ -173,7 +174,7 @@ public sealed class TutorialManager : Node, ITutorialGuide
             return;
         }
 
-        SaveData.DefaultSettingOpen = true;
+        DefaultSettingManager.MakeDue();
         SkipTutorialProgress();
         Leave(MahjongManager.Title);
     }
@@ -181,7 +182,7 @@ public sealed class TutorialManager : Node, ITutorialGuide
     public void TutorialSkip()
     {
         if (!CallSettingMode)
-            SaveData.DefaultSettingOpen = true;
+            DefaultSettingManager.MakeDue();
         UpdateTutorialProgress(TutorialID + 1);
         Leave(MahjongManager.Title);
     }
@@ -190,7 +191,7 @@ public sealed class TutorialManager : Node, ITutorialGuide
     public void RightNowPlay()
     {
         if (!CallSettingMode)
-            SaveData.DefaultSettingOpen = true;
+            DefaultSettingManager.MakeDue();
         Leave(() =>
         {
             MahjongManager.Initialize();

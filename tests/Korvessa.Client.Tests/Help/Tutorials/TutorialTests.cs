@@ -1,9 +1,11 @@
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Settings;
+using Korvessa.Client.App.Settings.FirstRun;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
 using Korvessa.Client.Help.Tutorials;
+using Korvessa.Client.Net.Settings;
 using Korvessa.Client.Table;
 using Korvessa.Client.Table.Results;
 using Korvessa.Engine.Routines;
@@ -109,6 +111,38 @@ public sealed class TutorialTests : IDisposable
         game.ClickText(TutorialTexts.LeaveLesson);
         game.RunUntil<TitleManager>(seconds: 5);
         Assert.False(SaveData.DefaultSettingOpen);
+    }
+
+    [Fact]
+    public void The_first_run_pages_follow_a_lesson_left_from_the_title_until_they_have_been_gone_through()
+    {
+        void LeaveALesson()
+        {
+            game.Do(() => TutorialManager.TutorialStart(0));
+            game.RunUntil<TutorialManager>(seconds: 10);
+            game.ClickText(TutorialTexts.LeaveLesson);
+            game.RunUntil<TitleManager>(seconds: 5);
+        }
+
+        LeaveALesson();
+        Assert.True(SaveData.DefaultSettingOpen);
+
+        game.Do(() => (General.DefaultSettingActive, SaveData.GameBackGround) = (true, 2));
+        game.Do(DefaultSettingManager.Offer);
+        for (var page = 0; page < 4; page++)
+        {
+            game.ClickText(CommonTexts.Next);
+            game.RunFor(0.5f);
+        }
+        game.ClickText(CommonTexts.Start);
+        game.AwaitScene(SceneName.Title);
+        Assert.False(SaveData.DefaultSettingOpen);
+
+        // The cloth the player picks in the settings afterwards is not put back by the pages coming again.
+        game.Do(() => SaveData.GameBackGround = 1);
+        LeaveALesson();
+        Assert.False(SaveData.DefaultSettingOpen);
+        Assert.Equal(1, SaveData.GameBackGround);
     }
 
     [Fact]

@@ -45,6 +45,13 @@ public sealed class DefaultSettingManager : Dialog
             new DefaultSettingManager().Open();
     }
 
+    /// <summary>Makes the dialog due, unless the player has been through it already.</summary>
+    public static void MakeDue()
+    {
+        if (!SaveData.DefaultSettingDone)
+            SaveData.DefaultSettingOpen = true;
+    }
+
     /// <summary>The one way into the debug mode.</summary>
     public static void Debug_Open()
     {
@@ -158,7 +165,7 @@ public sealed class DefaultSettingManager : Dialog
     {
         (SaveData.SingleTapDahai, SaveData.SingleTapDahaiDefault) = (singleTapDahai, singleTapDahai ? 1 : 0);
         SaveData.GameBackGround = SaveData.GameBackGroundDefault = gameBackGround;
-        SaveData.DefaultSettingOpen = false;
+        (SaveData.DefaultSettingOpen, SaveData.DefaultSettingDone) = (false, true);
         Endpoints.User.UpdateDefaultSetting.Post([singleTapDahai, Orientation, gameBackGround], WebService.LogOutcome);
         SceneChange.FadeIn(SceneName.Title);
     }
