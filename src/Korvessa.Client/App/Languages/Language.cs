@@ -5,7 +5,7 @@ using Korvessa.Rules.Wording;
 
 namespace Korvessa.Client.App.Languages;
 
-/// <summary>The choice of the display language: from the system's culture at every start, then by the player.</summary>
+/// <summary>The choice of the display language: from the system's culture at the first start, then by the player.</summary>
 public static class Language
 {
     public const LANGUAGE DefaultLanguage = LANGUAGE.English;
@@ -16,12 +16,16 @@ public static class Language
 
     public static LANGUAGE NowLanguage => Localization.CurrentLanguage;
 
-    /// <summary>Takes the language of the system's culture, whatever the player chose in an earlier run.</summary>
+    /// <summary>
+    /// Takes the language kept from an earlier run, so that a player's choice lasts; with none kept, the language of
+    /// the system's culture.
+    /// </summary>
     public static void SetLanguage()
     {
         var cultureName = Runtime.Culture.Name;
         Log.Info($"currentCultureName:{cultureName}");
-        Change(OfCulture(cultureName));
+        var kept = (LANGUAGE)SaveData.LanguageKey;
+        Change(Enum.IsDefined(kept) ? kept : OfCulture(cultureName));
         Runtime.Preferences.Save();
     }
 

@@ -27,14 +27,18 @@ public sealed class LanguageTests : IDisposable
     public void The_culture_decides_the_first_language(string culture, LANGUAGE language) =>
         Assert.Equal(language, Language.OfCulture(culture));
 
-    [Fact]
-    public void A_start_overrides_the_players_earlier_choice()
+    [Theory]
+    [InlineData(-1, LANGUAGE.English)]
+    [InlineData(99, LANGUAGE.English)]
+    [InlineData(0, LANGUAGE.Japanese)]
+    [InlineData(3, LANGUAGE.Taiwanese)]
+    public void A_start_keeps_the_players_earlier_choice_and_else_follows_the_culture(int kept, LANGUAGE language)
     {
-        Language.Change(LANGUAGE.Japanese);
-        Assert.Equal((0, ""), (SaveData.LanguageKey, Language.GetLocalizeCode(isUnderbar: true)));
+        SaveData.LanguageKey = kept;
 
         Language.SetLanguage();
-        Assert.Equal((1, "_en"), (SaveData.LanguageKey, Language.GetLocalizeCode(isUnderbar: true)));
+
+        Assert.Equal((language, (int)language), (Language.NowLanguage, SaveData.LanguageKey));
     }
 
     [Fact]
