@@ -7,7 +7,7 @@ namespace Korvessa.Client.Table;
 /// <summary>A seat's side of the centre panel: its wind, its score, its riichi stick, and a light for its turn.</summary>
 public sealed class SeatScore : Node
 {
-    /// <summary>Each seat's wind is in the corner at its left hand.</summary>
+    /// <summary>Each seat's wind is in the corner at its left hand, turned to face the seat.</summary>
     private static readonly Anchor[] Corners = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft];
 
     private readonly TableState table;
@@ -44,7 +44,7 @@ public sealed class SeatScore : Node
 
         // The far seat's score is not stood on its head.
         Put(score, edge - 22, isSide ? angle : 0);
-        Add(wind).Anchor = Corners[chair.Index];
+        (Add(wind).Anchor, wind.Rotation) = (Corners[chair.Index], angle);
 
         void Put(Node part, float distance, float rotation)
         {
