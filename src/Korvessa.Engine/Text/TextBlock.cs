@@ -46,25 +46,32 @@ public sealed partial class TextBlock
     /// <summary>The characters that no font of the system has.</summary>
     public string MissingGlyphs { get; }
 
-    /// <summary>Lays out a text, wrapping at <paramref name="width"/>, with every size multiplied by <paramref name="shrink"/>.</summary>
+    /// <summary>
+    /// Lays out a text, wrapping at <paramref name="width"/>, with every size multiplied by <paramref name="shrink"/>.
+    /// A text that will not come back, such as a figure while it counts, is laid out without <paramref name="remember"/>,
+    /// so that it does not push out of memory the texts that do.
+    /// </summary>
     public static TextBlock Of(
         string text,
         TextStyle style,
         float width = float.PositiveInfinity,
         bool isMarkup = false,
-        float shrink = 1
+        float shrink = 1,
+        bool remember = true
     )
     {
         // Most texts need no wrapping, and then one block serves every width.
         if (
             float.IsFinite(width)
-            && Of(text, style, float.PositiveInfinity, isMarkup, shrink) is var whole
+            && Of(text, style, float.PositiveInfinity, isMarkup, shrink, remember) is var whole
             && whole.Size.X <= width
         )
             return whole;
         var key = (text, style, width, isMarkup, shrink, Fonts.Script);
         if (remembered.TryGetValue(key, out var block))
             return block;
+        if (!remember)
+            return rememberedBefore.GetValueOrDefault(key) ?? new TextBlock(text, style, width, isMarkup, shrink);
         if (remembered.Count >= MostRemembered)
             (rememberedBefore, remembered) = (remembered, []);
         return remembered[key] =

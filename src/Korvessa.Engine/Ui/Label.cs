@@ -51,6 +51,12 @@ public class Label(string text = "", TextStyle? style = null) : Node
         set => SetLayout(ref field, value);
     }
 
+    /// <summary>
+    /// Whether the text changes from frame to frame, as a counting figure does. Its layouts are then not remembered
+    /// for other labels, which would never ask for them.
+    /// </summary>
+    public bool ChangesEveryFrame { get; set; }
+
     /// <summary>The smallest size to which the text may shrink.</summary>
     public float? MinSize
     {
@@ -91,7 +97,7 @@ public class Label(string text = "", TextStyle? style = null) : Node
         var width = Wraps ? room.X + Tolerance : float.PositiveInfinity;
         for (var size = Style.Size; ; size = Math.Max(smallest, size - Math.Max(0.5f, MathF.Floor(size / 12))))
         {
-            var tried = TextBlock.Of(Text, Style, width, IsMarkup, size / Style.Size);
+            var tried = TextBlock.Of(Text, Style, width, IsMarkup, size / Style.Size, remember: !ChangesEveryFrame);
             if (size <= smallest || Fits(tried, room) && !tried.SplitsAWord)
                 return tried;
         }

@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 using System.Text;
 using Korvessa.Engine.Input;
 using Korvessa.Engine.Text;
+using Korvessa.Engine.Ui;
 
 namespace Korvessa.Engine.Tests.Text;
 
@@ -76,6 +77,22 @@ public sealed class TextTests : IDisposable
 
         [MethodImpl(MethodImplOptions.NoInlining)]
         static WeakReference<TextBlock> Forgotten() => new(TextBlock.Of("a score of long ago", Style));
+    }
+
+    [Fact]
+    public void A_counting_figure_does_not_push_the_other_texts_out_of_memory()
+    {
+        var name = TextBlock.Of("Player", Style);
+        var figure = host.Show(new Label("0", Style) { ChangesEveryFrame = true });
+
+        for (var score = 0; score < 3000; score++)
+        {
+            figure.Text = score.ToString(CultureInfo.InvariantCulture);
+            host.Step();
+            Assert.Equal(figure.Text, Assert.Single(figure.Block.Lines));
+        }
+
+        Assert.Same(name, TextBlock.Of("Player", Style));
     }
 
     [Fact]

@@ -54,7 +54,14 @@ internal sealed class Timeline : Behaviour
         Play(seconds, t => (node.Alpha, node.Scale) = (t, new Vector2(float.Lerp(fromScale, 1, t * t))));
 
     public Timeline Count(Label label, int from, int to, float seconds) =>
-        Play(seconds, t => label.Text = Points.Grouped((int)(from + (to - from) * (double)t)));
+        Play(
+            seconds,
+            t =>
+            {
+                label.ChangesEveryFrame = t is > 0 and < 1;
+                label.Text = Points.Grouped((int)(from + (to - from) * (double)t));
+            }
+        );
 
     /// <summary>Jumps to the end.</summary>
     public void Skip() => Seek(float.PositiveInfinity);

@@ -45,6 +45,7 @@ public sealed class MovingValue : Row
     {
         var stride = Math.Max(1, Math.Abs(change / Steps));
         counted += Math.Clamp(change - counted, -stride, stride);
+        haveText.ChangesEveryFrame = !HasArrived;
         haveText.Text = Points.Grouped(before + counted);
     }
 }
