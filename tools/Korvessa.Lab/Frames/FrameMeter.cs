@@ -47,8 +47,14 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour
         {
             isMatchOver = outcome.IsShukyoku;
             rssMb = Math.Round(Environment.WorkingSet / 1048576.0);
-            var managed = GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0;
-            Console.Error.WriteLine($"hand {++hands}: {rssMb} MB, of which the managed heap holds {managed:0} MB");
+            var heap = GC.GetGCMemoryInfo();
+            var (committed, live) = (
+                heap.TotalCommittedBytes / 1048576.0,
+                (heap.HeapSizeBytes - heap.FragmentedBytes) / 1048576.0
+            );
+            Console.Error.WriteLine(
+                $"hand {++hands}: {rssMb} MB, of which the managed heap holds {committed:0} MB, {live:0} MB of it live at the last collection"
+            );
         };
 
     protected override void OnUpdate()
