@@ -2,7 +2,6 @@ using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Platforms;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
-using Korvessa.Client.Debug;
 using Korvessa.Client.Net;
 using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Shops;
@@ -26,16 +25,7 @@ public sealed class DegreeShopManager : Node
     public DegreeShopManager()
     {
         Instance = this;
-        page = new Page(ShopTexts.TitleShop, Close) { Active = false };
-        toIcons = new Button(ShopTexts.IconShop, Icon)
-        {
-            TextSize = 14,
-            MinHeight = 40,
-            Padding = (12, 0),
-        };
-        if (MahjongDebugManager.DebugMode)
-            page.Actions.Add(new Button(Glyphs.Plus, DebugIconAddTest));
-        page.Actions.Add(toIcons);
+        (page, toIcons) = ShopPage.Create(ShopTexts.TitleShop, Close, ShopTexts.IconShop, Icon, DebugIconAddTest);
         var list = new Node { Grow = 1 };
         list.Add([new ScrollView(content), status]);
         page.Add([wallet, shopSearch, list]);

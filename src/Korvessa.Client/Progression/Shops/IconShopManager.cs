@@ -1,7 +1,6 @@
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Platforms;
 using Korvessa.Client.App.Storage;
-using Korvessa.Client.Debug;
 using Korvessa.Client.Net;
 using Korvessa.Client.Ui.Scrolls;
 using Korvessa.Protocol.Progression;
@@ -33,16 +32,7 @@ public sealed class IconShopManager : Node
     public IconShopManager()
     {
         Instance = this;
-        page = new Page(ShopTexts.IconShop, Close) { Active = false };
-        toTitles = new Button(ShopTexts.TitleShop, Degree)
-        {
-            TextSize = 14,
-            MinHeight = 40,
-            Padding = (12, 0),
-        };
-        if (MahjongDebugManager.DebugMode)
-            page.Actions.Add(new Button(Glyphs.Plus, DebugIconAddTest));
-        page.Actions.Add(toTitles);
+        (page, toTitles) = ShopPage.Create(ShopTexts.IconShop, Close, ShopTexts.TitleShop, Degree, DebugIconAddTest);
         tabs = new Tabs([ShopTexts.BasicTab, ShopTexts.FeatTab, ShopTexts.PointTab], changed: TabChenge);
         scroll = new InfiniteScroll<IconShopRow>(
             () => new IconShopRow(SelectIcon),
