@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Korvessa.Lab.Abuse;
+using Korvessa.Lab.Drill;
 using Korvessa.Lab.Frames;
 using Korvessa.Lab.Hands;
 using Korvessa.Lab.Lessons;
@@ -21,5 +22,6 @@ lab.Add(ShotsCommand.Create());
 lab.Add(MouseCommand.Create());
 lab.Add(AbuseCommand.Create());
 lab.Add(AbuseCommand.CreateWriter());
+lab.Add(DrillCommand.Create());
 
 return lab.Parse(args).Invoke();

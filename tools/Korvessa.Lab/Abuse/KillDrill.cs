@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using Korvessa.Desktop;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Storage;
+using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Web;
 using Korvessa.Protocol.Wire;
@@ -34,7 +35,7 @@ public sealed class KillDrill(CaseLog log, Random random)
         var budget = Budget.Of(length);
         using var data = new TemporaryFolder("korvessa-abuse-server-");
         using var profile = new TemporaryFolder("korvessa-abuse-profile-");
-        var (ports, generateId, acknowledged) = (FreePorts(), "", 0);
+        var (ports, generateId, acknowledged) = (ServeProcess.FreePorts(), "", 0);
         while (!budget.IsOver)
         {
             log.Try("kill game", number++, () => KillGame(profile.Path));
@@ -255,15 +256,6 @@ public sealed class KillDrill(CaseLog log, Random random)
         return process;
     }
 
-    private static (int, int) FreePorts()
-    {
-        using var web = new TcpListener(IPAddress.Loopback, 0);
-        using var hub = new TcpListener(IPAddress.Loopback, 0);
-        web.Start();
-        hub.Start();
-        return (((IPEndPoint)web.LocalEndpoint).Port, ((IPEndPoint)hub.LocalEndpoint).Port);
-    }
-
     /// <summary>Kills a process that still runs when a case ends, also when the case ends in a fault.</summary>
     private sealed class Reaper(Process process) : IDisposable
     {
@@ -274,12 +266,5 @@ public sealed class KillDrill(CaseLog log, Random random)
             process.Kill();
             process.WaitForExit();
         }
-    }
-
-    private sealed class TemporaryFolder(string prefix) : IDisposable
-    {
-        public string Path { get; } = Directory.CreateTempSubdirectory(prefix).FullName;
-
-        public void Dispose() => Directory.Delete(Path, recursive: true);
     }
 }
