@@ -38,6 +38,23 @@ internal static class ServeCommand
             HelpName = "FILE",
             Description = "The certificate's PEM private key, if it is not in the same file.",
         };
+        var limits = new ServerLimits();
+        var connections = new CountOption(
+            "--most-connections",
+            limits.ConnectionsPerPort,
+            "Open connections on each port, at most."
+        );
+        var perAddress = new CountOption(
+            "--connections-per-address",
+            limits.ConnectionsPerAddress,
+            "Open connections on each port from one address, at most."
+        );
+        var accounts = new CountOption(
+            "--accounts-per-hour",
+            limits.NewAccountsPerHour,
+            "New accounts from one address in an hour, at most."
+        );
+        var tables = new CountOption("--most-tables", limits.MostTables, "Tables, filling or playing, at most.");
         var command = new Command("serve", "Run a server for friends to join, without a window.")
         {
             data,
@@ -46,6 +63,10 @@ internal static class ServeCommand
             hubPort,
             certificate,
             key,
+            connections,
+            perAddress,
+            accounts,
+            tables,
         };
         command.Validators.Add(given =>
         {
@@ -61,6 +82,13 @@ internal static class ServeCommand
                         WebPort = given.GetValue(port),
                         HubPort = given.GetValue(hubPort),
                         Certificate = given.GetValue(certificate) is { } file ? new(file, given.GetValue(key)) : null,
+                        Limits = limits with
+                        {
+                            ConnectionsPerPort = given.GetValue(connections),
+                            ConnectionsPerAddress = given.GetValue(perAddress),
+                            NewAccountsPerHour = given.GetValue(accounts),
+                            MostTables = given.GetValue(tables),
+                        },
                     },
                     stop
                 )

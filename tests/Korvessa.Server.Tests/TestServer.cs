@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Net;
+using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Web;
 using Korvessa.Protocol.Wire;
 using Korvessa.Server.Accounts;
@@ -67,10 +69,25 @@ public sealed class TestServer : IAsyncDisposable
     public Task<TReply> PostAsync<TReply>(WebEndpoint<TReply> endpoint, params object[] values)
         where TReply : MessagePackObjectBase => SendAsync(endpoint, new FormUrlEncodedContent(endpoint.Form(values)));
 
-    public async Task<TReply> SendAsync<TReply>(WebEndpoint<TReply> endpoint, HttpContent body)
+    public Task<TReply> SendAsync<TReply>(WebEndpoint<TReply> endpoint, HttpContent body)
+        where TReply : MessagePackObjectBase => SendAsync(Http, endpoint, body);
+
+    /// <summary>Posts from another address, on a connection that is closed after the reply.</summary>
+    public async Task<TReply> PostFromAsync<TReply>(
+        IPAddress sender,
+        WebEndpoint<TReply> endpoint,
+        params object[] values
+    )
         where TReply : MessagePackObjectBase
     {
-        using var response = await Http.PostAsync(Running.Url.Of(endpoint), body);
+        using var http = Neighbours.Http(sender, TimeSpan.FromSeconds(10));
+        return await SendAsync(http, endpoint, new FormUrlEncodedContent(endpoint.Form(values)));
+    }
+
+    private async Task<TReply> SendAsync<TReply>(HttpClient http, WebEndpoint<TReply> endpoint, HttpContent body)
+        where TReply : MessagePackObjectBase
+    {
+        using var response = await http.PostAsync(Running.Url.Of(endpoint), body);
         return WireCodec.Decode<TReply>(await response.Content.ReadAsByteArrayAsync())!;
     }
 

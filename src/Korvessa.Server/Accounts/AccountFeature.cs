@@ -2,6 +2,7 @@ using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Web;
 using Korvessa.Server.Storage;
 using Korvessa.Server.Web;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Korvessa.Server.Accounts;
 
@@ -10,17 +11,21 @@ public sealed class AccountFeature : Feature
 {
     public override Schema Schema => AccountTable.Schema;
 
+    public override void AddServices(IServiceCollection services) => services.AddSingleton<SignUps>();
+
     public override void Map(Routes routes)
     {
         var matches = routes.Service<IEnumerable<IRunningMatches>>();
-        routes.Map(Endpoints.User.Register, Register);
-        routes.MapOpen(Endpoints.User.NewLogin, Login);
+        var signUps = routes.Service<SignUps>();
+        routes.Map(Endpoints.User.Register, call => Register(call, signUps));
+        routes.MapOpen(Endpoints.User.NewLogin, call => Login(call, signUps));
         routes.MapAction(Endpoints.TVGetsureiKai.UpdateUserName, Rename);
         routes.MapOpen(Endpoints.User.UpdateUserDeleteRequest, call => Delete(call, matches));
     }
 
-    private static UserJson Register(Call call)
+    private static UserJson Register(Call call, SignUps signUps)
     {
+        signUps.Admit(call.Sender);
         var generateId = Credential.Create();
         var account = AccountTable.Create(call.Db, generateId);
         call.Db.Execute(
@@ -30,7 +35,7 @@ public sealed class AccountFeature : Feature
         return Welcome(call, account, generateId, call.Text("appVer"));
     }
 
-    private static UserJson Login(Call call)
+    private static UserJson Login(Call call, SignUps signUps)
     {
         var generateId = call.GenerateId;
         if (!Credential.IsWellFormed(generateId))
@@ -39,7 +44,12 @@ public sealed class AccountFeature : Feature
             return Reply(call, new UserDto { generateId = generateId, account_status = UserDto.DeletedStatus });
 
         // A client registers only once, so one that comes from another server brings an id that this one never issued.
-        var account = call.AccountOrNull ?? AccountTable.Create(call.Db, generateId);
+        var account = call.AccountOrNull;
+        if (account is null)
+        {
+            signUps.Admit(call.Sender);
+            account = AccountTable.Create(call.Db, generateId);
+        }
         return Welcome(call, account, generateId, call.Text("app_ver"));
     }
 

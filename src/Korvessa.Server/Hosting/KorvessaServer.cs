@@ -81,7 +81,7 @@ public sealed class KorvessaServer : IAsyncDisposable
         void Listen(KestrelServerOptions kestrel)
         {
             kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = Form.MaxBytes;
+            Bound(kestrel.Limits, options.Limits, options.Log);
             kestrel.Listen(ports.Web, port => Speak(port, HttpProtocols.Http1));
             kestrel.Listen(ports.Hub, port => Speak(port, HttpProtocols.Http2));
         }
@@ -89,9 +89,27 @@ public sealed class KorvessaServer : IAsyncDisposable
         void Speak(ListenOptions port, HttpProtocols protocols)
         {
             port.Protocols = protocols;
+            port.Use(new ConnectionsByAddress(options.Limits.ConnectionsPerAddress).Guard);
             if (https is not null)
                 port.UseHttps(https);
         }
+    }
+
+    /// <summary>
+    /// Keeps idle and half-sent connections from piling up: a flood of them is refused at the door, or closed after a
+    /// while, and the connections of players who are signing in or playing are left room. Kestrel counts connections on
+    /// each port apart.
+    /// </summary>
+    private static void Bound(KestrelServerLimits kestrel, ServerLimits limits, Action<string> log)
+    {
+        var perPort = DescriptorLimit.ConnectionsPerPort(limits.ConnectionsPerPort);
+        if (perPort < limits.ConnectionsPerPort)
+            log($"The process may open too few files for more than {perPort} connections on each port.");
+        kestrel.MaxConcurrentConnections = perPort;
+        kestrel.MaxRequestBodySize = Form.MaxBytes;
+        kestrel.RequestHeadersTimeout = limits.HeaderTimeout;
+        kestrel.KeepAliveTimeout = limits.IdleTimeout;
+        kestrel.Http2.MaxStreamsPerConnection = limits.StreamsPerConnection;
     }
 
     /// <summary>
@@ -113,6 +131,7 @@ public sealed class KorvessaServer : IAsyncDisposable
             .AddRouting()
             .AddSingleton<IHostLifetime, EmbeddedLifetime>()
             .AddSingleton(options)
+            .AddSingleton(options.Limits)
             .AddSingleton(options.Clock)
             .AddSingleton(new MasterData(options.DataFolder))
             .AddSingleton(_ => Database.Open(options.DataFolder, options.Clock, schemas));

@@ -18,6 +18,8 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>With a certificate both ports use TLS.</summary>
     public CertificateFiles? Certificate { get; init; }
 
+    public ServerLimits Limits { get; init; } = new();
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Receives warnings and errors, on any thread.</summary>

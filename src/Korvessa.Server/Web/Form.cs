@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net;
 using Korvessa.Protocol.Web;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
@@ -19,13 +20,17 @@ public class Form
     private readonly IFormCollection fields;
 
     protected Form(Form form)
-        : this(form.endpoint, form.fields) { }
+        : this(form.endpoint, form.fields, form.Sender) { }
 
-    private Form(WebEndpoint endpoint, IFormCollection fields)
+    private Form(WebEndpoint endpoint, IFormCollection fields, IPAddress? sender)
     {
         this.endpoint = endpoint;
         this.fields = fields;
+        Sender = sender;
     }
+
+    /// <summary>The address that the request came from.</summary>
+    public IPAddress? Sender { get; }
 
     /// <summary>The id that the caller sent, unchecked; empty if the endpoint takes none.</summary>
     public string GenerateId => endpoint.IdentityField is { } name ? Text(name) : "";
@@ -72,7 +77,7 @@ public class Form
 
         return endpoint.Fields.FirstOrDefault(name => fields[name].Count != 1) is { } missing
             ? throw Malformed(missing)
-            : new Form(endpoint, fields);
+            : new Form(endpoint, fields, request.HttpContext.Connection.RemoteIpAddress);
     }
 
     private static RefusedException Malformed(string name) => new($"malformed field {name}");

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Web;
 using Korvessa.Server.Accounts;
@@ -38,6 +39,25 @@ public sealed class AccountTests : ServerTest
         await visitor.CallAsync(Endpoints.User.NewLogin, Version, "pc");
 
         Assert.Null((await visitor.CallAsync(Endpoints.Save.GetUserSave, Version)).dto);
+    }
+
+    [Fact]
+    public async Task One_address_opens_twenty_accounts_in_an_hour_by_signing_up_or_logging_in_and_no_more()
+    {
+        const string Refused = "too many new accounts from this address";
+        var visitor = new TestPlayer(Server, Credential.Create(), 0);
+        for (var i = 1; i < 20; i++)
+            await Server.RegisterAsync();
+        await visitor.CallAsync(Endpoints.User.NewLogin, Version, "pc");
+
+        Assert.Equal(Refused, (await Server.PostAsync(Endpoints.User.Register, "en", Version, "pc")).error);
+        Assert.Equal(
+            Refused,
+            (await Server.PostAsync(Endpoints.User.NewLogin, Credential.Create(), Version, "pc")).error
+        );
+        await visitor.CallAsync(Endpoints.User.NewLogin, Version, "pc");
+        var neighbour = await Server.PostFromAsync(Neighbours.Address(1), Endpoints.User.Register, "en", Version, "pc");
+        Assert.NotNull(neighbour.user);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Korvessa.Protocol.Web;
 using Korvessa.Rules;
+using Korvessa.Server.Hosting;
 using Korvessa.Server.Lobby;
 using static Korvessa.Protocol.Rankings.OnlineRankingType;
 
@@ -46,6 +47,13 @@ public sealed class RankingTests : LadderTest
             (ranking.rankingDtoList!.Count, ranking.myRank)
         );
     }
+
+    /// <summary>Every player of these tests signs up from this machine.</summary>
+    protected override ServerOptions Configure(ServerOptions options) =>
+        options with
+        {
+            Limits = options.Limits with { NewAccountsPerHour = 1000 },
+        };
 
     [Fact]
     public async Task A_new_month_starts_afresh_and_the_old_one_stays_as_it_ended()

@@ -12,13 +12,26 @@ namespace Korvessa.Lab.Harness;
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
+    /// <summary>Every game and bot of the lab comes from this machine, up to thousands of them at once.</summary>
+    private static readonly ServerLimits Crowded = new()
+    {
+        ConnectionsPerAddress = new ServerLimits().ConnectionsPerPort,
+        NewAccountsPerHour = 1_000_000,
+        MostTables = int.MaxValue,
+    };
+
     private ServerOptions options;
     private KorvessaServer? running;
 
     /// <param name="configure">Changes the options: to run on the system's clock, for instance.</param>
     public LoopbackServer(Func<ServerOptions, ServerOptions>? configure = null)
     {
-        options = new ServerOptions(Folder) { Clock = Clock, Log = Log.Enqueue };
+        options = new ServerOptions(Folder)
+        {
+            Clock = Clock,
+            Log = Log.Enqueue,
+            Limits = Crowded,
+        };
         options = configure?.Invoke(options) ?? options;
         Start();
         var ports = Running.Ports;

@@ -1,19 +1,22 @@
 using System.Collections.Concurrent;
 using Korvessa.Protocol.Hub;
+using Korvessa.Server.Hosting;
 using Korvessa.Server.Matches.Connections;
 
 namespace Korvessa.Server.Matches.Rooms;
 
 /// <summary>
-/// Knows where every player is: an account has one seat at most. The rooms that are filling share one lock; a match
-/// has its own, which is never waited for while this one is held.
+/// Knows where every player is: an account has one seat at most, so it plays at one table at most. The server holds
+/// only so many tables, filling or playing. The rooms that are filling share one lock; a match has its own, which is
+/// never waited for while this one is held.
 /// </summary>
-internal sealed class RoomDirectory(RoomServices services) : IHeldMatches, IDisposable
+internal sealed class RoomDirectory(RoomServices services, ServerLimits limits) : IHeldMatches, IDisposable
 {
     private readonly Lock gate = new();
     private readonly Dictionary<RoomKey, WaitingRoom> filling = [];
     private readonly Dictionary<int, (WaitingRoom Room, Member Member)> waiting = [];
     private readonly ConcurrentDictionary<int, MatchRoom> matches = [];
+    private readonly ConcurrentDictionary<MatchRoom, bool> started = [];
 
     public bool IsPlaying(int accountId) => MatchOf(accountId) is { IsRunning: true };
 
@@ -52,6 +55,8 @@ internal sealed class RoomDirectory(RoomServices services) : IHeldMatches, IDisp
                 guest.Request.Refuse(JoinResult.RoomExists);
             else if (room is not null)
                 Seat(guest, room);
+            else if (terms is not null && IsFull())
+                guest.Request.Refuse(JoinResult.Busy);
             else if (terms is not null)
                 Seat(guest, Open(key, terms, guest.Admission.ComputerLevel));
             else
@@ -83,6 +88,8 @@ internal sealed class RoomDirectory(RoomServices services) : IHeldMatches, IDisp
         foreach (var match in matches.Values)
             match.Abandon();
     }
+
+    private bool IsFull() => filling.Count + started.Count(pair => pair.Key.IsRunning) >= limits.MostTables;
 
     private WaitingRoom Open(RoomKey key, RoomTerms terms, int computerLevel) =>
         filling[key] = new(key, terms, computerLevel);
@@ -126,6 +133,7 @@ internal sealed class RoomDirectory(RoomServices services) : IHeldMatches, IDisp
     {
         Retire(room);
         var match = room.Start(services);
+        started[match] = true;
         foreach (var accountId in match.AccountIds)
         {
             waiting.Remove(accountId);
@@ -143,6 +151,7 @@ internal sealed class RoomDirectory(RoomServices services) : IHeldMatches, IDisp
 
     private void Forget(MatchRoom match)
     {
+        started.TryRemove(match, out _);
         foreach (var accountId in match.AccountIds)
             matches.TryRemove(KeyValuePair.Create(accountId, match));
     }
