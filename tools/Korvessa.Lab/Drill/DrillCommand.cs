@@ -88,7 +88,11 @@ internal static class DrillCommand
     {
         try
         {
-            using var server = new ServeProcess(drill.ServeArguments, drill.ServeEnvironment);
+            using var server = new ServeProcess(
+                drill.ServeArguments,
+                drill.ServeEnvironment,
+                launcher: drill.ServeLauncher
+            );
             using var stop = new CancellationTokenSource(MostPerDrill);
             return drill.RunAsync(server, random, stop.Token).GetAwaiter().GetResult();
         }

@@ -30,6 +30,9 @@ public abstract class ServerDrill
     /// <summary>Environment for <c>serve</c>; usually none, to attack what an operator runs.</summary>
     public virtual IReadOnlyDictionary<string, string?> ServeEnvironment => new Dictionary<string, string?>();
 
+    /// <summary>A program that starts <c>serve</c> under other limits, with its options; usually none.</summary>
+    public virtual IReadOnlyList<string> ServeLauncher => [];
+
     /// <summary>Attacks the server, bounded in count and time, and stops by itself.</summary>
     public abstract Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop);
 }

@@ -24,11 +24,13 @@ public sealed class ServeProcess : IDisposable
     /// <param name="environment">Variables set for the server alone; a null value removes one.</param>
     /// <param name="folder">The data folder; a fresh one by default.</param>
     /// <param name="ports">The ports to serve on; free ones by default.</param>
+    /// <param name="launcher">A program and its options that start <c>dotnet</c> in turn, such as <c>prlimit</c>.</param>
     public ServeProcess(
         IEnumerable<string>? arguments = null,
         IReadOnlyDictionary<string, string?>? environment = null,
         string? folder = null,
-        (int Web, int Hub)? ports = null
+        (int Web, int Hub)? ports = null,
+        IReadOnlyList<string>? launcher = null
     )
     {
         if (folder is null)
@@ -38,7 +40,8 @@ public sealed class ServeProcess : IDisposable
         Url = Url.OfServer(new Uri($"http://127.0.0.1:{Ports.Web}"), Ports.Hub);
         process = Start(
             ["serve", "--data", Folder, "--port", $"{Ports.Web}", "--hub-port", $"{Ports.Hub}", .. arguments ?? []],
-            environment
+            environment,
+            launcher ?? []
         );
         WaitUntilServing();
     }
@@ -109,14 +112,20 @@ public sealed class ServeProcess : IDisposable
         return (((IPEndPoint)web.LocalEndpoint).Port, ((IPEndPoint)hub.LocalEndpoint).Port);
     }
 
-    private Process Start(IEnumerable<string> arguments, IReadOnlyDictionary<string, string?>? environment)
+    private Process Start(
+        IEnumerable<string> arguments,
+        IReadOnlyDictionary<string, string?>? environment,
+        IReadOnlyList<string> launcher
+    )
     {
-        var start = new ProcessStartInfo("dotnet")
+        var start = new ProcessStartInfo(launcher.Count > 0 ? launcher[0] : "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        foreach (var word in launcher.Skip(1).Concat(launcher.Count > 0 ? ["dotnet"] : []))
+            start.ArgumentList.Add(word);
         start.ArgumentList.Add(typeof(BuiltInServer).Assembly.Location);
         foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
