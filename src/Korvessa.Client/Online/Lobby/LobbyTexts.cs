@@ -33,4 +33,8 @@ public static class LobbyTexts
 
     /// <summary>{0} is the fee, and {1} the balance.</summary>
     public const string CoinsShortNote = "4137";
+
+    /// <summary>The server holds as many tables as it can, and opens no more for now.</summary>
+    public const string Busy = "4140";
+    public const string BusyNote = "4141";
 }

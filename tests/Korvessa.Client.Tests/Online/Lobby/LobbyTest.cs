@@ -6,6 +6,7 @@ using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules;
 using Korvessa.Server.Accounts;
+using Korvessa.Server.Hosting;
 using Korvessa.Server.Storage;
 
 namespace Korvessa.Client.Tests.Online.Lobby;
@@ -14,14 +15,18 @@ namespace Korvessa.Client.Tests.Online.Lobby;
 public abstract class LobbyTest : IDisposable
 {
     private readonly List<HubPeer> peers = [];
+    private readonly LoopbackServer? ownServer;
 
-    protected LobbyTest()
+    /// <param name="server">Changes the options of Aki's server.</param>
+    protected LobbyTest(Func<ServerOptions, ServerOptions>? server = null)
     {
+        ownServer = server is null ? null : new LoopbackServer(server);
+        Game = new(new() { WithServer = true, Server = ownServer });
         Ladder = new StagedLadder(Game);
         LobbyEvents.RankedMatchDecided += Decided.Add;
     }
 
-    protected ScriptedGame Game { get; } = new(new() { WithServer = true });
+    protected ScriptedGame Game { get; }
 
     protected StagedLadder Ladder { get; }
 
@@ -38,6 +43,7 @@ public abstract class LobbyTest : IDisposable
         foreach (var peer in peers)
             Task.Run(() => peer.DisposeAsync().AsTask()).GetAwaiter().GetResult();
         Game.Dispose();
+        ownServer?.Dispose();
         GC.SuppressFinalize(this);
     }
 

@@ -90,6 +90,8 @@ internal sealed class TableSearch : Behaviour
         {
             if (result.friendGameSettingData is { } refused)
                 ReopenFriendRooms(refused.create, result.Rule).Forget();
+            else if (result.Rule == JoinResult.Busy)
+                TurnedAway().Forget();
             else
                 lobby.ErrorReturn();
             return;
@@ -149,15 +151,31 @@ internal sealed class TableSearch : Behaviour
 
     private async Task ReopenFriendRooms(bool wasCreating, string? rule)
     {
-        await Room.ContextDispose(Room.user);
-        if (IsDestroyed)
+        if (!await EndSearch())
             return;
-        Dialog.Close();
         lobby.FriendRooms.OpenAndError(
             !wasCreating ? FriendTexts.NoSuchRoom
             : rule == JoinResult.RoomExists ? FriendTexts.RoomExists
+            : rule == JoinResult.Busy ? LobbyTexts.BusyNote
             : FriendTexts.CreateFailed
         );
+    }
+
+    /// <summary>The server has no table to spare, so the player stays in the lobby and may try again.</summary>
+    private async Task TurnedAway()
+    {
+        if (await EndSearch())
+            TempDialog.Show(LobbyTexts.Busy, LobbyTexts.BusyNote);
+    }
+
+    /// <returns>False when the lobby has gone meanwhile.</returns>
+    private async Task<bool> EndSearch()
+    {
+        await Room.ContextDispose(Room.user);
+        if (IsDestroyed)
+            return false;
+        Dialog.Close();
+        return true;
     }
 
     private async Task RunLeave()
