@@ -221,6 +221,7 @@ internal sealed class LobbyShots : IShotSet
                     game.Do(() => form.OpenAndError(FriendTexts.RoomExists));
                 }
             ),
+            InLobby("busy", game => game.Do(() => TempDialog.Show(LobbyTexts.Busy, LobbyTexts.BusyNote))),
         ];
 
     private static Shot[] Waiting =>
