@@ -24,5 +24,5 @@ public sealed record ServerLimits
     public int NewAccountsPerHour { get; init; } = 20;
 
     /// <summary>Tables, filling or playing, that the match server holds at once.</summary>
-    public int MostTables { get; init; } = 1000;
+    public int MostTables { get; init; } = 1500;
 }
