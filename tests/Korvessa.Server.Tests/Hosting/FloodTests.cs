@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -10,6 +11,9 @@ public sealed class FloodTests
 {
     private const int PerAddress = 6;
     private const int PerPort = 20;
+
+    /// <summary>Long enough for the flood to be counted on a busy machine before any of it times out.</summary>
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
 
     /// <summary>What a slow or idle stranger sends before it stops: nothing, or the start of a request.</summary>
     private static readonly string[] WebOpenings = ["", "POST /User/Register HTTP/1.1\r\nHost: a\r\n"];
@@ -26,8 +30,8 @@ public sealed class FloodTests
                 {
                     ConnectionsPerPort = PerPort,
                     ConnectionsPerAddress = PerAddress,
-                    HeaderTimeout = TimeSpan.FromSeconds(1),
-                    IdleTimeout = TimeSpan.FromSeconds(2),
+                    HeaderTimeout = Timeout,
+                    IdleTimeout = Timeout,
                 },
             }
         );
@@ -45,7 +49,9 @@ public sealed class FloodTests
             Assert.Equal([PerPort, PerPort], [.. new[] { web, hub }.Select(port => Held(flood, port))]);
 
             // Whatever has not sent a whole request in time is closed, on both ports.
-            await Task.Delay(TimeSpan.FromSeconds(4.5));
+            var closing = Stopwatch.StartNew();
+            while (flood.Any(connection => !Neighbours.IsClosed(connection.Socket)) && closing.Elapsed < 3 * Timeout)
+                await Task.Delay(100);
             Assert.Equal([0, 0], [.. new[] { web, hub }.Select(port => Held(flood, port))]);
             Assert.True(await SignsUpAsync(server));
         }
