@@ -2,10 +2,10 @@ using Korvessa.Protocol.Web;
 using Korvessa.Server.Storage;
 using Korvessa.Server.Web;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
-using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
@@ -15,6 +15,9 @@ namespace Korvessa.Server.Hosting;
 /// <summary>A running web service and match server. Disposing it stops both.</summary>
 public sealed class KorvessaServer : IAsyncDisposable
 {
+    /// <summary>Where Kestrel says that it turned a connection away.</summary>
+    private const string RefusedConnections = "Microsoft.AspNetCore.Server.Kestrel.Connections";
+
     /// <summary>How long requests under way may take to finish when the server stops.</summary>
     private static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(1);
 
@@ -73,6 +76,9 @@ public sealed class KorvessaServer : IAsyncDisposable
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(Listen);
         builder.Logging.AddProvider(new LineLogger(options.Log));
+
+        // A flood past the bound would write a line for every connection turned away.
+        builder.Logging.AddFilter(RefusedConnections, LogLevel.Error);
         AddServices(builder.Services, options, ports);
         var app = builder.Build();
         app.Use(CloseAfterOversizedBody);
@@ -127,7 +133,10 @@ public sealed class KorvessaServer : IAsyncDisposable
     {
         var schemas = options.Features.Select(feature => feature.Schema).OfType<Schema>();
         services
-            .Configure<SocketTransportOptions>(transport => transport.CreateBoundListenSocket = ports.SocketAt)
+            .AddSingleton<IConnectionListenerFactory>(provider => new PatientTransport(
+                ports,
+                provider.GetRequiredService<ILoggerFactory>()
+            ))
             .AddRouting()
             .AddSingleton<IHostLifetime, EmbeddedLifetime>()
             .AddSingleton(options)
