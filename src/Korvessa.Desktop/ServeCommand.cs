@@ -38,6 +38,12 @@ internal static class ServeCommand
             HelpName = "FILE",
             Description = "The certificate's PEM private key, if it is not in the same file.",
         };
+        var videoFactor = new Option<float>("--daily-video-factor")
+        {
+            HelpName = "FACTOR",
+            Description = "How many times its coins a video makes the day's login bonus. 0 offers no video.",
+            DefaultValueFactory = _ => ServerOptions.DefaultDailyVideoFactor,
+        };
         var command = new Command("serve", "Run a server for friends to join, without a window.")
         {
             data,
@@ -46,6 +52,7 @@ internal static class ServeCommand
             hubPort,
             certificate,
             key,
+            videoFactor,
         };
         command.Validators.Add(given =>
         {
@@ -61,6 +68,7 @@ internal static class ServeCommand
                         WebPort = given.GetValue(port),
                         HubPort = given.GetValue(hubPort),
                         Certificate = given.GetValue(certificate) is { } file ? new(file, given.GetValue(key)) : null,
+                        DailyVideoFactor = given.GetValue(videoFactor),
                     },
                     stop
                 )

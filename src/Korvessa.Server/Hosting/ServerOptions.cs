@@ -18,6 +18,11 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>With a certificate both ports use TLS.</summary>
     public CertificateFiles? Certificate { get; init; }
 
+    /// <summary>How many times its coins the day's login bonus is worth after a video. 0 or less offers no video.</summary>
+    public float DailyVideoFactor { get; init; } = DefaultDailyVideoFactor;
+
+    public const float DefaultDailyVideoFactor = 2;
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Receives warnings and errors, on any thread.</summary>
