@@ -47,7 +47,7 @@ public sealed class VideoRewardTests : IDisposable
     }
 
     [Fact]
-    public void Pieces_become_tickets_while_they_last_and_a_short_length_cannot_be_pressed()
+    public void Pieces_become_tickets_while_they_last_and_neither_a_short_length_nor_a_waiting_one_can_be_pressed()
     {
         game.Grant(1, RewardType.TicketPiece, 25);
         game.Enter(SceneName.Title);
@@ -57,6 +57,8 @@ public sealed class VideoRewardTests : IDisposable
         Assert.True((exchange.TofuConvertAble, exchange.HanchanConvertAble) == (true, true));
 
         game.Do(() => exchange.Convert(tofuMode: true));
+        game.Do(() => exchange.Convert(tofuMode: true));
+        Assert.Equal(1, WebRequestExtensions.ConnectNum);
         game.AwaitReplies();
 
         Assert.Equal("15", exchange.PiecesText);
