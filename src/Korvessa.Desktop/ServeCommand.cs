@@ -44,6 +44,12 @@ internal static class ServeCommand
             Description = "How many times its coins a video makes the day's login bonus. 0 offers no video.",
             DefaultValueFactory = _ => ServerOptions.DefaultDailyVideoFactor,
         };
+        var contact = new Option<string>("--contact")
+        {
+            HelpName = "ADDRESS",
+            Description = "The mail address players write to. By default they write through this server's own form.",
+            DefaultValueFactory = _ => "",
+        };
         var command = new Command("serve", "Run a server for friends to join, without a window.")
         {
             data,
@@ -53,6 +59,7 @@ internal static class ServeCommand
             certificate,
             key,
             videoFactor,
+            contact,
         };
         command.Validators.Add(given =>
         {
@@ -69,6 +76,7 @@ internal static class ServeCommand
                         HubPort = given.GetValue(hubPort),
                         Certificate = given.GetValue(certificate) is { } file ? new(file, given.GetValue(key)) : null,
                         DailyVideoFactor = given.GetValue(videoFactor),
+                        ContactAddress = given.GetValue(contact) ?? "",
                     },
                     stop
                 )

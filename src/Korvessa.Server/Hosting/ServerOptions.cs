@@ -23,6 +23,12 @@ public sealed record ServerOptions(string DataFolder)
 
     public const float DefaultDailyVideoFactor = 2;
 
+    /// <summary>
+    /// The mail address to which players write. Empty, they write through this server's own inquiry form, which keeps
+    /// each message with the feedback.
+    /// </summary>
+    public string ContactAddress { get; init; } = "";
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Receives warnings and errors, on any thread.</summary>
