@@ -55,6 +55,18 @@ internal static class ServeCommand
             "New accounts from one address in an hour, at most."
         );
         var tables = new CountOption("--most-tables", limits.MostTables, "Tables, filling or playing, at most.");
+        var videoFactor = new Option<float>("--daily-video-factor")
+        {
+            HelpName = "FACTOR",
+            Description = "How many times its coins a video makes the day's login bonus. 0 offers no video.",
+            DefaultValueFactory = _ => ServerOptions.DefaultDailyVideoFactor,
+        };
+        var contact = new Option<string>("--contact")
+        {
+            HelpName = "ADDRESS",
+            Description = "The mail address players write to. By default they write through this server's own form.",
+            DefaultValueFactory = _ => "",
+        };
         var command = new Command("serve", "Run a server for friends to join, without a window.")
         {
             data,
@@ -67,6 +79,8 @@ internal static class ServeCommand
             perAddress,
             accounts,
             tables,
+            videoFactor,
+            contact,
         };
         command.Validators.Add(given =>
         {
@@ -89,6 +103,8 @@ internal static class ServeCommand
                             NewAccountsPerHour = given.GetValue(accounts),
                             MostTables = given.GetValue(tables),
                         },
+                        DailyVideoFactor = given.GetValue(videoFactor),
+                        ContactAddress = given.GetValue(contact) ?? "",
                     },
                     stop
                 )

@@ -6,7 +6,7 @@ namespace Korvessa.Client.Debug;
 
 /// <summary>
 /// The debug mode, its switches and its log. They last for the run, across scenes and so across hands. A switch reads
-/// as off while the mode is off, whatever it was set to; the forced draw and discard do not.
+/// as off while the mode is off, whatever it was set to, so that leaving the mode leaves nothing of it acting.
 /// </summary>
 public static class MahjongDebugManager
 {
@@ -95,17 +95,29 @@ public static class MahjongDebugManager
     public static bool[] StartTeHaiDebugActive { get; } = new bool[Seats];
 
     /// <summary>The tile kind id that the seat <see cref="TsumoTargetDebugID"/> draws.</summary>
-    public static int TsumoDebugID { get; set; } = Off;
+    public static int TsumoDebugID
+    {
+        get => DebugMode ? field : Off;
+        set;
+    } = Off;
 
     public static int TsumoTargetDebugID { get; set; }
 
     /// <summary>The tile kind id that the computer in the seat <see cref="DaHaiSelectForceTargetID"/> discards.</summary>
-    public static int DaHaiSelectForceDebugID { get; set; } = Off;
+    public static int DaHaiSelectForceDebugID
+    {
+        get => DebugMode ? field : Off;
+        set;
+    } = Off;
 
     public static int DaHaiSelectForceTargetID { get; set; }
 
     /// <summary>Whether the debug panel is open, so that it reopens with the next hand.</summary>
-    public static bool StartDebugDialogOpen { get; set; }
+    public static bool StartDebugDialogOpen
+    {
+        get => DebugMode && field;
+        set;
+    }
 
     /// <summary>The debug log, oldest first.</summary>
     public static IReadOnlyList<string> LogList => Entries;

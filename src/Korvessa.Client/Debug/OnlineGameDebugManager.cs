@@ -1,6 +1,6 @@
 namespace Korvessa.Client.Debug;
 
-/// <summary>The debug switches of online play.</summary>
+/// <summary>The debug switches of online play. Outside the debug mode each reads as it would without the panel.</summary>
 public static class OnlineGameDebugManager
 {
     /// <summary>Online play counts as open, whatever the server says.</summary>
@@ -11,10 +11,18 @@ public static class OnlineGameDebugManager
     }
 
     /// <summary>The online game controller does not start.</summary>
-    public static bool SinglePlay { get; set; }
+    public static bool SinglePlay
+    {
+        get => MahjongDebugManager.DebugMode && field;
+        set;
+    }
 
     /// <summary>An error in an online game returns to the title, as it does outside the debug mode.</summary>
-    public static bool Debug_ErrorActive { get; set; } = true;
+    public static bool Debug_ErrorActive
+    {
+        get => !MahjongDebugManager.DebugMode || field;
+        set;
+    } = true;
 
     internal static void ResetStatics() => (ForceOpen, SinglePlay, Debug_ErrorActive) = (false, false, true);
 }

@@ -17,6 +17,7 @@ public static class SupportDesk
         TitleManager.Entries[TitleEntry.Contact] = _ => ContactManager.Open(ContactForm.Contact);
         SettingScreen.Entries[SettingEntry.Contact] = _ => ContactManager.Open(ContactForm.Contact);
         TableEvents.HandStarted += OfferReports;
+        General.OnRow(GeneralRow.Contact, row => ContactMail.ServerAddress = row.string1 ?? "");
         ReviewPrompts.Install();
     }
 

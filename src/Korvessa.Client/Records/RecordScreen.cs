@@ -48,7 +48,12 @@ public sealed class RecordScreen : Page
             FirstPanel = RecordPanel.Tv;
             title.SceneChenge(SceneName.Record);
         };
-        TitleManager.Opened += _ => PaifuTvManager.TVTabType = TvTabType.yaku;
+        TitleManager.Opened += title =>
+        {
+            PaifuTvManager.TVTabType = TvTabType.yaku;
+            // Until a list has been seen in this run, the record TV may have something new.
+            title.Menu.SetAttention(TitleEntry.RecordTv, PaifuTvManager.PaifuJson.All(reply => reply is null));
+        };
         MahjongManager.OpenOwnOnlineHands = () =>
         {
             PaifuTvManager.TVTabType = TvTabType.online;

@@ -6,6 +6,8 @@ public sealed class ListStatus : Column
     public ListStatus()
         : base(spacing: 14) => (Justify, Padding, Grow, Active) = (Align.Center, 32, 1, false);
 
+    public bool IsLoading => Active && Children.OfType<Spinner>().Any();
+
     public void ShowLoading() => Show(new Spinner(), CommonTexts.Loading);
 
     public void ShowEmpty(Caption? why = null, Sprite? glyph = null) =>

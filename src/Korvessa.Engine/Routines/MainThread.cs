@@ -33,6 +33,32 @@ public static class MainThread
         }
     }
 
+    /// <summary>Background work that has not yet handed its result back to the main thread.</summary>
+    public static int Pending => context.Pending;
+
+    /// <summary>
+    /// Does <paramref name="work"/> on a pool thread, so that no frame waits for it, and then hands its result to
+    /// <paramref name="then"/> on the main thread. A fault is reported and <paramref name="then"/> is not called.
+    /// </summary>
+    public static void RunInBackground<T>(Func<T> work, Action<T> then)
+    {
+        var target = context;
+        Interlocked.Increment(ref target.Pending);
+        Task.Run(work)
+            .ContinueWith(
+                done =>
+                    target.Actions.Enqueue(() =>
+                    {
+                        Interlocked.Decrement(ref target.Pending);
+                        if (done.Exception is { } fault)
+                            Log.Fault(fault.InnerException ?? fault);
+                        else
+                            then(done.Result);
+                    }),
+                TaskScheduler.Default
+            );
+    }
+
     internal static void Reset() => context = new QueueContext();
 
     /// <summary>Runs what was queued before the call. What that queues in turn waits for the next frame.</summary>
@@ -61,6 +87,8 @@ public static class MainThread
     private sealed class QueueContext : SynchronizationContext
     {
         public ConcurrentQueue<Action> Actions { get; } = [];
+
+        public int Pending;
 
         public override void Post(SendOrPostCallback callback, object? state) => Actions.Enqueue(() => callback(state));
 

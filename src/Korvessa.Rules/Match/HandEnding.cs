@@ -17,13 +17,13 @@ internal sealed class HandEnding(TableState table, Inquiry inquiry, HandOptions 
         return Finish([new WinDeclared(Current.Index, AgariType.Tsumo, hai)], settlement => settlement.Tsumo(hai));
     }
 
+    /// <summary>A riichi declared with the tile that is won on does not stand, even when three rons abort the hand.</summary>
     public IEnumerable<HandEvent> WinByRon(List<SeatState> winners, IHai hai) =>
         winners.Count == 3 && table.Rules.IsOn(SettingType.Ryukyoku_TripleRon)
-            ? Abort(RyukyokuType.TripleRon)
-            : Finish(BeforeRonIsPaid(winners), settlement => settlement.Ron(winners, hai));
+            ? Abort(RyukyokuType.TripleRon, VoidDeclaration())
+            : Finish(VoidDeclaration().Concat(DealerWonSecond(winners)), settlement => settlement.Ron(winners, hai));
 
-    public IEnumerable<HandEvent> Abort(RyukyokuType type) =>
-        Finish([new Aborted(Current.Index, type)], settlement => settlement.Abort(type));
+    public IEnumerable<HandEvent> Abort(RyukyokuType type) => Abort(type, []);
 
     public IEnumerable<HandEvent> Exhaust() =>
         Finish(
@@ -33,16 +33,22 @@ internal sealed class HandEnding(TableState table, Inquiry inquiry, HandOptions 
             settlement => settlement.Exhaust()
         );
 
-    private IEnumerable<HandEvent> BeforeRonIsPaid(List<SeatState> winners)
+    private IEnumerable<HandEvent> Abort(RyukyokuType type, IEnumerable<HandEvent> before) =>
+        Finish(before.Append(new Aborted(Current.Index, type)), settlement => settlement.Abort(type));
+
+    private IEnumerable<HandEvent> VoidDeclaration()
     {
         if (Current.ThisTurnReach)
         {
             table.RefundReachStake(Current);
             yield return new ReachVoided(Current.Index);
         }
-        if (winners.Skip(1).FirstOrDefault(seat => seat.IsDealer()) is { } dealer)
-            yield return new Denied(dealer.Index, Denial.DealerWonSecond);
     }
+
+    private static IEnumerable<HandEvent> DealerWonSecond(List<SeatState> winners) =>
+        winners.Skip(1).FirstOrDefault(seat => seat.IsDealer()) is { } dealer
+            ? [new Denied(dealer.Index, Denial.DealerWonSecond)]
+            : [];
 
     private IEnumerable<HandEvent> Finish(IEnumerable<HandEvent> announcements, Func<Settlement, HandResult> settle)
     {

@@ -19,6 +19,16 @@ public sealed record ServerOptions(string DataFolder)
     public CertificateFiles? Certificate { get; init; }
 
     public ServerLimits Limits { get; init; } = new();
+    /// <summary>How many times its coins the day's login bonus is worth after a video. 0 or less offers no video.</summary>
+    public float DailyVideoFactor { get; init; } = DefaultDailyVideoFactor;
+
+    public const float DefaultDailyVideoFactor = 2;
+
+    /// <summary>
+    /// The mail address to which players write. Empty, they write through this server's own inquiry form, which keeps
+    /// each message with the feedback.
+    /// </summary>
+    public string ContactAddress { get; init; } = "";
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

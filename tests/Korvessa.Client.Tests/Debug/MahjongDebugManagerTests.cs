@@ -1,3 +1,4 @@
+using Korvessa.Client.Debug;
 using Korvessa.Lab.Harness;
 using Korvessa.Rules.Wording;
 using static Korvessa.Client.Debug.MahjongDebugManager;
@@ -10,13 +11,19 @@ public sealed class MahjongDebugManagerTests
     public void NothingActsOutsideTheDebugMode()
     {
         using var game = new ScriptedGame();
-        (AINakiRandamPar, UserUseAi) = (40, true);
+        (AINakiRandamPar, UserUseAi, TsumoDebugID, DaHaiSelectForceDebugID) = (40, true, 5, 7);
+        (OnlineGameDebugManager.Debug_ErrorActive, OnlineGameDebugManager.SinglePlay) = (false, true);
+        StartDebugDialogOpen = true;
         DebugLogPrint("unheard");
         Assert.Equal((-1, false, false, false), (AINakiRandamPar, UseDaiuchi, NotDataSend, RulesDebug.IsOn));
+        Assert.Equal((-1, -1, false), (TsumoDebugID, DaHaiSelectForceDebugID, StartDebugDialogOpen));
+        Assert.Equal((true, false), (OnlineGameDebugManager.Debug_ErrorActive, OnlineGameDebugManager.SinglePlay));
         Assert.Empty(LogList);
 
         DebugMode = true;
         Assert.Equal((40, true, true, true), (AINakiRandamPar, UseDaiuchi, NotDataSend, RulesDebug.IsOn));
+        Assert.Equal((5, 7, true), (TsumoDebugID, DaHaiSelectForceDebugID, StartDebugDialogOpen));
+        Assert.Equal((false, true), (OnlineGameDebugManager.Debug_ErrorActive, OnlineGameDebugManager.SinglePlay));
     }
 
     [Fact]

@@ -2,10 +2,15 @@ using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net;
+using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Online.Tournament;
 using Korvessa.Client.Progression.Videos;
+using Korvessa.Lab.Harness;
+using Korvessa.Protocol.Accounts;
+using Korvessa.Protocol.Economy;
 using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Tournament;
+using Korvessa.Protocol.Web;
 
 namespace Korvessa.Client.Tests.Progression;
 
@@ -47,7 +52,7 @@ public sealed class VideoRewardTests : IDisposable
     }
 
     [Fact]
-    public void Pieces_become_tickets_while_they_last_and_a_short_length_cannot_be_pressed()
+    public void Pieces_become_tickets_while_they_last_and_neither_a_short_length_nor_a_waiting_one_can_be_pressed()
     {
         game.Grant(1, RewardType.TicketPiece, 25);
         game.Enter(SceneName.Title);
@@ -57,6 +62,8 @@ public sealed class VideoRewardTests : IDisposable
         Assert.True((exchange.TofuConvertAble, exchange.HanchanConvertAble) == (true, true));
 
         game.Do(() => exchange.Convert(tofuMode: true));
+        game.Do(() => exchange.Convert(tofuMode: true));
+        Assert.Equal(1, WebRequestExtensions.ConnectNum);
         game.AwaitReplies();
 
         Assert.Equal("15", exchange.PiecesText);
@@ -73,5 +80,23 @@ public sealed class VideoRewardTests : IDisposable
 
         game.Do(() => exchange.Convert(tofuMode: false));
         Assert.Equal(0, WebRequestExtensions.ConnectNum);
+    }
+
+    [Fact]
+    public void The_first_video_table_is_marked_as_had_only_once_one_has_come()
+    {
+        using var service = new ScriptedService();
+        using var game = new ScriptedGame(new() { Server = service.Server });
+        User.Current.GenerateId = "my-id";
+        service.Answer(Endpoints.General.GetGeneralList, new GeneralJson { generalList = [new GeneralDto { id = 6 }] });
+        service.Answer(Endpoints.Ticket.GetMstTicket, 500, []);
+        game.Enter(SceneName.Title);
+        game.AwaitReplies();
+        Assert.Equal(0, Preferences.Store.GetInt(VideoOffers.MstVideoLoadInitKey));
+
+        service.Answer(Endpoints.Ticket.GetMstTicket, new TicketJson());
+        game.Enter(SceneName.Title);
+        game.AwaitReplies();
+        Assert.Equal(1, Preferences.Store.GetInt(VideoOffers.MstVideoLoadInitKey));
     }
 }

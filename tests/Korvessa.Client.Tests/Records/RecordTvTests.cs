@@ -1,4 +1,6 @@
+using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Settings;
+using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
@@ -127,6 +129,51 @@ public sealed class RecordTvTests
         game.Do(tv.GetPaifuPicUpReceive);
         game.AwaitReplies();
         Assert.Equal((3, null), (tv.Rows[0].Id, tv.Rows[0].Badge));
+    }
+
+    [Fact]
+    public void A_failed_fetch_keeps_the_rows_on_screen_under_their_own_tab_and_says_so()
+    {
+        using var service = new ScriptedService();
+        using var game = new ScriptedGame(new() { Server = service.Server });
+        User.Current.GenerateId = "my-id";
+        service.Answer(Endpoints.TVPicup.GetPaifuPicUp, 500, []);
+        PaifuTvManager.TVTabType = TvTabType.yaku;
+        var tv = game.Show(new PaifuTvManager());
+        game.AwaitReplies();
+        Assert.True(game.Shows(CommonTexts.Retry));
+
+        service.Answer(
+            Endpoints.TVPicup.GetPaifuPicUp,
+            new PaifuPicUpJson { paifuPicUpList = [Featured(1, Tenho, "")] }
+        );
+        game.ClickText(CommonTexts.Retry);
+        game.AwaitReplies();
+        var row = Assert.Single(tv.Rows, row => row.Active);
+        service.Answer(Endpoints.TVPicup.GetPaifuPicUp, 500, []);
+        game.Do(() => tv.TabChenge(TvTabType.highPoint));
+        game.AwaitReplies();
+
+        Assert.True(row.ActiveInHierarchy);
+        Assert.Equal(TvTabType.yaku, PaifuTvManager.TVTabType);
+        Assert.True(game.Shows(CommonTexts.LoadFailed));
+        Assert.False(game.Shows(CommonTexts.Retry));
+    }
+
+    [Fact]
+    public void The_title_marks_the_record_tv_until_a_list_has_been_seen_in_this_run()
+    {
+        using var game = new ScriptedGame(new() { WithServer = true });
+        game.Register();
+        game.Enter(SceneName.Title);
+        Assert.True(game.Find<TitleManager>()!.Menu.HasAttention(TitleEntry.RecordTv));
+
+        game.Click(game.Find<TitleManager>()!.Menu[TitleEntry.RecordTv]);
+        game.AwaitScene(SceneName.Record);
+        game.AwaitReplies();
+        game.Enter(SceneName.Title);
+
+        Assert.False(game.Find<TitleManager>()!.Menu.HasAttention(TitleEntry.RecordTv));
     }
 
     [Theory]

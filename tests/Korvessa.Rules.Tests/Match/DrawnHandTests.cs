@@ -67,13 +67,20 @@ public class DrawnHandTests
                 .Reach(3);
     }
 
-    [Fact]
-    public void ThreeRonsAbort()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThreeRonsAbortAndARiichiDeclaredWithTheTileDoesNotStand(bool isDeclaration)
     {
         var rules = With(SettingType.Daburon, SettingType.Ryukyoku_TripleRon);
-        var hand = new StagedHand(rules, $"? {ReadyA} {ReadyB} {ReadyC}", "8s");
+        var dealer = isDeclaration ? "111999m111p1122z" : "?";
+        var hand = new StagedHand(rules, $"{dealer} {ReadyA} {ReadyB} {ReadyC}", "8s");
+        if (isDeclaration)
+            hand.Reach(0);
 
         AssertAborted(hand.Take(1, Ron).Take(2, Ron).Take(3, Ron), RyukyokuType.TripleRon, dealerRepeats: true);
+        Assert.Equal(isDeclaration, hand.Events.OfType<HandEvent.ReachVoided>().Any());
+        Assert.Single(hand.Table.Seats.Select(seat => seat.Point).Distinct());
     }
 
     [Fact]

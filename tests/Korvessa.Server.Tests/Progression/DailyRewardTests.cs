@@ -1,4 +1,5 @@
 using Korvessa.Protocol.Economy;
+using Korvessa.Protocol.Tournament;
 using Korvessa.Protocol.Web;
 using Korvessa.Server.Wallets;
 using static Korvessa.Protocol.Progression.RewardType;
@@ -42,21 +43,27 @@ public sealed class DailyRewardTests : ServerTest
     }
 
     [Fact]
-    public async Task Pieces_become_a_ticket_only_while_they_last()
+    public async Task Pieces_become_a_ticket_only_while_they_last_and_a_double_press_converts_once()
     {
         var aki = await Server.RegisterAsync();
         await Server.Database.TransactAsync(db => new Wallet(db, aki.AccountId).Grant(TicketPiece, 25));
 
-        var tonpu = await aki.CallAsync(Endpoints.TVGetsureiKai.ConvertTicket, Version, Platform, 0, 1);
+        var pressed = await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => ConvertAsync(hanchan: 0)));
+        var tonpu = Assert.Single(pressed, reply => reply.error is null);
         Assert.Equal((1, 1, 15, 10), (tonpu.c, tonpu.t, tonpu.tP, tonpu.nP));
-        var refused = await aki.TryAsync(Endpoints.TVGetsureiKai.ConvertTicket, Version, Platform, 1, 1);
-        Assert.NotNull(refused.error);
+        Assert.NotNull((await ConvertAsync(hanchan: 1)).error);
+        Server.Clock.Advance(TimeSpan.FromSeconds(2));
+        Assert.True(await ConvertAsync(hanchan: 0) is { error: null, t: 2, tP: 5 });
+        Assert.NotNull((await ConvertAsync(hanchan: 1)).error);
 
         var balances = await Server.Database.TransactAsync(db =>
         {
             var wallet = new Wallet(db, aki.AccountId);
             return (wallet.Balance(TicketPiece), wallet.Balance(Ticket), wallet.Balance(HanchanTicket));
         });
-        Assert.Equal((15, 1, 0), balances);
+        Assert.Equal((5, 2, 0), balances);
+
+        Task<ConvertTicketJson> ConvertAsync(int hanchan) =>
+            aki.TryAsync(Endpoints.TVGetsureiKai.ConvertTicket, Version, Platform, hanchan, 1);
     }
 }

@@ -53,6 +53,29 @@ public sealed class LoginBonusTests : LadderTest
         Assert.Equal(0, (await ClaimAsync(aki)).loginCount);
     }
 
+    [Fact]
+    public async Task A_video_doubles_the_days_bonus_once_and_only_on_its_day()
+    {
+        var aki = await Server.RegisterAsync("Aki");
+        Assert.Equal(2, (await LobbyAsync(aki)).daily_coin_video);
+        Assert.NotEmpty((await VideoAsync(aki, 1)).error!);
+
+        await ClaimAsync(aki);
+        var wrongDay = await VideoAsync(aki, 2);
+        var claims = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => VideoAsync(aki, 1)));
+
+        Assert.NotEmpty(wrongDay.error!);
+        var paid = Assert.Single(claims, reply => string.IsNullOrEmpty(reply.error));
+        Assert.Equal((100, 200), (paid.getCoin, paid.coin));
+        Server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.NotEmpty((await VideoAsync(aki, 2)).error!);
+        await ClaimAsync(aki);
+        Assert.True(await VideoAsync(aki, 2) is { getCoin: 100, coin: 400 });
+    }
+
+    private static Task<TicketJson> VideoAsync(TestPlayer player, int mstId) =>
+        player.TryAsync(Endpoints.Ticket.GetDailyVideoCoin, Version, Platform, mstId);
+
     private static Task<CoinJson> ClaimAsync(TestPlayer player) =>
         player.CallAsync(Endpoints.Coin.GetLoginBonus, Version, Platform, 1);
 }

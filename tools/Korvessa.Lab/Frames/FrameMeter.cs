@@ -7,7 +7,7 @@ using Korvessa.Engine.Input;
 namespace Korvessa.Lab.Frames;
 
 /// <summary>Plays the user's seat, and sorts each frame's time under what the frame did.</summary>
-internal sealed class FrameMeter(int handsToPlay) : Behaviour
+internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
 {
     private readonly UserMind user = new(new Random(1));
     private readonly List<double> frames = [];

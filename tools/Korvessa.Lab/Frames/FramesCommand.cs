@@ -22,16 +22,31 @@ public static class FramesCommand
             Description = "Run the clocks this many times as fast, to watch the memory over many hands.",
             DefaultValueFactory = _ => 1,
         };
-        var command = new Command("frames", "Measure frame times and memory in the real window.") { hands, haste };
-        command.SetAction(given => VirtualDisplay.Around(() => Run(given.GetValue(hands), given.GetValue(haste))));
+        var recordTv = new Option<int>("--record-tv")
+        {
+            HelpName = "WINS",
+            Description = "In place of hands, offer the record TV this many wins and measure its lists as they fill.",
+        };
+        var command = new Command("frames", "Measure frame times and memory in the real window.")
+        {
+            hands,
+            haste,
+            recordTv,
+        };
+        command.SetAction(given =>
+            VirtualDisplay.Around(() =>
+                given.GetValue(recordTv) is > 0 and var wins
+                    ? Run(new RecordTvMeter(wins), haste: 1)
+                    : Run(new FrameMeter(given.GetValue(hands)), given.GetValue(haste))
+            )
+        );
         return command;
     }
 
-    private static int Run(int hands, float haste)
+    private static int Run(IFrameMeter meter, float haste)
     {
         using var profile = Profile.CreateTemporary();
         using var server = new BuiltInServer(profile);
-        var meter = new FrameMeter(hands);
         var faults = 0;
         Log.Written += entry =>
         {
@@ -59,7 +74,7 @@ public static class FramesCommand
                     new ClientOptions { Server = server.Url, RequestTimeout = TimeSpan.FromSeconds(10 * haste) }
                 );
                 GameApp.Launch();
-                Stage.Keep(meter);
+                Stage.Keep((Behaviour)meter);
             }
         );
         if (faults > 0)
@@ -67,4 +82,13 @@ public static class FramesCommand
         Console.WriteLine(JsonSerializer.Serialize(meter.Report(), JsonSerializerOptions.Web));
         return 0;
     }
+}
+
+/// <summary>Watches the game in the real window, and says what its frames cost.</summary>
+internal interface IFrameMeter
+{
+    /// <summary>Hears how long each frame's work took.</summary>
+    void Note(TimeSpan work);
+
+    object Report();
 }

@@ -4,6 +4,7 @@ using Korvessa.Client.App.Languages;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Routines;
 using Korvessa.Rules.Wording;
 
 namespace Korvessa.Lab.Harness;
@@ -58,8 +59,12 @@ public sealed class ScriptedGame : ScriptedHost
 
     public LoopbackServer Server => Setup.Server ?? throw new InvalidOperationException("This game has no server.");
 
-    /// <summary>Runs frames until every web call has been answered, also those that the answers lead to.</summary>
-    public void AwaitReplies() => RunUntilAnswered(() => WebRequestExtensions.ConnectNum == 0);
+    /// <summary>
+    /// Runs frames until every web call has been answered, also those that the answers lead to, and the work that the
+    /// answers started in the background has come back.
+    /// </summary>
+    public void AwaitReplies() =>
+        RunUntilAnswered(() => WebRequestExtensions.ConnectNum == 0 && MainThread.Pending == 0);
 
     /// <summary>Gives a game that has not been launched an account on its server.</summary>
     public void Register()

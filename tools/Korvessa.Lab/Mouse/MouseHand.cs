@@ -43,6 +43,10 @@ internal sealed class MouseHand(RealMouse mouse) : Behaviour
 
     private IEnumerator Play()
     {
+        // The left seat's discard is forced, which only the debug mode does. It is switched on once the hand has
+        // started, so that the table has no debug panel to cover what the mouse clicks.
+        yield return RealMouse.Await(() => Director is { HasStarted: true }, "the deal");
+        MahjongDebugManager.DebugMode = true;
         yield return mouse.ClickText(ArtTexts.Reach);
         var table = Director!.Hand.Table;
         yield return mouse.ClickText(ControlTexts.ReachCancel);

@@ -168,6 +168,8 @@ internal sealed class ServerRoute : IMatchListener
             seconds: 60
         );
         game.AwaitScene(SceneName.Record);
+        game.AwaitReplies();
+        game.RunUntil(() => game.Find<PaifuTvManager>() is { IsFilling: false });
 
         var rows = game.Find<PaifuTvManager>()!.Rows.Where(row => row.Active).ToList();
         var seat = finished!.Seats.Single(seat => seat.AccountId is not null).Seat;

@@ -331,6 +331,20 @@ public static class SaveData
     /// </summary>
     public static int CoinChanges { get; private set; }
 
+    /// <summary>
+    /// For a reply asked for now that reports the balance: it takes the balance, unless a newer one came while the
+    /// reply was under way, as a payment's reply or the login bonus.
+    /// </summary>
+    public static Action<int> ReportedCoin()
+    {
+        var changes = CoinChanges;
+        return coin =>
+        {
+            if (CoinChanges == changes)
+                Coin = coin;
+        };
+    }
+
     public static int UserIcon
     {
         get;

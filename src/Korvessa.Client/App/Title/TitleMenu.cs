@@ -52,6 +52,8 @@ public sealed class TitleMenu : Node
     /// <summary>The button of an entry that is offered.</summary>
     public Button this[TitleEntry entry] => buttons[entry];
 
+    public bool HasAttention(TitleEntry entry) => marks.TryGetValue(entry, out var mark) && mark.Active;
+
     /// <summary>Shows or hides the dot that draws the eye to an entry.</summary>
     public void SetAttention(TitleEntry entry, bool isShown)
     {

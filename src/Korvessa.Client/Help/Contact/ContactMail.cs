@@ -27,15 +27,26 @@ public sealed record ContactMail(ContactForm Form, int Topic, string Message)
     /// <summary>The whole address of the player's webmail account, when the form asked for one.</summary>
     public string? ReplyAddress { get; init; }
 
-    /// <summary>Where mail goes: a stored address if there is one, else the game's setting. Empty when neither is.</summary>
+    /// <summary>
+    /// Where mail goes: a stored address if there is one, else the server's, else the game's setting. Empty when none
+    /// is, and the forms then write to the server's own inquiry form.
+    /// </summary>
     public static string MailAddress
     {
         get =>
-            Preferences.Store.GetString(MailAddressKey) is { Length: > 0 } stored
-                ? stored
-                : GameApp.Config.ContactAddress;
+            Preferences.Store.GetString(MailAddressKey) is { Length: > 0 } stored ? stored
+            : ServerAddress.Length > 0 ? ServerAddress
+            : GameApp.Config.ContactAddress;
         set => Preferences.Store.SetString(MailAddressKey, value);
     }
+
+    /// <summary>The address that the server's general settings name.</summary>
+    public static string ServerAddress { get; set; } = "";
+
+    internal static void ResetStatics() => ServerAddress = "";
+
+    /// <summary>The mail as one text, for the server's inquiry form.</summary>
+    public string Text() => Subject + NewLine + NewLine + Body;
 
     /// <summary>The text keys of a form's topics, the first meaning that none is chosen.</summary>
     public static IReadOnlyList<string> TopicsOf(ContactForm form) => Topics[form];

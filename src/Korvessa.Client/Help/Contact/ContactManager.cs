@@ -4,13 +4,16 @@ namespace Korvessa.Client.Help.Contact;
 
 /// <summary>
 /// A mail form: a topic, the player's words and, where the game names a webmail service, the account to answer. It
-/// hands the mail to the player's mail program. A game with no contact address says so in place of the button.
+/// hands the mail to the player's mail program or, with no contact address, sends it to the server's inquiry form.
 /// </summary>
 public sealed class ContactManager : Dialog
 {
+    /// <summary>The server keeps no longer a message; the details below it take the rest.</summary>
+    private const int LongestMessage = 2000;
+
     private readonly ContactForm form;
     private readonly DropDown dropdown;
-    private readonly TextField inputField = new(ContactTexts.MessagePlaceholder);
+    private readonly TextField inputField = new(ContactTexts.MessagePlaceholder) { CharacterLimit = LongestMessage };
     private readonly TextField? gmailInputField;
     private readonly Button sendButton;
     private readonly string replyDomain = GameApp.Config.ContactReplyDomain;
@@ -23,27 +26,30 @@ public sealed class ContactManager : Dialog
             ContactMail.TopicsOf(form).Select(key => (Caption)key),
             changed: _ => UpdateInputField()
         );
-        sendButton = new Button(ContactTexts.WriteMail, OpenMailer) { Style = Theme.Primary };
+        var address = ContactMail.MailAddress;
+        IsMail = address.Length > 0 && LinkOpener.IsAllowed($"mailto:{address}");
+        sendButton = IsMail
+            ? new Button(ContactTexts.WriteMail, OpenMailer) { Style = Theme.Primary }
+            : new Button(CommonTexts.Send, SendToServer) { Style = Theme.Primary };
         if (replyDomain.Length > 0)
             gmailInputField = new TextField(ContactTexts.AccountPlaceholder) { CharacterLimit = 64 };
 
-        var address = ContactMail.MailAddress;
-        var canMail = address.Length > 0 && LinkOpener.IsAllowed($"mailto:{address}");
+        var help = (form, IsMail) switch
+        {
+            (ContactForm.Contact, true) => ContactTexts.ContactHelp,
+            (ContactForm.Contact, false) => ContactTexts.ContactHelpToServer,
+            (_, true) => ContactTexts.SuggestionHelp,
+            _ => ContactTexts.SuggestionHelpToServer,
+        };
         Add([
-            Message(form == ContactForm.Contact ? ContactTexts.ContactHelp : ContactTexts.SuggestionHelp),
+            Message(help),
             Field(ContactTexts.Topic, dropdown),
             Field(ContactTexts.Message, inputField),
             gmailInputField is null
                 ? null
                 : Field(Caption.Format(ContactTexts.ReplyAccount, replyDomain), gmailInputField),
-            canMail
-                ? new ButtonRow { BackButton(CommonTexts.Cancel), sendButton }
-                : new Column(12)
-                {
-                    new CaptionLabel(ContactTexts.NoAddress, Theme.Muted) { Align = Align.Center },
-                    BackButton(CommonTexts.Close),
-                },
-            form == ContactForm.Contact && canMail ? SuggestionLink() : null,
+            new ButtonRow { BackButton(CommonTexts.Cancel), sendButton },
+            form == ContactForm.Contact ? SuggestionLink() : null,
         ]);
         inputField.Changed += _ => UpdateInputField();
         if (gmailInputField is not null)
@@ -53,6 +59,9 @@ public sealed class ContactManager : Dialog
     }
 
     public static void Open(ContactForm form) => new ContactManager(form).Open();
+
+    /// <summary>The form hands its mail to the player's mail program, rather than to the server.</summary>
+    public bool IsMail { get; }
 
     /// <summary>
     /// Whether the mail may be written: a message, a topic in the contact form (the suggestion form takes none), and the
@@ -69,15 +78,39 @@ public sealed class ContactManager : Dialog
     {
         if (!SendAble())
             return;
-        var mail = new ContactMail(form, dropdown.Selected, inputField.Text)
+        Runtime.Links.Open(Mail().Link(ContactMail.MailAddress));
+        Close();
+    }
+
+    /// <summary>The form waits for the server's answer, and stays open with the player's words if it fails.</summary>
+    private void SendToServer()
+    {
+        if (!SendAble())
+            return;
+        sendButton.Interactable = false;
+        FeedBackManager.Send(
+            form == ContactForm.Contact ? FeedBackManager.ContactMail : FeedBackManager.SuggestionMail,
+            Mail().Text(),
+            _ =>
+            {
+                Close();
+                TempDialog.Show(CommonTexts.Notice, ContactTexts.Sent);
+            },
+            () =>
+            {
+                UpdateInputField();
+                TempDialog.Show(CommonTexts.Error, CommonTexts.NetworkError);
+            }
+        );
+    }
+
+    private ContactMail Mail() =>
+        new(form, dropdown.Selected, inputField.Text)
         {
             ReplyAddress = gmailInputField is null
                 ? null
                 : ContactMail.ReplyAddressOf(gmailInputField.Text, replyDomain),
         };
-        Runtime.Links.Open(mail.Link(ContactMail.MailAddress));
-        Close();
-    }
 
     private Node SuggestionLink()
     {

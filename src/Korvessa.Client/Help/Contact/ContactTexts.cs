@@ -30,9 +30,11 @@ public static class ContactTexts
     /// <summary>{0} is the webmail domain.</summary>
     public const string ReplyAccount = "6605";
     public const string WriteMail = "6606";
-    public const string NoAddress = "6607";
     public const string SuggestionTitle = "6608";
     public const string SuggestionHelp = "6609";
     public const string ToSuggestion = "6610";
     public const string AccountPlaceholder = "6611";
+    public const string ContactHelpToServer = "6615";
+    public const string SuggestionHelpToServer = "6616";
+    public const string Sent = "6617";
 }

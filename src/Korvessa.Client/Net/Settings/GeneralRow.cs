@@ -55,4 +55,7 @@ public enum GeneralRow
     SecondRateDialogEnglish = 24,
     SecondRateDialogChinese = 25,
     SecondRateDialogTaiwanese = 26,
+
+    /// <summary>string1 the mail address that players write to; empty for the server's own inquiry form.</summary>
+    Contact = 31,
 }

@@ -97,7 +97,9 @@ public sealed class OnlineHomeManager : Node
         }
 
         var (isComeback, isTicket, isInce) = (SaveData.RoomIdSave.Length > 0, true, false);
-        Endpoints.Online.GetOnline.Post([isComeback, isTicket, isInce], reply => Receive(reply, result));
+        // A payment whose reply comes while this one is under way leaves a newer balance than this reply's.
+        var reportCoin = SaveData.ReportedCoin();
+        Endpoints.Online.GetOnline.Post([isComeback, isTicket, isInce], reply => Receive(reply, reportCoin, result));
     }
 
     /// <param name="start">False for a later load, which only refreshes what is shown.</param>
@@ -161,7 +163,7 @@ public sealed class OnlineHomeManager : Node
         }
     }
 
-    private static void Receive(OnlineJson? reply, Action<bool> result)
+    private static void Receive(OnlineJson? reply, Action<int> reportCoin, Action<bool> result)
     {
         if (reply is null)
         {
@@ -182,7 +184,7 @@ public sealed class OnlineHomeManager : Node
 
         void Finish()
         {
-            SaveData.Coin = reply.coin;
+            reportCoin(reply.coin);
             result(Enum.GetValues<GameType>().Any(gameType => reply.Get(gameType)?.eventId > 0));
         }
     }

@@ -17,4 +17,6 @@ public static class DailyTexts
     public const string UpdateTitle = "4606";
     public const string Update = "4607";
     public const string Later = "4608";
+    public const string NoStore = "4690";
+    public const string PlayOffline = "4691";
 }

@@ -1,5 +1,6 @@
 using Korvessa.Client.App;
 using Korvessa.Client.App.Platforms;
+using Korvessa.Client.App.Title;
 using Korvessa.Client.Help.Reviews;
 using Korvessa.Client.Net.Settings;
 
@@ -7,7 +8,8 @@ namespace Korvessa.Client.Progression.Daily;
 
 /// <summary>
 /// Asks the player to update when the general settings announce a newer version, once a run. A forced update has no
-/// way to close the prompt.
+/// way to close the prompt, unless this build has no store to update from: then the prompt says so and lets the
+/// player go on offline or quit.
 /// </summary>
 public sealed class MarketInduction : Node
 {
@@ -16,18 +18,22 @@ public sealed class MarketInduction : Node
     private readonly Dialog prompt = new(DailyTexts.UpdateTitle);
     private readonly Button close;
     private readonly Label message = new("", Theme.Prose) { Align = Align.Center };
+    private readonly ButtonRow toStore;
+    private readonly CaptionLabel noStore = new(DailyTexts.NoStore, Theme.Small) { Align = Align.Center };
+    private readonly ButtonRow withoutStore;
 
     private MarketInduction()
     {
         close = prompt.BackButton(DailyTexts.Later);
-        prompt.Add([
-            message,
-            new ButtonRow
-            {
-                close,
-                new Button(DailyTexts.Update, YesButton) { Style = Theme.Primary },
-            },
-        ]);
+        toStore = new ButtonRow
+        {
+            close,
+            new Button(DailyTexts.Update, YesButton) { Style = Theme.Primary },
+        };
+        var offline = prompt.BackButton(DailyTexts.PlayOffline);
+        offline.Style = Theme.Primary;
+        withoutStore = new ButtonRow { new Button(TitleTexts.Quit, Runtime.Quit), offline };
+        prompt.Add([message, noStore, toStore, withoutStore]);
         Add(prompt);
     }
 
@@ -49,6 +55,9 @@ public sealed class MarketInduction : Node
     public static bool IsShowing => instance?.prompt.Active == true;
 
     public static bool CanClose => instance?.close.Active == true;
+
+    /// <summary>The prompt offers to go on offline or quit, as there is no store to update from.</summary>
+    public static bool LeadsNowhere => instance?.noStore.Active == true;
 
     public static void Install() =>
         General.OnRow(
@@ -113,12 +122,10 @@ public sealed class MarketInduction : Node
             prompt.Open();
         }
         close.Active = ServerAppForce == 0;
+        var hasStore = RateDialog.HasStorePage;
+        (toStore.Active, noStore.Active, withoutStore.Active) = (hasStore, !hasStore, !hasStore);
     }
 
     /// <summary>Opens the store page; the prompt stays.</summary>
-    private static void YesButton()
-    {
-        if (RateDialog.HasStorePage)
-            Runtime.Links.Open(GameApp.Config.MarketUrl);
-    }
+    private static void YesButton() => Runtime.Links.Open(GameApp.Config.MarketUrl);
 }

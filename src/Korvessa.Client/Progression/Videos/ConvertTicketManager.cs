@@ -20,6 +20,9 @@ public sealed class ConvertTicketManager : Dialog
     private readonly Button hanchanButton;
     private readonly Spinner loading = new() { Active = false, Anchor = Anchor.Center };
 
+    /// <summary>A conversion waits for its reply before another can be asked for.</summary>
+    private bool isConverting;
+
     public ConvertTicketManager()
         : base(VideoTexts.Exchange)
     {
@@ -81,24 +84,28 @@ public sealed class ConvertTicketManager : Dialog
         hanchanNeed.Text = Localization.Format(VideoTexts.PieceCount, held.needPieceHan);
         TofuConvertAble = held.ticketPiece >= held.needPiece;
         HanchanConvertAble = held.ticketPiece >= held.needPieceHan;
-        tofuButton.Interactable = TofuConvertAble;
-        hanchanButton.Interactable = HanchanConvertAble;
+        tofuButton.Interactable = TofuConvertAble && !isConverting;
+        hanchanButton.Interactable = HanchanConvertAble && !isConverting;
     }
 
     public void Convert(bool tofuMode)
     {
-        if (!(tofuMode ? TofuConvertAble : HanchanConvertAble))
+        if (isConverting || !(tofuMode ? TofuConvertAble : HanchanConvertAble))
             return;
-        loading.Active = true;
+        (isConverting, loading.Active) = (true, true);
+        LayoutUpdate();
         Endpoints.TVGetsureiKai.ConvertTicket.Post(
             [tofuMode ? 0 : 1, ConvertNum],
             reply =>
             {
                 if (IsDestroyed)
                     return;
-                loading.Active = false;
+                (isConverting, loading.Active) = (false, false);
                 if (reply is null)
+                {
                     TempDialog.Show(CommonTexts.Error, CommonTexts.NetworkError);
+                    LayoutUpdate();
+                }
                 else
                     Success(tofuMode, reply);
             }

@@ -4,12 +4,16 @@ using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Progression.Shops;
 using Korvessa.Protocol.Economy;
 using Korvessa.Rules.Match;
+using static Korvessa.Client.App.Storage.Preferences;
 
 namespace Korvessa.Client.Progression.Videos;
 
 /// <summary>Where the rewarded videos are offered: on the title, in the icon shop, and after a game against the computer.</summary>
 public static class VideoOffers
 {
+    /// <summary>The preference that is 1 once the video table has come at least once on this installation.</summary>
+    public const string MstVideoLoadInitKey = "MstVideoLoadInitKey";
+
     private static bool IsOfflineGame =>
         !MahjongManager.OnlineMode
         && !MahjongManager.OnlineMatchingWaitMode
@@ -25,7 +29,16 @@ public static class VideoOffers
         TitleManager.Opened += title => title.Add(new TicketVideoManager(title.Menu.LeftCorner, isGameScreen: false));
         // The table is loaded afresh at each visit, since the game-end reward needs it and it holds the cool-down.
         TitleManager.GeneralLoaded += (title, _) =>
+        {
             title.FindAll<TicketVideoManager>().FirstOrDefault()?.OpenVideoIcon(null, VideoPlace.Normal);
+            // Only a table that came marks the first load as done, so after a failure the next title asks again.
+            if (Store.GetInt(MstVideoLoadInitKey) == 0)
+                TicketVideoManager.GetMstTicket(_ =>
+                {
+                    Store.SetInt(MstVideoLoadInitKey, 1);
+                    Store.Save();
+                });
+        };
         TableEvents.MatchEnded += OfferAfterGame;
     }
 

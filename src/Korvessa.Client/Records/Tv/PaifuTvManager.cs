@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Runtime.CompilerServices;
 using Korvessa.Client.App;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Platforms;
@@ -24,6 +26,9 @@ public sealed class PaifuTvManager : Column
     /// <summary>Featured records of this version and older are not shown.</summary>
     private const string OldestVersion = "2.1.8";
 
+    /// <summary>How many rows a frame sets up and draws for the first time.</summary>
+    private const int RowsPerFrame = 2;
+
     private readonly ChoiceRow tabButtons;
     private readonly ListStatus status = new();
     private readonly Column content = new() { Padding = (0, 4, 0, 12) };
@@ -31,6 +36,13 @@ public sealed class PaifuTvManager : Column
     private readonly CaptionLabel onlineFilter = new(TvTexts.OnlineClosed, Theme.Muted) { Align = Align.Center };
     private readonly List<PaifuTvNode> nodeList = [];
     private PaifuTvNode? selectNode;
+    private Routine? filling;
+
+    /// <summary>The list whose rows are built, if any.</summary>
+    private TvTabType? shownTab;
+
+    /// <summary>The rows of each reply that can be watched, as far as they have been worked out.</summary>
+    private static readonly ConditionalWeakTable<MessagePackObjectBase, IReadOnlySet<object>> Playable = new();
 
     public PaifuTvManager()
         : base(spacing: 8)
@@ -67,6 +79,9 @@ public sealed class PaifuTvManager : Column
     /// <summary>The rows on screen, in order, the hidden ones included.</summary>
     public IReadOnlyList<PaifuTvNode> Rows => nodeList;
 
+    /// <summary>The list is still being fetched, read or set up.</summary>
+    public bool IsFilling => status.IsLoading || filling is { IsRunning: true };
+
     public static bool IsSaw(string key) => Store.GetInt(key) == 1;
 
     public static void SetSaw(string key) => Store.SetInt(key, 1);
@@ -93,14 +108,15 @@ public sealed class PaifuTvManager : Column
         GetPaifuPicUpReceive();
     }
 
+    /// <summary>Fetches the current list. Rows of that list already shown stay while it comes, and if it fails.</summary>
     public void GetPaifuPicUpReceive()
     {
         var tab = TVTabType;
         status.ShowLoading();
-        list.Active = false;
+        list.Active &= shownTab == tab;
         if (tab != TvTabType.online && PaifuJson[(int)tab] is { } cached)
         {
-            NodeCreate(cached);
+            Show(tab, cached);
             return;
         }
 
@@ -162,39 +178,94 @@ public sealed class PaifuTvManager : Column
         if (reply is null)
         {
             if (!IsDestroyed && tab == TVTabType)
-                status.ShowFailed(retry: GetPaifuPicUpReceive);
+                ShowFailure();
             return;
         }
 
         PaifuJson[(int)tab] = reply;
         if (!IsDestroyed && tab == TVTabType)
-            NodeCreate(reply);
+            Show(tab, reply);
     }
 
-    private void NodeCreate(MessagePackObjectBase reply)
+    /// <summary>Rows on screen stay, under the tab that they belong to; with none, the list's place says what failed.</summary>
+    private void ShowFailure()
     {
-        var count = reply switch
+        if (shownTab is not { } shown || !nodeList.Any(row => row.Active))
         {
-            PaifuPicUpJson picked => PicUpNodeCreate(picked),
-            Protocol.Records.PaifuJson own => OnlineNodeCreate(own),
-            _ => 0,
+            status.ShowFailed(retry: GetPaifuPicUpReceive);
+            return;
+        }
+        (TVTabType, tabButtons.Selected, list.Active) = (shown, (int)shown, true);
+        status.Hide();
+        TempDialog.Show(CommonTexts.Error, CommonTexts.LoadFailed);
+    }
+
+    /// <summary>
+    /// Builds the list from the rows whose records the rules play through. Reading and playing them is done away from
+    /// the main thread, and the rows are then set up a few in each frame.
+    /// </summary>
+    private void Show(TvTabType tab, MessagePackObjectBase reply)
+    {
+        Playable.TryGetValue(reply, out var known);
+        MainThread.RunInBackground(
+            () => Records(reply, known),
+            records =>
+            {
+                Playable.AddOrUpdate(reply, new HashSet<object>(records.Keys, ReferenceEqualityComparer.Instance));
+                if (!IsDestroyed && tab == TVTabType)
+                    NodeCreate(tab, reply, records);
+            }
+        );
+    }
+
+    private void NodeCreate(
+        TvTabType tab,
+        MessagePackObjectBase reply,
+        Dictionary<object, ReproductionKyokuData> records
+    )
+    {
+        filling?.Stop();
+        var setUps = reply switch
+        {
+            PaifuPicUpJson picked => PicUpNodeCreate(picked, records),
+            Protocol.Records.PaifuJson own => OnlineNodeCreate(own, records),
+            _ => [],
         };
-        foreach (var row in nodeList.Skip(count))
+        foreach (var row in nodeList)
             row.Active = false;
+        shownTab = tab;
         list.Position = 0;
-        list.Active = count > 0;
-        if (count > 0)
+        list.Active = setUps.Count > 0;
+        if (setUps.Count > 0)
+        {
             status.Hide();
+            filling = StartRoutine(Fill(setUps));
+        }
         else
             status.ShowEmpty(TVTabType == TvTabType.online ? TvTexts.NoOnlineHands : TvTexts.NoHands, Glyphs.Video);
     }
 
-    private int PicUpNodeCreate(PaifuPicUpJson reply)
+    /// <summary>Sets the rows up in order, a few in each frame, as drawing a new row costs more than setting it up.</summary>
+    private IEnumerator Fill(List<Func<PaifuTvNode, bool>> setUps)
     {
-        var (counter, taken) = (0, new HashSet<string>());
+        foreach (var (counter, setUp) in setUps.Index())
+        {
+            if (counter > 0 && counter % RowsPerFrame == 0)
+                yield return null;
+            var node = Take(counter);
+            node.Active = setUp(node);
+        }
+    }
+
+    private List<Func<PaifuTvNode, bool>> PicUpNodeCreate(
+        PaifuPicUpJson reply,
+        Dictionary<object, ReproductionKyokuData> records
+    )
+    {
+        var (setUps, taken, tab) = (new List<Func<PaifuTvNode, bool>>(), new HashSet<string>(), TVTabType);
         foreach (var (index, row) in (reply.paifuPicUpList ?? []).Index())
         {
-            if (row is null || Checked(row.data, row.han) is not { } record)
+            if (row is null || !records.TryGetValue(row, out var record))
                 continue;
             record.featuredHan = row.han;
             record.userName[0] = MahjongManager.GetGameUserName(row.userName);
@@ -209,42 +280,65 @@ public sealed class PaifuTvManager : Column
                     WarnOfNewerApp();
                     continue;
             }
-            if (!taken.Add(row.ToHash()))
-                continue;
-            var node = Take(counter++);
-            node.Active = node.SetUpPicUp(row, record, IsSaw(SeenKey(row.SavePrefs, TVTabType)), TVTabType, index);
+            if (taken.Add(row.ToHash()))
+                setUps.Add(node => node.SetUpPicUp(row, record, IsSaw(SeenKey(row.SavePrefs, tab)), tab, index));
         }
-        return counter;
+        return setUps;
     }
 
-    private int OnlineNodeCreate(Protocol.Records.PaifuJson reply)
+    /// <summary>A hand whose names do not fit its table still takes a row, which stays hidden.</summary>
+    private List<Func<PaifuTvNode, bool>> OnlineNodeCreate(
+        Protocol.Records.PaifuJson reply,
+        Dictionary<object, ReproductionKyokuData> records
+    )
     {
-        var rows = (reply.paifuDto ?? []).Concat(reply.paifuDtoHan ?? []).Concat(reply.paifuDtoSan ?? []);
-        var counter = 0;
-        foreach (var row in rows.OrderByDescending(row => row?.insertDatetime, StringComparer.Ordinal))
+        var (setUps, tab) = (new List<Func<PaifuTvNode, bool>>(), TVTabType);
+        foreach (var row in OwnHands(reply).OrderByDescending(row => row?.insertDatetime, StringComparer.Ordinal))
         {
-            if (row is null || Checked(row.data, featuredHan: null) is not { } record)
+            if (row is null || !records.TryGetValue(row, out var record))
                 continue;
-            var node = Take(counter++);
             var names = (row.name ?? "").Split('$');
             if (names.Length != record.PlayerCount)
             {
-                node.Active = false;
+                setUps.Add(_ => false);
                 continue;
             }
             record.userName = names;
-            node.Active = node.SetUpOnline(row, record, IsSaw(SeenKey(row.SavePrefs, TVTabType)), reply.userId);
+            setUps.Add(node => node.SetUpOnline(row, record, IsSaw(SeenKey(row.SavePrefs, tab)), reply.userId));
         }
-        return counter;
+        return setUps;
     }
 
-    /// <summary>The record of a row, if the rules play it through to the end of its hand.</summary>
-    private static ReproductionKyokuData? Checked(string? data, int? featuredHan)
+    private static IEnumerable<PaifuDto?> OwnHands(Protocol.Records.PaifuJson reply) =>
+        (reply.paifuDto ?? []).Concat(reply.paifuDtoHan ?? []).Concat(reply.paifuDtoSan ?? []);
+
+    /// <summary>
+    /// The records of a reply's rows that the rules play through to the end of their hand, each freshly read, as a
+    /// replay changes its record. Rows already found to play through are only read. Any thread.
+    /// </summary>
+    private static Dictionary<object, ReproductionKyokuData> Records(
+        MessagePackObjectBase reply,
+        IReadOnlySet<object>? playable
+    )
     {
-        if (!ReproductionKyokuData.TryLoad(data, out var record))
-            return null;
-        var options = new HandOptions { Replay = new ReplayFacts(featuredHan) };
-        return RecordedPlay.PlayThrough(record, options) is null ? null : record;
+        IEnumerable<(object? Row, string? Data, int? Han)> rows = reply switch
+        {
+            PaifuPicUpJson picked => (picked.paifuPicUpList ?? []).Select(row =>
+                ((object?)row, row?.data, (int?)row?.han)
+            ),
+            Protocol.Records.PaifuJson own => OwnHands(own).Select(row => ((object?)row, row?.data, (int?)null)),
+            _ => [],
+        };
+        var records = new Dictionary<object, ReproductionKyokuData>(ReferenceEqualityComparer.Instance);
+        foreach (var (row, data, han) in rows)
+        {
+            if (row is null || playable?.Contains(row) == false || !ReproductionKyokuData.TryLoad(data, out var record))
+                continue;
+            var options = new HandOptions { Replay = new ReplayFacts(han) };
+            if (playable is not null || RecordedPlay.PlayThrough(record, options) is not null)
+                records[row] = record;
+        }
+        return records;
     }
 
     private PaifuTvNode Take(int counter)

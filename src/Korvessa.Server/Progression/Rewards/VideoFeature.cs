@@ -16,6 +16,9 @@ public sealed class VideoFeature : Feature
 {
     private const int GameEnd = 0;
 
+    /// <summary>A conversion of the same length this soon after the last is a double press, and is refused.</summary>
+    private const int RepeatSeconds = 2;
+
     public override Schema Schema { get; } =
         new(
             "videos",
@@ -30,6 +33,14 @@ public sealed class VideoFeature : Feature
                 account_id INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE,
                 day INTEGER NOT NULL,
                 count INTEGER NOT NULL
+            ) STRICT;
+            """,
+            """
+            CREATE TABLE ticket_conversions (
+                account_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+                hanchan INTEGER NOT NULL,
+                converted_at_unix INTEGER NOT NULL,
+                PRIMARY KEY (account_id, hanchan)
             ) STRICT;
             """
         );
@@ -127,6 +138,23 @@ public sealed class VideoFeature : Feature
         var isHanchan = call.Flag("hanchan");
         var count = call.Int("convertNum", 1, 100);
         var (need, ticket) = isHanchan ? (rules.NeedPieceHan, HanchanTicket) : (rules.NeedPiece, Ticket);
+        var now = call.Db.Now.ToUnixTimeSeconds();
+        var isRepeat =
+            call.Db.Execute(
+                """
+                INSERT INTO ticket_conversions VALUES (@accountId, @isHanchan, @now)
+                ON CONFLICT DO UPDATE SET converted_at_unix = @now WHERE converted_at_unix <= @now - @repeat
+                """,
+                new
+                {
+                    accountId = call.Account.Id,
+                    isHanchan,
+                    now,
+                    repeat = RepeatSeconds,
+                }
+            ) == 0;
+        if (isRepeat)
+            throw new RefusedException("the same conversion was asked for a moment ago");
         var wallet = new Wallet(call.Db, call.Account.Id);
         if (!wallet.TrySpend(TicketPiece, need * count))
             throw new RefusedException("not enough ticket pieces");

@@ -90,9 +90,14 @@ public sealed class RelayTests : IDisposable
             director.Online = line;
             director.Add(new Dispatcher(line));
         };
-        // The line stands in for the match server, so the real online controller must stay out of the table.
+        // The line stands in for the match server, so the real online controller must stay out of the table, which
+        // the debug mode's single play does.
         var director = game.OpenTable(() =>
-            (MahjongManager.OnlineMode, OnlineGameDebugManager.SinglePlay) = (true, true)
+            (MahjongManager.OnlineMode, MahjongDebugManager.DebugMode, OnlineGameDebugManager.SinglePlay) = (
+                true,
+                true,
+                true
+            )
         );
         game.RunFor(1);
         Assert.False(director.HasStarted);

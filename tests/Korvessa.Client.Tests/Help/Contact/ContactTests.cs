@@ -67,16 +67,40 @@ public sealed class ContactTests
         Assert.Equal(address, ContactMail.ReplyAddressOf(typed, "mail.example"));
 
     [Fact]
-    public void A_game_without_a_contact_address_says_so_where_the_mail_button_would_be()
+    public async Task Without_a_contact_address_the_forms_write_to_the_servers_own_inquiry_form()
     {
         using var game = Game(new AppConfig());
-        game.Enter(SceneName.Title);
+        game.Launch();
         game.ClickText(TitleTexts.Contact);
+        Assert.True(game.Shows(ContactTexts.ContactHelpToServer) && game.Shows(ContactTexts.ToSuggestion));
+        game.ClickText(ContactTexts.ToSuggestion);
+        Write(game, "More music, please");
+        game.ClickText(CommonTexts.Send);
+        game.AwaitReplies();
 
-        Assert.True(game.Shows(ContactTexts.NoAddress));
-        Assert.False(game.Shows(ContactTexts.WriteMail));
-        game.ClickText(CommonTexts.Close);
+        Assert.True(game.Shows(ContactTexts.Sent));
         Assert.Null(game.Find<ContactManager>());
+        Assert.Empty(game.OpenedLinks);
+        var kept = await game.Server.Running.Database.TransactAsync(db =>
+            db.Single<string>("SELECT content FROM reports WHERE kind = 'feedback'")
+        );
+        Assert.Contains("More music, please", kept);
+        Assert.Contains("Korvessa: Suggestion", kept);
+    }
+
+    [Fact]
+    public void A_servers_contact_address_takes_the_place_of_its_form()
+    {
+        using var server = new LoopbackServer(options => options with { ContactAddress = Address });
+        using var game = new ScriptedGame(new() { Server = server });
+        game.Launch();
+        game.ClickText(TitleTexts.Contact);
+        game.ClickText(ContactTexts.ChooseTopic);
+        game.ClickText("857");
+        Write(game, "Tiles vanish");
+        game.ClickText(ContactTexts.WriteMail);
+
+        Assert.Equal(Address, Parts(Assert.Single(game.OpenedLinks)).Address);
     }
 
     private static ScriptedGame Game(AppConfig config) =>

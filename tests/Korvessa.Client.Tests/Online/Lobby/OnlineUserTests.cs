@@ -1,4 +1,6 @@
 using Korvessa.Client.App.Storage;
+using Korvessa.Client.Net.Accounts;
+using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Lobby.Entry;
 using Korvessa.Client.Progression.Daily;
 using Korvessa.Protocol.Economy;
@@ -35,6 +37,33 @@ public sealed class OnlineUserTests
 
         Assert.True(hasCome);
         Assert.NotNull(OnlineTitleManager.OnlineUserJson);
+        Assert.Equal(coins, SaveData.Coin);
+    }
+
+    [Theory]
+    [InlineData(false, 100)]
+    [InlineData(true, 200)]
+    public void The_lobby_takes_the_reported_coins_unless_a_payment_set_them_while_they_were_asked_for(
+        bool paidMeanwhile,
+        int coins
+    )
+    {
+        using var service = new ScriptedService();
+        using var game = new ScriptedGame(new() { Server = service.Server });
+        User.Current.GenerateId = "my-id";
+        SaveData.UserName = "Aki";
+        service.Answer(Endpoints.Online.GetOnline, new OnlineJson { coin = 100, name = "Aki" });
+        bool? hasCome = null;
+
+        game.Do(() =>
+        {
+            OnlineHomeManager.GetOnline(result => hasCome = result);
+            if (paidMeanwhile)
+                SaveData.Coin = 200;
+        });
+        game.AwaitReplies();
+
+        Assert.NotNull(hasCome);
         Assert.Equal(coins, SaveData.Coin);
     }
 }

@@ -1,5 +1,6 @@
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Startup;
+using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Matches.Results;
 using Korvessa.Client.Online.Tournament;
 using Korvessa.Client.Progression.Daily;
@@ -113,6 +114,17 @@ internal sealed class DailyShots : IShotSet
             {
                 SettleSeconds = 2.5f,
             },
+            Served(
+                "daily-video-question",
+                game =>
+                {
+                    game.Enter(SceneName.Title);
+                    game.Do(() => OnlineHomeManager.GetOnline(_ => { }));
+                    game.AwaitReplies();
+                    var offer = game.Show(new DailyVideoBonus(mstDailyCoinId: 1, coin: 100, _ => { }));
+                    game.Click(offer.FindAll<Button>()[0]);
+                }
+            ),
             Served("ticket-exchange", game => Exchange(game)),
             Served(
                 "ticket-exchanged",

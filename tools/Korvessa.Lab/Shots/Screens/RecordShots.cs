@@ -5,20 +5,13 @@ using Korvessa.Client.Records;
 using Korvessa.Client.Records.Figures;
 using Korvessa.Client.Records.Graph;
 using Korvessa.Client.Records.Tv;
-using Korvessa.Protocol.Web;
 using Korvessa.Protocol.Wire;
-using Korvessa.Rules.Match;
-using Korvessa.Rules.Records;
-using Korvessa.Rules.Settings;
 using Korvessa.Rules.Statistics;
-using Korvessa.Rules.Tiles;
 
 namespace Korvessa.Lab.Shots.Screens;
 
 internal sealed class RecordShots : IShotSet
 {
-    private static readonly RuleValues Rules = RuleValues.Default.With(SettingType.BattleType, 1);
-
     public IEnumerable<Shot> Shots =>
         [
             Served("records-graph-first-visit", game => OpenRecords(game, RecordPanel.Graph)),
@@ -61,27 +54,6 @@ internal sealed class RecordShots : IShotSet
         [TvTabType.yaku] = TvTexts.Yaku,
         [TvTabType.online] = TvTexts.Online,
     };
-
-    /// <summary>
-    /// A yakuman on the deal of the first hand, and a small tsumo after one go round the table, later in the match when
-    /// the player is behind.
-    /// </summary>
-    private static IEnumerable<ReproductionKyokuData> Wins =>
-        [
-            Played("234m456p678s23s55p", "4s", wins: 1, MatchState.Start(Rules)),
-            Played(
-                "234m456p678s23s55p",
-                "1z 9m 9p 9s 4s",
-                wins: 2,
-                MatchState.Start(Rules) with
-                {
-                    Kyoku = 3,
-                    Honba = 1,
-                    StartUserBa = 2,
-                    PlayerPoint = [21300, 33800, 18900, 26000],
-                }
-            ),
-        ];
 
     private static Shot Served(string name, Action<ScriptedGame> arrange) =>
         new(name, arrange) { Setup = setup => setup with { WithServer = true } };
@@ -150,19 +122,20 @@ internal sealed class RecordShots : IShotSet
         if (tab != PaifuTvManager.TVTabType)
             game.ClickText(TabNames[tab]);
         game.AwaitReplies();
+        game.RunUntil(() => game.Find<PaifuTvManager>() is { IsFilling: false });
     }
 
     private static void Upload(ScriptedGame game)
     {
-        foreach (var record in Wins)
-            game.Do(() => Endpoints.TVPicup.InsertPaifu.Post(["", 13, record.GetStringFormat(true), 0, "1", "0", 0]));
+        foreach (var record in FeaturedWins.Two)
+            game.Do(() => FeaturedWins.Offer(record));
         game.AwaitReplies();
     }
 
     /// <summary>The player's own online hands, as the server keeps them after a match: the player sits in seat 0.</summary>
     private static void KeepOnlineHands(ScriptedGame game)
     {
-        var hands = Wins.Select((record, index) => (record, index)).ToList();
+        var hands = FeaturedWins.Two.Select((record, index) => (record, index)).ToList();
         game.Server.Running.Database.TransactAsync(db =>
             {
                 foreach (var (record, index) in hands)
@@ -183,20 +156,5 @@ internal sealed class RecordShots : IShotSet
                 }
             })
             .Wait();
-    }
-
-    private static ReproductionKyokuData Played(string tiles, string draws, int wins, MatchState match)
-    {
-        var wall = new FixedWall(Rules).Hand(0, tiles).Draws(draws).Build();
-        var hand = new RecordedPlay(match.CreateRecord(wall)).CreateHand();
-        for (var offered = 0; hand.Outcome is null; )
-        {
-            hand.AdvanceToQuestion();
-            if (hand.OpenQuestions is not [var question, ..])
-                continue;
-            var wanted = question.Offers.Contains(NakiType.TsumoAgari) && ++offered == wins;
-            hand.Answer(wanted ? question.Take(NakiType.TsumoAgari) : question.Default);
-        }
-        return hand.Table.Record;
     }
 }

@@ -34,7 +34,7 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
     public static void GetOnlineUser(Action<bool> result)
     {
         // The title asks for the login bonus at the same time: the balance that it pays is newer than one read before.
-        var coinChanges = SaveData.CoinChanges;
+        var reportCoin = SaveData.ReportedCoin();
         Endpoints.Online.GetOnlineUser.Post(reply =>
         {
             if (reply?.onlineUserDto is not { } user)
@@ -44,8 +44,7 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
             }
 
             OnlineUserJson = reply;
-            if (SaveData.CoinChanges == coinChanges)
-                SaveData.Coin = user.coin;
+            reportCoin(user.coin);
             result(true);
         });
     }

@@ -1,0 +1,96 @@
+using Korvessa.Client.App.Flow;
+using Korvessa.Client.Net;
+using Korvessa.Client.Net.Accounts;
+using Korvessa.Client.Records;
+using Korvessa.Client.Records.Tv;
+using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Routines;
+using Korvessa.Lab.Harness;
+using Korvessa.Protocol.Records;
+
+namespace Korvessa.Lab.Frames;
+
+/// <summary>
+/// Offers the record TV many wins, opens it on the high-point list and then the yaku list, and notes what each frame
+/// costs from the opening of the screen until both lists have filled.
+/// </summary>
+internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
+{
+    /// <summary>Frames to go on noting after a list has filled, for the rows' first drawing.</summary>
+    private const int FramesAfterFill = 30;
+
+    private readonly List<double> frames = [];
+    private readonly List<int> rowsShown = [];
+    private double sceneLoadMs;
+    private Node? lastScene;
+    private Phase phase;
+    private int afterFill;
+
+    private enum Phase
+    {
+        Offering,
+        Offered,
+        Filling,
+        Done,
+    }
+
+    public void Note(TimeSpan work)
+    {
+        if (SceneChange.Current != SceneName.Record)
+            return;
+        if (Stage.Scene != lastScene)
+            (sceneLoadMs, lastScene) = (work.TotalMilliseconds, Stage.Scene);
+        else
+            frames.Add(work.TotalMilliseconds);
+    }
+
+    public object Report()
+    {
+        Console.Error.WriteLine(
+            $"{frames.Count} frames while the lists filled, the longest {frames.Max():0.0} ms; rows: {string.Join(", ", rowsShown)}."
+        );
+        return new
+        {
+            rowsShown,
+            frameMsMax = Math.Round(frames.Max(), 2),
+            frameMsP99 = Math.Round(frames.Order().ElementAt((int)(0.99 * (frames.Count - 1))), 2),
+            sceneLoadMs = Math.Round(sceneLoadMs, 2),
+        };
+    }
+
+    protected override void OnUpdate()
+    {
+        switch (phase)
+        {
+            case Phase.Offering
+                when SceneChange.Current == SceneName.Title
+                    && !SceneLoader.IsActive
+                    && User.Current.GenerateId.Length > 0:
+                foreach (var record in FeaturedWins.Many(wins))
+                    FeaturedWins.Offer(record);
+                phase = Phase.Offered;
+                break;
+            case Phase.Offered when WebRequestExtensions.ConnectNum == 0:
+                PaifuTvManager.TVTabType = TvTabType.highPoint;
+                RecordScreen.Open(RecordPanel.Tv);
+                phase = Phase.Filling;
+                break;
+            case Phase.Filling when Stage.Scene.FindAll<PaifuTvManager>() is [var tv, ..] && HasFilled(tv):
+                if (++afterFill < FramesAfterFill)
+                    break;
+                rowsShown.Add(tv.Rows.Count(row => row.Active));
+                afterFill = 0;
+                if (PaifuTvManager.TVTabType == TvTabType.highPoint)
+                    tv.TabChenge(TvTabType.yaku);
+                else
+                    phase = Phase.Done;
+                break;
+            case Phase.Done:
+                Runtime.Quit();
+                break;
+        }
+    }
+
+    private static bool HasFilled(PaifuTvManager tv) =>
+        WebRequestExtensions.ConnectNum == 0 && MainThread.Pending == 0 && !tv.IsFilling;
+}
