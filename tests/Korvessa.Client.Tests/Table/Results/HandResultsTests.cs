@@ -46,7 +46,7 @@ public sealed class HandResultsTests : IDisposable
     }
 
     [Fact]
-    public void The_rows_begin_with_the_user_whatever_the_seat()
+    public void The_rows_of_a_drawn_hand_begin_with_the_user_whatever_the_seat_under_a_word_that_it_was_drawn()
     {
         Show(Exhausted, context => context with { UserIndex = 2 });
         game.RunUntil<RyukyokuDialog>();
@@ -54,6 +54,7 @@ public sealed class HandResultsTests : IDisposable
         game.RunUntil<PointChengeDialog>(seconds: 1.6f);
 
         Assert.Null(game.Find<RyukyokuDialog>());
+        Assert.Equal("East 2 · Draw", game.Find<PointChengeDialog>()!.Title.Text);
         Assert.Equal(["Renjiro", "Shion", "You", "Kaede"], Rows<PointChengeNode>().Select(row => row[0]));
     }
 
