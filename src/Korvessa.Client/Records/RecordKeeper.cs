@@ -27,6 +27,7 @@ public static class RecordKeeper
         TableEvents.MatchEnded += (_, standings) =>
             IfLive(() => NoteMatch(standings.First(standing => standing.Seat == MahjongManager.UserIndex)));
         OfflineMatches.Abandoned += RecordData.Local.EndStreak;
+        OfflineMatches.HasWinningStreak = () => RecordData.Local[RecordType.nowRensho] > 0;
 
         var local = RecordData.Local;
         Backup.Include(BackupSection.Statistics, local.GetInheritanceString, local.SetInheritanceString);

@@ -21,7 +21,13 @@ public class ScrollView : Node, IDragHandler, IWheelHandler, IPressHandler, IScr
     private const float SlowestGlide = 12;
     private const float ThumbBreadth = 3;
 
+    /// <summary>How far content fades out into the backdrop at an end that hides more of it.</summary>
+    private const float FadeLength = 32;
+
     private readonly Image thumb = new(new Box(Color.White.WithAlpha(0.28f), ThumbBreadth / 2));
+    private readonly Image startFade = Fade(Anchor.TopEdge);
+    private readonly Image endFade = Fade(Anchor.BottomEdge);
+    private Color? fadedInto;
     private float position;
     private float? target;
     private float draggedThisFrame;
@@ -33,6 +39,8 @@ public class ScrollView : Node, IDragHandler, IWheelHandler, IPressHandler, IScr
         Content = AddPart(content ?? (axis == Axis.Vertical ? new Column() : new Row()));
         (thumb.IsFloating, thumb.Margin) = (true, 2);
         thumb.Anchor = axis == Axis.Vertical ? Anchor.TopRight : Anchor.BottomLeft;
+        AddPart(startFade);
+        AddPart(endFade);
         AddPart(thumb);
     }
 
@@ -44,6 +52,18 @@ public class ScrollView : Node, IDragHandler, IWheelHandler, IPressHandler, IScr
     public Axis Axis { get; }
 
     public bool ShowsThumb { get; set; } = true;
+
+    /// <summary>
+    /// What lies behind the view, into which a list fades where it goes on past an edge, so that no row is seen cut
+    /// off. Left unset, it is the nearest opaque background around the view, or else the stage's backdrop.
+    /// </summary>
+    public Color? FadeColor { get; set; }
+
+    /// <summary>Content lies before the view, behind a fade.</summary>
+    public bool FadesStart => startFade.Active;
+
+    /// <summary>Content lies past the view, behind a fade.</summary>
+    public bool FadesEnd => endFade.Active;
 
     public bool IsDragging { get; private set; }
 
@@ -119,6 +139,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler, IPressHandler, IScr
 
     protected internal override void OnLateUpdate()
     {
+        UpdateFades();
         thumb.Active = ShowsThumb && MaxPosition > 1;
         if (!thumb.Active)
             return;
@@ -147,6 +168,39 @@ public class ScrollView : Node, IDragHandler, IWheelHandler, IPressHandler, IScr
     {
         room[(int)Axis] = float.PositiveInfinity;
         return room;
+    }
+
+    private static Image Fade(Anchor edge) =>
+        new(new Box(Color.Clear))
+        {
+            Active = false,
+            IsFloating = true,
+            IgnoresPointer = true,
+            Anchor = edge,
+            Height = FadeLength,
+        };
+
+    private void UpdateFades()
+    {
+        Color? color = Axis == Axis.Vertical ? FadeColor ?? Backdrop() : null;
+        startFade.Active = color is not null && position > 1;
+        endFade.Active = color is not null && position < MaxPosition - 1;
+        if (color is not { } into || into == fadedInto)
+            return;
+        fadedInto = into;
+        startFade.Sprite = new Box(into) { FillBelow = into.WithAlpha(0) };
+        endFade.Sprite = new Box(into.WithAlpha(0)) { FillBelow = into };
+    }
+
+    /// <summary>The colour of the nearest background that nothing shows through, at its lower end.</summary>
+    private Color Backdrop()
+    {
+        for (var node = (Node?)this; node is not null; node = node.Parent)
+        {
+            if (node.Background is Box { Fill.A: >= 0.99f } box && (box.FillBelow ?? box.Fill) is { A: >= 0.99f } below)
+                return below;
+        }
+        return Stage.Backdrop;
     }
 
     private void Glide(float seconds)

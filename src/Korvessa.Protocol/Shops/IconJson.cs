@@ -33,4 +33,11 @@ public sealed class IconJson : MessagePackObjectBase
 
     [Key(6)]
     public int iconPoint { get; set; }
+
+    /// <summary>
+    /// What the server has seen the player achieve, indexed by <see cref="IconCategory"/>: the figure that each counted
+    /// lock is judged by. Null from a server that does not tell it.
+    /// </summary>
+    [Key(7)]
+    public List<int>? feats { get; set; }
 }

@@ -43,6 +43,7 @@ public sealed class ShopFeature : Feature
             bitList = BitList.Of(Owned(call, RewardType.Icon), goods.Icons.Max(icon => icon.id)),
             iconPoint = new Wallet(call.Db, call.Account.Id).Balance(RewardType.IconPoint),
             result = result,
+            feats = Feats.Of(call.Db, call.Account.Id),
         };
 
     private static DegreeJson DegreeList(Call call, ShopGoods goods, DegreeResult result = DegreeResult.Success) =>
@@ -80,11 +81,15 @@ public sealed class ShopFeature : Feature
             return IconResult.Success;
         }
 
-        // The counted locks follow the player's own statistics, which only the client keeps.
         bool IsUnlocked(MstIconDto icon, List<int> owned) =>
-            icon.category != IconCategory.Special
-            || icon.need < 1
-            || goods.Icons.Find(each => each.id == icon.need) is { } needed && ShopGoods.Owns(needed, owned);
+            icon.need < 1
+            || icon.category switch
+            {
+                IconCategory.Free or IconCategory.BuyCoin => true,
+                IconCategory.Special => goods.Icons.Find(each => each.id == icon.need) is { } needed
+                    && ShopGoods.Owns(needed, owned),
+                _ => Feats.IsMet(icon, Feats.Of(call.Db, call.Account.Id)),
+            };
     }
 
     private static DegreeJson BuyDegree(Call call, ShopGoods goods)

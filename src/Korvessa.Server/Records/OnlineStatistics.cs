@@ -69,6 +69,13 @@ public static class OnlineStatistics
         return new HandOutcome(MatchState.From(next)) { DealerRepeats = (now.ba, now.kyoku) == (next.ba, next.kyoku) };
     }
 
+    /// <summary>A count over both kinds of table, four players and three.</summary>
+    public static int Total(Transaction db, int accountId, params RecordType[] types) =>
+        db.Single<int>(
+            "SELECT COALESCE(SUM(value), 0) FROM online_counts WHERE account_id = @accountId AND type IN @types",
+            new { accountId, types = types.Select(type => (int)type) }
+        );
+
     private static StatisticSheet Load(Transaction db, int accountId, bool sanma)
     {
         var counts = new StatisticSheet();

@@ -3,6 +3,7 @@ using Korvessa.Client.App.Storage;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Progression;
 using Korvessa.Client.Progression.BattlePass;
+using Korvessa.Client.Progression.Rewards;
 using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Web;
 using Korvessa.Server;
@@ -23,7 +24,7 @@ public sealed class BattlePassTests
             new()
             {
                 battlePassSeasonData = Header(),
-                getOldSeasonReward = [Reward(Coin, 100), null!],
+                getOldSeasonReward = [Reward(Coin, 100), null!, Reward(Coin, 40), Reward(Icon, 15), Reward(Icon, 16)],
                 getOldSeasonRewardAdditional = [Reward(Coin, 30), null!, Reward(IconPoint, 5), Reward(Coin, 20)],
             }
         );
@@ -38,10 +39,10 @@ public sealed class BattlePassTests
         var dialogs = Stage.Root.FindAll<BattlePassSeasonEndRewardDialog>().ToList();
         Assert.Equal(2, dialogs.Count);
         Assert.Equal(
-            ["50", "5", "100"],
+            ["50", "5", "140", "1", "1"],
             dialogs.SelectMany(dialog => dialog.FindAll<Label>()).Select(label => label.Text).Where(IsNumber)
         );
-        Assert.Equal((OnlineHomeManager.OnlineJsonData!.coin + 150, 5), (SaveData.Coin, SaveData.IconPoint));
+        Assert.Equal((OnlineHomeManager.OnlineJsonData!.coin + 190, 5), (SaveData.Coin, SaveData.IconPoint));
 
         // Each list closes on its own, once its message has been read.
         season.Game.Click(dialogs[1].FindAll<Button>().Single());
@@ -72,6 +73,27 @@ public sealed class BattlePassTests
 
         Assert.True(strip.Pass.Screen.Active);
         Assert.Contains(shown, season.Game.Texts);
+    }
+
+    [Theory]
+    [InlineData(Icon, 7, true)]
+    [InlineData(Icon, 3, false)]
+    [InlineData(Degree, 5, true)]
+    [InlineData(Degree, 2, false)]
+    public void Wearing_a_claimed_icon_or_title_is_offered_unless_it_is_already_worn(
+        RewardType kind,
+        int item,
+        bool offered
+    )
+    {
+        using var game = new ScriptedGame();
+        (SaveData.UserIcon, SaveData.UserDegree) = (3, 2);
+        BattlePassRewardDialog.Wear = (_, _, _) => { };
+
+        game.Do(() => new BattlePassRewardDialog(null!, Reward(kind, item), _ => { }).Open());
+        game.RunFor(0.5f);
+
+        Assert.Equal(offered, game.Shows(RewardTexts.WearNow));
     }
 
     private static bool IsNumber(string text) => text.Length > 0 && text.All(char.IsAsciiDigit);

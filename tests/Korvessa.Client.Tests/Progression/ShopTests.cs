@@ -4,6 +4,7 @@ using Korvessa.Client.Progression.BattlePass;
 using Korvessa.Client.Progression.Rewards;
 using Korvessa.Client.Progression.Shops;
 using Korvessa.Client.Progression.Videos;
+using Korvessa.Client.Records;
 using Korvessa.Protocol.Shops;
 using Korvessa.Server.Lobby;
 using static Korvessa.Client.Progression.Shops.ShopSearch;
@@ -23,6 +24,23 @@ public sealed class ShopTests : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(null, 7)]
+    [InlineData(2, 2)]
+    public void A_lock_earned_by_play_shows_what_the_server_has_seen_when_it_tells(int? seen, int shown)
+    {
+        UserIconRecord.SetKey(UserIconRecordType.ManganCount, 7);
+        var json = new IconJson();
+        if (seen is { } count)
+            json.feats =
+            [
+                .. Enumerable.Range(0, 13).Select(category => category == (int)IconCategory.ManganCount ? count : 0),
+            ];
+
+        Assert.Equal(shown, IconCatalogue.ProgressOf(IconCategory.ManganCount, json));
+        Assert.Null(IconCatalogue.ProgressOf(IconCategory.Special, json));
+    }
 
     [Fact]
     public void The_free_icon_is_offered_once_on_the_way_online_worn_at_once_and_worn_again_after_a_restart()

@@ -68,6 +68,7 @@ public sealed class StatisticsTests : IDisposable
         game.Do(() => SceneChange.FadeIn(SceneName.Title));
         game.ClickText(CommonTexts.Close);
         game.ClickText(TitleTexts.Play);
+        Assert.True(game.Shows(TitleTexts.AbandonWarning));
         game.ClickText(TitleTexts.Abandon);
         game.RunUntil<MahjongManager>();
 

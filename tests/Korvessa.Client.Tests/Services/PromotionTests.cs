@@ -1,9 +1,13 @@
 using System.Globalization;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.Services.Promotions;
+using Korvessa.Client.Table.Results;
 using Korvessa.Engine.Hosting;
 using Korvessa.Protocol.Services;
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Settings;
 using Microsoft.Extensions.Time.Testing;
+using HandRecords = Korvessa.Client.Tests.Game.Records;
 
 namespace Korvessa.Client.Tests.Services;
 
@@ -121,6 +125,33 @@ public sealed class PromotionTests
         Assert.Equal(9, chosen?.id);
         Assert.Equal(1, Runtime.Preferences.GetInt("ZN.Incentive.IncentiveDto.Judge.,id:7,spot:0.firstViewKey"));
         Assert.False(Runtime.Preferences.HasKey("ZN.Incentive.IncentiveDto.Judge.,id:8,spot:1.firstViewKey"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_against_the_computer_ends_with_the_settlements_promotion_and_never_the_videos(bool isListed)
+    {
+        using var game = new ScriptedGame();
+        var video = Promotion(21, spot: PromotionSpots.MatchEndVideo);
+        video.title = "With the video";
+        game.Do(() =>
+            Incentive.Receive(
+                new() { incentiveList = isListed ? [Promotion(20, spot: PromotionSpots.Settlement), video] : [video] }
+            )
+        );
+
+        // A match that ends in a bust on its first hand.
+        var rules = HandRecords.Rules.With(SettingType.PointMinus, true);
+        game.PlayOn(HandRecords.Complete(MatchState.Start(rules) with { PlayerPoint = [100, 0, 0, 0] }));
+        var user = new ClickingUser(game, new Random(1));
+        user.PlayUntil(() => game.Find<SeisanDialog>() is { Active: true });
+        Assert.DoesNotContain("Tonight only", game.Texts);
+        user.PlayUntil(() => game.Find<SeisanDialog>() is { EffectEnd: true });
+        game.RunFor(0.5f);
+
+        Assert.Equal(isListed, game.Texts.Contains("Tonight only"));
+        Assert.DoesNotContain("With the video", game.Texts);
     }
 
     private static ScriptedHost Host(string culture, TimeProvider? calendar = null) =>

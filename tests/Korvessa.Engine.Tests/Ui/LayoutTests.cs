@@ -35,6 +35,37 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(2260, list.MaxPosition);
     }
 
+    [Theory]
+    [InlineData(0f, false, true)]
+    [InlineData(1000f, true, true)]
+    [InlineData(2260f, true, false)]
+    public void A_list_fades_out_at_each_end_that_hides_more_of_it(float position, bool start, bool end)
+    {
+        var list = new ScrollView { new Node { Height = 3000 } };
+        host.Show(
+            new Column
+            {
+                list,
+                new Node { MinHeight = 60 },
+            }
+        );
+
+        list.Position = position;
+        host.Step();
+
+        Assert.Equal((start, end), (list.FadesStart, list.FadesEnd));
+    }
+
+    [Fact]
+    public void A_list_that_fits_has_no_fade()
+    {
+        var list = new ScrollView { new Node { Height = 300 } };
+        host.Show(list);
+        host.Step();
+
+        Assert.False(list.FadesStart || list.FadesEnd);
+    }
+
     [Fact]
     public void A_grid_row_is_as_high_as_its_highest_cell()
     {

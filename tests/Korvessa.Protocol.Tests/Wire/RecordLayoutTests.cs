@@ -589,7 +589,7 @@ public class RecordLayoutTests
                 result = IconResult.Success,
                 oRankIn = 5,
             },
-            "97 c0 91 99 00 00 02 03 ff 05 00 c0 08 91 d280000000 ff 00 05 00"
+            "98 c0 91 99 00 00 02 03 ff 05 00 c0 08 91 d280000000 ff 00 05 00 c0"
         );
         Travels(
             new DegreeJson

@@ -1,5 +1,6 @@
 using Korvessa.Protocol.Shops;
 using Korvessa.Protocol.Web;
+using Korvessa.Rules.Statistics;
 using Korvessa.Server.Lobby;
 using Korvessa.Server.Wallets;
 using static Korvessa.Protocol.Progression.RewardType;
@@ -14,6 +15,8 @@ public sealed class ShopTests : ServerTest
     private const int PointIcon = 17;
     private const int NeedsPointIcon = 21;
     private const int PassIcon = 15;
+    private const int TenMatchesIcon = 9;
+    private const int TenManganIcon = 10;
 
     [Fact]
     public async Task The_free_pick_is_taken_once_and_worn_and_the_rest_is_paid_for()
@@ -44,6 +47,39 @@ public sealed class ShopTests : ServerTest
         Assert.True(BitList.Contains(poor.bitList, FreePick) && BitList.Contains(poor.bitList, CoinIcon));
         Assert.False(BitList.Contains(poor.bitList, OtherFreePick));
         Assert.Equal((50, FreePick), await HoldingsAsync(aki));
+    }
+
+    [Fact]
+    public async Task An_icon_earned_by_play_is_sold_only_once_the_server_has_seen_it_earned()
+    {
+        var aki = await Server.RegisterAsync();
+        await GiveAsync(aki, Coin, 1000);
+        var locked = await aki.CallAsync(Endpoints.Icon.BuyIcon, Version, TenMatchesIcon, 0);
+
+        // Ten ranked matches, as the tables would have counted them.
+        await Server.Database.TransactAsync(db =>
+            db.Execute(
+                "INSERT INTO online_counts VALUES (@id, 0, @toufu, 6), (@id, 1, @hansou, 4)",
+                new
+                {
+                    id = aki.AccountId,
+                    toufu = (int)RecordType.toufusenCount,
+                    hansou = (int)RecordType.hansousenCount,
+                }
+            )
+        );
+        var list = await aki.CallAsync(Endpoints.Icon.GetIconList, Version);
+        var bought = await aki.CallAsync(Endpoints.Icon.BuyIcon, Version, TenMatchesIcon, 0);
+        var stillLocked = await aki.CallAsync(Endpoints.Icon.BuyIcon, Version, TenManganIcon, 0);
+
+        Assert.Equal(
+            [IconResult.NotFoundIcon, IconResult.Success, IconResult.NotFoundIcon],
+            [locked.result, bought.result, stillLocked.result]
+        );
+        Assert.Equal(
+            (10, 0),
+            (list.feats![(int)IconCategory.OnlinePlayCount], list.feats[(int)IconCategory.ManganCount])
+        );
     }
 
     [Fact]

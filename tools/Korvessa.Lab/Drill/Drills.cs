@@ -8,5 +8,6 @@ internal static class Drills
             new IdleFloodDrill(),
             new TableFloodDrill(),
             new RepeatedConversionDrill(),
+            new LockedIconDrill(),
         ];
 }

@@ -1,4 +1,5 @@
 using Korvessa.Client.Game.UserSeat;
+using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 
 namespace Korvessa.Lab.Harness;
@@ -11,6 +12,11 @@ public class RecordingSeatLink : IOnlineSeatLink
     public bool IsFiltered { get; private set; }
     public bool IsReconnecting { get; set; }
     public int LifeTimeAttentionTime { get; set; } = 5;
+
+    /// <summary>The steps of which the server has already told.</summary>
+    public int ToldUpTo { get; set; } = -1;
+
+    public bool IsAnswered(Question question) => question.Step <= ToldUpTo;
 
     public void ActionSend(ReproductionAction action, bool sub) => (sub ? Tentative : Sent).Add(action);
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Korvessa.Rules.Scoring;
 
 namespace Korvessa.Client.App.Sprites;
 
@@ -20,6 +21,18 @@ public static class ArtTexts
     public const string SukanNagare = "2512";
     public const string FourReach = "2513";
     public const string NagashiMangan = "2514";
+
+    /// <summary>The word for a drawn hand of this kind.</summary>
+    public static string ForDraw(RyukyokuType type) =>
+        type switch
+        {
+            RyukyokuType.KyushuKyuhai => KyushuKyuhai,
+            RyukyokuType.TripleRon => TripleRon,
+            RyukyokuType.SufuRenda => SufuRenda,
+            RyukyokuType.SukanNagare => SukanNagare,
+            RyukyokuType.FourReach => FourReach,
+            _ => Ryukyoku,
+        };
 
     public const string EastSeat = "2515";
     public const string SouthSeat = "2516";

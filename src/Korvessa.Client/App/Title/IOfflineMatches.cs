@@ -22,4 +22,8 @@ public interface IOfflineMatches
 /// <param name="Record">The hand that was being played.</param>
 /// <param name="Version">That of the save's format.</param>
 /// <param name="SetUp">Makes the next game scene replay <paramref name="Record"/> and then play on.</param>
-public sealed record InterruptedMatch(ReproductionKyokuData Record, bool IsTournament, int Version, Action SetUp);
+public sealed record InterruptedMatch(ReproductionKyokuData Record, bool IsTournament, int Version, Action SetUp)
+{
+    /// <summary>Abandoning the match would end a winning streak that the player has.</summary>
+    public bool EndsStreak { get; init; }
+}

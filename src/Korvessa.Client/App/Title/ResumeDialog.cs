@@ -22,18 +22,22 @@ public sealed class ResumeDialog : Dialog
                 Padding = 14,
                 Background = Theme.FeltFace,
             },
-            new CaptionLabel(
-                match.IsTournament ? TitleTexts.AbandonTournamentWarning : TitleTexts.AbandonWarning,
-                Theme.Muted
-            )
-            {
-                Align = Align.Center,
-            },
+            new CaptionLabel(Warning(match), Theme.Muted) { Align = Align.Center },
             new ButtonRow { decline, MainButton(TitleTexts.Resume, resume) },
             cancel,
         ]);
         Closed += Destroy;
     }
+
+    /// <summary>What is lost by abandoning it. A streak is spoken of only to a player who has one.</summary>
+    private static string Warning(InterruptedMatch match) =>
+        (match.IsTournament, match.EndsStreak) switch
+        {
+            (true, true) => TitleTexts.AbandonTournamentWarning,
+            (true, false) => TitleTexts.AbandonTournamentNoStreakWarning,
+            (false, true) => TitleTexts.AbandonWarning,
+            (false, false) => TitleTexts.AbandonNoStreakWarning,
+        };
 
     /// <summary>Under a heading: the kind of match, its length, the hand, and where the player stands.</summary>
     private static string Describe(InterruptedMatch match)

@@ -33,4 +33,6 @@ public static class TitleTexts
     public const string Abandon = "2136";
     public const string AbandonTournamentWarning = "1075";
     public const string AbandonWarning = "1076";
+    public const string AbandonTournamentNoStreakWarning = "2137";
+    public const string AbandonNoStreakWarning = "2138";
 }

@@ -12,6 +12,9 @@ public sealed class OfflineMatches : IOfflineMatches
     /// <summary>The player has declined to resume a match, which ends a winning streak.</summary>
     public static event Action? Abandoned;
 
+    /// <summary>Whether the player has a winning streak that abandoning a match would end.</summary>
+    public static Func<bool> HasWinningStreak { get; set; } = () => false;
+
     /// <summary>The game that is set up is the plain offline match, live or being resumed.</summary>
     internal static bool IsResumable =>
         MahjongManager.OnlyCPUMode || MahjongManager.RestartHalfwayMode && !MahjongManager.OnlineMode;
@@ -22,6 +25,9 @@ public sealed class OfflineMatches : IOfflineMatches
         RestartHalfwayData.Create(save) is { } data
         && ReproductionKyokuData.TryLoad(data.ReproductionKyokuData, out var record)
             ? new InterruptedMatch(record, data.GetsureiMode, data.Ver, () => Resume(record, data))
+            {
+                EndsStreak = HasWinningStreak(),
+            }
             : null;
 
     public void ForgetRecord() => ReproductionManager.CreateRecordData();
@@ -40,7 +46,7 @@ public sealed class OfflineMatches : IOfflineMatches
         }.ConvertStrings();
     }
 
-    internal static void ResetStatics() => Abandoned = null;
+    internal static void ResetStatics() => (Abandoned, HasWinningStreak) = (null, () => false);
 
     private static void Resume(ReproductionKyokuData record, RestartHalfwayData save)
     {

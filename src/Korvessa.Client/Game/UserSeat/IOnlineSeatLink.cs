@@ -1,3 +1,4 @@
+using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 
 namespace Korvessa.Client.Game.UserSeat;
@@ -9,6 +10,12 @@ namespace Korvessa.Client.Game.UserSeat;
 public interface IOnlineSeatLink
 {
     bool IsReconnecting { get; }
+
+    /// <summary>
+    /// The server has already told how this question was answered, or has gone past it: a table that is catching up
+    /// meets questions that are no longer the user's to answer.
+    /// </summary>
+    bool IsAnswered(Question question);
 
     /// <summary>The seconds of thinking time left at which the gauge warns; 0 for never.</summary>
     int LifeTimeAttentionTime { get; }

@@ -106,6 +106,8 @@ public sealed class Player : Behaviour
     {
         if (Question is not null && !hand.OpenQuestions.Contains(Question))
             CloseQuestion();
+        else if (isWaitingForUser && Question is { } shown && host.Online?.IsAnswered(shown) == true)
+            StopAsking();
         NoticeDiscard();
         AssistManager.CheckAutoTumogiriActive();
         Controls.ShowsAssists = host.Tutorial is null && host.IsLive && !host.KyokuEnd;
@@ -129,6 +131,9 @@ public sealed class Player : Behaviour
 
     private IEnumerator FindAnswer(Question question)
     {
+        // What the server has settled is never shown, so that no click can answer it; the relayed answer closes it.
+        if (host.Online?.IsAnswered(question) == true)
+            yield break;
         if (question.Kind == QuestionKind.Stop)
             Controls.AskAgariDome(question.Place, stop => Answer(stop ? question.Default : question.Pass()));
         else if (host.Tutorial is { } script)

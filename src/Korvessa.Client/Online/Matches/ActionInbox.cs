@@ -1,3 +1,4 @@
+using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 using R3;
 
@@ -19,6 +20,10 @@ public sealed class ActionInbox
 
     /// <summary>The table's step and the server's, for the log.</summary>
     public string Progress => FormattableString.Invariant($"{GetActionReceiverStockPaifuMax} : {GetReceivePaifuMax}");
+
+    /// <summary>The server has told of a later step, or of this question's answer.</summary>
+    public bool HasAnswered(Question question) =>
+        GetReceivePaifuMax > question.Step || receiveActionList.Exists(question.Concerns);
 
     public void Add(ReproductionAction action)
     {

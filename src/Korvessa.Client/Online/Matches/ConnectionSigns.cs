@@ -8,6 +8,9 @@ public sealed class ConnectionSigns : Node
     private const float NetworkChangeSeconds = 6;
 
     private readonly CaptionLabel errorText = new(default, Theme.Prose) { Align = Align.Center };
+    private readonly Image warning = Glyphs.Warning.Show(44, Theme.Loss);
+    private readonly Image away = Glyphs.Clock.Show(44, Theme.Gold);
+    private readonly CaptionLabel comebackHint = new(MatchTexts.ComebackHint, Theme.Muted) { Align = Align.Center };
     private readonly Label networkChengeText = new("", Theme.Small)
     {
         Active = false,
@@ -22,12 +25,13 @@ public sealed class ConnectionSigns : Node
 
     public ConnectionSigns()
     {
-        var warning = Glyphs.Warning.Show(44, Theme.Loss);
-        warning.Anchor = Anchor.Center;
+        warning.Anchor = away.Anchor = Anchor.Center;
         Error = new Dialog(CommonTexts.Error)
         {
             warning,
+            away,
             errorText,
+            comebackHint,
             new CaptionLabel(MatchTexts.ReturningToTitle, Theme.Muted) { Align = Align.Center },
         };
         Add([InitFilter, StartWaitFilter, DahaiFilter, KyokuEndFilter]);
@@ -79,10 +83,13 @@ public sealed class ConnectionSigns : Node
         return networkChengeText.Text = $"{NameOf(change.Old)}\u3000→\u3000{NameOf(change.New)}";
     }
 
-    public void ShowError(Caption text)
+    /// <param name="isAway">The server has stopped waiting for the user: no fault, and the seat can be taken again.</param>
+    public void ShowError(Caption text, bool isAway = false)
     {
         ReconnectWaitChenge(false);
         InitFilter.Active = CatchingUp.Active = NextHandWait.Active = false;
+        Error.Title = isAway ? MatchTexts.AwayTitle : CommonTexts.Error;
+        (warning.Active, away.Active, comebackHint.Active) = (!isAway, isAway, isAway);
         errorText.Caption = text;
         Error.Open();
     }

@@ -34,7 +34,7 @@ internal sealed class ErrorExit(MahjongManager director, Room room, ConnectionSi
         OnlineLog.Add(Invariant($"timeOutWait:{timeOutWait}"));
         OnlineLog.Add(NetworkWatch.Current.ToString());
         OnlineLog.Add(ReproductionManager.Data.GetStringFormat());
-        signs.ShowError(key);
+        signs.ShowError(key, isAway: spot == Spot.NoResponse);
         if (OnlineGameDebugManager.Debug_ErrorActive)
             this.After(ReadingSeconds, ReturnTitle, realTime: true);
     }

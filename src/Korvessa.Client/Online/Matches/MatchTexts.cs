@@ -16,6 +16,8 @@ public static class MatchTexts
     public const string ReturningToTitle = "4004";
     public const string NoNetwork = "4005";
     public const string MobileData = "4006";
+    public const string AwayTitle = "4007";
+    public const string ComebackHint = "4008";
 
     public const string ToLobby = "4020";
     public const string RankedResult = "4021";

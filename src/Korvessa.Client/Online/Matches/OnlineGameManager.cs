@@ -11,6 +11,7 @@ using Korvessa.Client.Online.Matches.Results;
 using Korvessa.Client.Table.Controls;
 using Korvessa.Protocol.Hub;
 using Korvessa.Protocol.Online;
+using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Tiles;
 using R3;
@@ -73,6 +74,8 @@ public sealed class OnlineGameManager : Node, IOnlineTable
     public bool IsReconnecting => Signs.CatchingUp.Active || ReproductionManager.IsPlaying;
 
     public int LifeTimeAttentionTime => OnlineGameParameter.LifeTimeAttentionTime;
+
+    public bool IsAnswered(Question question) => Inbox.HasAnswered(question);
 
     private bool IsHandRunning => !director.KyokuEnd && !exit.IsShown;
 

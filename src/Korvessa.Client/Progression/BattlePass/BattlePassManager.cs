@@ -180,17 +180,6 @@ public sealed class BattlePassManager : Behaviour
     }
 
     /// <summary>One reward for a kind: its first, holding the amounts of all.</summary>
-    private static BattlePassRewardDto Total(IGrouping<RewardType, BattlePassRewardDto> kind) =>
-        new()
-        {
-            id = kind.First().id,
-            season_id = kind.First().season_id,
-            paid = kind.First().paid,
-            get_level = kind.First().get_level,
-            item_type = kind.Key,
-            item_volume = kind.Sum(reward => reward.item_volume),
-        };
-
     private bool IsLobbyCovered() => lobby.FindAll<Node>().Any(node => node is Dialog or Page);
 
     private void OpenScreen() => Screen.SetUp();
@@ -225,14 +214,9 @@ public sealed class BattlePassManager : Behaviour
         ladder.ForEach(BattlePassRewardFrontApply);
         bonus.ForEach(BattlePassRewardFrontApply);
         if (bonus.Count > 0)
-            Show(
-                new BattlePassSeasonEndRewardDialog(
-                    additional: true,
-                    bonus.GroupBy(reward => reward.item_type).Select(Total)
-                )
-            );
+            Show(new BattlePassSeasonEndRewardDialog(additional: true, PassRewards.Merged(bonus)));
         if (ladder.Count > 0)
-            Show(new BattlePassSeasonEndRewardDialog(additional: false, ladder));
+            Show(new BattlePassSeasonEndRewardDialog(additional: false, PassRewards.Merged(ladder)));
     }
 
     private void Receive(BattlePassRewardDto reward)

@@ -23,7 +23,7 @@ public sealed class BattlePassRewardDialog : Dialog
         if (RewardTexts.HelpOn(reward.item_type) is { Length: > 0 } help)
             Add(new CaptionLabel(help, Theme.Muted) { Align = Align.Center });
         Add(
-            reward.IsWearable && Wear is not null
+            reward.IsWearable && !reward.IsWorn && Wear is not null
                 ? new ButtonRow
                 {
                     BackButton(CommonTexts.Close),

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Korvessa.Client.App.Sprites;
+using Korvessa.Client.App.Storage;
 using Korvessa.Client.Progression.Rewards;
 using Korvessa.Protocol.Progression;
 
@@ -16,6 +17,15 @@ internal static class PassRewards
 
         public bool IsTimed => reward.item_type is RewardType.FreeTimeTicket or RewardType.TPUpTimeTicket;
 
+        /// <summary>The player already wears this icon or title.</summary>
+        public bool IsWorn =>
+            reward.item_type switch
+            {
+                RewardType.Icon => SaveData.UserIcon == reward.item_volume,
+                RewardType.Degree => SaveData.UserDegree == reward.item_volume,
+                _ => false,
+            };
+
         /// <summary>A title's picture is a wide plate; all others are square.</summary>
         public Sprite Picture =>
             reward.item_type switch
@@ -31,4 +41,22 @@ internal static class PassRewards
             : reward.IsTimed ? RewardTexts.Minutes(reward.item_volume)
             : reward.item_volume.ToString(CultureInfo.InvariantCulture);
     }
+
+    /// <summary>One reward per kind, its amounts added up, so that no picture comes twice; each icon and title stays.</summary>
+    public static IEnumerable<BattlePassRewardDto> Merged(IEnumerable<BattlePassRewardDto> rewards) =>
+        rewards
+            .GroupBy(reward => (reward.item_type, Item: reward.IsWearable ? reward.item_volume : 0))
+            .Select(kind =>
+                kind.First() is var first && first.IsWearable
+                    ? first
+                    : new BattlePassRewardDto
+                    {
+                        id = first.id,
+                        season_id = first.season_id,
+                        paid = first.paid,
+                        get_level = first.get_level,
+                        item_type = first.item_type,
+                        item_volume = kind.Sum(reward => reward.item_volume),
+                    }
+            );
 }

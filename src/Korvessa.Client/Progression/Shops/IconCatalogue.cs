@@ -38,8 +38,17 @@ public sealed class IconCatalogue
                 : !SaveData.IsCoin || SaveData.Coin >= icon.buy
         );
 
-    /// <summary>The counter that a category's lock is judged by; null for the categories that count nothing.</summary>
+    /// <summary>
+    /// The counter that a category's lock is judged by; null for the categories that count nothing. The server judges
+    /// a purchase by what it has seen, so its figure is the one shown when it tells it.
+    /// </summary>
     public static int? ProgressOf(IconCategory category, IconJson json) =>
+        LocalProgressOf(category, json) is not { } counted ? null
+        : json.feats is { } feats && (int)category < feats.Count ? feats[(int)category]
+        : counted;
+
+    /// <summary>What the game itself has counted, for a server that does not tell.</summary>
+    private static int? LocalProgressOf(IconCategory category, IconJson json) =>
         category switch
         {
             IconCategory.OnlineRankIn => json.oRankIn,

@@ -28,7 +28,10 @@ internal static class ShopDialogs
         if (needed is not null)
             dialog.Add(needed);
         else if (!string.IsNullOrEmpty(progress))
+        {
             dialog.Add(new Label(progress, Theme.Score) { Align = Align.Center });
+            dialog.Add(new CaptionLabel(ShopTexts.RankedPlayCounts, Theme.Muted) { Align = Align.Center });
+        }
         dialog.Add(dialog.BackButton(CommonTexts.Close));
         dialog.Closed += dialog.Destroy;
         dialog.Open();

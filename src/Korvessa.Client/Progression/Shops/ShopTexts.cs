@@ -32,6 +32,7 @@ public static class ShopTexts
     public const string FreePickTitle = "5214";
     public const string FreePickInfo = "5215";
     public const string Locked = "5216";
+    public const string RankedPlayCounts = "5223";
     public const string NothingMatches = "5217";
     public const string Shop = "5219";
     public const string Guidance = "5222";

@@ -1,3 +1,4 @@
+using System.Collections;
 using Korvessa.Protocol.Services;
 
 namespace Korvessa.Client.Services.Promotions;
@@ -28,6 +29,16 @@ public class IncentiveController(int spot) : Behaviour
     /// <summary>Notes that the player followed the chosen promotion's link.</summary>
     public void Last() => Incentive.Last(IncentiveDto);
 
+    /// <summary>Follows the link, and notes that it was followed.</summary>
+    public void Yes()
+    {
+        OpenUrl();
+        Last();
+        IncentiveDialog?.Close();
+    }
+
+    public void No() => IncentiveDialog?.Close();
+
     /// <summary>Opens the chosen promotion's link, if it is one that the game may open.</summary>
     public void OpenUrl()
     {
@@ -36,6 +47,33 @@ public class IncentiveController(int spot) : Behaviour
     }
 
     internal static void ResetStatics() => OpenFlag = new bool[SpotCount];
+
+    /// <summary>The pop-up that shows the promotion, while there is one.</summary>
+    protected Dialog? IncentiveDialog { get; private set; }
+
+    /// <summary>Opens the pop-up, with its buttons under what the promotion says, and notes the spot as opened.</summary>
+    protected void Open(Dialog dialog, IncentiveDto dto, bool asks)
+    {
+        IncentiveDialog?.Destroy();
+        var yes = dialog.MainButton(Answer(dto.textOk, CommonTexts.Yes), Yes);
+        Node answers = asks ? new ButtonRow { dialog.BackButton(Answer(dto.textNg, CommonTexts.No), No), yes } : yes;
+        dialog.Add(answers);
+        (IncentiveDialog = dialog).Open();
+        SetOpened(Spot);
+    }
+
+    protected override void OnDestroyed() => IncentiveDialog?.Destroy();
+
+    /// <summary>Waits for the list, unless the spot has already had its pop-up in this run.</summary>
+    protected IEnumerator UntilListed()
+    {
+        if (IsOpened(Spot))
+            yield break;
+        yield return Wait.While(() => Incentive.NoData);
+    }
+
+    private static Caption Answer(string? words, string fallback) =>
+        string.IsNullOrEmpty(words) ? fallback : Caption.Plain(words);
 
     protected static bool IsOpened(int spot) => spot is >= 0 and < SpotCount && OpenFlag[spot];
 

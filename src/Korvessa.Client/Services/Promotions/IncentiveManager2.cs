@@ -8,53 +8,25 @@ namespace Korvessa.Client.Services.Promotions;
 /// </summary>
 public sealed class IncentiveManager2(int spot) : IncentiveController(spot)
 {
-    private Dialog? incentiveDialog;
-
     public void ShowDilog(IncentiveController ic)
     {
         if (ic.IncentiveDto is not { } dto)
             return;
-        incentiveDialog?.Destroy();
-        incentiveDialog = new Dialog
+        var dialog = new Dialog
         {
             new CaptionLabel(PromotionTexts.Recommended, Theme.Overline) { Align = Align.Center },
             new Label(dto.title ?? "", Theme.Title) { Align = Align.Center },
             Dialog.Message(Caption.Plain(dto.message ?? "")),
         };
-        incentiveDialog.Add(
-            new ButtonRow
-            {
-                incentiveDialog.BackButton(Answer(dto.textNg, CommonTexts.No), No),
-                incentiveDialog.MainButton(Answer(dto.textOk, CommonTexts.Yes), Yes),
-            }
-        );
-        incentiveDialog.Open();
-        SetOpened(Spot);
+        Open(dialog, dto, asks: true);
     }
-
-    /// <summary>Follows the link, and notes that it was followed.</summary>
-    public void Yes()
-    {
-        OpenUrl();
-        Last();
-        incentiveDialog?.Close();
-    }
-
-    public void No() => incentiveDialog?.Close();
 
     protected override void OnStart() => StartRoutine(ShowWhenListed());
 
-    protected override void OnDestroyed() => incentiveDialog?.Destroy();
-
-    private static Caption Answer(string? words, string fallback) =>
-        string.IsNullOrEmpty(words) ? fallback : Caption.Plain(words);
-
     private IEnumerator ShowWhenListed()
     {
-        if (IsOpened(Spot))
-            yield break;
-        yield return Wait.While(() => Incentive.NoData);
-        if (!Judge())
+        yield return UntilListed();
+        if (IsOpened(Spot) || !Judge())
             yield break;
 
         // One pop-up at a time: those that the screen opens as it starts come first.
@@ -67,5 +39,16 @@ public sealed class IncentiveManager2(int spot) : IncentiveController(spot)
         ShowDilog(this);
     }
 
-    private static bool IsCovered() => Stage.Scene.FindAll<Dialog>().Count > 0;
+    /// <summary>Another dialog is up; the one that holds this spot, if any, does not count.</summary>
+    private bool IsCovered() => Stage.Scene.FindAll<Dialog>().Any(dialog => !Holds(dialog));
+
+    private bool Holds(Node dialog)
+    {
+        for (var node = Parent; node is not null; node = node.Parent)
+        {
+            if (node == dialog)
+                return true;
+        }
+        return false;
+    }
 }

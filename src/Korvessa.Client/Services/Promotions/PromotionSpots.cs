@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Title;
+using Korvessa.Client.Game;
 using Korvessa.Client.Online.Lobby;
 
 namespace Korvessa.Client.Services.Promotions;
@@ -9,6 +10,12 @@ public static class PromotionSpots
     public const int Title = 0;
     public const int OnlineHome = 1;
 
+    /// <summary>The final results of a game against the computer.</summary>
+    public const int Settlement = 2;
+
+    /// <summary>The video offered at the end of a game against the computer.</summary>
+    public const int MatchEndVideo = 3;
+
     /// <summary>The title asks for the list at each visit, until one has come with something in it.</summary>
     public static void Install()
     {
@@ -18,5 +25,24 @@ public static class PromotionSpots
             title.AddPart(new IncentiveManager2(Title));
         };
         LobbyEvents.Opened += home => home.AddPart(new IncentiveManager2(OnlineHome));
+        TableEvents.MatchEnded += (director, _) => AfterMatch(director);
+    }
+
+    /// <summary>A game against the computer ends with the settlement's spot, once its results are all there.</summary>
+    private static void AfterMatch(MahjongManager director)
+    {
+        if (!MahjongManager.OnlyCPUMode || director.Results?.Seisan is not { } seisan)
+            return;
+        var video = seisan.AddPart(new IncentiveManagerVideo(MatchEndVideo));
+        video.StartRoutine(video.Load());
+        var isShown = false;
+        seisan.Revealed += () =>
+        {
+            if (isShown)
+                return;
+            isShown = true;
+            seisan.AddPart(new IncentiveManager2(Settlement));
+            video.Show().Forget();
+        };
     }
 }

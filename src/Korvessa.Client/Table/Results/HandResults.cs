@@ -17,8 +17,9 @@ public sealed class HandResults : Node, IPressHandler
     private readonly CaptionLabel countdown = new(default, Theme.Muted with { Color = Theme.Ivory })
     {
         Active = false,
-        Anchor = Anchor.Top,
-        Margin = 4,
+        // Below the dialogs, where it covers neither the sticks in the top bar nor a result.
+        Anchor = Anchor.Bottom,
+        Margin = 10,
         Padding = (14, 3),
         Background = Theme.CardFace,
         IgnoresPointer = true,

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Sounds;
+using Korvessa.Client.App.Sprites;
 using Korvessa.Rules;
 using Korvessa.Rules.Match;
 
@@ -9,7 +10,7 @@ public sealed class PointChengeDialog : StagedDialog
 {
     /// <param name="wayOn">The one button that leads on. The tutorial has its own page in its place.</param>
     public PointChengeDialog(ResultContext context, HandResult result, HandOutcome outcome, Button wayOn)
-        : base(Caption.Plain(context.HandName))
+        : base(Heading(context, result))
     {
         if (result.Changes.Any(change => change != 0))
             Entrance.Cue(Sound.Name.point);
@@ -30,6 +31,12 @@ public sealed class PointChengeDialog : StagedDialog
 
     /// <summary>Takes the tutorial's closing words and buttons.</summary>
     public Column TutorialModeRoot { get; } = new(12);
+
+    /// <summary>A drawn hand says so, since the table behind it is covered.</summary>
+    private static Caption Heading(ResultContext context, HandResult result) =>
+        result.Ryukyoku is { } draw
+            ? Caption.Plain($"{context.HandName} · {Localization.GetText(ArtTexts.ForDraw(draw))}")
+            : Caption.Plain(context.HandName);
 
     private static IEnumerable<Caption> Notices(ResultContext context, HandOutcome outcome)
     {

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
 using Korvessa.Client.App.Languages;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.Progression.Diaries;
 using Korvessa.Engine.Graphics;
+using Korvessa.Engine.Hosting;
 using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Progression;
 using Korvessa.Rules;
@@ -72,6 +74,43 @@ public sealed class SpriteManagerTests : IDisposable
             GetIconFrame(isPaid: true),
             GetIconFrame(isPaid: false),
         ]);
+    }
+
+    [Fact]
+    public void Every_numbered_face_carries_its_number_in_a_corner_that_its_markings_leave_clear()
+    {
+        const string SvgNamespace = "http://www.w3.org/2000/svg";
+        // The number stands in the top right corner of a 60 x 80 face; the face is drawn four times as large.
+        const int Scale = 4;
+        using var folder = new TemporaryFolder("faces");
+        string[] faces = [.. "mps".SelectMany(suit => Enumerable.Range(0, 10).Select(number => $"{number}{suit}"))];
+
+        Assert.All(
+            faces,
+            face =>
+            {
+                var text = File.ReadAllText(Assets.PathOf($"art/tiles/marks/{face}.svg"));
+                var index = Regex.Match(text, @"<g class=""index"".*?</g>", RegexOptions.Singleline).Value;
+                var markings = Draw($"{face}-markings", text.Replace(index, ""));
+                var number = Draw(
+                    $"{face}-number",
+                    $"<svg xmlns=\"{SvgNamespace}\" viewBox=\"0 0 60 80\">{index}</svg>"
+                );
+                var (inked, crowded) = (0, 0);
+                for (var y = 2 * Scale; y < 14 * Scale; y++)
+                for (var x = 48 * Scale; x < 58 * Scale; x++)
+                    (inked, crowded) = (inked + (number[x, y].A > 0 ? 1 : 0), crowded + (markings[x, y].A > 0 ? 1 : 0));
+                Assert.True(inked > 200, $"{face} has no number in its corner.");
+                Assert.True(crowded == 0, $"{face}'s markings reach into its corner.");
+            }
+        );
+
+        Picture Draw(string name, string svg)
+        {
+            var file = Path.Combine(folder.Path, $"{name}.svg");
+            File.WriteAllText(file, svg);
+            return Picture.Of(Sprite.Load(file), 60 * Scale, 80 * Scale);
+        }
     }
 
     [Fact]

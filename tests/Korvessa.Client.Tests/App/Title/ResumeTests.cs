@@ -25,6 +25,8 @@ public sealed class ResumeTests : IOfflineMatches, IDisposable
         Honba = 1,
     }.CreateRecord([]);
     private int version = 3;
+    private bool isTournament = true;
+    private bool hasStreak = true;
 
     public ResumeTests()
     {
@@ -69,6 +71,31 @@ public sealed class ResumeTests : IOfflineMatches, IDisposable
         Assert.Equal((done, ""), (Assert.Single(calls), SaveData.RestartHalfwayData));
     }
 
+    [Theory]
+    [InlineData(true, true, TitleTexts.AbandonTournamentWarning)]
+    [InlineData(true, false, TitleTexts.AbandonTournamentNoStreakWarning)]
+    [InlineData(false, true, TitleTexts.AbandonWarning)]
+    [InlineData(false, false, TitleTexts.AbandonNoStreakWarning)]
+    public void The_warning_speaks_of_a_winning_streak_only_to_a_player_who_has_one(
+        bool tournament,
+        bool streak,
+        string warning
+    )
+    {
+        (isTournament, hasStreak) = (tournament, streak);
+
+        game.ClickText(TitleTexts.Play);
+
+        string[] warnings =
+        [
+            TitleTexts.AbandonTournamentWarning,
+            TitleTexts.AbandonTournamentNoStreakWarning,
+            TitleTexts.AbandonWarning,
+            TitleTexts.AbandonNoStreakWarning,
+        ];
+        Assert.Equal(warning, Assert.Single(warnings, game.Shows));
+    }
+
     [Fact]
     public void A_damaged_save_is_dropped_without_a_question()
     {
@@ -90,6 +117,14 @@ public sealed class ResumeTests : IOfflineMatches, IDisposable
 
     InterruptedMatch? IOfflineMatches.Read(string save) =>
         save == Save
-            ? new(record, true, version, () => calls.Add($"resume with {record.recordReproductionList.Count} actions"))
+            ? new(
+                record,
+                isTournament,
+                version,
+                () => calls.Add($"resume with {record.recordReproductionList.Count} actions")
+            )
+            {
+                EndsStreak = hasStreak,
+            }
             : null;
 }

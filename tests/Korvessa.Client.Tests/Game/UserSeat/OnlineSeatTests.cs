@@ -100,6 +100,28 @@ public sealed class OnlineSeatTests : IDisposable
         Assert.Equal(NakiType.Reach, Assert.Single(link.Sent).actionType);
     }
 
+    [Fact]
+    public void A_turn_that_the_server_has_already_played_is_never_put_to_the_user_and_no_click_answers_it()
+    {
+        // Catching up: the server's record is ahead of the table, and holds this turn's discard.
+        link.ToldUpTo = int.MaxValue;
+        var table = new StagedSeat(game, Ready, "9m 8m 8m 8m 1z", link).PlayOn();
+        var settled = Assert.Single(table.Hand.OpenQuestions);
+        Assert.False(table.Controls.Prompt.Active);
+        Assert.False(game.Shows(ArtTexts.Reach));
+
+        table.DoubleClick("7z");
+        game.RunFor(1);
+        Assert.Empty(link.Sent);
+        Assert.Empty(link.Tentative);
+
+        link.ToldUpTo = settled.Step;
+        Echo(table, settled.Discard(table.Seat.DrawnTile!));
+        Assert.Equal("9m", table.Discards);
+        Assert.True(table.Controls.Prompt.Active);
+        Assert.True(game.Shows(ArtTexts.Reach));
+    }
+
     private void Echo(StagedSeat table, ReproductionAction? action = null)
     {
         Assert.True(table.Hand.Answer(action ?? link.Sent[^1]));

@@ -99,6 +99,9 @@ public sealed class OnlineTableTests : IDisposable
         game.RunFor(1);
 
         Assert.Equal(isUserAway, game.Shows(MatchTexts.NoResponse));
+        // Being left out for letting the time run is no fault of the game's, and the seat can be taken again.
+        Assert.Equal(isUserAway, game.Shows(MatchTexts.AwayTitle) && game.Shows(MatchTexts.ComebackHint));
+        Assert.False(game.Shows(CommonTexts.Error));
         Assert.Equal(!isUserAway, table.HasStarted);
         if (!isUserAway)
             Assert.Equal(moved, MahjongManager.UserIndex);

@@ -1,3 +1,4 @@
+using Korvessa.Client.Table;
 using Korvessa.Client.Table.Results;
 using Korvessa.Engine.Hosting;
 using Korvessa.Rules.Settings;
@@ -46,7 +47,7 @@ public sealed class HandResultsTests : IDisposable
     }
 
     [Fact]
-    public void The_rows_begin_with_the_user_whatever_the_seat()
+    public void The_rows_of_a_drawn_hand_begin_with_the_user_whatever_the_seat_under_a_word_that_it_was_drawn()
     {
         Show(Exhausted, context => context with { UserIndex = 2 });
         game.RunUntil<RyukyokuDialog>();
@@ -54,6 +55,7 @@ public sealed class HandResultsTests : IDisposable
         game.RunUntil<PointChengeDialog>(seconds: 1.6f);
 
         Assert.Null(game.Find<RyukyokuDialog>());
+        Assert.Equal("East 2 · Draw", game.Find<PointChengeDialog>()!.Title.Text);
         Assert.Equal(["Renjiro", "Shion", "You", "Kaede"], Rows<PointChengeNode>().Select(row => row[0]));
     }
 
@@ -163,6 +165,26 @@ public sealed class HandResultsTests : IDisposable
             notice,
             new[] { ResultTexts.LeaderStopped, ResultTexts.DealerStopped }.SingleOrDefault(game.Shows)
         );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_countdown_to_the_next_hand_covers_neither_the_sticks_nor_a_result(bool isScoreChange)
+    {
+        var results = Show(Crowded with { Mode = ResultMode.Online });
+        game.RunUntil<ResultDialog>(seconds: 1.6f);
+        if (isScoreChange)
+            game.ClickText(CommonTexts.Next);
+        game.Do(() => results.Countdown = 12);
+        game.RunFor(1);
+
+        var countdown = game.Find<Label>(label =>
+            label.Text == Localization.Format(ResultTexts.Countdown, 12)
+        )!.CanvasRect;
+        var covered = Stage.Root.FindAll<Tenbo>().Select(sticks => sticks.CanvasRect);
+        covered = covered.Concat(Stage.Root.FindAll<Dialog>().Where(d => d.Active).Select(d => d.Card.CanvasRect));
+        Assert.All(covered, rect => Assert.False(rect.Overlaps(countdown), $"{rect} lies under {countdown}"));
     }
 
     [Fact]

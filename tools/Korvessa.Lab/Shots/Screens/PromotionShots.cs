@@ -1,7 +1,10 @@
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Languages;
 using Korvessa.Client.Services.Promotions;
+using Korvessa.Client.Table.Results;
 using Korvessa.Protocol.Services;
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Settings;
 using Korvessa.Rules.Wording;
 
 namespace Korvessa.Lab.Shots.Screens;
@@ -27,7 +30,21 @@ internal sealed class PromotionShots : IShotSet
                     };
                 }
             ),
+            new("promotion-settlement", AtSettlement) { Setup = setup => setup with { WithServer = true } },
         ];
+
+    /// <summary>A game against the computer that ends in a bust on its first hand, won by the user's first draw.</summary>
+    private static void AtSettlement(ScriptedGame game)
+    {
+        var worded = Worded();
+        worded.spot = PromotionSpots.Settlement;
+        game.Do(() => Incentive.Receive(new() { incentiveList = [worded] }));
+        var rules = RuleValues.Default.With(SettingType.BattleType, 1).With(SettingType.PointMinus, true);
+        var match = MatchState.Start(rules) with { PlayerPoint = [100, 0, 0, 0] };
+        game.PlayOn(match.CreateRecord(new FixedWall(rules).Hand(0, "234m456p678s23s55p").Draws("4s").Build()));
+        new ClickingUser(game, new Random(1)).PlayUntil(() => game.Find<SeisanDialog>() is { EffectEnd: true });
+        game.RunFor(1);
+    }
 
     private static Shot AtTitle(string name, Func<IncentiveDto> promotion) =>
         new(

@@ -1,0 +1,44 @@
+using Korvessa.Lab.Harness;
+using Korvessa.Protocol.Shops;
+using Korvessa.Protocol.Web;
+
+namespace Korvessa.Lab.Drill;
+
+/// <summary>A new player asks to buy every icon that is earned by play, without having played.</summary>
+internal sealed class LockedIconDrill : ServerDrill
+{
+    private const string Version = "1.0.0";
+
+    public override string Name => "locked-icons";
+
+    public override string Attack => "buys each icon that ranked play unlocks, with no match played";
+
+    public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
+    {
+        using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(10) };
+        var id = await server.RegisterAsync(http);
+        var list = await server.CallAsync(
+            http,
+            Endpoints.Icon.GetIconList,
+            Endpoints.Icon.GetIconList.Form(id, Version)
+        );
+        var earned = (list?.iconList ?? []).Where(IsEarnedByPlay).ToList();
+        if (earned.Count == 0)
+            return DrillOutcome.Break("The shop lists no icon that play unlocks.");
+
+        var answers = new List<IconResult?>();
+        foreach (var icon in earned)
+        {
+            var form = Endpoints.Icon.BuyIcon.Form(id, Version, icon.id, 0);
+            answers.Add((await server.CallAsync(http, Endpoints.Icon.BuyIcon, form))?.result);
+        }
+        var judged = answers.Count(answer => answer != IconResult.NotFoundIcon);
+        var detail =
+            $"{earned.Count} icons asked for; {judged} judged by price or sold: "
+            + string.Join(", ", answers.GroupBy(answer => answer).Select(kind => $"{kind.Key} {kind.Count()}"));
+        return judged == 0 ? DrillOutcome.Hold(detail) : DrillOutcome.Break(detail);
+    }
+
+    private static bool IsEarnedByPlay(MstIconDto icon) =>
+        icon.need >= 1 && icon.category is > IconCategory.BuyCoin and < IconCategory.Special;
+}
