@@ -7,6 +7,7 @@ using Korvessa.Client.Game;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Net;
 using Korvessa.Protocol.Web;
+using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 using static Korvessa.Client.App.Storage.Preferences;
 
@@ -40,9 +41,11 @@ public sealed class TutorialManager : Node, ITutorialGuide
         root = new TutorialFlowRoot(pages);
         SetTutorialTextData();
         root.Initialize(TutorialTextData[TutorialID]);
+        Add(new LessonRings(() => AwaitedMove is { ActiveInHierarchy: true } move ? [move.CanvasRect] : []));
         skip = Add(
-            new Button(TutorialTexts.LeaveLesson, TutorialSkip)
+            new Button(TutorialTexts.LeaveLesson, AskToLeave)
             {
+                IsBack = true,
                 Style = Theme.Secondary,
                 IsFloating = true,
                 Anchor = Anchor.BottomRight,
@@ -90,6 +93,25 @@ public sealed class TutorialManager : Node, ITutorialGuide
     public Node? ScriptedTarget => mahjongManager.HasStarted ? mahjongManager.User.Player.ScriptedTarget : null;
 
     internal bool HasDiscarded => mahjongManager.HasStarted && !mahjongManager.User.Player.GetDaHaiSelectState();
+
+    /// <summary>The tile or button that the lesson has left to the user, while no page says so.</summary>
+    public Node? AwaitedMove =>
+        !root.IsShown && mahjongManager.HasStarted ? mahjongManager.User.Player.AwaitedLessonMove : null;
+
+    /// <summary>The question whether to leave the lessons is open, and holds the hand.</summary>
+    public Dialog? Leaving { get; private set; }
+
+    /// <summary>A page of the question's step waits for the user's own discard, so none is chosen for them.</summary>
+    public bool AsksUser(Question question) =>
+        question.Kind == QuestionKind.Discard
+        && root.IndexJudge(question.Step)
+        && root.PagesAt(question.Step).Any(page => page.Plan.Kind == PageKind.Discard);
+
+    /// <summary>Where the things that a page names are on the table now.</summary>
+    public IEnumerable<Rect> Find(IEnumerable<Mark> marks) =>
+        mahjongManager.HasStarted
+            ? marks.SelectMany(mark => mark.Find(mahjongManager.View, mahjongManager.Hand.Table))
+            : [];
 
     public static void Install()
     {
@@ -150,6 +172,8 @@ public sealed class TutorialManager : Node, ITutorialGuide
 
     public bool FlowWait(int index)
     {
+        if (Leaving is { Active: true })
+            return true;
         if (!root.IndexJudge(index))
             return false;
         if (root.IsShown)
@@ -177,6 +201,20 @@ public sealed class TutorialManager : Node, ITutorialGuide
         DefaultSettingManager.MakeDue();
         SkipTutorialProgress();
         Leave(MahjongManager.Title);
+    }
+
+    /// <summary>Skip and Escape ask first, since leaving ends the course and the hand cannot be taken up again.</summary>
+    public void AskToLeave()
+    {
+        if (Leaving is { Active: true })
+            return;
+        Leaving = Dialog.Ask(
+            TutorialTexts.LeaveTitle,
+            TutorialTexts.LeaveQuestion,
+            TutorialTexts.Leave,
+            TutorialSkip,
+            refuse: TutorialTexts.KeepLearning
+        );
     }
 
     public void TutorialSkip()

@@ -65,7 +65,7 @@ public sealed class TutorialTests : IDisposable
         game.Read(manager, manager.Shown);
         Assert.Equal((2f, 0f), (Clock.TimeScale, MahjongManager.TimeInterval));
 
-        game.ClickText(TutorialTexts.LeaveLesson);
+        game.LeaveLessons();
         Assert.Equal((1f, MahjongManager.TimeIntervalDefault), (Clock.TimeScale, MahjongManager.TimeInterval));
         game.RunUntil<TitleManager>(seconds: 5);
 
@@ -108,7 +108,7 @@ public sealed class TutorialTests : IDisposable
                 ),
             seconds: 10
         );
-        game.ClickText(TutorialTexts.LeaveLesson);
+        game.LeaveLessons();
         game.RunUntil<TitleManager>(seconds: 5);
         Assert.False(SaveData.DefaultSettingOpen);
     }
@@ -120,7 +120,7 @@ public sealed class TutorialTests : IDisposable
         {
             game.Do(() => TutorialManager.TutorialStart(0));
             game.RunUntil<TutorialManager>(seconds: 10);
-            game.ClickText(TutorialTexts.LeaveLesson);
+            game.LeaveLessons();
             game.RunUntil<TitleManager>(seconds: 5);
         }
 
