@@ -24,9 +24,14 @@ public sealed class TutorialManager : Node, ITutorialGuide
 
     public const int Count = 7;
 
+    /// <summary>How long the ways on at the end wait before they take a click, in seconds.</summary>
+    private const float WaysOnPause = 0.6f;
+
     private readonly MahjongManager mahjongManager;
     private readonly TutorialFlowRoot root;
     private readonly Button skip;
+    private Column ways = new();
+    private float waysShownFor;
     private bool isLaidIntoScore;
 
     private TutorialManager(MahjongManager director)
@@ -263,6 +268,8 @@ public sealed class TutorialManager : Node, ITutorialGuide
         }
         if (score.ActiveInHierarchy && !root.IsShown && root.IndexJudge(PagePlan.OnScore))
             root.OpenTutorialFlow(PagePlan.OnScore);
+        if (ways.ActiveInHierarchy && (waysShownFor += Clock.RealDelta) >= WaysOnPause)
+            ways.IgnoresPointer = false;
     }
 
     /// <summary>Fast mode doubles the game clock for every scene, so no way out of a lesson keeps it.</summary>
@@ -278,19 +285,22 @@ public sealed class TutorialManager : Node, ITutorialGuide
 
     private void AddWaysOn(Column card)
     {
-        var ways = new Column(10);
+        // One below the other, with the way on where the Next button of the page before was and the match last, so
+        // that a repeated click on Next cannot start a match; and none takes a click in the first moments.
+        ways = new Column(10) { IgnoresPointer = true };
         if (TutorialID + 1 < Count)
             ways.Add(new Button(TutorialTexts.NextLesson, NextTutorial) { Style = Theme.Primary });
-        var leave = CallSettingMode
-            ? new Button(TutorialTexts.BackToList, ReturnSetting)
-            : new Button(TutorialTexts.Finish, EndTutorial);
-        var play = new Button(TutorialTexts.PlayNow, RightNowPlay)
-        {
-            Style = TutorialID + 1 < Count ? Theme.Secondary : Theme.Primary,
-        };
-        // Half a card is narrow for a long caption: it shrinks a little rather than break off its last syllable.
-        leave.Label.Wraps = play.Label.Wraps = false;
-        ways.Add(new ButtonRow { leave, play });
+        ways.Add(
+            CallSettingMode
+                ? new Button(TutorialTexts.BackToList, ReturnSetting)
+                : new Button(TutorialTexts.Finish, EndTutorial)
+        );
+        ways.Add(
+            new Button(TutorialTexts.PlayNow, RightNowPlay)
+            {
+                Style = TutorialID + 1 < Count ? Theme.Secondary : Theme.Primary,
+            }
+        );
         card.Add(ways);
     }
 }

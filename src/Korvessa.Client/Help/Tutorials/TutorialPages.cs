@@ -98,7 +98,7 @@ public static class TutorialPages
         // A big hand: a flush of bamboo.
         [
             new(1, "1009"),
-            new(1, "1010") { Marks = [Hand("123456789s")] },
+            new(1, "1010") { Marks = [Hand("12349s")] },
             new(7, "1011", Discard) { Marks = [Hand("4s")] },
             new(15, "1012") { Marks = [Hand("6m9s")] },
             new(15, "1013", Press) { StopsAutoAnswer = true },
