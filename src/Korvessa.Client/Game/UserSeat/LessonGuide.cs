@@ -42,7 +42,8 @@ internal sealed class LessonGuide(ITutorialScript script, Question question)
         else
             picker.Clear();
 
-        if (pause > 0 && question.Kind != QuestionKind.Ron)
+        // A page opens at once, so that nothing can be pressed before it has said what to press.
+        if (pause > 0 && question.Kind != QuestionKind.Ron && !script.HasPageAt(question.Step))
             yield return Wait.RealSeconds(pause);
         yield return Wait.While(() => script.FlowWait(question.Step));
         if (!script.NextTutorialGoing && !IsLeftToTheUser)

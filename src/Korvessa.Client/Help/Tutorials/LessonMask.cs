@@ -19,7 +19,10 @@ internal sealed class LessonMask : Node
         this.target = target;
         (IsFloating, Anchor) = (true, Anchor.Fill);
         shades = [.. Enumerable.Range(0, 4).Select(_ => Piece())];
-        ring = new LessonRings(() => target() is { ActiveInHierarchy: true } node ? [node.CanvasRect] : [])
+        ring = new LessonRings(
+            () => target() is { ActiveInHierarchy: true } node ? [node.CanvasRect] : [],
+            LessonRings.MoveRing
+        )
         {
             Room = Room,
         };

@@ -4,14 +4,21 @@ namespace Korvessa.Client.Help.Tutorials;
 internal sealed class LessonRings : Node
 {
     private const float DefaultRoom = 3;
+
+    /// <summary>Around what the words name.</summary>
     private static readonly Box Ring = new(Color.Clear, 8) { Stroke = Theme.Gold, StrokeWidth = 3 };
 
+    /// <summary>Around what the player is to press: brighter and bolder than a named thing.</summary>
+    internal static readonly Box MoveRing = new(Color.Clear, 10) { Stroke = Theme.GoldLight, StrokeWidth = 5 };
+
     private readonly Func<IEnumerable<Rect>> places;
+    private readonly Box look;
     private readonly List<Node> rings = [];
     private List<Rect> placed = [];
 
-    public LessonRings(Func<IEnumerable<Rect>> places)
+    public LessonRings(Func<IEnumerable<Rect>> places, Box? look = null)
     {
+        this.look = look ?? Ring;
         this.places = places;
         (IsFloating, Anchor, IgnoresPointer) = (true, Anchor.Fill, true);
     }
@@ -32,7 +39,7 @@ internal sealed class LessonRings : Node
                     {
                         IsFloating = true,
                         Anchor = Anchor.TopLeft,
-                        Background = Ring,
+                        Background = look,
                         IgnoresPointer = true,
                     }
                 )

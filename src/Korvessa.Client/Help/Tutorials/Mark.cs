@@ -21,6 +21,9 @@ public enum MarkKind
 
     /// <summary>The box in the middle: the round, the tiles left and the seats' winds.</summary>
     Centre,
+
+    /// <summary>The count of riichi sticks and counters at the top of the table.</summary>
+    Sticks,
 }
 
 /// <summary>
@@ -38,6 +41,8 @@ public sealed record Mark(MarkKind Kind, int Seat = 0, string Tiles = "")
     public static Mark Dora { get; } = new(MarkKind.Dora);
 
     public static Mark Centre { get; } = new(MarkKind.Centre);
+
+    public static Mark Sticks { get; } = new(MarkKind.Sticks);
 
     /// <summary>Where on the canvas the marked things are seen now; nothing for what is not on the table.</summary>
     public IEnumerable<Rect> Find(TableView view, TableState table)
@@ -59,6 +64,7 @@ public sealed record Mark(MarkKind Kind, int Seat = 0, string Tiles = "")
                 .TopBar.FindAll<Hai2D>()
                 .Where(tile => tile.Hai is { } hai && table.DoraIndicators.Any(shown => shown.Equal(hai)))
                 .Select(tile => tile.CanvasRect),
+            MarkKind.Sticks => view.TopBar.FindAll<Tenbo>().Select(sticks => sticks.CanvasRect),
             _ => view.FindAll<CenterPanel>().Select(panel => panel.CanvasRect),
         };
     }

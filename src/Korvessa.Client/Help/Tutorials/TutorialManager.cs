@@ -46,7 +46,12 @@ public sealed class TutorialManager : Node, ITutorialGuide
         root = new TutorialFlowRoot(pages);
         SetTutorialTextData();
         root.Initialize(TutorialTextData[TutorialID]);
-        Add(new LessonRings(() => AwaitedMove is { ActiveInHierarchy: true } move ? [move.CanvasRect] : []));
+        Add(
+            new LessonRings(
+                () => AwaitedMove is { ActiveInHierarchy: true } move ? [move.CanvasRect] : [],
+                LessonRings.MoveRing
+            )
+        );
         skip = Add(
             new Button(TutorialTexts.LeaveLesson, AskToLeave)
             {
@@ -101,7 +106,14 @@ public sealed class TutorialManager : Node, ITutorialGuide
 
     /// <summary>The tile or button that the lesson has left to the user, while no page says so.</summary>
     public Node? AwaitedMove =>
-        !root.IsShown && mahjongManager.HasStarted ? mahjongManager.User.Player.AwaitedLessonMove : null;
+        !root.IsShown && mahjongManager.HasStarted && mahjongManager.User.Player is { Question: { } asked } player
+            ? HasPageAt(asked.Step)
+                ? null
+                : player.AwaitedLessonMove
+            : null;
+
+    /// <summary>Some page is still to open at the step.</summary>
+    public bool HasPageAt(int step) => root.IndexJudge(step);
 
     /// <summary>The question whether to leave the lessons is open, and holds the hand.</summary>
     public Dialog? Leaving { get; private set; }
@@ -285,22 +297,22 @@ public sealed class TutorialManager : Node, ITutorialGuide
 
     private void AddWaysOn(Column card)
     {
-        // One below the other, with the way on where the Next button of the page before was and the match last, so
-        // that a repeated click on Next cannot start a match; and none takes a click in the first moments.
+        // One below the other, the match first and the way on last, where the Next button of the page before was,
+        // so that a repeated click on Next goes on with the course; and none takes a click in the first moments.
         ways = new Column(10) { IgnoresPointer = true };
-        if (TutorialID + 1 < Count)
-            ways.Add(new Button(TutorialTexts.NextLesson, NextTutorial) { Style = Theme.Primary });
-        ways.Add(
-            CallSettingMode
-                ? new Button(TutorialTexts.BackToList, ReturnSetting)
-                : new Button(TutorialTexts.Finish, EndTutorial)
-        );
         ways.Add(
             new Button(TutorialTexts.PlayNow, RightNowPlay)
             {
                 Style = TutorialID + 1 < Count ? Theme.Secondary : Theme.Primary,
             }
         );
+        ways.Add(
+            CallSettingMode
+                ? new Button(TutorialTexts.BackToList, ReturnSetting)
+                : new Button(TutorialTexts.Finish, EndTutorial)
+        );
+        if (TutorialID + 1 < Count)
+            ways.Add(new Button(TutorialTexts.NextLesson, NextTutorial) { Style = Theme.Primary });
         card.Add(ways);
     }
 }

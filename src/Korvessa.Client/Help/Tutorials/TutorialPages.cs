@@ -39,13 +39,13 @@ public static class TutorialPages
         [
             new(1, "961"),
             new(1, "962") { Marks = [Hand("345m333p67p55s77z")] },
-            new(7, "963", Discard),
+            new(7, "963", Discard) { Marks = [Dora] },
             new(15, "964") { Marks = [Hand("5s")] },
             new(15, "965") { Marks = [Hand("1z67p")] },
             new(15, "966"),
             new(15, "967", Press) { StopsAutoAnswer = true },
             new(15, "968", Discard) { StopsAutoDiscard = true },
-            new(17, "969") { Marks = [River(0, "1z")] },
+            new(17, "969") { Marks = [River(0, "1z"), Sticks] },
             new(23, "970", Discard),
             new(26, "971") { Marks = [River(1, "8p"), Hand("67p")] },
             new(26, "972"),
@@ -130,7 +130,12 @@ public static class TutorialPages
         ],
         // The last lesson: the user plays the whole hand, as the dealer, with a dora in the wait.
         [
-            new(1, "1036") { Marks = [Centre, Dora], StopsAutoDiscard = true },
+            new(1, "1036")
+            {
+                Marks = [Centre],
+                StopsAutoDiscard = true,
+                Place = CardPlace.Bottom,
+            },
             new(41, "1037", Discard) { Marks = [Dora, Hand("1234s6789s")], StopsAutoAnswer = true },
             new(OnScore, "553"),
         ],

@@ -77,6 +77,17 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_page_for_the_players_own_question_opens_before_anything_can_be_pressed()
+    {
+        var passes = game.ReadTo(5, 8);
+        var manager = game.Find<TutorialManager>()!;
+        var user = game.Find<MahjongManager>()!.User.Player;
+        game.Read(manager, passes);
+        game.RunUntil(() => user.Question is { Step: 127 }, seconds: 60);
+        Assert.Equal(("1032", null), (manager.Shown?.Plan.Key, manager.AwaitedMove));
+    }
+
+    [Fact]
     public void Skip_and_Escape_ask_before_leaving_and_the_hand_waits_for_the_answer()
     {
         game.Do(() => TutorialManager.TutorialStart(0));
