@@ -16,7 +16,7 @@ public static class TutorialPages
         // Taking turns. Everybody discards what they draw, until the wall runs out.
         [
             new(1, "474") { Marks = [Hand("")] },
-            new(1, "944") { Marks = [Hand("")] },
+            new(1, "944") { Marks = [Hand(""), Dora] },
             new(1, "945") { Marks = [Centre] },
             new(7, "946") { Marks = [Hand("9s")] },
             new(7, "947", Discard),
