@@ -109,8 +109,9 @@ public sealed class HelpManagerTests : IDisposable
             game.LogEntries,
             log => log.Level == LogLevel.Warning && log.Message.Contains("平和", StringComparison.Ordinal)
         );
+        // Thirteen tiles, the gap, and the winning tile.
         Assert.Equal(
-            13,
+            15,
             new HelpYakuModel("平和^ピンフ^1翻^不可^説明" + HelpYakuExamples.PiecesOf(4)).helpHaiModelList.Count
         );
     }

@@ -22,7 +22,7 @@ public sealed class YakuExampleTests
     [InlineData(881, "S3", InRiichi + "W.Tsumo W.Dahai", "", "Ippatsu")]
     [InlineData(882, "", "tsumo", "", "MenzenTsumo")]
     [InlineData(883, "S6", "", "", "Tanyao")]
-    [InlineData(884, "S7", "", "", "Pinfu")]
+    [InlineData(884, "", "", "", "Pinfu")]
     [InlineData(885, "S4", "", "", "Ipeiko")]
     [InlineData(894, "", "tsumo" + Opening + "S.Tsumo S.AnKan S.Tsumo", "", "RinshanKaiho")]
     [InlineData(895, "", "last tsumo" + Opening + "S.Tsumo", "", "Haitei")]

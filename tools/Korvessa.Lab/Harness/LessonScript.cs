@@ -25,10 +25,19 @@ public static class LessonScript
     {
         while (true)
         {
-            game.RunUntil(() => manager.Shown is { } shown && !seen.Contains(shown) || game.LooksAtWin(), 200);
+            game.RunUntil(
+                () =>
+                    manager.Shown is { } shown && !seen.Contains(shown)
+                    || manager.AwaitedMove is { ActiveInHierarchy: true }
+                    || game.LooksAtWin(),
+                200
+            );
             if (manager.Shown is { } fresh && !seen.Contains(fresh))
                 return fresh;
-            game.Click(game.Find<ResultDialog>()!.FindAll<Button>().Last());
+            if (manager.AwaitedMove is { } move)
+                game.MakeMove(() => manager.AwaitedMove, () => manager.AwaitedMove != move);
+            else
+                game.Click(game.Find<ResultDialog>()!.FindAll<Button>().Last());
         }
     }
 
@@ -71,13 +80,27 @@ public static class LessonScript
         game.Click(wrong);
         game.Click(wrong);
         Expect(manager.Shown == page, "A covered tile was taken.");
+        game.MakeMove(() => manager.ScriptedTarget, () => manager.Shown != page);
+        Expect(manager.Shown != page, $"The uncovered move of page {page.Plan.Key} was not taken.");
+    }
+
+    /// <summary>Presses what the lesson waits for, as it moves from button to tile, until it is done.</summary>
+    private static void MakeMove(this ScriptedGame game, Func<Node?> target, Func<bool> done)
+    {
         // A button that has just come up takes a moment before it can be pressed.
-        for (var tries = 0; tries < 20 && manager.Shown == page; tries++)
+        for (var tries = 0; tries < 20 && !done(); tries++)
         {
-            game.Click(target);
+            if (target() is { ActiveInHierarchy: true } node)
+                game.Click(node);
             game.Step(2);
         }
-        Expect(manager.Shown != page, "The uncovered move was not taken.");
+    }
+
+    /// <summary>Leaves the lessons by Skip, answering the question that it asks first.</summary>
+    public static void LeaveLessons(this ScriptedGame game)
+    {
+        game.ClickText(TutorialTexts.LeaveLesson);
+        game.ClickText(TutorialTexts.Leave);
     }
 
     private static bool LooksAtWin(this ScriptedGame game) =>

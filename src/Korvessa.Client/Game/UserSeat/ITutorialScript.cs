@@ -18,6 +18,12 @@ public interface ITutorialScript
     /// <summary>The legal answer that the lesson wants.</summary>
     ReproductionAction AnswerTo(Question question);
 
+    /// <summary>A page of the question's step waits for the user to make the move themselves.</summary>
+    bool AsksUser(Question question) => false;
+
+    /// <summary>A page is still to open at the step, so the question waits for nothing else first.</summary>
+    bool HasPageAt(int step) => false;
+
     /// <summary>Asked every frame: a page for this step is open, or has just been opened.</summary>
     bool FlowWait(int step);
 }

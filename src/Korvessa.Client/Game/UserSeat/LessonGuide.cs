@@ -20,7 +20,8 @@ internal sealed class LessonGuide(ITutorialScript script, Question question)
 
     private bool IsDiscard => Answer.actionType is NakiType.Dahai or NakiType.Reach;
 
-    private bool IsLeftToTheUser =>
+    /// <summary>The user makes this move: the lesson neither picks the tile nor answers for them.</summary>
+    public bool IsLeftToTheUser =>
         question.Kind switch
         {
             QuestionKind.Options => script.NotCallNakiBeforeFinish,
@@ -36,12 +37,13 @@ internal sealed class LessonGuide(ITutorialScript script, Question question)
     /// <summary>Waits for the pages of this step, and then answers unless they have left that to the user.</summary>
     public IEnumerator Play(float pause, DiscardPicker picker, Action<ReproductionAction> answer)
     {
-        if (Discard is not null && script.AutoSetDahai)
+        if (Discard is not null && script.AutoSetDahai && !script.AsksUser(question))
             picker.SetDahai(Discard);
         else
             picker.Clear();
 
-        if (pause > 0 && question.Kind != QuestionKind.Ron)
+        // A page opens at once, so that nothing can be pressed before it has said what to press.
+        if (pause > 0 && question.Kind != QuestionKind.Ron && !script.HasPageAt(question.Step))
             yield return Wait.RealSeconds(pause);
         yield return Wait.While(() => script.FlowWait(question.Step));
         if (!script.NextTutorialGoing && !IsLeftToTheUser)

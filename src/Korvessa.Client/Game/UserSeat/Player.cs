@@ -69,6 +69,9 @@ public sealed class Player : Behaviour
         : lesson.Discard is { } hai ? view.Hand.Find(hai)
         : Controls.NakiButton[lesson.Answer.actionType];
 
+    /// <summary>The scripted move, while the lesson waits for the user to make it.</summary>
+    public Node? AwaitedLessonMove => isWaitingForUser && lesson is { IsLeftToTheUser: true } ? ScriptedTarget : null;
+
     private bool UsesSingleTap => SaveData.SingleTapDahai && host.Tutorial is null;
 
     /// <summary>Takes up an open question of this seat. A plain replay's are answered from its record instead.</summary>

@@ -10,6 +10,10 @@ public sealed class TutorialFlow : Node
 {
     private static readonly Box Veil = new(Theme.Night.WithAlpha(0.35f));
 
+    /// <summary>Room over a card at the top, for the dora and the sticks; under one at the bottom, for the hand.</summary>
+    private const float TopRoom = 76,
+        BottomRoom = 128;
+
     private readonly TutorialManager manager;
     private readonly CaptionLabel text = new(default, Theme.Prose) { Align = Align.Start };
     private readonly LessonMask? mask;
@@ -55,7 +59,13 @@ public sealed class TutorialFlow : Node
                 );
             else
                 mask = Add(new LessonMask(() => manager.ScriptedTarget));
-            (card.IsFloating, card.Anchor, card.Margin) = (true, Anchor.TopEdge, (Theme.Gutter, 76, Theme.Gutter, 0));
+            if (plan.Marks.Length > 0)
+                Add(new LessonRings(() => manager.Find(plan.Marks)));
+            card.IsFloating = true;
+            (card.Anchor, card.Margin) =
+                plan.Place == CardPlace.Top
+                    ? (Anchor.TopEdge, new Insets(Theme.Gutter, TopRoom, Theme.Gutter, 0))
+                    : (Anchor.BottomEdge, new Insets(Theme.Gutter, 0, Theme.Gutter, BottomRoom));
             Content = card;
         }
         Add(Content);

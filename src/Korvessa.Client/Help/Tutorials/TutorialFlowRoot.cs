@@ -41,6 +41,9 @@ public sealed class TutorialFlowRoot
         }
     }
 
+    /// <summary>The pages that open at the step, in order.</summary>
+    public IReadOnlyList<TutorialFlow> PagesAt(int index) => tutorialFlowDictionary.GetValueOrDefault(index) ?? [];
+
     public bool IndexJudge(int index) =>
         tutorialFlowDictionary.TryGetValue(index, out var group) && group.Count > 0 && endFlow < index;
 

@@ -7,6 +7,7 @@ using Korvessa.Client.Game;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Net;
 using Korvessa.Protocol.Web;
+using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 using static Korvessa.Client.App.Storage.Preferences;
 
@@ -23,9 +24,14 @@ public sealed class TutorialManager : Node, ITutorialGuide
 
     public const int Count = 7;
 
+    /// <summary>How long the ways on at the end wait before they take a click, in seconds.</summary>
+    private const float WaysOnPause = 0.6f;
+
     private readonly MahjongManager mahjongManager;
     private readonly TutorialFlowRoot root;
     private readonly Button skip;
+    private Column ways = new();
+    private float waysShownFor;
     private bool isLaidIntoScore;
 
     private TutorialManager(MahjongManager director)
@@ -40,9 +46,16 @@ public sealed class TutorialManager : Node, ITutorialGuide
         root = new TutorialFlowRoot(pages);
         SetTutorialTextData();
         root.Initialize(TutorialTextData[TutorialID]);
+        Add(
+            new LessonRings(
+                () => AwaitedMove is { ActiveInHierarchy: true } move ? [move.CanvasRect] : [],
+                LessonRings.MoveRing
+            )
+        );
         skip = Add(
-            new Button(TutorialTexts.LeaveLesson, TutorialSkip)
+            new Button(TutorialTexts.LeaveLesson, AskToLeave)
             {
+                IsBack = true,
                 Style = Theme.Secondary,
                 IsFloating = true,
                 Anchor = Anchor.BottomRight,
@@ -90,6 +103,32 @@ public sealed class TutorialManager : Node, ITutorialGuide
     public Node? ScriptedTarget => mahjongManager.HasStarted ? mahjongManager.User.Player.ScriptedTarget : null;
 
     internal bool HasDiscarded => mahjongManager.HasStarted && !mahjongManager.User.Player.GetDaHaiSelectState();
+
+    /// <summary>The tile or button that the lesson has left to the user, while no page says so.</summary>
+    public Node? AwaitedMove =>
+        !root.IsShown && mahjongManager.HasStarted && mahjongManager.User.Player is { Question: { } asked } player
+            ? HasPageAt(asked.Step)
+                ? null
+                : player.AwaitedLessonMove
+            : null;
+
+    /// <summary>Some page is still to open at the step.</summary>
+    public bool HasPageAt(int step) => root.IndexJudge(step);
+
+    /// <summary>The question whether to leave the lessons is open, and holds the hand.</summary>
+    public Dialog? Leaving { get; private set; }
+
+    /// <summary>A page of the question's step waits for the user's own discard, so none is chosen for them.</summary>
+    public bool AsksUser(Question question) =>
+        question.Kind == QuestionKind.Discard
+        && root.IndexJudge(question.Step)
+        && root.PagesAt(question.Step).Any(page => page.Plan.Kind == PageKind.Discard);
+
+    /// <summary>Where the things that a page names are on the table now.</summary>
+    public IEnumerable<Rect> Find(IEnumerable<Mark> marks) =>
+        mahjongManager.HasStarted
+            ? marks.SelectMany(mark => mark.Find(mahjongManager.View, mahjongManager.Hand.Table))
+            : [];
 
     public static void Install()
     {
@@ -150,6 +189,8 @@ public sealed class TutorialManager : Node, ITutorialGuide
 
     public bool FlowWait(int index)
     {
+        if (Leaving is { Active: true })
+            return true;
         if (!root.IndexJudge(index))
             return false;
         if (root.IsShown)
@@ -177,6 +218,20 @@ public sealed class TutorialManager : Node, ITutorialGuide
         DefaultSettingManager.MakeDue();
         SkipTutorialProgress();
         Leave(MahjongManager.Title);
+    }
+
+    /// <summary>Skip and Escape ask first, since leaving ends the course and the hand cannot be taken up again.</summary>
+    public void AskToLeave()
+    {
+        if (Leaving is { Active: true })
+            return;
+        Leaving = Dialog.Ask(
+            TutorialTexts.LeaveTitle,
+            TutorialTexts.LeaveQuestion,
+            TutorialTexts.Leave,
+            TutorialSkip,
+            refuse: TutorialTexts.KeepLearning
+        );
     }
 
     public void TutorialSkip()
@@ -225,6 +280,8 @@ public sealed class TutorialManager : Node, ITutorialGuide
         }
         if (score.ActiveInHierarchy && !root.IsShown && root.IndexJudge(PagePlan.OnScore))
             root.OpenTutorialFlow(PagePlan.OnScore);
+        if (ways.ActiveInHierarchy && (waysShownFor += Clock.RealDelta) >= WaysOnPause)
+            ways.IgnoresPointer = false;
     }
 
     /// <summary>Fast mode doubles the game clock for every scene, so no way out of a lesson keeps it.</summary>
@@ -240,19 +297,22 @@ public sealed class TutorialManager : Node, ITutorialGuide
 
     private void AddWaysOn(Column card)
     {
-        var ways = new Column(10);
+        // One below the other, the match first and the way on last, where the Next button of the page before was,
+        // so that a repeated click on Next goes on with the course; and none takes a click in the first moments.
+        ways = new Column(10) { IgnoresPointer = true };
+        ways.Add(
+            new Button(TutorialTexts.PlayNow, RightNowPlay)
+            {
+                Style = TutorialID + 1 < Count ? Theme.Secondary : Theme.Primary,
+            }
+        );
+        ways.Add(
+            CallSettingMode
+                ? new Button(TutorialTexts.BackToList, ReturnSetting)
+                : new Button(TutorialTexts.Finish, EndTutorial)
+        );
         if (TutorialID + 1 < Count)
             ways.Add(new Button(TutorialTexts.NextLesson, NextTutorial) { Style = Theme.Primary });
-        var leave = CallSettingMode
-            ? new Button(TutorialTexts.BackToList, ReturnSetting)
-            : new Button(TutorialTexts.Finish, EndTutorial);
-        var play = new Button(TutorialTexts.PlayNow, RightNowPlay)
-        {
-            Style = TutorialID + 1 < Count ? Theme.Secondary : Theme.Primary,
-        };
-        // Half a card is narrow for a long caption: it shrinks a little rather than break off its last syllable.
-        leave.Label.Wraps = play.Label.Wraps = false;
-        ways.Add(new ButtonRow { leave, play });
         card.Add(ways);
     }
 }

@@ -1,3 +1,4 @@
+using static Korvessa.Client.Help.Tutorials.Mark;
 using static Korvessa.Client.Help.Tutorials.PageKind;
 using static Korvessa.Client.Help.Tutorials.PagePlan;
 
@@ -5,7 +6,8 @@ namespace Korvessa.Client.Help.Tutorials;
 
 /// <summary>
 /// The pages of each lesson, in the order of their words. A page opens at a step at which some seat is asked
-/// something: a discard, or an answer to a call or a win. Pages of one step are shown one after another.
+/// something: a discard, or an answer to a call or a win. Pages of one step are shown one after another. A page about
+/// what somebody did opens at the next question after it, so that it is on the table while the page tells of it.
 /// </summary>
 public static class TutorialPages
 {
@@ -13,22 +15,22 @@ public static class TutorialPages
     [
         // Taking turns. Everybody discards what they draw, until the wall runs out.
         [
-            new(1, "474"),
-            new(1, "944"),
-            new(1, "945"),
-            new(7, "946"),
-            new(7, "947"),
-            new(9, "948"),
+            new(1, "474") { Marks = [Hand("")] },
+            new(1, "944") { Marks = [Hand(""), Dora] },
+            new(1, "945") { Marks = [Centre] },
+            new(7, "946") { Marks = [Hand("9s")] },
+            new(7, "947", Discard),
+            new(9, "948") { Marks = [River(0, "9s")] },
             new(15, "949"),
-            new(15, "950"),
-            new(23, "951"),
+            new(15, "950") { Marks = [Hand("345m777p")] },
+            new(23, "951") { Marks = [Dora] },
             new(23, "952") { FastAfter = true },
-            new(127, "953"),
+            new(127, "953") { Marks = [Centre] },
             new(127, "954", Discard) { StopsAutoDiscard = true },
-            new(129, "955"),
+            new(129, "955") { Marks = [River(0, "7z")] },
             new(135, "956", Discard),
-            new(137, "957"),
-            new(139, "958"),
+            new(137, "957") { Marks = [Centre] },
+            new(139, "958") { Marks = [Centre] },
             new(OnScore, "959"),
             new(OnScore, "960"),
             new(OnScore, ""),
@@ -36,16 +38,16 @@ public static class TutorialPages
         // Riichi, and a win on another player's discard.
         [
             new(1, "961"),
-            new(1, "962"),
-            new(7, "963"),
-            new(15, "964"),
-            new(15, "965"),
+            new(1, "962") { Marks = [Hand("345m333p67p55s77z")] },
+            new(7, "963", Discard) { Marks = [Dora] },
+            new(15, "964") { Marks = [Hand("5s")] },
+            new(15, "965") { Marks = [Hand("1z67p")] },
             new(15, "966"),
             new(15, "967", Press) { StopsAutoAnswer = true },
             new(15, "968", Discard) { StopsAutoDiscard = true },
-            new(17, "969"),
+            new(17, "969") { Marks = [River(0, "1z"), Sticks] },
             new(23, "970", Discard),
-            new(26, "971"),
+            new(26, "971") { Marks = [River(1, "8p"), Hand("67p")] },
             new(26, "972"),
             new(26, "973"),
             new(26, "974", Press),
@@ -56,22 +58,22 @@ public static class TutorialPages
         // Calls: pon, chi and an open kan, and a ron with an open hand.
         [
             new(1, "516"),
-            new(1, "978"),
-            new(6, "979"),
+            new(1, "978") { Marks = [Hand("7z"), Centre] },
+            new(6, "979") { Marks = [River(2, "2m"), Hand("2m")] },
             new(6, "980"),
             new(6, "981", Press),
-            new(8, "982"),
-            new(15, "983"),
+            new(8, "982", Discard) { Marks = [Melds(0)] },
+            new(15, "983") { Marks = [River(3, "5p"), Hand("34p")] },
             new(15, "984"),
             new(15, "985", Press),
-            new(20, "986"),
+            new(20, "986") { Marks = [River(1, "7z"), Hand("7z")] },
             new(20, "987"),
             new(20, "988", Press),
-            new(24, "989"),
-            new(43, "990"),
-            new(43, "987"),
-            new(49, "992"),
-            new(72, "993"),
+            new(26, "989") { Marks = [Melds(1), Dora], Place = CardPlace.Bottom },
+            new(45, "990") { Marks = [Melds(2)], Place = CardPlace.Bottom },
+            new(45, "987") { Marks = [Melds(0)] },
+            new(49, "992", Discard) { Marks = [Hand("89p")] },
+            new(72, "993") { Marks = [River(3, "8p")] },
             new(72, "994", Press),
             new(OnScore, "995"),
             new(OnScore, "996"),
@@ -79,15 +81,15 @@ public static class TutorialPages
         ],
         // A win on one's own draw.
         [
-            new(1, "997"),
-            new(3, "998"),
-            new(11, "999"),
-            new(19, "1000"),
+            new(1, "997") { Marks = [Centre] },
+            new(3, "998", Discard) { Marks = [Hand("123m11p789p234s")] },
+            new(11, "999") { Marks = [Hand("57m7z")] },
+            new(19, "1000") { Marks = [Hand("35m7z")] },
             new(19, "1001"),
             new(19, "1002", Press) { StopsAutoAnswer = true },
             new(19, "", Discard) { StopsAutoDiscard = true },
-            new(21, "1003"),
-            new(27, "1004"),
+            new(21, "1003") { Marks = [River(3, "6m")], Place = CardPlace.Bottom },
+            new(27, "1004") { Marks = [Hand("4m"), River(3, "6m")], Place = CardPlace.Bottom },
             new(27, "1005", Press),
             new(OnScore, "1006"),
             new(OnScore, "1007"),
@@ -96,15 +98,15 @@ public static class TutorialPages
         // A big hand: a flush of bamboo.
         [
             new(1, "1009"),
-            new(1, "1010"),
-            new(7, "1011"),
-            new(15, "1012"),
+            new(1, "1010") { Marks = [Hand("12349s")] },
+            new(7, "1011", Discard) { Marks = [Hand("4s")] },
+            new(15, "1012") { Marks = [Hand("6m9s")] },
             new(15, "1013", Press) { StopsAutoAnswer = true },
             new(15, "1014", Discard) { StopsAutoDiscard = true },
-            new(17, "1015"),
+            new(17, "1015") { Marks = [Hand("123449s")] },
             new(23, "1016", Discard),
             new(31, "1017", Discard),
-            new(38, "1018"),
+            new(38, "1018") { Marks = [River(3, "9s")] },
             new(38, "1019", Press),
             new(OnScore, "1020"),
             new(OnScore, "1021"),
@@ -113,20 +115,29 @@ public static class TutorialPages
         // Furiten: a winning tile in one's own river.
         [
             new(1, "1023"),
-            new(7, "1024"),
+            new(7, "1024", Discard) { Marks = [Hand("3m55m")] },
             new(15, "1025") { FastAfter = true },
-            new(87, "1026"),
-            new(87, "1027"),
+            new(87, "1026") { Marks = [Hand("35m6z")] },
+            new(87, "1027") { Marks = [River(0, "4m")] },
             new(87, "1028"),
-            new(89, "1029"),
+            new(91, "1029") { Marks = [River(1, "4m"), River(0, "4m")] },
             new(95, "1030") { FastAfter = true },
             new(119, "1031", Press) { StopsAutoAnswer = true },
             new(127, "1032", Press),
-            new(139, "1033"),
+            new(139, "1033") { Marks = [Centre] },
             new(OnScore, "1034"),
             new(OnScore, "1035"),
         ],
-        // Other matters: the dealer, dora and ura dora.
-        [new(1, "1036"), new(41, "1037"), new(OnScore, "553")],
+        // The last lesson: the user plays the whole hand, as the dealer, with a dora in the wait.
+        [
+            new(1, "1036")
+            {
+                Marks = [Centre],
+                StopsAutoDiscard = true,
+                Place = CardPlace.Bottom,
+            },
+            new(41, "1037", Discard) { Marks = [Dora, Hand("1234s6789s")], StopsAutoAnswer = true },
+            new(OnScore, "553"),
+        ],
     ];
 }

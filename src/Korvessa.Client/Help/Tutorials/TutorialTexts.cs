@@ -16,6 +16,10 @@ public static class TutorialTexts
     public const string RecommendDecline = "5110";
     public const string Start = "5111";
     public const string ListNote = "5112";
+    public const string LeaveTitle = "5113";
+    public const string LeaveQuestion = "5114";
+    public const string KeepLearning = "5115";
+    public const string Leave = "5116";
 
     /// <summary>"Lesson {0}: {1}. Shall we begin?"</summary>
     public const string Confirmation = "879";

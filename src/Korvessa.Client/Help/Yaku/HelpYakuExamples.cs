@@ -12,7 +12,7 @@ public static class HelpYakuExamples
         "M2 M2 M4 M5 M6 P2 P2 P2 P4 P5 P6 S4 S5",
         "M2 M2 M4 M5 M6 P2 P2 P2 P4 P5 P6 S4 S5 · S6",
         "M2 M2 M4 M5 M6 P2 P2 P2 P4 P5 P6 S4 S5",
-        "M1 M1 M2 M3 M4 P2 P3 P4 S1 S2 S3 S5 S6",
+        "M1 M1 M2 M3 M4 P2 P3 P4 S1 S2 S3 S5 S6 · S7",
         "P2 P2 M2 M2 M3 M3 M4 M4 S1 S2 S3 S5 S6",
         "Haku Haku Haku",
         "Hatsu Hatsu Hatsu",

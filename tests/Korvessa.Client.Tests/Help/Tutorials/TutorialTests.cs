@@ -8,7 +8,9 @@ using Korvessa.Client.Help.Tutorials;
 using Korvessa.Client.Net.Settings;
 using Korvessa.Client.Table;
 using Korvessa.Client.Table.Results;
+using Korvessa.Engine.Input;
 using Korvessa.Engine.Routines;
+using Korvessa.Rules.Tiles;
 
 namespace Korvessa.Client.Tests.Help.Tutorials;
 
@@ -36,9 +38,11 @@ public sealed class TutorialTests : IDisposable
             {
                 var page = game.AwaitPage(manager, seen);
                 seen.Add(page);
+                AssertOnTheTable(manager, page);
                 if (page != manager.Pages[^1])
                     game.Read(manager, page);
             }
+            AssertAMatchIsNotWhereNextWas(manager);
 
             Assert.Equal(manager.Pages, seen);
             Assert.Equal(1, TutorialManager.ViewCount(lesson));
@@ -47,6 +51,67 @@ public sealed class TutorialTests : IDisposable
         }
         Assert.False(game.Shows(TutorialTexts.NextLesson));
         game.ClickText(TutorialTexts.Finish);
+        game.RunUntil<TitleManager>(seconds: 5);
+    }
+
+    [Theory]
+    // lesson, page: a discard that the words leave to the player, one after a riichi, and one that follows its button
+    [InlineData(0, 4)]
+    [InlineData(1, 9)]
+    [InlineData(6, 1)]
+    public void A_page_that_leaves_the_discard_to_the_player_chooses_no_tile_and_waits_for_it(int lesson, int index)
+    {
+        var page = game.ReadTo(lesson, index);
+        var manager = game.Find<TutorialManager>()!;
+        var user = game.Find<MahjongManager>()!.User.Player;
+        // A tile under the pointer is lifted by it, so the pointer is moved off the hand.
+        game.Hover(default);
+        game.RunFor(5);
+        Assert.Equal((page, true), (manager.Shown, user.GetDaHaiSelectState()));
+        if (lesson == 0)
+            Assert.Null(user.DaHai);
+
+        game.Read(manager, page);
+        Assert.NotEqual(page, manager.Shown);
+        Assert.False(user.GetDaHaiSelectState());
+    }
+
+    [Fact]
+    public void A_page_for_the_players_own_question_opens_before_anything_can_be_pressed()
+    {
+        var passes = game.ReadTo(5, 8);
+        var manager = game.Find<TutorialManager>()!;
+        var user = game.Find<MahjongManager>()!.User.Player;
+        game.Read(manager, passes);
+        game.RunUntil(() => user.Question is { Step: 127 }, seconds: 60);
+        Assert.Equal(("1032", null), (manager.Shown?.Plan.Key, manager.AwaitedMove));
+    }
+
+    [Fact]
+    public void Skip_and_Escape_ask_before_leaving_and_the_hand_waits_for_the_answer()
+    {
+        game.Do(() => TutorialManager.TutorialStart(0));
+        var manager = game.RunUntil<TutorialManager>(seconds: 10);
+        game.Read(manager, game.AwaitPage(manager, []));
+        game.Read(manager, game.AwaitPage(manager, [manager.Pages[0]]));
+        game.Read(manager, game.AwaitPage(manager, [.. manager.Pages.Take(2)]));
+        game.ClickText(TutorialTexts.LeaveLesson);
+        var table = game.Find<MahjongManager>()!.Hand.Table;
+        game.RunFor(1);
+        var left = table.Turn;
+        game.RunFor(5);
+        Assert.Equal((left, true), (table.Turn, manager.Leaving!.Active));
+
+        game.ClickText(TutorialTexts.KeepLearning);
+        game.RunUntil(() => table.Turn < left, seconds: 10);
+        game.Press(Key.Escape);
+        Assert.True(manager.Leaving!.Active);
+        game.Press(Key.Escape);
+        Assert.False(manager.Leaving.Active);
+        Assert.Equal(0, TutorialManager.TutorialID);
+
+        game.Press(Key.Escape);
+        game.ClickText(TutorialTexts.Leave);
         game.RunUntil<TitleManager>(seconds: 5);
     }
 
@@ -65,7 +130,7 @@ public sealed class TutorialTests : IDisposable
         game.Read(manager, manager.Shown);
         Assert.Equal((2f, 0f), (Clock.TimeScale, MahjongManager.TimeInterval));
 
-        game.ClickText(TutorialTexts.LeaveLesson);
+        game.LeaveLessons();
         Assert.Equal((1f, MahjongManager.TimeIntervalDefault), (Clock.TimeScale, MahjongManager.TimeInterval));
         game.RunUntil<TitleManager>(seconds: 5);
 
@@ -108,7 +173,7 @@ public sealed class TutorialTests : IDisposable
                 ),
             seconds: 10
         );
-        game.ClickText(TutorialTexts.LeaveLesson);
+        game.LeaveLessons();
         game.RunUntil<TitleManager>(seconds: 5);
         Assert.False(SaveData.DefaultSettingOpen);
     }
@@ -120,7 +185,7 @@ public sealed class TutorialTests : IDisposable
         {
             game.Do(() => TutorialManager.TutorialStart(0));
             game.RunUntil<TutorialManager>(seconds: 10);
-            game.ClickText(TutorialTexts.LeaveLesson);
+            game.LeaveLessons();
             game.RunUntil<TitleManager>(seconds: 5);
         }
 
@@ -161,5 +226,30 @@ public sealed class TutorialTests : IDisposable
             db.Single<string>("SELECT content FROM reports WHERE kind = 'tutorial'")
         );
         Assert.Contains("\"progress\":7", sent);
+    }
+
+    /// <summary>Every tile and set that the page names is on the table, and lit, when the page opens.</summary>
+    private static void AssertOnTheTable(TutorialManager manager, TutorialFlow page)
+    {
+        foreach (var mark in page.Plan.Marks)
+        {
+            var named = mark is { Kind: MarkKind.Hand or MarkKind.River, Tiles.Length: > 0 }
+                ? HaiNotation.ParseKinds(mark.Tiles).Select(hai => mark with { Tiles = HaiNotation.Print(hai) })
+                : [mark];
+            foreach (var one in named)
+                Assert.True(manager.Find([one]).Any(), $"Page {page.Plan.Key} names {one}, which is not on the table.");
+        }
+    }
+
+    /// <summary>A second quick click on the last Next cannot start a new match.</summary>
+    private void AssertAMatchIsNotWhereNextWas(TutorialManager manager)
+    {
+        var play = manager
+            .Pages[^1]
+            .FindAll<Button>()
+            .Single(button => button.Caption.Text == Localization.GetText(TutorialTexts.PlayNow));
+        game.Click(play);
+        Assert.True(MahjongManager.TutorialMode, "A click at once started a match.");
+        game.RunFor(1);
     }
 }
