@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using System.Runtime;
+using System.Runtime.InteropServices;
+
+namespace Korvessa.Desktop;
+
+/// <summary>
+/// The game and the server are one executable, but they want different garbage collectors: the window a workstation
+/// one, which keeps little memory and pauses one thread, and <c>serve</c> the server one, a heap and a collecting
+/// thread per core, without which many tables of computer seats spend their time waiting on each other's collections.
+/// The runtime picks its collector once, at start, so <c>serve</c> starts itself again with the server collector
+/// chosen in its environment. On Linux and macOS the process image is replaced, so it keeps its id, its standard
+/// streams and its parent; on Windows it waits for a child in its own console and passes on its exit code.
+/// </summary>
+internal static class ServerCollector
+{
+    private const string Setting = "DOTNET_gcServer";
+
+    /// <summary>
+    /// Returns only when the server collector runs already, or when the operator chose a collector in the environment;
+    /// otherwise the process goes on with the server collector in its place.
+    /// </summary>
+    /// <returns>Null to go on in this process; otherwise the exit code of the server that ran in a child.</returns>
+    public static int? RestartUnlessRunning()
+    {
+        if (GCSettings.IsServerGC || IsChosen(Setting) || IsChosen("COMPlus_gcServer"))
+            return null;
+        var (path, arguments) = (Environment.ProcessPath, CommandLine());
+        if (path is null || arguments is null)
+            return null;
+        return OperatingSystem.IsWindows() ? RunChild(path, arguments) : Replace(path, arguments);
+    }
+
+    private static bool IsChosen(string name) => Environment.GetEnvironmentVariable(name) is not null;
+
+    /// <summary>The process's own arguments after the host: the assembly's path first when a shared host runs it.</summary>
+    private static string[]? CommandLine()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            // Exact, host options included.
+            var given = File.ReadAllText("/proc/self/cmdline").Split('\0', StringSplitOptions.None);
+            return given.Length > 1 ? given[1..^1] : null;
+        }
+        var arguments = Environment.GetCommandLineArgs();
+        var hosted = !Path.GetFileNameWithoutExtension(Environment.ProcessPath ?? "").Equals("Korvessa.Desktop");
+        return hosted ? arguments : arguments[1..];
+    }
+
+    private static int? Replace(string path, string[] arguments)
+    {
+        Environment.SetEnvironmentVariable(Setting, "1");
+        var environment = Environment
+            .GetEnvironmentVariables()
+            .Cast<System.Collections.DictionaryEntry>()
+            .Select(entry => $"{entry.Key}={entry.Value}")
+            .Append(null)
+            .ToArray();
+        Console.Out.Flush();
+        execve(path, [path, .. arguments, null], environment);
+        // Only a failure returns: the server then runs as it is.
+        Environment.SetEnvironmentVariable(Setting, null);
+        Console.Error.WriteLine(
+            $"Could not start again with the server garbage collector (error {Marshal.GetLastPInvokeError()})."
+        );
+        return null;
+    }
+
+    private static int RunChild(string path, string[] arguments)
+    {
+        var start = new ProcessStartInfo(path) { UseShellExecute = false };
+        foreach (var argument in arguments)
+            start.ArgumentList.Add(argument);
+        start.Environment[Setting] = "1";
+        using var child = Process.Start(start)!;
+        child.WaitForExit();
+        return child.ExitCode;
+    }
+
+    // LPStr is UTF-8 outside Windows, the only place where this is called.
+    [DllImport("libc", SetLastError = true)]
+    private static extern int execve(
+        [MarshalAs(UnmanagedType.LPStr)] string path,
+        [MarshalAs(UnmanagedType.LPArray, ArraySubType = UnmanagedType.LPStr)] string?[] argv,
+        [MarshalAs(UnmanagedType.LPArray, ArraySubType = UnmanagedType.LPStr)] string?[] envp
+    );
+}
