@@ -57,6 +57,7 @@ internal static class ServerCollector
             .Append(null)
             .ToArray();
         Console.Out.Flush();
+        ForgetDiagnosticsPort();
         execve(path, [path, .. arguments, null], environment);
         // Only a failure returns: the server then runs as it is.
         Environment.SetEnvironmentVariable(Setting, null);
@@ -64,6 +65,17 @@ internal static class ServerCollector
             $"Could not start again with the server garbage collector (error {Marshal.GetLastPInvokeError()})."
         );
         return null;
+    }
+
+    /// <summary>
+    /// The runtime listens for diagnostic tools on a socket named after the process, and a new image cannot listen on
+    /// the name while the old one's file is there: without this, no tool could attach to the server.
+    /// </summary>
+    private static void ForgetDiagnosticsPort()
+    {
+        var folder = Environment.GetEnvironmentVariable("TMPDIR") is { Length: > 0 } set ? set : "/tmp";
+        foreach (var socket in Directory.EnumerateFiles(folder, $"dotnet-diagnostic-{Environment.ProcessId}-*-socket"))
+            File.Delete(socket);
     }
 
     private static int RunChild(string path, string[] arguments)
