@@ -10,9 +10,10 @@ namespace Korvessa.Desktop;
 /// thread per core, without which many tables of computer seats spend their time waiting on each other's collections.
 /// The runtime picks its collector once, at start, so <c>serve</c> starts itself again with the server collector
 /// chosen in its environment. On Linux and macOS the process image is replaced, so it keeps its id, its standard
-/// streams and its parent; on Windows it waits for a child in its own console and passes on its exit code.
+/// streams and its parent; on Windows it waits for a child in its own console and passes on its exit code. The lab
+/// measures the computer seats the same way.
 /// </summary>
-internal static class ServerCollector
+public static class ServerCollector
 {
     private const string Setting = "DOTNET_gcServer";
 
@@ -43,7 +44,7 @@ internal static class ServerCollector
             return given.Length > 1 ? given[1..^1] : null;
         }
         var arguments = Environment.GetCommandLineArgs();
-        var hosted = !Path.GetFileNameWithoutExtension(Environment.ProcessPath ?? "").Equals("Korvessa.Desktop");
+        var hosted = Path.GetFileNameWithoutExtension(Environment.ProcessPath ?? "").Equals("dotnet");
         return hosted ? arguments : arguments[1..];
     }
 
