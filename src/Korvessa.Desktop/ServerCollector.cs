@@ -18,6 +18,18 @@ public static class ServerCollector
     private const string Setting = "DOTNET_gcServer";
 
     /// <summary>
+    /// What the server runs with, unless the operator set it: the server collector, and a first generation of at least
+    /// 64 MB a heap. Every move of every table, and every computer seat's thought, leaves short-lived garbage; with the
+    /// smaller default the collector stopped 15 computer seats thinking side by side for 6 to 17 s of a 100-match run,
+    /// and for 1 to 6 s with this.
+    /// </summary>
+    private static readonly Dictionary<string, string> Settings = new()
+    {
+        [Setting] = "1",
+        ["DOTNET_GCgen0size"] = "0x4000000",
+    };
+
+    /// <summary>
     /// Returns only when the server collector runs already, or when the operator chose a collector in the environment;
     /// otherwise the process goes on with the server collector in its place.
     /// </summary>
@@ -50,7 +62,9 @@ public static class ServerCollector
 
     private static int? Replace(string path, string[] arguments)
     {
-        Environment.SetEnvironmentVariable(Setting, "1");
+        var added = Settings.Keys.Where(name => !IsChosen(name)).ToList();
+        foreach (var name in added)
+            Environment.SetEnvironmentVariable(name, Settings[name]);
         var environment = Environment
             .GetEnvironmentVariables()
             .Cast<System.Collections.DictionaryEntry>()
@@ -61,7 +75,8 @@ public static class ServerCollector
         ForgetDiagnosticsPort();
         execve(path, [path, .. arguments, null], environment);
         // Only a failure returns: the server then runs as it is.
-        Environment.SetEnvironmentVariable(Setting, null);
+        foreach (var name in added)
+            Environment.SetEnvironmentVariable(name, null);
         Console.Error.WriteLine(
             $"Could not start again with the server garbage collector (error {Marshal.GetLastPInvokeError()})."
         );
@@ -84,7 +99,8 @@ public static class ServerCollector
         var start = new ProcessStartInfo(path) { UseShellExecute = false };
         foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
-        start.Environment[Setting] = "1";
+        foreach (var (name, value) in Settings)
+            start.Environment.TryAdd(name, value);
         using var child = Process.Start(start)!;
         child.WaitForExit();
         return child.ExitCode;
