@@ -143,6 +143,9 @@ internal sealed class LoadRun(int tables) : IDisposable
             RedirectStandardOutput = true,
             UseShellExecute = false,
         };
+        // A bot times an echo when it hears it, so its own collections would count as the server's delay: a larger
+        // first generation makes them rare.
+        start.Environment["DOTNET_GCgen0size"] = "0x4000000";
         foreach (
             var argument in new[]
             {
