@@ -121,6 +121,8 @@ internal static class ServeCommand
 
     private static async Task<int> ServeAsync(ServerOptions options, CancellationToken stop)
     {
+        if (ServerCollector.RestartUnlessRunning() is { } exitCode)
+            return exitCode;
         try
         {
             await using var server = await KorvessaServer.StartAsync(options);

@@ -14,6 +14,7 @@ var lab = new RootCommand(
 );
 lab.Add(HandsCommand.Create());
 lab.Add(LoadCommand.Create());
+lab.Add(LoadCommand.CreateWorker());
 lab.Add(FramesCommand.Create());
 lab.Add(SelfPlayCommand.Create());
 

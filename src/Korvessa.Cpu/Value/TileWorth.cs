@@ -41,7 +41,7 @@ public sealed class TileWorth(ISeatView seat, ITableView table)
     public float GetFeatureValue(List<MentsuCombination> combList, int minS = int.MaxValue)
     {
         // The score counts tiles, not groups, and every reading of a hand holds the same tiles.
-        if (combList.Find(reading => reading.GetShanten() <= minS) is not { } any)
+        if (FirstWithin(combList, minS) is not { } any)
             return 0;
 
         // The look-ahead asks this for every draw that it tries, so it walks the reading without gathering its tiles.
@@ -57,6 +57,16 @@ public sealed class TileWorth(ISeatView seat, ITableView table)
         foreach (var count in suits)
             largestSuit = Math.Max(largestSuit, count);
         return score + 2 * largestSuit;
+    }
+
+    private static MentsuCombination? FirstWithin(List<MentsuCombination> readings, int shanten)
+    {
+        foreach (var reading in readings)
+        {
+            if (reading.GetShanten() <= shanten)
+                return reading;
+        }
+        return null;
     }
 
     /// <summary>The score of some tiles, which are also counted by suit.</summary>

@@ -8,6 +8,9 @@ namespace Korvessa.Rules.Analysis;
 /// </summary>
 internal sealed class CutTable
 {
+    /// <summary>More tiles than any hand holds, so that places pack into one number.</summary>
+    private const int TileLimit = 32;
+
     private FixedPieces pieces;
     private List<MentsuCombination> readings = [];
     private int maxShanten;
@@ -16,6 +19,9 @@ internal sealed class CutTable
     private IHai[] tiles = [];
     private readonly byte[] endOfKind = new byte[HaiId.TableLength];
     private Cut[] cuts = [];
+
+    /// <summary>The groups built in this search, by shape and places: readings that cut alike share them.</summary>
+    private readonly Dictionary<int, IMentsu> built = [];
     private KindCounts free;
     private int depth;
     private int candidateCount;
@@ -35,6 +41,7 @@ internal sealed class CutTable
         if (tiles.Length < FreeCount)
             (tiles, cuts) = (new IHai[FreeCount], new Cut[FreeCount / 2]);
         depth = 0;
+        built.Clear();
         Groups = pieces.Groups.Count;
         candidateCount = pieces.Candidates.Count;
         pairCount = 0;
@@ -95,7 +102,7 @@ internal sealed class CutTable
         var groups = CopyOf(pieces.Groups, Groups);
         var candidates = CopyOf(pieces.Candidates, candidateCount);
         foreach (ref var cut in cuts.AsSpan(0, depth))
-            (cut.IsGroup ? groups : candidates).Add(cut.Mentsu ??= Build(cut));
+            (cut.IsGroup ? groups : candidates).Add(cut.Mentsu ??= Built(cut));
 
         var reading = new MentsuCombination(groups, candidates, Leftovers(skipFixedTiles));
         // Only the tiles themselves tell whether a reading that looks ready has a real wait.
@@ -131,6 +138,16 @@ internal sealed class CutTable
             candidateCount += change;
         if (cut.Shape == Shape.Toitsu)
             pairCount += change;
+    }
+
+    private IMentsu Built(in Cut cut)
+    {
+        if (tiles.Length > TileLimit)
+            return Build(cut);
+        var place = (((int)cut.Shape * TileLimit + cut.First) * TileLimit + cut.Second) * TileLimit + cut.Third;
+        if (!built.TryGetValue(place, out var group))
+            built.Add(place, group = Build(cut));
+        return group;
     }
 
     private IMentsu Build(in Cut cut) =>

@@ -22,9 +22,11 @@ internal abstract class OfferList(TableState table, SeatState seat)
 
     protected void OfferMelds(NakiType type, List<IMentsu> candidates)
     {
-        if (candidates.Count > 0)
-            Offers.Add(type);
-        Melds.AddRange(candidates.Select(meld => (type, meld)));
+        if (candidates.Count == 0)
+            return;
+        Offers.Add(type);
+        foreach (var meld in candidates)
+            Melds.Add((type, meld));
     }
 
     protected void Deny(Denial reason) => Refusals.Add(new HandEvent.Denied(Seat.Index, reason));

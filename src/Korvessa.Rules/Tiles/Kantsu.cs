@@ -21,6 +21,9 @@ public sealed class Kantsu(IHai hai1, IHai hai2, IHai hai3, IHai hai4, NakiType 
             .ConvertAll<IMentsu>(tiles => new Kantsu(tiles[0], tiles[1], tiles[2], tiles[3]));
 
     /// <summary>The quad of the target's kind, if any, were the target added to the tiles.</summary>
+    /// <remarks>Asked at every discard, so a hand without three of the kind is answered without a search.</remarks>
     public static List<IMentsu> Find(IEnumerable<IHai> haiList, IHai target) =>
-        Holding(Find(haiList.Append(target)), target);
+        haiList.Count(hai => hai.Id == target.Id) < HaiId.Copies - 1
+            ? []
+            : Holding(Find(haiList.Append(target)), target);
 }

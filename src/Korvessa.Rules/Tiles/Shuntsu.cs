@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Korvessa.Rules.Tiles;
 
 /// <summary>A sequence: three consecutive numbers of one suit.</summary>
@@ -19,17 +21,37 @@ public sealed class Shuntsu : MentsuBase
     public static int SortByShuntsu(IHai a, IHai b) => a.Number - b.Number;
 
     /// <summary>Every sequence that the tiles can form, once for each choice of physical tiles.</summary>
+    /// <remarks>By ascending kind, and the copies of each kind in list order. Every discard asks this of a few tiles, so
+    /// it looks through the list itself rather than lay out every kind.</remarks>
     public static List<IMentsu> FindFull(IEnumerable<IHai> haiList)
     {
-        var byId = HaiUtility.CreateIDArray(haiList);
-        return
-        [
-            .. from id in Enumerable.Range(0, HaiId.FirstHonor)
-            from low in byId[id]
-            from middle in byId[id + 1]
-            from high in byId[id + 2]
-            select new Shuntsu(low, middle, high),
-        ];
+        var tiles = haiList as IReadOnlyList<IHai> ?? [.. haiList];
+        var held = 0UL;
+        foreach (var hai in tiles)
+            held |= 1UL << hai.Id;
+        List<IMentsu> found = [];
+        for (var starts = held & (held >> 1) & (held >> 2); starts != 0; starts &= starts - 1)
+        {
+            var id = BitOperations.TrailingZeroCount(starts);
+            if (id >= HaiId.FirstHonor)
+                break;
+            foreach (var low in tiles)
+            {
+                if (low.Id != id)
+                    continue;
+                foreach (var middle in tiles)
+                {
+                    if (middle.Id != id + 1)
+                        continue;
+                    foreach (var high in tiles)
+                    {
+                        if (high.Id == id + 2)
+                            found.Add(new Shuntsu(low, middle, high));
+                    }
+                }
+            }
+        }
+        return found;
     }
 
     /// <summary>One sequence for each tile that can start one. The sequences may share tiles.</summary>

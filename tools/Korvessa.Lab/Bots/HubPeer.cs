@@ -16,12 +16,13 @@ public readonly record struct Heard(object Body, long Timestamp);
 public sealed class HubPeer : IRoomHubReceiver, IAsyncDisposable
 {
     private readonly GrpcChannel channel;
+    private readonly bool ownsChannel;
     private readonly Channel<Heard> heard = Channel.CreateUnbounded<Heard>();
     private int checksHeard;
 
-    private HubPeer(Uri hub, string generateId)
+    private HubPeer(Uri hub, string generateId, GrpcChannel? shared)
     {
-        (Hub, GenerateId, channel) = (hub, generateId, HubChannel.To(hub));
+        (Hub, GenerateId, channel, ownsChannel) = (hub, generateId, shared ?? HubChannel.To(hub), shared is null);
         Client = RoomHubClient.Connect(channel.CreateCallInvoker(), this);
         Client.WaitForDisconnect().ContinueWith(_ => heard.Writer.Complete(), TaskScheduler.Default);
     }
@@ -46,7 +47,11 @@ public sealed class HubPeer : IRoomHubReceiver, IAsyncDisposable
 
     // On the pool, so that broadcasts do not go through the caller's dispatcher.
     public static Task<HubPeer> ConnectAsync(Uri hub, string generateId) =>
-        Task.Run(() => new HubPeer(hub, generateId));
+        Task.Run(() => new HubPeer(hub, generateId, shared: null));
+
+    /// <summary>A peer whose stream shares a connection that the caller opened, and closes.</summary>
+    public static Task<HubPeer> ConnectAsync(Uri hub, GrpcChannel shared, string generateId) =>
+        Task.Run(() => new HubPeer(hub, generateId, shared));
 
     public Task<JoinResult> JoinAsync(GameType gameType) =>
         Seated(Client.Join(new(GenerateId, Platform.Current, Version, 0, "", (int)gameType)));
@@ -108,7 +113,8 @@ public sealed class HubPeer : IRoomHubReceiver, IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await Client.DisposeAsync();
-        channel.Dispose();
+        if (ownsChannel)
+            channel.Dispose();
     }
 
     private void Hear(object body) => heard.Writer.TryWrite(new(body, Stopwatch.GetTimestamp()));

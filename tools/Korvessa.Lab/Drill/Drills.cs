@@ -9,5 +9,6 @@ internal static class Drills
             new TableFloodDrill(),
             new RepeatedConversionDrill(),
             new LockedIconDrill(),
+            new CollectorDrill(),
         ];
 }

@@ -1,133 +1,186 @@
-using System.Collections.Concurrent;
-using Korvessa.Lab.Bots;
-using Korvessa.Lab.Harness;
-using Korvessa.Lab.SelfPlay;
+using System.Diagnostics;
+using System.Text.Json;
 using Korvessa.Protocol.Accounts;
-using Korvessa.Protocol.Hub;
-using Korvessa.Rules;
+using Korvessa.Server;
 using Korvessa.Server.Accounts;
 using Korvessa.Server.Matches;
+using Korvessa.Server.Storage;
 
 namespace Korvessa.Lab.Load;
 
-/// <param name="ActMsP99">From sending a move of one's own turn to hearing it back.</param>
-internal sealed record LoadReport(int Tables, double ActMsP99, int Faults);
+/// <param name="ActMsP50">From sending a move of one's own turn to hearing it back, at the median.</param>
+/// <param name="ActMsP99">The same at the 99th percentile.</param>
+/// <param name="ServerMb">The server's resident memory at the end of the measure.</param>
+/// <param name="KbPerTable">What the tables added to the server's resident memory, per table.</param>
+/// <param name="ServerCpuSeconds">The processor time that the server used while it was measured.</param>
+/// <param name="BotCpuSeconds">The same for all the bots' processes together.</param>
+internal sealed record LoadReport(
+    int Tables,
+    double ActMsP50,
+    double ActMsP99,
+    int Faults,
+    double ServerMb,
+    double KbPerTable,
+    double ServerCpuSeconds,
+    double BotCpuSeconds
+);
 
 /// <summary>
-/// One run of the load test. Each bot has a connection of its own and follows its hand in full, in the server's
-/// process, so the figure is on the cautious side.
+/// One run of the load test. The server is the real <c>serve</c> in a process of its own, as an operator starts it;
+/// the bots play in other processes, so that what is measured is the server's own. Each bot follows its hand in full.
 /// </summary>
 internal sealed class LoadRun(int tables) : IDisposable
 {
-    private const int Seats = 4;
     private const int FaultsShown = 10;
-    private const double QuickestSeconds = 0.5;
-    private const double SlowestSeconds = 2.5;
+    private const int TablesPerWorker = 625;
+    private const int MostWorkers = 16;
+    private static readonly TimeSpan SeatingPatience = TimeSpan.FromMinutes(15);
+    private const double Megabyte = 1 << 20;
 
-    private readonly LoopbackServer server = new(options => options with { Clock = TimeProvider.System });
-    private readonly CancellationTokenSource stop = new();
-    private readonly ConcurrentQueue<double> echoes = [];
-    private readonly ConcurrentQueue<string> faults = [];
+    private readonly TemporaryFolder data = new("korvessa-load-");
+    private readonly TemporaryFolder work = new("korvessa-load-bots-");
+    private readonly List<Process> workers = [];
 
     public async Task<LoadReport> MeasureAsync(TimeSpan duration)
     {
-        List<Task> playing = [];
-        for (var table = 0; table < tables; table++)
+        var accounts = Path.Combine(work.Path, "accounts.txt");
+        await File.WriteAllLinesAsync(accounts, (await SignUpAsync()).Select(table => table.ToLine()));
+
+        using var server = new ServeProcess(folder: data.Path);
+        var greeting = server.Output.Count;
+        var idle = server.ResidentBytes;
+        var count = Math.Clamp((tables + TablesPerWorker - 1) / TablesPerWorker, 1, MostWorkers);
+        for (var i = 0; i < count; i++)
         {
-            var seated = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-            playing.Add(KeepTableAsync($"table {table}", seated));
-            await seated.Task;
+            var (first, last) = (tables * i / count, tables * (i + 1) / count);
+            workers.Add(StartWorker(server.Url.Realtime(1), accounts, first, last - first));
         }
+        var began = Stopwatch.StartNew();
+        await Task.WhenAll(workers.Select(worker => ExpectAsync(worker, TableWorker.Seated)));
+        Console.Error.WriteLine($"{tables} tables seated in {began.Elapsed.TotalSeconds:0} s by {count} processes.");
         await Task.Delay(new MatchSettings().DealPause);
 
-        echoes.Clear();
+        var (serverBefore, botsBefore) = (CpuOf(server.ProcessId), workers.Sum(CpuOf));
+        await Task.WhenAll(workers.Select(worker => worker.StandardInput.WriteLineAsync(TableWorker.Measure)));
         await Task.Delay(duration);
-        double[] times = [.. echoes.ToArray().Order()];
-        List<string> found = [.. faults, .. server.Log];
-        await stop.CancelAsync();
-        await Task.WhenAll(playing);
+        await Task.WhenAll(workers.Select(worker => worker.StandardInput.WriteLineAsync(TableWorker.Stop)));
+        var (serverCpu, botsCpu) = (CpuOf(server.ProcessId) - serverBefore, workers.Sum(CpuOf) - botsBefore);
+        var resident = server.ResidentBytes;
+        var reports = await Task.WhenAll(workers.Select(ReportOfAsync));
 
+        double[] times = [.. reports.SelectMany(report => report.Echoes).Order()];
+        List<string> found = [.. reports.SelectMany(report => report.Faults), .. server.Output.Skip(greeting)];
         if (times.Length == 0)
             found.Add("No move was echoed in the time given.");
         else
-            Console.Error.WriteLine(
-                $"{times.Length} moves; median {times[times.Length / 2]:0.00} ms, slowest {times[^1]:0.00} ms."
-            );
+            Console.Error.WriteLine($"{times.Length} moves; slowest {times[^1]:0.00} ms.");
         foreach (var fault in found.Take(FaultsShown))
             Console.Error.WriteLine(fault);
-        return new(tables, Math.Round(times.ElementAtOrDefault(times.Length * 99 / 100), 2), found.Count);
+        return new(
+            tables,
+            Percentile(times, 50),
+            Percentile(times, 99),
+            found.Count,
+            Math.Round(resident / Megabyte),
+            Math.Round((resident - idle) / 1024.0 / tables, 1),
+            Math.Round(serverCpu, 1),
+            Math.Round(botsCpu, 1)
+        );
     }
 
     public void Dispose()
     {
-        server.Dispose();
-        stop.Dispose();
+        foreach (var worker in workers)
+        {
+            if (!worker.HasExited)
+                worker.Kill(entireProcessTree: true);
+            worker.Dispose();
+        }
+        data.Dispose();
+        work.Dispose();
     }
 
-    private static TimeSpan HumanPause() =>
-        TimeSpan.FromSeconds(double.Lerp(QuickestSeconds, SlowestSeconds, Random.Shared.NextDouble()));
+    private static double Percentile(double[] sorted, int percent) =>
+        Math.Round(sorted.ElementAtOrDefault(sorted.Length * percent / 100), 2);
 
-    /// <summary>Four friends play one match after another until the run ends.</summary>
-    private async Task KeepTableAsync(string name, TaskCompletionSource seated)
+    private static double CpuOf(int processId)
     {
-        List<HubPeer> friends = [];
-        try
-        {
-            while (friends.Count < Seats)
-                friends.Add(await NewPlayerAsync());
-            while (true)
-            {
-                await friends[0].CreateAsync(name, name, OnlineRules.Of(GameType.Tonpu));
-                foreach (var friend in friends.Skip(1))
-                    SelfPlayFault.Unless(
-                        (await friend.EnterAsync(name, name)).RoomMember.PlayerId > 0,
-                        "A join was refused."
-                    );
-                seated.TrySetResult();
-                await Task.WhenAll(friends.Select(PlayAsync));
-                stop.Token.ThrowIfCancellationRequested();
-            }
-        }
-        catch (Exception fault)
-        {
-            Note(fault);
-        }
-        finally
-        {
-            seated.TrySetResult();
-            await Task.WhenAll(friends.Select(friend => friend.DisposeAsync().AsTask()));
-        }
+        using var process = Process.GetProcessById(processId);
+        return process.TotalProcessorTime.TotalSeconds;
     }
 
-    private async Task PlayAsync(HubPeer peer)
+    private static double CpuOf(Process process)
     {
-        var bot = new TableBot(peer)
+        process.Refresh();
+        return process.TotalProcessorTime.TotalSeconds;
+    }
+
+    /// <summary>Opens the accounts in the server's file before it starts, as players who signed up long ago.</summary>
+    private async Task<List<LoadTable>> SignUpAsync()
+    {
+        var schemas = Features.All().Select(feature => feature.Schema).OfType<Schema>();
+        using var database = Database.Open(data.Path, TimeProvider.System, schemas);
+        var seated = Enumerable
+            .Range(0, tables)
+            .Select(number => new LoadTable(
+                number,
+                [.. Enumerable.Range(0, LoadTable.Seats).Select(_ => Credential.Create())]
+            ))
+            .ToList();
+        await database.TransactAsync(db =>
         {
-            ThinkingTime = HumanPause,
-            Echoed = time => echoes.Enqueue(time.TotalMilliseconds),
+            foreach (var generateId in seated.SelectMany(table => table.Players))
+                AccountTable.Rename(db, AccountTable.Create(db, generateId).Id, "Bot");
+        });
+        return seated;
+    }
+
+    private static Process StartWorker(Uri hub, string accounts, int first, int count)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
         };
-        try
-        {
-            await bot.PlayAsync(stop.Token);
-        }
-        catch (Exception fault)
-        {
-            Note(fault);
-        }
+        // A bot times an echo when it hears it, so its own collections would count as the server's delay: a larger
+        // first generation makes them rare.
+        start.Environment["DOTNET_GCgen0size"] = "0x4000000";
+        foreach (
+            var argument in new[]
+            {
+                Path.ChangeExtension(typeof(LoadRun).Assembly.Location, ".dll"),
+                TableWorker.Verb,
+                "--hub",
+                hub.ToString(),
+                "--accounts",
+                accounts,
+                "--first",
+                $"{first}",
+                "--count",
+                $"{count}",
+            }
+        )
+            start.ArgumentList.Add(argument);
+        return Process.Start(start)!;
     }
 
-    private void Note(Exception fault)
+    private static async Task ExpectAsync(Process worker, string line)
     {
-        if (!stop.IsCancellationRequested)
-            faults.Enqueue(fault.ToString());
+        using var patience = new CancellationTokenSource(SeatingPatience);
+        var heard = await worker.StandardOutput.ReadLineAsync(patience.Token);
+        if (heard != line)
+            throw new InvalidOperationException(
+                $"A bots' process said {heard ?? "nothing"} where it should say {line}."
+            );
     }
 
-    private async Task<HubPeer> NewPlayerAsync()
+    private static async Task<WorkerReport> ReportOfAsync(Process worker)
     {
-        var generateId = Credential.Create();
-        await server.Running.Database.TransactAsync(db =>
-            AccountTable.Rename(db, AccountTable.Create(db, generateId).Id, "Bot")
-        );
-        return await HubPeer.ConnectAsync(server.Url.Realtime(1), generateId);
+        var line = await worker.StandardOutput.ReadLineAsync();
+        await worker.WaitForExitAsync();
+        return line is null
+            ? new([], [$"A bots' process ended with {worker.ExitCode} and no report."])
+            : JsonSerializer.Deserialize<WorkerReport>(line, JsonSerializerOptions.Web)!;
     }
 }

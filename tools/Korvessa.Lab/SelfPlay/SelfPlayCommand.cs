@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Text.Json;
 using Korvessa.Cpu.Levels;
+using Korvessa.Desktop;
 
 namespace Korvessa.Lab.SelfPlay;
 
@@ -70,6 +71,9 @@ internal static class SelfPlayCommand
         };
         command.SetAction(arguments =>
         {
+            // The brain is measured under the collector that the server gives its computer seats.
+            if (ServerCollector.RestartUnlessRunning() is { } exitCode)
+                return exitCode;
             var tableSize = arguments.GetValue(players);
             if (ParseLevels(arguments.GetRequiredValue(levels), tableSize ?? 4) is not { } entrants)
             {

@@ -62,9 +62,20 @@ internal sealed class Referee
     {
         foreach (var (seat, member) in seats.Index())
         {
-            var thinking = Unanswered.FirstOrDefault(pending => pending.Seat == seat && !pending.HasNoChoice);
-            clocks[seat].Show(member.Status, now - thinking?.StartsAt);
+            clocks[seat].Show(member.Status, now - ThinkingOf(seat)?.StartsAt);
         }
+    }
+
+    /// <summary>The open question with a choice in it that the seat has yet to answer. Asked for every seat at every
+    /// move, so it walks the list rather than build a query.</summary>
+    private Pending? ThinkingOf(int seat)
+    {
+        foreach (var pending in asked)
+        {
+            if (pending.Answer is null && pending.Seat == seat && !pending.HasNoChoice)
+                return pending;
+        }
+        return null;
     }
 
     public Ruling Act(int seat, string command, TimeSpan now)

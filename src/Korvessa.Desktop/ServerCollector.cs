@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using System.Runtime;
+using System.Runtime.InteropServices;
+
+namespace Korvessa.Desktop;
+
+/// <summary>
+/// The game and the server are one executable, but they want different garbage collectors: the window a workstation
+/// one, which keeps little memory and pauses one thread, and <c>serve</c> the server one, a heap and a collecting
+/// thread per core, without which many tables of computer seats spend their time waiting on each other's collections.
+/// The runtime picks its collector once, at start, so <c>serve</c> starts itself again with the server collector
+/// chosen in its environment. On Linux and macOS the process image is replaced, so it keeps its id, its standard
+/// streams and its parent; on Windows it waits for a child in its own console and passes on its exit code. The lab
+/// measures the computer seats the same way.
+/// </summary>
+public static class ServerCollector
+{
+    private const string Setting = "DOTNET_gcServer";
+
+    /// <summary>
+    /// What the server runs with, unless the operator set it: the server collector, and a first generation of at least
+    /// 64 MB a heap. Every move of every table, and every computer seat's thought, leaves short-lived garbage; with the
+    /// smaller default the collector stopped 15 computer seats thinking side by side for 6 to 17 s of a 100-match run,
+    /// and for 1 to 6 s with this.
+    /// </summary>
+    private static readonly Dictionary<string, string> Settings = new()
+    {
+        [Setting] = "1",
+        ["DOTNET_GCgen0size"] = "0x4000000",
+    };
+
+    /// <summary>
+    /// Returns only when the server collector runs already, or when the operator chose a collector in the environment;
+    /// otherwise the process goes on with the server collector in its place.
+    /// </summary>
+    /// <returns>Null to go on in this process; otherwise the exit code of the server that ran in a child.</returns>
+    public static int? RestartUnlessRunning()
+    {
+        if (GCSettings.IsServerGC || IsChosen(Setting) || IsChosen("COMPlus_gcServer"))
+            return null;
+        var (path, arguments) = (Environment.ProcessPath, CommandLine());
+        if (path is null || arguments is null)
+            return null;
+        return OperatingSystem.IsWindows() ? RunChild(path, arguments) : Replace(path, arguments);
+    }
+
+    private static bool IsChosen(string name) => Environment.GetEnvironmentVariable(name) is not null;
+
+    /// <summary>The process's own arguments after the host: the assembly's path first when a shared host runs it.</summary>
+    private static string[]? CommandLine()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            // Exact, host options included.
+            var given = File.ReadAllText("/proc/self/cmdline").Split('\0', StringSplitOptions.None);
+            return given.Length > 1 ? given[1..^1] : null;
+        }
+        var arguments = Environment.GetCommandLineArgs();
+        var hosted = Path.GetFileNameWithoutExtension(Environment.ProcessPath ?? "").Equals("dotnet");
+        return hosted ? arguments : arguments[1..];
+    }
+
+    private static int? Replace(string path, string[] arguments)
+    {
+        var added = Settings.Keys.Where(name => !IsChosen(name)).ToList();
+        foreach (var name in added)
+            Environment.SetEnvironmentVariable(name, Settings[name]);
+        var environment = Environment
+            .GetEnvironmentVariables()
+            .Cast<System.Collections.DictionaryEntry>()
+            .Select(entry => $"{entry.Key}={entry.Value}")
+            .Append(null)
+            .ToArray();
+        Console.Out.Flush();
+        ForgetDiagnosticsPort();
+        execve(path, [path, .. arguments, null], environment);
+        // Only a failure returns: the server then runs as it is.
+        foreach (var name in added)
+            Environment.SetEnvironmentVariable(name, null);
+        Console.Error.WriteLine(
+            $"Could not start again with the server garbage collector (error {Marshal.GetLastPInvokeError()})."
+        );
+        return null;
+    }
+
+    /// <summary>
+    /// The runtime listens for diagnostic tools on a socket named after the process, and a new image cannot listen on
+    /// the name while the old one's file is there: without this, no tool could attach to the server.
+    /// </summary>
+    private static void ForgetDiagnosticsPort()
+    {
+        var folder = Environment.GetEnvironmentVariable("TMPDIR") is { Length: > 0 } set ? set : "/tmp";
+        foreach (var socket in Directory.EnumerateFiles(folder, $"dotnet-diagnostic-{Environment.ProcessId}-*-socket"))
+            File.Delete(socket);
+    }
+
+    private static int RunChild(string path, string[] arguments)
+    {
+        var start = new ProcessStartInfo(path) { UseShellExecute = false };
+        foreach (var argument in arguments)
+            start.ArgumentList.Add(argument);
+        foreach (var (name, value) in Settings)
+            start.Environment.TryAdd(name, value);
+        using var child = Process.Start(start)!;
+        child.WaitForExit();
+        return child.ExitCode;
+    }
+
+    // LPStr is UTF-8 outside Windows, the only place where this is called.
+    [DllImport("libc", SetLastError = true)]
+    private static extern int execve(
+        [MarshalAs(UnmanagedType.LPStr)] string path,
+        [MarshalAs(UnmanagedType.LPArray, ArraySubType = UnmanagedType.LPStr)] string?[] argv,
+        [MarshalAs(UnmanagedType.LPArray, ArraySubType = UnmanagedType.LPStr)] string?[] envp
+    );
+}
