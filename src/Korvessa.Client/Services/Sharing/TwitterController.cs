@@ -1,8 +1,12 @@
 using Korvessa.Client.App.Startup.Outside;
+using Korvessa.Client.Net.Accounts;
 
 namespace Korvessa.Client.Services.Sharing;
 
-/// <summary>The player's access to the social network. Its four credentials are kept as protected entries.</summary>
+/// <summary>
+/// The player's access to the social network. Its four credentials are kept as protected entries, apart for each server
+/// that granted them.
+/// </summary>
 public sealed class TwitterController : IShareClient
 {
     private const string KeyPrefix = "ZN.Twitter.TwitterController.";
@@ -50,15 +54,17 @@ public sealed class TwitterController : IShareClient
         Load() ?? throw new InvalidOperationException("The player has not allowed posting.");
 
     private static Tweet? Load() =>
-        Array.ConvertAll(Names, name => Runtime.Preferences.GetProtectedString(KeyPrefix + name)) is var stored
+        Array.ConvertAll(Names, name => Runtime.Preferences.GetProtectedString(KeyOf(name))) is var stored
         && !stored.Contains("")
             ? new Tweet(stored[0], stored[1], stored[2], stored[3])
             : null;
 
+    private static string KeyOf(string name) => ServerKeys.Of(KeyPrefix + name);
+
     private static void Save(string[] credentials)
     {
         foreach (var (name, value) in Names.Zip(credentials))
-            Runtime.Preferences.SetProtectedString(KeyPrefix + name, value);
+            Runtime.Preferences.SetProtectedString(KeyOf(name), value);
         Runtime.Preferences.Save();
     }
 }
