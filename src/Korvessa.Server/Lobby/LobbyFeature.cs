@@ -34,6 +34,7 @@ public sealed class LobbyFeature : Feature
         var management = routes.Service<Management>();
         var rankings = routes.Service<Rankings>();
         var lobby = routes.Service<LobbyState>();
+        routes.Service<Database>().TransactAsync(FeeHolds.GiveAllBack).GetAwaiter().GetResult();
         routes.Map(Endpoints.Online.GetManagerList, call => ManagerList(call, management));
         routes.Map(Endpoints.Online.GetOnlineUser, call => OnlineUser(call, management));
         routes.Map(Endpoints.Online.GetOnline, call => lobby.Of(call.Db, call.Account));

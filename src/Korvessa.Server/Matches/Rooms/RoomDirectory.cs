@@ -108,6 +108,7 @@ internal sealed class RoomDirectory(RoomServices services) : IHeldMatches, IDisp
 
         waiting.Remove(accountId);
         place.Room.Remove(member);
+        _ = services.Settlement.ReleaseAsync([member.Admission], services.Log);
         if (place.Room.IsEmpty)
             Retire(place.Room);
         return member.Unbind();
