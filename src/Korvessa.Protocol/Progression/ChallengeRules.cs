@@ -7,8 +7,10 @@ using static Korvessa.Protocol.Progression.DailyChallengeType;
 
 namespace Korvessa.Protocol.Progression;
 
-/// <summary>Which events of a ranked match move which kind of challenge. The server counts by them, and the game shows
-/// the same count.</summary>
+/// <summary>
+/// Which events of a ranked match move which kind of challenge. The server pays by its own count, and the game shows
+/// the same count.
+/// </summary>
 public static class ChallengeRules
 {
     /// <summary>How far a finished hand moves a challenge of the player in <paramref name="seat"/>.</summary>
