@@ -93,6 +93,19 @@ public sealed class SharingTests
     }
 
     [Fact]
+    public void A_token_granted_before_tokens_named_their_account_is_asked_for_again()
+    {
+        using var game = Start();
+        Share(game, answer: "allow");
+        var key = ServerKeys.Of("ZN.Twitter.TwitterController.AccessToken");
+        Assert.True(new TwitterController().IsInitialize);
+
+        Runtime.Preferences.SetProtectedString(key, Runtime.Preferences.GetProtectedString(key).Split('.')[1]);
+
+        Assert.False(new TwitterController().IsInitialize);
+    }
+
+    [Fact]
     public void A_sign_in_belongs_to_the_server_that_granted_it()
     {
         using var home = new LoopbackServer();

@@ -1,5 +1,6 @@
 using Korvessa.Client.App.Startup.Outside;
 using Korvessa.Client.Net.Accounts;
+using Korvessa.Protocol.Services;
 
 namespace Korvessa.Client.Services.Sharing;
 
@@ -53,9 +54,11 @@ public sealed class TwitterController : IShareClient
     private static Tweet CreateTweet() =>
         Load() ?? throw new InvalidOperationException("The player has not allowed posting.");
 
+    /// <summary>Null before the player allowed posting, and for a token granted before tokens named their account.</summary>
     private static Tweet? Load() =>
         Array.ConvertAll(Names, name => Runtime.Preferences.GetProtectedString(KeyOf(name))) is var stored
         && !stored.Contains("")
+        && stored[2].Contains(TwitterJson.AccountMark)
             ? new Tweet(stored[0], stored[1], stored[2], stored[3])
             : null;
 
