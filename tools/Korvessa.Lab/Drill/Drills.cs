@@ -4,5 +4,5 @@ namespace Korvessa.Lab.Drill;
 internal static class Drills
 {
     public static IReadOnlyList<ServerDrill> All() =>
-        [new IdentityReuseDrill(), new PaidClaimsDrill(), new ConsentExpireDrill()];
+        [new IdentityReuseDrill(), new PaidClaimsDrill(), new ConsentExpireDrill(), new ReadStallDrill()];
 }

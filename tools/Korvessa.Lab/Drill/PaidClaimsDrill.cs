@@ -5,8 +5,6 @@ using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Shops;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules;
-using Korvessa.Server.Storage;
-using Microsoft.Data.Sqlite;
 
 namespace Korvessa.Lab.Drill;
 
@@ -70,7 +68,7 @@ internal sealed class PaidClaimsDrill : ServerDrill
     private static async Task<bool> SpendFeeAsync(ServeProcess server, HttpClient http, CancellationToken stop)
     {
         var id = await server.RegisterAsync(http);
-        Stage(
+        ServeDatabase.Stage(
             server,
             """
             INSERT INTO ratings VALUES ((SELECT id FROM accounts WHERE id_hash = @hash), @tonpu, 1500, 3, 15);
@@ -98,19 +96,5 @@ internal sealed class PaidClaimsDrill : ServerDrill
         var buy = Endpoints.Icon.BuyIcon;
         var bought = await server.CallAsync(http, buy, buy.Form(id, Version, PricedIcon, 0));
         return bought?.result == IconResult.Success;
-    }
-
-    private static void Stage(ServeProcess server, string sql, Dictionary<string, object> values)
-    {
-        var path = Path.Combine(server.Folder, Database.FileName);
-        using var connection = new SqliteConnection(
-            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString()
-        );
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        foreach (var (name, value) in values)
-            command.Parameters.AddWithValue(name, value);
-        command.ExecuteNonQuery();
     }
 }

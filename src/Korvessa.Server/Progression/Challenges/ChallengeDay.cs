@@ -48,7 +48,10 @@ internal sealed class ChallengeDay
     }
 
     public void Save(Transaction db) =>
-        db.Execute("REPLACE INTO challenge_days VALUES (@AccountId, @Day, @C1, @C2, @C3, @HasExchanged, @P1, @P2, @P3)", this);
+        db.Execute(
+            "REPLACE INTO challenge_days VALUES (@AccountId, @Day, @C1, @C2, @C3, @HasExchanged, @P1, @P2, @P3)",
+            this
+        );
 
     public TblUserDailyChallengeDtoSmall ToWire(Transaction db) =>
         new()

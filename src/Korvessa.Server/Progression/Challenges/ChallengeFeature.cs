@@ -36,7 +36,9 @@ public sealed class ChallengeFeature : Feature
         );
 
     public override void AddServices(IServiceCollection services) =>
-        services.AddSingleton<ILadderHook>(provider => new ChallengeCounting(DeckOf(provider.GetRequiredService<MasterData>())));
+        services.AddSingleton<ILadderHook>(provider => new ChallengeCounting(
+            DeckOf(provider.GetRequiredService<MasterData>())
+        ));
 
     public override void Map(Routes routes)
     {
