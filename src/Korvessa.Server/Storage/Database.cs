@@ -8,7 +8,8 @@ namespace Korvessa.Server.Storage;
 /// <summary>
 /// The server's one SQLite file. Transactions that may write run one at a time, so work that reads and then writes
 /// needs no other guard against a concurrent request. Work that only reads runs beside them on connections of its own,
-/// each in a snapshot of the last commit, and never keeps a writer waiting.
+/// each in a snapshot of the last commit, and never keeps a writer waiting. One server at a time holds the folder, and
+/// only its owner may read it.
 /// </summary>
 public sealed class Database : IDisposable
 {
@@ -34,6 +35,7 @@ public sealed class Database : IDisposable
     private readonly SqliteConnection connection;
     private readonly TimeProvider clock;
     private volatile bool isDisposed;
+    private DataFolder? hold;
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
@@ -52,12 +54,18 @@ public sealed class Database : IDisposable
         var database = new Database(path, clock);
         try
         {
-            Directory.CreateDirectory(folder);
+            database.hold = DataFolder.Hold(folder);
+            DataFolder.KeepPrivate(path, path + "-wal", path + "-shm");
             database.connection.Open();
             database.connection.Execute(Pragmas);
             foreach (var schema in schemas)
                 database.Run(Discarding(schema.Apply));
             return database;
+        }
+        catch (ServerStartException)
+        {
+            database.Dispose();
+            throw;
         }
         catch (Exception error)
             when (error is IOException or UnauthorizedAccessException or SqliteException or InvalidDataException)
@@ -116,6 +124,7 @@ public sealed class Database : IDisposable
         lock (readers)
             readers.ForEach(each => each.Dispose());
         readerTurns.Release(ReaderCount);
+        hold?.Dispose();
     }
 
     private SqliteConnection OpenReader()

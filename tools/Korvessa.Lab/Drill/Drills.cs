@@ -4,5 +4,11 @@ namespace Korvessa.Lab.Drill;
 internal static class Drills
 {
     public static IReadOnlyList<ServerDrill> All() =>
-        [new IdentityReuseDrill(), new PaidClaimsDrill(), new ConsentExpireDrill(), new ReadStallDrill()];
+        [
+            new IdentityReuseDrill(),
+            new PaidClaimsDrill(),
+            new ConsentExpireDrill(),
+            new ReadStallDrill(),
+            new StorageDrill(),
+        ];
 }
