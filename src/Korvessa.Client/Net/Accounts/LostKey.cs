@@ -28,11 +28,14 @@ public static class LostKey
     /// <summary>Tells the player what was lost and goes on when they have chosen; goes on at once if nothing was.</summary>
     public static void AskThen(Action proceed)
     {
-        if (!IsIdLost)
-        {
+        if (IsIdLost)
+            Ask(proceed);
+        else
             proceed();
-            return;
-        }
+    }
+
+    /// <summary>Tells the player that the id could not be read, and goes on when they have chosen.</summary>
+    public static void Ask(Action proceed) =>
         Dialog.Ask(
             AccountTexts.KeyLostTitle,
             AccountTexts.KeyLostHelp,
@@ -45,7 +48,6 @@ public static class LostKey
             proceed,
             AccountTexts.StartAsNew
         );
-    }
 
     internal static void ResetStatics() => offersCode = false;
 }
