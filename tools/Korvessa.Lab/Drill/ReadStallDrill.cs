@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Online;
@@ -40,12 +41,15 @@ internal sealed class ReadStallDrill : ServerDrill
         using var end = CancellationTokenSource.CreateLinkedTokenSource(stop);
         end.CancelAfter(Length);
         var reads = 0;
+        ConcurrentBag<double> diaries = [];
         var loops = readers.Select(
             async (id, index) =>
             {
                 for (var round = index; !end.IsCancellationRequested; round++)
                 {
-                    await ReadAsync(server, http, id, now, round);
+                    var clock = Stopwatch.StartNew();
+                    if (await ReadAsync(server, http, id, now, round))
+                        diaries.Add(clock.Elapsed.TotalMilliseconds);
                     Interlocked.Increment(ref reads);
                 }
             }
@@ -57,7 +61,8 @@ internal sealed class ReadStallDrill : ServerDrill
         var p99 = times[(int)Math.Ceiling(times.Count * 0.99) - 1];
         var detail =
             $"sign-in p99 {p99:0.0} ms over {times.Count} sign-ins (slowest {times[^1]:0}) while {reads} heavy "
-            + $"reads were answered in {Length.TotalSeconds:0} s";
+            + $"reads were answered in {Length.TotalSeconds:0} s; a 36-month diary took "
+            + $"{diaries.Order().ElementAt(diaries.Count / 2):0} ms at the median";
         return p99 < MostP99Milliseconds ? DrillOutcome.Hold(detail) : DrillOutcome.Break(detail);
     }
 
@@ -121,21 +126,21 @@ internal sealed class ReadStallDrill : ServerDrill
             }
         );
 
-    private static async Task ReadAsync(ServeProcess server, HttpClient http, string id, int now, int round)
+    /// <returns>Whether the read was a diary.</returns>
+    private static async Task<bool> ReadAsync(ServeProcess server, HttpClient http, string id, int now, int round)
     {
         if (round % 2 == 0)
         {
+            var diaryResults = Endpoints.Diary.GetSpecialRanking;
             var diary = SpecialRankingPostParam.ToText(
                 from kind in GameTypes
                 from month in Enumerable.Range(now - Months, Months)
                 select new SpecialRankingPostParam(SpecialRankingPostParam.RankedGames, kind, month)
             );
-            await server.CallAsync(
-                http,
-                Endpoints.Diary.GetSpecialRanking,
-                [new("generate_id", id), new("data", diary)]
-            );
-            return;
+            var results = await server.CallAsync(http, diaryResults, diaryResults.Form(id, "1.0.0", diary));
+            return results is { error: null, onlineRanking.Count: > 0 }
+                ? true
+                : throw new InvalidOperationException($"A diary was not answered: {results?.error}");
         }
         var ranking = Endpoints.Online.GetOnlineRanking;
         var type = (OnlineRankingType)(round / 2 % (int)OnlineRankingType.Max);
@@ -145,6 +150,7 @@ internal sealed class ReadStallDrill : ServerDrill
             ranking,
             ranking.Form(id, now - round % Months, round % 3 == 0, type, "1.0.0", 6, false, gameType)
         );
+        return false;
     }
 
     /// <returns>How long each sign-in took, in milliseconds.</returns>
