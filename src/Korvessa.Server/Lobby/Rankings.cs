@@ -20,7 +20,10 @@ public sealed class Rankings(LadderRules rules, Management management, Database 
 
     private const int MostBoards = 256;
 
-    /// <summary>How long the order of the running period is kept. A player's own row is always read afresh.</summary>
+    /// <summary>
+    /// How long the order of the running period, and that of all time, is kept. A player's own row is always read
+    /// afresh.
+    /// </summary>
     private static readonly TimeSpan RunningKept = TimeSpan.FromSeconds(30);
 
     /// <summary>How long a period that is over is kept: only names, looks and bans still change it.</summary>
@@ -108,7 +111,8 @@ public sealed class Rankings(LadderRules rules, Management management, Database 
         var now = clock.GetUtcNow();
         if (boards.TryGetValue(key, out var kept))
         {
-            if (kept.Made + (key.Period == OnlinePeriod.Of(now) ? RunningKept : PastKept) <= now)
+            var isRunning = key.Period == OnlinePeriod.Of(now) || key.Period == Tally.AllTime;
+            if (kept.Made + (isRunning ? RunningKept : PastKept) <= now)
                 Refresh(key, kept);
             return kept;
         }
