@@ -57,6 +57,10 @@ internal sealed class Consents(Database database, TimeProvider clock)
         {
             if (openByAccount.Remove(request.AccountId, out var earlier))
                 Withdraw(earlier);
+            // Requests that have been answered, or that nobody answered in time, are over.
+            var over = openByAccount.Where(open => byPageKey.Find(open.Value.PageKey!) is null).ToList();
+            foreach (var (accountId, _) in over)
+                openByAccount.Remove(accountId);
             (request.Token, request.PageKey) = (byRequestToken.TryAdd(request), byPageKey.TryAdd(request));
             if (request.Token is null || request.PageKey is null)
             {
