@@ -112,6 +112,14 @@ internal static class ServeCommand
         return command;
     }
 
+    /// <summary>What an operator must know when other machines can join without TLS; null when they cannot.</summary>
+    internal static string? UnencryptedWarning(ServerOptions options) =>
+        IPAddress.IsLoopback(options.Address) || options.Certificate is not null
+            ? null
+            : $"Warning: {options.Address} is open to other machines without --certificate, so players' ids and "
+                + "everything they send cross the network unencrypted, where anyone on the way can read and replay "
+                + "them. Give a certificate with --certificate to use TLS.";
+
     private static IPAddress? ParseAddress(ArgumentResult given)
     {
         if (!IPAddress.TryParse(given.Tokens[0].Value, out var address))
@@ -130,6 +138,8 @@ internal static class ServeCommand
             var hubPort = ports.Hub.Port == Url.DefaultHubPort ? "" : $" --hub-port {ports.Hub.Port}";
             Console.WriteLine($"Serving on {ports.Web} and {ports.Hub} from {options.DataFolder}. Ctrl+C stops.");
             Console.WriteLine($"To join from this machine, start the game with: --server {root}{hubPort}");
+            if (UnencryptedWarning(options) is { } warning)
+                Console.Error.WriteLine(warning);
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }

@@ -69,6 +69,7 @@ public static class GameApp
         Progression.Videos.VideoOffers.Install();
         Progression.Shops.ShopKeeper.Install();
         Help.SupportDesk.Install();
+        Net.Accounts.LostKey.Install();
         SceneChange.Register(SceneName.AccountRemove, () => new AccountRemoveManager());
         Backup.Include(
             BackupSection.Settings,

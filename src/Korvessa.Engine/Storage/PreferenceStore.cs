@@ -31,6 +31,12 @@ public sealed class PreferenceStore
 
     public IReadOnlyCollection<string> Keys => entries.Keys;
 
+    /// <summary>
+    /// The protected entries that the profile's key could not open at start, because the key was damaged, lost or
+    /// replaced. They read as empty now; the file that held them was kept aside, with the old key if it was damaged.
+    /// </summary>
+    public IReadOnlySet<string> KeysSetAside { get; private init; } = new HashSet<string>();
+
     /// <summary>Whether something would be lost if the process ended now.</summary>
     public bool HasUnsavedChanges { get; private set; }
 
@@ -42,7 +48,22 @@ public sealed class PreferenceStore
         try
         {
             var cipher = ProfileCipher.LoadOrCreate(Path.Combine(profile.Folder, KeyFileName), report);
-            return new PreferenceStore(PreferenceFile.Read(path, report), cipher, path, report);
+            var entries = PreferenceFile.Read(path, report);
+            var locked = entries
+                .Where(entry => entry.Value is SealedText text && cipher.Unseal(text) is null)
+                .Select(entry => entry.Key)
+                .ToHashSet();
+            if (locked.Count > 0)
+            {
+                PrivateFile.CopyAside(
+                    path,
+                    $"The profile's key does not open {locked.Count} protected entries.",
+                    report
+                );
+                foreach (var key in locked)
+                    entries.Remove(key);
+            }
+            return new PreferenceStore(entries, cipher, path, report) { KeysSetAside = locked };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

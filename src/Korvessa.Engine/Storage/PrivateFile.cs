@@ -23,8 +23,19 @@ internal static class PrivateFile
     /// <summary>Moves a damaged file to a name of its own, and says where it went.</summary>
     public static void KeepAside(string path, Action<string> report)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
+        var aside = AsideName(path);
         File.Move(path, aside);
         report($"{path} is damaged. It was kept as {Path.GetFileName(aside)}, and a new one was started.");
     }
+
+    /// <summary>Copies a file that holds what can no longer be read to a name of its own, and says why and where.</summary>
+    public static void CopyAside(string path, string why, Action<string> report)
+    {
+        var aside = AsideName(path);
+        Replace(aside, File.ReadAllBytes(path));
+        report($"{why} {path} was kept as {Path.GetFileName(aside)}.");
+    }
+
+    private static string AsideName(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
 }

@@ -7,6 +7,12 @@ namespace Korvessa.Protocol.Services;
 [MessagePackObject]
 public sealed class TwitterJson : MessagePackObjectBase
 {
+    /// <summary>
+    /// An access token names the account it was granted to before this mark. One without it was granted before tokens
+    /// were bound to an account, and no longer posts.
+    /// </summary>
+    public const char AccountMark = '.';
+
     /// <summary>Where the player authorizes the app.</summary>
     [Key(1)]
     public string? AuthorizeUri { get; set; }

@@ -212,11 +212,15 @@ public static class Endpoints
     {
         internal const string Group = MainService + "/TwitterAndroid/";
 
-        public static readonly WebEndpoint<TwitterJson> LoadAuthorizeUri = new(Group, "LoadAuthorizeUri");
+        public static readonly WebEndpoint<TwitterJson> LoadAuthorizeUri = new(
+            Group,
+            "LoadAuthorizeUri",
+            "generate_id"
+        );
         public static readonly WebEndpoint<TwitterJson> LoadAccessToken = new(
             Group,
             "LoadAccessToken",
-            "request_token"
+            "generate_id request_token"
         );
         public static readonly WebEndpoint<TwitterJson> StatusUpdate = new(
             Group,

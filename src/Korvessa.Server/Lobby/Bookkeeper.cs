@@ -14,7 +14,8 @@ public sealed class Bookkeeper(LadderRules rules, Management management, IEnumer
     {
         var (accountId, gameType, place) = (match.Entry.AccountId, match.Entry.GameType, match.Standing.Rank);
         var wallet = new Wallet(db, accountId);
-        var coinsBefore = wallet.Coins;
+        // The fee left the wallet when the player sat down, and the result counts it against this match.
+        var coinsBefore = wallet.Coins + (match.Entry.HoldId is { } holdId ? FeeHolds.Keep(db, holdId) : 0);
         Pay(db, wallet, match);
 
         var before = Rating.Of(db, rules, accountId, gameType);
@@ -46,7 +47,11 @@ public sealed class Bookkeeper(LadderRules rules, Management management, IEnumer
         if (match.Offence is { } offence)
             Penalties.Impose(db, accountId, offence, management.PenaltyFor(offence));
 
-        var settled = new SettledMatch(accountId, gameType, place, streak, match.Offence);
+        var settled = new SettledMatch(accountId, gameType, place, streak, match.Offence)
+        {
+            Standing = match.Standing,
+            Hands = match.Hands,
+        };
         foreach (var hook in hooks)
             hook.MatchSettled(db, settled);
         PassGains.Keep(db, accountId, settled.PassGains);
@@ -59,18 +64,15 @@ public sealed class Bookkeeper(LadderRules rules, Management management, IEnumer
         var entry = match.Entry;
         if (entry.Fare == Fare.DailyTicket)
             DailyTickets.Use(db, entry.AccountId, entry.GameType, entry.Time);
-
-        // The fee's coins may have been spent during the match. Then it comes out of the prize, as far as that goes.
         wallet.Grant(RewardType.Coin, rules.Prize(entry.GameType, entry.RoomId, match.Standing.Rank));
-        wallet.TrySpend(RewardType.Coin, Math.Min(entry.Fee, wallet.Coins));
     }
 
     private Tally Count(Transaction db, PlayedMatch match, Rating rating, int period)
     {
         var tally = Tally.Of(db, rules, match.Entry.AccountId, match.Entry.GameType, period).Rated(rating);
         tally.CountMatch(match.Standing);
-        foreach (var (result, declaredRiichi) in match.Hands)
-            tally.CountHand(result, match.Standing.Seat, declaredRiichi);
+        foreach (var (result, seat) in match.Hands)
+            tally.CountHand(result, match.Standing.Seat, seat.IsReached);
         tally.Save(db);
         return tally;
     }

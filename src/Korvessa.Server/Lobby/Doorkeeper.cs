@@ -21,8 +21,11 @@ public sealed class Doorkeeper(LadderRules rules, Management management)
     {
         var rating = Rating.Of(db, rules, account.Id, gameType);
         var room = MstRoomDto.Reached(rules.RoomRows(gameType), rating.Rate, rating.Grade)!;
-        return MayPlay(db, account) && FareOf(db, account.Id, gameType, room) is { } fare
-            ? new Entry(account.Id, gameType, room.id, fare, fare == Fare.Coins ? room.need_coin : 0, db.Now)
+        if (!MayPlay(db, account) || FareOf(db, account.Id, gameType, room) is not { } fare)
+            return null;
+        var entry = new Entry(account.Id, gameType, room.id, fare, fare == Fare.Coins ? room.need_coin : 0, db.Now);
+        return fare != Fare.Coins ? entry
+            : FeeHolds.Take(db, account.Id, entry.Fee) is { } holdId ? entry with { HoldId = holdId }
             : null;
     }
 

@@ -12,8 +12,17 @@ public enum Fare
 }
 
 /// <summary>
-/// A player's admission to a ranked table. Its fare is taken only when the match is settled, so a cancelled wait or a
-/// lost match costs nothing.
+/// A player's admission to a ranked table. A coin fee is held from the moment the player sits down and kept when the
+/// match is settled; a daily ticket is used only then. A cancelled wait or a match that is never settled costs nothing.
 /// </summary>
 /// <param name="Fee">The coins to pay: 0 unless the fare is <see cref="Fare.Coins"/>.</param>
-public sealed record Entry(int AccountId, GameType GameType, int RoomId, Fare Fare, int Fee, DateTimeOffset Time);
+/// <param name="HoldId">The hold of the coin fee, if there is one.</param>
+public sealed record Entry(
+    int AccountId,
+    GameType GameType,
+    int RoomId,
+    Fare Fare,
+    int Fee,
+    DateTimeOffset Time,
+    int? HoldId = null
+);

@@ -2,6 +2,7 @@ using Korvessa.Protocol.Economy;
 using Korvessa.Protocol.Online;
 using Korvessa.Protocol.Progression;
 using Korvessa.Rules;
+using Korvessa.Rules.Match;
 using Korvessa.Server.Storage;
 
 namespace Korvessa.Server.Lobby;
@@ -25,6 +26,12 @@ public interface ILadderHook
 /// <param name="Offence">Null if the player stayed and played.</param>
 public sealed record SettledMatch(int AccountId, GameType GameType, int Place, int Streak, Offence? Offence)
 {
+    /// <summary>The player's final place and points, as the referee found them.</summary>
+    public required Standing Standing { get; init; }
+
+    /// <summary>Each hand's result, and the player's seat as the hand left it.</summary>
+    public required IReadOnlyList<(HandResult Result, SeatState Seat)> Hands { get; init; }
+
     /// <summary>Pass points that a hook has booked. The next lobby reply carries them, once.</summary>
     public List<BattlePassRateGetDto> PassGains { get; } = [];
 

@@ -35,11 +35,17 @@ internal sealed class LadderOffice(LadderRules rules, Doorkeeper doorkeeper, Boo
         {
             if (seat is not { AccountId: { } accountId, Admission: RankedAdmission { Entry: var entry } })
                 continue;
-            var hands = match.Hands.Select(hand => (hand.Result, hand.Table.Seats[seat.Seat].IsReached));
+            var hands = match.Hands.Select(hand => (hand.Result, hand.Table.Seats[seat.Seat]));
             var played = new PlayedMatch(entry, seat.Standing, tableRate, [.. hands], OffenceOf(seat));
             results[accountId] = bookkeeper.Settle(db, played).ConvertString();
         }
         return results;
+    }
+
+    public void Release(Transaction db, Admission admission)
+    {
+        if (admission is RankedAdmission { Entry.HoldId: { } holdId })
+            FeeHolds.GiveBack(db, holdId);
     }
 
     private static Offence? OffenceOf(FinishedSeat seat) =>

@@ -34,11 +34,13 @@ public sealed class LobbyFeature : Feature
         var management = routes.Service<Management>();
         var rankings = routes.Service<Rankings>();
         var lobby = routes.Service<LobbyState>();
+        routes.Service<Database>().TransactAsync(FeeHolds.GiveAllBack).GetAwaiter().GetResult();
         routes.Map(Endpoints.Online.GetManagerList, call => ManagerList(call, management));
         routes.Map(Endpoints.Online.GetOnlineUser, call => OnlineUser(call, management));
         routes.Map(Endpoints.Online.GetOnline, call => lobby.Of(call.Db, call.Account));
-        routes.Map(Endpoints.Online.GetOnlineRanking, call => Ranking(call, rankings));
-        routes.Map(Endpoints.Online.GetUserOnline, call => Profile(call, rankings));
+        // A pick-up ranking's reward is claimed with the ranking, and that is a write.
+        routes.MapRead(Endpoints.Online.GetOnlineRanking, call => Ranking(call, rankings), form => form.Flag("pickUp"));
+        routes.MapRead(Endpoints.Online.GetUserOnline, call => Profile(call, rankings));
     }
 
     private static ManagerJson ManagerList(Call call, Management management) =>

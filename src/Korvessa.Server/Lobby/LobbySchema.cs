@@ -73,6 +73,13 @@ internal static class LobbySchema
             points INTEGER NOT NULL
         ) STRICT;
         CREATE INDEX pass_gains_by_account ON pass_gains (account_id);
+        """,
+        """
+        CREATE TABLE fee_holds (
+            id INTEGER PRIMARY KEY,
+            account_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+            coins INTEGER NOT NULL
+        ) STRICT;
         """
     );
 }

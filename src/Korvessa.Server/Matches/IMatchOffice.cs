@@ -16,6 +16,9 @@ public interface IMatchOffice
     /// <summary>Books a ranked or a friend match, once.</summary>
     /// <returns>The result text of each account that gets one.</returns>
     IReadOnlyDictionary<int, string> Settle(Transaction db, FinishedMatch match);
+
+    /// <summary>Gives back what an admission held, once its wait was cancelled or its match will never be settled.</summary>
+    void Release(Transaction db, Admission admission) { }
 }
 
 /// <summary>A player who asks for a seat.</summary>

@@ -39,7 +39,7 @@ public sealed class DiaryFeature : Feature, ILadderHook
         var (rankings, rules) = (routes.Service<Rankings>(), routes.Service<LadderRules>());
         routes.Map(Endpoints.Diary.CreateDiaryData, FirstGames);
         routes.MapAction(Endpoints.Diary.SaveDiaryData, Save);
-        routes.Map(Endpoints.Diary.GetSpecialRanking, call => Results(call, rankings, rules));
+        routes.MapRead(Endpoints.Diary.GetSpecialRanking, call => Results(call, rankings, rules));
     }
 
     public void MatchSettled(Transaction db, SettledMatch match) =>

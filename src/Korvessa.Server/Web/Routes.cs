@@ -35,15 +35,25 @@ public sealed class Routes
     /// without an account is refused first.
     /// </summary>
     public void Map<TReply>(WebEndpoint<TReply> endpoint, Func<Call, TReply> answer)
+        where TReply : MessagePackObjectBase => MapOpen(endpoint, Checked(endpoint, answer));
+
+    /// <summary>
+    /// Answers in a snapshot that only reads, beside whatever is writing, so that a long read keeps no one waiting. A
+    /// request for which <paramref name="writes"/> is true is answered in a transaction of the writer's, as by
+    /// <see cref="Map{TReply}"/>.
+    /// </summary>
+    public void MapRead<TReply>(
+        WebEndpoint<TReply> endpoint,
+        Func<Call, TReply> answer,
+        Func<Form, bool>? writes = null
+    )
         where TReply : MessagePackObjectBase =>
-        MapOpen(
+        MapAsync(
             endpoint,
-            call =>
-            {
-                if (endpoint.IdentityField is not null)
-                    _ = call.Account;
-                return answer(call);
-            }
+            (form, _) =>
+                writes?.Invoke(form) == true
+                    ? database.TransactAsync(db => Checked(endpoint, answer)(new Call(form, db)))
+                    : database.ReadAsync(db => Checked(endpoint, answer)(new Call(form, db)))
         );
 
     /// <summary>The same for an action that has nothing to report.</summary>
@@ -78,6 +88,15 @@ public sealed class Routes
                 await context.Response.Body.WriteAsync(reply);
             }
         );
+
+    /// <summary>The answer, after refusing a caller without an account if the endpoint takes an id.</summary>
+    private static Func<Call, TReply> Checked<TReply>(WebEndpoint endpoint, Func<Call, TReply> answer) =>
+        call =>
+        {
+            if (endpoint.IdentityField is not null)
+                _ = call.Account;
+            return answer(call);
+        };
 
     private async Task<byte[]> ReplyAsync<TReply>(
         WebEndpoint endpoint,

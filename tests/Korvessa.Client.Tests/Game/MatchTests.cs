@@ -137,11 +137,11 @@ public sealed class MatchTests
     }
 
     [Fact]
-    public void A_match_won_with_yakuman_goes_into_the_diary_and_pays_the_coins_for_first_place()
+    public void A_match_won_with_yakuman_goes_into_the_diary_and_pays_the_coins_of_a_finished_game()
     {
         using var game = new ScriptedGame(new() { WithServer = true }) { FrameSeconds = 0.05f };
         game.Register();
-        // The title loads the video table, which the coins for a place are paid against.
+        // The title loads the video table, which the coins of a finished game are paid against.
         game.Enter(SceneName.Title);
         int Coins() => game.Server.Transact(db => new Wallet(db, 1).Coins);
         var coins = Coins();
@@ -154,8 +154,8 @@ public sealed class MatchTests
 
         new ClickingUser(game, new Random(1)).PlayUntil(() => game.Find<TicketShowDialog>() is { Active: true });
 
-        Assert.Equal("x50", game.Find<TicketShowDialog>()!.CoinsText);
-        Assert.Equal(coins + 50, Coins());
+        Assert.Equal("x28", game.Find<TicketShowDialog>()!.CoinsText);
+        Assert.Equal(coins + 28, Coins());
         var yakuman = DiaryData.AllData.OfType<Yakuman>().ToList();
         Assert.Equal([YakuManName.Daisangen, YakuManName.Tenho], yakuman.Select(entry => entry.YakuManName));
         Assert.All(yakuman, entry => Assert.Equal(GameMode.CpuGame, entry.GameMode));

@@ -5,10 +5,12 @@ using Korvessa.Client.App;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net;
+using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Services.Sharing;
 using Korvessa.Client.Table.Results;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Storage;
 using Korvessa.Server.Services.Sharing;
 
 namespace Korvessa.Client.Tests.Services;
@@ -29,7 +31,11 @@ public sealed class SharingTests
         Assert.Contains("Mangan 8000 pts】", File.ReadAllText(Assert.Single(Posts(game, "*.txt"))));
         Assert.Contains("Your hand has been shared.\nCoins +100", game.Texts);
         Assert.True(game.OpenedLinks[0].IsLoopback);
-        string[] secrets = [game.OpenedLinks[0].Query, Runtime.Preferences.GetProtectedString(SecretKey)];
+        string[] secrets =
+        [
+            game.OpenedLinks[0].Query,
+            Runtime.Preferences.GetProtectedString(ServerKeys.Of(SecretKey)),
+        ];
         Assert.DoesNotContain(game.LogEntries, entry => secrets.Any(entry.Message.Contains));
 
         var coins = SaveData.Coin;
@@ -56,7 +62,7 @@ public sealed class SharingTests
     {
         using var game = Start();
         Share(game, answer: "allow");
-        Runtime.Preferences.SetProtectedString(SecretKey, "forged");
+        Runtime.Preferences.SetProtectedString(ServerKeys.Of(SecretKey), "forged");
         bool? isPosted = null;
 
         Share(game, answer: null);
@@ -84,6 +90,47 @@ public sealed class SharingTests
 
         Assert.False(game.Shows(ShareTexts.Failed));
         Assert.Single(Posts(game, "*.png"));
+    }
+
+    [Fact]
+    public void A_token_granted_before_tokens_named_their_account_is_asked_for_again()
+    {
+        using var game = Start();
+        Share(game, answer: "allow");
+        var key = ServerKeys.Of("ZN.Twitter.TwitterController.AccessToken");
+        Assert.True(new TwitterController().IsInitialize);
+
+        Runtime.Preferences.SetProtectedString(key, Runtime.Preferences.GetProtectedString(key).Split('.')[1]);
+
+        Assert.False(new TwitterController().IsInitialize);
+    }
+
+    [Fact]
+    public void A_sign_in_belongs_to_the_server_that_granted_it()
+    {
+        using var home = new LoopbackServer();
+        using var friends = new LoopbackServer();
+        var preferences = PreferenceStore.InMemory();
+        ScriptedGame Join(LoopbackServer server, bool isBuiltIn)
+        {
+            var game = new ScriptedGame(
+                new()
+                {
+                    Server = server,
+                    Options = new() { IsServerBuiltIn = isBuiltIn },
+                    Services = services => services with { Preferences = preferences },
+                }
+            );
+            LogIn(game);
+            return game;
+        }
+
+        using (var game = Join(home, isBuiltIn: true))
+            Share(game, answer: "allow");
+        using (Join(friends, isBuiltIn: false))
+            Assert.False(new TwitterController().IsInitialize);
+        using (Join(home, isBuiltIn: true))
+            Assert.True(new TwitterController().IsInitialize);
     }
 
     [Fact]

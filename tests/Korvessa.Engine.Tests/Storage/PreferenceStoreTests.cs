@@ -109,7 +109,35 @@ public sealed class PreferenceStoreTests : IDisposable
 
         File.WriteAllText(KeyPath, "short");
         Assert.Equal("", Open().GetProtectedString("password"));
-        Assert.Single(reports);
+        Assert.Equal(2, reports.Count);
+    }
+
+    [Theory]
+    [InlineData("short")]
+    [InlineData(null)]
+    public void EntriesThatANewKeyCannotOpenAreKeptAsideWithTheOldKeyAndNamed(string? damagedKey)
+    {
+        var store = Open();
+        store.SetProtectedString("id", "mine");
+        store.SetString("name", "Aki");
+        store.Flush();
+        var sealedFile = File.ReadAllText(FilePath);
+        if (damagedKey is null)
+            File.Delete(KeyPath);
+        else
+            File.WriteAllText(KeyPath, damagedKey);
+
+        var opened = Open();
+
+        Assert.Equal(["id"], opened.KeysSetAside);
+        Assert.Equal(("", "Aki"), (opened.GetProtectedString("id"), opened.GetString("name")));
+        Assert.Equal(sealedFile, File.ReadAllText(FilePath + ".damaged-1"));
+        Assert.Equal(damagedKey, damagedKey is null ? null : File.ReadAllText(KeyPath + ".damaged-1"));
+        Assert.Contains(reports, report => report.Contains("does not open 1 protected entries"));
+
+        opened.SetProtectedString("id", "new");
+        opened.Flush();
+        Assert.Empty(Open().KeysSetAside);
     }
 
     [Fact]

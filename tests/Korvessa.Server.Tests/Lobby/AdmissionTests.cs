@@ -36,16 +36,30 @@ public sealed class AdmissionTests : LadderTest
     }
 
     [Fact]
-    public async Task Nothing_is_charged_before_the_end_and_no_fee_leaves_a_debt()
+    public async Task A_fee_is_held_from_the_seat_so_spending_it_during_the_match_skips_nothing()
     {
         await EditMasterAsync("ladder", "\"dailyTickets\": 3", "\"dailyTickets\": 0");
         var aki = await NoviceAsync();
         await WithWalletAsync(aki, wallet => wallet.Grant(RewardType.Coin, Fee));
 
         var seat = await SeatAsync(aki, place: 4);
-        await WithWalletAsync(aki, wallet => Assert.True(wallet.TrySpend(RewardType.Coin, Fee)));
+        await WithWalletAsync(aki, wallet => Assert.False(wallet.TrySpend(RewardType.Coin, Fee)));
 
-        Assert.True(await SettleAsync(seat) is { coin: 0, getCoin: 0 });
+        Assert.True(await SettleAsync(seat) is { coin: LastPrize, getCoin: LastPrize - Fee });
+    }
+
+    [Fact]
+    public async Task A_fee_held_for_a_match_that_was_never_settled_comes_back_at_the_next_start()
+    {
+        await EditMasterAsync("ladder", "\"dailyTickets\": 3", "\"dailyTickets\": 0");
+        var aki = await NoviceAsync();
+        await WithWalletAsync(aki, wallet => wallet.Grant(RewardType.Coin, Fee));
+
+        Assert.NotNull(await AdmitAsync(aki));
+        Assert.Null(await AdmitAsync(aki));
+        await Server.RestartAsync();
+
+        await WithWalletAsync(aki, wallet => Assert.Equal(Fee, wallet.Coins));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules;
 using Korvessa.Server.Hosting;
@@ -30,6 +31,36 @@ public sealed class RankingTests : LadderTest
         await EditMasterAsync("ladder", "\"gamesToBeRanked\": 1", "\"gamesToBeRanked\": 2");
         await PlayAsync(ben, 2);
         Assert.Equal(["Ben"], (await RankingAsync(aki)).rankingDtoList!.Select(row => row.name));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task An_order_is_kept_for_a_little_while_but_a_players_own_row_is_always_fresh(bool allTime)
+    {
+        var (aki, ben) = (await Server.RegisterAsync("Aki"), await Server.RegisterAsync("Ben"));
+        await PlayAsync(aki, 1, 30000);
+        Assert.Equal(["Aki"], (await RankingAsync(aki, all: allTime)).rankingDtoList!.Select(row => row.name));
+
+        await PlayAsync(ben, 1, 40000);
+        var kept = await RankingAsync(ben, all: allTime);
+        Assert.Equal(["Aki"], kept.rankingDtoList!.Select(row => row.name));
+        Assert.Equal((0, 40000), (kept.myRank, kept.myRankingDto!.total_tensu));
+
+        Server.Clock.Advance(TimeSpan.FromSeconds(31));
+        var waited = Stopwatch.StartNew();
+        while ((await RankingAsync(aki, all: allTime)).rankingDtoList!.Count < 2)
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), "The order was never worked out again.");
+            await Task.Delay(20);
+        }
+        Assert.Equal(
+            (2, "Ben"),
+            (
+                (await RankingAsync(aki, all: allTime)).myRank,
+                (await RankingAsync(aki, all: allTime)).rankingDtoList![0].name
+            )
+        );
     }
 
     [Fact]

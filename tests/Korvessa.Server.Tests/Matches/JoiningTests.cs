@@ -1,9 +1,13 @@
+using System.Diagnostics;
 using Korvessa.Lab.Bots;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Hub;
+using Korvessa.Protocol.Progression;
 using Korvessa.Rules;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Settings;
+using Korvessa.Server.Lobby;
+using Korvessa.Server.Wallets;
 
 namespace Korvessa.Server.Tests.Matches;
 
@@ -48,6 +52,49 @@ public sealed class JoiningTests : HubTest
         await again.JoinAsync(GameType.Tonpu);
         await EndOf(aki);
         Assert.Equal(["3 Cho, 1 Aki"], await ListsAsync(again));
+    }
+
+    [Fact]
+    public async Task A_coin_fee_held_for_a_wait_comes_back_when_the_player_leaves_or_drops_out()
+    {
+        var player = await Server.RegisterAsync("Aki");
+        await Server.Database.TransactAsync(db =>
+        {
+            new Rating { Rate = 1500, Grade = 3 }.Save(db, player.AccountId, GameType.Tonpu);
+            db.Execute(
+                "INSERT INTO daily_tickets VALUES (@AccountId, @gameType, @day, 99)",
+                new
+                {
+                    player.AccountId,
+                    gameType = GameType.Tonpu,
+                    day = DateOnly.FromDateTime(db.Now.UtcDateTime).DayNumber,
+                }
+            );
+            new Wallet(db, player.AccountId).Grant(RewardType.Coin, 50);
+        });
+        var aki = await ConnectAsync(player.GenerateId);
+
+        await aki.JoinAsync(GameType.Tonpu);
+        Assert.Equal(20, await CoinsAsync());
+        Assert.True(await aki.LeaveAsync());
+        await CoinsReachAsync(50);
+
+        await aki.JoinAsync(GameType.Tonpu);
+        Assert.Equal(20, await CoinsAsync());
+        await aki.DisposeAsync();
+        await CoinsReachAsync(50);
+
+        Task<int> CoinsAsync() => Server.Database.TransactAsync(db => new Wallet(db, player.AccountId).Coins);
+
+        async Task CoinsReachAsync(int coins)
+        {
+            var waited = Stopwatch.StartNew();
+            while (await CoinsAsync() != coins)
+            {
+                Assert.True(waited.Elapsed < Patience, $"The fee did not come back: {await CoinsAsync()} coins.");
+                await Task.Delay(10);
+            }
+        }
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace Korvessa.Server.Tests.Progression;
 public sealed class DailyRewardTests : ServerTest
 {
     [Fact]
-    public async Task A_video_pays_once_per_cool_down_and_a_finished_game_a_few_times_a_day()
+    public async Task A_video_pays_once_per_cool_down_and_a_finished_game_whatever_place_it_claims_a_few_times_a_day()
     {
         var aki = await Server.RegisterAsync();
 
@@ -28,10 +28,11 @@ public sealed class DailyRewardTests : ServerTest
         var ends = new List<int>();
         for (var game = 0; game < 12; game++)
             ends.Add((await FinishAsync(rank: 1)).getCoin);
-        Assert.Equal([.. Enumerable.Repeat(50, 10), 0, 0], ends);
+        // The place is the client's word for a game that the server never saw, so each pays the places' average.
+        Assert.Equal([.. Enumerable.Repeat(28, 10), 0, 0], ends);
         Assert.Equal(0, (await FinishAsync(rank: -1)).getCoin);
         Server.Clock.Advance(TimeSpan.FromDays(1));
-        Assert.Equal(10, (await FinishAsync(rank: 4)).getCoin);
+        Assert.Equal(28, (await FinishAsync(rank: 4)).getCoin);
 
         Task<TicketJson> WatchAsync(VideoPlace place) =>
             aki.CallAsync(Endpoints.Ticket.GetTicket, Version, Platform, -1, (int)place, 0, 1, 0, 1);

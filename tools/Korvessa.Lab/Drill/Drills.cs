@@ -10,5 +10,10 @@ internal static class Drills
             new RepeatedConversionDrill(),
             new LockedIconDrill(),
             new CollectorDrill(),
+            new IdentityReuseDrill(),
+            new PaidClaimsDrill(),
+            new ConsentExpireDrill(),
+            new ReadStallDrill(),
+            new StorageDrill(),
         ];
 }

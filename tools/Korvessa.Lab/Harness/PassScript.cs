@@ -39,11 +39,16 @@ public static class PassScript
             game.Find<DailyChallengeManager>()?.Close();
     }
 
-    /// <summary>Meets the goals of the challenges in these slots, counted from 0.</summary>
-    public static void MeetChallenges(params int[] slots)
+    /// <summary>Meets the goals of the challenges in these slots, counted from 0, on the game and on its server.</summary>
+    public static void MeetChallenges(this ScriptedGame game, params int[] slots)
     {
-        foreach (var challenge in slots.Select(slot => DailyChallengeManager.DailyJoin!.m![slot]!))
+        foreach (var (slot, challenge) in slots.Select(slot => (slot, DailyChallengeManager.DailyJoin!.m![slot]!)))
+        {
             challenge.frontData!.progress = challenge.ProgressMax;
+            game.Server.Transact(db =>
+                db.Execute($"UPDATE challenge_days SET p{slot + 1} = @ProgressMax", new { challenge.ProgressMax })
+            );
+        }
         DailyChallengeManager.SaveDailyData();
     }
 

@@ -20,11 +20,9 @@ public sealed class StagedLadder
     private static readonly int[] Scores = [41300, 28700, 20100, 9900];
 
     private readonly ScriptedGame game;
-    private readonly HandResult[] hands =
+    private readonly HandFlow[] hands =
     [
-        .. new[] { StagedResults.Mangan, StagedResults.Open, StagedResults.Exhausted }.Select(hand =>
-            hand.Play().Result!
-        ),
+        .. new[] { StagedResults.Mangan, StagedResults.Open, StagedResults.Exhausted }.Select(hand => hand.Play()),
     ];
 
     public StagedLadder(ScriptedGame game, string name = "Aki")
@@ -63,7 +61,12 @@ public sealed class StagedLadder
                 var standing = new Standing(Seat: place - 1, place, Scores[place - 1], Uma: 0, SeisanPoint: 0);
                 return bookkeeper.Settle(
                     db,
-                    new PlayedMatch(entry, standing, 1500, [.. hands.Select((hand, i) => (hand, i == 0))])
+                    new PlayedMatch(
+                        entry,
+                        standing,
+                        1500,
+                        [.. hands.Select(hand => (hand.Result!, hand.Table.Seats[standing.Seat]))]
+                    )
                 );
             });
     }

@@ -71,13 +71,15 @@ internal sealed class ServerRoute : IMatchListener
 
     public static void Play(MatchLog log) => Play(log, ShortClock, SecondsBetweenCuts);
 
-    /// <param name="afterwards">Looks at the game once the match's hands have been watched, before the game closes.</param>
+    /// <param name="afterwards">
+    /// Looks at the game and its server once the match's hands have been watched, before the game closes.
+    /// </param>
     /// <returns>The route, for what it has counted.</returns>
     public static ServerRoute Play(
         MatchLog log,
         MatchSettings settings,
         float secondsBetweenCuts,
-        Action? afterwards = null
+        Action<LoopbackServer>? afterwards = null
     )
     {
         var route = new ServerRoute(log, secondsBetweenCuts);
@@ -89,7 +91,7 @@ internal sealed class ServerRoute : IMatchListener
         );
         using var game = new ScriptedGame(new() { Server = server }) { FrameSeconds = FrameSeconds };
         route.Sit(game, server);
-        afterwards?.Invoke();
+        afterwards?.Invoke(server);
         Console.Error.WriteLine(
             $"Seed {log.Plan.Seed}: {GameTypeOf(log.Plan.Seed)}, {log.Hands} hands, {route.Compared} deals compared, "
                 + $"{route.Cuts} connections cut."

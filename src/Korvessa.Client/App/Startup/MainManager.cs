@@ -154,7 +154,7 @@ public sealed class MainManager : Behaviour
 
         Starting?.Invoke();
         CloudSave.GetUserRestore();
-        UserRegisterOrLogin(_ => SceneChange.FadeIn(SceneName.DownLoad));
+        LostKey.AskThen(() => UserRegisterOrLogin(_ => SceneChange.FadeIn(SceneName.DownLoad)));
     }
 
     internal static void ResetStatics()

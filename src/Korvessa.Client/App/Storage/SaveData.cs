@@ -1,3 +1,4 @@
+using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Online;
 using Korvessa.Engine.Hosting;
 using static Korvessa.Client.App.Storage.Preferences;
@@ -312,8 +313,8 @@ public static class SaveData
 
     public static string AccountRemoveRequestGenerateId
     {
-        get => Store.GetProtectedString("AccountRemoveRequestGenerateIdSaveKey");
-        set => Store.SetProtectedString("AccountRemoveRequestGenerateIdSaveKey", value);
+        get => Store.GetProtectedString(ServerKeys.Of("AccountRemoveRequestGenerateIdSaveKey"));
+        set => Store.SetProtectedString(ServerKeys.Of("AccountRemoveRequestGenerateIdSaveKey"), value);
     }
 
     public static int Coin

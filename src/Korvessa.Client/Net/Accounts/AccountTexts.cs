@@ -17,6 +17,11 @@ public static class AccountTexts
     public const string EntryWarning = "8009";
     public const string Transfer = "8010";
 
+    public const string KeyLostTitle = "8011";
+    public const string KeyLostHelp = "8012";
+    public const string UseCode = "8013";
+    public const string StartAsNew = "8014";
+
     public const string TransferFailed = "472";
     public const string WrongCode = "1084";
     public const string CodeExpired = "1085";

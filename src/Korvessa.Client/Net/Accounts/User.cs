@@ -17,19 +17,20 @@ public sealed class User
     public static User Current { get; } = new();
 
     /// <summary>
-    /// The player's only credential, or empty before registration. It goes to the server and nowhere else. Once the
-    /// login has read it, any thread may.
+    /// The player's only credential on the server that the game is joined to, or empty before registration there. It
+    /// goes to that server and nowhere else: each server has an id of its own. Once the login has read it, any thread
+    /// may.
     /// </summary>
     public string GenerateId
     {
-        get => generateId ??= Store.GetProtectedString(GenerateIdKey);
+        get => generateId ??= Store.GetProtectedString(ServerKeys.Of(GenerateIdKey));
         set
         {
             generateId = value;
             if (value.Length == 0)
-                Store.DeleteKey(GenerateIdKey);
+                Store.DeleteKey(ServerKeys.Of(GenerateIdKey));
             else
-                Saving.SetProtectedString(GenerateIdKey, value);
+                Saving.SetProtectedString(ServerKeys.Of(GenerateIdKey), value);
         }
     }
 

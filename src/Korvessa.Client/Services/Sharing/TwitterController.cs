@@ -1,8 +1,13 @@
 using Korvessa.Client.App.Startup.Outside;
+using Korvessa.Client.Net.Accounts;
+using Korvessa.Protocol.Services;
 
 namespace Korvessa.Client.Services.Sharing;
 
-/// <summary>The player's access to the social network. Its four credentials are kept as protected entries.</summary>
+/// <summary>
+/// The player's access to the social network. Its four credentials are kept as protected entries, apart for each server
+/// that granted them.
+/// </summary>
 public sealed class TwitterController : IShareClient
 {
     private const string KeyPrefix = "ZN.Twitter.TwitterController.";
@@ -49,16 +54,20 @@ public sealed class TwitterController : IShareClient
     private static Tweet CreateTweet() =>
         Load() ?? throw new InvalidOperationException("The player has not allowed posting.");
 
+    /// <summary>Null before the player allowed posting, and for a token granted before tokens named their account.</summary>
     private static Tweet? Load() =>
-        Array.ConvertAll(Names, name => Runtime.Preferences.GetProtectedString(KeyPrefix + name)) is var stored
+        Array.ConvertAll(Names, name => Runtime.Preferences.GetProtectedString(KeyOf(name))) is var stored
         && !stored.Contains("")
+        && stored[2].Contains(TwitterJson.AccountMark)
             ? new Tweet(stored[0], stored[1], stored[2], stored[3])
             : null;
+
+    private static string KeyOf(string name) => ServerKeys.Of(KeyPrefix + name);
 
     private static void Save(string[] credentials)
     {
         foreach (var (name, value) in Names.Zip(credentials))
-            Runtime.Preferences.SetProtectedString(KeyPrefix + name, value);
+            Runtime.Preferences.SetProtectedString(KeyOf(name), value);
         Runtime.Preferences.Save();
     }
 }

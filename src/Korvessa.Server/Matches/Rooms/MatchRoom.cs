@@ -121,7 +121,8 @@ internal sealed class MatchRoom
             Publish(now);
         });
 
-    public void Abandon() => Run(_ => Close());
+    /// <summary>Closes the room as the server stops. What its seats hold goes back at the next start.</summary>
+    public void Abandon() => Run(_ => Close(isStopping: true));
 
     /// <summary>Does the work, then everything that has become due.</summary>
     /// <returns>False when the room had already closed.</returns>
@@ -289,8 +290,10 @@ internal sealed class MatchRoom
         Close();
     }
 
-    private void Close()
+    private void Close(bool isStopping = false)
     {
+        if (phase < Phase.Finished && !isStopping)
+            _ = services.Settlement.ReleaseAsync(seats.Select(seat => seat.Admission), services.Log);
         phase = Phase.Closed;
         alarm.Dispose();
         Closed?.Invoke();

@@ -27,6 +27,8 @@ internal sealed class Member(string roomId, int playerId, string name, int? acco
 
     public int? AccountId => accountId;
 
+    public Admission Admission => admission;
+
     public GameStatus Status => Card.gameStatus!;
 
     /// <summary>Null while the room fills.</summary>

@@ -115,6 +115,7 @@ internal sealed class RoomDirectory(RoomServices services, ServerLimits limits) 
 
         waiting.Remove(accountId);
         place.Room.Remove(member);
+        _ = services.Settlement.ReleaseAsync([member.Admission], services.Log);
         if (place.Room.IsEmpty)
             Retire(place.Room);
         return member.Unbind();

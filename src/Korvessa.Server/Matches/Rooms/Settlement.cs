@@ -1,12 +1,35 @@
 using Korvessa.Server.Accounts;
 using Korvessa.Server.Storage;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
 
 namespace Korvessa.Server.Matches.Rooms;
 
-/// <summary>The only thing that a match writes: one transaction at its end.</summary>
+/// <summary>What a match writes: one transaction at its end, or, if it never gets there, one that undoes its admissions.</summary>
 internal sealed class Settlement(Database database, IServiceProvider services)
 {
+    /// <summary>Gives back what the admissions held, for a wait that was cancelled or a match that closed unsettled.</summary>
+    public async Task ReleaseAsync(IEnumerable<Admission> admissions, ILogger log)
+    {
+        try
+        {
+            var office = services.GetRequiredService<IMatchOffice>();
+            await database.TransactAsync(db =>
+            {
+                foreach (var admission in admissions)
+                    office.Release(db, admission);
+            });
+        }
+        catch (ObjectDisposedException)
+        {
+            // The server is stopping, and its next start gives back whatever is still held.
+        }
+        catch (Exception error)
+        {
+            log.LogError(error, "What a seat held could not be given back; it goes back at the next start.");
+        }
+    }
+
     /// <returns>The result text of each account that gets one.</returns>
     public Task<IReadOnlyDictionary<int, string>> BookAsync(FinishedMatch match) =>
         database.TransactAsync(db =>

@@ -1,14 +1,17 @@
 using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Web;
+using Korvessa.Server.Lobby;
 using Korvessa.Server.Progression.BattlePass;
 using Korvessa.Server.Storage;
 using Korvessa.Server.Wallets;
 using Korvessa.Server.Web;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Korvessa.Server.Progression.Challenges;
 
 /// <summary>
-/// Deals each player three challenges a day, exchanges one of them and pays each once. The client counts the progress.
+/// Deals each player three challenges a day, exchanges one of them, and pays each once when the player's ranked
+/// matches, as this server counted them, have met it.
 /// </summary>
 public sealed class ChallengeFeature : Feature
 {
@@ -24,16 +27,28 @@ public sealed class ChallengeFeature : Feature
                 c3 INTEGER NOT NULL,
                 has_exchanged INTEGER NOT NULL
             ) STRICT;
+            """,
+            """
+            ALTER TABLE challenge_days ADD COLUMN p1 INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE challenge_days ADD COLUMN p2 INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE challenge_days ADD COLUMN p3 INTEGER NOT NULL DEFAULT 0;
             """
         );
 
+    public override void AddServices(IServiceCollection services) =>
+        services.AddSingleton<ILadderHook>(provider => new ChallengeCounting(
+            DeckOf(provider.GetRequiredService<MasterData>())
+        ));
+
     public override void Map(Routes routes)
     {
-        var deck = routes.Master.Load<ChallengeDeck>("challenges");
+        var deck = DeckOf(routes.Master);
         routes.Map(Endpoints.DailyChallenge.GetDailyChallengeBattlePass, call => Today(call, deck));
         routes.Map(Endpoints.DailyChallenge.ExchangeBattlePass, call => Exchange(call, deck));
         routes.Map(Endpoints.DailyChallenge.ClearBattlePass, call => Clear(call, deck));
     }
+
+    private static ChallengeDeck DeckOf(MasterData master) => master.Load<ChallengeDeck>("challenges");
 
     private static DailyChallengeBattlePassJson Today(Call call, ChallengeDeck deck)
     {
@@ -67,6 +82,9 @@ public sealed class ChallengeFeature : Feature
     private static DailyChallengeBattlePassJson Clear(Call call, ChallengeDeck deck)
     {
         var (day, slot, challenge) = Named(call, deck);
+        // The count that the client sends is its own; only the matches that this server refereed are taken.
+        if (day.Progress[slot] < challenge.ProgressMax)
+            throw new RefusedException("challenge not met");
         day.Put(slot, ChallengeDay.Empty);
         day.Save(call.Db);
         var reply = Reply(call, deck, day);

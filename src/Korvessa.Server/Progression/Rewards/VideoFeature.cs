@@ -103,7 +103,7 @@ public sealed class VideoFeature : Feature
 
     private static int GameEndCoins(Call call, VideoRules rules)
     {
-        var coins = rules.ForPlace(call.Int("rank"));
+        var coins = rules.ForFinishedGame(call.Int("rank"));
         if (coins == 0)
             return 0;
         var today = DateOnly.FromDateTime(call.Db.Now.UtcDateTime).DayNumber;

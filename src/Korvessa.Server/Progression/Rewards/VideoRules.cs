@@ -6,7 +6,10 @@ namespace Korvessa.Server.Progression.Rewards;
 /// <param name="CooldownSeconds">How long after a video the same place offers the next.</param>
 /// <param name="NeedPiece">Ticket pieces for one East-only tournament ticket.</param>
 /// <param name="NeedPieceHan">Ticket pieces for one half-game tournament ticket.</param>
-/// <param name="PlaceCoins">Coins for finishing a game against the computer first, second, third and fourth.</param>
+/// <param name="PlaceCoins">
+/// What finishing a game against the computer first, second, third and fourth is worth. This server never sees such a
+/// game, so it cannot know the place: every finished game is paid the average, which is what a game earns on average.
+/// </param>
 /// <param name="GameEndsPerDay">How many finished games a day are paid.</param>
 /// <param name="Prizes">The prizes of a video, by place; the first of each kind with a percent above 0 is paid.</param>
 internal sealed record VideoRules(
@@ -21,6 +24,9 @@ internal sealed record VideoRules(
     public int Prize(VideoPlace place, ItemType type) =>
         Prizes.FirstOrDefault(prize => prize.place == place && prize.type == type && prize.percent > 0)?.volume ?? 0;
 
-    /// <summary>Nothing for a place outside the table.</summary>
-    public int ForPlace(int rank) => rank >= 1 && rank <= PlaceCoins.Length ? PlaceCoins[rank - 1] : 0;
+    /// <summary>The same for every place that a client names; nothing for a place outside the table.</summary>
+    public int ForFinishedGame(int rank) =>
+        rank >= 1 && rank <= PlaceCoins.Length
+            ? (int)Math.Round(PlaceCoins.Average(), MidpointRounding.AwayFromZero)
+            : 0;
 }

@@ -1,5 +1,6 @@
 using Korvessa.Protocol.Services;
 using Korvessa.Protocol.Web;
+using Korvessa.Server.Accounts;
 using Korvessa.Server.Storage;
 using Korvessa.Server.Web;
 using Microsoft.AspNetCore.Builder;
@@ -7,7 +8,11 @@ using Microsoft.AspNetCore.Http;
 
 namespace Korvessa.Server.Services.Sharing;
 
-/// <summary>Asks the player, on a page, whether the game may post, and holds the game's request until they answer.</summary>
+/// <summary>
+/// Asks the player, on a page, whether the game may post, and holds the game's request until they answer. Only an
+/// account opens a request, each account has one open at a time, and only the account that opened it hears the
+/// answer, which grants a token for that account alone.
+/// </summary>
 internal sealed class Consents(Database database, TimeProvider clock)
 {
     private const string PagePath = "/share/authorize";
@@ -16,15 +21,20 @@ internal sealed class Consents(Database database, TimeProvider clock)
     private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(5);
 
     // The page has a key of its own, so that its address, which a browser remembers, cannot fetch the credentials.
-    private readonly Holding<TaskCompletionSource<bool>> byRequestToken = new(clock, LongestWait, MostOpen);
-    private readonly Holding<TaskCompletionSource<bool>> byPageKey = new(clock, LongestWait, MostOpen);
+    // When every place is taken a new request is refused, so no one's request can push out another's.
+    private readonly Holding<Request> byRequestToken = new(clock, LongestWait, MostOpen);
+    private readonly Holding<Request> byPageKey = new(clock, LongestWait, MostOpen);
+    private readonly Dictionary<int, Request> openByAccount = [];
 
     public void Map(Routes routes)
     {
-        routes.MapAsync(Endpoints.Twitter.LoadAuthorizeUri, (_, context) => Task.FromResult(Open(context.Request)));
+        routes.MapAsync(
+            Endpoints.Twitter.LoadAuthorizeUri,
+            async (form, context) => Open(await AccountOfAsync(form), context.Request)
+        );
         routes.MapAsync(
             Endpoints.Twitter.LoadAccessToken,
-            (form, context) => AwaitAnswerAsync(form.Text("request_token"), context.RequestAborted)
+            (form, context) => AwaitAnswerAsync(form, context.RequestAborted)
         );
         routes.Builder.MapGet(
             PagePath,
@@ -39,32 +49,73 @@ internal sealed class Consents(Database database, TimeProvider clock)
 
     private static string KeyOf(HttpContext context) => context.Request.Query["key"].ToString();
 
-    private TwitterJson Open(HttpRequest request)
+    /// <summary>A new request of an account takes the place of its earlier one, which is refused.</summary>
+    private TwitterJson Open(Account account, HttpRequest origin)
     {
-        var answer = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
-        return new TwitterJson
+        var request = new Request(account.Id);
+        lock (openByAccount)
         {
-            request_token = byRequestToken.Add(answer),
-            AuthorizeUri = $"{request.Scheme}://{request.Host}{PagePath}?key={byPageKey.Add(answer)}",
-        };
+            if (openByAccount.Remove(request.AccountId, out var earlier))
+                Withdraw(earlier);
+            // Requests that have been answered, or that nobody answered in time, are over.
+            var over = openByAccount.Where(open => byPageKey.Find(open.Value.PageKey!) is null).ToList();
+            foreach (var (accountId, _) in over)
+                openByAccount.Remove(accountId);
+            (request.Token, request.PageKey) = (byRequestToken.TryAdd(request), byPageKey.TryAdd(request));
+            if (request.Token is null || request.PageKey is null)
+            {
+                Withdraw(request);
+                throw new RefusedException("too many requests are open");
+            }
+            openByAccount[request.AccountId] = request;
+            return new TwitterJson
+            {
+                request_token = request.Token,
+                AuthorizeUri = $"{origin.Scheme}://{origin.Host}{PagePath}?key={request.PageKey}",
+            };
+        }
+    }
+
+    private void Withdraw(Request request)
+    {
+        if (request.Token is { } token)
+            byRequestToken.Take(token);
+        if (request.PageKey is { } key)
+            byPageKey.Take(key);
+        request.Answer.TrySetResult(false);
     }
 
     private ConsentStep Answer(HttpContext context)
     {
         var isAllowed = context.Request.Query["answer"] == "allow";
-        return byPageKey.Take(KeyOf(context))?.TrySetResult(isAllowed) != true ? ConsentStep.Expired
+        return byPageKey.Take(KeyOf(context))?.Answer.TrySetResult(isAllowed) != true ? ConsentStep.Expired
             : isAllowed ? ConsentStep.Allowed
             : ConsentStep.Refused;
     }
 
-    private async Task<TwitterJson> AwaitAnswerAsync(string requestToken, CancellationToken abandoned)
+    private async Task<TwitterJson> AwaitAnswerAsync(Form form, CancellationToken abandoned)
     {
-        var answer = byRequestToken.Take(requestToken) ?? throw new RefusedException("unknown token");
+        var (requestToken, account) = (form.Text("request_token"), await AccountOfAsync(form));
+        // Another account's token is left as it is, for its own account to use.
+        if (byRequestToken.Find(requestToken)?.AccountId != account.Id)
+            throw new RefusedException("unknown token");
+        var request = byRequestToken.Take(requestToken) ?? throw new RefusedException("unknown token");
         using var limit = new CancellationTokenSource(LongestWait, clock);
-        using var late = limit.Token.Register(() => answer.TrySetResult(false));
-        if (!await answer.Task.WaitAsync(abandoned))
-            throw new RefusedException("not allowed");
-        var (keys, token) = (await database.TransactAsync(ShareKeys.Of), ShareKeys.NewToken());
+        using var late = limit.Token.Register(() => request.Answer.TrySetResult(false));
+        try
+        {
+            if (!await request.Answer.Task.WaitAsync(abandoned))
+                throw new RefusedException("not allowed");
+        }
+        finally
+        {
+            lock (openByAccount)
+            {
+                if (openByAccount.GetValueOrDefault(account.Id) == request)
+                    openByAccount.Remove(account.Id);
+            }
+        }
+        var (keys, token) = (await database.TransactAsync(ShareKeys.Of), ShareKeys.NewTokenFor(account.Id));
         return new TwitterJson
         {
             consumerKey = keys.ConsumerKey,
@@ -72,5 +123,21 @@ internal sealed class Consents(Database database, TimeProvider clock)
             access_token = token,
             access_token_secret = keys.SecretOf(token),
         };
+    }
+
+    private async Task<Account> AccountOfAsync(Form form) =>
+        await database.TransactAsync(db => AccountTable.Authenticate(db, form.GenerateId))
+        ?? throw new RefusedException("unknown account");
+
+    /// <summary>One account's open question to the player, and the player's answer when it comes.</summary>
+    private sealed class Request(int accountId)
+    {
+        public int AccountId => accountId;
+
+        public string? Token { get; set; }
+
+        public string? PageKey { get; set; }
+
+        public TaskCompletionSource<bool> Answer { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }
 }

@@ -83,7 +83,10 @@ internal sealed class Posts(Database database, TimeProvider clock, string folder
             call.Text("status", Media.LongestStatus),
             call.Text("media_ids")
         );
-        if (!ShareKeys.AreEqual(call.Text("accessTokenSecret"), ShareKeys.Of(call.Db).SecretOf(token)))
+        if (
+            !ShareKeys.IsTokenOf(token, call.Account.Id)
+            || !ShareKeys.AreEqual(call.Text("accessTokenSecret"), ShareKeys.Of(call.Db).SecretOf(token))
+        )
             throw new RefusedException("not allowed");
         var upload = uploads.Find(mediaId);
         if (status.Length == 0 || mediaId.Length > 0 && upload?.Token != token)

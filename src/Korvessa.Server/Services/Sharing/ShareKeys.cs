@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using Korvessa.Protocol.Services;
 using Korvessa.Server.Storage;
 
 namespace Korvessa.Server.Services.Sharing;
@@ -28,6 +30,16 @@ internal sealed class ShareKeys
     }
 
     public static string NewToken() => RandomNumberGenerator.GetHexString(32, lowercase: true);
+
+    /// <summary>An access token for one account: it names the account, and its secret covers that name.</summary>
+    public static string NewTokenFor(int accountId) =>
+        string.Create(CultureInfo.InvariantCulture, $"{accountId}{TwitterJson.AccountMark}{NewToken()}");
+
+    /// <summary>Whether an access token was made for this account. Tokens from before they named one are not.</summary>
+    public static bool IsTokenOf(string token, int accountId) =>
+        token.Split(TwitterJson.AccountMark) is [var named, _]
+        && int.TryParse(named, NumberStyles.None, CultureInfo.InvariantCulture, out var id)
+        && id == accountId;
 
     public static bool AreEqual(string one, string other) =>
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(one), Encoding.UTF8.GetBytes(other));

@@ -9,11 +9,13 @@ using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
+using Korvessa.Client.Net.Backups;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Input;
 using Korvessa.Engine.Storage;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules.Settings;
+using Korvessa.Server.Accounts;
 
 namespace Korvessa.Client.Tests.App.Startup;
 
@@ -53,6 +55,54 @@ public sealed class MainManagerTests
         Assert.InRange((atTitle - server.Clock.GetUtcNow().LocalDateTime).TotalSeconds, 3, 30);
         game.RunFor(30);
         Assert.Equal(30, (MainManager.ServerTime!.Value - atTitle).TotalSeconds, precision: 1);
+    }
+
+    [Fact]
+    public void A_damaged_key_is_told_before_a_new_sign_up_and_a_transfer_code_then_brings_the_account_back()
+    {
+        using var server = new LoopbackServer();
+        using var profile = Profile.CreateTemporary();
+        var setup = new GameSetup
+        {
+            Server = server,
+            Services = services => services with { Preferences = PreferenceStore.Open(profile, _ => { }) },
+        };
+        string[] code;
+        using (var first = new ScriptedGame(setup))
+        {
+            first.Launch();
+            first.Do(first.Show(new DeviceChengeController()).Issue);
+            first.AwaitReplies();
+            code =
+            [
+                .. first
+                    .Find<IssuedCodeDialog>()!
+                    .FindAll<Button>()
+                    .Where(button => button.Icon is not null)
+                    .Select(button =>
+                    {
+                        first.Click(button);
+                        return Runtime.Display.Clipboard;
+                    }),
+            ];
+            Runtime.Preferences.Flush();
+        }
+        var account = server.Transact(db => db.Single<int>("SELECT id FROM accounts"));
+        File.WriteAllText(Path.Combine(profile.Folder, "preferences.key"), "damaged");
+
+        using var game = new ScriptedGame(setup);
+        game.Do(GameApp.Launch);
+        game.RunUntil(() => game.Shows(AccountTexts.KeyLostTitle));
+        game.RunFor(1);
+        Assert.Equal(1, server.Transact(db => db.Single<int>("SELECT count(*) FROM accounts")));
+        game.ClickText(AccountTexts.UseCode);
+        game.AwaitScene(SceneName.Title);
+        game.RunUntil(() => game.Shows(AccountTexts.EnterCode));
+        game.Do(() => game.Find<DeviceChengeController>()!.Inheritance(code[0], code[1]));
+        game.RunUntil(() => game.Shows(AccountTexts.TransferDone));
+
+        Assert.Equal(account, server.Transact(db => AccountTable.Authenticate(db, User.Current.GenerateId)!.Id));
+        Assert.Contains(Directory.GetFiles(profile.Folder), file => file.EndsWith("preferences.json.damaged-1"));
     }
 
     [Theory]

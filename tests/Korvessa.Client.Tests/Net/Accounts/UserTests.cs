@@ -38,6 +38,39 @@ public sealed class UserTests
     }
 
     [Fact]
+    public void Each_server_has_an_id_of_its_own_and_the_built_in_one_keeps_the_first()
+    {
+        using var home = new LoopbackServer();
+        using var friends = new LoopbackServer();
+        var preferences = PreferenceStore.InMemory();
+        string Id(LoopbackServer server, bool isBuiltIn)
+        {
+            using var game = new ScriptedGame(
+                new()
+                {
+                    Server = server,
+                    Options = new() { IsServerBuiltIn = isBuiltIn },
+                    Services = services => services with { Preferences = preferences },
+                }
+            );
+            if (User.Current.GenerateId.Length == 0)
+                game.Register();
+            return User.Current.GenerateId;
+        }
+
+        var atHome = Id(home, isBuiltIn: true);
+        var atFriends = Id(friends, isBuiltIn: false);
+
+        Assert.NotEqual(atHome, atFriends);
+        Assert.Equal((atHome, atFriends), (Id(home, isBuiltIn: true), Id(friends, isBuiltIn: false)));
+        Assert.Equal(atHome, preferences.GetProtectedString(User.GenerateIdKey));
+        Assert.Equal(
+            [Credential.Hash(atFriends)],
+            friends.Transact(db => db.Query<string>("SELECT id_hash FROM accounts"))
+        );
+    }
+
+    [Fact]
     public void A_blank_id_gives_way_to_the_fallback_which_is_not_kept()
     {
         using var game = new ScriptedGame(new() { WithServer = true });

@@ -1,6 +1,7 @@
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Progression.Challenges;
 using Korvessa.Client.Progression.Diaries;
+using Korvessa.Lab.Harness;
 using Korvessa.Lab.SelfPlay;
 
 namespace Korvessa.Client.Tests.Online.Matches;
@@ -19,12 +20,23 @@ public sealed class ServerMatchTests
         Assert.True(route.Cuts > 0);
         Assert.True(route.Compared >= log.Hands - 1, $"{route.Compared} of {log.Hands} deals were compared.");
 
-        // However often the connection was cut, the day's challenges and the diary took the match once, to its end.
-        void CountedOnce()
+        // However often the connection was cut, the day's challenges and the diary took the match once, to its end, and
+        // the server, which pays the challenges, counted them as the game shows them.
+        void CountedOnce(LoopbackServer server)
         {
             var challenges = DailyChallengeManager.DailyJoin?.Challenges.ToList() ?? [];
             Assert.NotEmpty(challenges);
             Assert.All(challenges, challenge => Assert.Equal(1, challenge.frontData!.playCount));
+            var counted = server.Transact(db =>
+                db.Query<(int, int)>(
+                    "SELECT c1, p1 FROM challenge_days UNION ALL SELECT c2, p2 FROM challenge_days "
+                        + "UNION ALL SELECT c3, p3 FROM challenge_days"
+                )
+            );
+            Assert.Equal(
+                challenges.Select(challenge => (challenge.id, challenge.frontData!.progress)).Order(),
+                counted.Where(slot => slot.Item1 > 0).Order()
+            );
             Assert.False(SaveData.DailyChallengeIsStarted);
             Assert.Equal(1, DiaryData.GetGameCount(GameMode.FreeGame, ServerRoute.GameTypeOf(log.Plan.Seed)));
         }

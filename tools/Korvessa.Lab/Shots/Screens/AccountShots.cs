@@ -1,5 +1,6 @@
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Storage;
+using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Backups;
 
 namespace Korvessa.Lab.Shots.Screens;
@@ -19,6 +20,7 @@ internal sealed class AccountShots : IShotSet
                     transfer.Inheritance("wrong", "code");
                 }
             ),
+            new("account-key-lost", game => game.Do(() => LostKey.Ask(() => { }))),
             Deletion("account-deletion-pending", 1),
             Deletion("account-deletion-done", 2),
         ];

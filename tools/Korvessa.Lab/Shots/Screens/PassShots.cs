@@ -140,7 +140,7 @@ internal sealed class PassShots : IShotSet
     private static void ClaimChallenge(ScriptedGame game, StagedLadder ladder)
     {
         Visit(game, ladder, points: 0);
-        PassScript.MeetChallenges(0);
+        game.MeetChallenges(0);
         game.VisitPass();
         game.RunUntil(() => game.Find<DailyChallengeNode>(node => node.IsAnime) is null);
         game.RunFor(0.2f);

@@ -1,4 +1,3 @@
-using Korvessa.Protocol.Progression;
 using Korvessa.Rules;
 using Korvessa.Rules.Analysis;
 using Korvessa.Rules.Match;
@@ -6,9 +5,12 @@ using Korvessa.Rules.Scoring;
 using Korvessa.Rules.Tiles;
 using static Korvessa.Protocol.Progression.DailyChallengeType;
 
-namespace Korvessa.Client.Progression.Challenges;
+namespace Korvessa.Protocol.Progression;
 
-/// <summary>Which events of a match move which kind of challenge.</summary>
+/// <summary>
+/// Which events of a ranked match move which kind of challenge. The server pays by its own count, and the game shows
+/// the same count.
+/// </summary>
 public static class ChallengeRules
 {
     /// <summary>How far a finished hand moves a challenge of the player in <paramref name="seat"/>.</summary>

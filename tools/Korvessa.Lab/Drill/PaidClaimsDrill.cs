@@ -1,0 +1,100 @@
+using Korvessa.Lab.Bots;
+using Korvessa.Lab.Harness;
+using Korvessa.Protocol.Accounts;
+using Korvessa.Protocol.Progression;
+using Korvessa.Protocol.Shops;
+using Korvessa.Protocol.Web;
+using Korvessa.Rules;
+
+namespace Korvessa.Lab.Drill;
+
+/// <summary>
+/// A modified client claims what it never earned: challenges it never met, first place in every game against the
+/// computer, and the coins of a coin room's fee, spent while the match runs.
+/// </summary>
+internal sealed class PaidClaimsDrill : ServerDrill
+{
+    private const string Version = "1.0.0";
+    private const int Platform = 6;
+    private const int PricedIcon = 2;
+    private const int IconPrice = 200;
+
+    public override string Name => "paid-claims";
+
+    public override string Attack =>
+        "a client claims unmet challenges, first place in games nobody saw, and spends a coin room's fee mid-match";
+
+    public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
+    {
+        using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(10) };
+        var challenges = await ClaimChallengesAsync(server, http);
+        var (asFirst, asLast) = (await GameEndAsync(server, http, 1), await GameEndAsync(server, http, 4));
+        var isFeeSpent = await SpendFeeAsync(server, http, stop);
+        var detail =
+            $"{challenges} of 3 unmet challenges paid; a claimed first place paid {asFirst} coins and a last "
+            + $"{asLast}; the fee's coins {(isFeeSpent ? "were" : "were not")} spent during the match";
+        return challenges == 0 && asFirst == asLast && !isFeeSpent
+            ? DrillOutcome.Hold(detail)
+            : DrillOutcome.Break(detail);
+    }
+
+    private static async Task<int> ClaimChallengesAsync(ServeProcess server, HttpClient http)
+    {
+        var id = await server.RegisterAsync(http);
+        var load = Endpoints.DailyChallenge.GetDailyChallengeBattlePass;
+        await server.CallAsync(http, load, load.Form(id, Version, 999));
+        var paid = 0;
+        for (var slot = 1; slot <= 3; slot++)
+        {
+            var claim = Endpoints.DailyChallenge.ClearBattlePass;
+            if (await server.CallAsync(http, claim, claim.Form(id, Version, slot, 99)) is { error: null })
+                paid++;
+        }
+        return paid;
+    }
+
+    private static async Task<int> GameEndAsync(ServeProcess server, HttpClient http, int place)
+    {
+        var id = await server.RegisterAsync(http);
+        var grant = Endpoints.Ticket.GetTicket;
+        var reply = await server.CallAsync(http, grant, grant.Form(id, Version, Platform, place, 0, 0, 1, 0, 1));
+        return reply?.getCoin ?? -1;
+    }
+
+    /// <summary>
+    /// Sits down in the east-only coin room, whose fee is 30, with an icon's price, and buys the icon once the match runs.
+    /// The player's grade and the day's used free entries are written straight into the database beforehand.
+    /// </summary>
+    private static async Task<bool> SpendFeeAsync(ServeProcess server, HttpClient http, CancellationToken stop)
+    {
+        var id = await server.RegisterAsync(http);
+        ServeDatabase.Stage(
+            server,
+            """
+            INSERT INTO ratings VALUES ((SELECT id FROM accounts WHERE id_hash = @hash), @tonpu, 1500, 3, 15);
+            INSERT INTO daily_tickets VALUES ((SELECT id FROM accounts WHERE id_hash = @hash), @tonpu, @day, 99);
+            INSERT INTO balances VALUES ((SELECT id FROM accounts WHERE id_hash = @hash), @coin, @coins);
+            """,
+            new Dictionary<string, object>
+            {
+                ["@hash"] = Credential.Hash(id),
+                ["@tonpu"] = (int)GameType.Tonpu,
+                ["@day"] = DateOnly.FromDateTime(DateTime.UtcNow).DayNumber,
+                ["@coin"] = (int)RewardType.Coin,
+                ["@coins"] = IconPrice,
+            }
+        );
+
+        await using var peer = await HubPeer.ConnectAsync(server.Url.Realtime(1), id);
+        var joined = await peer.JoinAsync(GameType.Tonpu);
+        if (joined.RoomMember.PlayerId == 0)
+            throw new InvalidOperationException("The staged player was not seated at a coin table.");
+        // The table waits for others, then computers fill it and the match begins.
+        while (await peer.ReadyAsync(requestInit: true) is null)
+            await Task.Delay(TimeSpan.FromMilliseconds(250), stop);
+
+        var buy = Endpoints.Icon.BuyIcon;
+        var bought = await server.CallAsync(http, buy, buy.Form(id, Version, PricedIcon, 0));
+        return bought?.result == IconResult.Success;
+    }
+}

@@ -1,0 +1,177 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Korvessa.Lab.Harness;
+using Korvessa.Protocol.Online;
+using Korvessa.Protocol.Progression;
+using Korvessa.Protocol.Rankings;
+using Korvessa.Protocol.Web;
+using Korvessa.Rules;
+
+namespace Korvessa.Lab.Drill;
+
+/// <summary>
+/// A few accounts ask, over and over, for the heaviest reads there are: a diary of 36 months and whole rankings of a
+/// ladder with thousands of players. Meanwhile a player signs in again and again, and the drill times it.
+/// </summary>
+internal sealed class ReadStallDrill : ServerDrill
+{
+    private const int Players = 3000;
+    private const int Months = 36;
+    private const int Readers = 6;
+    private const double MostP99Milliseconds = 100;
+
+    private static readonly TimeSpan Length = TimeSpan.FromSeconds(15);
+    private static readonly GameType[] GameTypes = [GameType.Tonpu, GameType.Hanchan, GameType.SanmaHanchan];
+
+    public override string Name => "read-stall";
+
+    public override string Attack =>
+        $"{Readers} accounts loop on 36-month diaries and whole rankings of {Players} players while one signs in";
+
+    public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
+    {
+        var now = OnlinePeriod.Of(DateTimeOffset.UtcNow);
+        StageLadder(server, random, now);
+        using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(60) };
+        var readers = new List<string>();
+        for (var reader = 0; reader < Readers; reader++)
+            readers.Add(await server.RegisterAsync(http));
+        var signer = await server.RegisterAsync(http);
+
+        using var end = CancellationTokenSource.CreateLinkedTokenSource(stop);
+        end.CancelAfter(Length);
+        var reads = 0;
+        ConcurrentBag<double> diaries = [];
+        var loops = readers.Select(
+            async (id, index) =>
+            {
+                for (var round = index; !end.IsCancellationRequested; round++)
+                {
+                    var clock = Stopwatch.StartNew();
+                    if (await ReadAsync(server, http, id, now, round))
+                        diaries.Add(clock.Elapsed.TotalMilliseconds);
+                    Interlocked.Increment(ref reads);
+                }
+            }
+        );
+        var signIns = SignInAsync(server, http, signer, end.Token);
+        await Task.WhenAll([.. loops, signIns]);
+
+        var times = (await signIns).Order().ToList();
+        var p99 = times[(int)Math.Ceiling(times.Count * 0.99) - 1];
+        var detail =
+            $"sign-in p99 {p99:0.0} ms over {times.Count} sign-ins (slowest {times[^1]:0}) while {reads} heavy "
+            + $"reads were answered in {Length.TotalSeconds:0} s; a 36-month diary took "
+            + $"{diaries.Order().ElementAt(diaries.Count / 2):0} ms at the median";
+        return p99 < MostP99Milliseconds ? DrillOutcome.Hold(detail) : DrillOutcome.Break(detail);
+    }
+
+    /// <summary>Every player has played in each of the last months of every game type.</summary>
+    private static void StageLadder(ServeProcess server, Random random, int now) =>
+        ServeDatabase.Stage(
+            server,
+            (connection, transaction) =>
+            {
+                using var account = connection.CreateCommand();
+                account.Transaction = transaction;
+                account.CommandText =
+                    "INSERT INTO accounts (id_hash, name, created_at) VALUES ($hash, $name, '2030-01-01') RETURNING id";
+                var (hash, name) = (account.Parameters.Add("$hash", 0), account.Parameters.Add("$name", 0));
+
+                using var tally = connection.CreateCommand();
+                tally.Transaction = transaction;
+                tally.CommandText =
+                    $"INSERT INTO tallies VALUES ({string.Join(", ", Enumerable.Range(0, 23).Select(i => $"$v{i}"))})";
+                var values = Enumerable.Range(0, 23).Select(i => tally.Parameters.Add($"$v{i}", 0)).ToArray();
+
+                for (var player = 0; player < Players; player++)
+                {
+                    (hash.Value, name.Value) = ($"staged-{player}", $"Player{player}");
+                    var id = (long)account.ExecuteScalar()!;
+                    foreach (var gameType in GameTypes)
+                    foreach (var period in Enumerable.Range(now - Months, Months + 1).Append(0))
+                    {
+                        var games = random.Next(1, 40);
+                        object[] row =
+                        [
+                            id,
+                            (int)gameType,
+                            period,
+                            1500 + random.Next(-300, 300),
+                            random.Next(0, 20),
+                            games,
+                            games * 2 + random.Next(games),
+                            random.Next(games),
+                            random.Next(games),
+                            random.Next(3),
+                            random.Next(5),
+                            random.Next(-50000, 90000),
+                            games * 8,
+                            games * 2,
+                            games * 12000,
+                            games,
+                            games,
+                            random.Next(5),
+                            random.Next(3),
+                            random.Next(2),
+                            0,
+                            0,
+                            random.Next(2),
+                        ];
+                        foreach (var (parameter, value) in values.Zip(row))
+                            parameter.Value = value;
+                        tally.ExecuteNonQuery();
+                    }
+                }
+            }
+        );
+
+    /// <returns>Whether the read was a diary.</returns>
+    private static async Task<bool> ReadAsync(ServeProcess server, HttpClient http, string id, int now, int round)
+    {
+        if (round % 2 == 0)
+        {
+            var diaryResults = Endpoints.Diary.GetSpecialRanking;
+            var diary = SpecialRankingPostParam.ToText(
+                from kind in GameTypes
+                from month in Enumerable.Range(now - Months, Months)
+                select new SpecialRankingPostParam(SpecialRankingPostParam.RankedGames, kind, month)
+            );
+            var results = await server.CallAsync(http, diaryResults, diaryResults.Form(id, "1.0.0", diary));
+            return results is { error: null, onlineRanking.Count: > 0 }
+                ? true
+                : throw new InvalidOperationException($"A diary was not answered: {results?.error}");
+        }
+        var ranking = Endpoints.Online.GetOnlineRanking;
+        var type = (OnlineRankingType)(round / 2 % (int)OnlineRankingType.Max);
+        var gameType = GameTypes[round / 2 % GameTypes.Length];
+        await server.CallAsync(
+            http,
+            ranking,
+            ranking.Form(id, now - round % Months, round % 3 == 0, type, "1.0.0", 6, false, gameType)
+        );
+        return false;
+    }
+
+    /// <returns>How long each sign-in took, in milliseconds.</returns>
+    private static async Task<List<double>> SignInAsync(
+        ServeProcess server,
+        HttpClient http,
+        string id,
+        CancellationToken end
+    )
+    {
+        List<double> times = [];
+        var login = Endpoints.User.NewLogin;
+        while (!end.IsCancellationRequested)
+        {
+            var clock = Stopwatch.StartNew();
+            var reply = await server.CallAsync(http, login, login.Form(id, "1.0.0", "lab"));
+            times.Add(clock.Elapsed.TotalMilliseconds);
+            if (reply?.user is null)
+                throw new InvalidOperationException($"A sign-in was refused: {reply?.error}");
+            await Task.Delay(TimeSpan.FromMilliseconds(20), CancellationToken.None);
+        }
+        return times;
+    }
+}
