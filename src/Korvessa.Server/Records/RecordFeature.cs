@@ -10,7 +10,7 @@ namespace Korvessa.Server.Records;
 public sealed class RecordFeature : Feature, IMatchListener
 {
     public override Schema Schema { get; } =
-        new("records", PickedHands.Tables + OnlineHands.Tables + OnlineStatistics.Tables);
+        new("records", PickedHands.Tables + OnlineHands.Tables + OnlineStatistics.Tables, PickedHands.Hiding);
 
     public override void AddServices(IServiceCollection services) => services.AddSingleton<IMatchListener>(this);
 
