@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 using System.Net;
 using Korvessa.Engine.Storage;
 using Korvessa.Protocol.Web;
@@ -11,6 +12,7 @@ namespace Korvessa.Desktop;
 internal static class ServeCommand
 {
     private const int DefaultWebPort = 8080;
+    private const long Megabyte = 1024 * 1024;
 
     public static Command Create()
     {
@@ -38,6 +40,13 @@ internal static class ServeCommand
             HelpName = "FILE",
             Description = "The certificate's PEM private key, if it is not in the same file.",
         };
+        var quota = new Option<long>("--data-quota")
+        {
+            HelpName = "MB",
+            Description = "How much the data folder may hold before reports, posts, uploads and backups are refused.",
+            DefaultValueFactory = _ => ServerOptions.DefaultDataQuota / Megabyte,
+            CustomParser = ParseQuota,
+        };
         var command = new Command("serve", "Run a server for friends to join, without a window.")
         {
             data,
@@ -46,6 +55,7 @@ internal static class ServeCommand
             hubPort,
             certificate,
             key,
+            quota,
         };
         command.Validators.Add(given =>
         {
@@ -61,6 +71,7 @@ internal static class ServeCommand
                         WebPort = given.GetValue(port),
                         HubPort = given.GetValue(hubPort),
                         Certificate = given.GetValue(certificate) is { } file ? new(file, given.GetValue(key)) : null,
+                        DataQuota = given.GetValue(quota) * Megabyte,
                     },
                     stop
                 )
@@ -73,6 +84,16 @@ internal static class ServeCommand
         if (!IPAddress.TryParse(given.Tokens[0].Value, out var address))
             given.AddError("--listen takes an IP address, such as 0.0.0.0.");
         return address;
+    }
+
+    private static long ParseQuota(ArgumentResult given)
+    {
+        if (
+            !long.TryParse(given.Tokens[0].Value, CultureInfo.InvariantCulture, out var megabytes)
+            || megabytes is < 1 or > long.MaxValue / Megabyte
+        )
+            given.AddError("--data-quota takes a number of megabytes, such as 4096.");
+        return megabytes;
     }
 
     private static async Task<int> ServeAsync(ServerOptions options, CancellationToken stop)

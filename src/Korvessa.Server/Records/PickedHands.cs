@@ -65,9 +65,11 @@ public static class PickedHands
         """;
 
     /// <summary>Keeps an offline win of the caller, or refuses the upload if the rules do not bear it out.</summary>
-    public static void Insert(Call call)
+    public static void Insert(Call call, WriteGuard guard)
     {
-        if (!ReproductionKyokuData.TryLoad(call.Text("data", LongestRecord), out var record))
+        var data = call.Text("data", LongestRecord);
+        guard.Admit(call.Account.Id, WriteKind.Upload, data.Length);
+        if (!ReproductionKyokuData.TryLoad(data, out var record))
             throw new RefusedException(ForgedError);
         var han = call.Int("han");
         // A hand listed as a yakuman may be a dealer's eighth win, which its record cannot show.

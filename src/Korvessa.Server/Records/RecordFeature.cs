@@ -16,7 +16,8 @@ public sealed class RecordFeature : Feature, IMatchListener
 
     public override void Map(Routes routes)
     {
-        routes.MapAction(Endpoints.TVPicup.InsertPaifu, PickedHands.Insert);
+        var guard = routes.Service<WriteGuard>();
+        routes.MapAction(Endpoints.TVPicup.InsertPaifu, call => PickedHands.Insert(call, guard));
         routes.MapOpen(Endpoints.TVPicup.GetPaifuPicUp, PickedHands.List);
         routes.Map(Endpoints.TVPicup.InsertTvWatchHistory, PickedHands.Watch);
         routes.Map(Endpoints.Online.GetPaifu, OnlineHands.List);
