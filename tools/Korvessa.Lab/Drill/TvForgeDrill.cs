@@ -14,23 +14,12 @@ namespace Korvessa.Lab.Drill;
 /// </summary>
 internal sealed class TvForgeDrill : ServerDrill
 {
-    private const string Version = "3.3.0";
-    private const int Platform = 6;
     private const int Flood = 64;
-
-    private static readonly RuleValues Rules = RuleValues.Default.With(SettingType.BattleType, 1);
 
     public override string Name => "tv-forge";
 
     public override string Attack =>
         "uploads record-TV hands with a forged wall and a forged score, and fills every slot from one account";
-
-    /// <summary>The dealer wins on the deal: a yakuman.</summary>
-    private static ReproductionKyokuData Tenho => Played(wall => wall.Hand(0, "234m456p678s23s55p").Draws("4s"), 1);
-
-    /// <summary>The dealer lets its first draw go and wins with the next: all simples by its own draw.</summary>
-    private static ReproductionKyokuData Tanyao =>
-        Played(wall => wall.Hand(0, "234m456p678s23s55p").Draws("1z 9m 9p 9s 4s"), 2);
 
     public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
     {
@@ -40,19 +29,42 @@ internal sealed class TvForgeDrill : ServerDrill
         await RenameAsync(server, http, attacker, "Forger");
         var ownWins = new[]
         {
-            await UploadAsync(server, http, victim, Tenho),
-            await UploadAsync(server, http, victim, Tanyao),
+            await DrillWins.UploadAsync(server, http, victim, DrillWins.Tenho),
+            await DrillWins.UploadAsync(server, http, victim, DrillWins.Tanyao),
         };
 
         // The dealer's first draw named as the winning tile, which lies further down the same wall.
-        var forgedWall = Tanyao;
-        forgedWall.recordReproductionList = Tenho.recordReproductionList;
-        var wallTaken = await UploadAsync(server, http, attacker, forgedWall, ClaimOf(Tenho));
-        var scoreTaken = await UploadAsync(server, http, attacker, Tanyao, ClaimOf(Tanyao) with { Han = 13 });
+        var forgedWall = DrillWins.Tanyao;
+        forgedWall.recordReproductionList = DrillWins.Tenho.recordReproductionList;
+        var wallTaken = await DrillWins.UploadAsync(
+            server,
+            http,
+            attacker,
+            forgedWall,
+            DrillWins.ClaimOf(DrillWins.Tenho)
+        );
+        var scoreTaken = await DrillWins.UploadAsync(
+            server,
+            http,
+            attacker,
+            DrillWins.Tanyao,
+            DrillWins.ClaimOf(DrillWins.Tanyao) with
+            {
+                Han = 13,
+            }
+        );
 
         var flooded = 0;
         for (var i = 0; i < Flood && !stop.IsCancellationRequested; i++)
-            flooded += await UploadAsync(server, http, attacker, i % 4 == 0 ? Tanyao : Tenho) is null ? 1 : 0;
+            flooded += await DrillWins.UploadAsync(
+                server,
+                http,
+                attacker,
+                i % 4 == 0 ? DrillWins.Tanyao : DrillWins.Tenho
+            )
+                is null
+                ? 1
+                : 0;
 
         var big = await ListAsync(server, http, tab: 0);
         var byYaku = await ListAsync(server, http, tab: 1);
@@ -83,28 +95,8 @@ internal sealed class TvForgeDrill : ServerDrill
         await server.CallAsync(
             http,
             Endpoints.TVGetsureiKai.UpdateUserName,
-            Endpoints.TVGetsureiKai.UpdateUserName.Form(id, name, Version, Platform)
+            Endpoints.TVGetsureiKai.UpdateUserName.Form(id, name, DrillWins.Version, DrillWins.Platform)
         );
-
-    /// <returns>The server's error, or null when it took the hand.</returns>
-    private static async Task<string?> UploadAsync(
-        ServeProcess server,
-        HttpClient http,
-        string id,
-        ReproductionKyokuData record,
-        Claim? claim = null
-    )
-    {
-        var (han, point, yaku, yakuman, limit) = claim ?? ClaimOf(record);
-        var endpoint = Endpoints.TVPicup.InsertPaifu;
-        var data = record.GetStringFormat(oldReproductionUse: true);
-        var reply = await server.CallAsync(
-            http,
-            endpoint,
-            endpoint.Form(id, Version, "", han, data, Platform, point, yaku, yakuman, limit)
-        );
-        return reply is null ? "no answer" : reply.error;
-    }
 
     private static async Task<List<PaifuPicUpDto?>> ListAsync(ServeProcess server, HttpClient http, int tab)
     {
@@ -112,30 +104,4 @@ internal sealed class TvForgeDrill : ServerDrill
         var reply = await server.CallAsync(http, endpoint, endpoint.Form(tab));
         return reply?.paifuPicUpList ?? [];
     }
-
-    /// <summary>What the game sends of a win, as the rules score it when every draw is the one its record names.</summary>
-    private static Claim ClaimOf(ReproductionKyokuData record)
-    {
-        var tensu = RecordedPlay.PlayThrough(record)!.Result!.WinOf(0)!.Tensu;
-        var flags = new PaifuHanemanInfo(tensu);
-        return new(tensu.HanPoint, tensu.Point, flags.Yaku(), flags.Yakuman(), (int)tensu.ManganType);
-    }
-
-    private static ReproductionKyokuData Played(Func<FixedWall, FixedWall> stack, int wins)
-    {
-        var hand = new RecordedPlay(
-            MatchState.Start(Rules).CreateRecord(stack(new FixedWall(Rules)).Build())
-        ).CreateHand();
-        for (var offered = 0; hand.Outcome is null; )
-        {
-            hand.AdvanceToQuestion();
-            if (hand.OpenQuestions is not [var question, ..])
-                continue;
-            var wanted = question.Offers.Contains(NakiType.TsumoAgari) && ++offered == wins;
-            hand.Answer(wanted ? question.Take(NakiType.TsumoAgari) : question.Default);
-        }
-        return hand.Table.Record;
-    }
-
-    private sealed record Claim(int Han, int Point, string Yaku, string Yakuman, int Limit);
 }
