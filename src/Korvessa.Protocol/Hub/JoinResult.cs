@@ -4,7 +4,7 @@ namespace Korvessa.Protocol.Hub;
 
 /// <summary>The reply to joining a ranked table or a friend room.</summary>
 /// <param name="RoomMember">The player's own seat. Its room id is empty when the join failed.</param>
-/// <param name="Rule">A friend room's rule text, or <see cref="RoomExists"/>.</param>
+/// <param name="Rule">A friend room's rule text, or <see cref="RoomExists"/> or <see cref="TryLater"/>.</param>
 /// <param name="CpuNum">How many seats the computer plays.</param>
 [MessagePackObject]
 public readonly record struct JoinResult(
@@ -15,4 +15,10 @@ public readonly record struct JoinResult(
 {
     /// <summary>The rule of a refusal to create a room, because one has the same name and passphrase.</summary>
     public const string RoomExists = "-1";
+
+    /// <summary>
+    /// The rule of a refusal, unchecked, of a friend room's name and passphrase from a player or an address that has
+    /// just given wrong ones: they may try again after a wait that grows with each wrong try.
+    /// </summary>
+    public const string TryLater = "-2";
 }

@@ -154,7 +154,8 @@ internal sealed class TableSearch : Behaviour
             return;
         Dialog.Close();
         lobby.FriendRooms.OpenAndError(
-            !wasCreating ? FriendTexts.NoSuchRoom
+            rule == JoinResult.TryLater ? FriendTexts.TryLater
+            : !wasCreating ? FriendTexts.NoSuchRoom
             : rule == JoinResult.RoomExists ? FriendTexts.RoomExists
             : FriendTexts.CreateFailed
         );
