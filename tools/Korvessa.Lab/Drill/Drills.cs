@@ -4,5 +4,5 @@ namespace Korvessa.Lab.Drill;
 internal static class Drills
 {
     public static IReadOnlyList<ServerDrill> All() =>
-        [new TvForgeDrill(), new DiskFillDrill(), new PassphraseGuessDrill()];
+        [new TvForgeDrill(), new DiskFillDrill(), new PassphraseGuessDrill(), new NameImitateDrill()];
 }
