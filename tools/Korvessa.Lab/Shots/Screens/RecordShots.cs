@@ -5,6 +5,7 @@ using Korvessa.Client.Records;
 using Korvessa.Client.Records.Figures;
 using Korvessa.Client.Records.Graph;
 using Korvessa.Client.Records.Tv;
+using Korvessa.Client.Records.Uploads;
 using Korvessa.Protocol.Web;
 using Korvessa.Protocol.Wire;
 using Korvessa.Rules.Match;
@@ -154,8 +155,12 @@ internal sealed class RecordShots : IShotSet
 
     private static void Upload(ScriptedGame game)
     {
+        // The game offers only the user's own wins.
         foreach (var record in Wins)
-            game.Do(() => Endpoints.TVPicup.InsertPaifu.Post(["", 13, record.GetStringFormat(true), 0, "1", "0", 0]));
+        {
+            if (RecordedPlay.PlayThrough(record)?.Result?.WinOf(0) is { } win)
+                game.Do(() => HandUploads.SendWin(record, win.Tensu));
+        }
         game.AwaitReplies();
     }
 
