@@ -105,7 +105,7 @@ public static class PickedHands
     public static PaifuPicUpJson List(Call call) =>
         new() { paifuPicUpList = call.Int("tableIndex", 0, 1) == 0 ? HighPoint(call.Db) : ByYaku(call.Db) };
 
-    /// <summary>Notes that the caller has watched a featured hand.</summary>
+    /// <summary>Notes that the caller has watched a featured hand; a hidden one is no longer featured.</summary>
     public static PaifuPicUpJson Watch(Call call)
     {
         // The record TV also reports the player's own online hands, which are no picked hands: nothing is kept.
@@ -115,7 +115,7 @@ public static class PickedHands
         call.Db.Execute(
             """
             INSERT OR REPLACE INTO tv_watches
-            SELECT @Id, id, @tableIndex, @NowText FROM picked_hands WHERE id = @handId
+            SELECT @Id, id, @tableIndex, @NowText FROM picked_hands WHERE id = @handId AND NOT hidden
             """,
             new
             {

@@ -149,6 +149,10 @@ public sealed class PickedHandTests : ServerTest
             await CountAsync("SELECT COUNT(*) FROM picked_hands WHERE hidden AND account_id = " + sora.AccountId)
         );
         Assert.Equal(8, await CountAsync($"SELECT COUNT(*) FROM picked_hands WHERE account_id = {flood.AccountId}"));
+        var hidden = await CountAsync("SELECT MIN(id) FROM picked_hands WHERE hidden");
+        Assert.NotEqual(0, hidden);
+        await sora.CallAsync(Endpoints.TVPicup.InsertTvWatchHistory, hidden, 6, 0);
+        Assert.Equal(0, await CountAsync("SELECT COUNT(*) FROM tv_watches"));
     }
 
     private static ReproductionKyokuData Played(Func<FixedWall, FixedWall> stack, int wins)
