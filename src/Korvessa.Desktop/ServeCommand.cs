@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 using System.Net;
 using Korvessa.Engine.Storage;
 using Korvessa.Protocol.Web;
@@ -11,6 +12,7 @@ namespace Korvessa.Desktop;
 internal static class ServeCommand
 {
     private const int DefaultWebPort = 8080;
+    private const long Megabyte = 1024 * 1024;
 
     public static Command Create()
     {
@@ -66,6 +68,12 @@ internal static class ServeCommand
             HelpName = "ADDRESS",
             Description = "The mail address players write to. By default they write through this server's own form.",
             DefaultValueFactory = _ => "",
+        var quota = new Option<long>("--data-quota")
+        {
+            HelpName = "MB",
+            Description = "How much the data folder may hold before reports, posts, uploads and backups are refused.",
+            DefaultValueFactory = _ => ServerOptions.DefaultDataQuota / Megabyte,
+            CustomParser = ParseQuota,
         };
         var command = new Command("serve", "Run a server for friends to join, without a window.")
         {
@@ -81,6 +89,7 @@ internal static class ServeCommand
             tables,
             videoFactor,
             contact,
+            quota,
         };
         command.Validators.Add(given =>
         {
@@ -105,6 +114,7 @@ internal static class ServeCommand
                         },
                         DailyVideoFactor = given.GetValue(videoFactor),
                         ContactAddress = given.GetValue(contact) ?? "",
+                        DataQuota = given.GetValue(quota) * Megabyte,
                     },
                     stop
                 )
@@ -125,6 +135,16 @@ internal static class ServeCommand
         if (!IPAddress.TryParse(given.Tokens[0].Value, out var address))
             given.AddError("--listen takes an IP address, such as 0.0.0.0.");
         return address;
+    }
+
+    private static long ParseQuota(ArgumentResult given)
+    {
+        if (
+            !long.TryParse(given.Tokens[0].Value, CultureInfo.InvariantCulture, out var megabytes)
+            || megabytes is < 1 or > long.MaxValue / Megabyte
+        )
+            given.AddError("--data-quota takes a number of megabytes, such as 4096.");
+        return megabytes;
     }
 
     private static async Task<int> ServeAsync(ServerOptions options, CancellationToken stop)

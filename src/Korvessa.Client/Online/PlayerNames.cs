@@ -1,4 +1,5 @@
 using Korvessa.Client.Net;
+using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Web;
 using Korvessa.Protocol.Wire;
 
@@ -14,19 +15,27 @@ public static class PlayerNames
         string.IsNullOrEmpty(name) ? defaultName : name;
 
     /// <summary>Tells the server the player's new name. Keeping it on the device is the caller's business.</summary>
+    /// <param name="refused">Told why the server refused the name, if it said; otherwise a refusal is a failure.</param>
     public static void ChengeUserNameCall(
         string newName,
         Action<MessagePackObjectBase>? success = null,
-        Action? failure = null
-    ) =>
-        Endpoints.TVGetsureiKai.UpdateUserName.Post(
-            [newName],
+        Action? failure = null,
+        Action<NameFault>? refused = null
+    )
+    {
+        var endpoint = Endpoints.TVGetsureiKai.UpdateUserName;
+        WebRequestExtensions.PostKeepingError<MessagePackObjectBase>(
+            WebService.AddressOf(endpoint),
+            WebService.FormOf(endpoint, [newName]),
             reply =>
             {
-                if (reply is null)
-                    failure?.Invoke();
-                else
+                if (reply is not null && !WebRequestExtensions.HasError(reply))
                     success?.Invoke(reply);
+                else if (refused is not null && PlayerName.FaultIn(reply?.error) is { } fault)
+                    refused(fault);
+                else
+                    failure?.Invoke();
             }
         );
+    }
 }

@@ -26,13 +26,21 @@ public sealed class RecordedPlay(ReproductionKyokuData record)
     /// Plays a whole hand at once, as a referee would, to check a record from elsewhere. Null unless the record is
     /// playable and every action that it holds leads on to the end of the hand.
     /// </summary>
-    public static HandFlow? PlayThrough(ReproductionKyokuData record, HandOptions? options = null)
+    /// <param name="fromWall">
+    /// Every draw is the wall's next tile, whatever the record names, so a record whose draws do not follow its own
+    /// wall is refused: a game played by the rules never names another.
+    /// </param>
+    public static HandFlow? PlayThrough(
+        ReproductionKyokuData record,
+        HandOptions? options = null,
+        bool fromWall = false
+    )
     {
         if (!record.IsPlayable())
             return null;
         var play = new RecordedPlay(record);
         var hand = play.CreateHand(options);
-        play.CatchUp(hand);
+        play.CatchUp(hand, fromWall);
         var played = hand.Table.Record.recordReproductionList;
         return hand.Result is not null && play.Actions.TrueForAll(action => played.Exists(action.Equal)) ? hand : null;
     }
@@ -63,13 +71,15 @@ public sealed class RecordedPlay(ReproductionKyokuData record)
     }
 
     /// <summary>Plays the hand on, at once, to its end or to the first decision that the record does not hold.</summary>
-    public void CatchUp(HandFlow hand)
+    public void CatchUp(HandFlow hand) => CatchUp(hand, fromWall: false);
+
+    private void CatchUp(HandFlow hand, bool fromWall)
     {
         do
         {
             while (hand.CanAdvance)
             {
-                if (hand.Advance() is HandEvent.DrawDue draw && TileOf(draw) is { } id)
+                if (hand.Advance() is HandEvent.DrawDue draw && !fromWall && TileOf(draw) is { } id)
                     hand.ChooseDraw(id);
             }
             var answers = hand.OpenQuestions.Select(AnswerTo).OfType<ReproductionAction>();

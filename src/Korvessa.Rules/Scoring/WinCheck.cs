@@ -56,14 +56,16 @@ internal static class WinCheck
 
     /// <summary>
     /// A hand record does not hold the dealer's streak. A featured hand that was listed as a yakuman (0 han) and whose
-    /// tiles are none can only have been the eighth win.
+    /// tiles are none can only have been the eighth win, if the counters show as many repeats before it.
     /// </summary>
     private static bool IsParenchan(WinClaim claim, TensuInfo score) =>
         claim.Seat.IsDealer()
         && claim.Table.Rules.IsOn(SettingType.Local_Parenchan)
         && (
             claim.Table.Replay is { } replay
-                ? replay.FeaturedHan == 0 && score.ManganType != ManganType.Yakuman
+                ? replay.FeaturedHan == 0
+                    && score.ManganType != ManganType.Yakuman
+                    && claim.Table.Honba >= WinsBeforeParenchan
                 : claim.Table.RenchanOyaCount >= WinsBeforeParenchan
         );
 

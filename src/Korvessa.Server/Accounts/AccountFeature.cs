@@ -72,8 +72,8 @@ public sealed class AccountFeature : Feature
     private static void Rename(Call call)
     {
         var name = call.Text("name", PlayerName.MaxLength);
-        if (!PlayerName.IsAllowed(name) || name.Any(char.IsControl))
-            throw new RefusedException("name not allowed");
+        if (PlayerName.FaultOf(name) is var fault and not NameFault.None)
+            throw new RefusedException(PlayerName.ErrorOf(fault));
         AccountTable.Rename(call.Db, call.Account.Id, name);
     }
 

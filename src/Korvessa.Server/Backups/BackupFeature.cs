@@ -14,7 +14,8 @@ public sealed class BackupFeature : Feature
 
     public override void Map(Routes routes)
     {
-        routes.MapAction(Endpoints.Save.SetUserSave, Save);
+        var guard = routes.Service<WriteGuard>();
+        routes.MapAction(Endpoints.Save.SetUserSave, call => Save(call, guard));
         routes.Map(Endpoints.Save.GetUserSave, Load);
         // The client asks this while it is still registering or logging in.
         routes.MapOpen(Endpoints.Device.GetUserRestore, CheckRestore);
@@ -24,22 +25,32 @@ public sealed class BackupFeature : Feature
         );
     }
 
-    private static void Save(Call call)
+    private static void Save(Call call, WriteGuard guard)
     {
         if (BackupTable.AwaitsRestore(call.Db, call.Account.Id))
             throw new RefusedException(RestoreJson.WaitingError);
 
+        string[] texts =
+        [
+            call.Text("senseki", MaxTextLength),
+            call.Text("getsureikai_senseki", MaxTextLength),
+            call.Text("senseki_10", MaxTextLength),
+            call.Text("settei", MaxTextLength),
+            call.Text("icon_record", MaxTextLength),
+            call.Text("daily_challenge", MaxTextLength),
+        ];
+        guard.Admit(call.Account.Id, WriteKind.Backup, texts.Sum(text => (long)text.Length));
         call.Db.Execute(
             "REPLACE INTO backups VALUES (@Id, @statistics, @monthly, @graph, @settings, @icons, @challenges, 0)",
             new
             {
                 call.Account.Id,
-                statistics = call.Text("senseki", MaxTextLength),
-                monthly = call.Text("getsureikai_senseki", MaxTextLength),
-                graph = call.Text("senseki_10", MaxTextLength),
-                settings = call.Text("settei", MaxTextLength),
-                icons = call.Text("icon_record", MaxTextLength),
-                challenges = call.Text("daily_challenge", MaxTextLength),
+                statistics = texts[0],
+                monthly = texts[1],
+                graph = texts[2],
+                settings = texts[3],
+                icons = texts[4],
+                challenges = texts[5],
             }
         );
     }

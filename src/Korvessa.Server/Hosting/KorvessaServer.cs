@@ -143,6 +143,7 @@ public sealed class KorvessaServer : IAsyncDisposable
             .AddSingleton(options.Limits)
             .AddSingleton(options.Clock)
             .AddSingleton(new MasterData(options.DataFolder))
+            .AddSingleton<WriteGuard>()
             .AddSingleton(_ => Database.Open(options.DataFolder, options.Clock, schemas));
         foreach (var feature in options.Features)
             feature.AddServices(services);

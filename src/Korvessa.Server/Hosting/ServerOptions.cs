@@ -15,6 +15,14 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>The match server's port, which speaks HTTP/2 only. 0 takes any free port.</summary>
     public int HubPort { get; init; }
 
+    /// <summary>
+    /// The most that the data folder may hold before reports, inquiries, posts, uploads and backups are refused. Play
+    /// and the records of matches go on past it.
+    /// </summary>
+    public long DataQuota { get; init; } = DefaultDataQuota;
+
+    public const long DefaultDataQuota = 4L * 1024 * 1024 * 1024;
+
     /// <summary>With a certificate both ports use TLS.</summary>
     public CertificateFiles? Certificate { get; init; }
 

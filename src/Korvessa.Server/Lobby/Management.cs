@@ -17,5 +17,6 @@ public sealed record Management(
 
     /// <summary>Whether the player has a name that others may not be shown. Having none yet is no offence.</summary>
     public bool MustRename(Account account) =>
-        account.Name != "" && (RefusedNames.Contains(account.Name) || !PlayerName.IsAllowed(account.Name));
+        account.Name != ""
+        && (RefusedNames.Contains(account.Name) || PlayerName.FaultOf(account.Name) != NameFault.None);
 }

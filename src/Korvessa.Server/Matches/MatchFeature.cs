@@ -30,6 +30,7 @@ public sealed class MatchFeature : Feature
             .AddSingleton<RoomDirectory>()
             .AddSingleton<IHeldMatches>(provider => provider.GetRequiredService<RoomDirectory>())
             .AddSingleton<IRunningMatches>(provider => provider.GetRequiredService<RoomDirectory>())
+            .AddSingleton<PassphraseThrottle>()
             .AddSingleton<Reception>()
             .AddSingleton<HubService>()
             .AddSingleton<IServiceMethodProvider<HubService>, HubService.Binding>();

@@ -38,7 +38,8 @@ public sealed class DiaryFeature : Feature, ILadderHook
     {
         var (rankings, rules) = (routes.Service<Rankings>(), routes.Service<LadderRules>());
         routes.Map(Endpoints.Diary.CreateDiaryData, FirstGames);
-        routes.MapAction(Endpoints.Diary.SaveDiaryData, Save);
+        var guard = routes.Service<WriteGuard>();
+        routes.MapAction(Endpoints.Diary.SaveDiaryData, call => Save(call, guard));
         routes.MapRead(Endpoints.Diary.GetSpecialRanking, call => Results(call, rankings, rules));
     }
 
@@ -69,11 +70,13 @@ public sealed class DiaryFeature : Feature, ILadderHook
             );
     }
 
-    private static void Save(Call call)
+    private static void Save(Call call, WriteGuard guard)
     {
         if (BackupTable.AwaitsRestore(call.Db, call.Account.Id))
             throw new RefusedException(RestoreJson.WaitingError);
-        BackupTable.SaveDiary(call.Db, call.Account.Id, call.Text("data", LongestDiary));
+        var diary = call.Text("data", LongestDiary);
+        guard.Admit(call.Account.Id, WriteKind.Backup, diary.Length);
+        BackupTable.SaveDiary(call.Db, call.Account.Id, diary);
     }
 
     /// <summary>Only months that are over have a result. The latest are answered first.</summary>

@@ -10,13 +10,14 @@ namespace Korvessa.Server.Records;
 public sealed class RecordFeature : Feature, IMatchListener
 {
     public override Schema Schema { get; } =
-        new("records", PickedHands.Tables + OnlineHands.Tables + OnlineStatistics.Tables);
+        new("records", PickedHands.Tables + OnlineHands.Tables + OnlineStatistics.Tables, PickedHands.Hiding);
 
     public override void AddServices(IServiceCollection services) => services.AddSingleton<IMatchListener>(this);
 
     public override void Map(Routes routes)
     {
-        routes.MapAction(Endpoints.TVPicup.InsertPaifu, PickedHands.Insert);
+        var guard = routes.Service<WriteGuard>();
+        routes.MapAction(Endpoints.TVPicup.InsertPaifu, call => PickedHands.Insert(call, guard));
         routes.MapOpen(Endpoints.TVPicup.GetPaifuPicUp, PickedHands.List);
         routes.Map(Endpoints.TVPicup.InsertTvWatchHistory, PickedHands.Watch);
         routes.Map(Endpoints.Online.GetPaifu, OnlineHands.List);

@@ -42,18 +42,19 @@ public sealed class ReportFeature : Feature
 
     public override void Map(Routes routes)
     {
-        routes.MapAction(Endpoints.History.InsertKyokuResultNewNew, call => Keep(call, "hand", Hand(call)));
-        routes.MapAction(Endpoints.History.InsertDefectReport, call => Keep(call, "defect", Defect(call)));
-        routes.MapAction(Endpoints.User.UpdateDefaultSetting, call => Keep(call, "defaults", Defaults(call)));
+        var guard = routes.Service<WriteGuard>();
+        routes.MapAction(Endpoints.History.InsertKyokuResultNewNew, call => Keep(call, guard, "hand", Hand(call)));
+        routes.MapAction(Endpoints.History.InsertDefectReport, call => Keep(call, guard, "defect", Defect(call)));
+        routes.MapAction(Endpoints.User.UpdateDefaultSetting, call => Keep(call, guard, "defaults", Defaults(call)));
         routes.MapAction(
             Endpoints.User.UpdateTutorialProgress,
-            call => Keep(call, "tutorial", new { progress = call.Int("progress") })
+            call => Keep(call, guard, "tutorial", new { progress = call.Int("progress") })
         );
         routes.Map(
             Endpoints.FeedBack.Send,
             call =>
             {
-                Keep(call, "feedback", Feedback(call));
+                Keep(call, guard, "feedback", Feedback(call));
                 return new FeedBackJson();
             }
         );
@@ -94,7 +95,10 @@ public sealed class ReportFeature : Feature
             comment = call.Text("comment", MaxMessageLength),
         };
 
-    private static void Keep(Call call, string kind, object content) =>
+    private static void Keep(Call call, WriteGuard guard, string kind, object content)
+    {
+        var json = JsonSerializer.Serialize(content, Readable);
+        guard.Admit(call.Account.Id, kind == "feedback" ? WriteKind.Inquiry : WriteKind.Report, json.Length);
         call.Db.Execute(
             """
             INSERT INTO reports (account_id, kind, received_at, content) VALUES (@Id, @kind, @NowText, @json);
@@ -108,8 +112,9 @@ public sealed class ReportFeature : Feature
                 call.Account.Id,
                 kind,
                 call.Db.NowText,
-                json = JsonSerializer.Serialize(content, Readable),
+                json,
                 KeptPerKind,
             }
         );
+    }
 }

@@ -5,6 +5,7 @@ using Korvessa.Client.Game;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Records.Tv;
+using Korvessa.Client.Records.Uploads;
 using Korvessa.Client.Services.Sharing;
 using Korvessa.Client.Table.Results;
 using Korvessa.Client.Tests.Game;
@@ -40,7 +41,7 @@ public sealed class RecordTvTests
         game.Register();
         var won = Tanyao;
         var original = RecordedPlay.PlayThrough(won)!;
-        game.Do(() => Endpoints.TVPicup.InsertPaifu.Post(["", 13, won.GetStringFormat(true), 48000, "1", "0", 6]));
+        game.Do(() => HandUploads.SendWin(won, original.Result!.WinOf(0)!.Tensu));
         game.AwaitReplies();
         PaifuTvManager.TVTabType = TvTabType.yaku;
         SettingManager.SetTimeInterval(speed);

@@ -77,12 +77,20 @@ public class SituationalYakuTests
     }
 
     [Theory]
-    [InlineData(0, 0, "Parenchan")]
-    [InlineData(1, 7, "MenzenTsumo")]
-    [InlineData(null, 7, "MenzenTsumo")]
-    public void AReplayKnowsTheEighthWinByItsListing(int? featuredHan, int streak, string yaku)
+    [InlineData(0, 0, 7, "Parenchan")]
+    [InlineData(0, 0, 6, "MenzenTsumo")]
+    [InlineData(1, 7, 7, "MenzenTsumo")]
+    [InlineData(null, 7, 7, "MenzenTsumo")]
+    public void AReplayKnowsTheEighthWinByItsListingAndItsCounters(int? featuredHan, int streak, int honba, string yaku)
     {
-        var claim = Plain with { By = Tsumo, Seat = Fan.Ton, DealerStreak = streak, Replay = new(featuredHan) };
+        var claim = Plain with
+        {
+            By = Tsumo,
+            Seat = Fan.Ton,
+            DealerStreak = streak,
+            Honba = honba,
+            Replay = new(featuredHan),
+        };
         Assert.Equal(yaku, claim.With(SettingType.Local_Parenchan).Verdict);
     }
 

@@ -75,6 +75,10 @@ public sealed class AccountTests : ServerTest
     [InlineData("myCPU", false)]
     [InlineData("a\rb", false)]
     [InlineData("seventeen letters", false)]
+    [InlineData("Cpu 1", false)]
+    [InlineData("ＣＰＵ 1", false)]
+    [InlineData("玩家", false)]
+    [InlineData("\u202EikA", false)]
     public async Task A_name_is_checked_again_by_the_server(string name, bool accepted)
     {
         var player = await Server.RegisterAsync("Old");

@@ -116,6 +116,7 @@ public sealed class AdmissionTests : LadderTest
     [Theory]
     [InlineData("Rude")]
     [InlineData("A$ki")]
+    [InlineData("Cpu 1")]
     public async Task A_refused_name_is_hidden_and_must_be_changed_before_playing(string name)
     {
         await EditMasterAsync("management", "\"refusedNames\": []", "\"refusedNames\": [\"Rude\"]");

@@ -118,6 +118,42 @@ public sealed class JoiningTests : HubTest
         Assert.Equal(rules, record.Rules);
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("sun", false)]
+    [InlineData("月に🐉", false)]
+    [InlineData("moon", true)]
+    [InlineData("月の兎", false)]
+    [InlineData("月の兎よ", true)]
+    public async Task A_room_is_made_only_with_a_passphrase_of_four_characters_or_more(string passphrase, bool made)
+    {
+        var aki = await PlayerAsync("Aki");
+
+        var reply = await aki.CreateAsync("den", passphrase, Usual);
+
+        Assert.Equal(made, reply.RoomMember.RoomId is { Length: > 0 });
+    }
+
+    [Fact]
+    public async Task Wrong_passphrases_make_the_guesser_and_their_address_wait_longer_after_each()
+    {
+        var (aki, ben, cho) = (await PlayerAsync("Aki"), await PlayerAsync("Ben"), await PlayerAsync("Cho"));
+        await aki.CreateAsync("den", "moon", Usual, cpuNum: 1);
+
+        AssertRefused(await ben.EnterAsync("den", "mood"));
+        AssertRefused(await ben.EnterAsync("den", "moon"), JoinResult.TryLater);
+        AssertRefused(await cho.EnterAsync("den", "moon"), JoinResult.TryLater);
+        await WaitAsync(1);
+        // Making a room of the same name shows whether the passphrase was right, so it is a try as well.
+        Assert.NotEqual("", (await ben.CreateAsync("den", "noon", Usual)).RoomMember.RoomId);
+        await WaitAsync(1.5);
+        AssertRefused(await ben.EnterAsync("den", "moon"), JoinResult.TryLater);
+        await WaitAsync(0.5);
+        var reply = await ben.EnterAsync("den", "moon");
+
+        Assert.Equal(2, reply.RoomMember.PlayerId);
+    }
+
     [Fact]
     public async Task Strangers_and_senseless_requests_get_no_seat()
     {

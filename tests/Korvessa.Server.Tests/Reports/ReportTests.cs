@@ -1,5 +1,8 @@
 using Korvessa.Protocol.Web;
+using Korvessa.Server.Hosting;
 using Korvessa.Server.Reports;
+using Korvessa.Server.Web;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Korvessa.Server.Tests.Reports;
 
@@ -24,4 +27,12 @@ public sealed class ReportTests : ServerTest
         Assert.Contains("説明だよ", kept[1]);
         Assert.Equal("""{"progress":1}""", kept[4]);
     }
+
+    /// <summary>The flood here is of what a single account keeps, not of how fast it may write.</summary>
+    protected override ServerOptions Configure(ServerOptions options) =>
+        options with
+        {
+            ReplaceServices = services =>
+                services.AddSingleton(_ => new WriteGuard(options, TimeProvider.System, paceScale: 10)),
+        };
 }

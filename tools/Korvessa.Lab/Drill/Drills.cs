@@ -15,5 +15,9 @@ internal static class Drills
             new ConsentExpireDrill(),
             new ReadStallDrill(),
             new StorageDrill(),
+            new TvForgeDrill(),
+            new DiskFillDrill(),
+            new PassphraseGuessDrill(),
+            new NameImitateDrill(),
         ];
 }

@@ -1,4 +1,4 @@
-using Korvessa.Client.Net;
+using Korvessa.Client.Records.Uploads;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
@@ -32,9 +32,15 @@ public static class FeaturedWins
                 )
             );
 
-    /// <summary>Offers a record as the game does after a win. The caller waits for the replies.</summary>
-    public static void Offer(ReproductionKyokuData record) =>
-        Endpoints.TVPicup.InsertPaifu.Post(["", 13, record.GetStringFormat(true), 0, "1", "0", 0]);
+    /// <summary>
+    /// Offers a record as the game does after a win, with the score the rules give it. The caller waits for the
+    /// replies.
+    /// </summary>
+    public static void Offer(ReproductionKyokuData record)
+    {
+        if (RecordedPlay.PlayThrough(record)?.Result?.WinOf(0) is { } win)
+            HandUploads.SendWin(record, win.Tensu);
+    }
 
     private static ReproductionKyokuData OnTheDeal(MatchState match) =>
         Played("234m456p678s23s55p", "4s", wins: 1, match);

@@ -71,9 +71,18 @@ public sealed class NameChengeDialog : Dialog
                 SaveData.UserName = name;
                 Notify(Caption.Format(NameTexts.Changed, name), then: () => Finish(true));
             },
-            failure: () => Notify(NameTexts.Failed, then: Open)
+            failure: () => Notify(NameTexts.Failed, then: Open),
+            refused: fault => Notify(ReasonOf(fault), then: Open)
         );
     }
+
+    private static Caption ReasonOf(NameFault fault) =>
+        fault switch
+        {
+            NameFault.Imitates => NameTexts.Imitates,
+            NameFault.Hidden => NameTexts.Hidden,
+            _ => NameTexts.Refused,
+        };
 
     private void Notify(Caption words, Action then)
     {

@@ -15,4 +15,6 @@ public static class NameTexts
     public const string Refused = "4103";
     public const string Failed = "4104";
     public const string Change = "4105";
+    public const string Imitates = "7212";
+    public const string Hidden = "7213";
 }

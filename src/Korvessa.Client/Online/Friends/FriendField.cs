@@ -1,5 +1,6 @@
 using Korvessa.Client.Help.Names;
 using Korvessa.Protocol.Accounts;
+using Korvessa.Protocol.Hub;
 
 namespace Korvessa.Client.Online.Friends;
 
@@ -27,11 +28,17 @@ internal sealed class FriendField : Column
         set => input.Text = value;
     }
 
-    public bool IsValid => NameChengeDialog.BanNameCheck(Text);
+    /// <summary>The text must be as long as a new room's passphrase.</summary>
+    public bool MustBeLong { get; set; }
+
+    public bool IsValid => NameChengeDialog.BanNameCheck(Text) && IsLongEnough;
+
+    private bool IsLongEnough => !MustBeLong || Passphrases.IsLongEnough(Text);
 
     protected override void OnUpdate() =>
         warning.Caption =
             Text.Length == 0 ? FriendTexts.NotEntered
-            : IsValid ? ""
-            : FriendTexts.NotAllowed;
+            : !NameChengeDialog.BanNameCheck(Text) ? FriendTexts.NotAllowed
+            : IsLongEnough ? ""
+            : Caption.Format(FriendTexts.TooShort, Passphrases.Shortest);
 }

@@ -65,7 +65,7 @@ public sealed class FriendGameDialog : Page
     private void TabUpdate(int tab)
     {
         isCreating = tab == 0;
-        (options.Active, joinNote.Active) = (isCreating, !isCreating);
+        (options.Active, joinNote.Active, passWord.MustBeLong) = (isCreating, !isCreating, isCreating);
         go.Caption = isCreating ? FriendTexts.Create : FriendTexts.Join;
     }
 

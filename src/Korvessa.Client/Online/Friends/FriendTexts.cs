@@ -29,4 +29,8 @@ public static class FriendTexts
     public const string CreateFailed = "4190";
     public const string NoSuchRoom = "4191";
     public const string RoomRules = "4192";
+
+    /// <summary>{0} is the fewest characters of a new room's passphrase.</summary>
+    public const string TooShort = "7210";
+    public const string TryLater = "7211";
 }

@@ -2,6 +2,7 @@ using Korvessa.Client.Debug;
 using Korvessa.Client.Game;
 using Korvessa.Client.Net;
 using Korvessa.Client.Ui.Orientation;
+using Korvessa.Protocol.Records;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules;
 using Korvessa.Rules.Records;
@@ -10,7 +11,7 @@ using Korvessa.Rules.Scoring;
 namespace Korvessa.Client.Records.Uploads;
 
 /// <summary>What the server is told of a hand that was played live. A failure is only logged.</summary>
-internal static class HandUploads
+public static class HandUploads
 {
     private static bool IsSending => !MahjongDebugManager.NotDataSend && !MahjongManager.OnlineMatchingWaitMode;
 

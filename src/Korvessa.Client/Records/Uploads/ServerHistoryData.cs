@@ -2,6 +2,7 @@ using System.Globalization;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Seats;
 using Korvessa.Client.Ui.Orientation;
+using Korvessa.Protocol.Records;
 using Korvessa.Rules;
 using Korvessa.Rules.Analysis;
 using Korvessa.Rules.Match;

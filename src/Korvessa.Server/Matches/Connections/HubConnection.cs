@@ -31,6 +31,9 @@ internal sealed class HubConnection : IDisposable
 
     public CancellationToken Closed => closing.Token;
 
+    /// <summary>The address that the stream comes from; empty when it is not known.</summary>
+    public string Address { get; init; } = "";
+
     /// <summary>The credential with which the client took its seat.</summary>
     public string? GenerateId { get; set; }
 

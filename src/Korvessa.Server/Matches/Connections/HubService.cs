@@ -23,7 +23,10 @@ internal sealed class HubService(
         ServerCallContext context
     )
     {
-        using var connection = new HubConnection(settings, clock);
+        using var connection = new HubConnection(settings, clock)
+        {
+            Address = context.GetHttpContext().Connection.RemoteIpAddress?.ToString() ?? "",
+        };
         using var end = CancellationTokenSource.CreateLinkedTokenSource(
             connection.Closed,
             context.CancellationToken,

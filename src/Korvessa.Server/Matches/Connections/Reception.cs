@@ -8,9 +8,16 @@ namespace Korvessa.Server.Matches.Connections;
 
 /// <summary>
 /// The calls that take a seat. They alone open an account; every later call is trusted for the stream that it comes on.
-/// A player sits under the account's name, whatever the call says.
+/// A player sits under the account's name, whatever the call says. Whoever names a friend room with a wrong passphrase
+/// waits before their next try is checked.
 /// </summary>
-internal sealed class Reception(Database database, IMatchOffice office, RoomDirectory rooms, MatchSettings settings)
+internal sealed class Reception(
+    Database database,
+    IMatchOffice office,
+    RoomDirectory rooms,
+    MatchSettings settings,
+    PassphraseThrottle throttle
+)
 {
     public async Task JoinAsync(Request request, JoinCall call)
     {
@@ -18,15 +25,29 @@ internal sealed class Reception(Database database, IMatchOffice office, RoomDire
         var terms = Enum.IsDefined(gameType)
             ? new RoomTerms(OnlineRules.Of(gameType), settings.TimeRules[0], IsRanked: true)
             : null;
-        if (await AdmitAsync(request, call.GenerateId, call.Ver, terms) is { } guest)
+        var account = await AuthenticateAsync(request.Connection, call.GenerateId);
+        if (await AdmitAsync(request, account, call.Ver, terms) is { } guest)
             rooms.Enter(guest, new RoomKey.Ranked(gameType, guest.Admission.RoomNo), terms, mustBeNew: false);
     }
 
     public async Task JoinAsync(Request request, FriendCall call)
     {
-        var key = new RoomKey.Friends(call.RoomName ?? "", call.Password ?? "");
+        var key = new RoomKey.Friends(call.RoomName ?? "", new Passphrase(call.Password ?? ""));
+        var account = await AuthenticateAsync(request.Connection, call.GenerateId);
+        var address = request.Connection.Address;
+        if (account is not null && rooms.SendBack(request, account.Id))
+            return;
+        if (account is not null && throttle.MustWait(account.Id, address))
+        {
+            request.Refuse(JoinResult.TryLater);
+            return;
+        }
+
         var terms = call.IsCreate ? TermsOf(call) : rooms.TermsOf(key);
-        if (await AdmitAsync(request, call.GenerateId, call.Ver, terms) is { } guest)
+        // Making a room tells whether one has its name and passphrase, so it counts as a try too.
+        if (account is not null && (call.IsCreate ? rooms.HoldsOtherPassphrase(key) : terms is null))
+            throttle.NoteMiss(account.Id, address);
+        if (await AdmitAsync(request, account, call.Ver, terms) is { } guest)
             rooms.Enter(guest, key, call.IsCreate ? terms : null, mustBeNew: call.IsCreate);
     }
 
@@ -46,16 +67,15 @@ internal sealed class Reception(Database database, IMatchOffice office, RoomDire
         )
             return null;
         var rules = OnlineRules.FromIndices(indices);
-        var isNamed = !string.IsNullOrEmpty(call.RoomName) && !string.IsNullOrEmpty(call.Password);
+        var isNamed = !string.IsNullOrEmpty(call.RoomName) && Passphrases.IsLongEnough(call.Password);
         return isNamed && call.CpuNum >= 0 && call.CpuNum < rules.PlayerCount
             ? new(rules, time, IsRanked: false, call.CpuNum)
             : null;
     }
 
     /// <summary>Null when the request has been answered: with a refusal, or with the match that the player is in.</summary>
-    private async Task<Guest?> AdmitAsync(Request request, string? generateId, string? version, RoomTerms? terms)
+    private async Task<Guest?> AdmitAsync(Request request, Account? account, string? version, RoomTerms? terms)
     {
-        var account = await AuthenticateAsync(request.Connection, generateId);
         if (account is not null && rooms.SendBack(request, account.Id))
             return null;
 

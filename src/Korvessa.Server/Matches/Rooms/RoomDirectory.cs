@@ -30,6 +30,15 @@ internal sealed class RoomDirectory(RoomServices services, ServerLimits limits) 
             return filling.GetValueOrDefault(key)?.Terms;
     }
 
+    /// <summary>Whether a friend room that is filling has the key's name but another passphrase.</summary>
+    public bool HoldsOtherPassphrase(RoomKey.Friends key)
+    {
+        lock (gate)
+            return filling.Keys.Any(other =>
+                other is RoomKey.Friends { Name: var name } && name == key.Name && other != key
+            );
+    }
+
     /// <summary>Answers the join of a player who is in a running match: player id 0 tells them to come back to it.</summary>
     public bool SendBack(Request request, int accountId)
     {

@@ -17,5 +17,5 @@ internal abstract record RoomKey
 {
     public sealed record Ranked(GameType GameType, int RoomNo) : RoomKey;
 
-    public sealed record Friends(string Name, string Password) : RoomKey;
+    public sealed record Friends(string Name, Passphrase Passphrase) : RoomKey;
 }

@@ -8,10 +8,10 @@ using Microsoft.AspNetCore.Http;
 
 namespace Korvessa.Server.Services.Sharing;
 
-/// <summary>Takes signed pictures and their texts, and keeps the latest posts as files in a folder.</summary>
-internal sealed class Posts(Database database, TimeProvider clock, string folder)
+/// <summary>Takes signed pictures and their texts, and keeps each player's latest posts as files in a folder.</summary>
+internal sealed class Posts(Database database, TimeProvider clock, WriteGuard guard, string folder)
 {
-    private const int MostKept = 500;
+    private const int KeptPerAccount = 20;
 
     /// <summary>How long a picture waits for its text, and how far a signature's time may be from ours.</summary>
     private static readonly TimeSpan Freshness = TimeSpan.FromMinutes(10);
@@ -46,10 +46,29 @@ internal sealed class Posts(Database database, TimeProvider clock, string folder
             context.Response.StatusCode = StatusCodes.Status401Unauthorized;
         else if (!Convert.TryFromBase64String(data, picture, out var size) || !picture.AsSpan().StartsWith(PngMark))
             context.Response.StatusCode = StatusCodes.Status400BadRequest;
+        else if (Refusal(token, size) is { } refusal)
+        {
+            context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+            await context.Response.WriteAsJsonAsync(new { error = refusal });
+        }
         else
             await context.Response.WriteAsJsonAsync(
                 new Media(uploads.Add(new Upload(token, picture[..size])), size, (int)Freshness.TotalSeconds)
             );
+    }
+
+    /// <summary>Why the writer may not hold a picture of this size now, if they may not.</summary>
+    private string? Refusal(string token, int size)
+    {
+        try
+        {
+            guard.Admit($"share {token}", WriteKind.Post, size);
+            return null;
+        }
+        catch (RefusedException refusal)
+        {
+            return refusal.Message;
+        }
     }
 
     /// <summary>The token with which the upload was signed, if the signature is ours and fresh.</summary>
@@ -92,23 +111,23 @@ internal sealed class Posts(Database database, TimeProvider clock, string folder
         if (status.Length == 0 || mediaId.Length > 0 && upload?.Token != token)
             throw new RefusedException("nothing to post");
 
+        guard.Admit(call.Account.Id, WriteKind.Post, status.Length + (upload?.Picture.Length ?? 0));
         uploads.Take(mediaId);
         ShareBonus.NotePost(call.Db, call.Account.Id);
-        Keep(
-            string.Create(CultureInfo.InvariantCulture, $"{call.Db.Now:yyyyMMdd-HHmmss}-{ShareKeys.NewToken()[..8]}"),
-            status,
-            upload?.Picture
-        );
+        var account = string.Create(CultureInfo.InvariantCulture, $"{call.Account.Id}-");
+        Keep(account, $"{call.Db.Now:yyyyMMdd-HHmmss}-{ShareKeys.NewToken()[..8]}", status, upload?.Picture);
         return new TwitterJson();
     }
 
-    private void Keep(string name, string status, byte[]? picture)
+    /// <summary>Keeps a post under its account's prefix, and makes room among that account's own posts alone.</summary>
+    private void Keep(string account, string name, string status, byte[]? picture)
     {
         Directory.CreateDirectory(folder);
         if (picture is not null)
-            File.WriteAllBytes(Path.Combine(folder, name + ".png"), picture);
-        File.WriteAllText(Path.Combine(folder, name + ".txt"), status);
-        foreach (var old in Directory.GetFiles(folder, "*.txt").OrderDescending(StringComparer.Ordinal).Skip(MostKept))
+            File.WriteAllBytes(Path.Combine(folder, account + name + ".png"), picture);
+        File.WriteAllText(Path.Combine(folder, account + name + ".txt"), status);
+        var own = Directory.GetFiles(folder, account + "*.txt").OrderDescending(StringComparer.Ordinal);
+        foreach (var old in own.Skip(KeptPerAccount))
         {
             File.Delete(Path.ChangeExtension(old, ".png"));
             File.Delete(old);

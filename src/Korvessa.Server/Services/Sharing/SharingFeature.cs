@@ -27,7 +27,8 @@ public sealed class SharingFeature : Feature
     {
         var (database, clock) = (routes.Service<Database>(), routes.Service<TimeProvider>());
         new Consents(database, clock).Map(routes);
-        new Posts(database, clock, Path.Combine(routes.Service<ServerOptions>().DataFolder, PostsFolder)).Map(routes);
+        var folder = Path.Combine(routes.Service<ServerOptions>().DataFolder, PostsFolder);
+        new Posts(database, clock, routes.Service<WriteGuard>(), folder).Map(routes);
         routes.Map(Endpoints.Coin.GetTwitterBonus, ShareBonus.Claim);
     }
 }

@@ -2,7 +2,10 @@ using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Help.Names;
+using Korvessa.Cpu.Levels;
 using Korvessa.Engine.Input;
+using Korvessa.Protocol.Accounts;
+using Korvessa.Rules.Wording;
 
 namespace Korvessa.Client.Tests.Help.Names;
 
@@ -23,12 +26,32 @@ public sealed class NameChengeDialogTests : IDisposable
         Assert.True(game.Shows(NameTexts.Refused));
         game.ClickText(CommonTexts.Close);
 
-        game.Find<TextField>()!.Text = "Cpu fan";
+        // The server reads a name as it looks, so what the field lets through it may still refuse.
+        foreach (var (name, reason) in new[] { ("Cpu fan", NameTexts.Imitates), ("\u202Enaf upC", NameTexts.Hidden) })
+        {
+            game.Find<TextField>()!.Text = name;
+            game.ClickAndWait(CommonTexts.Confirm);
+            Assert.True(game.Shows(reason));
+            game.ClickText(CommonTexts.Close);
+        }
+
+        game.Find<TextField>()!.Text = "Sora fan";
         game.ClickAndWait(CommonTexts.Confirm);
         game.ClickText(CommonTexts.Close);
 
         Assert.Null(game.Find<Dialog>());
-        Assert.Equal("Cpu fan", game.Find<UserNameLabel>()!.Text);
+        Assert.Equal("Sora fan", game.Find<UserNameLabel>()!.Text);
+    }
+
+    [Fact]
+    public void No_name_may_read_as_a_computer_or_as_the_unnamed_player_in_any_language()
+    {
+        var levels = Enumerable.Range(0, AIParameterTable.LevelCount).Select(AIParameterTable.Default.GetAIParaMeters);
+        var unnamed = Enum.GetValues<LANGUAGE>()
+            .Select(language => Localization.Table.Find(CommonTexts.DefaultPlayerName, language));
+
+        foreach (var name in levels.Select(level => level.Name).Concat(unnamed.OfType<string>()))
+            Assert.NotEqual(NameFault.None, PlayerName.FaultOf(name));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Settings.RuleRows;
 using Korvessa.Client.App.Storage;
@@ -84,6 +85,25 @@ public sealed class FriendRoomTests : LobbyTest
         Game.ClickText(CommonTexts.Close);
 
         Assert.Null(Game.Find<Dialog>());
+        Submit(FriendTexts.Join);
+        Game.RunUntilAnswered(() => Game.Shows(FriendTexts.TryLater));
+    }
+
+    [Fact]
+    public void A_room_is_not_made_with_a_short_passphrase_but_one_can_still_be_joined_with_it()
+    {
+        var tooShort = string.Format(
+            CultureInfo.InvariantCulture,
+            Localization.GetText(FriendTexts.TooShort),
+            Passphrases.Shortest
+        );
+        Game.NameFriendRoom("Friday", "sun");
+        Submit(FriendTexts.Create);
+
+        Assert.Contains(tooShort, Game.Texts);
+        Assert.Null(Room.Instance.user);
+        Game.ClickText(FriendTexts.JoinTab);
+        Assert.DoesNotContain(tooShort, Game.Texts);
     }
 
     [Fact]

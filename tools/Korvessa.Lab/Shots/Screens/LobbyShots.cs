@@ -104,6 +104,7 @@ internal sealed class LobbyShots : IShotSet
                 }
             ),
             InLobby("name-refused", game => Rename(game, "#1")),
+            InLobby("name-imitates", game => Rename(game, "Cpu 1")),
             InLobby("name-changed", game => Rename(game, "Haru")),
             InLobby(
                 "name-failed",
@@ -222,6 +223,24 @@ internal sealed class LobbyShots : IShotSet
                 }
             ),
             InLobby("busy", game => game.Do(() => TempDialog.Show(LobbyTexts.Busy, LobbyTexts.BusyNote))),
+            InLobby(
+                "friend-short",
+                game =>
+                {
+                    OpenFriendRooms(game);
+                    game.NameFriendRoom("Friday night", "red");
+                }
+            ),
+            InLobby(
+                "friend-try-later",
+                game =>
+                {
+                    OpenFriendRooms(game, FriendTexts.JoinTab);
+                    var form = game.Find<FriendGameDialog>()!;
+                    game.Do(form.Close);
+                    game.Do(() => form.OpenAndError(FriendTexts.TryLater));
+                }
+            ),
         ];
 
     private static Shot[] Waiting =>

@@ -154,7 +154,8 @@ internal sealed class TableSearch : Behaviour
         if (!await EndSearch())
             return;
         lobby.FriendRooms.OpenAndError(
-            !wasCreating ? FriendTexts.NoSuchRoom
+            rule == JoinResult.TryLater ? FriendTexts.TryLater
+            : !wasCreating ? FriendTexts.NoSuchRoom
             : rule == JoinResult.RoomExists ? FriendTexts.RoomExists
             : rule == JoinResult.Busy ? LobbyTexts.BusyNote
             : FriendTexts.CreateFailed

@@ -1,6 +1,6 @@
 using Korvessa.Rules.Scoring;
 
-namespace Korvessa.Client.Records.Uploads;
+namespace Korvessa.Protocol.Records;
 
 /// <summary>Which yaku a win holds, as one character for each value of their enum. There is room for more of them.</summary>
 /// <param name="tensu">Null for no win.</param>

@@ -1,0 +1,71 @@
+using Korvessa.Lab.Harness;
+using Korvessa.Protocol.Records;
+using Korvessa.Protocol.Web;
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Records;
+using Korvessa.Rules.Settings;
+using Korvessa.Rules.Tiles;
+
+namespace Korvessa.Lab.Drill;
+
+/// <summary>Wins as the game would offer them to the record TV, played by the rules on a stacked wall.</summary>
+internal static class DrillWins
+{
+    public const string Version = "3.3.0";
+    public const int Platform = 6;
+
+    private static readonly RuleValues Rules = RuleValues.Default.With(SettingType.BattleType, 1);
+
+    /// <summary>The dealer wins on the deal: a yakuman.</summary>
+    public static ReproductionKyokuData Tenho => Played(wall => wall.Hand(0, "234m456p678s23s55p").Draws("4s"), 1);
+
+    /// <summary>The dealer lets its first draw go and wins with the next: all simples by its own draw.</summary>
+    public static ReproductionKyokuData Tanyao =>
+        Played(wall => wall.Hand(0, "234m456p678s23s55p").Draws("1z 9m 9p 9s 4s"), 2);
+
+    /// <returns>The server's error, or null when it took the hand.</returns>
+    public static async Task<string?> UploadAsync(
+        ServeProcess server,
+        HttpClient http,
+        string id,
+        ReproductionKyokuData record,
+        Claim? claim = null
+    )
+    {
+        var (han, point, yaku, yakuman, limit) = claim ?? ClaimOf(record);
+        var endpoint = Endpoints.TVPicup.InsertPaifu;
+        var data = record.GetStringFormat(oldReproductionUse: true);
+        var reply = await server.CallAsync(
+            http,
+            endpoint,
+            endpoint.Form(id, Version, "", han, data, Platform, point, yaku, yakuman, limit)
+        );
+        return reply is null ? "no answer" : reply.error;
+    }
+
+    /// <summary>What the game sends of a win, as the rules score it when every draw is the one its record names.</summary>
+    public static Claim ClaimOf(ReproductionKyokuData record)
+    {
+        var tensu = RecordedPlay.PlayThrough(record)!.Result!.WinOf(0)!.Tensu;
+        var flags = new PaifuHanemanInfo(tensu);
+        return new(tensu.HanPoint, tensu.Point, flags.Yaku(), flags.Yakuman(), (int)tensu.ManganType);
+    }
+
+    private static ReproductionKyokuData Played(Func<FixedWall, FixedWall> stack, int wins)
+    {
+        var hand = new RecordedPlay(
+            MatchState.Start(Rules).CreateRecord(stack(new FixedWall(Rules)).Build())
+        ).CreateHand();
+        for (var offered = 0; hand.Outcome is null; )
+        {
+            hand.AdvanceToQuestion();
+            if (hand.OpenQuestions is not [var question, ..])
+                continue;
+            var wanted = question.Offers.Contains(NakiType.TsumoAgari) && ++offered == wins;
+            hand.Answer(wanted ? question.Take(NakiType.TsumoAgari) : question.Default);
+        }
+        return hand.Table.Record;
+    }
+
+    public sealed record Claim(int Han, int Point, string Yaku, string Yakuman, int Limit);
+}
