@@ -68,6 +68,7 @@ internal static class ServeCommand
             HelpName = "ADDRESS",
             Description = "The mail address players write to. By default they write through this server's own form.",
             DefaultValueFactory = _ => "",
+        };
         var quota = new Option<long>("--data-quota")
         {
             HelpName = "MB",

@@ -27,6 +27,7 @@ public sealed record ServerOptions(string DataFolder)
     public CertificateFiles? Certificate { get; init; }
 
     public ServerLimits Limits { get; init; } = new();
+
     /// <summary>How many times its coins the day's login bonus is worth after a video. 0 or less offers no video.</summary>
     public float DailyVideoFactor { get; init; } = DefaultDailyVideoFactor;
 

@@ -60,9 +60,12 @@ internal sealed class HubService(
                 await direction();
             }
             catch (Exception error)
-                when (error is OperationCanceledException or IOException or RpcException or InvalidOperationException)
+                when (error is OperationCanceledException or IOException or RpcException or InvalidOperationException
+                    || end.IsCancellationRequested
+                )
             {
-                // Streams break all the time; the player may come back on another.
+                // Streams break all the time; the player may come back on another. A write that was under way when
+                // the stream was cut fails in whatever way the transport's writer fails.
             }
             finally
             {
