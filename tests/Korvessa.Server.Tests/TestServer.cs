@@ -81,6 +81,8 @@ public sealed class TestServer : IAsyncDisposable
         where TReply : MessagePackObjectBase
     {
         using var http = Neighbours.Http(sender, TimeSpan.FromSeconds(10));
+        // The server closes the connection as it answers, so that it holds none of a sender's places afterwards.
+        http.DefaultRequestHeaders.ConnectionClose = true;
         return await SendAsync(http, endpoint, new FormUrlEncodedContent(endpoint.Form(values)));
     }
 

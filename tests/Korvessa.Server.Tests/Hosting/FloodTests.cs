@@ -16,6 +16,9 @@ public sealed class FloodTests
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
 
     /// <summary>What a slow or idle stranger sends before it stops: nothing, or the start of a request.</summary>
+    /// <summary>Long enough for the server to see a finished connection close, on a busy machine.</summary>
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(1);
+
     private static readonly string[] WebOpenings = ["", "POST /User/Register HTTP/1.1\r\nHost: a\r\n"];
 
     private static readonly string[] HubOpenings = ["", "PRI * HTTP/2.0\r\n"];
@@ -43,6 +46,8 @@ public sealed class FloodTests
             await FloodAsync(1, 3);
             Assert.All(HeldBy(flood, 1, 3), held => Assert.Equal(PerAddress, held));
             Assert.True(await SignsUpAsync(server));
+            // The sign-up's own connection counts on the web port until the server has seen it close.
+            await Task.Delay(Settle);
 
             // Two more fill the ports to their bound, and no further.
             await FloodAsync(4, 2);
