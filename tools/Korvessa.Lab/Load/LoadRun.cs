@@ -34,6 +34,9 @@ internal sealed class LoadRun(int tables) : IDisposable
     private const int FaultsShown = 10;
     private const int TablesPerWorker = 625;
     private const int MostWorkers = 16;
+
+    /// <summary>Connections beyond one a table, for the web service and for tables that are changing hands.</summary>
+    private const int SpareConnections = 1000;
     private static readonly TimeSpan SeatingPatience = TimeSpan.FromMinutes(15);
     private const double Megabyte = 1 << 20;
 
@@ -46,7 +49,11 @@ internal sealed class LoadRun(int tables) : IDisposable
         var accounts = Path.Combine(work.Path, "accounts.txt");
         await File.WriteAllLinesAsync(accounts, (await SignUpAsync()).Select(table => table.ToLine()));
 
-        using var server = new ServeProcess(folder: data.Path);
+        // A public server's own bounds would turn most of these tables away: the run lifts them to its size.
+        using var server = new ServeProcess(
+            ["--most-tables", $"{tables}", "--most-connections", $"{tables + SpareConnections}"],
+            folder: data.Path
+        );
         var greeting = server.Output.Count;
         var idle = server.ResidentBytes;
         var count = Math.Clamp((tables + TablesPerWorker - 1) / TablesPerWorker, 1, MostWorkers);
