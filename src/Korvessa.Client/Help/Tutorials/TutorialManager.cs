@@ -121,11 +121,14 @@ public sealed class TutorialManager : Node, ITutorialGuide
     /// <summary>The question whether to leave the lessons is open, and holds the hand.</summary>
     public Dialog? Leaving { get; private set; }
 
-    /// <summary>A page of the question's step waits for the user's own discard, so none is chosen for them.</summary>
+    /// <summary>
+    /// A page of the question's step waits for the user's own discard, or leaves discards to the user from then on,
+    /// so none is chosen for them.
+    /// </summary>
     public bool AsksUser(Question question) =>
         question.Kind == QuestionKind.Discard
         && root.IndexJudge(question.Step)
-        && root.PagesAt(question.Step).Any(page => page.Plan.Kind == PageKind.Discard);
+        && root.PagesAt(question.Step).Any(page => page.Plan.Kind == PageKind.Discard || page.Plan.StopsAutoDiscard);
 
     /// <summary>Where the things that a page names are on the table now.</summary>
     public IEnumerable<Rect> Find(IEnumerable<Mark> marks) =>

@@ -124,7 +124,7 @@ public static class TutorialPages
             new(95, "1030") { FastAfter = true },
             new(119, "1031", Press) { StopsAutoAnswer = true },
             new(127, "1032", Press),
-            new(139, "1033") { Marks = [Centre] },
+            new(139, "1033") { Marks = [Centre], Place = CardPlace.Bottom },
             new(OnScore, "1034"),
             new(OnScore, "1035"),
         ],

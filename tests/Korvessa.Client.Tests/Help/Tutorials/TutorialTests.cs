@@ -83,6 +83,16 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_page_that_opens_on_the_players_own_discard_chooses_no_tile_even_before_it_is_read()
+    {
+        // The last lesson leaves every discard to the player from its first page on, which only says so.
+        game.ReadTo(6, 0);
+        game.Hover(default);
+        game.RunFor(2);
+        Assert.Null(game.Find<MahjongManager>()!.User.Player.DaHai);
+    }
+
+    [Fact]
     public void A_page_for_the_players_own_question_opens_before_anything_can_be_pressed()
     {
         var passes = game.ReadTo(5, 8);
