@@ -27,10 +27,13 @@ public sealed class TutorialManager : Node, ITutorialGuide
     /// <summary>How long the ways on at the end wait before they take a click, in seconds.</summary>
     private const float WaysOnPause = 0.6f;
 
+    /// <summary>Wider than a page's Next button, so that the way on covers the place where it was.</summary>
+    private const float NextLessonWidth = 168;
+
     private readonly MahjongManager mahjongManager;
     private readonly TutorialFlowRoot root;
     private readonly Button skip;
-    private Column ways = new();
+    private Node ways = new();
     private float waysShownFor;
     private bool isLaidIntoScore;
 
@@ -118,11 +121,14 @@ public sealed class TutorialManager : Node, ITutorialGuide
     /// <summary>The question whether to leave the lessons is open, and holds the hand.</summary>
     public Dialog? Leaving { get; private set; }
 
-    /// <summary>A page of the question's step waits for the user's own discard, so none is chosen for them.</summary>
+    /// <summary>
+    /// A page of the question's step waits for the user's own discard, or leaves discards to the user from then on,
+    /// so none is chosen for them.
+    /// </summary>
     public bool AsksUser(Question question) =>
         question.Kind == QuestionKind.Discard
         && root.IndexJudge(question.Step)
-        && root.PagesAt(question.Step).Any(page => page.Plan.Kind == PageKind.Discard);
+        && root.PagesAt(question.Step).Any(page => page.Plan.Kind == PageKind.Discard || page.Plan.StopsAutoDiscard);
 
     /// <summary>Where the things that a page names are on the table now.</summary>
     public IEnumerable<Rect> Find(IEnumerable<Mark> marks) =>
@@ -297,22 +303,30 @@ public sealed class TutorialManager : Node, ITutorialGuide
 
     private void AddWaysOn(Column card)
     {
-        // One below the other, the match first and the way on last, where the Next button of the page before was,
-        // so that a repeated click on Next goes on with the course; and none takes a click in the first moments.
-        ways = new Column(10) { IgnoresPointer = true };
-        ways.Add(
-            new Button(TutorialTexts.PlayNow, RightNowPlay)
-            {
-                Style = TutorialID + 1 < Count ? Theme.Secondary : Theme.Primary,
-            }
-        );
-        ways.Add(
-            CallSettingMode
-                ? new Button(TutorialTexts.BackToList, ReturnSetting)
-                : new Button(TutorialTexts.Finish, EndTutorial)
-        );
+        var play = new Button(TutorialTexts.PlayNow, RightNowPlay)
+        {
+            Style = TutorialID + 1 < Count ? Theme.Secondary : Theme.Primary,
+        };
+        var back = CallSettingMode
+            ? new Button(TutorialTexts.BackToList, ReturnSetting)
+            : new Button(TutorialTexts.Finish, EndTutorial);
+        var others = new Column(10) { Grow = 1 };
+        others.Add(play);
+        others.Add(back);
+        // The way on stands at the right, as tall as the two others, under the Next button of the page before, which
+        // keeps to the right wherever the card grows: a repeated click on Next goes on with the course, never out of
+        // it; and none of them takes a click in the first moments.
+        ways = new Row(12) { IgnoresPointer = true };
+        ways.Add(others);
         if (TutorialID + 1 < Count)
-            ways.Add(new Button(TutorialTexts.NextLesson, NextTutorial) { Style = Theme.Primary });
+            ways.Add(
+                new Button(TutorialTexts.NextLesson, NextTutorial)
+                {
+                    Style = Theme.Primary,
+                    MinWidth = NextLessonWidth,
+                    Anchor = Anchor.Fill,
+                }
+            );
         card.Add(ways);
     }
 }

@@ -8,6 +8,7 @@ using Korvessa.Client.Help.Tutorials;
 using Korvessa.Client.Net.Settings;
 using Korvessa.Client.Table;
 using Korvessa.Client.Table.Results;
+using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Input;
 using Korvessa.Engine.Routines;
 using Korvessa.Rules.Tiles;
@@ -34,15 +35,20 @@ public sealed class TutorialTests : IDisposable
             var manager = last = game.Find<TutorialManager>()!;
             Assert.Equal(lesson, TutorialManager.TutorialID);
             var seen = new List<TutorialFlow>();
+            Rect? lastNext = null;
             while (seen.Count < manager.Pages.Count)
             {
                 var page = game.AwaitPage(manager, seen);
                 seen.Add(page);
                 AssertOnTheTable(manager, page);
-                if (page != manager.Pages[^1])
-                    game.Read(manager, page);
+                if (page == manager.Pages[^1])
+                    continue;
+                if (page.Plan.Step == PagePlan.OnScore)
+                    lastNext = NextOf(page).CanvasRect;
+                game.Read(manager, page);
             }
             AssertAMatchIsNotWhereNextWas(manager);
+            AssertNoWayOutIsWhereNextWas(manager, lastNext);
 
             Assert.Equal(manager.Pages, seen);
             Assert.Equal(1, TutorialManager.ViewCount(lesson));
@@ -74,6 +80,16 @@ public sealed class TutorialTests : IDisposable
         game.Read(manager, page);
         Assert.NotEqual(page, manager.Shown);
         Assert.False(user.GetDaHaiSelectState());
+    }
+
+    [Fact]
+    public void A_page_that_opens_on_the_players_own_discard_chooses_no_tile_even_before_it_is_read()
+    {
+        // The last lesson leaves every discard to the player from its first page on, which only says so.
+        game.ReadTo(6, 0);
+        game.Hover(default);
+        game.RunFor(2);
+        Assert.Null(game.Find<MahjongManager>()!.User.Player.DaHai);
     }
 
     [Fact]
@@ -239,6 +255,19 @@ public sealed class TutorialTests : IDisposable
             foreach (var one in named)
                 Assert.True(manager.Find([one]).Any(), $"Page {page.Plan.Key} names {one}, which is not on the table.");
         }
+    }
+
+    private static Button NextOf(TutorialFlow page) =>
+        page.FindAll<Button>().Single(button => button.Caption.Text == Localization.GetText(CommonTexts.Next));
+
+    /// <summary>A repeated click on the last Next, however slow, neither leaves the course nor starts a match.</summary>
+    private void AssertNoWayOutIsWhereNextWas(TutorialManager manager, Rect? next)
+    {
+        if (next is not { } spot)
+            return;
+        var nextLesson = Localization.GetText(TutorialTexts.NextLesson);
+        foreach (var way in manager.Pages[^1].FindAll<Button>().Where(way => way.Caption.Text != nextLesson))
+            Assert.False(way.CanvasRect.Overlaps(spot), $"{way.Caption.Text} lies where Next was.");
     }
 
     /// <summary>A second quick click on the last Next cannot start a new match.</summary>
