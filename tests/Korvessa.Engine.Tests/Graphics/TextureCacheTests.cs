@@ -47,6 +47,27 @@ public class TextureCacheTests
         GC.KeepAlive(sprites);
     }
 
+    [Fact]
+    public void What_the_window_shows_stays_and_the_rest_keeps_to_the_spare_room()
+    {
+        var cache = new TextureCache<Texture>(Paint) { SpareBytes = 3 * 4 };
+        var shown = Tiny();
+        List<Picture> others = [];
+        _ = cache[At(shown)];
+        for (var frame = 0; frame < 6; frame++)
+        {
+            others.Add(Tiny());
+            _ = cache[At(others[^1])];
+            cache.Keep(At(shown));
+            cache.EndFrame();
+        }
+
+        Assert.Equal(5, cache.Count);
+        Assert.Equal([false, true, true, false, false, false, false], painted.Select(texture => texture.IsDisposed));
+        GC.KeepAlive(shown);
+        GC.KeepAlive(others);
+    }
+
     private static Picture Tiny() => new(1, 1, new byte[4]);
 
     private static Raster At(Sprite sprite) => new(sprite, new PixelSize(1, 1), Density: 1);

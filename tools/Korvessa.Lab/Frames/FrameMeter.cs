@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.Game;
+using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Input;
 
@@ -12,6 +13,7 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
     private readonly UserMind user = new(new Random(1));
     private readonly List<double> frames = [];
     private readonly List<double> reloads = [];
+    private readonly List<double> rssEachTenthHand = [];
     private double? firstFrameMs;
     private TimeSpan ownWork;
     private Node? lastScene;
@@ -39,6 +41,7 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
             frameMsP99 = Percentile(frames, 0.99),
             handReloadMs = Percentile(reloads.Count > 1 ? reloads[1..] : reloads, 0.5),
             rssMb,
+            rssMbEachTenthHand = rssEachTenthHand,
         };
     }
 
@@ -53,8 +56,10 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
                 (heap.HeapSizeBytes - heap.FragmentedBytes) / 1048576.0
             );
             Console.Error.WriteLine(
-                $"hand {++hands}: {rssMb} MB, of which the managed heap holds {committed:0} MB, {live:0} MB of it live at the last collection"
+                $"hand {++hands}: {rssMb} MB, of which the managed heap holds {committed:0} MB, {live:0} MB of it live at the last collection, the textures {Mb(DrawingMemory.Textures)}, the painter's cache {Mb(DrawingMemory.PainterCache)} and its glyphs {Mb(DrawingMemory.GlyphCache)}"
             );
+            if (hands % 10 == 0)
+                rssEachTenthHand.Add(rssMb);
         };
 
     protected override void OnUpdate()
@@ -75,6 +80,8 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
         InputQueue.PressPointer();
         InputQueue.ReleasePointer();
     }
+
+    private static string Mb(long bytes) => $"{bytes / 1048576.0:0.#} MB";
 
     private static double Percentile(List<double> times, double share) =>
         Math.Round(times.Order().ElementAt((int)(share * (times.Count - 1))), 2);

@@ -14,6 +14,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>The share of the window that a frame must change before what lies under the change is kept apart.</summary>
     private const float ShareWorthAnUnderlay = 0.3f;
 
+    /// <summary>How many windowfuls of pixels the textures that the window does not show may fill.</summary>
+    private const int SpareWindows = 4;
+
     private static readonly short[] Indices =
     [
         .. Enumerable
@@ -86,7 +89,25 @@ internal sealed class Renderer : IDisposable
 
         device.SetRenderTarget(null);
         Paste(kept, window, BlendState.Opaque);
+        KeepShown(list, size);
         textures.EndFrame();
+    }
+
+    /// <summary>Keeps on the device what the frame shows, with room for a few windowfuls of what it does not.</summary>
+    private void KeepShown(DrawList list, PixelSize window)
+    {
+        textures.SpareBytes = SpareWindows * window.Width * window.Height * 4L;
+        foreach (var quad in list.Quads)
+        {
+            if (quad.Texture.World == 0)
+                textures.Keep(quad.Texture.Raster);
+        }
+
+        foreach (var world in list.Worlds)
+        {
+            foreach (var mesh in world.Meshes)
+                textures.Keep(mesh.Texture);
+        }
     }
 
     /// <summary>Draws the whole of a frame into <paramref name="target"/>.</summary>

@@ -3,13 +3,13 @@ using System.Runtime.CompilerServices;
 namespace Korvessa.Engine.Graphics.Rendering;
 
 /// <summary>
-/// Painted sprites on the graphics device. A sprite's textures last as long as the sprite, so they outlive scenes but not
-/// the texts and pictures that nothing shows or keeps any more; those longest unused go sooner when room runs out.
+/// Painted sprites on the graphics device. What the window shows stays; of the rest, a sprite's textures last as long as
+/// the sprite, so they outlive scenes but not the texts and pictures that nothing keeps any more, and those longest
+/// unshown go sooner when they fill more than <see cref="SpareBytes"/>.
 /// </summary>
 internal sealed class TextureCache<TTexture>(Func<Raster, TTexture> paint) : IDisposable
     where TTexture : class, IDisposable
 {
-    private const long MostBytes = 64L << 20;
     private const int MostTextures = 3000;
 
     /// <summary>Frames between looks for textures whose sprite has gone; a sprite goes only when the collector finds it.</summary>
@@ -22,6 +22,12 @@ internal sealed class TextureCache<TTexture>(Func<Raster, TTexture> paint) : IDi
     private long frame;
 
     public int Count => entries.Count;
+
+    /// <summary>Room for the textures that the window does not show now, for the screens that come back.</summary>
+    public long SpareBytes { get; set; } = 64L << 20;
+
+    /// <summary>What the textures of every cache hold on the device, in bytes, for a measurement to report.</summary>
+    public static long AllBytes { get; private set; }
 
     /// <summary>The texture of a raster; for one without a sprite, a white pixel.</summary>
     public TTexture this[Raster raster]
@@ -42,6 +48,7 @@ internal sealed class TextureCache<TTexture>(Func<Raster, TTexture> paint) : IDi
                 );
                 entries.Add(entry);
                 bytes += entry.Bytes;
+                AllBytes += entry.Bytes;
 
                 // The collector does not see the device's memory, and would let the sprites of gone texts pile up.
                 GC.AddMemoryPressure(entry.Bytes);
@@ -52,16 +59,20 @@ internal sealed class TextureCache<TTexture>(Func<Raster, TTexture> paint) : IDi
         }
     }
 
-    public bool Contains(Raster raster) =>
-        raster.Sprite is { } sprite
-        && bySprite.TryGetValue(sprite, out var sizes)
-        && sizes.ContainsKey((raster.Size, raster.Density));
+    public bool Contains(Raster raster) => Find(raster) is not null;
+
+    /// <summary>Marks a raster's texture as shown in this frame, though the frame need not draw it again.</summary>
+    public void Keep(Raster raster)
+    {
+        if (Find(raster) is { } entry)
+            entry.LastUsed = frame;
+    }
 
     public void EndFrame()
     {
         if (frame % FramesBetweenSweeps == 0)
             DropWhere(entry => !entry.Sprite.TryGetTarget(out _));
-        if (bytes > MostBytes || entries.Count > MostTextures)
+        if (entries.Count > MostTextures || bytes > SpareBytes && UnshownBytes() > SpareBytes)
             DropLeastUsed();
         frame++;
     }
@@ -73,12 +84,13 @@ internal sealed class TextureCache<TTexture>(Func<Raster, TTexture> paint) : IDi
         plain?.Dispose();
         if (bytes > 0)
             GC.RemoveMemoryPressure(bytes);
+        AllBytes -= bytes;
         bytes = 0;
     }
 
     private void DropLeastUsed()
     {
-        var (overBytes, overCount) = (bytes - MostBytes * 3 / 4, entries.Count - MostTextures * 3 / 4);
+        var (overBytes, overCount) = (UnshownBytes() - SpareBytes * 3 / 4, entries.Count - MostTextures * 3 / 4);
         HashSet<Entry> gone = [];
         foreach (var entry in entries.Where(entry => entry.LastUsed != frame).OrderBy(entry => entry.LastUsed))
         {
@@ -91,6 +103,15 @@ internal sealed class TextureCache<TTexture>(Func<Raster, TTexture> paint) : IDi
         DropWhere(gone.Contains);
     }
 
+    private Entry? Find(Raster raster) =>
+        raster.Sprite is { } sprite
+        && bySprite.TryGetValue(sprite, out var sizes)
+        && sizes.TryGetValue((raster.Size, raster.Density), out var entry)
+            ? entry
+            : null;
+
+    private long UnshownBytes() => bytes - entries.Where(entry => entry.LastUsed == frame).Sum(entry => entry.Bytes);
+
     private void DropWhere(Predicate<Entry> isGone)
     {
         entries.RemoveAll(entry =>
@@ -100,6 +121,7 @@ internal sealed class TextureCache<TTexture>(Func<Raster, TTexture> paint) : IDi
             if (entry.Sprite.TryGetTarget(out var sprite) && bySprite.TryGetValue(sprite, out var sizes))
                 sizes.Remove(entry.Size);
             bytes -= entry.Bytes;
+            AllBytes -= entry.Bytes;
             GC.RemoveMemoryPressure(entry.Bytes);
             entry.Texture.Dispose();
             return true;
