@@ -121,7 +121,7 @@ public sealed class DiaryTests
 
         game.Server.Clock.Advance(TimeSpan.FromDays(30));
         Open(game);
-        Assert.Contains(game.Texts, text => text.StartsWith("April 2030") && text.EndsWith("rank 1."));
+        Assert.Contains(game.Texts, text => text.StartsWith("April 2030") && text.EndsWith("1st place."));
 
         game.Click(game.Find<Chip>(chip => chip.Label.Text == "Yakuman")!);
         Assert.Single(Stage.Root.FindAll<DiaryNode>());

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.Progression.Rewards;
 using Korvessa.Protocol.Progression;
@@ -29,6 +28,6 @@ internal static class PassRewards
         public string AmountText =>
             reward.IsWearable ? ""
             : reward.IsTimed ? RewardTexts.Minutes(reward.item_volume)
-            : reward.item_volume.ToString(CultureInfo.InvariantCulture);
+            : NumberText.Whole(reward.item_volume);
     }
 }

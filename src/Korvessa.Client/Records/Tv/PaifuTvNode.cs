@@ -188,7 +188,7 @@ public sealed class PaifuTvNode : Control
     /// <summary>Even at the top, as on the first deal of a match, is no lead.</summary>
     private static string Lead(int points) => points > 0 ? "+" + Points(points) : "±0";
 
-    private static string Points(int points) => points.ToString("#,0", CultureInfo.InvariantCulture);
+    private static string Points(int points) => NumberText.Whole(points);
 
     private void TimeSet(DateTime time)
     {

@@ -107,7 +107,7 @@ public sealed class HandResultsTests : IDisposable
         );
 
         game.RunUntil<ResultDialog>();
-        Assert.Contains(game.Texts, text => text.EndsWith("Mangan 8000 pts"));
+        Assert.Contains(game.Texts, text => text.EndsWith("Mangan 8,000 pts"));
         game.ClickText(CommonTexts.Next);
         Assert.Equal(["Back"], Buttons);
         game.ClickText(CommonTexts.Back);
