@@ -18,6 +18,9 @@ public static class NumberText
     /// <summary>A change: a plus before a gain.</summary>
     public static string Signed(long change) => change > 0 ? "+" + Whole(change) : Whole(change);
 
+    /// <summary>The one percent sign of every screen.</summary>
+    public const string PercentSign = "%";
+
     public static string TwoDecimals(float value) => value.ToString("#,0.00", CultureInfo.InvariantCulture);
 
     /// <summary>A place among the players, in the current language.</summary>

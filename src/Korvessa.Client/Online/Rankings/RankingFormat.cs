@@ -36,7 +36,7 @@ public static class RankingFormat
     public static string GetText(this OnlineRankingType type, float point) =>
         type switch
         {
-            AverageTop or AverageRentai => TwoDecimals(point) + GetSizeText("％"),
+            AverageTop or AverageRentai => Percent(point),
             AverageRank => WithUnit(TwoDecimals(point), CommonTexts.PlaceUnit),
             AverageTensu or AverageHora or TotalTensu => Points((long)MathF.Floor(point)),
             _ => Count((long)MathF.Floor(point), UnitOf(type)),
@@ -62,7 +62,10 @@ public static class RankingFormat
 
     /// <summary>In how many of the hands played something happened, as a percentage.</summary>
     public static string GetPerText(int totalBattleCount, int value) =>
-        (totalBattleCount < 1 ? "0" : TwoDecimals(100f * value / totalBattleCount)) + GetSizeText("%");
+        Percent(totalBattleCount < 1 ? 0 : 100f * value / totalBattleCount);
+
+    /// <summary>A percentage, always with two decimals, so that a page of them lines up.</summary>
+    public static string Percent(float percent) => TwoDecimals(percent) + GetSizeText(NumberText.PercentSign);
 
     public static string GetSizeText(string unit) => $"<size=18>{unit}</size>";
 

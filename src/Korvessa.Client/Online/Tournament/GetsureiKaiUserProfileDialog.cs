@@ -74,7 +74,7 @@ public sealed class GetsureiKaiUserProfileDialog : Dialog
         int tensu
     )
     {
-        var percent = RankingFormat.GetSizeText("％");
+        var percent = RankingFormat.GetSizeText(NumberText.PercentSign);
         return
         [
             totalKyoku < 1

@@ -36,7 +36,7 @@ public sealed class RecordPages(IStatistics counts)
     private static float Ratio(float part, float whole) => whole < 1 ? 0 : part / whole;
 
     private static RecordItem Percent(Caption name, float part, float whole) =>
-        new(name, Ratio(part, whole) * 100, TwoDecimals, Caption.Plain("％"));
+        new(name, Ratio(part, whole) * 100, TwoDecimals, Caption.Plain(NumberText.PercentSign));
 
     private static RecordItem Yonma(RecordItem row) => row with { OnlyYonma = true };
 

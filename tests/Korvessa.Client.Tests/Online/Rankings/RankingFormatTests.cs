@@ -41,7 +41,7 @@ public sealed class RankingFormatTests
         );
 
         Assert.Equal(
-            "2.45|40|55.00％|25.00％|23.33%|0.00%|20.00%|1,000,039 pts|10|25,000 pts|5,234 pts|3|0|0|2|0|0|0",
+            "2.45|40|55.00%|25.00%|23.33%|0.00%|20.00%|1,000,039 pts|10|25,000 pts|5,234 pts|3|0|0|2|0|0|0",
             string.Join('|', figures.Select(figure => Plain(figure.Value)))
         );
         Assert.DoesNotContain(ProfileFigure.Of(new()), figure => figure.IsActive || figure.Value.Contains("NaN"));

@@ -58,7 +58,7 @@ public sealed class HandResultsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ResultMode.Offline, new[] { "Play again", "Title", "Records", "Settings" })]
+    [InlineData(ResultMode.Offline, new[] { "Play again", "Title screen", "Records", "Settings" })]
     [InlineData(ResultMode.MatchingWait, new[] { "Play again", "Stop searching" })]
     [InlineData(ResultMode.Online, new[] { "Report a problem" })]
     public void The_last_hand_leads_to_the_settlement_and_its_ways_out(ResultMode mode, string[] ways)
