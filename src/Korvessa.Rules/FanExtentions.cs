@@ -27,19 +27,22 @@ public static class FanExtentions
     /// <summary>The wind that has this name in the current language, or East when none has.</summary>
     public static Fan Parse(string name) => Enum.GetValues<Fan>().FirstOrDefault(fan => fan.GetName() == name);
 
-    /// <summary>The label of a hand, such as "East 2" or "東二局", followed by its counters when there are any.</summary>
+    /// <summary>
+    /// The label of a hand, such as "East 2" or "東二局", followed by its counters when there are any:
+    /// "East 3, 1 honba", "東三局 一本場".
+    /// </summary>
     public static string GetKyokuName(this Fan fan, int kyoku, int honba = 0)
     {
         var language = RulesText.Language;
         var hand = language == LANGUAGE.English ? $"{fan.GetName()} {kyoku}" : $"{fan.GetName()}{Kansuji.Of(kyoku)}局";
-        return honba > 0 ? $"{hand}  {Counters(honba, language)}" : hand;
+        return honba > 0 ? hand + Counters(honba, language) : hand;
     }
 
     private static string Counters(int honba, LANGUAGE language) =>
         language switch
         {
-            LANGUAGE.English => honba == 1 ? "1counter" : $"{honba}counters",
-            LANGUAGE.Chinese => $"{Kansuji.Of(honba)}本场",
-            _ => $"{Kansuji.Of(honba)}本場",
+            LANGUAGE.English => $", {honba} honba",
+            LANGUAGE.Chinese => $" {Kansuji.Of(honba)}本场",
+            _ => $" {Kansuji.Of(honba)}本場",
         };
 }

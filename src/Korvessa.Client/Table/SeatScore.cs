@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Rules.Match;
 
@@ -58,7 +57,7 @@ public sealed class SeatScore : Node
     protected override void OnLateUpdate()
     {
         wind.Sprite = SpriteManager.GetWindSprite(seat.Fan);
-        score.Text = seat.Point.ToString("N0", CultureInfo.InvariantCulture);
+        score.Text = NumberText.Whole(seat.Point);
         score.Color = HasTurn ? Theme.GoldLight : Theme.Ivory;
         turnLight.Alpha = HasTurn ? 1 : 0;
         stick.Active = seat.HasReachStick;

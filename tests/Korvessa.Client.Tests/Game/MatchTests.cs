@@ -154,7 +154,7 @@ public sealed class MatchTests
 
         new ClickingUser(game, new Random(1)).PlayUntil(() => game.Find<TicketShowDialog>() is { Active: true });
 
-        Assert.Equal("x28", game.Find<TicketShowDialog>()!.CoinsText);
+        Assert.Equal("×28", game.Find<TicketShowDialog>()!.CoinsText);
         Assert.Equal(coins + 28, Coins());
         var yakuman = DiaryData.AllData.OfType<Yakuman>().ToList();
         Assert.Equal([YakuManName.Daisangen, YakuManName.Tenho], yakuman.Select(entry => entry.YakuManName));

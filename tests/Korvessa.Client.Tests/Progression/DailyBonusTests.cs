@@ -23,9 +23,9 @@ public sealed class DailyBonusTests : IDisposable
         });
 
         var day = Visit();
-        Assert.Equal(["x100", "x100", "x150", "x150", "x200", "x200", "x500"], day.Days.Select(AmountOf));
+        Assert.Equal(["×100", "×100", "×150", "×150", "×200", "×200", "×500"], day.Days.Select(AmountOf));
         Assert.True(Assert.Single(day.Days, item => item.IsToday) == day.Days.First());
-        Assert.Equal(("x100", "100", false), (day.TodayText, day.CoinText, day.HasExtra));
+        Assert.Equal(("×100", "100", false), (day.TodayText, day.CoinText, day.HasExtra));
         Assert.Equal((7, 4, 100), (SaveData.UserIcon, SaveData.UserDegree, SaveData.Coin));
 
         day.Close();
@@ -49,7 +49,7 @@ public sealed class DailyBonusTests : IDisposable
         var day = manager.Dialog!;
         Assert.Equal(3, day.Days.Count());
         Assert.True(day.HasExtra);
-        Assert.Equal("1200", day.CoinText);
+        Assert.Equal("1,200", day.CoinText);
 
         var empty = CoinJson.Parse("1%100=1%100=5=1200");
         manager.Dialog!.Close();

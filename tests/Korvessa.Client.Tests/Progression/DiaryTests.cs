@@ -116,12 +116,12 @@ public sealed class DiaryTests
         );
 
         Open(game);
-        Assert.Contains("Your first game: Online.", game.Texts);
+        Assert.Contains("Your first game (Online).", game.Texts);
         Assert.DoesNotContain(game.Texts, text => text.StartsWith("April 2030"));
 
         game.Server.Clock.Advance(TimeSpan.FromDays(30));
         Open(game);
-        Assert.Contains(game.Texts, text => text.StartsWith("April 2030") && text.EndsWith("rank 1."));
+        Assert.Contains(game.Texts, text => text.StartsWith("April 2030") && text.EndsWith("1st place."));
 
         game.Click(game.Find<Chip>(chip => chip.Label.Text == "Yakuman")!);
         Assert.Single(Stage.Root.FindAll<DiaryNode>());

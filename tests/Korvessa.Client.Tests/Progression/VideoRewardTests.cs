@@ -42,7 +42,7 @@ public sealed class VideoRewardTests : IDisposable
         game.AwaitReplies();
 
         Assert.True(videos.Result.Active);
-        Assert.Equal(("x100", "x2"), (videos.Result.CoinsText, videos.Result.PiecesText));
+        Assert.Equal(("×100", "×2"), (videos.Result.CoinsText, videos.Result.PiecesText));
         Assert.Equal(100 + 100, SaveData.Coin);
         Assert.Equal("01:00:00", videos.CountdownText);
 

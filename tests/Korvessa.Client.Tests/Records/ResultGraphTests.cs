@@ -47,7 +47,7 @@ public sealed class ResultGraphTests
                     (column.Data.Rank, column.FillAmount)
                 )
         );
-        Assert.Contains(((int)finalPoints[1..].Average()).ToString(CultureInfo.InvariantCulture), records.Texts);
+        Assert.Contains(((int)finalPoints[1..].Average()).ToString("#,0", CultureInfo.InvariantCulture), records.Texts);
         Assert.Contains("1.00", records.Texts);
     }
 

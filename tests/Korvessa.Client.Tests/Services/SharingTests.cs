@@ -28,7 +28,7 @@ public sealed class SharingTests
 
         var picture = Picture.Decode(File.ReadAllBytes(Assert.Single(Posts(game, "*.png"))))!;
         Assert.Equal((450, 544), (picture.Width, picture.Height));
-        Assert.Contains("Mangan 8000 pts】", File.ReadAllText(Assert.Single(Posts(game, "*.txt"))));
+        Assert.Contains("Mangan 8,000 pts】", File.ReadAllText(Assert.Single(Posts(game, "*.txt"))));
         Assert.Contains("Your hand has been shared.\nCoins +100", game.Texts);
         Assert.True(game.OpenedLinks[0].IsLoopback);
         string[] secrets =

@@ -43,7 +43,15 @@ public static class CommonTexts
 
     /// <summary>Like the other units, it follows a number directly and brings its own blank.</summary>
     public const string PointsUnit = "582";
+
+    /// <summary>How often something happened. This and the other counts hold {0} where the number goes.</summary>
     public const string TimesUnit = "282";
+
+    public const string GamesUnit = "5901";
+    public const string HandsUnit = "5902";
+
+    /// <summary>A run of first places.</summary>
+    public const string StreakUnit = "5903";
 
     /// <summary>Counts flat things: tiles and tickets.</summary>
     public const string PiecesUnit = "663";

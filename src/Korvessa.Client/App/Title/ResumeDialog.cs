@@ -49,9 +49,8 @@ public sealed class ResumeDialog : Dialog
         [
             Localization.GetText(match.IsTournament ? TitleTexts.TournamentGame : TitleTexts.OrdinaryGame),
             (record.TofuMode() ? GameType.Tonpu : GameType.Hanchan).GetName(),
-            // Two blanks part the hand from its counters.
-            .. record.ba.GetKyokuName(record.kyoku, record.honba).Split("  "),
-            Localization.Format(TitleTexts.Standing, isEnglish ? place : Kansuji.Of(place)),
+            record.ba.GetKyokuName(record.kyoku, record.honba),
+            Localization.Format(TitleTexts.Standing, NumberText.Place(place)),
         ];
         var line = isEnglish
             ? $"{string.Join(" · ", facts[..2])}\n{string.Join(" · ", facts[2..])}"

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Rules;
 
@@ -20,7 +19,7 @@ internal sealed class RateLabel : Row
 
     public RateLabel Show(GameType gameType, int rate)
     {
-        (mark.Sprite, number.Text) = (SpriteManager.GetRateIcon(gameType), rate.ToString(CultureInfo.InvariantCulture));
+        (mark.Sprite, number.Text) = (SpriteManager.GetRateIcon(gameType), NumberText.Rate(rate));
         return this;
     }
 }

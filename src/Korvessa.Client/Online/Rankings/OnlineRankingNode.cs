@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
 using Korvessa.Protocol.Rankings;
@@ -48,6 +47,6 @@ public sealed class OnlineRankingNode : RankingRow
         );
         gradeImage.Sprite = SpriteManager.GetGradeSprite(dto.grade);
         rateIcon.Sprite = SpriteManager.GetRateIcon(screen.GameType);
-        rateText.Text = dto.rate.ToString(CultureInfo.InvariantCulture);
+        rateText.Text = NumberText.Rate(dto.rate);
     }
 }

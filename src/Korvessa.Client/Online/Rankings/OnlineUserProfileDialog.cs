@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
 using Korvessa.Protocol.Online;
@@ -63,7 +62,7 @@ public sealed class OnlineUserProfileDialog : Dialog
         name.Color = isPaid ? Theme.PaidName : Color.White;
         grade.Sprite = SpriteManager.GetGradeSprite(Math.Max(0, totals.grade));
         rateIcon.Sprite = SpriteManager.GetRateIcon(gameType);
-        rate.Text = totals.rate < 0 ? "-" : MathF.Floor(totals.rate).ToString(CultureInfo.InvariantCulture);
+        rate.Text = totals.rate < 0 ? "-" : NumberText.Rate(totals.rate);
         ShowChangeButtons();
 
         figures.DestroyChildren();

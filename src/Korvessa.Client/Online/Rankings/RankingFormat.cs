@@ -1,6 +1,5 @@
 using Korvessa.Protocol.Rankings;
 using Korvessa.Rules.Wording;
-using static System.FormattableString;
 using static Korvessa.Protocol.Rankings.OnlineRankingType;
 
 namespace Korvessa.Client.Online.Rankings;
@@ -37,40 +36,42 @@ public static class RankingFormat
     public static string GetText(this OnlineRankingType type, float point) =>
         type switch
         {
-            AverageTop or AverageRentai => TwoDecimals(point) + GetSizeText("％"),
-            AverageRank => TwoDecimals(point) + Unit(CommonTexts.PlaceUnit),
+            AverageTop or AverageRentai => Percent(point),
+            AverageRank => WithUnit(TwoDecimals(point), CommonTexts.PlaceUnit),
             AverageTensu or AverageHora or TotalTensu => Points((long)MathF.Floor(point)),
-            _ => Invariant($"{(long)MathF.Floor(point)}") + Unit(CommonTexts.TimesUnit),
+            _ => Count((long)MathF.Floor(point), UnitOf(type)),
         };
 
-    public static string Points(long points) => Invariant($"{points}") + Unit(CommonTexts.PointsUnit);
+    /// <summary>The unit that a count of this type is given in.</summary>
+    public static string UnitOf(OnlineRankingType type) =>
+        type switch
+        {
+            Taisen => CommonTexts.GamesUnit,
+            Rensho => CommonTexts.StreakUnit,
+            _ => CommonTexts.TimesUnit,
+        };
+
+    public static string Points(long points) => Count(points, CommonTexts.PointsUnit);
+
+    /// <summary>A whole count, with the unit of the text <paramref name="unitKey"/> in smaller type.</summary>
+    public static string Count(long count, string unitKey) => WithUnit(NumberText.Whole(count), unitKey);
+
+    /// <summary>Written digits, with the unit of the text <paramref name="unitKey"/> in smaller type.</summary>
+    public static string WithUnit(string digits, string unitKey) =>
+        NumberText.WithUnit(digits, Localization.GetText(unitKey), GetSizeText);
 
     /// <summary>In how many of the hands played something happened, as a percentage.</summary>
     public static string GetPerText(int totalBattleCount, int value) =>
-        (totalBattleCount < 1 ? "0" : TwoDecimals(100f * value / totalBattleCount)) + GetSizeText("%");
+        Percent(totalBattleCount < 1 ? 0 : 100f * value / totalBattleCount);
+
+    /// <summary>A percentage, always with two decimals, so that a page of them lines up.</summary>
+    public static string Percent(float percent) => TwoDecimals(percent) + GetSizeText(NumberText.PercentSign);
 
     public static string GetSizeText(string unit) => $"<size=18>{unit}</size>";
 
     /// <summary>A dash stands for no rank.</summary>
     public static string GetRankString(int rank) =>
-        rank < 1
-            ? "-"
-            : Invariant($"{rank}<size=16>{(Language.NowLanguage == LANGUAGE.English ? Ordinal(rank) : "位")}</size>");
+        rank < 1 ? "-" : NumberText.Place(rank, Language.NowLanguage, words => $"<size=16>{words}</size>");
 
-    /// <summary>The English ending of an ordinal number.</summary>
-    public static string Ordinal(int number) =>
-        (number / 10 % 10, number % 10) switch
-        {
-            (not 1, 1) => "st",
-            (not 1, 2) => "nd",
-            (not 1, 3) => "rd",
-            _ => "th",
-        };
-
-    /// <summary>How many of a reward are given.</summary>
-    public static string Amount(int count) => Invariant($"×{count}");
-
-    private static string TwoDecimals(float value) => value.ToString("0.00", Runtime.Culture);
-
-    private static string Unit(string key) => GetSizeText(Localization.GetText(key));
+    private static string TwoDecimals(float value) => NumberText.TwoDecimals(value);
 }

@@ -41,9 +41,9 @@ public sealed class RankingRewardDialog : Dialog
         if (myRank < 1 || reward is not { rn: >= 1 } || rankingName == "")
             return false;
 
-        message.Caption = Caption.Format(RankingTexts.RewardWon, rankingName, myRank);
+        message.Caption = Caption.Format(RankingTexts.RewardWon, rankingName, NumberText.Place(myRank));
         rewardType.Sprite = SpriteManager.GetRewardItemSprite(reward.rt);
-        value.Text = RankingFormat.Amount(reward.rn);
+        value.Text = NumberText.Amount(reward.rn);
         Open();
         if (reward.rt == RewardType.Coin)
             SaveData.Coin += reward.rn;

@@ -28,12 +28,12 @@ public sealed class RankingRewardViewDialog : Dialog
         {
             var ranks =
                 first == reward.r
-                    ? Caption.Format(RankingTexts.SingleRank, first)
+                    ? Caption.Plain(NumberText.Place(first))
                     : Caption.Format(RankingTexts.RankRange, first, reward.r);
             var prize = new Row(8)
             {
                 new Image(SpriteManager.GetRewardItemSprite(reward.rt)) { Width = 32, Height = 32 },
-                new Label(RankingFormat.Amount(reward.rn), Theme.Score with { Size = 18 }) { MinWidth = 60 },
+                new Label(NumberText.Amount(reward.rn), Theme.Score with { Size = 18 }) { MinWidth = 60 },
             };
             content.Add(new FormRow(ranks, prize));
             first = reward.r + 1;

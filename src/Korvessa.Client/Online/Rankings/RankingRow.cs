@@ -66,7 +66,7 @@ public abstract class RankingRow : Control
         if (reward is not null)
             (rewardImage.Sprite, rewardNum.Text) = (
                 SpriteManager.GetRewardItemSprite(reward.rt),
-                RankingFormat.Amount(reward.rn)
+                NumberText.Amount(reward.rn)
             );
     }
 }

@@ -50,7 +50,6 @@ public static class RankingTexts
     public const string Rewards = "4330";
     public const string RewardTitle = "4331";
     public const string RewardsNote = "4332";
-    public const string SingleRank = "1064";
     public const string RankRange = "1065";
 
     /// <summary>{0} names the ranking, and {1} is the player's rank in it.</summary>

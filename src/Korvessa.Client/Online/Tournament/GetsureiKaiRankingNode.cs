@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Online.Rankings;
 using Korvessa.Protocol.Rankings;
@@ -28,9 +27,11 @@ public sealed class GetsureiKaiRankingNode : RankingRow
         Show(rank, isUser, dto.name, type.GetText(dto.GetPoint(type)), reward);
         MainName.Color = Theme.Ivory;
         UserIcon.Show(dto.icon);
-        kyokuText.Text =
-            dto.kyoku.ToString(CultureInfo.InvariantCulture)
-            + $"<size=12>{Localization.GetText(CommonTexts.TimesUnit)}</size>";
+        kyokuText.Text = NumberText.WithUnit(
+            NumberText.Whole(dto.kyoku),
+            Localization.GetText(CommonTexts.GamesUnit),
+            words => $"<size=12>{words}</size>"
+        );
     }
 
     public string GetPointText(OnlineRankingType type) => Dto is { } dto ? type.GetPointText(dto, out _) : "";

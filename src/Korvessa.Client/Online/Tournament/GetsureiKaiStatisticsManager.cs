@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Korvessa.Client.Online.Rankings;
 using Korvessa.Client.Table.Results;
 using Korvessa.Protocol.Tournament;
@@ -61,11 +60,9 @@ public sealed class GetsureiKaiStatisticsManager : Node
     }
 
     private static string Rank(float rank) =>
-        rank.ToString("0.00", Runtime.Culture) + RankingFormat.GetSizeText(Localization.GetText(CommonTexts.PlaceUnit));
+        RankingFormat.WithUnit(NumberText.TwoDecimals(rank), CommonTexts.PlaceUnit);
 
-    private static string Points(float points) =>
-        MathF.Truncate(points).ToString(CultureInfo.InvariantCulture)
-        + RankingFormat.GetSizeText(Localization.GetText(CommonTexts.PointsUnit));
+    private static string Points(float points) => RankingFormat.Points((long)MathF.Truncate(points));
 
     private static Label Figure() =>
         // A dash until the server's figures have come in.

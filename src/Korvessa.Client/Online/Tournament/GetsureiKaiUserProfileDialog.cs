@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Online.Rankings;
@@ -53,7 +52,7 @@ public sealed class GetsureiKaiUserProfileDialog : Dialog
         (name.Text, userIcon.Sprite) = (SaveData.NameCheck(row.name), SpriteManager.GetUserIconSprite(row.icon));
         FollowOwnLooks();
         grade.Sprite = SpriteManager.GetGradeSprite(Math.Max(0, profile.grade));
-        rate.Text = profile.rate.ToString(CultureInfo.InvariantCulture);
+        rate.Text = NumberText.Rate(profile.rate);
 
         foreach (var (cell, figure) in nodeList.Zip(ProfileFigure.Of(row, totals)))
             cell.SetInfo(figure.Label, figure.Value, figure.IsActive, figure.Type);
@@ -75,21 +74,23 @@ public sealed class GetsureiKaiUserProfileDialog : Dialog
         int tensu
     )
     {
-        var (place, percent) = (Unit(CommonTexts.PlaceUnit), RankingFormat.GetSizeText("％"));
+        var percent = RankingFormat.GetSizeText(NumberText.PercentSign);
         return
         [
-            PerGame(totalRank, 1, place),
-            totalKyoku < 1 ? NoFigure : Whole(totalKyoku) + Unit(CommonTexts.TimesUnit),
-            PerGame(totalTop + totalSecond, 100, percent),
-            PerGame(totalTop, 100, percent),
+            totalKyoku < 1
+                ? NoFigure
+                : RankingFormat.WithUnit(TwoDecimals(totalRank / (float)totalKyoku), CommonTexts.PlaceUnit),
+            totalKyoku < 1 ? NoFigure : RankingFormat.Count(totalKyoku, CommonTexts.GamesUnit),
+            PerGame(totalTop + totalSecond, percent),
+            PerGame(totalTop, percent),
             PerHand(totalHora),
             PerHand(totalHoju),
             PerHand(totalReach),
-            tensu == 0 ? NoFigure : Whole(tensu) + Unit(CommonTexts.PointsUnit),
+            tensu == 0 ? NoFigure : RankingFormat.Points(tensu),
         ];
 
-        string PerGame(int value, float scale, string unit) =>
-            totalKyoku < 1 ? NoFigure : TwoDecimals(scale * value / totalKyoku) + unit;
+        string PerGame(int value, string unit) =>
+            totalKyoku < 1 ? NoFigure : TwoDecimals(100f * value / totalKyoku) + unit;
 
         string PerHand(int value) =>
             totalbattleCount < 1 ? NoFigure : TwoDecimals(100f * value / totalbattleCount) + percent;
@@ -103,9 +104,5 @@ public sealed class GetsureiKaiUserProfileDialog : Dialog
             userIcon.Sprite = SpriteManager.GetUserIconSprite(SaveData.UserIcon);
     }
 
-    private static string Whole(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private static string TwoDecimals(float value) => value.ToString("0.00", Runtime.Culture);
-
-    private static string Unit(string key) => RankingFormat.GetSizeText(Localization.GetText(key));
+    private static string TwoDecimals(float value) => NumberText.TwoDecimals(value);
 }

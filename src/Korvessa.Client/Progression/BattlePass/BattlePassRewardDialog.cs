@@ -18,7 +18,7 @@ public sealed class BattlePassRewardDialog : Dialog
     {
         (this.lobby, this.reward) = (lobby, reward);
         Closed += () => finish(isWorn);
-        var amount = reward.IsWearable || reward.IsTimed ? reward.AmountText : RewardTexts.Times(reward.item_volume);
+        var amount = reward.IsWearable || reward.IsTimed ? reward.AmountText : NumberText.Amount(reward.item_volume);
         Add(new RewardShowcase()).Show(reward.Picture, amount);
         if (RewardTexts.HelpOn(reward.item_type) is { Length: > 0 } help)
             Add(new CaptionLabel(help, Theme.Muted) { Align = Align.Center });

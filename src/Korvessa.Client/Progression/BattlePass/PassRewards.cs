@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Progression.Rewards;
@@ -39,7 +38,7 @@ internal static class PassRewards
         public string AmountText =>
             reward.IsWearable ? ""
             : reward.IsTimed ? RewardTexts.Minutes(reward.item_volume)
-            : reward.item_volume.ToString(CultureInfo.InvariantCulture);
+            : NumberText.Whole(reward.item_volume);
     }
 
     /// <summary>One reward per kind, its amounts added up, so that no picture comes twice; each icon and title stays.</summary>

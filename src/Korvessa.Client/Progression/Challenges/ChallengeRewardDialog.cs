@@ -14,7 +14,7 @@ public sealed class ChallengeRewardDialog : Dialog
         : base(ChallengeTexts.Completed)
     {
         Add(new Label(goal, Theme.Muted) { Align = Align.Center });
-        Add(new RewardShowcase()).Show(SpriteManager.GetRewardItemSprite(type), RewardTexts.Times(volume));
+        Add(new RewardShowcase()).Show(SpriteManager.GetRewardItemSprite(type), NumberText.Amount(volume));
         Add(new Button(CommonTexts.Ok, Close) { IsBack = true, Style = Theme.Golden });
     }
 

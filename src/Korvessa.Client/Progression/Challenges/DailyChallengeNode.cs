@@ -143,7 +143,7 @@ public sealed class DailyChallengeNode : Node
     {
         boost.Active = Data is not null && Balances.TimeLeft(RewardType.TPUpTimeTicket) > 0;
         if (Data is not null)
-            volume.Text = RewardTexts.Times(Data.rn * (boost.Active ? TimeTicketDto.TpUpRate : 1));
+            volume.Text = NumberText.Amount(Data.rn * (boost.Active ? TimeTicketDto.TpUpRate : 1));
         else if ((int)Math.Max(0, RestTime?.Invoke() ?? 0) is var left)
             rest.Text = RestClock.Text(left);
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Protocol.Economy;
 using Korvessa.Protocol.Progression;
@@ -49,12 +48,12 @@ public sealed class LoginBonusDialog : Dialog
         calendar.DestroyChildren();
         foreach (var day in days)
             calendar.Add(new LoginBonusItem(day.id, day.id - todayBonus.id, day.volume));
-        today.Text = LoginBonusItem.Amount(todayBonus.volume);
+        today.Text = NumberText.Amount(todayBonus.volume);
         extraRow.Active = bonus > 0;
-        extra.Text = LoginBonusItem.Amount(bonus);
+        extra.Text = NumberText.Amount(bonus);
     }
 
-    public void SetHaveCoin(int coin) => coins.Text = coin.ToString(CultureInfo.InvariantCulture);
+    public void SetHaveCoin(int coin) => coins.Text = NumberText.Whole(coin);
 
     private static Row Line(string key, Label value) =>
         new(8)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Protocol.Progression;
 
@@ -31,7 +30,7 @@ public sealed class LoginBonusItem : Column
                 Anchor = Anchor.Center,
                 Tint = tint,
             },
-            new Label(Amount(volume), Theme.Strong with { Size = 13 })
+            new Label(NumberText.Amount(volume), Theme.Strong with { Size = 13 })
             {
                 Align = Align.Center,
                 Wraps = false,
@@ -43,5 +42,4 @@ public sealed class LoginBonusItem : Column
     public bool IsToday { get; }
 
     /// <summary>"x" and the number, as the calendar writes an amount.</summary>
-    public static string Amount(int volume) => "x" + volume.ToString(CultureInfo.InvariantCulture);
 }

@@ -111,7 +111,10 @@ public sealed record SpecialRanking(GameMode GameMode, GameType MahjongType, int
     {
         var month = EventDatetime.ToString(Localization.GetText(DiaryTexts.MonthFormat), CultureInfo.InvariantCulture);
         var value = GameMode is GameMode.GetsureiKai or GameMode.FreeGame ? EventType.GetText(EventPoint) : "";
-        var (key, result) = EventRank > 0 ? (DiaryTexts.EventPlace, (object)EventRank) : (DiaryTexts.EventValue, value);
+        var (key, result) =
+            EventRank > 0
+                ? (DiaryTexts.EventPlace, (object)NumberText.Place(EventRank))
+                : (DiaryTexts.EventValue, value);
         return Localization.Format(
             key,
             month,

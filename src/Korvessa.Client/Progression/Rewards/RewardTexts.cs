@@ -1,5 +1,4 @@
 using Korvessa.Protocol.Progression;
-using static System.FormattableString;
 
 namespace Korvessa.Client.Progression.Rewards;
 
@@ -19,8 +18,6 @@ public static class RewardTexts
     private const string FreeTimeHelp = "1106";
     private const string BoostHelp = "1107";
     private const string WholeMinutes = "1108";
-
-    public static string Times(int amount) => Invariant($"×{amount}");
 
     public static string Minutes(int seconds) => Localization.Format(WholeMinutes, seconds / 60);
 

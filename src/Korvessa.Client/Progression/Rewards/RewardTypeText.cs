@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Client.App.Storage;
 using Korvessa.Protocol.Progression;
 
@@ -10,7 +9,7 @@ public sealed class RewardTypeText(RewardType type, TextStyle? style = null) : L
     /// <summary>Stands for a balance that is not known yet.</summary>
     public const string EmptyString = " - ";
 
-    public string GetString() => Balance()?.ToString(CultureInfo.InvariantCulture) ?? EmptyString;
+    public string GetString() => Balance() is { } held ? NumberText.Whole(held) : EmptyString;
 
     public void SetText()
     {

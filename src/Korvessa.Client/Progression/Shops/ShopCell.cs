@@ -93,7 +93,7 @@ public abstract class ShopCell : Control
         if (isPriced)
         {
             currency.Sprite = SpriteManager.GetRewardItemSprite(priceKind!.Value);
-            price.Text = RewardTexts.Times(buy);
+            price.Text = NumberText.Amount(buy);
             price.Color =
                 priceKind == RewardType.IconPoint ? IconPointColor
                 : priceKind == RewardType.Coin ? CoinColor

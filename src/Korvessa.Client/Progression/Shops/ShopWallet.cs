@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Protocol.Progression;
 
@@ -28,6 +27,6 @@ public sealed class ShopWallet : Row
     public void Show(params int?[] balances)
     {
         foreach (var (amount, balance) in amounts.Zip(balances))
-            amount.Text = balance?.ToString("N0", CultureInfo.InvariantCulture) ?? "-";
+            amount.Text = (balance is { } held ? NumberText.Whole(held) : null) ?? "-";
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.Net;
 using Korvessa.Client.Online.Tournament;
@@ -79,7 +78,7 @@ public sealed class ConvertTicketManager : Dialog
     {
         if (TicketVideoManager.TicketJson is not { } held)
             return;
-        pieces.Text = held.ticketPiece.ToString(CultureInfo.InvariantCulture);
+        pieces.Text = NumberText.Whole(held.ticketPiece);
         tofuNeed.Text = Localization.Format(VideoTexts.PieceCount, held.needPiece);
         hanchanNeed.Text = Localization.Format(VideoTexts.PieceCount, held.needPieceHan);
         TofuConvertAble = held.ticketPiece >= held.needPiece;

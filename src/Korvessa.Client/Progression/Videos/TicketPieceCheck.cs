@@ -62,5 +62,5 @@ public sealed class TicketPieceCheck : Dialog
         };
 
     private static void SetAmount(Row item, int amount) =>
-        item.Children.OfType<Label>().First().Text = TicketShowDialog.Times(amount);
+        item.Children.OfType<Label>().First().Text = NumberText.Amount(amount);
 }

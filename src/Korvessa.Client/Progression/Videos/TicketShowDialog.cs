@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
@@ -59,8 +58,8 @@ public sealed class TicketShowDialog : Dialog
         if (reply is null)
             return;
         ticketObjects.Active = gainedPieces > 0;
-        piecesGained.Text = Times(gainedPieces);
-        pieceBalance.Text = reply.ticketPiece.ToString(CultureInfo.InvariantCulture);
+        piecesGained.Text = NumberText.Amount(gainedPieces);
+        pieceBalance.Text = NumberText.Whole(reply.ticketPiece);
         ActiveAction = action;
         convert.Active = ConvertTicketManager.Instance is not null;
         SetCoin(reply);
@@ -69,9 +68,9 @@ public sealed class TicketShowDialog : Dialog
     public void SetCoin(TicketJson reply)
     {
         coinObjects.Active = reply.getCoin > 0;
-        coinsGained.Text = Times(reply.getCoin);
+        coinsGained.Text = NumberText.Amount(reply.getCoin);
         SaveData.Coin = reply.coin;
-        coinBalance.Text = SaveData.Coin.ToString(CultureInfo.InvariantCulture);
+        coinBalance.Text = NumberText.Whole(SaveData.Coin);
     }
 
     /// <summary>Closes, and opens the ticket exchange when the scene has one.</summary>
@@ -80,8 +79,6 @@ public sealed class TicketShowDialog : Dialog
         Close();
         ConvertTicketManager.Instance?.Open();
     }
-
-    internal static string Times(int amount) => "x" + amount.ToString(CultureInfo.InvariantCulture);
 
     protected override void OnEnabled()
     {

@@ -12,7 +12,7 @@ namespace Korvessa.Client.Records.Figures;
 /// <summary>Works a player's counts out into three pages of rates, averages and totals.</summary>
 public sealed class RecordPages(IStatistics counts)
 {
-    private const string TwoDecimals = "0.00";
+    private const string TwoDecimals = "#,0.00";
     private const string Thousands = "#,0";
 
     public static IReadOnlyList<string> Titles { get; } =
@@ -36,7 +36,7 @@ public sealed class RecordPages(IStatistics counts)
     private static float Ratio(float part, float whole) => whole < 1 ? 0 : part / whole;
 
     private static RecordItem Percent(Caption name, float part, float whole) =>
-        new(name, Ratio(part, whole) * 100, TwoDecimals, Caption.Plain("％"));
+        new(name, Ratio(part, whole) * 100, TwoDecimals, Caption.Plain(NumberText.PercentSign));
 
     private static RecordItem Yonma(RecordItem row) => row with { OnlyYonma = true };
 
@@ -49,10 +49,10 @@ public sealed class RecordPages(IStatistics counts)
         var (draws, readyDraws) = (Sum(ryukyokuCount), Sum(userRyukyokuTenpaiKyokuCount));
         return
         [
-            Times(RecordTexts.Games, toufusenCount, hansousenCount, issousenCount),
-            Yonma(Times(Caption.Plain(GameType.Tonpu.GetName()), toufusenCount)),
-            Times(Caption.Plain(GameType.Hanchan.GetName()), hansousenCount),
-            Times(RecordTexts.Hands, kyokuCount),
+            Games(RecordTexts.Games, toufusenCount, hansousenCount, issousenCount),
+            Yonma(Games(Caption.Plain(GameType.Tonpu.GetName()), toufusenCount)),
+            Games(Caption.Plain(GameType.Hanchan.GetName()), hansousenCount),
+            new(RecordTexts.Hands, Sum(kyokuCount), Thousands, CommonTexts.HandsUnit),
             WinRate,
             DealInRate,
             OthersTsumoRate,
@@ -128,8 +128,8 @@ public sealed class RecordPages(IStatistics counts)
             MeanPoints(RecordTexts.AverageTsumoPaid, otherPlayerTsumoPointSum, otherPlayerTsumoKyokuCount),
             Percent(RecordTexts.RiichiDealInShare, Sum(userHoujuIsReach), dealIns),
             Percent(RecordTexts.OpenDealInShare, Sum(userHoujuIsFuro), dealIns),
-            Times(RecordTexts.LongestStreak, bestRensho),
-            new(RecordTexts.BestStreakScore, Sum(bestRenshoPoint), "", CommonTexts.PointsUnit),
+            new(RecordTexts.LongestStreak, Sum(bestRensho), Thousands, CommonTexts.StreakUnit),
+            new(RecordTexts.BestStreakScore, Sum(bestRenshoPoint), Thousands, CommonTexts.PointsUnit),
         ];
     }
 
@@ -173,10 +173,13 @@ public sealed class RecordPages(IStatistics counts)
     private float Sum(params RecordType[] types) => types.Sum(type => (float)counts[type]);
 
     private RecordItem Times(Caption name, params RecordType[] types) =>
-        new(name, Sum(types), "", CommonTexts.TimesUnit);
+        new(name, Sum(types), Thousands, CommonTexts.TimesUnit);
+
+    private RecordItem Games(Caption name, params RecordType[] types) =>
+        new(name, Sum(types), Thousands, CommonTexts.GamesUnit);
 
     private RecordItem Tiles(DoraType dora, params RecordType[] types) =>
-        new(Caption.Plain(dora.GetName()), Sum(types), "", CommonTexts.PiecesUnit);
+        new(Caption.Plain(dora.GetName()), Sum(types), Thousands, CommonTexts.PiecesUnit);
 
     private RecordItem TilesPerWin(Caption name, params RecordType[] types) =>
         new(name, Ratio(Sum(types), Sum(userHoraCount)), TwoDecimals, CommonTexts.PiecesUnit);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Online.Rankings;
 using Korvessa.Rules;
@@ -86,7 +85,7 @@ public sealed class RecordGrapthManager : Column
 
         nonData.Hide();
         chart.Show(results);
-        pointAve.Text = ((int)results.Average(result => result.Point)).ToString(CultureInfo.InvariantCulture);
-        rankAve.Text = results.Average(result => result.Rank).ToString("0.00", Runtime.Culture);
+        pointAve.Text = NumberText.Whole((int)results.Average(result => result.Point));
+        rankAve.Text = NumberText.TwoDecimals((float)results.Average(result => result.Rank));
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Rules.Scoring;
 
 namespace Korvessa.Client.Records.Graph;
@@ -36,7 +35,7 @@ public sealed class RecordGrapthNode : Node
     public void Rise(float t)
     {
         FillAmount = Math.Clamp((Data.Point - MinPoint) / (MaxPoint - MinPoint) * t, 0, 1);
-        point.Text = MahjongUtil.UpperCut((int)(Data.Point * t), 100).ToString(CultureInfo.InvariantCulture);
+        point.Text = NumberText.Whole(MahjongUtil.UpperCut((int)(Data.Point * t), 100));
     }
 
     protected override void Draw(Canvas canvas)

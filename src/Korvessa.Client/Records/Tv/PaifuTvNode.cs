@@ -173,11 +173,15 @@ public sealed class PaifuTvNode : Control
         {
             var ranked = new List<PaifuUser>();
             var rank = GetPaifuUserRank(record, ranked, userIndex);
-            label += Separator + Localization.Format(TvTexts.Figure, RankingFormat.GetRankString(rank + 1));
+            // Where every seat has the same points, as at the first deal of a match, nobody leads.
+            if (ranked.TrueForAll(user => user.point == ranked[0].point))
+                rank = -1;
+            if (rank >= 0)
+                label += Separator + Localization.Format(TvTexts.Figure, RankingFormat.GetRankString(rank + 1));
             pointInfo.Text = rank switch
             {
                 < 0 => "",
-                0 when ranked.Count > 1 => Localization.Format(TvTexts.Figure, Lead(ranked[0].point - ranked[1].point)),
+                0 when ranked.Count > 1 => Localization.Format(TvTexts.Ahead, Lead(ranked[0].point - ranked[1].point)),
                 0 => "",
                 _ => Localization.Format(TvTexts.Behind, Points(ranked[0].point - record.playerPoint[userIndex])),
             };
@@ -188,7 +192,7 @@ public sealed class PaifuTvNode : Control
     /// <summary>Even at the top, as on the first deal of a match, is no lead.</summary>
     private static string Lead(int points) => points > 0 ? "+" + Points(points) : "±0";
 
-    private static string Points(int points) => points.ToString("#,0", CultureInfo.InvariantCulture);
+    private static string Points(int points) => NumberText.Whole(points);
 
     private void TimeSet(DateTime time)
     {

@@ -10,6 +10,7 @@ public static class TvTexts
 
     /// <summary>How far the player was behind the top.</summary>
     public const string Behind = "651";
+    public const string Ahead = "5904";
 
     /// <summary>How things stood as the hand was dealt: the player's placing, or the top's lead.</summary>
     public const string Figure = "652";

@@ -118,7 +118,7 @@ public sealed class SeatControls : Column
     public void AskAgariDome(int place, Action<bool> stop)
     {
         var dialog = agariDome = overlay.Add(new Dialog(ControlTexts.AgariDomeTitle));
-        dialog.Add(Dialog.Message(Caption.Format(ControlTexts.AgariDomeQuestion, place + 1)));
+        dialog.Add(Dialog.Message(Caption.Format(ControlTexts.AgariDomeQuestion, NumberText.Place(place + 1))));
         dialog.Add(
             new ButtonRow
             {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Korvessa.Client.Table.Results;
 
 /// <summary>How scores and their changes are written.</summary>
@@ -7,9 +5,9 @@ internal static class Points
 {
     public static string Unit => Localization.GetText(CommonTexts.PointsUnit);
 
-    public static string Grouped(int points) => points.ToString("N0", CultureInfo.InvariantCulture);
+    public static string Grouped(int points) => NumberText.Whole(points);
 
-    public static string Signed(int change) => change > 0 ? $"+{Grouped(change)}" : Grouped(change);
+    public static string Signed(int change) => NumberText.Signed(change);
 
     public static Color ColorOf(int change) =>
         change switch

@@ -22,7 +22,7 @@ internal sealed class WinLines(Win win, int honba)
             [
                 .. Yaku().Select(line => line.Name),
                 Tensu.ManganType.GetName(),
-                $"{Tensu.Point}{Points.Unit}",
+                Points.Grouped(Tensu.Point) + Points.Unit,
             ];
             return string.Join(' ', words.Where(word => word.Length > 0));
         }

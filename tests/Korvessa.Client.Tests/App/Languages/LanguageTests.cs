@@ -91,10 +91,11 @@ public sealed class LanguageTests : IDisposable
 
     [Theory]
     [InlineData(LANGUAGE.Japanese, 0, "南二局")]
-    [InlineData(LANGUAGE.Taiwanese, 1, "南二局  一本場")]
-    [InlineData(LANGUAGE.Chinese, 11, "南二局  十一本场")]
-    [InlineData(LANGUAGE.English, 1, "South 2  1counter")]
-    [InlineData(LANGUAGE.English, 3, "South 2  3counters")]
+    [InlineData(LANGUAGE.Taiwanese, 1, "南二局 一本場")]
+    [InlineData(LANGUAGE.Chinese, 11, "南二局 十一本场")]
+    [InlineData(LANGUAGE.English, 0, "South 2")]
+    [InlineData(LANGUAGE.English, 1, "South 2, 1 honba")]
+    [InlineData(LANGUAGE.English, 3, "South 2, 3 honba")]
     public void The_rules_name_a_hand_in_the_current_language(LANGUAGE language, int honba, string label)
     {
         Language.Change(language);

@@ -44,7 +44,7 @@ public sealed class ResumeTests : IOfflineMatches, IDisposable
     public void Abandoning_ends_the_streak_and_goes_where_the_player_wanted(string entry, SceneName scene, string done)
     {
         game.ClickText(entry);
-        Assert.Contains("再開する対局\n月例会 半荘戦 南三局 一本場 現状二位", game.Texts);
+        Assert.Contains("再開する対局\n月例会 半荘戦 南三局 一本場 現在2位", game.Texts);
         Assert.True(game.Shows(TitleTexts.AbandonTournamentWarning));
         game.Press(Key.Escape);
         game.RunFor(0.5f);

@@ -108,7 +108,7 @@ public sealed class CallTests : IDisposable
         var match = MatchState.Start(rules) with { Ba = (Fan)(rules.RoundCount - 1), Kyoku = 4 };
         var wall = StagedTable.Wall().Hand(0, "123m456p23s55z777z").Draws("4s");
         var table = new StagedSeat(game, new StagedTable(game, match, wall.Build())).PlayOn().Press(ArtTexts.Tsumo);
-        Assert.Contains(Localization.Format(ControlTexts.AgariDomeQuestion, 1), game.Texts);
+        Assert.Contains(Localization.Format(ControlTexts.AgariDomeQuestion, "1st"), game.Texts);
 
         Assert.Equal(stops, table.Press(button).Hand.Outcome!.DealerStopped);
         Assert.Null(game.Find<Dialog>());

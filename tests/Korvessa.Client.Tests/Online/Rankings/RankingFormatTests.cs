@@ -9,7 +9,7 @@ public sealed class RankingFormatTests
 {
     [Theory]
     [InlineData(LANGUAGE.English, "- 1st 2nd 3rd 4th 11th 12th 13th 21st 102nd 111th")]
-    [InlineData(LANGUAGE.Chinese, "- 1位 2位 3位 4位 11位 12位 13位 21位 102位 111位")]
+    [InlineData(LANGUAGE.Chinese, "- 第1名 第2名 第3名 第4名 第11名 第12名 第13名 第21名 第102名 第111名")]
     public void Ranks_take_the_languages_ending(LANGUAGE language, string expected)
     {
         using var game = new ScriptedGame(new() { Language = language });
@@ -41,7 +41,7 @@ public sealed class RankingFormatTests
         );
 
         Assert.Equal(
-            "2.45 place|40×|55.00％|25.00％|23.33%|0.00%|20.00%|1000039 pts|10×|25000 pts|5234 pts|3×|0×|0×|2×|0×|0×|0×",
+            "2.45|40|55.00%|25.00%|23.33%|0.00%|20.00%|1,000,039 pts|10|25,000 pts|5,234 pts|3|0|0|2|0|0|0",
             string.Join('|', figures.Select(figure => Plain(figure.Value)))
         );
         Assert.DoesNotContain(ProfileFigure.Of(new()), figure => figure.IsActive || figure.Value.Contains("NaN"));

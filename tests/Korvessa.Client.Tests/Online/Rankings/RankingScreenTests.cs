@@ -14,7 +14,7 @@ namespace Korvessa.Client.Tests.Online.Rankings;
 
 public sealed class RankingScreenTests : IDisposable
 {
-    private const string AkisScore = "28700<size=18> pts</size>";
+    private const string AkisScore = "28,700<size=18> pts</size>";
 
     private readonly ScriptedGame game = new(new() { WithServer = true });
     private readonly StagedLadder ladder;
@@ -38,7 +38,7 @@ public sealed class RankingScreenTests : IDisposable
         Act(() => game.ClickText(RankingTexts.TotalScore));
 
         Act(() => game.Click("Kaede"));
-        Assert.Contains("2<size=18>×</size>", TextsOf(page.Profile));
+        Assert.Contains("2", TextsOf(page.Profile));
         Assert.False(game.Shows(RankingTexts.ChangeName));
 
         Act(() => game.Press(Key.Escape));
@@ -91,10 +91,10 @@ public sealed class RankingScreenTests : IDisposable
         Assert.Equal(coins + 1200, SaveData.Coin);
         Act(() => game.ClickText(CommonTexts.Ok));
         Act(() => game.ClickText(CommonTexts.Close));
-        Assert.Contains("×1200", game.Texts);
+        Assert.Contains("×1,200", game.Texts);
 
         Act(() => game.ClickText(RankingTexts.ThisMonth));
-        Assert.DoesNotContain("×1200", game.Texts);
+        Assert.DoesNotContain("×1,200", game.Texts);
         Assert.Null(game.Find<RankingRewardViewDialog>());
 
         // As when another device has collected it meanwhile.

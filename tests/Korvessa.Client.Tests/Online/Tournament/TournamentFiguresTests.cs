@@ -26,7 +26,7 @@ public sealed class TournamentFiguresTests
         game.Show(panel);
         game.RunFor(0.1f);
 
-        string[] shown = ["2.35<size=18> place</size>", "312<size=18> pts</size>", "-120<size=18> pts</size>"];
+        string[] shown = ["2.35", "312<size=18> pts</size>", "-120<size=18> pts</size>"];
         Assert.All(shown, text => Assert.Contains(text, Texts(panel)));
         Assert.DoesNotContain(Texts(idle), text => text.Contains("place", StringComparison.Ordinal));
     }
@@ -49,13 +49,13 @@ public sealed class TournamentFiguresTests
         using var game = new ScriptedGame();
 
         Assert.Equal(
-            [" - ", " - ", " - ", " - ", "50.00<size=18>％</size>", "0.00<size=18>％</size>", " - ", " - "],
+            [" - ", " - ", " - ", " - ", "50.00<size=18>%</size>", "0.00<size=18>%</size>", " - ", " - "],
             GetsureiKaiUserProfileDialog
                 .GetProfileFormatString(0, 0, 0, 0, 0, 0, 0, 0, 0)[..4]
                 .Concat(GetsureiKaiUserProfileDialog.GetProfileFormatString(9, 3, 1, 1, 4, 2, 0, 0, 0)[4..6])
                 .Concat(GetsureiKaiUserProfileDialog.GetProfileFormatString(0, 0, 0, 0, 0, 0, 0, 0, 0)[6..])
         );
-        Assert.Equal("0<size=18>%</size>", RankingFormat.GetPerText(0, 5));
+        Assert.Equal("0.00<size=18>%</size>", RankingFormat.GetPerText(0, 5));
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public sealed class TournamentFiguresTests
 
         var values = profile.FindAll<GetsureiKaiUserProfileNode>().Select(node => Texts(node)[1]);
         Assert.Equal(
-            "2.45 place|40×|55.00％|25.00％|23.33%|0.00%|20.00%|1000039 pts|10×|25000 pts|5000 pts|3×|0×|0×|2×|0×|0×|0×",
+            "2.45|40|55.00%|25.00%|23.33%|0.00%|20.00%|1,000,039 pts|10|25,000 pts|5,000 pts|3|0|0|2|0|0|0",
             string.Join('|', values).Replace("<size=18>", "").Replace("</size>", "")
         );
         Assert.Contains("1650", Texts(profile));

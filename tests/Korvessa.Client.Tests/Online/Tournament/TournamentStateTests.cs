@@ -104,10 +104,10 @@ public sealed class TournamentStateTests
     }
 
     [Theory]
-    [InlineData(Top, 3.7f, "3<size=18>×</size>")]
-    [InlineData(AverageRank, 2.456f, "2.46<size=18> place</size>")]
-    [InlineData(AverageTop, 25f, "25.00<size=18>％</size>")]
-    [InlineData(TotalTensu, 182400.9f, "182400<size=18> pts</size>")]
+    [InlineData(Top, 3.7f, "3")]
+    [InlineData(AverageRank, 2.456f, "2.46")]
+    [InlineData(AverageTop, 25f, "25.00<size=18>%</size>")]
+    [InlineData(TotalTensu, 182400.9f, "182,400<size=18> pts</size>")]
     public void A_tournament_value_is_written_with_its_unit(OnlineRankingType type, float point, string text)
     {
         using var game = new ScriptedGame();

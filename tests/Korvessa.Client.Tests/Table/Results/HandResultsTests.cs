@@ -60,7 +60,7 @@ public sealed class HandResultsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ResultMode.Offline, new[] { "Play again", "Title", "Records", "Settings" })]
+    [InlineData(ResultMode.Offline, new[] { "Play again", "Title screen", "Records", "Settings" })]
     [InlineData(ResultMode.MatchingWait, new[] { "Play again", "Stop searching" })]
     [InlineData(ResultMode.Online, new[] { "Report a problem" })]
     public void The_last_hand_leads_to_the_settlement_and_its_ways_out(ResultMode mode, string[] ways)
@@ -109,7 +109,7 @@ public sealed class HandResultsTests : IDisposable
         );
 
         game.RunUntil<ResultDialog>();
-        Assert.Contains(game.Texts, text => text.EndsWith("Mangan 8000 pts"));
+        Assert.Contains(game.Texts, text => text.EndsWith("Mangan 8,000 pts"));
         game.ClickText(CommonTexts.Next);
         Assert.Equal(["Back"], Buttons);
         game.ClickText(CommonTexts.Back);

@@ -29,7 +29,7 @@ public sealed class ResultDialogTests : IDisposable
     {
         var dialog = Landed(KazoeYakuman);
 
-        Assert.Equal(["Dora 4: 4 han", "Riichi sticks × 3: +3,000 pts", "Counters × 3: +900 pts"], Rows(dialog)[^3..]);
+        Assert.Equal(["Dora 4: 4 han", "Riichi sticks × 3: +3,000 pts", "Honba × 3: +900 pts"], Rows(dialog)[^3..]);
         Assert.Contains("20 fu  13 han", game.Texts);
         Assert.Equal([1, 1, 1, 1], Badges(dialog));
         Assert.Contains("61,900", game.Texts);
@@ -37,7 +37,7 @@ public sealed class ResultDialogTests : IDisposable
 
     [Fact]
     public void Three_players_have_counters_of_a_thousand() =>
-        Assert.Equal("Counters × 1: +1,000 pts", Rows(Landed(ThreePlayers))[^1]);
+        Assert.Equal("Honba × 1: +1,000 pts", Rows(Landed(ThreePlayers))[^1]);
 
     [Fact]
     public void A_winner_without_riichi_sees_and_counts_no_ura_dora()
@@ -51,8 +51,8 @@ public sealed class ResultDialogTests : IDisposable
     [Fact]
     public void The_share_text_names_yaku_limit_and_points_but_no_sticks()
     {
-        Assert.Equal("Double Riichi Fully Concealed Hand South Dora Mangan 8000 pts", Open(Mangan).GetShareText());
-        Assert.Equal("White Dragon 1300 pts", Open(StagedResults.Open).GetShareText());
+        Assert.Equal("Double Riichi Fully Concealed Hand South Dora Mangan 8,000 pts", Open(Mangan).GetShareText());
+        Assert.Equal("White Dragon 1,300 pts", Open(StagedResults.Open).GetShareText());
     }
 
     [Fact]

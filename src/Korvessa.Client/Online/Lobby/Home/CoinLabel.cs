@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Protocol.Progression;
 
@@ -20,6 +19,6 @@ internal sealed class CoinLabel : Row
 
     public int Amount
     {
-        set => number.Text = value.ToString(CultureInfo.InvariantCulture);
+        set => number.Text = NumberText.Whole(value);
     }
 }

@@ -6,7 +6,6 @@ using Korvessa.Client.Online.Lobby.Matching;
 using Korvessa.Client.Online.Rankings;
 using Korvessa.Protocol.Online;
 using Korvessa.Rules;
-using static System.FormattableString;
 
 namespace Korvessa.Client.Online.Lobby.Home;
 
@@ -79,10 +78,7 @@ public sealed class OnlineLayout : Column
             taku.Sprite = SpriteManager.GetTakuImageSprite(room.name, color: false);
 
         var best = LobbyEvents.BestScore?.Invoke(GameType) ?? 0;
-        maxTensu.Text = Localization.Format(
-            LobbyTexts.BestScore,
-            Invariant($"{best}") + Localization.GetText(CommonTexts.PointsUnit)
-        );
+        maxTensu.Text = Localization.Format(LobbyTexts.BestScore, NumberText.Points(best));
         maxTensu.Active = best > 0;
         OnUpdate();
     }

@@ -19,7 +19,7 @@ public sealed class CoinGiftDialog : StagedDialog
             Anchor = Anchor.Center,
         };
         Add(new Node { new Sunburst(radius: 85), coin }).Height = 140;
-        Add(new Label(Times(coins), Theme.Display) { Align = Align.Center });
+        Add(new Label(NumberText.Amount(coins), Theme.Display) { Align = Align.Center });
         Add(BackButton(CommonTexts.Ok)).Style = Theme.Golden;
         Entrance.Cue(Sound.Name.start).Stamp(coin, seconds: 0.25f, fromScale: 2);
     }
@@ -30,6 +30,4 @@ public sealed class CoinGiftDialog : StagedDialog
         dialog.Open();
         return dialog;
     }
-
-    internal static string Times(int coins) => FormattableString.Invariant($"x{coins}");
 }

@@ -49,9 +49,9 @@ public sealed class DailyVideoBonus : Node
         var amounts = new Row(12)
         {
             new Image(SpriteManager.GetRewardItemSprite(RewardType.Coin)) { Width = 44 },
-            new Label(CoinGiftDialog.Times(coin), Theme.Title),
+            new Label(NumberText.Amount(coin), Theme.Title),
             Glyphs.Forward.Show(18, Theme.Mist),
-            new Label(CoinGiftDialog.Times(Multiplied), Theme.Display),
+            new Label(NumberText.Amount(Multiplied), Theme.Display),
         };
         amounts.Justify = Align.Center;
         var dialog = new Dialog { Dialog.Message(WithMultiplier(MatchTexts.VideoQuestion)), amounts };

@@ -61,7 +61,7 @@ public sealed class RankedResultDialog : Dialog
         {
             new CaptionLabel(MatchTexts.ToNextGrade, Theme.Muted),
             new Image(SpriteManager.GetGradeSprite(result.prevGrade + 1)) { Width = 56 },
-            new Label(FormattableString.Invariant($"+{result.needGradePoint}Pt"), Theme.Score),
+            new Label(NumberText.Signed(result.needGradePoint) + "Pt", Theme.Score),
         };
         row.Justify = Align.Center;
         return row;
