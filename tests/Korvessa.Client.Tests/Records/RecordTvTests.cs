@@ -87,6 +87,8 @@ public sealed class RecordTvTests
         game.AwaitReplies();
         var row = Assert.Single(tv.Rows, row => row.Active);
         Assert.Equal((2, isShared), (row.UserIndex, row.ShareActive));
+        // Every seat starts the match on the same points: nobody is placed or leads.
+        Assert.Equal("East-Only Game · East 1", row.Summary.Replace('\u30fb', '·'));
         game.Click(row);
         game.ClickText(TvTexts.Watch);
         game.RunUntil<ResultDialog>(seconds: 60);
