@@ -130,12 +130,7 @@ public static class TutorialPages
         ],
         // The last lesson: the user plays the whole hand, as the dealer, with a dora in the wait.
         [
-            new(1, "1036")
-            {
-                Marks = [Centre],
-                StopsAutoDiscard = true,
-                Place = CardPlace.Bottom,
-            },
+            new(1, "1036") { Marks = [Centre], StopsAutoDiscard = true },
             new(41, "1037", Discard) { Marks = [Dora, Hand("1234s6789s")], StopsAutoAnswer = true },
             new(OnScore, "553"),
         ],
