@@ -23,7 +23,7 @@ public sealed class DailyVideoBonusTests
         var balances = new List<int>();
         var first = game.Show(new DailyVideoBonus(mstDailyCoinId: 1, coin: 100, balances.Add));
         Watch(game, first);
-        Assert.True(game.Shows(MatchTexts.VideoReward) && game.Texts.Contains("x200"));
+        Assert.True(game.Shows(MatchTexts.VideoReward) && game.Texts.Contains("×200"));
         Assert.False(first.Active);
         game.ClickText(CommonTexts.Ok);
         // An offer made again, as the next result screen of the day would make it, is refused by the server.
