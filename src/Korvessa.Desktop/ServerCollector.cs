@@ -27,6 +27,9 @@ public static class ServerCollector
     {
         [Setting] = "1",
         ["DOTNET_GCgen0size"] = "0x4000000",
+        // The window's conserving setting, which the executable carries, would have the server compact its old
+        // generation for memory it does not need to give back.
+        ["DOTNET_GCConserveMemory"] = "0",
     };
 
     /// <summary>
