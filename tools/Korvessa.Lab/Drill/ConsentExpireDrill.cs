@@ -16,7 +16,7 @@ internal sealed class ConsentExpireDrill : ServerDrill
 
     public override string Attack =>
         $"{Flood} anonymous consent requests and an anonymous token claim against a player's open consent; "
-        + "then another account posts with the token that the player was granted";
+        + "then another account posts with the token that the player was granted.";
 
     public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
     {

@@ -29,7 +29,7 @@ internal sealed class DiskFillDrill : ServerDrill
     public override string Name => "disk-fill";
 
     public override string Attack =>
-        "free accounts write reports, inquiries, posts, uploads and backups as fast as they can, to fill the disk";
+        "Free accounts write reports, inquiries, posts, uploads and backups as fast as they can, to fill the disk.";
 
     public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
     {

@@ -14,7 +14,7 @@ internal sealed class IdentityReuseDrill : ServerDrill
     public override string Name => "identity-reuse";
 
     public override string Attack =>
-        "the owner of another server replays, against this one, the id that a player's game sent to theirs";
+        "The owner of another server replays, against this one, the id that a player's game sent to theirs.";
 
     public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
     {

@@ -11,7 +11,7 @@ internal sealed class LockedIconDrill : ServerDrill
 
     public override string Name => "locked-icons";
 
-    public override string Attack => "buys each icon that ranked play unlocks, with no match played";
+    public override string Attack => "Buys each icon that ranked play unlocks, with no match played.";
 
     public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
     {

@@ -23,7 +23,7 @@ internal sealed class NameImitateDrill : ServerDrill
 
     public override string Name => "name-imitate";
 
-    public override string Attack => "takes names that imitate the computer seats, the unnamed default, or hide text";
+    public override string Attack => "Takes names that imitate the computer seats, the unnamed default, or hide text.";
 
     public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
     {

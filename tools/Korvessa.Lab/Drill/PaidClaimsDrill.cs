@@ -22,7 +22,7 @@ internal sealed class PaidClaimsDrill : ServerDrill
     public override string Name => "paid-claims";
 
     public override string Attack =>
-        "a client claims unmet challenges, first place in games nobody saw, and spends a coin room's fee mid-match";
+        "A client claims unmet challenges, first place in games nobody saw, and spends a coin room's fee mid-match.";
 
     public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
     {

@@ -25,7 +25,7 @@ internal sealed class PassphraseGuessDrill : ServerDrill
 
     public override string Name => "passphrase-guess";
 
-    public override string Attack => "guesses a friend room's passphrase as fast as the server answers";
+    public override string Attack => "Guesses a friend room's passphrase as fast as the server answers.";
 
     public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
     {

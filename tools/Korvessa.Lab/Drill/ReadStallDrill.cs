@@ -26,7 +26,7 @@ internal sealed class ReadStallDrill : ServerDrill
     public override string Name => "read-stall";
 
     public override string Attack =>
-        $"{Readers} accounts loop on 36-month diaries and whole rankings of {Players} players while one signs in";
+        $"{Readers} accounts loop on 36-month diaries and whole rankings of {Players} players while one signs in.";
 
     public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
     {

@@ -17,7 +17,7 @@ public sealed class RepeatedConversionDrill : ServerDrill
 
     public override string Name => "repeated-conversion";
 
-    public override string Attack => $"sends one ticket-piece conversion {Copies} times at once";
+    public override string Attack => $"Sends one ticket-piece conversion {Copies} times at once.";
 
     public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
     {

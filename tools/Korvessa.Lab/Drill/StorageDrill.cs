@@ -15,7 +15,7 @@ internal sealed class StorageDrill : ServerDrill
     public override string Name => "storage";
 
     public override string Attack =>
-        "a second serve on the data folder of a running one; the modes of the folder and of its database files";
+        "A second serve on the data folder of a running one; the modes of the folder and of its database files.";
 
     public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
     {

@@ -19,7 +19,7 @@ internal sealed class TvForgeDrill : ServerDrill
     public override string Name => "tv-forge";
 
     public override string Attack =>
-        "uploads record-TV hands with a forged wall and a forged score, and fills every slot from one account";
+        "Uploads record-TV hands with a forged wall and a forged score, and fills every slot from one account.";
 
     public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
     {
