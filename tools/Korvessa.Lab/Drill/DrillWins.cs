@@ -3,8 +3,6 @@ using Korvessa.Protocol.Records;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
-using Korvessa.Rules.Settings;
-using Korvessa.Rules.Tiles;
 
 namespace Korvessa.Lab.Drill;
 
@@ -14,14 +12,13 @@ internal static class DrillWins
     public const string Version = "3.3.0";
     public const int Platform = 6;
 
-    private static readonly RuleValues Rules = RuleValues.Default.With(SettingType.BattleType, 1);
-
     /// <summary>The dealer wins on the deal: a yakuman.</summary>
-    public static ReproductionKyokuData Tenho => Played(wall => wall.Hand(0, "234m456p678s23s55p").Draws("4s"), 1);
+    public static ReproductionKyokuData Tenho =>
+        FeaturedWins.Played("234m456p678s23s55p", "4s", wins: 1, MatchState.Start(FeaturedWins.Rules));
 
     /// <summary>The dealer lets its first draw go and wins with the next: all simples by its own draw.</summary>
     public static ReproductionKyokuData Tanyao =>
-        Played(wall => wall.Hand(0, "234m456p678s23s55p").Draws("1z 9m 9p 9s 4s"), 2);
+        FeaturedWins.Played("234m456p678s23s55p", "1z 9m 9p 9s 4s", wins: 2, MatchState.Start(FeaturedWins.Rules));
 
     /// <returns>The server's error, or null when it took the hand.</returns>
     public static async Task<string?> UploadAsync(
@@ -49,22 +46,6 @@ internal static class DrillWins
         var tensu = RecordedPlay.PlayThrough(record)!.Result!.WinOf(0)!.Tensu;
         var flags = new PaifuHanemanInfo(tensu);
         return new(tensu.HanPoint, tensu.Point, flags.Yaku(), flags.Yakuman(), (int)tensu.ManganType);
-    }
-
-    private static ReproductionKyokuData Played(Func<FixedWall, FixedWall> stack, int wins)
-    {
-        var hand = new RecordedPlay(
-            MatchState.Start(Rules).CreateRecord(stack(new FixedWall(Rules)).Build())
-        ).CreateHand();
-        for (var offered = 0; hand.Outcome is null; )
-        {
-            hand.AdvanceToQuestion();
-            if (hand.OpenQuestions is not [var question, ..])
-                continue;
-            var wanted = question.Offers.Contains(NakiType.TsumoAgari) && ++offered == wins;
-            hand.Answer(wanted ? question.Take(NakiType.TsumoAgari) : question.Default);
-        }
-        return hand.Table.Record;
     }
 
     public sealed record Claim(int Han, int Point, string Yaku, string Yakuman, int Limit);

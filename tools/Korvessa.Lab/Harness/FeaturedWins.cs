@@ -10,7 +10,8 @@ namespace Korvessa.Lab.Harness;
 /// <summary>Wins of the player's seat, as an offline game offers them to the record TV.</summary>
 public static class FeaturedWins
 {
-    private static readonly RuleValues Rules = RuleValues.Default.With(SettingType.BattleType, 1);
+    /// <summary>The rules of the games the wins come from: half games against the computer.</summary>
+    public static readonly RuleValues Rules = RuleValues.Default.With(SettingType.BattleType, 1);
 
     /// <summary>
     /// A yakuman on the deal of the first hand, and a small tsumo after one go round the table, later in the match when
@@ -59,7 +60,11 @@ public static class FeaturedWins
             }
         );
 
-    private static ReproductionKyokuData Played(string tiles, string draws, int wins, MatchState match)
+    /// <summary>
+    /// A hand of the match dealt with the dealer's tiles and draws stacked, in which the dealer lets its self-drawn wins
+    /// go until the one numbered <paramref name="wins"/>, which it takes.
+    /// </summary>
+    public static ReproductionKyokuData Played(string tiles, string draws, int wins, MatchState match)
     {
         var wall = new FixedWall(Rules).Hand(0, tiles).Draws(draws).Build();
         var hand = new RecordedPlay(match.CreateRecord(wall)).CreateHand();
