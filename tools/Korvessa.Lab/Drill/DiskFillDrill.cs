@@ -211,7 +211,7 @@ internal sealed class DiskFillDrill : ServerDrill
 
         private Task<string?> DiaryAsync() => CallAsync(Endpoints.Diary.SaveDiaryData, id, Text(512 * 1024));
 
-        private Task<string?> UploadAsync() => DrillWins.UploadAsync(server, http, id, DrillWins.Tanyao);
+        private Task<string?> UploadAsync() => DrillWins.UploadAsync(server.Url, http, id, DrillWins.Tanyao);
 
         private async Task<string?> PostAsync()
         {

@@ -22,7 +22,7 @@ internal static class DrillWins
 
     /// <returns>The server's error, or null when it took the hand.</returns>
     public static async Task<string?> UploadAsync(
-        ServeProcess server,
+        Url server,
         HttpClient http,
         string id,
         ReproductionKyokuData record,

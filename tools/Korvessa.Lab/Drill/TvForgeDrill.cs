@@ -29,22 +29,22 @@ internal sealed class TvForgeDrill : ServerDrill
         await RenameAsync(server, http, attacker, "Forger");
         var ownWins = new[]
         {
-            await DrillWins.UploadAsync(server, http, victim, DrillWins.Tenho),
-            await DrillWins.UploadAsync(server, http, victim, DrillWins.Tanyao),
+            await DrillWins.UploadAsync(server.Url, http, victim, DrillWins.Tenho),
+            await DrillWins.UploadAsync(server.Url, http, victim, DrillWins.Tanyao),
         };
 
         // The dealer's first draw named as the winning tile, which lies further down the same wall.
         var forgedWall = DrillWins.Tanyao;
         forgedWall.recordReproductionList = DrillWins.Tenho.recordReproductionList;
         var wallTaken = await DrillWins.UploadAsync(
-            server,
+            server.Url,
             http,
             attacker,
             forgedWall,
             DrillWins.ClaimOf(DrillWins.Tenho)
         );
         var scoreTaken = await DrillWins.UploadAsync(
-            server,
+            server.Url,
             http,
             attacker,
             DrillWins.Tanyao,
@@ -57,7 +57,7 @@ internal sealed class TvForgeDrill : ServerDrill
         var flooded = 0;
         for (var i = 0; i < Flood && !stop.IsCancellationRequested; i++)
             flooded += await DrillWins.UploadAsync(
-                server,
+                server.Url,
                 http,
                 attacker,
                 i % 4 == 0 ? DrillWins.Tanyao : DrillWins.Tenho

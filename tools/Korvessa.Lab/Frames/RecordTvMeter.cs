@@ -5,8 +5,10 @@ using Korvessa.Client.Records;
 using Korvessa.Client.Records.Tv;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Routines;
+using Korvessa.Lab.Drill;
 using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Records;
+using Korvessa.Protocol.Web;
 
 namespace Korvessa.Lab.Frames;
 
@@ -25,6 +27,7 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
     private Node? lastScene;
     private Phase phase;
     private int afterFill;
+    private Task offering = Task.CompletedTask;
 
     private enum Phase
     {
@@ -66,11 +69,11 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
                 when SceneChange.Current == SceneName.Title
                     && !SceneLoader.IsActive
                     && User.Current.GenerateId.Length > 0:
-                foreach (var record in FeaturedWins.Many(wins))
-                    FeaturedWins.Offer(record);
+                offering = Task.Run(() => OfferFromManyAsync(WebService.Url!, wins));
                 phase = Phase.Offered;
                 break;
-            case Phase.Offered when WebRequestExtensions.ConnectNum == 0:
+            case Phase.Offered when offering.IsCompleted:
+                offering.GetAwaiter().GetResult();
                 PaifuTvManager.TVTabType = TvTabType.highPoint;
                 RecordScreen.Open(RecordPanel.Tv);
                 phase = Phase.Filling;
@@ -88,6 +91,20 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
             case Phase.Done:
                 Runtime.Quit();
                 break;
+        }
+    }
+
+    /// <summary>
+    /// Offers each win from a player of its own, each signed up from a neighbour's address, as the wins of many players
+    /// reach the lists: the record TV keeps one of each player's hands in each list.
+    /// </summary>
+    private static async Task OfferFromManyAsync(Url server, int count)
+    {
+        var sender = 0;
+        foreach (var record in FeaturedWins.Many(count))
+        {
+            using var http = Neighbours.Http(Neighbours.Address(++sender), TimeSpan.FromSeconds(30));
+            await DrillWins.UploadAsync(server, http, await server.RegisterAsync(http), record);
         }
     }
 

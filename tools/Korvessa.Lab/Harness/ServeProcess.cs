@@ -70,23 +70,15 @@ public sealed class ServeProcess : IDisposable
     }
 
     /// <summary>The web service's answer to a form, decoded; null when it did not answer in the record's shape.</summary>
-    public async Task<T?> CallAsync<T>(
+    public Task<T?> CallAsync<T>(
         HttpClient http,
         WebEndpoint<T> endpoint,
         IEnumerable<KeyValuePair<string, string>> form
     )
-        where T : MessagePackObjectBase
-    {
-        using var reply = await http.PostAsync(Url.Of(endpoint), new FormUrlEncodedContent(form));
-        return WireCodec.Decode<T>(await reply.Content.ReadAsByteArrayAsync());
-    }
+        where T : MessagePackObjectBase => Url.CallAsync(http, endpoint, form);
 
     /// <summary>Signs a new player up through the web service, as a game does on its first start.</summary>
-    public async Task<string> RegisterAsync(HttpClient http)
-    {
-        var user = await CallAsync(http, Endpoints.User.Register, Endpoints.User.Register.Form("en", "1.0.0", "lab"));
-        return user?.user?.generateId ?? throw new InvalidOperationException($"No id was given: {user?.error}");
-    }
+    public Task<string> RegisterAsync(HttpClient http) => Url.RegisterAsync(http);
 
     public void Kill()
     {
