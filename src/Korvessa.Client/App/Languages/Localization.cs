@@ -25,9 +25,12 @@ public static class Localization
 
     public static string GetText(string key) => Find(key) ?? $"Unknown Key \"{key}\"";
 
-    /// <summary>The text with its placeholders, {0} and on, filled.</summary>
+    /// <summary>
+    /// The text with its placeholders, {0} and on, filled. A placeholder of a count may choose a word by it:
+    /// "{0:hand|hands}" writes the first word for one and the second for any other count.
+    /// </summary>
     public static string Format(string key, params ReadOnlySpan<object?> arguments) =>
-        string.Format(CultureInfo.InvariantCulture, GetText(key), arguments);
+        string.Format(CountedWords.Instance, GetText(key), arguments);
 
     /// <summary>The text, or null after reporting that the table lacks it.</summary>
     internal static string? Find(string key)

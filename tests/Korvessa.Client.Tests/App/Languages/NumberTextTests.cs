@@ -1,6 +1,8 @@
 using Korvessa.Client.App.Languages;
 using Korvessa.Client.Online.Rankings;
+using Korvessa.Client.Progression.Challenges;
 using Korvessa.Lab.Harness;
+using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Rankings;
 using Korvessa.Rules.Wording;
 
@@ -68,5 +70,23 @@ public sealed class NumberTextTests
         );
         Assert.Equal("12<size=18>连胜</size>", OnlineRankingType.Rensho.GetText(12.7f));
         Assert.Equal("1,500<size=18>场</size>", OnlineRankingType.Taisen.GetText(1500));
+    }
+
+    [Theory]
+    [InlineData(LANGUAGE.English, "Play 1 match|Play 3 matches|Finish 1st 1 time in a row|Finish 1st 2 times in a row")]
+    [InlineData(LANGUAGE.Japanese, "1回対局する|3回対局する|1回連続で1位をとる|2回連続で1位をとる")]
+    public void A_count_chooses_its_word_where_the_language_has_one(LANGUAGE language, string goals)
+    {
+        using var game = new ScriptedGame(new() { Language = language });
+
+        Assert.Equal<string[]>(
+            goals.Split('|'),
+            [
+                Localization.Format(ChallengeTexts.Goal(DailyChallengeType.PlayCount), 1),
+                Localization.Format(ChallengeTexts.Goal(DailyChallengeType.PlayCount), 3),
+                Localization.Format(ChallengeTexts.Goal(DailyChallengeType.RenshoCount), 1),
+                Localization.Format(ChallengeTexts.Goal(DailyChallengeType.RenshoCount), 2L),
+            ]
+        );
     }
 }
