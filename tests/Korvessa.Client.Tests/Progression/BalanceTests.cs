@@ -1,7 +1,10 @@
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Online.Lobby;
+using Korvessa.Client.Online.Rankings;
 using Korvessa.Client.Progression.BattlePass;
 using Korvessa.Client.Progression.Rewards;
+using Korvessa.Client.Progression.Videos;
+using Korvessa.Protocol.Economy;
 using Korvessa.Protocol.Online;
 using Korvessa.Protocol.Progression;
 using Microsoft.Extensions.Time.Testing;
@@ -54,6 +57,29 @@ public sealed class BalanceTests : IDisposable
         Assert.Equal(7, SaveData.DegreePoint);
 
         List<string> Texts() => [coins.Text, points.Text, tickets.Text];
+    }
+
+    [Fact]
+    public void Ticket_pieces_won_in_a_ranking_join_the_held_pieces()
+    {
+        SaveData.Coin = 100;
+        TicketVideoManager.TicketJson = new TicketJson { ticketPiece = 10 };
+        var notice = game.Show(new RankingRewardDialog());
+
+        foreach (var (kind, amount) in new[] { (TicketPiece, 5), (Coin, 30) })
+            game.Do(() =>
+                notice.RewardCheck(
+                    new()
+                    {
+                        pr = new() { rt = kind, rn = amount },
+                    },
+                    2,
+                    "East"
+                )
+            );
+
+        // A video's grant is the difference from the held pieces, so these must not be counted again as its own.
+        Assert.Equal((130, 15), (SaveData.Coin, TicketVideoManager.TicketJson.ticketPiece));
     }
 
     private static BattlePassRewardDto Grant(RewardType kind, int amount) =>

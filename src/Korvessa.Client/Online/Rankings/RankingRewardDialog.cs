@@ -1,6 +1,5 @@
 using Korvessa.Client.App.Sprites;
-using Korvessa.Client.App.Storage;
-using Korvessa.Protocol.Progression;
+using Korvessa.Client.Progression.Rewards;
 using Korvessa.Protocol.Rankings;
 
 namespace Korvessa.Client.Online.Rankings;
@@ -25,9 +24,6 @@ public sealed class RankingRewardDialog : Dialog
         Add([message, prize, new Button(CommonTexts.Ok, Close) { IsBack = true, Style = Theme.Golden }]);
     }
 
-    /// <summary>A reward other than coins has been granted. The feature that holds its balance adds it there.</summary>
-    public static event Action<MstPickUpRankingRewardSmall>? Granted;
-
     /// <summary>
     /// Opens on the player's own reward, if the block holds one, and says whether it did. The reward is taken out of the
     /// block, so that it cannot be counted twice.
@@ -45,12 +41,7 @@ public sealed class RankingRewardDialog : Dialog
         rewardType.Sprite = SpriteManager.GetRewardItemSprite(reward.rt);
         value.Text = NumberText.Amount(reward.rn);
         Open();
-        if (reward.rt == RewardType.Coin)
-            SaveData.Coin += reward.rn;
-        else
-            Granted?.Invoke(reward);
+        Balances.Mirror(reward.rt, reward.rn);
         return true;
     }
-
-    internal static void ResetStatics() => Granted = null;
 }

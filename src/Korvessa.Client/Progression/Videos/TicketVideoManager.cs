@@ -7,6 +7,7 @@ using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Settings;
 using Korvessa.Client.Progression.Rewards;
 using Korvessa.Protocol.Economy;
+using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Web;
 using static Korvessa.Client.App.Storage.Preferences;
 
@@ -80,7 +81,8 @@ public sealed class TicketVideoManager : Behaviour
 
     public string CountdownText => countdown.Text;
 
-    public static void Install() =>
+    public static void Install()
+    {
         General.OnRow(
             GeneralRow.VideoIcons,
             row =>
@@ -91,6 +93,13 @@ public sealed class TicketVideoManager : Behaviour
                     row.int4 == 1
                 )
         );
+        // Pieces granted elsewhere join the held count, so that a video's grant is not counted with them.
+        Balances.Granted += (kind, amount) =>
+        {
+            if (kind == RewardType.TicketPiece && TicketJson is { } held)
+                held.ticketPiece += amount;
+        };
+    }
 
     public static void GetMstTicket(Action<TicketJson> callback)
     {
