@@ -73,4 +73,5 @@ public static class DebugTexts
     public const string DefectReport = "3494";
     public const string GradeUpEvent = "3495";
     public const string DebugModeOff = "3496";
+    public const string LoadAssetsAgain = "3497";
 }

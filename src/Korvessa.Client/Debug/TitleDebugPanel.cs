@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Download;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
@@ -41,6 +42,8 @@ public sealed class TitleDebugPanel : Dialog
             new ButtonRow { Tool(DebugTexts.Replay, ReproductionPlay), Tool(DebugTexts.Resume, RestartHalwayTest) },
             new ButtonRow { Tool(DebugTexts.DefectReport, Test_DefectReportSend), Tool(DebugTexts.Log, TestAA) },
             gradeUp,
+            // In the debug mode the download brings every language, and leaves the language list on every scene.
+            Tool(DebugTexts.LoadAssetsAgain, AssetDownLoad.Reload),
             new ButtonRow
             {
                 BackButton(CommonTexts.Close),

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Game;
@@ -63,6 +64,19 @@ public sealed class TitleDebugPanelTests : IDisposable
         game.AwaitScene(SceneName.Title);
         Assert.False(MahjongDebugManager.DebugMode);
         Assert.DoesNotContain("Debug", game.Texts);
+    }
+
+    [Fact]
+    public void The_assets_are_loaded_again_in_every_language_and_the_language_list_stays()
+    {
+        var catalogue = new ScriptedCatalogue();
+        game.UseCatalogue(catalogue);
+        OpenPanel();
+        game.Click("Load the assets again");
+        game.AwaitScene(SceneName.Title);
+
+        Assert.Equal(["Default", "Japanese", "English", "Chinese", "Taiwanese"], catalogue.ListedLabels);
+        Assert.NotNull(game.Find<ChangeLanguageDropDown>());
     }
 
     public void Dispose() => game.Dispose();

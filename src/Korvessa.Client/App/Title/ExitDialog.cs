@@ -20,6 +20,7 @@ public sealed class ExitDialog : Dialog
     {
         base.OnEnabled();
         link = ExitLink.Pick();
-        (urlButton.Caption, urlButton.Active) = (Caption.Plain(link?.Title ?? ""), link?.Url.Length > 0);
+        // A link that would not be opened leaves no button that does nothing.
+        (urlButton.Caption, urlButton.Active) = (Caption.Plain(link?.Title ?? ""), LinkOpener.IsAllowed(link?.Url));
     }
 }

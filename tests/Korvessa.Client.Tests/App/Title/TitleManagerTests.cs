@@ -149,6 +149,7 @@ public sealed class TitleManagerTests
     [InlineData(1, "Only", "https://a.test/", "Only https://a.test/")]
     [InlineData(1, "一ΦOne●Two", "https://a.test/", " https://a.test/")]
     [InlineData(0, "Only", "https://a.test/", "")]
+    [InlineData(1, "One●Two", "https://a.test/●intent://b.test/", "One https://a.test/")]
     public void The_servers_link_is_one_of_its_alternatives(int use, string titles, string urls, string expected)
     {
         using var service = new ScriptedService();
