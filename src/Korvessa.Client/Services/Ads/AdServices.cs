@@ -82,8 +82,17 @@ public static class AdServices
         if (MahjongManager.TutorialMode || !replayed && outcome.DealerRepeats && !outcome.IsShukyoku)
             return;
         var hand = director.Hand.Table.Match;
-        if (AdInterstitialLoadManager.AdStartJudgment((int)hand.Ba, hand.Kyoku, outcome.IsShukyoku))
-            manager.ShowResultInterstitial();
+        if (!AdInterstitialLoadManager.AdStartJudgment((int)hand.Ba, hand.Kyoku, outcome.IsShukyoku))
+            return;
+
+        // A defect report tells which hand an interstitial followed: a replayed one, or the one that the deal moved to.
+        var (where, shown) = replayed ? (2, hand) : (1, outcome.Next);
+        MahjongManager.Trace(
+            FormattableString.Invariant(
+                $"AdStart{where} Ba:{shown.Ba} Kyoku:{shown.Kyoku} shukyoku{outcome.IsShukyoku}"
+            )
+        );
+        manager.ShowResultInterstitial();
     }
 
     private static void Keep(AdInfo info, Protocol.Accounts.GeneralDto row)

@@ -32,6 +32,7 @@ public sealed class InterstitialTests
         Assert.False(SoundManager.BgmSource.Mute);
         game.RunUntil(() => AdPresenter.Instance.Page is not null);
         Assert.True(SoundManager.BgmSource.Mute);
+        Assert.Contains("AdStart1 Ba:Ton Kyoku:4 shukyokuTrue\n", MahjongManager.DebugSendString.ToString());
 
         game.ClickText(CommonTexts.Close);
         game.RunFor(0.3f);
