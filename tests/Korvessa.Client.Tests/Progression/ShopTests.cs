@@ -72,6 +72,27 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void The_way_online_goes_on_when_the_free_pick_is_left_through_the_titles()
+    {
+        var finished = new List<bool>();
+        var (icons, titles) = (IconShopManager.Instance!, DegreeShopManager.Instance!);
+
+        game.Do(() => icons.BonusCheck(finished.Add));
+        game.AwaitReplies();
+        game.ClickText(CommonTexts.Close);
+        game.ClickText(ShopTexts.TitleShop);
+        game.AwaitReplies();
+        game.ClickText(ShopTexts.IconShop);
+        var whileBrowsing = finished.Count;
+        game.ClickText(ShopTexts.TitleShop);
+        game.Do(titles.Close);
+
+        Assert.Equal(0, whileBrowsing);
+        Assert.Equal([true], finished);
+        Assert.False(icons.IsOpen || titles.IsOpen);
+    }
+
+    [Fact]
     public void A_title_from_the_battle_pass_can_be_worn_at_once_and_is_listed_only_once_owned()
     {
         var titles = DegreeShopManager.Instance!;

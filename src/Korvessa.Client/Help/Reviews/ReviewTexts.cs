@@ -20,4 +20,7 @@ public static class ReviewTexts
     public const string CommentPlaceholder = "6651";
     public const string ThanksTitle = "6652";
     public const string ThanksMessage = "6653";
+
+    /// <summary>The thanks of a player who enjoys the game, where there is no store to review it in.</summary>
+    public const string GladMessage = "6654";
 }

@@ -18,6 +18,7 @@ public sealed class SecondRateDialog
     private readonly Dialog dialog2 = new(ReviewTexts.CommentTitle);
     private readonly Dialog dialog3 = new(ReviewTexts.ThanksTitle);
     private readonly TextField inputField = new(ReviewTexts.CommentPlaceholder) { CharacterLimit = 1000 };
+    private readonly CaptionLabel thanks = new(ReviewTexts.ThanksMessage, Theme.Prose) { Align = Align.Center };
 
     private SecondRateDialog()
     {
@@ -32,10 +33,7 @@ public sealed class SecondRateDialog
         var send = new Button(CommonTexts.Send, DialogPositive2) { Style = Theme.Primary, Interactable = false };
         inputField.Changed += text => send.Interactable = text.Length > 0;
         dialog2.Add([inputField, new ButtonRow { dialog2.BackButton(CommonTexts.Cancel, Dialognegative2), send }]);
-        dialog3.Add([
-            Dialog.Message(ReviewTexts.ThanksMessage),
-            dialog3.BackButton(CommonTexts.Close, DialogPositive3),
-        ]);
+        dialog3.Add([new ScrollView { thanks }, dialog3.BackButton(CommonTexts.Close, DialogPositive3)]);
     }
 
     /// <summary>0 switches the question off.</summary>
@@ -89,6 +87,8 @@ public sealed class SecondRateDialog
         }
         else
         {
+            // Without a store to review in, a happy player is only thanked: there are no words to speak of.
+            thanks.Caption = ReviewTexts.GladMessage;
             dialog3.Open();
         }
     }
@@ -104,6 +104,7 @@ public sealed class SecondRateDialog
         if (inputField.Text.Length == 0)
             return;
         dialog2.Close();
+        thanks.Caption = ReviewTexts.ThanksMessage;
         dialog3.Open();
         FeedBackManager.Send(CommentType, inputField.Text);
     }

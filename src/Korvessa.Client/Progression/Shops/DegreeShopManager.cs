@@ -79,7 +79,12 @@ public sealed class DegreeShopManager : Node
         );
     }
 
-    public void Close() => page.Active = false;
+    /// <summary>Hides the shop; when the icon shop handed over to it, that shop's errand goes on.</summary>
+    public void Close()
+    {
+        page.Active = false;
+        IconShop?.TitlesClosed();
+    }
 
     /// <summary>Rebuilds the list from the kept reply, reusing the cells made so far.</summary>
     public void SetUp()
@@ -144,7 +149,7 @@ public sealed class DegreeShopManager : Node
             );
         }
 
-        Close();
+        page.Active = false;
         Open();
     }
 
@@ -222,7 +227,7 @@ public sealed class DegreeShopManager : Node
     {
         if (IconShop is null)
             return;
-        Close();
+        page.Active = false;
         IconShop.Open();
     }
 }

@@ -124,6 +124,16 @@ public sealed class IconShopManager : Node
         finish?.Invoke(true);
     }
 
+    /// <summary>
+    /// The title shop that this one handed over to has closed. Whatever opened this shop goes on as if it had closed
+    /// itself, so that a way into online play is not lost on the way through the titles.
+    /// </summary>
+    public void TitlesClosed()
+    {
+        if (!page.Active)
+            Close();
+    }
+
     /// <summary>On the way into online play: offers the free pick once per install, if it applies.</summary>
     public void BonusCheck(Action<bool>? finish)
     {

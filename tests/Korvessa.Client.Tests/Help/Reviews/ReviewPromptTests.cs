@@ -31,18 +31,18 @@ public sealed class ReviewPromptTests : IDisposable
     [Fact]
     public void The_third_finished_match_asks_once_whether_the_game_is_enjoyed_and_later_matches_never_again()
     {
-        FinishMatch();
-        FinishMatch();
+        FinishMatch(game);
+        FinishMatch(game);
         Assert.False(game.Shows(ReviewTexts.EnjoyQuestion));
 
-        FinishMatch();
+        FinishMatch(game);
         game.ClickText(ReviewTexts.Enjoying);
         game.ClickText(ReviewTexts.Later);
         Assert.Equal((0, 3), (SaveData.AppRateCount, SecondRateDialog.SecondAppRateCount));
 
-        FinishMatch();
-        FinishMatch();
-        FinishMatch();
+        FinishMatch(game);
+        FinishMatch(game);
+        FinishMatch(game);
         Assert.False(game.Shows(ReviewTexts.EnjoyQuestion));
         Assert.Equal((3, 6), (SaveData.AppRateCount, SecondRateDialog.SecondAppRateCount));
         Assert.Empty(game.OpenedLinks);
@@ -53,7 +53,7 @@ public sealed class ReviewPromptTests : IDisposable
     {
         game.Register();
         SaveData.AppRateCount = 2;
-        FinishMatch();
+        FinishMatch(game);
         game.ClickText(ReviewTexts.NotEnjoying);
         Assert.False(game.LabelOf(CommonTexts.Send).FindAbove<Button>()!.Interactable);
 
@@ -84,7 +84,7 @@ public sealed class ReviewPromptTests : IDisposable
         Visit();
         game.ClickText(ReviewTexts.Refuse);
         Assert.Equal(1, SaveData.AppRateFlg);
-        FinishMatch();
+        FinishMatch(game);
         Assert.False(game.Shows(ReviewTexts.EnjoyQuestion));
     }
 
@@ -127,7 +127,7 @@ public sealed class ReviewPromptTests : IDisposable
     }
 
     /// <summary>Plays a match that ends in a bust on its first hand, up to its final settlement.</summary>
-    private void FinishMatch()
+    internal static void FinishMatch(ScriptedGame game)
     {
         var rules = HandRecords.Rules.With(SettingType.PointMinus, true);
         game.PlayOn(HandRecords.Complete(MatchState.Start(rules) with { PlayerPoint = [100, 0, 0, 0] }));
