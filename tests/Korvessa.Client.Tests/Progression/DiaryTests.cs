@@ -18,7 +18,7 @@ public sealed class DiaryTests
 
     [Theory]
     [InlineData(HundredGames, "You have played 100 games.\n(Offline, East)")]
-    [InlineData("1ↂ0ↂ2ↂ2024-01-01 00:00:00ↂ0", "You took your seat at Korvessa.")]
+    [InlineData("1ↂ0ↂ2ↂ2024-01-01 00:00:00ↂ0", "You started playing Korvessa.")]
     [InlineData("2ↂ1ↂ2ↂ2026-01-01 00:00:00ↂ730", "2 years have passed.")]
     [InlineData("4ↂ5ↂ6ↂ2026-01-01 00:00:00ↂ3ↂ2ↂ102ↂ0ↂ1523.5ↂ7", "December 2025 (Online, 3-Player)")]
     public void An_entry_is_read_shown_and_written_back_unchanged(string line, string shown)

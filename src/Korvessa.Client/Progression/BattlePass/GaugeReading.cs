@@ -32,7 +32,7 @@ public sealed record GaugeReading(
         return new(
             isOver ? GaugeState.OverNormal : GaugeState.ProgressNormal,
             Invariant($"{(isOver ? top : next).battlepass_level}"),
-            Invariant($"{(int)gathered}/{span}"),
+            NumberText.Whole((int)gathered) + "/" + NumberText.Whole(span),
             gathered / Math.Max(1, span),
             season.Rewards.FirstOrDefault(reward => reward.get_level == next.battlepass_level)?.item_type
         )

@@ -1,7 +1,6 @@
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.Progression.Rewards;
 using Korvessa.Protocol.Progression;
-using static System.FormattableString;
 
 namespace Korvessa.Client.Progression.Challenges;
 
@@ -108,7 +107,7 @@ public sealed class DailyChallengeNode : Node
                 SpriteManager.GetRewardItemSprite(data.rt)
             );
             (progress.Text, bar.FillAmount) = (
-                Invariant($"{count}/{data.ProgressMax}"),
+                NumberText.Whole(count) + "/" + NumberText.Whole(data.ProgressMax),
                 count / (float)Math.Max(1, data.ProgressMax)
             );
         }

@@ -50,7 +50,12 @@ public sealed record GameCount(GameMode GameMode, GameType MahjongType, int Coun
             : [];
 
     public override string GetText() =>
-        Localization.Format(DiaryTexts.GamesPlayed, GameMode.GetName(), MahjongType.GetNameWithoutBattle(), Count);
+        Localization.Format(
+            DiaryTexts.GamesPlayed,
+            GameMode.GetName(),
+            MahjongType.GetNameWithoutBattle(),
+            NumberText.Whole(Count)
+        );
 }
 
 public sealed record KazoeYakuman(GameMode GameMode, GameType MahjongType)
@@ -83,7 +88,12 @@ public sealed record MaxTensu(GameMode GameMode, GameType MahjongType, int Tensu
     protected override object[] Fields => [GameMode, MahjongType, Tensu];
 
     public override string GetText() =>
-        Localization.Format(DiaryTexts.BestScore, Tensu, GameMode.GetName(), MahjongType.GetNameWithoutBattle());
+        Localization.Format(
+            DiaryTexts.BestScore,
+            NumberText.Whole(Tensu),
+            GameMode.GetName(),
+            MahjongType.GetNameWithoutBattle()
+        );
 }
 
 /// <summary>The player's result in a month's ranking. It is dated the first of the month after.</summary>

@@ -147,7 +147,7 @@ public sealed class ShareManager : Row
                 (SaveData.Coin, SaveData.TwitterRest) = (reply.coin, reply.twitterRest);
                 SetShareReward(false);
                 if (reply.twitterCoin > 0)
-                    message += "\n" + Localization.Format(ShareTexts.CoinsGained, reply.twitterCoin);
+                    message += "\n" + Localization.Format(ShareTexts.CoinsGained, NumberText.Whole(reply.twitterCoin));
             }
 
             shareButton.Active = false;

@@ -179,7 +179,8 @@ public sealed class MainManagerTests
     [InlineData(-5, "00:00:00")]
     [InlineData(3725.9, "01:02:05")]
     [InlineData(86399, "23:59:59")]
-    [InlineData(86400, "1d")]
+    [InlineData(86400, "1 day")]
+    [InlineData(3 * 86400 + 5, "3 days")]
     public void Time_left_is_told_in_days_or_on_a_clock(double seconds, string text)
     {
         using var game = new ScriptedGame();

@@ -28,7 +28,7 @@ public sealed class ContactTests
         var (address, subject, body) = Parts(Assert.Single(game.OpenedLinks));
         Assert.Equal(Address, address);
         Assert.Equal("Korvessa: Contact", subject);
-        Assert.Contains("A fault or an error\n\n", body);
+        Assert.Contains("Bugs and errors\n\n", body);
         Assert.Contains("Tiles ■ sounds vanish", body);
         Assert.Contains($"UserID   :{Credential.Hash(User.Current.GenerateId)}\n", body);
         Assert.DoesNotContain(User.Current.GenerateId, game.OpenedLinks[0].OriginalString);

@@ -59,7 +59,7 @@ public sealed class ResultDialogTests : IDisposable
     public void The_page_button_turns_to_the_fu_and_back_without_moving()
     {
         var dialog = Landed(StagedResults.Open);
-        var button = game.Find<Label>(label => label.Text == "Fu detail")!.CanvasRect.Center;
+        var button = game.Find<Label>(label => label.Text == "Fu breakdown")!.CanvasRect.Center;
 
         game.Click(button);
         Assert.Empty(Rows(dialog));

@@ -1,6 +1,5 @@
 using Korvessa.Client.App.Sprites;
 using Korvessa.Protocol.Online;
-using static System.FormattableString;
 
 namespace Korvessa.Client.Online.Lobby.Guide;
 
@@ -25,7 +24,7 @@ public sealed class OnlineHelpGradeNode : Row
         var isActive = grade.active == 1;
         int[] points = [grade.p1, grade.p2, grade.p3, grade.p4];
         Add(new Image(SpriteManager.GetGradeSprite(grade.id)) { Width = BadgeWidth, Height = 36 });
-        Add(Cell(isActive ? Caption.Plain(Invariant($"{need}")) : CommonTexts.None, Theme.Strong, NeedWidth));
+        Add(Cell(isActive ? Caption.Plain(NumberText.Whole(need)) : CommonTexts.None, Theme.Strong, NeedWidth));
         Add(points.Take(places).Select(gain => Points(isActive ? gain : null)));
     }
 
@@ -45,9 +44,9 @@ public sealed class OnlineHelpGradeNode : Row
         var (text, color) = gain switch
         {
             null => (" - ", Theme.Mist),
-            > 0 => (Invariant($"+{gain}"), Theme.Gain),
+            int rise and > 0 => (NumberText.Signed(rise), Theme.Gain),
             0 => ("0", Theme.Mist),
-            < 0 => (Invariant($"{gain}"), Theme.Loss),
+            int fall => (NumberText.Signed(fall), Theme.Loss),
         };
         return Cell(Caption.Plain(text), Theme.Strong with { Color = color });
     }

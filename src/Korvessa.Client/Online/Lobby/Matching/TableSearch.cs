@@ -62,7 +62,10 @@ internal sealed class TableSearch : Behaviour
         if (OnlineGate.RefuseBanned())
             return;
         if (Room.IsNormalGame(mode) && !cost.CanPay(SaveData.Coin))
-            TempDialog.Show(LobbyTexts.CoinsShort, Caption.Format(LobbyTexts.CoinsShortNote, cost.Fee, SaveData.Coin));
+            TempDialog.Show(
+                LobbyTexts.CoinsShort,
+                Caption.Format(LobbyTexts.CoinsShortNote, NumberText.Whole(cost.Fee), NumberText.Whole(SaveData.Coin))
+            );
         else
             Join(mode, friendRoom).Forget();
     }
