@@ -36,6 +36,15 @@ public static class WebService
         where TReply : MessagePackObjectBase =>
         WebRequestExtensions.Post(AddressOf(endpoint), FormOf(endpoint, values), success, timeout);
 
+    /// <summary>Like <c>Post</c>, but a reply with an error text reaches the callback too.</summary>
+    public static void PostKeepingError<TReply>(
+        this WebEndpoint<TReply> endpoint,
+        object[] values,
+        Action<TReply?> answered
+    )
+        where TReply : MessagePackObjectBase =>
+        WebRequestExtensions.PostKeepingError(AddressOf(endpoint), FormOf(endpoint, values), answered);
+
     /// <summary>The callback of a call on which nothing depends.</summary>
     public static void LogOutcome(MessagePackObjectBase? reply) => Log.Info(reply is null ? "failure" : "success");
 

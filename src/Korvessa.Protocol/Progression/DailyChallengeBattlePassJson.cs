@@ -7,6 +7,9 @@ namespace Korvessa.Protocol.Progression;
 [MessagePackObject(AllowPrivate = true)]
 public sealed class DailyChallengeBattlePassJson : MessagePackObjectBase
 {
+    /// <summary>The error text with which the server refuses a claim of a challenge that its own count has not met.</summary>
+    public const string NotMetError = "challenge not met";
+
     public DailyChallengeBattlePassJson()
     {
         m = [];
@@ -41,9 +44,19 @@ public sealed class DailyChallengeBattlePassJson : MessagePackObjectBase
     [Key(6)]
     public int tpUp { get; set; }
 
+    /// <summary>
+    /// The server's count of each slot's challenge, in slot order: the progress that a claim is judged by. Null from a
+    /// server that does not send it.
+    /// </summary>
+    [Key(7)]
+    public List<int>? p { get; set; }
+
     /// <summary>The challenges of the slots that hold one.</summary>
     [IgnoreMember]
     public IEnumerable<MstDailyChallengeDtoSmall> Challenges => m?.OfType<MstDailyChallengeDtoSmall>() ?? [];
+
+    /// <summary>The server's count of the challenge in a slot, counted from 0; null when the reply does not tell it.</summary>
+    public int? ProgressOf(int slot) => p is { } counts && slot >= 0 && slot < counts.Count ? counts[slot] : null;
 
     /// <summary>Whether some challenge has been met and waits to be claimed.</summary>
     public bool IsCompleteContaion() => Challenges.Any(challenge => challenge.IsClear());

@@ -489,8 +489,9 @@ public class RecordLayoutTests
                     rn = 4,
                 },
                 tpUp = 6,
+                p = [0, 2, 5],
             },
-            "97 c0 95 ff 01 ff 03 c0 90 95 00 07 02 0b 04 c0 00 06"
+            "98 c0 95 ff 01 ff 03 c0 90 95 00 07 02 0b 04 c0 00 06 93 00 02 05"
         );
         Travels(
             new BattlePassJson

@@ -39,6 +39,29 @@ public sealed class ChallengeTests : LadderTest
     }
 
     [Fact]
+    public async Task Every_reply_of_the_day_carries_the_servers_own_count_which_a_settled_match_moves()
+    {
+        var aki = await Server.RegisterAsync("Aki");
+        await aki.CallAsync(Endpoints.DailyChallenge.GetDailyChallengeBattlePass, Version, Everything);
+        // Two matches played, a first place, and two first places in a row.
+        await Server.Database.TransactAsync(db => db.Execute("UPDATE challenge_days SET c1 = 1, c2 = 2, c3 = 9"));
+        Assert.Equal([0, 0, 0], (await LoadAsync()).p);
+        var early = await aki.TryAsync(Endpoints.DailyChallenge.ClearBattlePass, Version, 2, Everything);
+        Assert.Equal(DailyChallengeBattlePassJson.NotMetError, early.error);
+
+        await PlayAsync(aki, place: 1);
+        Assert.Equal([1, 1, 1], (await LoadAsync()).p);
+        // A claimed slot and an exchanged one start again from nothing; the others keep their count.
+        var claimed = await aki.CallAsync(Endpoints.DailyChallenge.ClearBattlePass, Version, 2, Everything);
+        Assert.Equal([1, 0, 1], claimed.p);
+        var exchanged = await aki.CallAsync(Endpoints.DailyChallenge.ExchangeBattlePass, Version, 1, Everything);
+        Assert.Equal([0, 0, 1], exchanged.p);
+
+        Task<DailyChallengeBattlePassJson> LoadAsync() =>
+            aki.CallAsync(Endpoints.DailyChallenge.GetDailyChallengeBattlePass, Version, Everything);
+    }
+
+    [Fact]
     public async Task An_exchanged_challenge_starts_from_nothing()
     {
         var aki = await Server.RegisterAsync("Aki");

@@ -12,6 +12,7 @@ internal static class Drills
             new CollectorDrill(),
             new IdentityReuseDrill(),
             new PaidClaimsDrill(),
+            new ChallengeCountDrill(),
             new ConsentExpireDrill(),
             new ReadStallDrill(),
             new StorageDrill(),

@@ -32,10 +32,8 @@ public static class CloudSave
             return;
         }
 
-        var endpoint = Endpoints.Save.SetUserSave;
-        WebRequestExtensions.PostKeepingError<MessagePackObjectBase>(
-            WebService.AddressOf(endpoint),
-            WebService.FormOf(endpoint, [.. Backup.Collect()]),
+        Endpoints.Save.SetUserSave.PostKeepingError(
+            [.. Backup.Collect()],
             reply =>
             {
                 result?.Invoke(reply is not null && !WebRequestExtensions.HasError(reply));

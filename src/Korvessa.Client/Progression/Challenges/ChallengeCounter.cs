@@ -8,7 +8,10 @@ using Korvessa.Rules.Match;
 
 namespace Korvessa.Client.Progression.Challenges;
 
-/// <summary>Follows ranked matches, and counts them towards the day's challenges.</summary>
+/// <summary>
+/// Follows ranked matches, and counts them towards the day's challenges until the server's own count, which pays,
+/// replaces this one at the next load of the day.
+/// </summary>
 public static class ChallengeCounter
 {
     private static bool IsRanked => MahjongManager.OnlineMode && !MahjongManager.FriendOnlineMode;

@@ -65,8 +65,8 @@ public sealed class DailyChallengeManager : Dialog
                 if (reply.f == 1)
                     DailyChallengeUtil.DeleteAllValue();
                 reply.m = [.. day.GetCArray().Select(id => reply.Challenges.FirstOrDefault(row => row.id == id))];
-                foreach (var row in reply.Challenges)
-                    row.SetFrontData();
+                foreach (var (slot, row) in reply.m.Index())
+                    row?.SetFrontData(reply.ProgressOf(slot));
                 (DailyJoin, dayEnd) = (reply, Clock.RealTime + (TimeSpan.FromDays(1) - day.u.TimeOfDay).TotalSeconds);
                 return true;
             },
@@ -182,7 +182,7 @@ public sealed class DailyChallengeManager : Dialog
             {
                 if (reply.e is not { } drawn || DailyJoin is not { m: { } rows } day)
                     return false;
-                drawn.SetFrontData();
+                drawn.SetFrontData(reply.ProgressOf(slot));
                 (rows[slot], day.d) = (drawn, reply.d);
                 foreach (var each in Nodes)
                     each.UpdateChengeAble(false);
@@ -214,7 +214,9 @@ public sealed class DailyChallengeManager : Dialog
                     ClearResult(row.rt, volume, DailyChallengeUtil.GetTitle(row), () => finish(true));
                 else
                     finish(false);
-            }
+            },
+            // This device counted further than the server has yet, as after leaving a match that still runs.
+            notMet: () => Load(_ => LayOut())
         );
     }
 
@@ -238,27 +240,34 @@ public sealed class DailyChallengeManager : Dialog
 
     /// <summary>Calls the server under the loading cover, and saves the progress once a reply has been taken in.</summary>
     /// <param name="take">Takes a reply in, unless it lacks what was asked for.</param>
+    /// <param name="notMet">
+    /// Called in place of the error message when the server refuses because its count has not met the challenge.
+    /// </param>
     private void Ask(
         WebEndpoint<DailyChallengeBattlePassJson> endpoint,
         object[] fields,
         Func<DailyChallengeBattlePassJson, bool> take,
-        Action<bool>? finish = null
+        Action<bool>? finish = null,
+        Action? notMet = null
     )
     {
         lobby.Loading.Active = true;
-        endpoint.Post(
+        endpoint.PostKeepingError(
             fields,
             reply =>
             {
-                var isTaken = reply is not null && take(reply);
+                var isTaken = reply is not null && !WebRequestExtensions.HasError(reply) && take(reply);
                 if (isTaken)
                     SaveDailyData();
                 if (IsDestroyed)
                     return;
                 lobby.Loading.Active = false;
-                if (!isTaken)
+                var isNotMet = notMet is not null && reply?.error == DailyChallengeBattlePassJson.NotMetError;
+                if (!isTaken && !isNotMet)
                     TempDialog.Show(CommonTexts.Error, CommonTexts.NetworkError);
                 finish?.Invoke(isTaken);
+                if (isNotMet)
+                    notMet?.Invoke();
             }
         );
     }

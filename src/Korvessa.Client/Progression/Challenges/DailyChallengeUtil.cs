@@ -29,8 +29,15 @@ public static class DailyChallengeUtil
     public static void SetInheritanceString(string? text) => (SaveData.DailyChallengeData, cache) = (text ?? "", null);
 
     /// <summary>Attaches the stored progress to a challenge, or a fresh one.</summary>
-    public static void SetFrontData(this MstDailyChallengeDtoSmall row) =>
+    /// <param name="counted">
+    /// The server's own count, which pays, and so replaces what this device counted; null to keep the stored count.
+    /// </param>
+    public static void SetFrontData(this MstDailyChallengeDtoSmall row, int? counted = null)
+    {
         row.frontData = Get(row.id) ?? new() { id = row.id };
+        if (counted is { } progress)
+            row.frontData.progress = progress;
+    }
 
     /// <summary>Empty for a kind that this version does not know.</summary>
     public static string GetTitle(MstDailyChallengeDtoSmall? row) =>

@@ -11,7 +11,7 @@ namespace Korvessa.Server.Progression.Challenges;
 
 /// <summary>
 /// Deals each player three challenges a day, exchanges one of them, and pays each once when the player's ranked
-/// matches, as this server counted them, have met it.
+/// matches, as this server counted them, have met it. Every reply tells the player that count.
 /// </summary>
 public sealed class ChallengeFeature : Feature
 {
@@ -84,7 +84,7 @@ public sealed class ChallengeFeature : Feature
         var (day, slot, challenge) = Named(call, deck);
         // The count that the client sends is its own; only the matches that this server refereed are taken.
         if (day.Progress[slot] < challenge.ProgressMax)
-            throw new RefusedException("challenge not met");
+            throw new RefusedException(DailyChallengeBattlePassJson.NotMetError);
         day.Put(slot, ChallengeDay.Empty);
         day.Save(call.Db);
         var reply = Reply(call, deck, day);
@@ -114,5 +114,6 @@ public sealed class ChallengeFeature : Feature
             d = day.ToWire(call.Db),
             m = [.. day.Slots.Select(deck.Find).Where(row => row is not null)],
             tpUp = new Wallet(call.Db, call.Account.Id).TimeLeft(RewardType.TPUpTimeTicket) > TimeSpan.Zero ? 1 : 0,
+            p = [.. day.Progress],
         };
 }
