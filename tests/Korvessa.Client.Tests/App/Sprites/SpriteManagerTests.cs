@@ -82,6 +82,10 @@ public sealed class SpriteManagerTests : IDisposable
         const string SvgNamespace = "http://www.w3.org/2000/svg";
         // The number stands in the top right corner of a 60 x 80 face; the face is drawn four times as large.
         const int Scale = 4;
+        // A river tile is about 24 units wide, and a digit needs about 5.5 pixels of height to be read there. A
+        // character's own numeral names it, so only circles and bamboos need their corner number that large.
+        const float RiverScale = 24f / 60;
+        const float ReadableHeight = 5.5f;
         using var folder = new TemporaryFolder("faces");
         string[] faces = [.. "mps".SelectMany(suit => Enumerable.Range(0, 10).Select(number => $"{number}{suit}"))];
 
@@ -96,12 +100,30 @@ public sealed class SpriteManagerTests : IDisposable
                     $"{face}-number",
                     $"<svg xmlns=\"{SvgNamespace}\" viewBox=\"0 0 60 80\">{index}</svg>"
                 );
-                var (inked, crowded) = (0, 0);
-                for (var y = 2 * Scale; y < 14 * Scale; y++)
-                for (var x = 48 * Scale; x < 58 * Scale; x++)
-                    (inked, crowded) = (inked + (number[x, y].A > 0 ? 1 : 0), crowded + (markings[x, y].A > 0 ? 1 : 0));
-                Assert.True(inked > 200, $"{face} has no number in its corner.");
+                var (inked, left, top, bottom) = (0, int.MaxValue, int.MaxValue, 0);
+                for (var y = 0; y < 80 * Scale; y++)
+                for (var x = 0; x < 60 * Scale; x++)
+                    if (number[x, y].A > 0)
+                        (inked, left, top, bottom) = (
+                            inked + 1,
+                            Math.Min(left, x),
+                            Math.Min(top, y),
+                            Math.Max(bottom, y)
+                        );
+                Assert.True(
+                    inked > 200 && left >= 40 * Scale && bottom < 20 * Scale,
+                    $"{face} has no number in its corner."
+                );
+                var crowded = 0;
+                for (var y = top; y <= bottom; y++)
+                for (var x = left; x < 60 * Scale; x++)
+                    crowded += markings[x, y].A > 0 ? 1 : 0;
                 Assert.True(crowded == 0, $"{face}'s markings reach into its corner.");
+                var riverHeight = (bottom - top + 1f) / Scale * RiverScale;
+                Assert.True(
+                    face[1] == 'm' || riverHeight >= ReadableHeight,
+                    $"{face}'s number is {riverHeight:0.0} px high in the river."
+                );
             }
         );
 
