@@ -84,7 +84,11 @@ public abstract record HubFrame
 
     private static byte[] Write<T>(ReadOnlySpan<int> numbers, ReadOnlySpan<T> values)
     {
-        var buffer = new ArrayBufferWriter<byte>();
+        // Each thread writes its frames through one buffer, which grows to the largest frame that it kept: a frame
+        // is written on the thread that asked for it, in one go.
+        var buffer = scratch is { Capacity: <= KeptScratch } kept ? kept : new ArrayBufferWriter<byte>();
+        buffer.ResetWrittenCount();
+        scratch = buffer;
         var writer = new MessagePackWriter(buffer);
         writer.WriteArrayHeader(numbers.Length + values.Length);
         foreach (var number in numbers)
@@ -94,6 +98,12 @@ public abstract record HubFrame
         writer.Flush();
         return buffer.WrittenSpan.ToArray();
     }
+
+    /// <summary>A buffer grown past this, by a rare large frame, is not kept.</summary>
+    private const int KeptScratch = 1 << 16;
+
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? scratch;
 
     public sealed record Call(int? MessageId, HubMethod Method, ReadOnlyMemory<byte> Arguments) : HubFrame;
 

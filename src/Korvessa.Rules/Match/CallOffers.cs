@@ -12,7 +12,7 @@ internal sealed class CallOffers : OfferList
         : base(table, seat)
     {
         this.discard = discard;
-        who = table.SeatsAfter(seat).ToList().IndexOf(table.CurrentPlayer);
+        who = table.PlaceAfter(seat, table.CurrentPlayer);
         if (seat.IsReached || table.Turn < 1 || !HasRoomForMeld)
             return;
 

@@ -12,6 +12,9 @@ public sealed class TableState : IMatchTableView
 
     private readonly List<PlayLog> playLog = [];
 
+    /// <summary>By seat, the others in turn order: asked for at every discard, so made once.</summary>
+    private readonly SeatState[][] seatsAfter;
+
     internal TableState(MatchState match, IReadOnlyList<int> wallOrder, HandOptions options)
     {
         Record = match.CreateRecord(wallOrder);
@@ -24,6 +27,7 @@ public sealed class TableState : IMatchTableView
         Yama = new Wall(match.Rules, wallOrder, options.DoraTest);
         var ranking = match.SortPlayerByPlayerPoint(match.PlayerPoint);
         Seats = [.. Enumerable.Range(0, match.PlayerCount).Select(index => new SeatState(this, index, ranking))];
+        seatsAfter = [.. Seats.Select(seat => Seats.Skip(seat.Index + 1).Concat(Seats.Take(seat.Index)).ToArray())];
         CurrentPlayer = Seats[match.Dealer];
     }
 
@@ -62,8 +66,10 @@ public sealed class TableState : IMatchTableView
     public int GetBestTurn() => Seats.Max(seat => seat.TurnCount);
 
     /// <summary>The other seats in turn order, starting after this one.</summary>
-    public IEnumerable<SeatState> SeatsAfter(SeatState seat) =>
-        Enumerable.Range(seat.Index + 1, Seats.Count - 1).Select(index => Seats[index % Seats.Count]);
+    public IReadOnlyList<SeatState> SeatsAfter(SeatState seat) => seatsAfter[seat.Index];
+
+    /// <summary>Where <paramref name="other"/> comes among the seats after <paramref name="seat"/>; -1 for the seat itself.</summary>
+    internal int PlaceAfter(SeatState seat, SeatState other) => Array.IndexOf(seatsAfter[seat.Index], other);
 
     internal void Log(PlayLogType type, IHai hai, SeatState seat) => playLog.Add(new(type, hai, seat.Index));
 

@@ -57,6 +57,9 @@ internal sealed class HubConnection : IDisposable
             Volatile.Write(ref missedChecks, 0);
     }
 
+    /// <summary>Takes no more frames: the reader hears the end once it has the ones already queued.</summary>
+    public void EndSending() => outgoing.Writer.TryComplete();
+
     /// <summary>Ends the stream, on another thread: the caller may be holding a room.</summary>
     public void Close() => _ = closing.CancelAsync();
 

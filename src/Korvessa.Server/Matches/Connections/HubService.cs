@@ -49,7 +49,10 @@ internal sealed class HubService(
 
         async Task WriteAsync()
         {
-            await foreach (var frame in connection.Outgoing.ReadAllAsync(end.Token))
+            // Waiting on the queue with a token that can be cancelled costs an object each time; the end closes the
+            // queue instead, and a frame still in it is then refused by the ended stream.
+            using var ending = end.Token.Register(connection.EndSending);
+            await foreach (var frame in connection.Outgoing.ReadAllAsync())
                 await answers.WriteAsync(frame, end.Token);
         }
 
