@@ -11,7 +11,8 @@ namespace Korvessa.Lab.Drill;
 
 /// <summary>
 /// A few accounts ask, over and over, for the heaviest reads there are: a diary of 36 months and whole rankings of a
-/// ladder with thousands of players. Meanwhile a player signs in again and again, and the drill times it.
+/// ladder with thousands of players, each ranking asked with a claim of the pick-up reward, which writes. Meanwhile a
+/// player signs in again and again, and the drill times it.
 /// </summary>
 internal sealed class ReadStallDrill : ServerDrill
 {
@@ -26,7 +27,8 @@ internal sealed class ReadStallDrill : ServerDrill
     public override string Name => "read-stall";
 
     public override string Attack =>
-        $"{Readers} accounts loop on 36-month diaries and whole rankings of {Players} players while one signs in.";
+        $"{Readers} accounts loop on 36-month diaries and on whole rankings of {Players} players, claiming the "
+        + "pick-up reward with each, while one signs in.";
 
     public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
     {
@@ -148,7 +150,7 @@ internal sealed class ReadStallDrill : ServerDrill
         await server.CallAsync(
             http,
             ranking,
-            ranking.Form(id, now - round % Months, round % 3 == 0, type, "1.0.0", 6, false, gameType)
+            ranking.Form(id, now - round % Months, round % 3 == 0, type, "1.0.0", 6, true, gameType)
         );
         return false;
     }
