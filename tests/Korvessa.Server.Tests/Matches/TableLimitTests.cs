@@ -1,8 +1,11 @@
 using Korvessa.Lab.Bots;
 using Korvessa.Protocol.Hub;
+using Korvessa.Protocol.Progression;
 using Korvessa.Rules;
 using Korvessa.Rules.Settings;
 using Korvessa.Server.Hosting;
+using Korvessa.Server.Lobby;
+using Korvessa.Server.Wallets;
 
 namespace Korvessa.Server.Tests.Matches;
 
@@ -28,6 +31,36 @@ public sealed class TableLimitTests : HubTest
 
         await Leave(ben, cho);
         Assert.Equal(1, (await cho.CreateAsync("sky", "cloud", Usual, cpuNum: 3)).RoomMember.PlayerId);
+    }
+
+    [Fact]
+    public async Task A_player_turned_away_as_busy_gets_the_coin_fee_back()
+    {
+        const int Fee = 30;
+        var (aki, ben) = (await PlayerAsync("Aki"), await PlayerAsync("Ben"));
+        await aki.CreateAsync("den", "moon", Usual, cpuNum: 3);
+        await ben.CreateAsync("sun", "star", Usual, cpuNum: 3);
+        // Graded into the first coin room, with the day's free entries used up.
+        var cho = await Server.RegisterAsync("Cho");
+        await Server.Database.TransactAsync(db =>
+        {
+            new Rating { Rate = 1500, Grade = 3 }.Save(db, cho.AccountId, GameType.Tonpu);
+            db.Execute(
+                "INSERT INTO daily_tickets VALUES (@AccountId, @gameType, @day, 99)",
+                new
+                {
+                    cho.AccountId,
+                    gameType = GameType.Tonpu,
+                    day = DateOnly.FromDateTime(db.Now.UtcDateTime).DayNumber,
+                }
+            );
+            new Wallet(db, cho.AccountId).Grant(RewardType.Coin, Fee);
+        });
+        var peer = await ConnectAsync(cho.GenerateId);
+
+        AssertRefused(await peer.JoinAsync(GameType.Tonpu), JoinResult.Busy);
+        AssertRefused(await peer.JoinAsync(GameType.Tonpu), JoinResult.Busy);
+        Assert.Equal(Fee, await Server.Database.TransactAsync(db => new Wallet(db, cho.AccountId).Coins));
     }
 
     protected override ServerOptions Configure(ServerOptions options) =>

@@ -12,6 +12,7 @@ internal static class Drills
             new CollectorDrill(),
             new IdentityReuseDrill(),
             new PaidClaimsDrill(),
+            new BusyFeeDrill(),
             new ConsentExpireDrill(),
             new ReadStallDrill(),
             new StorageDrill(),
