@@ -98,7 +98,8 @@ internal sealed class DiskFillDrill : ServerDrill
         );
     }
 
-    private static long SizeOf(string folder) =>
+    /// <summary>What the folder holds, with all beneath it, in bytes.</summary>
+    internal static long SizeOf(string folder) =>
         new DirectoryInfo(folder)
             .EnumerateFiles("*", new EnumerationOptions { RecurseSubdirectories = true })
             .Sum(file =>

@@ -18,6 +18,7 @@ internal static class Drills
             new StorageDrill(),
             new TvForgeDrill(),
             new DiskFillDrill(),
+            new AdvertisingFloodDrill(),
             new PassphraseGuessDrill(),
             new NameImitateDrill(),
         ];
