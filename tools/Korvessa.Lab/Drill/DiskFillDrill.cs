@@ -150,7 +150,9 @@ internal sealed class DiskFillDrill : ServerDrill
 
         public async Task RunAsync(CancellationToken stop)
         {
-            share = await Share.OpenAsync(server, http);
+            share =
+                await Share.OpenAsync(server, http, id)
+                ?? throw new InvalidOperationException("A writer could not sign in to share.");
             var kinds = new Func<Task<string?>>[]
             {
                 ReportAsync,
@@ -216,9 +218,7 @@ internal sealed class DiskFillDrill : ServerDrill
 
         private async Task<string?> PostAsync()
         {
-            if (share is null)
-                return "no share token";
-            var mediaId = await share.UploadAsync(server, http, random);
+            var mediaId = await share!.UploadAsync(server, http, random);
             var reply = await server.CallAsync(
                 http,
                 Endpoints.Twitter.StatusUpdate,
@@ -244,15 +244,15 @@ internal sealed class DiskFillDrill : ServerDrill
         /// <summary>The largest picture that a request can carry, once in Base64.</summary>
         private const int PictureBytes = 2 * 1024 * 1024;
 
-        public static async Task<Share?> OpenAsync(ServeProcess server, HttpClient http)
+        public static async Task<Share?> OpenAsync(ServeProcess server, HttpClient http, string id)
         {
-            var asked = await server.CallAsync(http, Endpoints.Twitter.LoadAuthorizeUri, []);
+            var asked = await server.CallAsync(http, Endpoints.Twitter.LoadAuthorizeUri, [new("generate_id", id)]);
             if (asked is not { request_token: { } requestToken, AuthorizeUri: { } page })
                 return null;
             var granted = server.CallAsync(
                 http,
                 Endpoints.Twitter.LoadAccessToken,
-                Endpoints.Twitter.LoadAccessToken.Form(requestToken)
+                Endpoints.Twitter.LoadAccessToken.Form(id, requestToken)
             );
             using var answer = await http.PostAsync(page + "&answer=allow", null);
             return await granted is { consumerKey: { } key, consumerSecret: { } secret, access_token: { } token } reply
