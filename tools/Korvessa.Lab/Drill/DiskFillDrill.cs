@@ -239,7 +239,7 @@ internal sealed class DiskFillDrill : ServerDrill
     }
 
     /// <summary>A sharing sign-in, taken as the game takes it, and the signed upload of a picture.</summary>
-    private sealed record Share(string ConsumerKey, string ConsumerSecret, string Token, string Secret)
+    internal sealed record Share(string ConsumerKey, string ConsumerSecret, string Token, string Secret)
     {
         /// <summary>The largest picture that a request can carry, once in Base64.</summary>
         private const int PictureBytes = 2 * 1024 * 1024;
@@ -261,9 +261,14 @@ internal sealed class DiskFillDrill : ServerDrill
         }
 
         /// <returns>The media id, or null when the upload was refused.</returns>
-        public async Task<string?> UploadAsync(ServeProcess server, HttpClient http, Random random)
+        public async Task<string?> UploadAsync(
+            ServeProcess server,
+            HttpClient http,
+            Random random,
+            int bytes = PictureBytes
+        )
         {
-            var picture = new byte[PictureBytes];
+            var picture = new byte[bytes];
             random.NextBytes(picture);
             (picture[0], picture[1], picture[2], picture[3]) = (0x89, (byte)'P', (byte)'N', (byte)'G');
             var url = $"http://127.0.0.1:{server.Ports.Web}{Media.UploadPath}";

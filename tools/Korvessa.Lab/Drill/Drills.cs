@@ -14,6 +14,7 @@ internal static class Drills
             new PaidClaimsDrill(),
             new BusyFeeDrill(),
             new ConsentExpireDrill(),
+            new ShareFloodDrill(),
             new ReadStallDrill(),
             new StorageDrill(),
             new TvForgeDrill(),
