@@ -18,7 +18,7 @@ public sealed class RecordFeature : Feature, IMatchListener
     {
         var guard = routes.Service<WriteGuard>();
         routes.MapAction(Endpoints.TVPicup.InsertPaifu, call => PickedHands.Insert(call, guard));
-        routes.MapOpen(Endpoints.TVPicup.GetPaifuPicUp, PickedHands.List);
+        routes.MapRead(Endpoints.TVPicup.GetPaifuPicUp, PickedHands.List);
         routes.Map(Endpoints.TVPicup.InsertTvWatchHistory, PickedHands.Watch);
         routes.Map(Endpoints.Online.GetPaifu, OnlineHands.List);
         routes.Map(Endpoints.Online.GetOnlineRecord, OnlineStatistics.Of);
