@@ -16,6 +16,7 @@ internal static class Drills
             new ConsentExpireDrill(),
             new ShareFloodDrill(),
             new ReadStallDrill(),
+            new BackupStallDrill(),
             new StorageDrill(),
             new TvForgeDrill(),
             new DiskFillDrill(),

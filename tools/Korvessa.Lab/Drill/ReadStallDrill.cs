@@ -208,7 +208,7 @@ internal sealed class ReadStallDrill : ServerDrill
     }
 
     /// <returns>How long each sign-in took, in milliseconds.</returns>
-    private static async Task<List<double>> SignInAsync(
+    internal static async Task<List<double>> SignInAsync(
         ServeProcess server,
         HttpClient http,
         string id,
