@@ -1,10 +1,8 @@
 using Korvessa.Lab.Bots;
 using Korvessa.Protocol.Hub;
-using Korvessa.Protocol.Progression;
 using Korvessa.Rules;
 using Korvessa.Rules.Settings;
 using Korvessa.Server.Hosting;
-using Korvessa.Server.Lobby;
 using Korvessa.Server.Wallets;
 
 namespace Korvessa.Server.Tests.Matches;
@@ -40,22 +38,8 @@ public sealed class TableLimitTests : HubTest
         var (aki, ben) = (await PlayerAsync("Aki"), await PlayerAsync("Ben"));
         await aki.CreateAsync("den", "moon", Usual, cpuNum: 3);
         await ben.CreateAsync("sun", "star", Usual, cpuNum: 3);
-        // Graded into the first coin room, with the day's free entries used up.
         var cho = await Server.RegisterAsync("Cho");
-        await Server.Database.TransactAsync(db =>
-        {
-            new Rating { Rate = 1500, Grade = 3 }.Save(db, cho.AccountId, GameType.Tonpu);
-            db.Execute(
-                "INSERT INTO daily_tickets VALUES (@AccountId, @gameType, @day, 99)",
-                new
-                {
-                    cho.AccountId,
-                    gameType = GameType.Tonpu,
-                    day = DateOnly.FromDateTime(db.Now.UtcDateTime).DayNumber,
-                }
-            );
-            new Wallet(db, cho.AccountId).Grant(RewardType.Coin, Fee);
-        });
+        await StageCoinRoomAsync(cho, Fee);
         var peer = await ConnectAsync(cho.GenerateId);
 
         AssertRefused(await peer.JoinAsync(GameType.Tonpu), JoinResult.Busy);
