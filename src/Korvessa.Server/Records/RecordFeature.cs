@@ -10,7 +10,12 @@ namespace Korvessa.Server.Records;
 public sealed class RecordFeature : Feature, IMatchListener
 {
     public override Schema Schema { get; } =
-        new("records", PickedHands.Tables + OnlineHands.Tables + OnlineStatistics.Tables, PickedHands.Hiding);
+        new(
+            "records",
+            PickedHands.Tables + OnlineHands.Tables + OnlineStatistics.Tables,
+            PickedHands.Hiding,
+            OnlineHands.Unheld
+        );
 
     public override void AddServices(IServiceCollection services) => services.AddSingleton<IMatchListener>(this);
 
