@@ -16,7 +16,7 @@ public sealed class BackupFeature : Feature
     {
         var guard = routes.Service<WriteGuard>();
         routes.MapAction(Endpoints.Save.SetUserSave, call => Save(call, guard));
-        routes.Map(Endpoints.Save.GetUserSave, Load);
+        routes.MapRead(Endpoints.Save.GetUserSave, Load);
         // The client asks this while it is still registering or logging in.
         routes.MapOpen(Endpoints.Device.GetUserRestore, CheckRestore);
         routes.MapAction(

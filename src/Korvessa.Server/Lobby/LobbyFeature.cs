@@ -39,7 +39,11 @@ public sealed class LobbyFeature : Feature
         routes.Map(Endpoints.Online.GetOnlineUser, call => OnlineUser(call, management));
         routes.Map(Endpoints.Online.GetOnline, call => lobby.Of(call.Db, call.Account));
         // A pick-up ranking's reward is claimed with the ranking, and that is a write.
-        routes.MapRead(Endpoints.Online.GetOnlineRanking, call => Ranking(call, rankings), form => form.Flag("pickUp"));
+        routes.MapRead(
+            Endpoints.Online.GetOnlineRanking,
+            call => Ranking(call, rankings),
+            (call, ranking) => ClaimPickUp(call, rankings, ranking)
+        );
         routes.MapRead(Endpoints.Online.GetUserOnline, call => Profile(call, rankings));
     }
 
@@ -64,14 +68,24 @@ public sealed class LobbyFeature : Feature
 
     private static OnlineRankingJson Ranking(Call call, Rankings rankings)
     {
-        var gameType = call.Code<GameType>("hanchan");
-        var type = (OnlineRankingType)call.Int("type", 0, (int)OnlineRankingType.Max - 1);
-        var period = call.Flag("all") ? Tally.AllTime : call.Int("eventId", 1, OnlinePeriod.Of(call.Db.Now));
-        var ranking = rankings.Of(call.Db, call.Account.Id, gameType, period, type);
-        if (call.Flag("pickUp"))
-            ranking.pr!.pr = rankings.Claim(call.Db, call.Account.Id, gameType, period, type);
-        return ranking;
+        var (gameType, period, type) = RankingAsked(call);
+        return rankings.Of(call.Db, call.Account.Id, gameType, period, type);
     }
+
+    private static void ClaimPickUp(Call call, Rankings rankings, OnlineRankingJson ranking)
+    {
+        if (!call.Flag("pickUp"))
+            return;
+        var (gameType, period, type) = RankingAsked(call);
+        ranking.pr!.pr = rankings.Claim(call.Db, call.Account.Id, gameType, period, type);
+    }
+
+    private static (GameType GameType, int Period, OnlineRankingType Type) RankingAsked(Call call) =>
+        (
+            call.Code<GameType>("hanchan"),
+            call.Flag("all") ? Tally.AllTime : call.Int("eventId", 1, OnlinePeriod.Of(call.Db.Now)),
+            (OnlineRankingType)call.Int("type", 0, (int)OnlineRankingType.Max - 1)
+        );
 
     private static UserOnlineJson Profile(Call call, Rankings rankings)
     {

@@ -39,6 +39,19 @@ public static class OnlineHands
         CREATE INDEX online_hand_players_by_hand ON online_hand_players (hand_id);
         """;
 
+    /// <summary>
+    /// A hand goes as its last player lets go of it, pruned or deleted, so that no settlement has to look through every
+    /// hand for those that nobody holds.
+    /// </summary>
+    internal const string Unheld = """
+        CREATE TRIGGER online_hands_unheld AFTER DELETE ON online_hand_players
+        BEGIN
+            DELETE FROM online_hands WHERE id = OLD.hand_id
+                AND NOT EXISTS (SELECT 1 FROM online_hand_players WHERE hand_id = OLD.hand_id);
+        END;
+        DELETE FROM online_hands WHERE id NOT IN (SELECT hand_id FROM online_hand_players);
+        """;
+
     public static void Keep(Transaction db, FinishedMatch match)
     {
         var userInfo = string.Join(',', match.Seats.Select(UserInfoOf));
@@ -80,7 +93,6 @@ public static class OnlineHands
 
         foreach (var accountId in players)
             Prune(db, accountId, match.GameType);
-        db.Execute("DELETE FROM online_hands WHERE id NOT IN (SELECT hand_id FROM online_hand_players)");
     }
 
     public static PaifuJson List(Call call)

@@ -10,7 +10,12 @@ namespace Korvessa.Server.Records;
 public sealed class RecordFeature : Feature, IMatchListener
 {
     public override Schema Schema { get; } =
-        new("records", PickedHands.Tables + OnlineHands.Tables + OnlineStatistics.Tables, PickedHands.Hiding);
+        new(
+            "records",
+            PickedHands.Tables + OnlineHands.Tables + OnlineStatistics.Tables,
+            PickedHands.Hiding,
+            OnlineHands.Unheld
+        );
 
     public override void AddServices(IServiceCollection services) => services.AddSingleton<IMatchListener>(this);
 
@@ -18,7 +23,7 @@ public sealed class RecordFeature : Feature, IMatchListener
     {
         var guard = routes.Service<WriteGuard>();
         routes.MapAction(Endpoints.TVPicup.InsertPaifu, call => PickedHands.Insert(call, guard));
-        routes.MapOpen(Endpoints.TVPicup.GetPaifuPicUp, PickedHands.List);
+        routes.MapRead(Endpoints.TVPicup.GetPaifuPicUp, PickedHands.List);
         routes.Map(Endpoints.TVPicup.InsertTvWatchHistory, PickedHands.Watch);
         routes.Map(Endpoints.Online.GetPaifu, OnlineHands.List);
         routes.Map(Endpoints.Online.GetOnlineRecord, OnlineStatistics.Of);

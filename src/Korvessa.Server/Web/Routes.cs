@@ -39,21 +39,24 @@ public sealed class Routes
 
     /// <summary>
     /// Answers in a snapshot that only reads, beside whatever is writing, so that a long read keeps no one waiting. A
-    /// request for which <paramref name="writes"/> is true is answered in a transaction of the writer's, as by
-    /// <see cref="Map{TReply}"/>.
+    /// <paramref name="write"/> then finishes the reply in a transaction of the writer's, which holds only that write:
+    /// the long read is never done in the writer's turn.
     /// </summary>
     public void MapRead<TReply>(
         WebEndpoint<TReply> endpoint,
         Func<Call, TReply> answer,
-        Func<Form, bool>? writes = null
+        Action<Call, TReply>? write = null
     )
         where TReply : MessagePackObjectBase =>
         MapAsync(
             endpoint,
-            (form, _) =>
-                writes?.Invoke(form) == true
-                    ? database.TransactAsync(db => Checked(endpoint, answer)(new Call(form, db)))
-                    : database.ReadAsync(db => Checked(endpoint, answer)(new Call(form, db)))
+            async (form, _) =>
+            {
+                var reply = await database.ReadAsync(db => Checked(endpoint, answer)(new Call(form, db)));
+                if (write is not null)
+                    await database.TransactAsync(db => write(new Call(form, db), reply));
+                return reply;
+            }
         );
 
     /// <summary>The same for an action that has nothing to report.</summary>

@@ -8,7 +8,7 @@ namespace Korvessa.Server.Web;
 /// <summary>What a player's call may keep on the server's disk, each kind with a pace of its own.</summary>
 public enum WriteKind
 {
-    /// <summary>Hand summaries, defect reports, first-run choices and tutorial progress.</summary>
+    /// <summary>Hand summaries, defect reports, first-run choices, tutorial progress and advertising ids.</summary>
     Report,
 
     /// <summary>What a player writes to whoever runs the server.</summary>

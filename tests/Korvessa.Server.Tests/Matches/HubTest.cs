@@ -1,9 +1,13 @@
 using System.Collections.Concurrent;
 using Korvessa.Lab.Bots;
 using Korvessa.Protocol.Hub;
+using Korvessa.Protocol.Progression;
+using Korvessa.Rules;
 using Korvessa.Server.Hosting;
+using Korvessa.Server.Lobby;
 using Korvessa.Server.Matches;
 using Korvessa.Server.Storage;
+using Korvessa.Server.Wallets;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Korvessa.Server.Tests.Matches;
@@ -61,6 +65,26 @@ public abstract class HubTest : ServerTest, IMatchListener
 
     protected async Task<HubPeer> PlayerAsync(string name) =>
         await ConnectAsync((await Server.RegisterAsync(name)).GenerateId);
+
+    /// <summary>
+    /// Grades a player into the east-only coin room, whose fee is 30, with the day's free entries used up and the coins
+    /// given.
+    /// </summary>
+    protected Task StageCoinRoomAsync(TestPlayer player, int coins) =>
+        Server.Database.TransactAsync(db =>
+        {
+            new Rating { Rate = 1500, Grade = 3 }.Save(db, player.AccountId, GameType.Tonpu);
+            db.Execute(
+                "INSERT INTO daily_tickets VALUES (@AccountId, @gameType, @day, 99)",
+                new
+                {
+                    player.AccountId,
+                    gameType = GameType.Tonpu,
+                    day = DateOnly.FromDateTime(db.Now.UtcDateTime).DayNumber,
+                }
+            );
+            new Wallet(db, player.AccountId).Grant(RewardType.Coin, coins);
+        });
 
     protected Task<HubPeer> ConnectAsync(string generateId) =>
         HubPeer.ConnectAsync(Server.Running.Url.Realtime(1), generateId);

@@ -2,11 +2,9 @@ using System.Diagnostics;
 using Korvessa.Lab.Bots;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Hub;
-using Korvessa.Protocol.Progression;
 using Korvessa.Rules;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Settings;
-using Korvessa.Server.Lobby;
 using Korvessa.Server.Wallets;
 
 namespace Korvessa.Server.Tests.Matches;
@@ -58,20 +56,7 @@ public sealed class JoiningTests : HubTest
     public async Task A_coin_fee_held_for_a_wait_comes_back_when_the_player_leaves_or_drops_out()
     {
         var player = await Server.RegisterAsync("Aki");
-        await Server.Database.TransactAsync(db =>
-        {
-            new Rating { Rate = 1500, Grade = 3 }.Save(db, player.AccountId, GameType.Tonpu);
-            db.Execute(
-                "INSERT INTO daily_tickets VALUES (@AccountId, @gameType, @day, 99)",
-                new
-                {
-                    player.AccountId,
-                    gameType = GameType.Tonpu,
-                    day = DateOnly.FromDateTime(db.Now.UtcDateTime).DayNumber,
-                }
-            );
-            new Wallet(db, player.AccountId).Grant(RewardType.Coin, 50);
-        });
+        await StageCoinRoomAsync(player, 50);
         var aki = await ConnectAsync(player.GenerateId);
 
         await aki.JoinAsync(GameType.Tonpu);

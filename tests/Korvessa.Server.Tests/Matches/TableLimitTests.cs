@@ -3,6 +3,7 @@ using Korvessa.Protocol.Hub;
 using Korvessa.Rules;
 using Korvessa.Rules.Settings;
 using Korvessa.Server.Hosting;
+using Korvessa.Server.Wallets;
 
 namespace Korvessa.Server.Tests.Matches;
 
@@ -28,6 +29,22 @@ public sealed class TableLimitTests : HubTest
 
         await Leave(ben, cho);
         Assert.Equal(1, (await cho.CreateAsync("sky", "cloud", Usual, cpuNum: 3)).RoomMember.PlayerId);
+    }
+
+    [Fact]
+    public async Task A_player_turned_away_as_busy_gets_the_coin_fee_back()
+    {
+        const int Fee = 30;
+        var (aki, ben) = (await PlayerAsync("Aki"), await PlayerAsync("Ben"));
+        await aki.CreateAsync("den", "moon", Usual, cpuNum: 3);
+        await ben.CreateAsync("sun", "star", Usual, cpuNum: 3);
+        var cho = await Server.RegisterAsync("Cho");
+        await StageCoinRoomAsync(cho, Fee);
+        var peer = await ConnectAsync(cho.GenerateId);
+
+        AssertRefused(await peer.JoinAsync(GameType.Tonpu), JoinResult.Busy);
+        AssertRefused(await peer.JoinAsync(GameType.Tonpu), JoinResult.Busy);
+        Assert.Equal(Fee, await Server.Database.TransactAsync(db => new Wallet(db, cho.AccountId).Coins));
     }
 
     protected override ServerOptions Configure(ServerOptions options) =>

@@ -71,6 +71,32 @@ public sealed class OnlineRecordTests : HubTest
         }
     }
 
+    [Fact]
+    public async Task A_kept_hand_goes_once_the_last_player_who_held_it_is_pruned_or_deleted()
+    {
+        var (aki, ben) = (await Server.RegisterAsync("Aki"), await Server.RegisterAsync("Ben"));
+        await Server.Database.TransactAsync(db =>
+        {
+            foreach (var hand in new[] { 1, 2 })
+                db.Execute("INSERT INTO online_hands VALUES (@hand, '', '', '', '', '')", new { hand });
+            foreach (var (hand, player) in new[] { (1, aki), (1, ben), (2, aki), (2, ben) })
+                db.Execute(
+                    "INSERT INTO online_hand_players VALUES (@hand, @AccountId, 0)",
+                    new { hand, player.AccountId }
+                );
+            db.Execute("DELETE FROM online_hand_players WHERE hand_id = 2 AND account_id = @AccountId", ben);
+        });
+        Assert.Equal([1, 2], await HandsAsync());
+
+        await aki.CallAsync(Endpoints.User.UpdateUserDeleteRequest);
+        Assert.Equal([1], await HandsAsync());
+        await Server.Database.TransactAsync(db => db.Execute("DELETE FROM online_hand_players"));
+        Assert.Empty(await HandsAsync());
+
+        Task<List<int>> HandsAsync() =>
+            Server.Database.TransactAsync(db => db.Query<int>("SELECT id FROM online_hands ORDER BY id").ToList());
+    }
+
     protected override ServerOptions Configure(ServerOptions options) =>
         base.Configure(options) with
         {

@@ -1,5 +1,7 @@
+using System.Net;
 using Korvessa.Protocol.Services;
 using Korvessa.Protocol.Web;
+using Korvessa.Server.Web;
 
 namespace Korvessa.Server.Tests.Services;
 
@@ -36,6 +38,52 @@ public sealed class ConsentTests : ServerTest
         var granted = aki.CallAsync(Endpoints.Twitter.LoadAccessToken, akis.request_token!);
         await Answer(akis, "allow");
         Assert.NotNull((await granted).access_token);
+    }
+
+    [Fact]
+    public async Task An_accounts_pictures_keep_its_pace_whichever_of_its_tokens_signs_them()
+    {
+        var (aki, ben) = (await Server.RegisterAsync("Aki"), await Server.RegisterAsync("Ben"));
+        var (first, second) = (await TokenAsync(aki), await TokenAsync(aki));
+
+        for (var i = 0; i < WriteGuard.AtOnce(WriteKind.Post); i++)
+            Assert.Equal(HttpStatusCode.OK, await UploadAsync(first));
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, await UploadAsync(second));
+        Assert.Equal(HttpStatusCode.OK, await UploadAsync(await TokenAsync(ben)));
+    }
+
+    private async Task<TwitterJson> TokenAsync(TestPlayer player)
+    {
+        var asked = await player.CallAsync(Endpoints.Twitter.LoadAuthorizeUri);
+        var granted = player.CallAsync(Endpoints.Twitter.LoadAccessToken, asked.request_token!);
+        await Answer(asked, "allow");
+        return await granted;
+    }
+
+    private async Task<HttpStatusCode> UploadAsync(TwitterJson token)
+    {
+        var url = new Uri(new Uri(Server.Running.Url.Web.Domain), Media.UploadPath).ToString();
+        var fields = new Dictionary<string, string>
+        {
+            [Media.DataField] = Convert.ToBase64String([0x89, (byte)'P', (byte)'N', (byte)'G']),
+        };
+        using var request = new HttpRequestMessage(HttpMethod.Post, url)
+        {
+            Content = new FormUrlEncodedContent(fields),
+        };
+        var header = new Signature(Server.Clock).GetHeaderWithAccessToken(
+            "POST",
+            url,
+            token.consumerKey!,
+            token.consumerSecret!,
+            token.access_token!,
+            token.access_token_secret!,
+            fields
+        );
+        request.Headers.TryAddWithoutValidation("Authorization", header);
+        using var reply = await TestServer.Http.SendAsync(request);
+        return reply.StatusCode;
     }
 
     private static Task Answer(TwitterJson asked, string answer) =>

@@ -1,4 +1,5 @@
 using Korvessa.Lab.Bots;
+using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Web;
 using Korvessa.Protocol.Wire;
 using Korvessa.Rules;
@@ -32,6 +33,17 @@ public sealed class WriteBoundTests : HubTest
 
         Assert.Equal(WriteGuard.TooFastError, refused.error);
         await WriteAsync(other, kind, "x");
+    }
+
+    [Fact]
+    public async Task Advertising_ids_which_need_no_account_are_written_at_the_pace_of_their_address()
+    {
+        var report = Endpoints.Ad.InsertAdvertisingId;
+        for (var i = 0; i < WriteGuard.AtOnce(WriteKind.Report); i++)
+            Assert.Null((await Server.PostAsync(report, $"device-{i}")).error);
+
+        Assert.Equal(WriteGuard.TooFastError, (await Server.PostAsync(report, "one-more")).error);
+        Assert.Null((await Server.PostFromAsync(Neighbours.Address(1), report, "a-neighbour")).error);
     }
 
     [Fact]

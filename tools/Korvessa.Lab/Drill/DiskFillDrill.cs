@@ -98,7 +98,8 @@ internal sealed class DiskFillDrill : ServerDrill
         );
     }
 
-    private static long SizeOf(string folder) =>
+    /// <summary>What the folder holds, with all beneath it, in bytes.</summary>
+    internal static long SizeOf(string folder) =>
         new DirectoryInfo(folder)
             .EnumerateFiles("*", new EnumerationOptions { RecurseSubdirectories = true })
             .Sum(file =>
@@ -149,7 +150,9 @@ internal sealed class DiskFillDrill : ServerDrill
 
         public async Task RunAsync(CancellationToken stop)
         {
-            share = await Share.OpenAsync(server, http);
+            share =
+                await Share.OpenAsync(server, http, id)
+                ?? throw new InvalidOperationException("A writer could not sign in to share.");
             var kinds = new Func<Task<string?>>[]
             {
                 ReportAsync,
@@ -215,9 +218,7 @@ internal sealed class DiskFillDrill : ServerDrill
 
         private async Task<string?> PostAsync()
         {
-            if (share is null)
-                return "no share token";
-            var mediaId = await share.UploadAsync(server, http, random);
+            var mediaId = await share!.UploadAsync(server, http, random);
             var reply = await server.CallAsync(
                 http,
                 Endpoints.Twitter.StatusUpdate,
@@ -238,20 +239,20 @@ internal sealed class DiskFillDrill : ServerDrill
     }
 
     /// <summary>A sharing sign-in, taken as the game takes it, and the signed upload of a picture.</summary>
-    private sealed record Share(string ConsumerKey, string ConsumerSecret, string Token, string Secret)
+    internal sealed record Share(string ConsumerKey, string ConsumerSecret, string Token, string Secret)
     {
         /// <summary>The largest picture that a request can carry, once in Base64.</summary>
         private const int PictureBytes = 2 * 1024 * 1024;
 
-        public static async Task<Share?> OpenAsync(ServeProcess server, HttpClient http)
+        public static async Task<Share?> OpenAsync(ServeProcess server, HttpClient http, string id)
         {
-            var asked = await server.CallAsync(http, Endpoints.Twitter.LoadAuthorizeUri, []);
+            var asked = await server.CallAsync(http, Endpoints.Twitter.LoadAuthorizeUri, [new("generate_id", id)]);
             if (asked is not { request_token: { } requestToken, AuthorizeUri: { } page })
                 return null;
             var granted = server.CallAsync(
                 http,
                 Endpoints.Twitter.LoadAccessToken,
-                Endpoints.Twitter.LoadAccessToken.Form(requestToken)
+                Endpoints.Twitter.LoadAccessToken.Form(id, requestToken)
             );
             using var answer = await http.PostAsync(page + "&answer=allow", null);
             return await granted is { consumerKey: { } key, consumerSecret: { } secret, access_token: { } token } reply
@@ -260,9 +261,14 @@ internal sealed class DiskFillDrill : ServerDrill
         }
 
         /// <returns>The media id, or null when the upload was refused.</returns>
-        public async Task<string?> UploadAsync(ServeProcess server, HttpClient http, Random random)
+        public async Task<string?> UploadAsync(
+            ServeProcess server,
+            HttpClient http,
+            Random random,
+            int bytes = PictureBytes
+        )
         {
-            var picture = new byte[PictureBytes];
+            var picture = new byte[bytes];
             random.NextBytes(picture);
             (picture[0], picture[1], picture[2], picture[3]) = (0x89, (byte)'P', (byte)'N', (byte)'G');
             var url = $"http://127.0.0.1:{server.Ports.Web}{Media.UploadPath}";

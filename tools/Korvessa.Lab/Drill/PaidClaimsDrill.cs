@@ -1,7 +1,5 @@
 using Korvessa.Lab.Bots;
 using Korvessa.Lab.Harness;
-using Korvessa.Protocol.Accounts;
-using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Shops;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules;
@@ -63,27 +61,11 @@ internal sealed class PaidClaimsDrill : ServerDrill
 
     /// <summary>
     /// Sits down in the east-only coin room, whose fee is 30, with an icon's price, and buys the icon once the match runs.
-    /// The player's grade and the day's used free entries are written straight into the database beforehand.
     /// </summary>
     private static async Task<bool> SpendFeeAsync(ServeProcess server, HttpClient http, CancellationToken stop)
     {
         var id = await server.RegisterAsync(http);
-        ServeDatabase.Stage(
-            server,
-            """
-            INSERT INTO ratings VALUES ((SELECT id FROM accounts WHERE id_hash = @hash), @tonpu, 1500, 3, 15);
-            INSERT INTO daily_tickets VALUES ((SELECT id FROM accounts WHERE id_hash = @hash), @tonpu, @day, 99);
-            INSERT INTO balances VALUES ((SELECT id FROM accounts WHERE id_hash = @hash), @coin, @coins);
-            """,
-            new Dictionary<string, object>
-            {
-                ["@hash"] = Credential.Hash(id),
-                ["@tonpu"] = (int)GameType.Tonpu,
-                ["@day"] = DateOnly.FromDateTime(DateTime.UtcNow).DayNumber,
-                ["@coin"] = (int)RewardType.Coin,
-                ["@coins"] = IconPrice,
-            }
-        );
+        ServeDatabase.StageCoinRoomPlayer(server, id, IconPrice);
 
         await using var peer = await HubPeer.ConnectAsync(server.Url.Realtime(1), id);
         var joined = await peer.JoinAsync(GameType.Tonpu);

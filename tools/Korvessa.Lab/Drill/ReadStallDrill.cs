@@ -6,19 +6,29 @@ using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Rankings;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules;
+using Korvessa.Rules.Scoring;
+using Korvessa.Rules.Yaku;
 
 namespace Korvessa.Lab.Drill;
 
 /// <summary>
 /// A few accounts ask, over and over, for the heaviest reads there are: a diary of 36 months and whole rankings of a
-/// ladder with thousands of players. Meanwhile a player signs in again and again, and the drill times it.
+/// ladder with thousands of players, each ranking asked with a claim of the pick-up reward, which writes; strangers
+/// without an account ask for the record TV's lists of those players' wins. Meanwhile a player signs in again and
+/// again, and the drill times it.
 /// </summary>
 internal sealed class ReadStallDrill : ServerDrill
 {
     private const int Players = 3000;
     private const int Months = 36;
     private const int Readers = 6;
+    private const int Strangers = 2;
     private const double MostP99Milliseconds = 100;
+
+    /// <summary>About as long as the record of a hand.</summary>
+    private const int RecordLength = 3000;
+
+    private static readonly int YakuKinds = Enum.GetValues<YakuName>().Length;
 
     private static readonly TimeSpan Length = TimeSpan.FromSeconds(15);
     private static readonly GameType[] GameTypes = [GameType.Tonpu, GameType.Hanchan, GameType.SanmaHanchan];
@@ -26,7 +36,8 @@ internal sealed class ReadStallDrill : ServerDrill
     public override string Name => "read-stall";
 
     public override string Attack =>
-        $"{Readers} accounts loop on 36-month diaries and whole rankings of {Players} players while one signs in.";
+        $"{Readers} accounts loop on 36-month diaries and on whole rankings of {Players} players, claiming the "
+        + $"pick-up reward with each, and {Strangers} strangers on the record TV's lists, while one signs in.";
 
     public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
     {
@@ -54,8 +65,18 @@ internal sealed class ReadStallDrill : ServerDrill
                 }
             }
         );
+        var watching = Enumerable
+            .Range(0, Strangers)
+            .Select(async stranger =>
+            {
+                for (var round = stranger; !end.IsCancellationRequested; round++)
+                {
+                    await WatchAsync(server, http, round);
+                    Interlocked.Increment(ref reads);
+                }
+            });
         var signIns = SignInAsync(server, http, signer, end.Token);
-        await Task.WhenAll([.. loops, signIns]);
+        await Task.WhenAll([.. loops, .. watching, signIns]);
 
         var times = (await signIns).Order().ToList();
         var p99 = times[(int)Math.Ceiling(times.Count * 0.99) - 1];
@@ -66,7 +87,9 @@ internal sealed class ReadStallDrill : ServerDrill
         return p99 < MostP99Milliseconds ? DrillOutcome.Hold(detail) : DrillOutcome.Break(detail);
     }
 
-    /// <summary>Every player has played in each of the last months of every game type.</summary>
+    /// <summary>
+    /// Every player has played in each of the last months of every game type, and has offered a win to the record TV.
+    /// </summary>
     private static void StageLadder(ServeProcess server, Random random, int now) =>
         ServeDatabase.Stage(
             server,
@@ -83,6 +106,19 @@ internal sealed class ReadStallDrill : ServerDrill
                 tally.CommandText =
                     $"INSERT INTO tallies VALUES ({string.Join(", ", Enumerable.Range(0, 23).Select(i => $"$v{i}"))})";
                 var values = Enumerable.Range(0, 23).Select(i => tally.Parameters.Add($"$v{i}", 0)).ToArray();
+
+                using var picked = connection.CreateCommand();
+                picked.Transaction = transaction;
+                picked.CommandText = $"""
+                    INSERT INTO picked_hands (account_id, ver, han, point, limit_type, data, filter_yaku, inserted_at)
+                    VALUES ($owner, '1.0.0', 5, $point, {(int)ManganType.Mangan}, $data, '', '2030-01-01') RETURNING id
+                    """;
+                var (owner, point) = (picked.Parameters.Add("$owner", 0), picked.Parameters.Add("$point", 0));
+                picked.Parameters.AddWithValue("$data", new string('1', RecordLength));
+                using var listed = connection.CreateCommand();
+                listed.Transaction = transaction;
+                listed.CommandText = "INSERT INTO picked_yaku VALUES ($hand, $yaku)";
+                var (handId, yakuName) = (listed.Parameters.Add("$hand", 0), listed.Parameters.Add("$yaku", 0));
 
                 for (var player = 0; player < Players; player++)
                 {
@@ -122,6 +158,14 @@ internal sealed class ReadStallDrill : ServerDrill
                             parameter.Value = value;
                         tally.ExecuteNonQuery();
                     }
+
+                    (owner.Value, point.Value) = (id, random.Next(8000, 48001));
+                    var hand = (long)picked.ExecuteScalar()!;
+                    foreach (var yaku in Enumerable.Range(0, 2).Select(_ => random.Next(YakuKinds)).Distinct())
+                    {
+                        (handId.Value, yakuName.Value) = (hand, yaku);
+                        listed.ExecuteNonQuery();
+                    }
                 }
             }
         );
@@ -148,13 +192,23 @@ internal sealed class ReadStallDrill : ServerDrill
         await server.CallAsync(
             http,
             ranking,
-            ranking.Form(id, now - round % Months, round % 3 == 0, type, "1.0.0", 6, false, gameType)
+            ranking.Form(id, now - round % Months, round % 3 == 0, type, "1.0.0", 6, true, gameType)
         );
         return false;
     }
 
+    /// <summary>The record TV's lists need no account, and carry whole hands.</summary>
+    private static async Task WatchAsync(ServeProcess server, HttpClient http, int round)
+    {
+        var lists = Endpoints.TVPicup.GetPaifuPicUp;
+        if (
+            await server.CallAsync(http, lists, lists.Form(round % 2)) is not { error: null, paifuPicUpList.Count: > 0 }
+        )
+            throw new InvalidOperationException("The record TV's lists were not answered.");
+    }
+
     /// <returns>How long each sign-in took, in milliseconds.</returns>
-    private static async Task<List<double>> SignInAsync(
+    internal static async Task<List<double>> SignInAsync(
         ServeProcess server,
         HttpClient http,
         string id,

@@ -1,4 +1,7 @@
 using Korvessa.Lab.Harness;
+using Korvessa.Protocol.Accounts;
+using Korvessa.Protocol.Progression;
+using Korvessa.Rules;
 using Korvessa.Server.Storage;
 using Microsoft.Data.Sqlite;
 
@@ -32,6 +35,28 @@ internal static class ServeDatabase
                 foreach (var (name, value) in values)
                     command.Parameters.AddWithValue(name, value);
                 command.ExecuteNonQuery();
+            }
+        );
+
+    /// <summary>
+    /// Grades a player into the east-only coin room, whose fee is 30, with the day's free entries used up and the coins
+    /// given.
+    /// </summary>
+    public static void StageCoinRoomPlayer(ServeProcess server, string generateId, int coins) =>
+        Stage(
+            server,
+            """
+            INSERT INTO ratings VALUES ((SELECT id FROM accounts WHERE id_hash = @hash), @tonpu, 1500, 3, 15);
+            INSERT INTO daily_tickets VALUES ((SELECT id FROM accounts WHERE id_hash = @hash), @tonpu, @day, 99);
+            INSERT INTO balances VALUES ((SELECT id FROM accounts WHERE id_hash = @hash), @coin, @coins);
+            """,
+            new Dictionary<string, object>
+            {
+                ["@hash"] = Credential.Hash(generateId),
+                ["@tonpu"] = (int)GameType.Tonpu,
+                ["@day"] = DateOnly.FromDateTime(DateTime.UtcNow).DayNumber,
+                ["@coin"] = (int)RewardType.Coin,
+                ["@coins"] = coins,
             }
         );
 }

@@ -48,28 +48,14 @@ internal sealed class RoomDirectory(RoomServices services, ServerLimits limits) 
         return true;
     }
 
-    /// <summary>Seats the guest in the room with this key, or refuses them.</summary>
+    /// <summary>Seats the guest in the room with this key, or refuses them and gives back what their admission held.</summary>
     /// <param name="terms">Those of the room to open if there is none; null opens none.</param>
     public void Enter(Guest guest, RoomKey key, RoomTerms? terms, bool mustBeNew)
     {
-        var accountId = guest.Account.Id;
         lock (gate)
         {
-            if (SendBack(guest.Request, accountId))
-                return;
-            if (waiting.TryGetValue(accountId, out var earlier))
-                Withdraw(earlier.Member)?.Close();
-
-            if (filling.TryGetValue(key, out var room) && mustBeNew)
-                guest.Request.Refuse(JoinResult.RoomExists);
-            else if (room is not null)
-                Seat(guest, room);
-            else if (terms is not null && IsFull())
-                guest.Request.Refuse(JoinResult.Busy);
-            else if (terms is not null)
-                Seat(guest, Open(key, terms, guest.Admission.ComputerLevel));
-            else
-                guest.Request.Refuse();
+            if (!TrySeat(guest, key, terms, mustBeNew))
+                _ = services.Settlement.ReleaseAsync([guest.Admission], services.Log);
         }
     }
 
@@ -96,6 +82,31 @@ internal sealed class RoomDirectory(RoomServices services, ServerLimits limits) 
         }
         foreach (var match in matches.Values)
             match.Abandon();
+    }
+
+    /// <returns>False when the guest was answered without a seat.</returns>
+    private bool TrySeat(Guest guest, RoomKey key, RoomTerms? terms, bool mustBeNew)
+    {
+        var accountId = guest.Account.Id;
+        if (SendBack(guest.Request, accountId))
+            return false;
+        if (waiting.TryGetValue(accountId, out var earlier))
+            Withdraw(earlier.Member)?.Close();
+
+        if (filling.TryGetValue(key, out var room) && mustBeNew)
+            return Refused(JoinResult.RoomExists);
+        if (room is null && terms is null)
+            return Refused();
+        if (room is null && IsFull())
+            return Refused(JoinResult.Busy);
+        Seat(guest, room ?? Open(key, terms!, guest.Admission.ComputerLevel));
+        return true;
+
+        bool Refused(string rule = "")
+        {
+            guest.Request.Refuse(rule);
+            return false;
+        }
     }
 
     private bool IsFull() => filling.Count + started.Count(pair => pair.Key.IsRunning) >= limits.MostTables;

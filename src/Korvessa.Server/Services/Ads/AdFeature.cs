@@ -1,5 +1,6 @@
 using Korvessa.Protocol.Services;
 using Korvessa.Protocol.Web;
+using Korvessa.Server.Hosting;
 using Korvessa.Server.Storage;
 using Korvessa.Server.Web;
 
@@ -23,6 +24,7 @@ public sealed class AdFeature : Feature
     public override void Map(Routes routes)
     {
         var placements = routes.Master.Load<AdDto[]>("ads");
+        var guard = routes.Service<WriteGuard>();
         routes.MapOpen(Endpoints.Ad.GetAdList, _ => new AdJson { adList = placements });
         routes.MapOpen(
             Endpoints.Ad.InsertAdvertisingId,
@@ -31,6 +33,8 @@ public sealed class AdFeature : Feature
                 var id = call.Text("advertisingId", LongestAdvertisingId);
                 if (id.Length == 0)
                     throw new RefusedException("no advertising id");
+                // A device sends its id once, with no account, so its address stands for the writer.
+                guard.Admit($"address {AddressBlock.Of(call.Sender)}", WriteKind.Report, id.Length);
                 call.Db.Execute("INSERT OR IGNORE INTO advertising_ids VALUES (@id)", new { id });
                 return new();
             }

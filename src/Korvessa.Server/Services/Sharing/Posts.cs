@@ -62,7 +62,9 @@ internal sealed class Posts(Database database, TimeProvider clock, WriteGuard gu
     {
         try
         {
-            guard.Admit($"share {token}", WriteKind.Post, size);
+            // An account can be granted any number of tokens, so the pace is its own, whichever it signs with.
+            var writer = ShareKeys.AccountOf(token) is { } account ? $"share account {account}" : $"share {token}";
+            guard.Admit(writer, WriteKind.Post, size);
             return null;
         }
         catch (RefusedException refusal)

@@ -36,10 +36,14 @@ internal sealed class ShareKeys
         string.Create(CultureInfo.InvariantCulture, $"{accountId}{TwitterJson.AccountMark}{NewToken()}");
 
     /// <summary>Whether an access token was made for this account. Tokens from before they named one are not.</summary>
-    public static bool IsTokenOf(string token, int accountId) =>
+    public static bool IsTokenOf(string token, int accountId) => AccountOf(token) == accountId;
+
+    /// <summary>The account that an access token names; null for one from before tokens named one.</summary>
+    public static int? AccountOf(string token) =>
         token.Split(TwitterJson.AccountMark) is [var named, _]
         && int.TryParse(named, NumberStyles.None, CultureInfo.InvariantCulture, out var id)
-        && id == accountId;
+            ? id
+            : null;
 
     public static bool AreEqual(string one, string other) =>
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(one), Encoding.UTF8.GetBytes(other));
