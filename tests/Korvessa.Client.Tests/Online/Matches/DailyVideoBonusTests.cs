@@ -1,5 +1,6 @@
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Startup;
+using Korvessa.Client.App.Storage;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Matches;
 using Korvessa.Client.Online.Matches.Results;
@@ -30,6 +31,7 @@ public sealed class DailyVideoBonusTests
         Watch(game, game.Show(new DailyVideoBonus(mstDailyCoinId: 1, coin: 100, balances.Add)));
 
         Assert.Equal([200], balances);
+        Assert.Equal(200, SaveData.Coin);
         Assert.True(game.Shows(MatchTexts.VideoFailed));
     }
 

@@ -3,6 +3,7 @@ using System.Globalization;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Startup;
+using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Online.Lobby;
@@ -98,6 +99,7 @@ public sealed class DailyVideoBonus : Node
 
         Active = false;
         CoinGiftDialog.Open(MatchTexts.VideoReward, Multiplied);
+        SaveData.Coin = reply.coin;
         balanceChanged(reply.coin);
     }
 }
