@@ -55,8 +55,11 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
                 heap.TotalCommittedBytes / 1048576.0,
                 (heap.HeapSizeBytes - heap.FragmentedBytes) / 1048576.0
             );
+            var native = NativeHeap.Measure() is var (inUse, free)
+                ? $"; native allocations {Mb(inUse)} in use, {Mb(free)} held free"
+                : "";
             Console.Error.WriteLine(
-                $"hand {++hands}: {rssMb} MB, of which the managed heap holds {committed:0} MB, {live:0} MB of it live at the last collection, the textures {Mb(DrawingMemory.Textures)}, the painter's cache {Mb(DrawingMemory.PainterCache)} and its glyphs {Mb(DrawingMemory.GlyphCache)}"
+                $"hand {++hands}: {rssMb} MB, of which the managed heap holds {committed:0} MB, {live:0} MB of it live at the last collection, the textures {Mb(DrawingMemory.Textures)}, the painter's cache {Mb(DrawingMemory.PainterCache)} and its glyphs {Mb(DrawingMemory.GlyphCache)}{native}"
             );
             if (hands % 10 == 0)
                 rssEachTenthHand.Add(rssMb);
