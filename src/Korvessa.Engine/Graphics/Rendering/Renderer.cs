@@ -69,6 +69,7 @@ internal sealed class Renderer : IDisposable
 
         var window = new Rect(Vector2.Zero, size.Vector);
         var damage = before is null ? [window] : Damage.Between(before, list, changes, window);
+        PaintAhead(list, damage);
         var under = Underlay(list, before, changes, damage, window);
         device.SetRenderTarget(kept);
         foreach (var area in damage)
@@ -91,6 +92,23 @@ internal sealed class Renderer : IDisposable
         Paste(kept, window, BlendState.Opaque);
         KeepShown(list, size);
         textures.EndFrame();
+    }
+
+    /// <summary>
+    /// Starts painting, side by side on other threads, the pictures that the frame is about to draw for the first time,
+    /// so that a frame that shows many new texts waits for the slowest of them rather than for each in turn.
+    /// </summary>
+    private void PaintAhead(DrawList list, List<Rect> damage)
+    {
+        foreach (var quad in list.Quads)
+        {
+            if (quad.Texture.World == 0 && quad.Texture.Raster.Sprite is not null)
+            {
+                var bounds = Damage.BoundsOf(quad);
+                if (damage.Exists(bounds.Overlaps))
+                    Prepare(quad.Texture.Raster);
+            }
+        }
     }
 
     /// <summary>Keeps on the device what the frame shows, with room for a few windowfuls of what it does not.</summary>
