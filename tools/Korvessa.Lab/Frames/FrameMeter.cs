@@ -98,7 +98,7 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
 
     private static string Mb(long bytes) => $"{bytes / 1048576.0:0.#} MB";
 
-    private static double Percentile(List<double> times, double share) =>
+    internal static double Percentile(List<double> times, double share) =>
         Math.Round(times.Order().ElementAt((int)(share * (times.Count - 1))), 2);
 
     /// <summary>
