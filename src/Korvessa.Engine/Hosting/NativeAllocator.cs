@@ -35,6 +35,39 @@ public static partial class NativeAllocator
         }
     }
 
+    private static int isTrimming;
+
+    /// <summary>
+    /// Gives back to the system, on another thread, the pages that freed blocks leave inside the allocator's heaps:
+    /// it returns only the free space at their ends by itself.
+    /// </summary>
+    public static void TrimSoon()
+    {
+        if (!OperatingSystem.IsLinux() || Interlocked.Exchange(ref isTrimming, 1) == 1)
+            return;
+        ThreadPool.UnsafeQueueUserWorkItem(
+            _ =>
+            {
+                try
+                {
+                    Trim(0);
+                }
+                catch (EntryPointNotFoundException)
+                {
+                    // Another C library.
+                }
+                finally
+                {
+                    Volatile.Write(ref isTrimming, 0);
+                }
+            },
+            null
+        );
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint padding);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Scenes;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
@@ -16,6 +18,12 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>How many windowfuls of pixels the textures that the window does not show may fill.</summary>
     private const int SpareWindows = 4;
+
+    /// <summary>
+    /// How often the native memory that painting and dropping pictures freed is given back, when some was: freed in
+    /// small blocks, it stayed with the allocator and grew by some 9 MB over 30 hands.
+    /// </summary>
+    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(5);
 
     private static readonly short[] Indices =
     [
@@ -34,6 +42,8 @@ internal sealed class Renderer : IDisposable
     private readonly SpriteBatch paster;
     private readonly List<Quad> underlaid = [];
     private readonly Dictionary<Raster, Task<Picture>> painting = [];
+    private long lastTrim = Stopwatch.GetTimestamp();
+    private bool hasPainted;
     private RenderTarget2D? kept;
     private RenderTarget2D? underlay;
 
@@ -92,6 +102,11 @@ internal sealed class Renderer : IDisposable
         Paste(kept, window, BlendState.Opaque);
         KeepShown(list, size);
         textures.EndFrame();
+        if (hasPainted && Stopwatch.GetElapsedTime(lastTrim) > TrimEvery)
+        {
+            (hasPainted, lastTrim) = (false, Stopwatch.GetTimestamp());
+            NativeAllocator.TrimSoon();
+        }
     }
 
     /// <summary>
@@ -327,6 +342,7 @@ internal sealed class Renderer : IDisposable
             : raster.Paint();
         var texture = new Texture2D(device, picture.Width, picture.Height);
         texture.SetData(picture.Bytes);
+        hasPainted = true;
         return texture;
     }
 
