@@ -17,7 +17,7 @@ internal sealed class Renderer : IDisposable
     private const float ShareWorthAnUnderlay = 0.3f;
 
     /// <summary>How many windowfuls of pixels the textures that the window does not show may fill.</summary>
-    private const int SpareWindows = 4;
+    private const int SpareWindows = 2;
 
     /// <summary>
     /// How often the native memory that painting and dropping pictures freed is given back, when some was: freed in
