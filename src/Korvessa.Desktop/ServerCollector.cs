@@ -35,6 +35,8 @@ public static class ServerCollector
         // The window's conserving setting, which the executable carries, would have the server compact its old
         // generation for memory it does not need to give back.
         ["DOTNET_GCConserveMemory"] = "0",
+        // Nor does it share the window's choice of compiling without profiles, as the server runs long enough to gain.
+        ["DOTNET_TieredPGO"] = "1",
     };
 
     /// <summary>

@@ -3,15 +3,19 @@ using Microsoft.Xna.Framework.Audio;
 namespace Korvessa.Engine.Audio;
 
 /// <summary>
-/// The machine's sound output. Clips are decoded whole, one after another, off the main thread, so a loop is a
-/// single buffer that no slow frame can starve. A source that is played before its clip is ready starts when it is.
+/// The machine's sound output. Short clips are decoded whole, one after another, off the main thread, so an effect
+/// starts at once; long ones, the music, are decoded as they play. A source that is played before its clip is ready
+/// starts when it is.
 /// </summary>
 public sealed class MonoGameAudioDevice : IAudioDevice
 {
+    /// <summary>Clips longer than this are decoded as they play: a minute of music would hold 10 MB.</summary>
+    private static readonly TimeSpan LongestWhole = TimeSpan.FromSeconds(10);
+
     private readonly Action<string> report;
-    private readonly Queue<(AudioClip Clip, Task<SoundEffect?> Effect)> decoding = new();
+    private readonly Queue<(AudioClip Clip, Task<Decoded?> Sound)> decoding = new();
     private readonly HashSet<AudioClip> requested = [];
-    private readonly Dictionary<AudioClip, SoundEffect> ready = [];
+    private readonly Dictionary<AudioClip, Decoded> ready = [];
     private readonly List<Source> sources = [];
     private readonly List<SoundEffect> uploaded = [];
     private readonly Lock uploadLock = new();
@@ -41,10 +45,7 @@ public sealed class MonoGameAudioDevice : IAudioDevice
         var clip = new AudioClip(path);
         if (requested.Add(clip))
         {
-            var effect = lastDecode.ContinueWith(
-                _ => isDisposed ? null : Upload(PcmSound.Decode(path)),
-                TaskScheduler.Default
-            );
+            var effect = lastDecode.ContinueWith(_ => isDisposed ? null : Prepare(path), TaskScheduler.Default);
             decoding.Enqueue((clip, effect));
             lastDecode = effect;
         }
@@ -53,22 +54,24 @@ public sealed class MonoGameAudioDevice : IAudioDevice
 
     public AudioSource CreateSource()
     {
-        var source = new Source(ready);
+        var source = new Source(ready, report);
         sources.Add(source);
         return source;
     }
 
     public void Update()
     {
-        while (decoding.TryPeek(out var next) && next.Effect.IsCompleted)
+        while (decoding.TryPeek(out var next) && next.Sound.IsCompleted)
         {
             decoding.Dequeue();
-            if (next.Effect.Exception?.InnerException is { } error)
+            if (next.Sound.Exception?.InnerException is { } error)
                 report($"The sound {next.Clip.Name} cannot be played: {error.Message}");
-            else if (next.Effect.Result is { } effect)
-                ready[next.Clip] = effect;
+            else if (next.Sound.Result is { } sound)
+                ready[next.Clip] = sound;
             sources.ForEach(source => source.StartIfReady());
         }
+
+        sources.ForEach(source => source.Feed());
     }
 
     public void Dispose()
@@ -83,24 +86,33 @@ public sealed class MonoGameAudioDevice : IAudioDevice
         decoding.Clear();
     }
 
-    /// <summary>Also off the main thread: handing a piece of music to the device takes longer than a frame.</summary>
-    private SoundEffect? Upload(PcmSound sound)
+    /// <summary>Off the main thread: decoding and handing a clip to the device can take longer than a frame.</summary>
+    private Decoded? Prepare(string path)
     {
+        using var stream = new PcmStream(path);
+        if (stream.Duration > LongestWhole)
+            return new Decoded(path, Whole: null);
+        var sound = PcmSound.Decode(stream);
         lock (uploadLock)
         {
             if (isDisposed)
                 return null;
             uploaded.Add(new SoundEffect(sound.Bytes, sound.SampleRate, (AudioChannels)sound.Channels));
-            return uploaded[^1];
+            return new Decoded(path, uploaded[^1]);
         }
     }
 
-    private sealed class Source(Dictionary<AudioClip, SoundEffect> ready) : AudioSource
+    /// <summary>A clip ready to play: held whole on the device, or, without <paramref name="Whole"/>, read as it plays.</summary>
+    private sealed record Decoded(string Path, SoundEffect? Whole);
+
+    private sealed class Source(Dictionary<AudioClip, Decoded> ready, Action<string> report) : AudioSource
     {
         private AudioClip? awaited;
         private SoundEffectInstance? voice;
+        private StreamedVoice? streamed;
 
-        public override bool IsPlaying => awaited is not null || voice?.State == SoundState.Playing;
+        public override bool IsPlaying =>
+            awaited is not null || voice?.State == SoundState.Playing || streamed?.IsPlaying == true;
 
         public override void Play()
         {
@@ -113,23 +125,44 @@ public sealed class MonoGameAudioDevice : IAudioDevice
 
         public void StartIfReady()
         {
-            if (awaited is null || !ready.TryGetValue(awaited, out var effect))
+            if (awaited is null || !ready.TryGetValue(awaited, out var sound))
                 return;
             awaited = null;
-            voice = effect.CreateInstance();
-            voice.IsLooped = Loop;
-            voice.Volume = Gain;
-            voice.Play();
+            if (sound.Whole is { } effect)
+            {
+                voice = effect.CreateInstance();
+                voice.IsLooped = Loop;
+                voice.Volume = Gain;
+                voice.Play();
+                return;
+            }
+
+            try
+            {
+                streamed = new StreamedVoice(sound.Path, Loop, report) { Volume = Gain };
+            }
+            catch (Exception error) when (error is IOException or ArgumentException)
+            {
+                report($"The sound {Path.GetFileNameWithoutExtension(sound.Path)} cannot be played: {error.Message}");
+            }
         }
+
+        public void Feed() => streamed?.Feed();
 
         public void Release()
         {
             voice?.Stop();
             voice?.Dispose();
             voice = null;
+            streamed?.Dispose();
+            streamed = null;
             awaited = null;
         }
 
-        protected override void OnGainChanged() => voice?.Volume = Gain;
+        protected override void OnGainChanged()
+        {
+            voice?.Volume = Gain;
+            streamed?.Volume = Gain;
+        }
     }
 }

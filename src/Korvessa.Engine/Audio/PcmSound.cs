@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using NVorbis;
 
 namespace Korvessa.Engine.Audio;
 
@@ -11,17 +10,17 @@ public sealed record PcmSound(byte[] Bytes, int SampleRate, int Channels)
     /// <summary>Decodes a whole Ogg Vorbis file, to its exact length so that a loop closes without a gap.</summary>
     public static PcmSound Decode(string path)
     {
-        using var file = File.OpenRead(path);
-        using var reader = new VorbisReader(file, closeOnDispose: false);
-        var bytes = new byte[reader.TotalSamples * reader.Channels * sizeof(short)];
+        using var stream = new PcmStream(path);
+        return Decode(stream);
+    }
+
+    /// <summary>Decodes the whole of a stream that nothing has read from yet.</summary>
+    public static PcmSound Decode(PcmStream stream)
+    {
+        var bytes = new byte[stream.Length * sizeof(short)];
         var rest = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
-        var block = new float[4096 * reader.Channels];
-        while (!rest.IsEmpty && reader.ReadSamples(block, 0, Math.Min(block.Length, rest.Length)) is > 0 and var count)
-        {
-            for (var i = 0; i < count; i++)
-                rest[i] = (short)(block[i] * short.MaxValue);
+        while (!rest.IsEmpty && stream.Read(rest) is > 0 and var count)
             rest = rest[count..];
-        }
-        return new PcmSound(bytes, reader.SampleRate, reader.Channels);
+        return new PcmSound(bytes, stream.SampleRate, stream.Channels);
     }
 }

@@ -15,4 +15,7 @@ public static class DrawingMemory
 
     /// <summary>The painter's cache of glyph shapes.</summary>
     public static long GlyphCache => SKGraphics.GetFontCacheUsed();
+
+    /// <summary>How many fonts at a size the painter's glyph cache holds, each with a scaler of its own.</summary>
+    public static int GlyphSizes => SKGraphics.GetFontCacheCountUsed();
 }

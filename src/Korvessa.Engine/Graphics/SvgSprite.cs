@@ -6,11 +6,15 @@ using Svg.Skia;
 
 namespace Korvessa.Engine.Graphics;
 
-/// <summary>A drawing from the assets folder. It is read when first needed, which may be on a loading thread.</summary>
+/// <summary>
+/// A drawing from the assets folder. It is read ahead on a thread of its own from the moment it is asked for, so that a
+/// screen being built finds its drawings ready when it is first drawn; one that is needed sooner is read then.
+/// </summary>
 internal sealed class SvgSprite : Sprite
 {
     private static readonly ConcurrentDictionary<string, SvgSprite> Known = [];
     private static readonly Lock Parser = new();
+    private static readonly BlockingCollection<SvgSprite> ToReadAhead = StartReadingAhead();
 
     private readonly Lazy<SKSvg> drawing;
 
@@ -24,7 +28,14 @@ internal sealed class SvgSprite : Sprite
         if (Known.TryGetValue(path, out var known))
             return known;
         if (File.Exists(Assets.PathOf(path)))
-            return Known.GetOrAdd(path, new SvgSprite(path));
+        {
+            var made = new SvgSprite(path);
+            var sprite = Known.GetOrAdd(path, made);
+            if (sprite == made)
+                ToReadAhead.Add(sprite);
+            return sprite;
+        }
+
         Log.MissingAsset($"The sprite {path} is missing.");
         return new SvgSprite(path);
     }
@@ -38,6 +49,32 @@ internal sealed class SvgSprite : Sprite
         canvas.Scale(rect.Width / Size.X, rect.Height / Size.Y);
         canvas.DrawPicture(picture);
         canvas.Restore();
+    }
+
+    /// <summary>The drawings are read one at a time, as the parser shares state between them.</summary>
+    private static BlockingCollection<SvgSprite> StartReadingAhead()
+    {
+        var queue = new BlockingCollection<SvgSprite>();
+        var reader = new Thread(() =>
+        {
+            foreach (var sprite in queue.GetConsumingEnumerable())
+            {
+                try
+                {
+                    _ = sprite.drawing.Value;
+                }
+                catch (Exception)
+                {
+                    // The drawing fails again where it is used, and is reported there.
+                }
+            }
+        })
+        {
+            IsBackground = true,
+            Name = "Drawings read ahead",
+        };
+        reader.Start();
+        return queue;
     }
 
     private static SKSvg Read(string path)

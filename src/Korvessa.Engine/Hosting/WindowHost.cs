@@ -2,6 +2,7 @@ using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Graphics.Rendering;
 using Korvessa.Engine.Hosting.Window;
 using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
 
 namespace Korvessa.Engine.Hosting;
 
@@ -27,6 +28,13 @@ public static class WindowHost
 {
     private const int IconPixels = 128;
 
+    /// <summary>
+    /// Fonts at a size that the painter keeps ready. Each holds a scaler, and one of a Japanese or Chinese font holds
+    /// some 80 KB; by default it kept up to 2,048 of them, which held some 11 MB within 25 hands. A screen's texts come in
+    /// a few dozen sizes, and they are painted once into their textures.
+    /// </summary>
+    private const int FontSizesKept = 64;
+
     /// <summary>Opens the window and the sound device, calls <paramref name="start"/>, and runs until the game quits.</summary>
     public static void Run(WindowOptions options, HostServices services, Action start)
     {
@@ -50,6 +58,7 @@ public static class WindowHost
 
     private static void Open(Func<Microsoft.Xna.Framework.Game> create)
     {
+        SKGraphics.SetFontCacheCountLimit(FontSizesKept);
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_IME_SHOW_UI", "1");
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");

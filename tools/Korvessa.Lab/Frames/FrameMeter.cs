@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.Game;
 using Korvessa.Engine.Graphics;
@@ -15,6 +16,7 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
     private readonly List<double> reloads = [];
     private readonly List<double> rssEachTenthHand = [];
     private double? firstFrameMs;
+    private FirstFrame? first;
     private TimeSpan ownWork;
     private Node? lastScene;
     private bool isMatchOver;
@@ -23,7 +25,16 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
 
     public void Note(TimeSpan work)
     {
-        firstFrameMs ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        if (firstFrameMs is null)
+        {
+            using var process = Process.GetCurrentProcess();
+            firstFrameMs = (DateTime.Now - process.StartTime).TotalMilliseconds;
+            first = new FirstFrame(
+                Math.Round(process.TotalProcessorTime.TotalMilliseconds),
+                Math.Round(JitInfo.GetCompilationTime().TotalMilliseconds),
+                JitInfo.GetCompiledMethodCount()
+            );
+        }
         if (SceneChange.Current == SceneName.Game)
             (Stage.Scene == lastScene ? frames : reloads).Add((work - ownWork).TotalMilliseconds);
         (lastScene, ownWork) = (Stage.Scene, TimeSpan.Zero);
@@ -37,6 +48,7 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
         return new
         {
             firstFrameMs = Math.Round(firstFrameMs ?? 0),
+            firstFrame = first,
             frameMsP50 = Percentile(frames, 0.5),
             frameMsP99 = Percentile(frames, 0.99),
             handReloadMs = Percentile(reloads.Count > 1 ? reloads[1..] : reloads, 0.5),
@@ -55,8 +67,11 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
                 heap.TotalCommittedBytes / 1048576.0,
                 (heap.HeapSizeBytes - heap.FragmentedBytes) / 1048576.0
             );
+            var native = NativeHeap.Measure() is var (inUse, free)
+                ? $"; native allocations {Mb(inUse)} in use, {Mb(free)} held free"
+                : "";
             Console.Error.WriteLine(
-                $"hand {++hands}: {rssMb} MB, of which the managed heap holds {committed:0} MB, {live:0} MB of it live at the last collection, the textures {Mb(DrawingMemory.Textures)}, the painter's cache {Mb(DrawingMemory.PainterCache)} and its glyphs {Mb(DrawingMemory.GlyphCache)}"
+                $"hand {++hands}: {rssMb} MB, of which the managed heap holds {committed:0} MB, {live:0} MB of it live at the last collection, the textures {Mb(DrawingMemory.Textures)}, the painter's cache {Mb(DrawingMemory.PainterCache)} and its glyphs {Mb(DrawingMemory.GlyphCache)} in {DrawingMemory.GlyphSizes} sizes{native}"
             );
             if (hands % 10 == 0)
                 rssEachTenthHand.Add(rssMb);
@@ -83,8 +98,14 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
 
     private static string Mb(long bytes) => $"{bytes / 1048576.0:0.#} MB";
 
-    private static double Percentile(List<double> times, double share) =>
+    internal static double Percentile(List<double> times, double share) =>
         Math.Round(times.Order().ElementAt((int)(share * (times.Count - 1))), 2);
+
+    /// <summary>
+    /// What the process had done by its first frame: the processor time of all its threads, and of that the time spent
+    /// compiling methods, which the machine's load distorts less than the time on the clock.
+    /// </summary>
+    private sealed record FirstFrame(double CpuMs, double CompilingMs, long MethodsCompiled);
 
     private void StartMatch()
     {

@@ -45,6 +45,7 @@ public static class FramesCommand
 
     private static int Run(IFrameMeter meter, float haste)
     {
+        NativeAllocator.Conserve();
         using var profile = Profile.CreateTemporary();
         using var server = new BuiltInServer(profile);
         var faults = 0;

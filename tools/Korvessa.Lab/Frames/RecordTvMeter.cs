@@ -22,8 +22,10 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
     private const int FramesAfterFill = 30;
 
     private readonly List<double> frames = [];
+    private readonly List<double> framesCpu = [];
     private readonly List<int> rowsShown = [];
     private double sceneLoadMs;
+    private double? lastCpuMs;
     private Node? lastScene;
     private Phase phase;
     private int afterFill;
@@ -39,12 +41,18 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
 
     public void Note(TimeSpan work)
     {
+        var (cpuMs, cpuBefore) = (ThreadClock.Now(), lastCpuMs);
+        lastCpuMs = cpuMs;
         if (SceneChange.Current != SceneName.Record)
             return;
         if (Stage.Scene != lastScene)
             (sceneLoadMs, lastScene) = (work.TotalMilliseconds, Stage.Scene);
         else
+        {
             frames.Add(work.TotalMilliseconds);
+            if (cpuMs - cpuBefore is { } spent)
+                framesCpu.Add(spent);
+        }
     }
 
     public object Report()
@@ -56,7 +64,9 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
         {
             rowsShown,
             frameMsMax = Math.Round(frames.Max(), 2),
-            frameMsP99 = Math.Round(frames.Order().ElementAt((int)(0.99 * (frames.Count - 1))), 2),
+            frameMsP99 = FrameMeter.Percentile(frames, 0.99),
+            frameCpuMsMax = framesCpu.Count > 0 ? Math.Round(framesCpu.Max(), 2) : (double?)null,
+            frameCpuMsP99 = framesCpu.Count > 0 ? FrameMeter.Percentile(framesCpu, 0.99) : (double?)null,
             sceneLoadMs = Math.Round(sceneLoadMs, 2),
         };
     }

@@ -26,8 +26,11 @@ public sealed class PaifuTvManager : Column
     /// <summary>Featured records of this version and older are not shown.</summary>
     private const string OldestVersion = "2.1.8";
 
-    /// <summary>How many rows a frame sets up and draws for the first time.</summary>
-    private const int RowsPerFrame = 2;
+    /// <summary>
+    /// How many rows a frame sets up and draws for the first time. Laying out and drawing a new row in view takes the main
+    /// thread 3 to 7 ms, and the first row of a list twice that.
+    /// </summary>
+    private const int RowsPerFrame = 1;
 
     private readonly ChoiceRow tabButtons;
     private readonly ListStatus status = new();

@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Scenes;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
@@ -15,7 +17,13 @@ internal sealed class Renderer : IDisposable
     private const float ShareWorthAnUnderlay = 0.3f;
 
     /// <summary>How many windowfuls of pixels the textures that the window does not show may fill.</summary>
-    private const int SpareWindows = 4;
+    private const int SpareWindows = 2;
+
+    /// <summary>
+    /// How often the native memory that painting and dropping pictures freed is given back, when some was: freed in
+    /// small blocks, it stayed with the allocator and grew by some 9 MB over 30 hands.
+    /// </summary>
+    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(5);
 
     private static readonly short[] Indices =
     [
@@ -34,6 +42,8 @@ internal sealed class Renderer : IDisposable
     private readonly SpriteBatch paster;
     private readonly List<Quad> underlaid = [];
     private readonly Dictionary<Raster, Task<Picture>> painting = [];
+    private long lastTrim = Stopwatch.GetTimestamp();
+    private bool hasPainted;
     private RenderTarget2D? kept;
     private RenderTarget2D? underlay;
 
@@ -69,6 +79,7 @@ internal sealed class Renderer : IDisposable
 
         var window = new Rect(Vector2.Zero, size.Vector);
         var damage = before is null ? [window] : Damage.Between(before, list, changes, window);
+        PaintAhead(list, damage);
         var under = Underlay(list, before, changes, damage, window);
         device.SetRenderTarget(kept);
         foreach (var area in damage)
@@ -91,6 +102,28 @@ internal sealed class Renderer : IDisposable
         Paste(kept, window, BlendState.Opaque);
         KeepShown(list, size);
         textures.EndFrame();
+        if (hasPainted && Stopwatch.GetElapsedTime(lastTrim) > TrimEvery)
+        {
+            (hasPainted, lastTrim) = (false, Stopwatch.GetTimestamp());
+            NativeAllocator.TrimSoon();
+        }
+    }
+
+    /// <summary>
+    /// Starts painting, side by side on other threads, the pictures that the frame is about to draw for the first time,
+    /// so that a frame that shows many new texts waits for the slowest of them rather than for each in turn.
+    /// </summary>
+    private void PaintAhead(DrawList list, List<Rect> damage)
+    {
+        foreach (var quad in list.Quads)
+        {
+            if (quad.Texture.World == 0 && quad.Texture.Raster.Sprite is not null)
+            {
+                var bounds = Damage.BoundsOf(quad);
+                if (damage.Exists(bounds.Overlaps))
+                    Prepare(quad.Texture.Raster);
+            }
+        }
     }
 
     /// <summary>Keeps on the device what the frame shows, with room for a few windowfuls of what it does not.</summary>
@@ -309,6 +342,7 @@ internal sealed class Renderer : IDisposable
             : raster.Paint();
         var texture = new Texture2D(device, picture.Width, picture.Height);
         texture.SetData(picture.Bytes);
+        hasPainted = true;
         return texture;
     }
 

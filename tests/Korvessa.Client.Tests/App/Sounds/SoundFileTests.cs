@@ -25,4 +25,22 @@ public sealed class SoundFileTests
                 }
             }
         );
+
+    [Fact]
+    public void MusicReadInPiecesLoopsBackToTheSameSamples()
+    {
+        var path = Sound.Name.result.FilePath();
+        short[] whole = [.. PcmSound.Decode(path).Samples];
+        using var stream = new PcmStream(path);
+        var piece = new short[1001 * stream.Channels];
+        List<short> heard = [];
+        for (var lap = 0; lap < 2; lap++)
+        {
+            while (stream.Read(piece) is > 0 and var count)
+                heard.AddRange(piece[..count]);
+            stream.Rewind();
+        }
+
+        Assert.Equal([.. whole, .. whole], heard);
+    }
 }

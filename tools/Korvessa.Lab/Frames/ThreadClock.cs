@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+
+namespace Korvessa.Lab.Frames;
+
+/// <summary>
+/// The processor time of the calling thread. Unlike the time on the clock, it does not count the time in which a
+/// loaded machine gave the thread no processor, so a frame's cost shows through the machine's load.
+/// </summary>
+internal static partial class ThreadClock
+{
+    private const int ThreadCpuTime = 3;
+
+    /// <summary>In milliseconds, or nothing where it cannot be read.</summary>
+    public static double? Now()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        return ReadClock(ThreadCpuTime, out var time) == 0 ? time.Seconds * 1e3 + time.Nanoseconds / 1e6 : null;
+    }
+
+    [LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int ReadClock(int clock, out TimeSpec time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct TimeSpec
+    {
+        public readonly long Seconds;
+        public readonly long Nanoseconds;
+    }
+}
