@@ -1,5 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text.RegularExpressions;
+using Korvessa.Client.App.Storage;
 using Korvessa.Client.Online;
 using Korvessa.Client.Online.Hub;
 using Korvessa.Client.Online.Lobby;
@@ -55,6 +57,38 @@ public sealed class RoomTests
 
         game.Server.Stop();
         game.RunUntilAnswered(() => disconnects.Count > 0);
+        Assert.Equal([Room.DisconnectType.Reconnect], disconnects);
+    }
+
+    [Fact]
+    public void A_forced_reconnect_needs_a_saved_room_and_is_granted_once_in_an_interval()
+    {
+        using var game = new ScriptedGame(new() { WithServer = true });
+        Join(game);
+        var room = Room.Instance;
+        var attempts = new[] { "no room", "too soon", "granted", "again" };
+        void Force(string info, string roomId)
+        {
+            game.Do(() =>
+            {
+                (SaveData.RoomIdSave, room.autoReconnecting) = (roomId, true);
+                room.ForceReconnect(info);
+            });
+            game.RunUntilAnswered(() => !room.reconnecting);
+        }
+
+        Force("no room", "");
+        Force("too soon", "room");
+        game.RunFor(OnlineGameParameter.ForceReconnectIntervalTime);
+        Force("granted", "room");
+        game.RunFor(OnlineGameParameter.ForceReconnectIntervalTime / 2);
+        Force("again", "room");
+
+        var log = OnlineLog.GetLogText();
+        var tried = attempts.Where(info => log.Contains($"Try ForceReconnect info:{info} "));
+        var granted = attempts.Where(info => Regex.IsMatch(log, $"(?<!Try )ForceReconnect info:{info}\\b"));
+        Assert.Equal(["too soon", "granted", "again"], tried);
+        Assert.Equal(["granted"], granted);
         Assert.Equal([Room.DisconnectType.Reconnect], disconnects);
     }
 
