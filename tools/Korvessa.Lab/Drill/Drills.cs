@@ -19,5 +19,6 @@ internal static class Drills
             new DiskFillDrill(),
             new PassphraseGuessDrill(),
             new NameImitateDrill(),
+            new PeekDrill(),
         ];
 }

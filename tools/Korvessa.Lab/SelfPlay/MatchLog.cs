@@ -34,7 +34,8 @@ internal sealed class MatchLog(MatchPlan plan)
     public PlayTally[] Tallies { get; } = [.. plan.Levels.Select(_ => new PlayTally())];
 
     /// <exception cref="SelfPlayFault">The hand, or the way it follows the last, breaks an invariant.</exception>
-    public void HandEnded(HandFlow hand)
+    /// <param name="viewer">The seat of an online table, which knows only its own tiles until the end.</param>
+    public void HandEnded(HandFlow hand, int? viewer = null)
     {
         Hand = hand;
         var outcome = hand.Outcome ?? throw new SelfPlayFault("The hand has not ended.");
@@ -43,7 +44,7 @@ internal sealed class MatchLog(MatchPlan plan)
             lastOutcome is null || Heading(lastOutcome.Next) == Heading(hand.Table.Match),
             "The hand did not start where the last one ended."
         );
-        HandAudit.Check(hand, random);
+        HandAudit.Check(hand, random, viewer);
         SelfPlayFault.Unless(
             outcome.Next.PlayerPoint.Sum() + outcome.Next.KyotakuPoint
                 == plan.Rules.StartingPoints * plan.Rules.PlayerCount,
