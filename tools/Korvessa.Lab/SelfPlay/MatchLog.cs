@@ -40,10 +40,10 @@ internal sealed class MatchLog(MatchPlan plan)
         Hand = hand;
         var outcome = hand.Outcome ?? throw new SelfPlayFault("The hand has not ended.");
         SelfPlayFault.Unless(++Hands < MaxHands, "The match does not end.");
-        SelfPlayFault.Unless(
-            lastOutcome is null || Heading(lastOutcome.Next) == Heading(hand.Table.Match),
-            "The hand did not start where the last one ended."
-        );
+        if (lastOutcome is not null && Heading(lastOutcome.Next) is var next && next != Heading(hand.Table.Match))
+            throw new SelfPlayFault(
+                $"The hand did not start where the last one ended: {next}, then {Heading(hand.Table.Match)}."
+            );
         HandAudit.Check(hand, random, viewer);
         SelfPlayFault.Unless(
             outcome.Next.PlayerPoint.Sum() + outcome.Next.KyotakuPoint

@@ -54,20 +54,27 @@ public sealed class ActionInbox
         return Disposable.Create(() => actionReceiverStock.Remove(receiver));
     }
 
-    /// <summary>Drops what the table has left behind, and hands over the oldest action that a seat waits for.</summary>
-    /// <returns>That action, if there is one.</returns>
+    /// <summary>
+    /// Drops what the table has left behind, and hands over the oldest action that a seat waits for. Passes show
+    /// nothing, so those that come before it go along with it: every seat that the table cannot see is asked at each
+    /// discard, and a pass a frame would leave the table ever further behind the server.
+    /// </summary>
+    /// <returns>The last action handed over, if there is one.</returns>
     public ReproductionAction? DeliverOne(int currentStep)
     {
         receiveActionList.RemoveAll(action => action.paifuIndex < currentStep - 1);
-        foreach (var action in receiveActionList)
+        ReproductionAction? delivered = null;
+        foreach (var action in receiveActionList.ToList())
         {
             if (actionReceiverStock.Find(waiting => waiting.Check(action)) is not { } receiver)
                 continue;
             receiveActionList.Remove(action);
             actionReceiverStock.Remove(receiver);
             receiver.action(action);
-            return action;
+            delivered = action;
+            if (action.actionType is not (NakiType.RonPass or NakiType.AfterNakiPass or NakiType.BeforeNakiPass))
+                break;
         }
-        return null;
+        return delivered;
     }
 }
