@@ -10,12 +10,18 @@ internal static class Dealer
 {
     public static bool IsWallOnRecord => ReproductionManager.IsPlaying || MahjongManager.OnlineMode;
 
+    /// <summary>The match server deals, and the table knows only the user's tiles.</summary>
+    public static bool IsServed => MahjongManager.OnlineMode && !OnlineGameDebugManager.SinglePlay;
+
     public static HandFlow Prepare(MatchState match)
     {
         var source = ReproductionManager.Data;
         var options = new HandOptions
         {
             IsOnline = MahjongManager.OnlineMode,
+            UnseenSeats = IsServed
+                ? [.. Enumerable.Range(0, match.PlayerCount).Where(seat => seat != MahjongManager.UserIndex)]
+                : [],
             Replay = ReproductionManager.TVMode() ? new ReplayFacts(source.featuredHan) : null,
             DoraTest = MahjongDebugManager.DoraTest,
             FastKyokuEnd = MahjongDebugManager.FastKyokuEnd,

@@ -40,8 +40,11 @@ internal sealed class DrawSource(MahjongManager director, RecordedPlay recorded)
 
     private void ChooseRecorded(HandEvent.DrawDue due)
     {
+        // The server names no other seat's draw: it is the wall's next.
         if (recorded.TileOf(due) is { } id)
             Take(id);
+        else if (recorded.Holds(due))
+            return;
         else if (recorded.Reaches(due.Step + 1))
             director.Complain("ツモ失敗");
         else

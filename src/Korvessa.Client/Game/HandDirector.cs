@@ -183,6 +183,7 @@ internal sealed class HandDirector : Node
     {
         if (happened is Settled settled)
         {
+            director.Online?.TakeRefereeRecord(Hand.Table.Record);
             if (MahjongDebugManager.ReproductionLocalSave)
                 ReproductionManager.RecordSaveLocal();
             TableEvents.RaiseHandSettled(director, settled.Result);

@@ -1,4 +1,5 @@
 using Korvessa.Client.Game.UserSeat;
+using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Tiles;
 
@@ -10,6 +11,18 @@ public interface IOnlineTable : IOnlineSeatLink
     /// <summary>Calls back once, in a later frame, with the seat's relayed action of that step and of one of the types.</summary>
     /// <returns>Withdraws the wait, if it is still pending.</returns>
     IDisposable ActionReceiveWait(int seat, int step, IReadOnlyList<NakiType> types, Action<ReproductionAction> finish);
+
+    /// <summary>
+    /// The server has gone past a chance that the table offered another seat only because it cannot see that seat's
+    /// tiles: the seat was never asked, and so passes.
+    /// </summary>
+    bool HasPassedOver(Question question);
+
+    /// <summary>
+    /// Puts the server's record of a hand that has just been settled in place of the table's own, which knew only the
+    /// user's tiles. Nothing changes if the server has not sent it.
+    /// </summary>
+    void TakeRefereeRecord(ReproductionKyokuData shown);
 
     /// <summary>The replay of a hand that was joined midway has caught up.</summary>
     void ComeBackFinish();

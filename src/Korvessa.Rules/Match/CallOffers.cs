@@ -7,13 +7,15 @@ internal sealed class CallOffers : OfferList
 {
     private readonly IHai discard;
     private readonly int who;
+    private readonly UnseenSeat? unseen;
 
     public CallOffers(TableState table, SeatState seat, IHai discard)
         : base(table, seat)
     {
         this.discard = discard;
         who = table.PlaceAfter(seat, table.CurrentPlayer);
-        if (seat.IsReached || table.Turn < 1 || !HasRoomForMeld)
+        unseen = table.UnseenOf(seat);
+        if (unseen is not null || seat.IsReached || table.Turn < 1 || !HasRoomForMeld)
             return;
 
         if (WallAllowsKan)
@@ -26,16 +28,16 @@ internal sealed class CallOffers : OfferList
 
     /// <summary>Null when there is nothing to ask.</summary>
     public Question? ToQuestion() =>
-        Offers.Count == 0
-            ? null
-            : new(QuestionKind.Call, Seat.Index, Table.Step)
-            {
-                Hai = discard,
-                From = Table.CurrentPlayer.Index,
-                Who = who,
-                Offers = Offers,
-                Melds = Melds,
-            };
+        unseen is not null ? unseen.Call(discard, who, HasRoomForMeld, WallAllowsKan)
+        : Offers.Count == 0 ? null
+        : new(QuestionKind.Call, Seat.Index, Table.Step)
+        {
+            Hai = discard,
+            From = Table.CurrentPlayer.Index,
+            Who = who,
+            Offers = Offers,
+            Melds = Melds,
+        };
 
     private void OfferPon()
     {

@@ -13,6 +13,7 @@ internal sealed class HandEnding(TableState table, Inquiry inquiry, HandOptions 
 
     public IEnumerable<HandEvent> WinByTsumo(IHai hai)
     {
+        table.Rescore(Current, hai, AgariType.Tsumo);
         table.Log(PlayLogType.TsumoAgari, hai, Current);
         return Finish([new WinDeclared(Current.Index, AgariType.Tsumo, hai)], settlement => settlement.Tsumo(hai));
     }

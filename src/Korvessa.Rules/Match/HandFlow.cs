@@ -13,6 +13,9 @@ public sealed class HandFlow
     private readonly TurnLoop loop;
     private readonly IEnumerator<HandEvent> events;
 
+    /// <summary>The tiles that the referee has put in place.</summary>
+    private readonly HashSet<int> placed = [];
+
     /// <param name="wallOrder">From <see cref="WallOrder"/>, a <see cref="FixedWall"/> or a hand record.</param>
     /// <exception cref="ArgumentException">The wall is not one of this game.</exception>
     public HandFlow(MatchState match, IReadOnlyList<int> wallOrder, HandOptions? options = null)
@@ -71,6 +74,52 @@ public sealed class HandFlow
     /// <summary>Takes back a declared riichi whose discard is being asked for. The options are asked again.</summary>
     /// <returns>False when there is none.</returns>
     public bool CancelReach() => inquiry.WithdrawReach();
+
+    /// <summary>
+    /// Puts a tile that the referee has shown at its place in the wall as dealt. The stand-in that this table had
+    /// there and the tile trade places wherever they lie, in the record too. A tile already in place stays.
+    /// </summary>
+    /// <param name="place">The tile's index in the wall as dealt.</param>
+    /// <returns>False, with nothing changed, unless both tiles lie in the wall or a concealed hand.</returns>
+    public bool Place(int originalId, int place)
+    {
+        var wall = Table.Record.startYamaHaiOriginalIDList;
+        if (placed.Contains(originalId))
+            return true;
+        if (place < 0 || place >= wall.Count || wall[place] != originalId && !Table.Exchange(originalId, wall[place]))
+            return false;
+        placed.Add(originalId);
+        return true;
+    }
+
+    /// <summary>
+    /// Takes the names of a copy of the wall that the referee has sent again, for every tile that has not been put in
+    /// place since: a tile that was shown while the table was away comes into place, and no placed tile moves.
+    /// </summary>
+    public void Follow(IReadOnlyList<int> copy)
+    {
+        var own = Table.Record.startYamaHaiOriginalIDList;
+        for (var place = 0; place < Math.Min(copy.Count, own.Count); place++)
+        {
+            if (!placed.Contains(copy[place]) && !placed.Contains(own[place]))
+                Table.Exchange(copy[place], own[place]);
+        }
+    }
+
+    /// <summary>Trades tiles that this table cannot see until its wall is the one given, from the referee.</summary>
+    /// <returns>False when that would move a tile that is already in sight; the table is then left part-way.</returns>
+    public bool Uncover(IReadOnlyList<int> wall)
+    {
+        var own = Table.Record.startYamaHaiOriginalIDList;
+        if (wall.Count != own.Count || !wall.Order().SequenceEqual(own.Order()))
+            return false;
+        for (var place = 0; place < wall.Count; place++)
+        {
+            if (!Place(wall[place], place))
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>
     /// Names the physical tile of the next draw, for a record or a debug switch that does not follow the wall. One

@@ -67,6 +67,11 @@ public sealed record Question
     /// <summary>Where the discarder sits, in seats after this one, from 0.</summary>
     internal int Who { get; init; }
 
+    /// <summary>The table cannot see the seat's tiles, and so takes the referee's answer as legal.</summary>
+    public bool IsOnTrust => Unseen is not null;
+
+    internal UnseenSeat? Unseen { get; init; }
+
     /// <summary>A plain discard now would decline options, which the record notes as a pass.</summary>
     internal bool HasOptionsOpen => Kind == QuestionKind.Options || IsReachDeclared;
 
@@ -106,7 +111,19 @@ public sealed record Question
     /// <summary>The action is a legal answer.</summary>
     public bool Accepts(ReproductionAction action) => Decide(action) is not null;
 
-    internal static QuestionKind? KindAnsweredBy(NakiType type) =>
+    /// <summary>
+    /// A chance to win or call that the table offered only because it cannot see the seat's tiles, and that a later
+    /// action of the referee's shows to have gone by: the referee never asked the seat, so it has passed.
+    /// </summary>
+    public bool IsPassedOverBy(ReproductionAction later) =>
+        Unseen is not null
+        && Kind is QuestionKind.Ron or QuestionKind.Call
+        && (
+            later.paifuIndex > Step
+            || later.paifuIndex == Step && RankAtStep(KindAnsweredBy(later.actionType)) > RankAtStep(Kind)
+        );
+
+    public static QuestionKind? KindAnsweredBy(NakiType type) =>
         type switch
         {
             NakiType.BeforeNakiPass or NakiType.TsumoAgari or NakiType.KyushuKyuhai => QuestionKind.Options,
@@ -116,6 +133,15 @@ public sealed record Question
             NakiType.Chi or NakiType.Pon or NakiType.DaiMinKan or NakiType.AfterNakiPass => QuestionKind.Call,
             NakiType.AgaridomeYes or NakiType.AgaridomeNo => QuestionKind.Stop,
             _ => null,
+        };
+
+    /// <summary>Ron answers come first at their step, then call answers, then the draw.</summary>
+    private static int RankAtStep(QuestionKind? kind) =>
+        kind switch
+        {
+            QuestionKind.Ron => 0,
+            QuestionKind.Call => 1,
+            _ => 2,
         };
 
     /// <summary>What the action means on this table, or null when it is no legal answer.</summary>
@@ -128,6 +154,7 @@ public sealed record Question
         return type switch
         {
             _ when type == PassType => new(type),
+            _ when Unseen is { } unseen => unseen.Decide(this, type, ids),
             NakiType.Dahai => OneOf(PlainDiscards),
             NakiType.Reach when ids.Count > 0 => OneOf(ReachDiscards),
             _ when !Offers.Contains(type) => null,

@@ -48,6 +48,12 @@ public sealed class RecordedPlay(ReproductionKyokuData record)
     /// <summary>Some action lies at or after this step.</summary>
     public bool Reaches(int step) => Actions.Exists(action => action.paifuIndex >= step);
 
+    /// <summary>The record has the draw, whether or not it names the tile.</summary>
+    public bool Holds(HandEvent.DrawDue draw) =>
+        Actions.Exists(action =>
+            (action.actionType, action.playerIndex, action.paifuIndex) == (NakiType.Tsumo, draw.Seat, draw.Step)
+        );
+
     /// <summary>The physical tile of a draw, or null when the record does not name it.</summary>
     public int? TileOf(HandEvent.DrawDue draw) =>
         Actions.Find(action =>

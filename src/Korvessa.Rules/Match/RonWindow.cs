@@ -23,7 +23,9 @@ internal sealed class RonWindow(TableState table, Inquiry inquiry, IHai hai)
         if (candidates.Count == 0)
             yield break;
 
-        yield return inquiry.Ask(candidates.ConvertAll(QuestionFor));
+        yield return inquiry.Ask(candidates.ConvertAll(seat => table.UnseenOf(seat)?.Ron(hai) ?? QuestionFor(seat)));
+        foreach (var seat in candidates.Where(seat => inquiry[seat].Type == NakiType.Ron))
+            table.Rescore(seat, hai, AgariType.Ron);
         foreach (var seat in candidates)
         {
             if (Winners.Count > 0 && !table.Rules.Daburon)
@@ -34,7 +36,7 @@ internal sealed class RonWindow(TableState table, Inquiry inquiry, IHai hai)
                 yield return new WinDeclared(seat.Index, AgariType.Ron, hai);
                 table.Log(PlayLogType.Ron, hai, seat);
             }
-            else
+            else if (table.UnseenOf(seat) is null)
             {
                 seat.DoujunFuriten = true;
                 table.Log(PlayLogType.RonCancel, hai, seat);
@@ -45,6 +47,11 @@ internal sealed class RonWindow(TableState table, Inquiry inquiry, IHai hai)
     /// <summary>A seat that the tile completes becomes a candidate or, if it may not win, furiten.</summary>
     private WinRefused? Examine(SeatState seat)
     {
+        if (table.UnseenOf(seat) is not null)
+        {
+            candidates.Add(seat);
+            return null;
+        }
         if (MahjongUtil.IsHora(seat.Hand, hai, seat, table, AgariType.Ron, seat.IsMenzen(), out var refusal) is { } win)
         {
             seat.BestTensuInfo = win;

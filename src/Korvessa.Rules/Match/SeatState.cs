@@ -152,6 +152,9 @@ public sealed class SeatState : IMatchSeatView
         Lock(_ => false);
     }
 
+    /// <summary>Puts the hand in order again after its tiles have changed identity.</summary>
+    internal void Resort() => hand = HaiUtility.Sort(hand);
+
     internal void LetPass(IHai discard) => genbutsuHai.Add(discard);
 
     /// <summary>Locks exactly the held tiles that fit.</summary>

@@ -11,6 +11,7 @@ public sealed class TableState : IMatchTableView
     public const int ReachStake = 1000;
 
     private readonly List<PlayLog> playLog = [];
+    private readonly UnseenSeat?[] unseen;
 
     /// <summary>By seat, the others in turn order: asked for at every discard, so made once.</summary>
     private readonly SeatState[][] seatsAfter;
@@ -29,6 +30,10 @@ public sealed class TableState : IMatchTableView
         Seats = [.. Enumerable.Range(0, match.PlayerCount).Select(index => new SeatState(this, index, ranking))];
         seatsAfter = [.. Seats.Select(seat => Seats.Skip(seat.Index + 1).Concat(Seats.Take(seat.Index)).ToArray())];
         CurrentPlayer = Seats[match.Dealer];
+        unseen =
+        [
+            .. Seats.Select(seat => options.UnseenSeats.Contains(seat.Index) ? new UnseenSeat(this, seat) : null),
+        ];
     }
 
     public MatchState Match { get; }
@@ -70,6 +75,47 @@ public sealed class TableState : IMatchTableView
 
     /// <summary>Where <paramref name="other"/> comes among the seats after <paramref name="seat"/>; -1 for the seat itself.</summary>
     internal int PlaceAfter(SeatState seat, SeatState other) => Array.IndexOf(seatsAfter[seat.Index], other);
+
+    internal UnseenSeat? UnseenOf(SeatState seat) => unseen[seat.Index];
+
+    /// <summary>
+    /// Scores a win again as it is taken. A table that cannot see every seat's tiles learns the ura indicators only
+    /// then, even for its own seat's win.
+    /// </summary>
+    internal void Rescore(SeatState winner, IHai hai, AgariType type)
+    {
+        if (
+            unseen.Any(seat => seat is not null)
+            && MahjongUtil.IsHora(winner.Hand, hai, winner, this, type, winner.IsMenzen(), out _) is { } win
+        )
+            winner.BestTensuInfo = win;
+    }
+
+    /// <summary>
+    /// Two tiles that this table cannot see trade places: in the wall, in the seats' hands and in the record. The
+    /// table then reads as if the wall had been dealt that way.
+    /// </summary>
+    /// <returns>False, with nothing changed, unless both lie in the wall or a concealed hand.</returns>
+    internal bool Exchange(int shown, int standIn)
+    {
+        var concealed = Yama.Tiles.Concat(Seats.SelectMany(seat => seat.GetAllTeHai())).OfType<HaiData>().ToList();
+        if (
+            concealed.Find(hai => hai.OriginalID == shown) is not { } a
+            || concealed.Find(hai => hai.OriginalID == standIn) is not { } b
+        )
+            return false;
+        if (a == b)
+            return true;
+
+        var was = new HaiData(a);
+        a.Initialize(b.HaiType, b.Number, b.OriginalID, b.IsAka);
+        b.Initialize(was.HaiType, was.Number, was.OriginalID, was.IsAka);
+        foreach (var seat in Seats)
+            seat.Resort();
+        Yama.ReadDora();
+        Record.Exchange(shown, standIn);
+        return true;
+    }
 
     internal void Log(PlayLogType type, IHai hai, SeatState seat) => playLog.Add(new(type, hai, seat.Index));
 

@@ -55,6 +55,13 @@ internal sealed class TurnLoop(TableState table, Inquiry inquiry, HandEnding end
         table.NextStep();
         table.Log(PlayLogType.Tsumo, hai, Current);
 
+        if (table.UnseenOf(Current) is { } unseen)
+        {
+            yield return new Drew(Current.Index, hai);
+            next = Turn(unseen.OwnTurn(hai));
+            yield break;
+        }
+
         var offers = new TurnOffers(table, Current, hai);
         yield return new Drew(Current.Index, hai);
         foreach (var refusal in offers.Refusals)
@@ -192,6 +199,8 @@ internal sealed class TurnLoop(TableState table, Inquiry inquiry, HandEnding end
     {
         var banned = table.Rules.Kuikae ? Kuikae.GetKuikaeFixHaiIds(called, meld) : [];
         Current.Lock(hai => banned.Contains(hai.Id));
+        if (table.UnseenOf(Current) is { } unseen)
+            return Turn(unseen.Discard());
         Current.ShantenUpdate();
         return Turn(new(QuestionKind.Discard, Current.Index, table.Step) { PlainDiscards = Current.UnlockedTiles });
     }

@@ -76,6 +76,15 @@ public sealed class Wall
         Turn(uraIndicators, uraDora, fromEnd: 1 + DoraMax);
     }
 
+    /// <summary>Works out the dora again from the indicators, whose tiles may have changed identity.</summary>
+    internal void ReadDora()
+    {
+        dora.Clear();
+        dora.AddRange(doraIndicators.Select(indicator => MahjongUtil.DoraToDoraHyouji(indicator, rules.IsSanma)));
+        uraDora.Clear();
+        uraDora.AddRange(uraIndicators.Select(indicator => MahjongUtil.DoraToDoraHyouji(indicator, rules.IsSanma)));
+    }
+
     private void Turn(List<IHai> indicators, List<IHai> kinds, int fromEnd)
     {
         var indicator = doraTest

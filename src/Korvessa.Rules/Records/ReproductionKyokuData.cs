@@ -121,6 +121,23 @@ public sealed class ReproductionKyokuData
     private bool HasKnownValue(RuleSetting setting) =>
         (int)setting.Type >= settingValues.Length || setting.Values.Contains(settingValues[(int)setting.Type]);
 
+    /// <summary>Two physical tiles trade names throughout the record: in the wall and in every action.</summary>
+    public void Exchange(int a, int b)
+    {
+        Trade(startYamaHaiOriginalIDList);
+        foreach (var action in recordReproductionList)
+            Trade(action.haiOriginalIDList);
+
+        void Trade(List<int> ids)
+        {
+            for (var i = 0; i < ids.Count; i++)
+                ids[i] =
+                    ids[i] == a ? b
+                    : ids[i] == b ? a
+                    : ids[i];
+        }
+    }
+
     public int NowIndex() => paifuIndex;
 
     /// <summary>Some action lies at or after the cursor.</summary>

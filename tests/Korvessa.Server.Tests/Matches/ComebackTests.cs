@@ -35,8 +35,12 @@ public sealed class ComebackTests : StagedTableTest
         await EndOf(stale);
 
         Assert.Equal((2, ConnectType.Comeback), (seat.PlayerId, seat.gameStatus!.connectType));
-        var caughtUp = new HandMirror((await Seats[1].ReadyAsync(true))!);
-        Assert.Equal(TableInvariants.Describe(Mirror.Hand.Table), TableInvariants.Describe(caughtUp.Hand.Table));
+        var caughtUp = new HandMirror((await Seats[1].ReadyAsync(true))!, seat: 1);
+        Assert.True(caughtUp.Hand.Uncover(Lots.LastWall));
+        Assert.Equal(
+            TableInvariants.Describe(Mirror.Hand.Table, viewer: 1),
+            TableInvariants.Describe(caughtUp.Hand.Table, viewer: 1)
+        );
         await Seats[1].ReadyAsync(false);
         Assert.Equal(["1 Dahai"], await PlayAsync(Discard(1, "1z")));
         Assert.Equal(ConnectType.Connect, Statuses[1].connectType);
@@ -75,7 +79,7 @@ public sealed class ComebackTests : StagedTableTest
         await late.ComebackAsync();
         var last = (await late.ReadyAsync(true))!;
         Assert.Equal(KyokuState.Shukyoku, last.State);
-        Assert.True(new HandMirror(last).Hand.Outcome!.IsShukyoku);
+        Assert.True(new HandMirror(last, seat: 1).Hand.Outcome!.IsShukyoku);
         Assert.True((await NextAsync<ResultResponse>(late)).Shukyoku);
 
         var match = Assert.Single(Settled);

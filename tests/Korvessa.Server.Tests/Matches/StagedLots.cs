@@ -19,6 +19,9 @@ public sealed class StagedLots : Lots
 
     public override MatchState Start(RuleValues rules, Random random) => Opening(MatchState.Start(rules));
 
+    /// <summary>The wall of the latest deal, which only the referee holds.</summary>
+    public IReadOnlyList<int> LastWall { get; private set; } = [];
+
     public override IReadOnlyList<int> Wall(MatchState match, Random random) =>
-        Stack?.Invoke(new FixedWall(match.Rules)).Build() ?? base.Wall(match, random);
+        LastWall = Stack?.Invoke(new FixedWall(match.Rules)).Build() ?? base.Wall(match, random);
 }

@@ -23,7 +23,7 @@ public abstract class StagedTableTest : HubTest
 
     protected HubPeer[] Seats { get; private set; } = [];
 
-    /// <summary>The hand as <see cref="Watcher"/> has heard it.</summary>
+    /// <summary>The hand as <see cref="Watcher"/> has heard it, on the true wall, so that it knows every seat's tiles.</summary>
     protected HandMirror Mirror { get; private set; } = null!;
 
     protected GameStatus[] Statuses { get; private set; } = [];
@@ -47,7 +47,7 @@ public abstract class StagedTableTest : HubTest
         await Seats[0].CreateAsync("den", "moon", OnlineRules.Of(GameType.Tonpu));
         foreach (var friend in Seats.Skip(1))
             await friend.EnterAsync("den", "moon");
-        Mirror = new HandMirror((await Watcher.ReadyAsync(true))!);
+        Mirror = new HandMirror(OnTrueWall((await Watcher.ReadyAsync(true))!), seat: null);
     }
 
     /// <summary>Plays up to the dealer's first decision.</summary>
@@ -79,7 +79,10 @@ public abstract class StagedTableTest : HubTest
         return await NewsAsync();
     }
 
-    /// <summary>What was published since the last look, a line to each broadcast with actions: "0 Dahai, 1 Pon".</summary>
+    /// <summary>
+    /// What was published since the last look, a line to each broadcast with actions: "0 Dahai, 1 Pon". The passes that
+    /// every seat is told of seats that were not asked are left out.
+    /// </summary>
     protected async Task<string[]> NewsAsync()
     {
         await QuietAsync();
@@ -88,12 +91,23 @@ public abstract class StagedTableTest : HubTest
         Results.AddRange(heard.OfType<ResultResponse>());
         foreach (var news in heard.OfType<ActResponse>())
         {
+            var recorded = Mirror.Hand.Table.Record.recordReproductionList;
+            var before = recorded.Count;
             Mirror.Apply(news);
             Statuses = [.. news.Members!.Select(member => member.gameStatus!)];
-            var actions = news.CommandList!.Select(text => ReproductionAction.Parse(text)!);
+            var actions = recorded.Skip(before);
             lines.Add(string.Join(", ", actions.Select(action => $"{action.playerIndex} {action.actionType}")));
         }
         return [.. lines.Where(line => line.Length > 0)];
+    }
+
+    /// <summary>A seat's copy of the hand with the wall that the referee dealt in place of the names it was given.</summary>
+    protected KyokuInit OnTrueWall(KyokuInit copy)
+    {
+        var record = new ReproductionKyokuData();
+        Assert.Equal(0, record.SetStringFormat(copy.ReproductionKyokuData));
+        record.startYamaHaiOriginalIDList = [.. Lots.LastWall];
+        return copy with { ReproductionKyokuData = record.GetStringFormat() };
     }
 
     /// <summary>The room does one thing at a time, and answers a move that nobody could make only when it is idle.</summary>

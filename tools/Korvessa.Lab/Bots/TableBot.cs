@@ -81,7 +81,7 @@ public sealed class TableBot(HubPeer peer) : IAsyncDisposable
         if (!init.Members![Seat].gameStatus!.IsConnect())
             await Peer.ReadyAsync(requestInit: false);
 
-        var mirror = new HandMirror(init);
+        var mirror = new HandMirror(init, Seat);
         var (dealt, expected) = (mirror.Hand.Table.Match, Outcome?.Next);
         SelfPlayFault.Unless(
             expected is null

@@ -24,5 +24,6 @@ internal static class Drills
             new AdvertisingFloodDrill(),
             new PassphraseGuessDrill(),
             new NameImitateDrill(),
+            new PeekDrill(),
         ];
 }

@@ -9,14 +9,18 @@ namespace Korvessa.Lab.SelfPlay;
 /// </summary>
 internal static class HandAudit
 {
-    public static void Check(HandFlow played, Random random)
+    /// <param name="viewer">The seat of an online table, which knows only its own tiles until the end.</param>
+    public static void Check(HandFlow played, Random random, int? viewer = null)
     {
-        var expected = TableInvariants.Describe(played.Table);
+        var expected = TableInvariants.Describe(played.Table, viewer);
         var whole = new RecordedPlay(Reload(played));
 
         var replayed = whole.CreateHand(renchanOyaCount: played.Table.RenchanOyaCount);
         PlayToSettlement(replayed, whole);
-        SelfPlayFault.Unless(TableInvariants.Describe(replayed.Table) == expected, "The replay gives another table.");
+        SelfPlayFault.Unless(
+            TableInvariants.Describe(replayed.Table, viewer) == expected,
+            "The replay gives another table."
+        );
 
         var cut = Reload(played);
         var kept = random.Next(cut.recordReproductionList.Count + 1);
@@ -26,7 +30,7 @@ internal static class HandAudit
         saved.CatchUp(resumed);
         PlayToSettlement(resumed, whole);
         SelfPlayFault.Unless(
-            TableInvariants.Describe(resumed.Table) == expected,
+            TableInvariants.Describe(resumed.Table, viewer) == expected,
             $"Resuming after {kept} actions gives another table."
         );
     }

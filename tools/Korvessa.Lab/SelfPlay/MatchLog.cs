@@ -34,16 +34,17 @@ internal sealed class MatchLog(MatchPlan plan)
     public PlayTally[] Tallies { get; } = [.. plan.Levels.Select(_ => new PlayTally())];
 
     /// <exception cref="SelfPlayFault">The hand, or the way it follows the last, breaks an invariant.</exception>
-    public void HandEnded(HandFlow hand)
+    /// <param name="viewer">The seat of an online table, which knows only its own tiles until the end.</param>
+    public void HandEnded(HandFlow hand, int? viewer = null)
     {
         Hand = hand;
         var outcome = hand.Outcome ?? throw new SelfPlayFault("The hand has not ended.");
         SelfPlayFault.Unless(++Hands < MaxHands, "The match does not end.");
-        SelfPlayFault.Unless(
-            lastOutcome is null || Heading(lastOutcome.Next) == Heading(hand.Table.Match),
-            "The hand did not start where the last one ended."
-        );
-        HandAudit.Check(hand, random);
+        if (lastOutcome is not null && Heading(lastOutcome.Next) is var next && next != Heading(hand.Table.Match))
+            throw new SelfPlayFault(
+                $"The hand did not start where the last one ended: {next}, then {Heading(hand.Table.Match)}."
+            );
+        HandAudit.Check(hand, random, viewer);
         SelfPlayFault.Unless(
             outcome.Next.PlayerPoint.Sum() + outcome.Next.KyotakuPoint
                 == plan.Rules.StartingPoints * plan.Rules.PlayerCount,

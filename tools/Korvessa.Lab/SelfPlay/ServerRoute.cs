@@ -202,7 +202,7 @@ internal sealed class ServerRoute : IMatchListener
             if (director.Hand.Outcome is null)
                 return;
             clientHands.Add(Heading(director.Hand.Table.Record));
-            log.HandEnded(director.Hand);
+            log.HandEnded(director.Hand, MahjongManager.UserIndex);
             // After the last hand nothing is dealt. Its outcome keeps that hand's heading, under which a comeback
             // after the end still gets the last hand's record, with the scores that the hand started from.
             if (!outcome.IsShukyoku)

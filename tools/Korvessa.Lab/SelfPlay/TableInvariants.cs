@@ -56,19 +56,32 @@ public static class TableInvariants
     }
 
     /// <summary>Everything about a table that play decides, as text to compare.</summary>
-    public static string Describe(TableState table) =>
-        string.Join(
+    /// <param name="viewer">
+    /// The seat of an online table. It cannot tell whether another seat was offered a ron that it let go by, and so
+    /// leaves that seat's furiten and passed rons out; and it learns the other hands late, in another order.
+    /// </param>
+    public static string Describe(TableState table, int? viewer = null)
+    {
+        var plays = table.PlayLog.Where(play => IsSeen(play.player) || !IsPassedRon(play.playLogType));
+        return string.Join(
             '\n',
             [
                 $"{table.Step} {table.CurrentPlayer.Index} {table.KyotakuPoint} {Ids(table.DoraIndicators)}",
                 Ids(table.Yama.Tiles),
-                string.Join(' ', table.PlayLog.Select(play => $"{play.player}{play.playLogType}{play.hai.OriginalID}")),
+                string.Join(' ', plays.Select(play => $"{play.player}{play.playLogType}{play.hai.OriginalID}")),
                 .. table.Seats.Select(seat =>
-                    $"{seat.Point} {seat.IsReached} {seat.DoujunFuriten} {seat.TurnCount} {Ids(seat.GetAllTeHai())} "
-                    + $"{Ids(seat.Melds.SelectMany(meld => meld.HaiList))} {Ids(seat.River)} {Ids(seat.GenbutsuHai)}"
+                    $"{seat.Point} {seat.IsReached} {IsSeen(seat.Index) && seat.DoujunFuriten} {seat.TurnCount} "
+                    + $"{Ids(IsSeen(seat.Index) ? seat.GetAllTeHai() : seat.GetAllTeHai().OrderBy(hai => hai.OriginalID))} "
+                    + $"{Ids(seat.Melds.SelectMany(meld => meld.HaiList))} "
+                    + $"{Ids(seat.River)} {Ids(seat.GenbutsuHai)}"
                 ),
             ]
         );
+
+        bool IsSeen(int seat) => viewer is null || seat == viewer;
+
+        static bool IsPassedRon(PlayLogType type) => type is PlayLogType.RonCancel or PlayLogType.RonReachImpossible;
+    }
 
     private static string Ids(IEnumerable<IHai> tiles) => $"[{string.Join(',', tiles.Select(hai => hai.OriginalID))}]";
 

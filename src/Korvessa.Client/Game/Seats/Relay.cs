@@ -45,7 +45,13 @@ public sealed class Relay(IOnlineTable online, HandFlow hand)
             );
         }
 
-        yield return Wait.Until(() => arrived is not null || !IsOpen(question));
+        yield return Wait.Until(() => arrived is not null || !IsOpen(question) || online.HasPassedOver(question));
+        if (arrived is null && IsOpen(question) && online.HasPassedOver(question))
+        {
+            wait?.Dispose();
+            hand.Answer(question.Pass());
+            yield break;
+        }
         if (arrived is not { } relayed || !IsOpen(question))
             yield break;
         arrived = null;

@@ -1,5 +1,6 @@
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
+using Korvessa.Rules.Tiles;
 using R3;
 
 namespace Korvessa.Client.Online.Matches;
@@ -9,6 +10,9 @@ public sealed class ActionInbox
 {
     private readonly List<ReproductionAction> receiveActionList = [];
     private readonly List<PlayerActionReceiver> actionReceiverStock = [];
+
+    /// <summary>Every action of the hand that the server has told of, delivered or not.</summary>
+    private readonly List<ReproductionAction> heard = [];
 
     public IReadOnlyList<PlayerActionReceiver> ActionReceiverStock => actionReceiverStock;
 
@@ -28,8 +32,19 @@ public sealed class ActionInbox
     public void Add(ReproductionAction action)
     {
         receiveActionList.Add(action);
+        heard.Add(action);
         GetReceivePaifuMax = Math.Max(GetReceivePaifuMax, action.paifuIndex);
     }
+
+    /// <summary>The server has said that the hand is over, so nothing more will come.</summary>
+    public void HearHandOver() => heard.Add(new(0, NakiType.Tsumo, int.MaxValue));
+
+    /// <summary>
+    /// Something that the server has told of comes after the question, and no answer to it waits here; see
+    /// <see cref="Question.IsPassedOverBy"/>.
+    /// </summary>
+    public bool HasPassedOver(Question question) =>
+        heard.Exists(question.IsPassedOverBy) && !receiveActionList.Exists(question.Concerns);
 
     /// <returns>Withdraws the wait.</returns>
     public IDisposable Await(PlayerActionReceiver receiver)
@@ -39,20 +54,27 @@ public sealed class ActionInbox
         return Disposable.Create(() => actionReceiverStock.Remove(receiver));
     }
 
-    /// <summary>Drops what the table has left behind, and hands over the oldest action that a seat waits for.</summary>
-    /// <returns>That action, if there is one.</returns>
+    /// <summary>
+    /// Drops what the table has left behind, and hands over the oldest action that a seat waits for. Passes show
+    /// nothing, so those that come before it go along with it: every seat that the table cannot see is asked at each
+    /// discard, and a pass a frame would leave the table ever further behind the server.
+    /// </summary>
+    /// <returns>The last action handed over, if there is one.</returns>
     public ReproductionAction? DeliverOne(int currentStep)
     {
         receiveActionList.RemoveAll(action => action.paifuIndex < currentStep - 1);
-        foreach (var action in receiveActionList)
+        ReproductionAction? delivered = null;
+        foreach (var action in receiveActionList.ToList())
         {
             if (actionReceiverStock.Find(waiting => waiting.Check(action)) is not { } receiver)
                 continue;
             receiveActionList.Remove(action);
             actionReceiverStock.Remove(receiver);
             receiver.action(action);
-            return action;
+            delivered = action;
+            if (action.actionType is not (NakiType.RonPass or NakiType.AfterNakiPass or NakiType.BeforeNakiPass))
+                break;
         }
-        return null;
+        return delivered;
     }
 }

@@ -45,6 +45,8 @@ internal static class HandStateReader
             var action = new ReproductionAction();
             if (text is null)
                 Log.Info(FormattableString.Invariant($"action.actionList == null {position}"));
+            else if (ShownTiles.ReadPlaces(text) is not null || ShownTiles.ReadRecord(text) is not null)
+                continue;
             else if (action.SetStringFormat(text) is not 0 and var code)
                 Log.Error(FormattableString.Invariant($"fromat error{code}"));
             else

@@ -45,6 +45,9 @@ public sealed class OnlineGameManager : Node, IOnlineTable
     /// <summary>Actions may be missing: from the loss of a connection until the hand state has come again.</summary>
     private bool hasGap;
 
+    /// <summary>The server's own record of the hand, once it is over.</summary>
+    private ReproductionKyokuData? refereeRecord;
+
     private OnlineGameManager(MahjongManager director)
     {
         this.director = director;
@@ -219,8 +222,12 @@ public sealed class OnlineGameManager : Node, IOnlineTable
             return;
         Signs.NextHandWait.Active = hasGap = false;
         if (!HandStateReader.TryRead(init, userIndex, out var hand, out var fault))
+        {
             ErrorReturn(fault);
-        else if (director.HasStarted)
+            return;
+        }
+        TakeIfOver(hand, isOver: false);
+        if (director.HasStarted)
             Resynchronise(hand, init.Members!);
         else
             StartHand(hand, init, userIndex);
@@ -237,6 +244,7 @@ public sealed class OnlineGameManager : Node, IOnlineTable
         if (!HandStateReader.TryRead(init, userIndex, out var hand, out _) || !IsOnTable(hand))
             return;
         hasGap = false;
+        TakeIfOver(hand, isOver: true);
         Resynchronise(hand, init.Members!);
     }
 
@@ -300,6 +308,10 @@ public sealed class OnlineGameManager : Node, IOnlineTable
             return;
         }
 
+        if (refereeRecord == hand)
+            Uncover(hand);
+        else
+            director.Hand.Follow(hand.startYamaHaiOriginalIDList);
         hand.recordReproductionList.ForEach(Take);
         LifeTimeUpdate(members);
         if (Inbox.GetActionReceiverStockPaifuMax < Inbox.GetReceivePaifuMax)
@@ -320,10 +332,67 @@ public sealed class OnlineGameManager : Node, IOnlineTable
         else if (!NoResponseCheck(response.Members, MahjongManager.UserIndex))
         {
             TimeOutStart(Spot.ActionsArrived);
+            TakeShownTiles(response);
             foreach (var action in HandStateReader.ActionsOf(response))
                 Take(action);
             LifeTimeUpdate(response.Members);
         }
+    }
+
+    /// <summary>
+    /// Puts each tile that the server has shown where the table held a stand-in for it. Once the server's record of the
+    /// hand has come, what follows belongs to the next hand.
+    /// </summary>
+    private void TakeShownTiles(ActResponse response)
+    {
+        foreach (var entry in response.CommandList ?? [])
+        {
+            if (refereeRecord is not null)
+                return;
+            if (ShownTiles.ReadPlaces(entry) is { } places)
+            {
+                if (!places.TrueForAll(pair => director.Hand.Place(pair.Tile, pair.Place)))
+                    director.Complain($"placing failed {entry}");
+            }
+            else if (
+                ShownTiles.ReadRecord(entry) is { } text
+                && ReproductionKyokuData.TryLoad(text, out var record)
+                && IsOnTable(record)
+            )
+            {
+                TakeIfOver(record, isOver: true);
+                Uncover(record);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Takes a record that the server says is of a hand that is over, or that plays through to the end, as the server's
+    /// own: every tile in it is in place, and nothing more of the hand will come.
+    /// </summary>
+    private void TakeIfOver(ReproductionKyokuData hand, bool isOver)
+    {
+        if (!isOver && RecordedPlay.PlayThrough(hand) is null)
+            return;
+        refereeRecord = hand;
+        Inbox.HearHandOver();
+    }
+
+    /// <summary>Trades the tiles that the table cannot see until its wall is the one that the server has sent.</summary>
+    private void Uncover(ReproductionKyokuData hand)
+    {
+        if (!director.Hand.Uncover(hand.startYamaHaiOriginalIDList))
+            director.Complain("uncover failed");
+    }
+
+    public bool HasPassedOver(Question question) => Inbox.HasPassedOver(question);
+
+    public void TakeRefereeRecord(ReproductionKyokuData shown)
+    {
+        if (refereeRecord is not { } truth)
+            return;
+        shown.startYamaHaiOriginalIDList = [.. truth.startYamaHaiOriginalIDList];
+        shown.recordReproductionList = [.. truth.recordReproductionList];
     }
 
     private void Take(ReproductionAction action)

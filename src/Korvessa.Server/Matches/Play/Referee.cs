@@ -51,9 +51,9 @@ internal sealed class Referee
     public void BeginBy(TimeSpan time) => drawAt = Earlier(drawAt, time);
 
     /// <summary>The actions recorded since the last call.</summary>
-    public List<string?> TakeNews()
+    public List<ReproductionAction> TakeNews()
     {
-        List<string?> news = [.. Actions.Skip(published).Select(action => action.GetStringFormat())];
+        List<ReproductionAction> news = [.. Actions.Skip(published)];
         published = Actions.Count;
         return news;
     }

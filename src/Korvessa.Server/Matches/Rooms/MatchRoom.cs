@@ -23,6 +23,7 @@ internal sealed class MatchRoom
     private readonly HashSet<Member> askedForHand = [];
     private IReadOnlyDictionary<int, string>? resultTexts;
     private Referee referee = null!;
+    private SeatCopy[] copies = [];
     private volatile Phase phase;
 
     /// <summary>When the next heartbeat is due, or outside a hand, when the phase ends.</summary>
@@ -86,7 +87,7 @@ internal sealed class MatchRoom
     public bool Ready(Request request, Member member, bool requestInit) =>
         Run(now =>
         {
-            request.Reply(requestInit ? Describe(now) : null);
+            request.Reply(requestInit ? Describe(member, now) : null);
             if (requestInit && phase == Phase.Playing)
                 askedForHand.Add(member);
             else if (requestInit && phase == Phase.Finished)
@@ -186,10 +187,11 @@ internal sealed class MatchRoom
 
         askedForHand.Clear();
         referee = new Referee(hand, seats, new Deputy(hand, computerLevel, random), Terms.Time, Settings, now);
+        copies = [.. seats.Index().Select(seat => new SeatCopy(hand, seat.Index))];
         (phase, wakeAt) = (Phase.Playing, now + Settings.Heartbeat);
     }
 
-    private KyokuInit Describe(TimeSpan now)
+    private KyokuInit Describe(Member member, TimeSpan now)
     {
         var state = phase switch
         {
@@ -200,7 +202,7 @@ internal sealed class MatchRoom
         referee.ShowClocks(now);
         var time = Terms.Time;
         return new(
-            referee.Hand.Table.Record.GetStringFormat(),
+            copies[Array.IndexOf(seats, member)].Record(),
             state,
             time.Reserve,
             time.Turn,
@@ -215,7 +217,9 @@ internal sealed class MatchRoom
         if (phase != Phase.Playing)
             return;
         referee.ShowClocks(now);
-        Broadcast(HubMethod.OnAct, new ActResponse(Cards, referee.TakeNews()));
+        var (cards, news) = (Cards, referee.TakeNews());
+        foreach (var (seat, member) in seats.Index())
+            member.Send(HubFrame.WriteBroadcast(HubMethod.OnAct, new ActResponse(cards, copies[seat].News(news))));
         wakeAt = now + Settings.Heartbeat;
     }
 

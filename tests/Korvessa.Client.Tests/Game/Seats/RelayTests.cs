@@ -154,6 +154,10 @@ public sealed class RelayTests : IDisposable
             finish(action);
         }
 
+        public bool HasPassedOver(Question question) => false;
+
+        public void TakeRefereeRecord(ReproductionKyokuData shown) { }
+
         public void ComeBackFinish() => Comebacks++;
 
         public void OnlineNextKyokuWait() => WantsNextHand = true;

@@ -34,4 +34,40 @@ public sealed class ActionInboxTests : IDisposable
 
         Assert.Equal(settled, inbox.HasAnswered(question));
     }
+
+    /// <summary>
+    /// A table that cannot see the other seats asks each of them at every discard, so a pass a frame would leave it
+    /// ever further behind the server. Passes go together; an action that shows something still waits a frame.
+    /// </summary>
+    [Fact]
+    public void Each_frame_hands_over_the_waiting_passes_together_and_at_most_one_other_action()
+    {
+        var inbox = new ActionInbox();
+        List<ReproductionAction> handed = [];
+        foreach (var seat in new[] { 1, 2, 3 })
+        {
+            inbox.Await(new(10, seat, [NakiType.Ron, NakiType.RonPass], handed.Add));
+            inbox.Await(new(10, seat, [NakiType.Pon, NakiType.AfterNakiPass], handed.Add));
+        }
+        ReproductionAction[] told =
+        [
+            new(1, NakiType.RonPass, 10),
+            new(2, NakiType.RonPass, 10),
+            new(3, NakiType.RonPass, 10),
+            new(1, NakiType.AfterNakiPass, 10),
+            new(2, NakiType.Pon, [40, 41, 42], 10),
+            new(3, NakiType.AfterNakiPass, 10),
+        ];
+        foreach (var action in told)
+            inbox.Add(action);
+
+        List<string> frames = [];
+        while (inbox.DeliverOne(currentStep: 10) is not null)
+        {
+            frames.Add(string.Join(" ", handed.Select(action => $"{action.playerIndex}{action.actionType}")));
+            handed.Clear();
+        }
+
+        Assert.Equal(["1RonPass 2RonPass 3RonPass 1AfterNakiPass 2Pon", "3AfterNakiPass"], frames);
+    }
 }

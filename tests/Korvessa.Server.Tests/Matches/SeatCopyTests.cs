@@ -1,0 +1,74 @@
+using Korvessa.Lab.Bots;
+using Korvessa.Protocol.Hub;
+using Korvessa.Rules.Records;
+using Korvessa.Rules.Tiles;
+
+namespace Korvessa.Server.Tests.Matches;
+
+public sealed class SeatCopyTests : StagedTableTest
+{
+    [Fact]
+    public async Task A_seat_is_told_its_own_tiles_and_all_that_lies_face_up_and_the_rest_only_after_the_hand()
+    {
+        await DealAsync([ReadyOn3s, .. Scattered[1..]], "3s");
+        var truth = Lots.LastWall;
+        var kinds = HaiKindTable.For(false).CreateSet(akadora: true);
+        List<List<int>> walls = [];
+        foreach (var (seat, peer) in Seats.Index())
+        {
+            var wall = Load((await peer.ReadyAsync(true))!.ReproductionKyokuData).startYamaHaiOriginalIDList;
+            var own = Enumerable.Range(seat * 13, 13).Append(truth.Count - 1).ToList();
+            var hidden = Enumerable.Range(0, truth.Count).Except(own).ToList();
+            Assert.All(own, place => Assert.Equal(truth[place], wall[place]));
+            Assert.InRange(hidden.Count(place => kinds[wall[place]].Id == kinds[truth[place]].Id), 0, hidden.Count / 5);
+            walls.Add(wall);
+        }
+        Assert.NotEqual(walls[1], walls[2]);
+
+        var firstDraw = truth[4 * 13];
+        Assert.Contains($"0,9,{firstDraw},0", await CommandsAsync(Seats[0]));
+        Assert.Contains("0,9,,0", await CommandsAsync(Seats[1]));
+
+        await Seats[0].ActAsync($"{Asked(0).Take(NakiType.TsumoAgari)}");
+        foreach (var peer in Seats.Take(3))
+        {
+            var told = (await CommandsAsync(peer)).Select(ShownTiles.ReadRecord).OfType<string>();
+            Assert.Equal(truth, Load(Assert.Single(told)).startYamaHaiOriginalIDList);
+        }
+        var between = (await Seats[1].ReadyAsync(true))!;
+        Assert.Equal(KyokuState.NextKyokuWait, between.State);
+        Assert.Equal(truth, Load(between.ReproductionKyokuData).startYamaHaiOriginalIDList);
+    }
+
+    [Fact]
+    public async Task A_shown_tile_is_told_with_its_place_and_every_seat_that_was_not_asked_passes_at_once()
+    {
+        await DealAsync(Scattered, "6z");
+        var copy = Load((await Seats[1].ReadyAsync(true))!.ReproductionKyokuData);
+        await CommandsAsync(Seats[1]);
+        var discard = Discard(0, "6z");
+        var tile = discard.haiOriginalIDList[0];
+        await PlayAsync(discard);
+
+        var told = await CommandsAsync(Seats[1]);
+        var place = Lots.LastWall.ToList().IndexOf(tile);
+        Assert.Contains(
+            (tile, place),
+            told.Select(ShownTiles.ReadPlaces).OfType<List<(int, int)>>().SelectMany(p => p)
+        );
+        Assert.NotEqual(tile, copy.startYamaHaiOriginalIDList[place]);
+        Assert.Equal(
+            [$"0,10,{tile},1", "2,-2,,2", "3,-2,,2", "2,0,,2", "3,0,,2"],
+            told.Where(text => ShownTiles.ReadPlaces(text) is null)
+        );
+    }
+
+    private static ReproductionKyokuData Load(string? text)
+    {
+        Assert.True(ReproductionKyokuData.TryLoad(text, out var record));
+        return record;
+    }
+
+    private static async Task<List<string>> CommandsAsync(HubPeer peer) =>
+        [.. (await HeardAsync(peer)).OfType<ActResponse>().SelectMany(news => news.CommandList!).OfType<string>()];
+}
