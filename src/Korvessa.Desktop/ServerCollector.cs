@@ -19,19 +19,21 @@ public static class ServerCollector
 
     /// <summary>
     /// What the server runs with, unless the operator set it: the server collector with a heap for every core from the
-    /// start, and a first generation of 64 MB a heap. Left to adapt, the runtime keeps a single heap for this load,
+    /// start, and a first generation of 16 MB a heap. Left to adapt, the runtime keeps a single heap for this load,
     /// whose every first-generation collection stopped a thousand tables for 100-190 ms at a time on a busy machine,
     /// where fifteen heaps collect together in a fraction of that. Every move of every table, and every computer
     /// seat's thought, leaves short-lived garbage, and so little of it survives that the runtime would keep each
     /// heap's first generation at its smallest: 15 computer seats thinking side by side were then stopped 249 times in
-    /// a 100-match run, and 19 times with this.
+    /// a 100-match run. A larger first generation is not better either: at 64 MB a heap, 5,000 tables filled nearly a
+    /// gigabyte before their first collection, which then copied all their live data at once and stopped every table
+    /// for about a second; at 16 MB the same tables stopped for under 100 ms, in less memory.
     /// </summary>
     private static readonly Dictionary<string, string> Settings = new()
     {
         [Setting] = "1",
         ["DOTNET_GCDynamicAdaptationMode"] = "0",
-        ["DOTNET_GCgen0size"] = "0x4000000",
-        ["DOTNET_GCGen0MaxBudget"] = "0x4000000",
+        ["DOTNET_GCgen0size"] = "0x1000000",
+        ["DOTNET_GCGen0MaxBudget"] = "0x1000000",
         // The window's conserving setting, which the executable carries, would have the server compact its old
         // generation for memory it does not need to give back.
         ["DOTNET_GCConserveMemory"] = "0",
