@@ -55,6 +55,8 @@ public sealed class Relay(IOnlineTable online, HandFlow hand)
         if (arrived is not { } relayed || !IsOpen(question))
             yield break;
         arrived = null;
+        if (TypesFor(question.Kind) == AfterNakiActionType)
+            Log.Info("OnlineAfterJudgeWait" + relayed.actionType);
         hand.Answer(IsUsable(relayed, question) ? relayed : Substitute(relayed, question));
     }
 
