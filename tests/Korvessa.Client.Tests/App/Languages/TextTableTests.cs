@@ -1,6 +1,8 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
 using Korvessa.Client.App.Languages;
 using Korvessa.Client.Progression.Challenges;
 using Korvessa.Protocol.Progression;
@@ -34,6 +36,22 @@ public partial class TextTableTests
         Assert.Contains(("CommonTexts.Ok", CommonTexts.Ok), declared);
         Assert.Contains(("WindTexts.Ton", WindTexts.Ton), declared);
         AssertNone(declared.Where(key => !written.Contains(key.Value)).Select(key => $"{key.Name}={key.Value}"));
+    }
+
+    [Fact]
+    public void Every_key_constant_sums_up_its_English_text()
+    {
+        var summaries = WrittenSummaries();
+        var faults =
+            from key in DeclaredKeys()
+            let english = Localization.Table.Find(key.Value, LANGUAGE.English)
+            let written = summaries.GetValueOrDefault(key.Name)
+            where english is null || written is null || Collapsed(written) != SummaryOf(english)
+            select english is null
+                ? $"{key.Name}: key {key.Value} has no English text"
+                : $"{key.Name}: write /// <summary>{new XText(SummaryOf(english))}</summary>";
+
+        AssertNone(faults);
     }
 
     [Fact]
@@ -111,6 +129,71 @@ public partial class TextTableTests
         where value.Length > 0 && value.All(char.IsAsciiDigit)
         select ($"{type.Name}.{field.Name}", value);
 
+    /// <summary>
+    /// What the summary of a key constant says: the text on one line when it fits in a hundred characters, else its
+    /// first line, cut to its first sentence or to whole words when that is still too long, and an ellipsis.
+    /// </summary>
+    private static string SummaryOf(string text)
+    {
+        const int Longest = 100;
+        var summary = Collapsed(text);
+        if (summary.Length > Longest)
+            summary = Collapsed(text.Split('\n')[0]);
+        if (summary.Length > Longest)
+        {
+            var end = SentenceEnd().Match(summary);
+            summary =
+                end.Success && end.Index < Longest
+                    ? summary[..(end.Index + 1)]
+                    : summary[..summary.LastIndexOf(' ', Longest)].TrimEnd();
+        }
+        return summary == Collapsed(text) ? summary : summary + "…";
+    }
+
+    private static string Collapsed(string text) =>
+        string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+
+    /// <summary>The summary above each key constant in the sources, by "Type.Field" as <see cref="DeclaredKeys"/> names it.</summary>
+    private static Dictionary<string, string> WrittenSummaries()
+    {
+        var summaries = new Dictionary<string, string>();
+        string[] projects = ["Korvessa.Client", "Korvessa.Rules"];
+        var files = projects.SelectMany(project =>
+            Directory.EnumerateFiles(Path.Combine(SourceRoot(), "src", project), "*.cs", SearchOption.AllDirectories)
+        );
+        foreach (var file in files)
+        {
+            var type = "";
+            var comment = new List<string>();
+            foreach (var line in File.ReadLines(file).Select(line => line.Trim()))
+            {
+                if (line.StartsWith("///", StringComparison.Ordinal))
+                {
+                    comment.Add(line[3..]);
+                    continue;
+                }
+                if (TypeDeclaration().Match(line) is { Success: true } declared)
+                    type = declared.Groups[1].Value;
+                else if (KeyConstant().Match(line) is { Success: true } constant && comment.Count > 0)
+                {
+                    var doc = XElement.Parse($"<doc>{string.Join('\n', comment)}</doc>");
+                    if (doc.Element("summary") is { } summary)
+                        summaries[$"{type}.{constant.Groups[1].Value}"] = summary.Value;
+                }
+                comment.Clear();
+            }
+        }
+        return summaries;
+    }
+
+    private static string SourceRoot([CallerFilePath] string here = "")
+    {
+        var folder = Path.GetDirectoryName(here);
+        while (folder is not null && !File.Exists(Path.Combine(folder, "Korvessa.slnx")))
+            folder = Path.GetDirectoryName(folder);
+        return folder ?? throw new DirectoryNotFoundException($"No sources above {here}");
+    }
+
     private static string PlaceholdersOf(string text)
     {
         // Throws on a stray brace, as formatting the text would.
@@ -126,4 +209,13 @@ public partial class TextTableTests
 
     [GeneratedRegex(@"(?<=\{)\d+")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"[.!?](?=\s)")]
+    private static partial Regex SentenceEnd();
+
+    [GeneratedRegex(@"^(?:\w+\s+)*(?:class|record|struct|interface)\s+(\w+)")]
+    private static partial Regex TypeDeclaration();
+
+    [GeneratedRegex(@"^(?:\w+\s+)*const\s+string\s+(\w+)\s*=\s*""\d+"";")]
+    private static partial Regex KeyConstant();
 }
