@@ -20,8 +20,25 @@ public sealed record ContactMail(ContactForm Form, int Topic, string Message)
 
     private static readonly Dictionary<ContactForm, string[]> Topics = new()
     {
-        [ContactForm.Contact] = ["68", "854", "857", "858", "859", "421", ContactTexts.Other],
-        [ContactForm.Suggestion] = ["68", "854", "853", "855", "856", ContactTexts.Other],
+        [ContactForm.Contact] =
+        [
+            ContactTexts.ChooseTopic,
+            ContactTexts.PlayTopic,
+            ContactTexts.BugTopic,
+            ContactTexts.OnlineTopic,
+            ContactTexts.AccountTopic,
+            ContactTexts.RecordsTopic,
+            ContactTexts.Other,
+        ],
+        [ContactForm.Suggestion] =
+        [
+            ContactTexts.ChooseTopic,
+            ContactTexts.PlayTopic,
+            ContactTexts.ScreensTopic,
+            ContactTexts.OpponentsTopic,
+            ContactTexts.RankingsTopic,
+            ContactTexts.Other,
+        ],
     };
 
     /// <summary>The whole address of the player's webmail account, when the form asked for one.</summary>

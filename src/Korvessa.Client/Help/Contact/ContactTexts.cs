@@ -10,6 +10,30 @@ public static class ContactTexts
     /// <summary>Other Matters</summary>
     public const string Other = "33";
 
+    /// <summary>Play and rules</summary>
+    public const string PlayTopic = "854";
+
+    /// <summary>Bugs and errors</summary>
+    public const string BugTopic = "857";
+
+    /// <summary>Online matches</summary>
+    public const string OnlineTopic = "858";
+
+    /// <summary>Account and transfer</summary>
+    public const string AccountTopic = "859";
+
+    /// <summary>Records and statistics</summary>
+    public const string RecordsTopic = "421";
+
+    /// <summary>Screens and controls</summary>
+    public const string ScreensTopic = "853";
+
+    /// <summary>The computer opponents</summary>
+    public const string OpponentsTopic = "855";
+
+    /// <summary>Rankings and the tournament</summary>
+    public const string RankingsTopic = "856";
+
     /// <summary>: Contact</summary>
     public const string ContactSubject = "861";
 

@@ -1,8 +1,25 @@
+using Korvessa.Client.Help.Contact;
+
 namespace Korvessa.Client.Help.Tutorials;
 
-/// <summary>The keys of the tutorials' texts. The pages' own keys are in <see cref="TutorialPages"/>.</summary>
+/// <summary>The keys of the tutorials' texts. The pages' own keys are in <see cref="TutorialPageTexts"/>.</summary>
 public static class TutorialTexts
 {
+    /// <summary>Taking Turns</summary>
+    public const string TakingTurnsTitle = "874";
+
+    /// <summary>Riichi and Ron</summary>
+    public const string RiichiTitle = "875";
+
+    /// <summary>Calls: Pon, Chi, Kan</summary>
+    public const string CallsTitle = "876";
+
+    /// <summary>Winning by Tsumo</summary>
+    public const string TsumoTitle = "877";
+
+    /// <summary>A Big Hand</summary>
+    public const string BigHandTitle = "878";
+
     /// <summary>Skip</summary>
     public const string LeaveLesson = "5100";
 
@@ -58,5 +75,14 @@ public static class TutorialTexts
     public const string Confirmation = "879";
 
     /// <summary>The lessons' names, by lesson. Two are shared with other screens.</summary>
-    public static readonly string[] Titles = ["874", "875", "876", "877", "878", "156", "33"];
+    public static readonly string[] Titles =
+    [
+        TakingTurnsTitle,
+        RiichiTitle,
+        CallsTitle,
+        TsumoTitle,
+        BigHandTitle,
+        HelpTexts.Furiten,
+        ContactTexts.Other,
+    ];
 }
