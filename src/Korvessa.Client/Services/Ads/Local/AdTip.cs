@@ -5,14 +5,14 @@ public sealed record AdTip(string Text, string Tiles)
 {
     public static readonly IReadOnlyList<AdTip> All =
     [
-        new("4975", "67s"),
-        new("4976", "9p"),
-        new("4977", "23s"),
-        new("4978", "9m1m"),
-        new("4979", "234p"),
-        new("4980", "45m"),
-        new("4981", "1177p"),
-        new("4982", "678s"),
+        new(AdTexts.RiichiTip, "67s"),
+        new(AdTexts.RiverTip, "9p"),
+        new(AdTexts.FuritenTip, "23s"),
+        new(AdTexts.DoraTip, "9m1m"),
+        new(AdTexts.TanyaoTip, "234p"),
+        new(AdTexts.TwoSidedWaitTip, "45m"),
+        new(AdTexts.SevenPairsTip, "1177p"),
+        new(AdTexts.NoYakuTip, "678s"),
     ];
 
     /// <summary>Each card shows the next tip.</summary>
