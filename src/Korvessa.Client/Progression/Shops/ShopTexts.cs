@@ -102,21 +102,45 @@ public static class ShopTexts
     /// <summary>Coins and points buy icons and titles. A short video can earn you coins, too.</summary>
     public const string Guidance = "5222";
 
+    /// <summary>Unlocked by placing in an online ranking {0} {0:time|times}.</summary>
+    public const string RankingPlacesLock = "1044";
+
+    /// <summary>Unlocked by playing {0} online {0:match|matches}.</summary>
+    public const string OnlineMatchesLock = "1047";
+
+    /// <summary>Unlocked by {0} mangan {0:win|wins}.</summary>
+    public const string ManganWinsLock = "1049";
+
+    /// <summary>Unlocked by {0} haneman {0:win|wins}.</summary>
+    public const string HanemanWinsLock = "1050";
+
+    /// <summary>Unlocked by {0} baiman {0:win|wins}.</summary>
+    public const string BaimanWinsLock = "1051";
+
+    /// <summary>Unlocked by {0} sanbaiman {0:win|wins}.</summary>
+    public const string SanbaimanWinsLock = "1052";
+
+    /// <summary>Unlocked by {0} yakuman {0:win|wins}.</summary>
+    public const string YakumanWinsLock = "1053";
+
+    /// <summary>Can be bought once you own the icon below.</summary>
+    public const string OwnIconBelowLock = "1054";
+
     /// <summary>The lock texts of the icon categories, by category number; null where a category has none.</summary>
     public static readonly string?[] LockInfo =
     [
         null,
-        "1044",
+        RankingPlacesLock,
         null,
         null,
-        "1047",
+        OnlineMatchesLock,
         null,
-        "1049",
-        "1050",
-        "1051",
-        "1052",
-        "1053",
-        "1054",
+        ManganWinsLock,
+        HanemanWinsLock,
+        BaimanWinsLock,
+        SanbaimanWinsLock,
+        YakumanWinsLock,
+        OwnIconBelowLock,
         null,
     ];
 }
