@@ -43,13 +43,15 @@ public partial class TextTableTests
     {
         var summaries = WrittenSummaries();
         var faults =
-            from key in DeclaredKeys()
-            let english = Localization.Table.Find(key.Value, LANGUAGE.English)
-            let written = summaries.GetValueOrDefault(key.Name)
+            from field in KeyFields()
+            let name = $"{field.DeclaringType!.FullName}.{field.Name}"
+            let key = (string)field.GetRawConstantValue()!
+            let english = Localization.Table.Find(key, LANGUAGE.English)
+            let written = summaries.GetValueOrDefault(name)
             where english is null || written is null || Collapsed(written) != SummaryOf(english)
             select english is null
-                ? $"{key.Name}: key {key.Value} has no English text"
-                : $"{key.Name}: write /// <summary>{new XText(SummaryOf(english))}</summary>";
+                ? $"{name}: key {key} has no English text"
+                : $"{name}: write /// <summary>{new XText(SummaryOf(english))}</summary>";
 
         AssertNone(faults);
     }
@@ -119,6 +121,10 @@ public partial class TextTableTests
 
     /// <summary>Every string constant written in digits alone, wherever it is declared: that is how a text key looks.</summary>
     private static IEnumerable<(string Name, string Value)> DeclaredKeys() =>
+        KeyFields()
+            .Select(field => ($"{field.DeclaringType!.Name}.{field.Name}", (string)field.GetRawConstantValue()!));
+
+    private static IEnumerable<FieldInfo> KeyFields() =>
         from assembly in new[] { typeof(Localization).Assembly, typeof(RulesText).Assembly }
         from type in assembly.GetTypes()
         from field in type.GetFields(
@@ -127,7 +133,7 @@ public partial class TextTableTests
         where field.IsLiteral && field.FieldType == typeof(string)
         let value = (string)field.GetRawConstantValue()!
         where value.Length > 0 && value.All(char.IsAsciiDigit)
-        select ($"{type.Name}.{field.Name}", value);
+        select field;
 
     /// <summary>
     /// What the summary of a key constant says: the text on one line when it fits in a hundred characters, else its
@@ -153,7 +159,7 @@ public partial class TextTableTests
     private static string Collapsed(string text) =>
         string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
 
-    /// <summary>The summary above each key constant in the sources, by "Type.Field" as <see cref="DeclaredKeys"/> names it.</summary>
+    /// <summary>The summary above each key constant in the sources, by the constant's full name.</summary>
     private static Dictionary<string, string> WrittenSummaries()
     {
         var summaries = new Dictionary<string, string>();
@@ -163,7 +169,7 @@ public partial class TextTableTests
         );
         foreach (var file in files)
         {
-            var type = "";
+            var (space, type) = ("", "");
             var comment = new List<string>();
             foreach (var line in File.ReadLines(file).Select(line => line.Trim()))
             {
@@ -172,13 +178,15 @@ public partial class TextTableTests
                     comment.Add(line[3..]);
                     continue;
                 }
-                if (TypeDeclaration().Match(line) is { Success: true } declared)
+                if (NamespaceDeclaration().Match(line) is { Success: true } opened)
+                    space = opened.Groups[1].Value;
+                else if (TypeDeclaration().Match(line) is { Success: true } declared)
                     type = declared.Groups[1].Value;
                 else if (KeyConstant().Match(line) is { Success: true } constant && comment.Count > 0)
                 {
                     var doc = XElement.Parse($"<doc>{string.Join('\n', comment)}</doc>");
                     if (doc.Element("summary") is { } summary)
-                        summaries[$"{type}.{constant.Groups[1].Value}"] = summary.Value;
+                        summaries[$"{space}.{type}.{constant.Groups[1].Value}"] = summary.Value;
                 }
                 comment.Clear();
             }
@@ -212,6 +220,9 @@ public partial class TextTableTests
 
     [GeneratedRegex(@"[.!?](?=\s)")]
     private static partial Regex SentenceEnd();
+
+    [GeneratedRegex(@"^namespace\s+([\w.]+)\s*;")]
+    private static partial Regex NamespaceDeclaration();
 
     [GeneratedRegex(@"^(?:\w+\s+)*(?:class|record|struct|interface)\s+(\w+)")]
     private static partial Regex TypeDeclaration();
