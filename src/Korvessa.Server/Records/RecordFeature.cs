@@ -25,8 +25,8 @@ public sealed class RecordFeature : Feature, IMatchListener
         routes.MapAction(Endpoints.TVPicup.InsertPaifu, call => PickedHands.Insert(call, guard));
         routes.MapRead(Endpoints.TVPicup.GetPaifuPicUp, PickedHands.List);
         routes.Map(Endpoints.TVPicup.InsertTvWatchHistory, PickedHands.Watch);
-        routes.Map(Endpoints.Online.GetPaifu, OnlineHands.List);
-        routes.Map(Endpoints.Online.GetOnlineRecord, OnlineStatistics.Of);
+        routes.MapRead(Endpoints.Online.GetPaifu, OnlineHands.List);
+        routes.MapRead(Endpoints.Online.GetOnlineRecord, OnlineStatistics.Of);
     }
 
     public void MatchFinished(Transaction db, FinishedMatch match)

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Korvessa.Lab.Harness;
+using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Online;
 using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Rankings;
@@ -8,13 +9,15 @@ using Korvessa.Protocol.Web;
 using Korvessa.Rules;
 using Korvessa.Rules.Scoring;
 using Korvessa.Rules.Yaku;
+using Korvessa.Server.Records;
 
 namespace Korvessa.Lab.Drill;
 
 /// <summary>
 /// A few accounts ask, over and over, for the heaviest reads there are: a diary of 36 months and whole rankings of a
-/// ladder with thousands of players, each ranking asked with a claim of the pick-up reward, which writes; strangers
-/// without an account ask for the record TV's lists of those players' wins. Meanwhile a player signs in again and
+/// ladder with thousands of players, each ranking asked with a claim of the pick-up reward, which writes, and their own
+/// kept online hands with the statistics of their online play; strangers without an account ask for the record TV's
+/// lists of those players' wins. Meanwhile a player signs in again and
 /// again, and the drill times it.
 /// </summary>
 internal sealed class ReadStallDrill : ServerDrill
@@ -36,8 +39,9 @@ internal sealed class ReadStallDrill : ServerDrill
     public override string Name => "read-stall";
 
     public override string Attack =>
-        $"{Readers} accounts loop on 36-month diaries and on whole rankings of {Players} players, claiming the "
-        + $"pick-up reward with each, and {Strangers} strangers on the record TV's lists, while one signs in.";
+        $"{Readers} accounts loop on 36-month diaries, on whole rankings of {Players} players, claiming the "
+        + $"pick-up reward with each, and on their {OnlineHands.KeptPerKind * GameTypes.Length} kept online hands, and "
+        + $"{Strangers} strangers on the record TV's lists, while one signs in.";
 
     public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
     {
@@ -47,6 +51,7 @@ internal sealed class ReadStallDrill : ServerDrill
         var readers = new List<string>();
         for (var reader = 0; reader < Readers; reader++)
             readers.Add(await server.RegisterAsync(http));
+        StageKeptHands(server, readers);
         var signer = await server.RegisterAsync(http);
 
         using var end = CancellationTokenSource.CreateLinkedTokenSource(stop);
@@ -170,9 +175,57 @@ internal sealed class ReadStallDrill : ServerDrill
             }
         );
 
+    /// <summary>Each reader holds as many online hands of every kind as the server keeps.</summary>
+    private static void StageKeptHands(ServeProcess server, IEnumerable<string> readers) =>
+        ServeDatabase.Stage(
+            server,
+            (connection, transaction) =>
+            {
+                using var hand = connection.CreateCommand();
+                hand.Transaction = transaction;
+                hand.CommandText = """
+                    INSERT INTO online_hands (user_info, names, description, data, inserted_at)
+                    VALUES ('', '', '', $data, '2030-01-01') RETURNING id
+                    """;
+                hand.Parameters.AddWithValue("$data", new string('1', RecordLength));
+                using var held = connection.CreateCommand();
+                held.Transaction = transaction;
+                held.CommandText =
+                    "INSERT INTO online_hand_players VALUES ($hand, (SELECT id FROM accounts WHERE id_hash = $who), $kind)";
+                var (handId, who, kind) = (
+                    held.Parameters.Add("$hand", 0),
+                    held.Parameters.Add("$who", 0),
+                    held.Parameters.Add("$kind", 0)
+                );
+                foreach (var reader in readers)
+                foreach (var gameType in GameTypes)
+                    for (var count = 0; count < OnlineHands.KeptPerKind; count++)
+                    {
+                        (handId.Value, who.Value, kind.Value) = (
+                            hand.ExecuteScalar()!,
+                            Credential.Hash(reader),
+                            (int)gameType
+                        );
+                        held.ExecuteNonQuery();
+                    }
+            }
+        );
+
     /// <returns>Whether the read was a diary.</returns>
     private static async Task<bool> ReadAsync(ServeProcess server, HttpClient http, string id, int now, int round)
     {
+        if (round % 4 == 3)
+        {
+            var own = Endpoints.Online.GetPaifu;
+            if (
+                await server.CallAsync(http, own, own.Form(id, "lab", "1.0.0"))
+                is not { error: null, paifuDto.Count: > 0 }
+            )
+                throw new InvalidOperationException("A player's own online hands were not answered.");
+            var statistics = Endpoints.Online.GetOnlineRecord;
+            await server.CallAsync(http, statistics, statistics.Form(id, "1.0.0"));
+            return false;
+        }
         if (round % 2 == 0)
         {
             var diaryResults = Endpoints.Diary.GetSpecialRanking;
