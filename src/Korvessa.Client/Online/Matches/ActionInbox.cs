@@ -46,11 +46,22 @@ public sealed class ActionInbox
     public bool HasPassedOver(Question question) =>
         heard.Exists(question.IsPassedOverBy) && !receiveActionList.Exists(question.Concerns);
 
+    /// <summary>
+    /// Waits for the action that a seat is asked for. A pass that has already come answers at once: it shows nothing,
+    /// and a table that is behind would otherwise spend a frame on each of the questions that it puts to every seat it
+    /// cannot see.
+    /// </summary>
     /// <returns>Withdraws the wait.</returns>
     public IDisposable Await(PlayerActionReceiver receiver)
     {
-        actionReceiverStock.Add(receiver);
         GetActionReceiverStockPaifuMax = Math.Max(GetActionReceiverStockPaifuMax, receiver.paifuIndex);
+        if (receiveActionList.Find(action => IsPass(action) && receiver.Check(action)) is { } pass)
+        {
+            receiveActionList.Remove(pass);
+            receiver.action(pass);
+            return Disposable.Empty;
+        }
+        actionReceiverStock.Add(receiver);
         return Disposable.Create(() => actionReceiverStock.Remove(receiver));
     }
 
@@ -72,9 +83,12 @@ public sealed class ActionInbox
             actionReceiverStock.Remove(receiver);
             receiver.action(action);
             delivered = action;
-            if (action.actionType is not (NakiType.RonPass or NakiType.AfterNakiPass or NakiType.BeforeNakiPass))
+            if (!IsPass(action))
                 break;
         }
         return delivered;
     }
+
+    private static bool IsPass(ReproductionAction action) =>
+        action.actionType is NakiType.RonPass or NakiType.AfterNakiPass or NakiType.BeforeNakiPass;
 }

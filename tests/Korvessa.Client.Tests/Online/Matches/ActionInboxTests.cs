@@ -1,3 +1,4 @@
+using Korvessa.Client.Game.Seats;
 using Korvessa.Client.Online.Matches;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Tiles;
@@ -69,5 +70,32 @@ public sealed class ActionInboxTests : IDisposable
         }
 
         Assert.Equal(["1RonPass 2RonPass 3RonPass 1AfterNakiPass 2Pon", "3AfterNakiPass"], frames);
+    }
+
+    /// <summary>
+    /// Behind the server, the table finds the answers to its questions already waiting. A pass answers as it is asked,
+    /// so that the rounds of questions put to every unseen seat cost no frames; what shows something still comes
+    /// through the frame's delivery. Either way the table counts as having reached the question's step.
+    /// </summary>
+    [Theory]
+    [InlineData(NakiType.RonPass, true)]
+    [InlineData(NakiType.AfterNakiPass, true)]
+    [InlineData(NakiType.Pon, false)]
+    public void A_pass_that_has_already_come_answers_its_question_as_it_is_asked(NakiType told, bool atOnce)
+    {
+        var inbox = new ActionInbox();
+        inbox.Add(new(2, told, told == NakiType.Pon ? [40, 41, 42] : [], 10));
+        inbox.Add(new(3, NakiType.Tsumo, 11));
+        ReproductionAction? handed = null;
+
+        var types = told == NakiType.RonPass ? Relay.RonActionType : Relay.AfterNakiActionType;
+
+        using var wait = inbox.Await(new(10, 2, types, action => handed = action));
+
+        Assert.Equal(atOnce, handed is not null);
+        Assert.Equal(10, inbox.GetActionReceiverStockPaifuMax);
+        Assert.Equal(atOnce ? 0 : 1, inbox.ActionReceiverStock.Count);
+        inbox.DeliverOne(currentStep: 10);
+        Assert.Equal(told, handed?.actionType);
     }
 }
