@@ -9,7 +9,7 @@ namespace Korvessa.Client.Game;
 public interface IOnlineTable : IOnlineSeatLink
 {
     /// <summary>
-    /// Calls back once with the seat's relayed action of that step and of one of the types: at once for a pass that has
+    /// Calls back once with the seat's relayed action of that step and of one of the types: at once for one that has
     /// already come, else in a later frame.
     /// </summary>
     /// <returns>Withdraws the wait, if it is still pending.</returns>
