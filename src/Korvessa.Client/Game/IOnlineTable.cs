@@ -8,7 +8,10 @@ namespace Korvessa.Client.Game;
 /// <summary>The table's line to the match server. Every action, the user's too, takes effect only when it is relayed.</summary>
 public interface IOnlineTable : IOnlineSeatLink
 {
-    /// <summary>Calls back once, in a later frame, with the seat's relayed action of that step and of one of the types.</summary>
+    /// <summary>
+    /// Calls back once with the seat's relayed action of that step and of one of the types: at once for one that has
+    /// already come, else in a later frame.
+    /// </summary>
     /// <returns>Withdraws the wait, if it is still pending.</returns>
     IDisposable ActionReceiveWait(int seat, int step, IReadOnlyList<NakiType> types, Action<ReproductionAction> finish);
 

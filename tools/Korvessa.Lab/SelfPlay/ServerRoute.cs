@@ -59,6 +59,9 @@ internal sealed class ServerRoute : IMatchListener
 
     public int Cuts { get; private set; }
 
+    /// <summary>Frames of a hand on the table, and those of them in which the server had told of a later step.</summary>
+    public (int Frames, int Behind) Pace { get; private set; }
+
     public static GameType GameTypeOf(int seed) => GameTypes[(uint)seed % GameTypes.Length];
 
     /// <summary>The rules of the ranked table that a seed plays at.</summary>
@@ -94,7 +97,7 @@ internal sealed class ServerRoute : IMatchListener
         afterwards?.Invoke(server);
         Console.Error.WriteLine(
             $"Seed {log.Plan.Seed}: {GameTypeOf(log.Plan.Seed)}, {log.Hands} hands, {route.Compared} deals compared, "
-                + $"{route.Cuts} connections cut."
+                + $"{route.Cuts} connections cut, {route.Pace.Behind} of {route.Pace.Frames} frames behind the server."
         );
         return route;
     }
@@ -139,6 +142,7 @@ internal sealed class ServerRoute : IMatchListener
                 throw new TimeoutException($"The match does not get on. It shows: {string.Join(" | ", game.Texts)}");
             if (log.Standings is null && random.NextDouble() < FrameSeconds / secondsBetweenCuts)
                 Cut(game);
+            CountPace(game);
         }
         game.RunUntilAnswered(() => finished is not null);
 
@@ -183,6 +187,17 @@ internal sealed class ServerRoute : IMatchListener
             rows.All(row => row.UserIndex == seat),
             $"The record TV does not watch the hands from seat {seat}."
         );
+    }
+
+    private void CountPace(ScriptedGame game)
+    {
+        if (
+            game.Find<MahjongManager>()
+            is not { HasStarted: true, KyokuEnd: false, Online: OnlineGameManager online } table
+        )
+            return;
+        var isBehind = online.Inbox.GetReceivePaifuMax > table.GetPaifuIndex();
+        Pace = (Pace.Frames + 1, Pace.Behind + (isBehind ? 1 : 0));
     }
 
     /// <summary>Breaks the connection under the client, as a lost network does.</summary>

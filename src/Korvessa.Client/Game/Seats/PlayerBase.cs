@@ -58,7 +58,9 @@ public abstract class PlayerBase(MahjongManager director, SeatState state, SeatP
 
         if (director.Online is { } online)
             StartRoutine((relay ??= new Relay(online, director.Hand)).Answer(question));
-        Decide(question);
+        // The server's answer may have closed the question already.
+        if (director.Hand.OpenQuestions.Contains(question))
+            Decide(question);
     }
 
     /// <summary>Starts on a live decision. Offline it is given to the hand; online at most sent to the server.</summary>

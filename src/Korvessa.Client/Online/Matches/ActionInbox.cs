@@ -14,6 +14,9 @@ public sealed class ActionInbox
     /// <summary>Every action of the hand that the server has told of, delivered or not.</summary>
     private readonly List<ReproductionAction> heard = [];
 
+    /// <summary>The last action that answered its question as it was asked, since the last delivery.</summary>
+    private ReproductionAction? answeredAtOnce;
+
     public IReadOnlyList<PlayerActionReceiver> ActionReceiverStock => actionReceiverStock;
 
     /// <summary>The latest step that the server has told of.</summary>
@@ -46,24 +49,36 @@ public sealed class ActionInbox
     public bool HasPassedOver(Question question) =>
         heard.Exists(question.IsPassedOverBy) && !receiveActionList.Exists(question.Concerns);
 
+    /// <summary>
+    /// Waits for the action that a seat is asked for. One that has already come answers at once: a table behind the
+    /// server would otherwise spend a frame on every question, and it asks every seat that it cannot see at each
+    /// discard. What the answer shows is still shown by the table, in frames of its own.
+    /// </summary>
     /// <returns>Withdraws the wait.</returns>
     public IDisposable Await(PlayerActionReceiver receiver)
     {
-        actionReceiverStock.Add(receiver);
         GetActionReceiverStockPaifuMax = Math.Max(GetActionReceiverStockPaifuMax, receiver.paifuIndex);
+        if (receiveActionList.Find(receiver.Check) is { } waiting)
+        {
+            receiveActionList.Remove(waiting);
+            receiver.action(waiting);
+            answeredAtOnce = waiting;
+            return Disposable.Empty;
+        }
+        actionReceiverStock.Add(receiver);
         return Disposable.Create(() => actionReceiverStock.Remove(receiver));
     }
 
     /// <summary>
     /// Drops what the table has left behind, and hands over the oldest action that a seat waits for. Passes show
-    /// nothing, so those that come before it go along with it: every seat that the table cannot see is asked at each
-    /// discard, and a pass a frame would leave the table ever further behind the server.
+    /// nothing, so those that come before it go along with it.
     /// </summary>
-    /// <returns>The last action handed over, if there is one.</returns>
+    /// <returns>The last action handed over since the last call, here or as its question was asked.</returns>
     public ReproductionAction? DeliverOne(int currentStep)
     {
         receiveActionList.RemoveAll(action => action.paifuIndex < currentStep - 1);
-        ReproductionAction? delivered = null;
+        var delivered = answeredAtOnce;
+        answeredAtOnce = null;
         foreach (var action in receiveActionList.ToList())
         {
             if (actionReceiverStock.Find(waiting => waiting.Check(action)) is not { } receiver)
@@ -72,9 +87,12 @@ public sealed class ActionInbox
             actionReceiverStock.Remove(receiver);
             receiver.action(action);
             delivered = action;
-            if (action.actionType is not (NakiType.RonPass or NakiType.AfterNakiPass or NakiType.BeforeNakiPass))
+            if (!IsPass(action))
                 break;
         }
         return delivered;
     }
+
+    private static bool IsPass(ReproductionAction action) =>
+        action.actionType is NakiType.RonPass or NakiType.AfterNakiPass or NakiType.BeforeNakiPass;
 }

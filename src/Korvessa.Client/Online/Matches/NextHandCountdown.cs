@@ -5,13 +5,18 @@ using Korvessa.Client.Game.Replays;
 
 namespace Korvessa.Client.Online.Matches;
 
-/// <summary>Counts down the server's pause between two hands, and then loads the table anew.</summary>
+/// <summary>
+/// Counts down the server's pause between two hands, and then loads the table anew. A table that is behind the server
+/// hears of the pause before it has played to the end of the hand; the count starts once that end is shown, so that no
+/// player misses how a hand ended, and no hand goes uncounted.
+/// </summary>
 internal sealed class NextHandCountdown(MahjongManager director) : Behaviour
 {
     /// <summary>In seconds; null until the server has said.</summary>
     public float? NextKyokuWaitTime { get; set; }
 
-    public bool IsRunning => NextKyokuWaitTime is not null && director.HasStarted;
+    /// <summary>The server has said when the next hand comes, and the table shows how this one ended.</summary>
+    public bool IsRunning => NextKyokuWaitTime is not null && director.Results is not null;
 
     protected override void OnUpdate()
     {

@@ -226,11 +226,13 @@ public sealed class OnlineGameManager : Node, IOnlineTable
             ErrorReturn(fault);
             return;
         }
-        TakeIfOver(hand, isOver: false);
         if (director.HasStarted)
-            Resynchronise(hand, init.Members!);
+            Resynchronise(hand, init.Members!, isOver: false);
         else
+        {
+            TakeIfOver(hand, isOver: false);
             StartHand(hand, init, userIndex);
+        }
     }
 
     /// <summary>
@@ -244,8 +246,7 @@ public sealed class OnlineGameManager : Node, IOnlineTable
         if (!HandStateReader.TryRead(init, userIndex, out var hand, out _) || !IsOnTable(hand))
             return;
         hasGap = false;
-        TakeIfOver(hand, isOver: true);
-        Resynchronise(hand, init.Members!);
+        Resynchronise(hand, init.Members!, isOver: true);
     }
 
     private bool IsOnTable(ReproductionKyokuData hand)
@@ -299,15 +300,24 @@ public sealed class OnlineGameManager : Node, IOnlineTable
         early.Clear();
     }
 
-    /// <summary>Takes from a hand state that has come again whatever the table has missed.</summary>
-    private void Resynchronise(ReproductionKyokuData hand, RoomMember[] members)
+    /// <summary>
+    /// Takes from a hand state that has come again whatever the table has missed. A state of a later hand loads the
+    /// table anew, unless the table holds the whole of its own hand and has yet to show how it ended: it plays to that
+    /// end first, and goes on to the next hand from there.
+    /// </summary>
+    /// <param name="isOver">The server has said that the hand is over.</param>
+    private void Resynchronise(ReproductionKyokuData hand, RoomMember[] members, bool isOver)
     {
         if (!IsOnTable(hand))
         {
-            MahjongManager.Retry();
+            if (refereeRecord is not null && !director.KyokuEnd)
+                countdown.NextKyokuWaitTime ??= 0;
+            else
+                MahjongManager.Retry();
             return;
         }
 
+        TakeIfOver(hand, isOver);
         if (refereeRecord == hand)
             Uncover(hand);
         else

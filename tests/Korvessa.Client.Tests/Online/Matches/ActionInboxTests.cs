@@ -1,3 +1,4 @@
+using Korvessa.Client.Game.Seats;
 using Korvessa.Client.Online.Matches;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Tiles;
@@ -69,5 +70,37 @@ public sealed class ActionInboxTests : IDisposable
         }
 
         Assert.Equal(["1RonPass 2RonPass 3RonPass 1AfterNakiPass 2Pon", "3AfterNakiPass"], frames);
+    }
+
+    /// <summary>
+    /// Behind the server, the table finds the answers to its questions already waiting. Each answers as it is asked, so
+    /// that the rounds of questions put to every unseen seat cost no frames; the next delivery still reports it, so that
+    /// the table knows how far it has come. An action of another seat or step leaves the question waiting.
+    /// </summary>
+    [Theory]
+    [InlineData(2, NakiType.RonPass, 10, true)]
+    [InlineData(2, NakiType.Pon, 10, true)]
+    [InlineData(2, NakiType.AfterNakiPass, 10, true)]
+    [InlineData(3, NakiType.AfterNakiPass, 10, false)]
+    [InlineData(2, NakiType.AfterNakiPass, 11, false)]
+    public void An_action_that_has_already_come_answers_its_question_as_it_is_asked(
+        int seat,
+        NakiType told,
+        int step,
+        bool atOnce
+    )
+    {
+        var inbox = new ActionInbox();
+        inbox.Add(new(seat, told, told == NakiType.Pon ? [40, 41, 42] : [], step));
+        ReproductionAction? handed = null;
+        var types = told == NakiType.RonPass ? Relay.RonActionType : Relay.AfterNakiActionType;
+
+        using var wait = inbox.Await(new(10, 2, types, action => handed = action));
+
+        Assert.Equal(atOnce, handed is not null);
+        Assert.Equal(atOnce ? 0 : 1, inbox.ActionReceiverStock.Count);
+        Assert.Equal(10, inbox.GetActionReceiverStockPaifuMax);
+        Assert.Equal(atOnce ? handed : null, inbox.DeliverOne(currentStep: 10));
+        Assert.Null(inbox.DeliverOne(currentStep: 10));
     }
 }

@@ -144,6 +144,38 @@ public sealed class OnlineTableTests : IDisposable
         Assert.Same(table, Table);
     }
 
+    /// <summary>
+    /// The table is far behind: the server has played the hand to its end and then either said when the next one comes,
+    /// or, after a cut, already sends the next hand's state. The table still plays to the end and shows it, and only
+    /// then goes on to the next hand.
+    /// </summary>
+    [Theory]
+    [InlineData("the pause before the next hand")]
+    [InlineData("the next hand's state")]
+    public void A_table_behind_the_server_shows_how_the_hand_ended_before_it_goes_on(string told)
+    {
+        var table = Table!;
+        var endShown = false;
+        TableEvents.HandEnded += (director, _) => endShown |= director == table;
+        var played = PlayedOut(dealt);
+        Assert.True(ReproductionKyokuData.TryLoad(played.GetStringFormat(), out var later));
+        later.kyoku++;
+        later.recordReproductionList = [];
+
+        game.Do(() =>
+        {
+            Room.Instance.readySubject.OnNext(dealt with { ReproductionKyokuData = played.GetStringFormat() });
+            if (told == "the pause before the next hand")
+                Room.Instance.OnResult(new ResultResponse(null, NextKyokuWaitTime: 0.5f, Shukyoku: false));
+            else
+                Room.Instance.readySubject.OnNext(dealt with { ReproductionKyokuData = later.GetStringFormat() });
+        });
+
+        game.RunUntil(() => Table != table, seconds: 60);
+        Assert.True(endShown);
+        Assert.False(game.Shows(MatchTexts.ConnectionLost));
+    }
+
     [Theory]
     [InlineData("before the deal")]
     [InlineData("in the hand")]
