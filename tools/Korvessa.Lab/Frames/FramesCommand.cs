@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Text.Json;
 using Korvessa.Client.App;
+using Korvessa.Client.App.Sprites;
 using Korvessa.Desktop;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Storage;
@@ -61,6 +62,8 @@ public static class FramesCommand
             new WindowOptions("Korvessa.Lab")
             {
                 Size = (540, 960),
+                // As the game's own window, whose icon starts the reading of the first screens' drawings.
+                Icon = Artwork.AppIcon,
                 Haste = haste,
                 FrameDone = meter.Note,
             },
