@@ -18,4 +18,12 @@ namespace Korvessa.Client.App;
 )]
 [JsonSerializable(typeof(AppConfig))]
 [JsonSerializable(typeof(AdConfig))]
-internal sealed partial class ConfigJson : JsonSerializerContext;
+internal sealed partial class ConfigJson : JsonSerializerContext
+{
+    /// <summary>Reads an empty file of each kind, which makes the readers and all that they stand on.</summary>
+    internal static void Prepare()
+    {
+        _ = JsonSerializer.Deserialize("{}", Default.AppConfig);
+        _ = JsonSerializer.Deserialize("{}", Default.AdConfig);
+    }
+}

@@ -31,6 +31,12 @@ public static class GameApp
 
     public static AppConfig Config => Options.Config ?? BundledConfig.Value;
 
+    /// <summary>
+    /// Makes, on another thread, what <see cref="Install"/> is slow to make the first time in a process: the readers of
+    /// the settings files. The game calls it before its window opens, which takes a while of its own.
+    /// </summary>
+    public static void ReadAhead() => Task.Run(ConfigJson.Prepare);
+
     /// <summary>Prepares the game in a running host, without showing anything.</summary>
     public static void Install(ClientOptions options)
     {

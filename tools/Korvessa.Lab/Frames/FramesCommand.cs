@@ -46,6 +46,7 @@ public static class FramesCommand
 
     private static int Run(IFrameMeter meter, float haste)
     {
+        GameApp.ReadAhead();
         NativeAllocator.Conserve();
         using var profile = Profile.CreateTemporary();
         using var server = new BuiltInServer(profile);
