@@ -57,6 +57,7 @@ internal static class PlayCommand
 
     private static int Play(string? profileFolder, ClientOptions options)
     {
+        GameApp.ReadAhead();
         NativeAllocator.Conserve();
         // Without a Japanese or Chinese font one line says so, rather than one for every text that lacks a letter.
         var hasCjk = Fonts.HasCjk;

@@ -1,5 +1,6 @@
 using Korvessa.Client.App.Download;
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Languages;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Startup;
@@ -30,6 +31,17 @@ public static class GameApp
     public static ClientOptions Options { get; private set; } = new();
 
     public static AppConfig Config => Options.Config ?? BundledConfig.Value;
+
+    /// <summary>
+    /// Makes, on another thread, what the first screen is slow to make the first time in a process: the readers of the
+    /// settings files and the table of texts. The game calls it before its window opens, which takes a while of its own.
+    /// </summary>
+    public static void ReadAhead() =>
+        Task.Run(() =>
+        {
+            ConfigJson.Prepare();
+            _ = Localization.Table;
+        });
 
     /// <summary>Prepares the game in a running host, without showing anything.</summary>
     public static void Install(ClientOptions options)

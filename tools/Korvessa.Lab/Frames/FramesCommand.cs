@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Text.Json;
 using Korvessa.Client.App;
+using Korvessa.Client.App.Sprites;
 using Korvessa.Desktop;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Storage;
@@ -45,6 +46,7 @@ public static class FramesCommand
 
     private static int Run(IFrameMeter meter, float haste)
     {
+        GameApp.ReadAhead();
         NativeAllocator.Conserve();
         using var profile = Profile.CreateTemporary();
         using var server = new BuiltInServer(profile);
@@ -61,6 +63,8 @@ public static class FramesCommand
             new WindowOptions("Korvessa.Lab")
             {
                 Size = (540, 960),
+                // As the game's own window, whose icon starts the reading of the first screens' drawings.
+                Icon = Artwork.AppIcon,
                 Haste = haste,
                 FrameDone = meter.Note,
             },

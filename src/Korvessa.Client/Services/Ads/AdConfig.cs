@@ -7,42 +7,42 @@ namespace Korvessa.Client.Services.Ads;
 public sealed record AdConfig
 {
     /// <summary>The ad service's root. Empty for the game's own server.</summary>
-    public string Url { get; init; } = "";
+    public string Url { get; set; } = "";
 
     /// <summary>Whether the list that last arrived may stand in when none arrives.</summary>
-    public bool UseLastData { get; init; } = true;
+    public bool UseLastData { get; set; } = true;
 
     /// <summary>The list that stands in when there is neither a reply nor a stored list.</summary>
-    public AdDto[] UseDefaultData { get; init; } = [];
+    public AdDto[] UseDefaultData { get; set; } = [];
 
-    public int BannerSpot { get; init; } = 1;
+    public int BannerSpot { get; set; } = 1;
 
-    public int InterstitialSpot { get; init; } = 2;
+    public int InterstitialSpot { get; set; } = 2;
 
-    public int RewardedSpot { get; init; } = 3;
+    public int RewardedSpot { get; set; } = 3;
 
     /// <summary>The second network's key: 86 letters, digits, '-' or '_'.</summary>
-    public string MaxSdkKey { get; init; } = "";
+    public string MaxSdkKey { get; set; } = "";
 
     /// <summary>Each ad view's unit, by the view's name.</summary>
-    public Dictionary<string, AdId> AdUnits { get; init; } = [];
+    public Dictionary<string, AdId> AdUnits { get; set; } = [];
 
     public AdId UnitOf(string view) => AdUnits.GetValueOrDefault(view) ?? new AdId();
 
     /// <summary>A file that cannot be read is reported, and the game then has no ad at all.</summary>
-    public static AdConfig Load(string path) => AppConfig.Load<AdConfig>(path);
+    public static AdConfig Load(string path) => AppConfig.Load(path, ConfigJson.Default.AdConfig);
 }
 
 /// <summary>The ids of one ad unit, per store. This game uses the first.</summary>
 public sealed record AdId
 {
-    public string Android { get; init; } = "";
+    public string Android { get; set; } = "";
 
-    public string IOS { get; init; } = "";
+    public string IOS { get; set; } = "";
 
-    public string Amazon { get; init; } = "";
+    public string Amazon { get; set; } = "";
 
-    public string Huawei { get; init; } = "";
+    public string Huawei { get; set; } = "";
 
     public string Id => Android;
 }

@@ -25,12 +25,7 @@ internal sealed class Renderer : IDisposable
     /// </summary>
     private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(5);
 
-    private static readonly short[] Indices =
-    [
-        .. Enumerable
-            .Range(0, BatchSize)
-            .SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (short)(quad * 4 + i))),
-    ];
+    private static readonly short[] Indices = QuadIndices();
 
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[BatchSize * 4];
     private readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
@@ -353,5 +348,16 @@ internal sealed class Renderer : IDisposable
         corners[1] = new(new Vector3(quad.B, 0), color, new(source.Right, source.Y));
         corners[2] = new(new Vector3(quad.C, 0), color, new(source.Right, source.Bottom));
         corners[3] = new(new Vector3(quad.D, 0), color, new(source.X, source.Bottom));
+    }
+
+    /// <summary>Two triangles for each quad of a batch. A plain loop, since this is made while the first frame waits.</summary>
+    private static short[] QuadIndices()
+    {
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        var indices = new short[BatchSize * corners.Length];
+        for (var quad = 0; quad < BatchSize; quad++)
+        for (var i = 0; i < corners.Length; i++)
+            indices[quad * corners.Length + i] = (short)(quad * 4 + corners[i]);
+        return indices;
     }
 }

@@ -19,7 +19,7 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
     private readonly WindowOptions options;
     private readonly HostServices services;
     private readonly Action start;
-    private readonly Task<Picture>? icon;
+    private Task<Picture>? icon;
     private readonly Stopwatch frame = new();
     private readonly List<PosixSignalRegistration> signals = [];
     private volatile bool isToldToEnd;
@@ -92,8 +92,6 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
         Sdl.StopTextInput();
         renderer = new Renderer(GraphicsDevice);
         audio = MonoGameAudioDevice.Open(Log.Warning);
-        if (icon is not null)
-            Sdl.SetWindowIcon(Window.Handle, icon.Result);
         Runtime.Start(services with { Audio = audio, Display = this });
         events = new WindowEvents(pixel => (pixel - Area.Position) / PixelsPerUnit, Notice);
         foreach (var signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
@@ -105,6 +103,7 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
     {
         var seconds = (float)frame.Elapsed.TotalSeconds;
         frame.Restart();
+        ShowIconOnceDrawn();
         if (isPaused != isMinimised)
             Runtime.SetPaused(isPaused = isMinimised);
         Runtime.Step(seconds * options.Haste);
@@ -133,6 +132,18 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
         audio?.Dispose();
         renderer?.Dispose();
         signals.ForEach(signal => signal.Dispose());
+    }
+
+    /// <summary>
+    /// The icon is drawn on another thread while the window opens, and the first drawing of a process is slow: the first
+    /// frames do not wait for it, and it is put on the window by the frame that finds it ready.
+    /// </summary>
+    private void ShowIconOnceDrawn()
+    {
+        if (icon is not { IsCompleted: true } drawn)
+            return;
+        icon = null;
+        Sdl.SetWindowIcon(Window.Handle, drawn.Result);
     }
 
     /// <summary>Ctrl+C or a log-out closes the window, so that a match is saved. A second signal ends the process at once.</summary>
