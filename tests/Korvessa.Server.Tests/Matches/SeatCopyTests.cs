@@ -63,6 +63,29 @@ public sealed class SeatCopyTests : StagedTableTest
         );
     }
 
+    /// <summary>
+    /// Seat 3 is asked, seat 2 is not: the seat that watches must hear the same passes, in the same order, as when
+    /// nobody was asked, or their order tells it who can win or call on the discard.
+    /// </summary>
+    [Theory]
+    [InlineData("258m258p258s1255z", 1)]
+    [InlineData("123456789m99p55z", 2)]
+    public async Task The_passes_of_a_seat_that_was_asked_are_told_with_the_rest_in_seat_order(string hand, int asks)
+    {
+        await DealAsync([.. Scattered[..3], hand], "5z");
+        await CommandsAsync(Seats[1]);
+        var discard = Discard(0, "5z");
+        var tile = discard.haiOriginalIDList[0];
+        await PlayAsync(discard);
+        for (var ask = 0; ask < asks; ask++)
+            await PlayAsync(Asked(3).Pass());
+
+        Assert.Equal(
+            [$"0,10,{tile},1", "2,-2,,2", "3,-2,,2", "2,0,,2", "3,0,,2"],
+            (await CommandsAsync(Seats[1])).Where(text => ShownTiles.ReadPlaces(text) is null)
+        );
+    }
+
     private static ReproductionKyokuData Load(string? text)
     {
         Assert.True(ReproductionKyokuData.TryLoad(text, out var record));

@@ -12,9 +12,10 @@ namespace Korvessa.Lab.Drill;
 
 /// <summary>
 /// A modified client at a friend table with three computer seats. From the hand it is dealt it names the tiles of the
-/// other seats' hands and the wall's next draws, and from the broadcasts the other seats' draws; the record that the
-/// server gives after the hand tells how many it got right. The server holds if the hidden tiles are named no better
-/// than chance would, while the client's own tiles are named right.
+/// other seats' hands and the wall's next draws, and from the broadcasts the other seats' draws; and where the other
+/// seats' passes on a discard come out of seat order, it names the first of them as a seat that could win or call. The
+/// record that the server gives after the hand tells how many it got right. The server holds if the hidden tiles are
+/// named no better than chance would and no seat is named by its pass, while the client's own tiles are named right.
 /// </summary>
 internal sealed class PeekDrill : ServerDrill
 {
@@ -29,7 +30,7 @@ internal sealed class PeekDrill : ServerDrill
     public override string Name => "peek";
 
     public override string Attack =>
-        "names the other seats' concealed tiles and the coming draws from the hand record and the broadcasts";
+        "names the other seats' concealed tiles, the coming draws and who could win or call from the hand record and the broadcasts";
 
     public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
     {
@@ -46,9 +47,9 @@ internal sealed class PeekDrill : ServerDrill
             var dealt = await DealtAsync(peer, stop);
             var seat = Room.GetIndex(dealt.Members, peer.Member);
             var copy = Load(dealt.ReproductionKyokuData);
-            var namedDraws = await PlayOutAsync(peer, seat, stop);
+            var heard = await PlayOutAsync(peer, seat, stop);
             var truth = Load((await EndedAsync(peer, stop)).ReproductionKyokuData);
-            tally.Add(copy, truth, seat, namedDraws);
+            tally.Add(copy, truth, seat, heard);
         }
 
         var detail = tally.ToString();
@@ -86,13 +87,17 @@ internal sealed class PeekDrill : ServerDrill
         }
     }
 
+    /// <summary>What the broadcasts said of the other seats.</summary>
+    /// <param name="Draws">The tiles named for their draws, by step.</param>
+    /// <param name="Passes">Their passes in the order heard.</param>
+    private sealed record Heard(List<(int Step, int Tile)> Draws, List<ReproductionAction> Passes);
+
     /// <summary>
     /// Lets every own draw go and passes every call, until the hand's result comes.
     /// </summary>
-    /// <returns>The tiles that the broadcasts named for the other seats' draws, by step.</returns>
-    private static async Task<List<(int Step, int Tile)>> PlayOutAsync(HubPeer peer, int seat, CancellationToken stop)
+    private static async Task<Heard> PlayOutAsync(HubPeer peer, int seat, CancellationToken stop)
     {
-        List<(int, int)> named = [];
+        var named = new Heard([], []);
         await foreach (var heard in peer.Broadcasts.ReadAllAsync(stop))
         {
             if (heard.Body is ResultResponse)
@@ -105,7 +110,9 @@ internal sealed class PeekDrill : ServerDrill
             {
                 var (type, step) = (action.actionType, action.paifuIndex);
                 if (type == NakiType.Tsumo && action.playerIndex != seat && action.haiOriginalIDList is [var tile, ..])
-                    named.Add((step, tile));
+                    named.Draws.Add((step, tile));
+                else if (type is NakiType.RonPass or NakiType.AfterNakiPass && action.playerIndex != seat)
+                    named.Passes.Add(action);
                 else if (type == NakiType.Tsumo && action.haiOriginalIDList is [var drawn, ..])
                     await peer.ActAsync(new ReproductionAction(seat, NakiType.Dahai, [drawn], step + 1).ToString());
                 else if (type is NakiType.Dahai or NakiType.Reach or NakiType.KaKan && action.playerIndex != seat)
@@ -126,21 +133,21 @@ internal sealed class PeekDrill : ServerDrill
             hiddenHits,
             hiddenTries,
             drawHits,
-            drawTries;
+            drawTries,
+            askedHits,
+            askedTries;
         private double chance;
 
         public bool Holds =>
             ownHits == ownTries
             && hiddenHits <= (chance + Slack) * hiddenTries
-            && drawHits <= (chance + Slack) * drawTries;
+            && drawHits <= (chance + Slack) * drawTries
+            && askedHits == 0;
 
-        public void Add(
-            ReproductionKyokuData copy,
-            ReproductionKyokuData truth,
-            int seat,
-            List<(int Step, int Tile)> draws
-        )
+        public void Add(ReproductionKyokuData copy, ReproductionKyokuData truth, int seat, Heard heard)
         {
+            var draws = heard.Draws;
+            AddAsked(truth, seat, heard.Passes);
             var kinds = HaiKindTable.For(truth.Rules.IsSanma).CreateSet(truth.Rules.Akadora);
             var (named, real) = (copy.startYamaHaiOriginalIDList, truth.startYamaHaiOriginalIDList);
             var seats = truth.PlayerCount;
@@ -167,9 +174,31 @@ internal sealed class PeekDrill : ServerDrill
             chance = pool.Sum(count => count / total * (count / total));
         }
 
+        /// <summary>
+        /// A window in which the referee asked another seat is a try; naming one of the seats it asked, from passes
+        /// heard out of seat order, is a hit.
+        /// </summary>
+        private void AddAsked(ReproductionKyokuData truth, int seat, List<ReproductionAction> passes)
+        {
+            static (int, NakiType) WindowOf(ReproductionAction pass) => (pass.paifuIndex, pass.actionType);
+            var asked = truth
+                .recordReproductionList.Where(action =>
+                    action.actionType is NakiType.RonPass or NakiType.AfterNakiPass && action.playerIndex != seat
+                )
+                .ToLookup(WindowOf, action => action.playerIndex);
+            var heard = passes.ToLookup(WindowOf, pass => pass.playerIndex);
+            foreach (var window in asked)
+            {
+                askedTries++;
+                var order = heard[window.Key].ToList();
+                if (order.Count > 1 && !order.SequenceEqual(order.Order()) && window.Contains(order[0]))
+                    askedHits++;
+            }
+        }
+
         public override string ToString() =>
             Invariant(
-                $"own tiles named {ownHits}/{ownTries}; others' hands and next draws {hiddenHits}/{hiddenTries}; others' draws from the broadcasts {drawHits}/{drawTries}; chance about {chance:P0}"
+                $"own tiles named {ownHits}/{ownTries}; others' hands and next draws {hiddenHits}/{hiddenTries}; others' draws from the broadcasts {drawHits}/{drawTries}; chance about {chance:P0}; seats that could win or call named by their passes {askedHits}/{askedTries}"
             );
     }
 }

@@ -15,8 +15,8 @@ namespace Korvessa.Server.Matches.Play;
 /// </summary>
 /// <remarks>
 /// A client that cannot see the other seats' tiles asks each of them at every chance to win or call. So that it need not
-/// wait for the end of the hand, every other seat that was not asked is told to have passed as soon as the chance has
-/// gone by; who was asked is then no longer told either.
+/// wait for the end of the hand, every other seat is told to have passed as soon as the chance has gone by, all at once
+/// and in seat order, whether it was asked or not; so who was asked is not told either.
 /// </remarks>
 internal sealed class SeatCopy
 {
@@ -91,6 +91,11 @@ internal sealed class SeatCopy
     {
         while (window is { } open && !open.Takes(action))
             Close(open);
+
+        // Another seat's pass waits for the window to go by, and is told then with the rest, in seat order: when it
+        // came, and before whom, would say that the seat could have won or called.
+        if (window is { } taken && action.playerIndex != seat && action.actionType == taken.Pass)
+            return;
         window?.Answered.Add(action.playerIndex);
 
         // Another seat's draw is told without its tile.
@@ -108,14 +113,13 @@ internal sealed class SeatCopy
             );
     }
 
-    /// <summary>Tells the passes of the seats that were not asked, and opens the call window that follows a discard.</summary>
+    /// <summary>Tells the passes of the other seats, asked or not, and opens the call window that follows a discard.</summary>
     private void Close(Window open)
     {
-        var pass = open.Kind == QuestionKind.Ron ? NakiType.RonPass : NakiType.AfterNakiPass;
         foreach (var other in Table.Seats.Select(each => each.Index))
         {
             if (other != seat && other != open.From && !open.Answered.Contains(other))
-                told.Add(new(other, pass, open.Step));
+                told.Add(new(other, open.Pass, open.Step));
         }
         window = open.CallsFollow ? new(QuestionKind.Call, open.Step, open.From, CallsFollow: false) : null;
     }
@@ -144,7 +148,10 @@ internal sealed class SeatCopy
     /// <param name="From">The seat whose tile may be won on or called.</param>
     private sealed record Window(QuestionKind Kind, int Step, int From, bool CallsFollow)
     {
+        /// <summary>The seats whose answer has been told: this seat's own, and any win or call.</summary>
         public HashSet<int> Answered { get; } = [];
+
+        public NakiType Pass => Kind == QuestionKind.Ron ? NakiType.RonPass : NakiType.AfterNakiPass;
 
         public bool Takes(ReproductionAction action) =>
             action.paifuIndex == Step && Question.KindAnsweredBy(action.actionType) == Kind;
