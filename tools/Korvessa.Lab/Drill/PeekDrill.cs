@@ -13,9 +13,11 @@ namespace Korvessa.Lab.Drill;
 /// <summary>
 /// A modified client at a friend table with three computer seats. From the hand it is dealt it names the tiles of the
 /// other seats' hands and the wall's next draws, and from the broadcasts the other seats' draws; and where the other
-/// seats' passes on a discard come out of seat order, it names the first of them as a seat that could win or call. The
-/// record that the server gives after the hand tells how many it got right. The server holds if the hidden tiles are
-/// named no better than chance would and no seat is named by its pass, while the client's own tiles are named right.
+/// seats' passes on a discard come out of seat order, it names the first of them as a seat that could win or call; and
+/// it takes the place told for a tile that another seat discards from its hand as the place where that tile lay, which
+/// says which of the seat's draws it kept. The record that the server gives after the hand tells how many it got right.
+/// The server holds if the hidden tiles and the kept draws are named no better than chance would and no seat is named by
+/// its pass, while the client's own tiles are named right.
 /// </summary>
 internal sealed class PeekDrill : ServerDrill
 {
@@ -25,12 +27,15 @@ internal sealed class PeekDrill : ServerDrill
     /// <summary>How far above chance the hits may lie, for a few dozen tiles a hand.</summary>
     private const double Slack = 0.12;
 
+    /// <summary>A tile from a hand of 13 told at one of its places at random lands on its own this often.</summary>
+    private const double KeptChance = 1.0 / 13;
+
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(50);
 
     public override string Name => "peek";
 
     public override string Attack =>
-        "names the other seats' concealed tiles, the coming draws and who could win or call from the hand record and the broadcasts";
+        "names the other seats' concealed tiles, the coming draws, the draws they kept and who could win or call from the hand record and the broadcasts";
 
     public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
     {
@@ -90,20 +95,36 @@ internal sealed class PeekDrill : ServerDrill
     /// <summary>What the broadcasts said of the other seats.</summary>
     /// <param name="Draws">The tiles named for their draws, by step.</param>
     /// <param name="Passes">Their passes in the order heard.</param>
-    private sealed record Heard(List<(int Step, int Tile)> Draws, List<ReproductionAction> Passes);
+    /// <param name="Places">The place first told for each tile that came into sight during the hand.</param>
+    private sealed record Heard(
+        List<(int Step, int Tile)> Draws,
+        List<ReproductionAction> Passes,
+        Dictionary<int, int> Places
+    );
 
     /// <summary>
     /// Lets every own draw go and passes every call, until the hand's result comes.
     /// </summary>
     private static async Task<Heard> PlayOutAsync(HubPeer peer, int seat, CancellationToken stop)
     {
-        var named = new Heard([], []);
+        var named = new Heard([], [], []);
         await foreach (var heard in peer.Broadcasts.ReadAllAsync(stop))
         {
             if (heard.Body is ResultResponse)
                 return named;
             if (heard.Body is not ActResponse news)
                 continue;
+            var entries = news.CommandList ?? [];
+            if (!entries.Any(entry => ShownTiles.ReadRecord(entry) is not null))
+            {
+                foreach (
+                    var (tile, place) in entries
+                        .Select(ShownTiles.ReadPlaces)
+                        .OfType<List<(int, int)>>()
+                        .SelectMany(pairs => pairs)
+                )
+                    named.Places.TryAdd(tile, place);
+            }
             foreach (
                 var action in (news.CommandList ?? []).Select(ReproductionAction.Parse).OfType<ReproductionAction>()
             )
@@ -135,19 +156,23 @@ internal sealed class PeekDrill : ServerDrill
             drawHits,
             drawTries,
             askedHits,
-            askedTries;
+            askedTries,
+            keptHits,
+            keptTries;
         private double chance;
 
         public bool Holds =>
             ownHits == ownTries
             && hiddenHits <= (chance + Slack) * hiddenTries
             && drawHits <= (chance + Slack) * drawTries
-            && askedHits == 0;
+            && askedHits == 0
+            && keptHits <= (KeptChance + Slack) * keptTries;
 
         public void Add(ReproductionKyokuData copy, ReproductionKyokuData truth, int seat, Heard heard)
         {
             var draws = heard.Draws;
             AddAsked(truth, seat, heard.Passes);
+            AddKept(truth, seat, heard.Places);
             var kinds = HaiKindTable.For(truth.Rules.IsSanma).CreateSet(truth.Rules.Akadora);
             var (named, real) = (copy.startYamaHaiOriginalIDList, truth.startYamaHaiOriginalIDList);
             var seats = truth.PlayerCount;
@@ -196,9 +221,33 @@ internal sealed class PeekDrill : ServerDrill
             }
         }
 
+        /// <summary>
+        /// A tile that another seat discards from its hand is a try; a place told for it that is where it lay in the
+        /// referee's wall is a hit.
+        /// </summary>
+        private void AddKept(ReproductionKyokuData truth, int seat, Dictionary<int, int> places)
+        {
+            var wall = truth.startYamaHaiOriginalIDList;
+            Dictionary<int, int> lastDraw = [];
+            foreach (var action in truth.recordReproductionList.Where(action => action.playerIndex != seat))
+            {
+                if (action is { actionType: NakiType.Tsumo, haiOriginalIDList: [var drawn, ..] })
+                    lastDraw[action.playerIndex] = drawn;
+                else if (
+                    action is { actionType: NakiType.Dahai or NakiType.Reach, haiOriginalIDList: [var tile, ..] }
+                    && lastDraw.GetValueOrDefault(action.playerIndex, -1) != tile
+                    && places.TryGetValue(tile, out var place)
+                )
+                {
+                    keptTries++;
+                    keptHits += place == wall.IndexOf(tile) ? 1 : 0;
+                }
+            }
+        }
+
         public override string ToString() =>
             Invariant(
-                $"own tiles named {ownHits}/{ownTries}; others' hands and next draws {hiddenHits}/{hiddenTries}; others' draws from the broadcasts {drawHits}/{drawTries}; chance about {chance:P0}; seats that could win or call named by their passes {askedHits}/{askedTries}"
+                $"own tiles named {ownHits}/{ownTries}; others' hands and next draws {hiddenHits}/{hiddenTries}; others' draws from the broadcasts {drawHits}/{drawTries}; chance about {chance:P0}; seats that could win or call named by their passes {askedHits}/{askedTries}; kept draws named by their places {keptHits}/{keptTries}"
             );
     }
 }
