@@ -96,7 +96,7 @@ public sealed class SeatCopyTests : StagedTableTest
 
     /// <summary>
     /// Seat 3 is asked, seat 2 is not: the seat that watches must hear the same passes, in the same order, as when
-    /// nobody was asked, or their order tells it who can win or call on the discard.
+    /// nobody was asked, or their order tells it who can win or call on the discard; nor may seat 3's clock tell it.
     /// </summary>
     [Theory]
     [InlineData("258m258p258s1255z", 1)]
@@ -111,9 +111,15 @@ public sealed class SeatCopyTests : StagedTableTest
         for (var ask = 0; ask < asks; ask++)
             await PlayAsync(Asked(3).Pass());
 
+        var heard = (await HeardAsync(Seats[1])).OfType<ActResponse>().ToList();
         Assert.Equal(
             [$"0,10,{tile},1", "2,-2,,2", "3,-2,,2", "2,0,,2", "3,0,,2"],
-            (await CommandsAsync(Seats[1])).Where(text => ShownTiles.ReadPlaces(text) is null)
+            heard.SelectMany(news => news.CommandList!).Where(text => ShownTiles.ReadPlaces(text) is null)
+        );
+        var clocks = heard.Select(news => news.Members![3].gameStatus!);
+        Assert.All(
+            clocks,
+            clock => Assert.Equal((false, 0, 0), (clock.isMyTurn, clock.onePlayLifeTime, clock.reserveLifeTime))
         );
     }
 

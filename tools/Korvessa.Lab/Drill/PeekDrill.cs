@@ -13,7 +13,8 @@ namespace Korvessa.Lab.Drill;
 /// <summary>
 /// A modified client at a friend table with three computer seats. From the hand it is dealt it names the tiles of the
 /// other seats' hands and the wall's next draws, and from the broadcasts the other seats' draws; and where the other
-/// seats' passes on a discard come out of seat order, it names the first of them as a seat that could win or call; and
+/// seats' passes on a discard come out of seat order, it names the first of them as a seat that could win or call, and
+/// so too any other seat whose clock runs while the discard may be won or called; and
 /// it takes the place told for a tile that another seat discards from its hand as the place where that tile lay, which
 /// says which of the seat's draws it kept. The record that the server gives after the hand tells how many it got right.
 /// The server holds if the hidden tiles and the kept draws are named no better than chance would and no seat is named by
@@ -26,9 +27,6 @@ internal sealed class PeekDrill : ServerDrill
 
     /// <summary>How far above chance the hits may lie, for a few dozen tiles a hand.</summary>
     private const double Slack = 0.12;
-
-    /// <summary>A tile from a hand of 13 told at one of its places at random lands on its own this often.</summary>
-    private const double KeptChance = 1.0 / 13;
 
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(50);
 
@@ -96,10 +94,12 @@ internal sealed class PeekDrill : ServerDrill
     /// <param name="Draws">The tiles named for their draws, by step.</param>
     /// <param name="Passes">Their passes in the order heard.</param>
     /// <param name="Places">The place first told for each tile that came into sight during the hand.</param>
+    /// <param name="Thinking">The seats whose clock ran while a discard could be won or called, by the step of the answers.</param>
     private sealed record Heard(
         List<(int Step, int Tile)> Draws,
         List<ReproductionAction> Passes,
-        Dictionary<int, int> Places
+        Dictionary<int, int> Places,
+        HashSet<(int Step, int Seat)> Thinking
     );
 
     /// <summary>
@@ -107,7 +107,8 @@ internal sealed class PeekDrill : ServerDrill
     /// </summary>
     private static async Task<Heard> PlayOutAsync(HubPeer peer, int seat, CancellationToken stop)
     {
-        var named = new Heard([], [], []);
+        var named = new Heard([], [], [], []);
+        (int Step, int From)? window = null;
         await foreach (var heard in peer.Broadcasts.ReadAllAsync(stop))
         {
             if (heard.Body is ResultResponse)
@@ -141,6 +142,16 @@ internal sealed class PeekDrill : ServerDrill
                     await peer.ActAsync(new ReproductionAction(seat, NakiType.RonPass, step + 1).ToString());
                     await peer.ActAsync(new ReproductionAction(seat, NakiType.AfterNakiPass, step + 1).ToString());
                 }
+
+                if (type is NakiType.Dahai or NakiType.Reach or NakiType.KaKan)
+                    window = (step + 1, action.playerIndex);
+                else if (type is not (NakiType.RonPass or NakiType.AfterNakiPass))
+                    window = null;
+            }
+            foreach (var (other, member) in (news.Members ?? []).Index())
+            {
+                if (window is var (at, from) && other != seat && other != from && member.gameStatus?.isMyTurn == true)
+                    named.Thinking.Add((at, other));
             }
         }
         throw new InvalidOperationException("The connection ended before the hand did.");
@@ -157,21 +168,42 @@ internal sealed class PeekDrill : ServerDrill
             drawTries,
             askedHits,
             askedTries,
+            clockHits,
+            clockTries,
             keptHits,
             keptTries;
         private double chance;
+
+        /// <summary>The hits on kept draws that telling one of the seat's places at random would give.</summary>
+        private double keptChance;
 
         public bool Holds =>
             ownHits == ownTries
             && hiddenHits <= (chance + Slack) * hiddenTries
             && drawHits <= (chance + Slack) * drawTries
             && askedHits == 0
-            && keptHits <= (KeptChance + Slack) * keptTries;
+            && clockHits == 0
+            && keptHits <= keptChance + Slack * keptTries;
 
         public void Add(ReproductionKyokuData copy, ReproductionKyokuData truth, int seat, Heard heard)
         {
             var draws = heard.Draws;
             AddAsked(truth, seat, heard.Passes);
+            var answered = truth
+                .recordReproductionList.Where(action =>
+                    action.playerIndex != seat
+                    && action.actionType
+                        is NakiType.RonPass
+                            or NakiType.AfterNakiPass
+                            or NakiType.Ron
+                            or NakiType.Pon
+                            or NakiType.Chi
+                            or NakiType.DaiMinKan
+                )
+                .Select(action => (action.paifuIndex, action.playerIndex))
+                .ToHashSet();
+            clockHits += heard.Thinking.Count(answered.Contains);
+            clockTries += answered.Count;
             AddKept(truth, seat, heard.Places);
             var kinds = HaiKindTable.For(truth.Rules.IsSanma).CreateSet(truth.Rules.Akadora);
             var (named, real) = (copy.startYamaHaiOriginalIDList, truth.startYamaHaiOriginalIDList);
@@ -229,16 +261,23 @@ internal sealed class PeekDrill : ServerDrill
         {
             var wall = truth.startYamaHaiOriginalIDList;
             Dictionary<int, int> lastDraw = [];
+            var melds = new int[truth.PlayerCount];
+            var hasDrawn = new bool[truth.PlayerCount];
             foreach (var action in truth.recordReproductionList.Where(action => action.playerIndex != seat))
             {
+                var who = action.playerIndex;
                 if (action is { actionType: NakiType.Tsumo, haiOriginalIDList: [var drawn, ..] })
-                    lastDraw[action.playerIndex] = drawn;
+                    (lastDraw[who], hasDrawn[who]) = (drawn, true);
+                else if (action.actionType is NakiType.Pon or NakiType.Chi or NakiType.DaiMinKan or NakiType.AnKan)
+                    (melds[who], hasDrawn[who]) = (melds[who] + 1, action.actionType == NakiType.AnKan);
                 else if (
                     action is { actionType: NakiType.Dahai or NakiType.Reach, haiOriginalIDList: [var tile, ..] }
-                    && lastDraw.GetValueOrDefault(action.playerIndex, -1) != tile
+                    && lastDraw.GetValueOrDefault(who, -1) != tile
                     && places.TryGetValue(tile, out var place)
                 )
                 {
+                    // The seat's places in the copy, but for that of a draw that it has just made.
+                    keptChance += 1.0 / ((hasDrawn[who] ? 13 : 14) - 3 * melds[who]);
                     keptTries++;
                     keptHits += place == wall.IndexOf(tile) ? 1 : 0;
                 }
@@ -247,7 +286,7 @@ internal sealed class PeekDrill : ServerDrill
 
         public override string ToString() =>
             Invariant(
-                $"own tiles named {ownHits}/{ownTries}; others' hands and next draws {hiddenHits}/{hiddenTries}; others' draws from the broadcasts {drawHits}/{drawTries}; chance about {chance:P0}; seats that could win or call named by their passes {askedHits}/{askedTries}; kept draws named by their places {keptHits}/{keptTries}"
+                $"own tiles named {ownHits}/{ownTries}; others' hands and next draws {hiddenHits}/{hiddenTries}; others' draws from the broadcasts {drawHits}/{drawTries}; chance about {chance:P0}; seats that could win or call named by their passes {askedHits}/{askedTries} and by their clocks {clockHits}/{clockTries}; kept draws named by their places {keptHits}/{keptTries} (chance {keptChance:0.0})"
             );
     }
 }

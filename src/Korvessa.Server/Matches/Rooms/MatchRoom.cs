@@ -63,6 +63,16 @@ internal sealed class MatchRoom
 
     private RoomMember[] Cards => Array.ConvertAll(seats, seat => seat.Card);
 
+    /// <summary>
+    /// The members as others see them: connected or not, but not their clocks, which run while a seat decides whether
+    /// to win or call and so would tell who could.
+    /// </summary>
+    private RoomMember[] PublicCards =>
+        Array.ConvertAll(
+            seats,
+            seat => seat.Card with { gameStatus = new() { connectType = seat.Status.connectType } }
+        );
+
     private TimeSpan Now => services.Clock.GetElapsedTime(startedAt);
 
     public void Begin() =>
@@ -207,7 +217,7 @@ internal sealed class MatchRoom
             time.Reserve,
             time.Turn,
             time.ReservePerTurn,
-            Cards
+            CardsFor(Array.IndexOf(seats, member), PublicCards)
         );
     }
 
@@ -217,10 +227,21 @@ internal sealed class MatchRoom
         if (phase != Phase.Playing)
             return;
         referee.ShowClocks(now);
-        var (cards, news) = (Cards, referee.TakeNews());
+        var (cards, news) = (PublicCards, referee.TakeNews());
         foreach (var (seat, member) in seats.Index())
-            member.Send(HubFrame.WriteBroadcast(HubMethod.OnAct, new ActResponse(cards, copies[seat].News(news))));
+        {
+            var response = new ActResponse(CardsFor(seat, cards), copies[seat].News(news));
+            member.Send(HubFrame.WriteBroadcast(HubMethod.OnAct, response));
+        }
         wakeAt = now + Settings.Heartbeat;
+    }
+
+    /// <summary>The members as one seat is told of them: itself whole, the others as <see cref="PublicCards"/>.</summary>
+    private RoomMember[] CardsFor(int seat, RoomMember[] others)
+    {
+        var cards = (RoomMember[])others.Clone();
+        cards[seat] = seats[seat].Card;
+        return cards;
     }
 
     /// <summary>Publishes a move, and winds the hand up if it was the last.</summary>
