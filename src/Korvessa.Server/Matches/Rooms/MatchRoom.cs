@@ -63,15 +63,8 @@ internal sealed class MatchRoom
 
     private RoomMember[] Cards => Array.ConvertAll(seats, seat => seat.Card);
 
-    /// <summary>
-    /// The members as others see them: connected or not, but not their clocks, which run while a seat decides whether
-    /// to win or call and so would tell who could.
-    /// </summary>
-    private RoomMember[] PublicCards =>
-        Array.ConvertAll(
-            seats,
-            seat => seat.Card with { gameStatus = new() { connectType = seat.Status.connectType } }
-        );
+    /// <summary>The members as others see them: see <see cref="Member.ShownToOthers"/>.</summary>
+    private RoomMember[] PublicCards => Array.ConvertAll(seats, seat => seat.ShownToOthers());
 
     private TimeSpan Now => services.Clock.GetElapsedTime(startedAt);
 
