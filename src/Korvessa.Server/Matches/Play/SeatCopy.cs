@@ -171,12 +171,11 @@ internal sealed class SeatCopy
     private List<(int Tile, int Place)> Uncover()
     {
         List<(int, int)> shown = [];
-        var indicators = Table.DoraIndicators.Select(hai => hai.OriginalID).ToHashSet();
-        foreach (var id in InSight().OrderBy(id => !indicators.Contains(id)))
+        foreach (var id in InSight())
         {
             if (!seen.Add(id))
                 continue;
-            var place = PlaceFor(id, indicators.Contains(id));
+            var place = PlaceFor(id);
             var (standIn, away) = (names[place], placeNamed[id]);
             if (standIn == id)
                 continue;
@@ -188,12 +187,12 @@ internal sealed class SeatCopy
     }
 
     /// <summary>
-    /// An indicator, this seat's own tile and a tile drawn since the last news lie where the referee has them, which
-    /// the copy's wall shows too; another seat's tile goes to a place of its own.
+    /// A tile of the wall (an indicator), this seat's own tile and a tile drawn since the last news lie where the
+    /// referee has them, which the copy's wall shows too; another seat's tile goes to a place of its own.
     /// </summary>
-    private int PlaceFor(int id, bool isIndicator)
+    private int PlaceFor(int id)
     {
-        if (isIndicator || !holderOf.Remove(id, out var holder))
+        if (!holderOf.Remove(id, out var holder))
             return placeOf[id];
         var places = unseenPlaces[holder];
         var drawn = drawnAt[holder];
