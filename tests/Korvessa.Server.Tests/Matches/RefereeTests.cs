@@ -19,7 +19,7 @@ public sealed class RefereeTests : StagedTableTest
 
         Assert.Empty(await AfterAsync(seconds - 0.1));
         Assert.Equal(["0 Tsumo"], await AfterAsync(0.1));
-        Assert.Equal([true, false, false, false], Statuses.Select(status => status.isMyTurn));
+        Assert.Equal([true, false, false, false], (await OwnClocksAsync()).Select(status => status.isMyTurn));
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class RefereeTests : StagedTableTest
         await DealAsync(["147m147p37s12347z", ReadyOn3s, "258m258p33s12346z", Scattered[3]], "9m");
 
         Assert.Equal(["0 Dahai"], await PlayAsync(Discard(0, "3s")));
-        Assert.Equal([false, true, false, false], Statuses.Select(status => status.isMyTurn));
+        Assert.Equal([false, true, false, false], (await OwnClocksAsync()).Select(status => status.isMyTurn));
         Assert.Equal(["1 RonPass"], await AfterAsync(WholeTurn));
 
         Assert.Empty(await PlayAsync(Asked(2).Take(NakiType.Pon)));
@@ -95,7 +95,7 @@ public sealed class RefereeTests : StagedTableTest
         await DealAsync([ReadyOn3s, .. Scattered[1..]], "6z 7z 7z 7z 9m 6z 6z 6z 3s");
         Assert.Equal(["0 Reach"], await PlayAsync(Asked(0).DiscardWithReach(Tile(0, "6z"))));
         await PlayOnToAsync(0);
-        Assert.False(Statuses[0].isMyTurn);
+        Assert.False((await OwnClocksAsync())[0].isMyTurn);
         Assert.Equal(["0 Dahai"], await AfterAsync(0.6));
 
         await PlayOnToAsync(0);
@@ -111,15 +111,17 @@ public sealed class RefereeTests : StagedTableTest
         Assert.Empty(await PlayAsync(Discard(0, "2z"), mark: "*"));
 
         Assert.Empty(await AfterAsync(4));
-        Assert.Equal((true, 0, 19), (Statuses[0].isMyTurn, Statuses[0].onePlayLifeTime, Statuses[0].reserveLifeTime));
+        var clock = (await OwnClocksAsync())[0];
+        Assert.Equal((true, 0, 19), (clock.isMyTurn, clock.onePlayLifeTime, clock.reserveLifeTime));
         Assert.Empty(await AfterAsync(5.9));
         Assert.Equal(["0 Dahai"], await AfterAsync(0.1));
         AssertLastDiscard(0, "2z");
-        Assert.Equal((false, 13.5f), (Statuses[0].isMyTurn, Statuses[0].reserveLifeTime));
+        clock = (await OwnClocksAsync())[0];
+        Assert.Equal((false, 13.5f), (clock.isMyTurn, clock.reserveLifeTime));
 
         await PlayOnToAsync(0);
         await PlayAsync(Discard(0, "6z"));
-        Assert.Equal(14.5f, Statuses[0].reserveLifeTime);
+        Assert.Equal(14.5f, (await OwnClocksAsync())[0].reserveLifeTime);
     }
 
     [Fact]

@@ -63,6 +63,66 @@ public sealed class SeatCopyTests : StagedTableTest
         );
     }
 
+    /// <summary>
+    /// Where a tile that the dealer kept lay in the wall would tell which of its draws it was. The others are told one of
+    /// the dealer's own places instead, never the place of the draw that it has just kept.
+    /// </summary>
+    [Fact]
+    public async Task A_tile_that_another_seat_shows_from_its_hand_is_told_at_one_of_its_places_at_random()
+    {
+        await DealAsync(Scattered, "6z");
+        var truth = Lots.LastWall.ToList();
+        List<(int Tile, int Place)> told = [];
+        List<int> places = [.. Enumerable.Range(0, 13)];
+        foreach (var kept in new[] { "1m", "4m", "7m" })
+        {
+            if (kept != "1m")
+                await PlayOnToAsync(0);
+            var drawn = Mirror.Hand.Table.Seats[0].DrawnTile!.OriginalID;
+            var tile = Discard(0, kept).haiOriginalIDList[0];
+            await PlayAsync(Discard(0, kept));
+            foreach (var viewer in Seats[1..3])
+            {
+                var copy = Load((await viewer.ReadyAsync(true))!.ReproductionKyokuData);
+                var place = copy.startYamaHaiOriginalIDList.IndexOf(tile);
+                Assert.Contains(place, places);
+                Assert.NotEqual(truth.IndexOf(drawn), place);
+                told.Add((tile, place));
+            }
+            places.Add(truth.IndexOf(drawn));
+        }
+        Assert.Contains(told, pair => pair.Place != truth.IndexOf(pair.Tile));
+    }
+
+    /// <summary>
+    /// Seat 3 is asked, seat 2 is not: the seat that watches must hear the same passes, in the same order, as when
+    /// nobody was asked, or their order tells it who can win or call on the discard; nor may seat 3's clock tell it.
+    /// </summary>
+    [Theory]
+    [InlineData("258m258p258s1255z", 1)]
+    [InlineData("123456789m99p55z", 2)]
+    public async Task The_passes_of_a_seat_that_was_asked_are_told_with_the_rest_in_seat_order(string hand, int asks)
+    {
+        await DealAsync([.. Scattered[..3], hand], "5z");
+        await CommandsAsync(Seats[1]);
+        var discard = Discard(0, "5z");
+        var tile = discard.haiOriginalIDList[0];
+        await PlayAsync(discard);
+        for (var ask = 0; ask < asks; ask++)
+            await PlayAsync(Asked(3).Pass());
+
+        var heard = (await HeardAsync(Seats[1])).OfType<ActResponse>().ToList();
+        Assert.Equal(
+            [$"0,10,{tile},1", "2,-2,,2", "3,-2,,2", "2,0,,2", "3,0,,2"],
+            heard.SelectMany(news => news.CommandList!).Where(text => ShownTiles.ReadPlaces(text) is null)
+        );
+        var clocks = heard.Select(news => news.Members![3].gameStatus!);
+        Assert.All(
+            clocks,
+            clock => Assert.Equal((false, 0, 0), (clock.isMyTurn, clock.onePlayLifeTime, clock.reserveLifeTime))
+        );
+    }
+
     private static ReproductionKyokuData Load(string? text)
     {
         Assert.True(ReproductionKyokuData.TryLoad(text, out var record));

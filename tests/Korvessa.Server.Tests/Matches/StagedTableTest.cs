@@ -28,6 +28,9 @@ public abstract class StagedTableTest : HubTest
 
     protected GameStatus[] Statuses { get; private set; } = [];
 
+    /// <summary>Each seat's clock as that seat was last told it. The others are not told it.</summary>
+    private readonly GameStatus?[] ownClocks = new GameStatus?[4];
+
     /// <summary>The results that <see cref="Watcher"/> has heard.</summary>
     protected List<ResultResponse> Results { get; } = [];
 
@@ -108,6 +111,25 @@ public abstract class StagedTableTest : HubTest
         Assert.Equal(0, record.SetStringFormat(copy.ReproductionKyokuData));
         record.startYamaHaiOriginalIDList = [.. Lots.LastWall];
         return copy with { ReproductionKyokuData = record.GetStringFormat() };
+    }
+
+    /// <summary>Each seat's clock as the room last told that seat.</summary>
+    protected async Task<GameStatus[]> OwnClocksAsync()
+    {
+        foreach (var (seat, peer) in Seats.Index())
+        {
+            if (peer == Watcher)
+                ownClocks[seat] = Statuses[seat];
+            else if (await HeardAfterIdleAsync(peer) is [.., var news])
+                ownClocks[seat] = news.Members![seat].gameStatus;
+        }
+        return [.. ownClocks.Select(clock => clock!)];
+
+        static async Task<List<ActResponse>> HeardAfterIdleAsync(HubPeer peer)
+        {
+            Assert.False(await peer.ActAsync(""));
+            return [.. (await HeardAsync(peer)).OfType<ActResponse>()];
+        }
     }
 
     /// <summary>The room does one thing at a time, and answers a move that nobody could make only when it is idle.</summary>

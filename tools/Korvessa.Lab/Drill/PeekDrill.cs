@@ -12,9 +12,13 @@ namespace Korvessa.Lab.Drill;
 
 /// <summary>
 /// A modified client at a friend table with three computer seats. From the hand it is dealt it names the tiles of the
-/// other seats' hands and the wall's next draws, and from the broadcasts the other seats' draws; the record that the
-/// server gives after the hand tells how many it got right. The server holds if the hidden tiles are named no better
-/// than chance would, while the client's own tiles are named right.
+/// other seats' hands and the wall's next draws, and from the broadcasts the other seats' draws; and where the other
+/// seats' passes on a discard come out of seat order, it names the first of them as a seat that could win or call, and
+/// so too any other seat whose clock runs while the discard may be won or called; and
+/// it takes the place told for a tile that another seat discards from its hand as the place where that tile lay, which
+/// says which of the seat's draws it kept. The record that the server gives after the hand tells how many it got right.
+/// The server holds if the hidden tiles and the kept draws are named no better than chance would and no seat is named by
+/// its pass, while the client's own tiles are named right.
 /// </summary>
 internal sealed class PeekDrill : ServerDrill
 {
@@ -29,7 +33,7 @@ internal sealed class PeekDrill : ServerDrill
     public override string Name => "peek";
 
     public override string Attack =>
-        "names the other seats' concealed tiles and the coming draws from the hand record and the broadcasts";
+        "names the other seats' concealed tiles, the coming draws, the draws they kept and who could win or call from the hand record and the broadcasts";
 
     public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
     {
@@ -46,9 +50,9 @@ internal sealed class PeekDrill : ServerDrill
             var dealt = await DealtAsync(peer, stop);
             var seat = Room.GetIndex(dealt.Members, peer.Member);
             var copy = Load(dealt.ReproductionKyokuData);
-            var namedDraws = await PlayOutAsync(peer, seat, stop);
+            var heard = await PlayOutAsync(peer, seat, stop);
             var truth = Load((await EndedAsync(peer, stop)).ReproductionKyokuData);
-            tally.Add(copy, truth, seat, namedDraws);
+            tally.Add(copy, truth, seat, heard);
         }
 
         var detail = tally.ToString();
@@ -86,26 +90,51 @@ internal sealed class PeekDrill : ServerDrill
         }
     }
 
+    /// <summary>What the broadcasts said of the other seats.</summary>
+    /// <param name="Draws">The tiles named for their draws, by step.</param>
+    /// <param name="Passes">Their passes in the order heard.</param>
+    /// <param name="Places">The place first told for each tile that came into sight during the hand.</param>
+    /// <param name="Thinking">The seats whose clock ran while a discard could be won or called, by the step of the answers.</param>
+    private sealed record Heard(
+        List<(int Step, int Tile)> Draws,
+        List<ReproductionAction> Passes,
+        Dictionary<int, int> Places,
+        HashSet<(int Step, int Seat)> Thinking
+    );
+
     /// <summary>
     /// Lets every own draw go and passes every call, until the hand's result comes.
     /// </summary>
-    /// <returns>The tiles that the broadcasts named for the other seats' draws, by step.</returns>
-    private static async Task<List<(int Step, int Tile)>> PlayOutAsync(HubPeer peer, int seat, CancellationToken stop)
+    private static async Task<Heard> PlayOutAsync(HubPeer peer, int seat, CancellationToken stop)
     {
-        List<(int, int)> named = [];
+        var named = new Heard([], [], [], []);
+        (int Step, int From)? window = null;
         await foreach (var heard in peer.Broadcasts.ReadAllAsync(stop))
         {
             if (heard.Body is ResultResponse)
                 return named;
             if (heard.Body is not ActResponse news)
                 continue;
+            var entries = news.CommandList ?? [];
+            if (!entries.Any(entry => ShownTiles.ReadRecord(entry) is not null))
+            {
+                foreach (
+                    var (tile, place) in entries
+                        .Select(ShownTiles.ReadPlaces)
+                        .OfType<List<(int, int)>>()
+                        .SelectMany(pairs => pairs)
+                )
+                    named.Places.TryAdd(tile, place);
+            }
             foreach (
                 var action in (news.CommandList ?? []).Select(ReproductionAction.Parse).OfType<ReproductionAction>()
             )
             {
                 var (type, step) = (action.actionType, action.paifuIndex);
                 if (type == NakiType.Tsumo && action.playerIndex != seat && action.haiOriginalIDList is [var tile, ..])
-                    named.Add((step, tile));
+                    named.Draws.Add((step, tile));
+                else if (type is NakiType.RonPass or NakiType.AfterNakiPass && action.playerIndex != seat)
+                    named.Passes.Add(action);
                 else if (type == NakiType.Tsumo && action.haiOriginalIDList is [var drawn, ..])
                     await peer.ActAsync(new ReproductionAction(seat, NakiType.Dahai, [drawn], step + 1).ToString());
                 else if (type is NakiType.Dahai or NakiType.Reach or NakiType.KaKan && action.playerIndex != seat)
@@ -113,6 +142,16 @@ internal sealed class PeekDrill : ServerDrill
                     await peer.ActAsync(new ReproductionAction(seat, NakiType.RonPass, step + 1).ToString());
                     await peer.ActAsync(new ReproductionAction(seat, NakiType.AfterNakiPass, step + 1).ToString());
                 }
+
+                if (type is NakiType.Dahai or NakiType.Reach or NakiType.KaKan)
+                    window = (step + 1, action.playerIndex);
+                else if (type is not (NakiType.RonPass or NakiType.AfterNakiPass))
+                    window = null;
+            }
+            foreach (var (other, member) in (news.Members ?? []).Index())
+            {
+                if (window is var (at, from) && other != seat && other != from && member.gameStatus?.isMyTurn == true)
+                    named.Thinking.Add((at, other));
             }
         }
         throw new InvalidOperationException("The connection ended before the hand did.");
@@ -126,21 +165,46 @@ internal sealed class PeekDrill : ServerDrill
             hiddenHits,
             hiddenTries,
             drawHits,
-            drawTries;
+            drawTries,
+            askedHits,
+            askedTries,
+            clockHits,
+            clockTries,
+            keptHits,
+            keptTries;
         private double chance;
+
+        /// <summary>The hits on kept draws that telling one of the seat's places at random would give.</summary>
+        private double keptChance;
 
         public bool Holds =>
             ownHits == ownTries
             && hiddenHits <= (chance + Slack) * hiddenTries
-            && drawHits <= (chance + Slack) * drawTries;
+            && drawHits <= (chance + Slack) * drawTries
+            && askedHits == 0
+            && clockHits == 0
+            && keptHits <= keptChance + Slack * keptTries;
 
-        public void Add(
-            ReproductionKyokuData copy,
-            ReproductionKyokuData truth,
-            int seat,
-            List<(int Step, int Tile)> draws
-        )
+        public void Add(ReproductionKyokuData copy, ReproductionKyokuData truth, int seat, Heard heard)
         {
+            var draws = heard.Draws;
+            AddAsked(truth, seat, heard.Passes);
+            var answered = truth
+                .recordReproductionList.Where(action =>
+                    action.playerIndex != seat
+                    && action.actionType
+                        is NakiType.RonPass
+                            or NakiType.AfterNakiPass
+                            or NakiType.Ron
+                            or NakiType.Pon
+                            or NakiType.Chi
+                            or NakiType.DaiMinKan
+                )
+                .Select(action => (action.paifuIndex, action.playerIndex))
+                .ToHashSet();
+            clockHits += heard.Thinking.Count(answered.Contains);
+            clockTries += answered.Count;
+            AddKept(truth, seat, heard.Places);
             var kinds = HaiKindTable.For(truth.Rules.IsSanma).CreateSet(truth.Rules.Akadora);
             var (named, real) = (copy.startYamaHaiOriginalIDList, truth.startYamaHaiOriginalIDList);
             var seats = truth.PlayerCount;
@@ -167,9 +231,62 @@ internal sealed class PeekDrill : ServerDrill
             chance = pool.Sum(count => count / total * (count / total));
         }
 
+        /// <summary>
+        /// A window in which the referee asked another seat is a try; naming one of the seats it asked, from passes
+        /// heard out of seat order, is a hit.
+        /// </summary>
+        private void AddAsked(ReproductionKyokuData truth, int seat, List<ReproductionAction> passes)
+        {
+            static (int, NakiType) WindowOf(ReproductionAction pass) => (pass.paifuIndex, pass.actionType);
+            var asked = truth
+                .recordReproductionList.Where(action =>
+                    action.actionType is NakiType.RonPass or NakiType.AfterNakiPass && action.playerIndex != seat
+                )
+                .ToLookup(WindowOf, action => action.playerIndex);
+            var heard = passes.ToLookup(WindowOf, pass => pass.playerIndex);
+            foreach (var window in asked)
+            {
+                askedTries++;
+                var order = heard[window.Key].ToList();
+                if (order.Count > 1 && !order.SequenceEqual(order.Order()) && window.Contains(order[0]))
+                    askedHits++;
+            }
+        }
+
+        /// <summary>
+        /// A tile that another seat discards from its hand is a try; a place told for it that is where it lay in the
+        /// referee's wall is a hit.
+        /// </summary>
+        private void AddKept(ReproductionKyokuData truth, int seat, Dictionary<int, int> places)
+        {
+            var wall = truth.startYamaHaiOriginalIDList;
+            Dictionary<int, int> lastDraw = [];
+            var melds = new int[truth.PlayerCount];
+            var hasDrawn = new bool[truth.PlayerCount];
+            foreach (var action in truth.recordReproductionList.Where(action => action.playerIndex != seat))
+            {
+                var who = action.playerIndex;
+                if (action is { actionType: NakiType.Tsumo, haiOriginalIDList: [var drawn, ..] })
+                    (lastDraw[who], hasDrawn[who]) = (drawn, true);
+                else if (action.actionType is NakiType.Pon or NakiType.Chi or NakiType.DaiMinKan or NakiType.AnKan)
+                    (melds[who], hasDrawn[who]) = (melds[who] + 1, action.actionType == NakiType.AnKan);
+                else if (
+                    action is { actionType: NakiType.Dahai or NakiType.Reach, haiOriginalIDList: [var tile, ..] }
+                    && lastDraw.GetValueOrDefault(who, -1) != tile
+                    && places.TryGetValue(tile, out var place)
+                )
+                {
+                    // The seat's places in the copy, but for that of a draw that it has just made.
+                    keptChance += 1.0 / ((hasDrawn[who] ? 13 : 14) - 3 * melds[who]);
+                    keptTries++;
+                    keptHits += place == wall.IndexOf(tile) ? 1 : 0;
+                }
+            }
+        }
+
         public override string ToString() =>
             Invariant(
-                $"own tiles named {ownHits}/{ownTries}; others' hands and next draws {hiddenHits}/{hiddenTries}; others' draws from the broadcasts {drawHits}/{drawTries}; chance about {chance:P0}"
+                $"own tiles named {ownHits}/{ownTries}; others' hands and next draws {hiddenHits}/{hiddenTries}; others' draws from the broadcasts {drawHits}/{drawTries}; chance about {chance:P0}; seats that could win or call named by their passes {askedHits}/{askedTries} and by their clocks {clockHits}/{clockTries}; kept draws named by their places {keptHits}/{keptTries} (chance {keptChance:0.0})"
             );
     }
 }

@@ -58,7 +58,8 @@ public static class TableInvariants
     /// <summary>Everything about a table that play decides, as text to compare.</summary>
     /// <param name="viewer">
     /// The seat of an online table. It cannot tell whether another seat was offered a ron that it let go by, and so
-    /// leaves that seat's furiten and passed rons out; and it learns the other hands late, in another order.
+    /// leaves that seat's furiten and passed rons out; it learns the other hands late, in another order; and it never
+    /// learns which tile another seat drew when, only what that seat holds at the end.
     /// </param>
     public static string Describe(TableState table, int? viewer = null)
     {
@@ -68,7 +69,14 @@ public static class TableInvariants
             [
                 $"{table.Step} {table.CurrentPlayer.Index} {table.KyotakuPoint} {Ids(table.DoraIndicators)}",
                 Ids(table.Yama.Tiles),
-                string.Join(' ', plays.Select(play => $"{play.player}{play.playLogType}{play.hai.OriginalID}")),
+                string.Join(
+                    ' ',
+                    plays.Select(play =>
+                        IsSeen(play.player) || play.playLogType != PlayLogType.Tsumo
+                            ? $"{play.player}{play.playLogType}{play.hai.OriginalID}"
+                            : $"{play.player}{play.playLogType}"
+                    )
+                ),
                 .. table.Seats.Select(seat =>
                     $"{seat.Point} {seat.IsReached} {IsSeen(seat.Index) && seat.DoujunFuriten} {seat.TurnCount} "
                     + $"{Ids(IsSeen(seat.Index) ? seat.GetAllTeHai() : seat.GetAllTeHai().OrderBy(hai => hai.OriginalID))} "

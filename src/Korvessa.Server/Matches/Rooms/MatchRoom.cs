@@ -63,6 +63,9 @@ internal sealed class MatchRoom
 
     private RoomMember[] Cards => Array.ConvertAll(seats, seat => seat.Card);
 
+    /// <summary>The members as others see them: see <see cref="Member.ShownToOthers"/>.</summary>
+    private RoomMember[] PublicCards => Array.ConvertAll(seats, seat => seat.ShownToOthers());
+
     private TimeSpan Now => services.Clock.GetElapsedTime(startedAt);
 
     public void Begin() =>
@@ -207,7 +210,7 @@ internal sealed class MatchRoom
             time.Reserve,
             time.Turn,
             time.ReservePerTurn,
-            Cards
+            CardsFor(Array.IndexOf(seats, member), PublicCards)
         );
     }
 
@@ -217,10 +220,21 @@ internal sealed class MatchRoom
         if (phase != Phase.Playing)
             return;
         referee.ShowClocks(now);
-        var (cards, news) = (Cards, referee.TakeNews());
+        var (cards, news) = (PublicCards, referee.TakeNews());
         foreach (var (seat, member) in seats.Index())
-            member.Send(HubFrame.WriteBroadcast(HubMethod.OnAct, new ActResponse(cards, copies[seat].News(news))));
+        {
+            var response = new ActResponse(CardsFor(seat, cards), copies[seat].News(news));
+            member.Send(HubFrame.WriteBroadcast(HubMethod.OnAct, response));
+        }
         wakeAt = now + Settings.Heartbeat;
+    }
+
+    /// <summary>The members as one seat is told of them: itself whole, the others as <see cref="PublicCards"/>.</summary>
+    private RoomMember[] CardsFor(int seat, RoomMember[] others)
+    {
+        var cards = (RoomMember[])others.Clone();
+        cards[seat] = seats[seat].Card;
+        return cards;
     }
 
     /// <summary>Publishes a move, and winds the hand up if it was the last.</summary>

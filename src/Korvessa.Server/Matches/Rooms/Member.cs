@@ -25,6 +25,9 @@ internal sealed class Member(string roomId, int playerId, string name, int? acco
             Paid = admission.Paid,
         };
 
+    /// <summary>The status as the other members are told it, kept so that a publish makes no new one.</summary>
+    private readonly GameStatus shownStatus = new();
+
     public int? AccountId => accountId;
 
     public Admission Admission => admission;
@@ -65,6 +68,16 @@ internal sealed class Member(string roomId, int playerId, string name, int? acco
     }
 
     public void Send(byte[] frame) => Connection?.Send(frame);
+
+    /// <summary>
+    /// The card with the connection but not the clock, which runs while the member decides whether to win or call on
+    /// a discard, and so would tell the others that they could.
+    /// </summary>
+    public RoomMember ShownToOthers()
+    {
+        shownStatus.connectType = Status.connectType;
+        return Card with { gameStatus = shownStatus };
+    }
 
     public void Disconnect(TimeSpan now)
     {
