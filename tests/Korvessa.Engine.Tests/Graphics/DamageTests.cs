@@ -92,6 +92,36 @@ public class DamageTests
         Assert.Equal([Window], Damage.Between(Frame(Far), Frame(cover, Far), [], Window));
     }
 
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0.4f, false)]
+    public void A_cover_among_changed_quads_draws_the_window_whole_only_when_it_changed_too(
+        float coverAlpha,
+        bool whole
+    )
+    {
+        var before = Frame(Card, Cover(0.4f), Far);
+        var now = Frame(OverCard, Cover(coverAlpha), At(300, 700));
+
+        var damage = Damage.Between(before, now, [], Window);
+
+        Assert.Equal(whole, damage.SequenceEqual([Window]));
+        if (!whole)
+            Assert.DoesNotContain(damage, rect => rect.Contains(new Vector2(270, 500)));
+    }
+
+    private static Quad Cover(float alpha) =>
+        new(
+            default,
+            new(0, 0),
+            new(540, 0),
+            new(540, 960),
+            new(0, 960),
+            Rect.Unit,
+            Color.Black.WithAlpha(alpha),
+            Window
+        );
+
     private static Quad At(float x, float y) =>
         new(
             new TextureSource(new Raster(Ink, new PixelSize(1, 1), 1)),

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
@@ -21,11 +22,18 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
     /// <summary>Frames to go on noting after a list has filled, for the rows' first drawing.</summary>
     private const int FramesAfterFill = 30;
 
+    /// <summary>How many of the longest frames the report takes apart.</summary>
+    private const int LongestShown = 5;
+
     private readonly List<double> frames = [];
     private readonly List<double> framesCpu = [];
+    private readonly List<FrameCost> costs = [];
     private readonly List<int> rowsShown = [];
     private double sceneLoadMs;
     private double? lastCpuMs;
+    private double? lastProcessMs;
+    private TimeSpan lastJit;
+    private TimeSpan lastPause;
     private Node? lastScene;
     private Phase phase;
     private int afterFill;
@@ -42,7 +50,10 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
     public void Note(TimeSpan work)
     {
         var (cpuMs, cpuBefore) = (ThreadClock.Now(), lastCpuMs);
-        lastCpuMs = cpuMs;
+        var (processMs, processBefore) = (ThreadClock.ProcessNow(), lastProcessMs);
+        var (jit, jitBefore) = (JitInfo.GetCompilationTime(currentThread: true), lastJit);
+        var (pause, pauseBefore) = (GC.GetTotalPauseDuration(), lastPause);
+        (lastCpuMs, lastProcessMs, lastJit, lastPause) = (cpuMs, processMs, jit, pause);
         if (SceneChange.Current != SceneName.Record)
             return;
         if (Stage.Scene != lastScene)
@@ -50,8 +61,18 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
         else
         {
             frames.Add(work.TotalMilliseconds);
-            if (cpuMs - cpuBefore is { } spent)
-                framesCpu.Add(spent);
+            var spent = cpuMs - cpuBefore;
+            if (spent is { } ownMs)
+                framesCpu.Add(ownMs);
+            costs.Add(
+                new FrameCost(
+                    Math.Round(work.TotalMilliseconds, 2),
+                    Round(spent),
+                    Math.Round((jit - jitBefore).TotalMilliseconds, 2),
+                    Math.Round((pause - pauseBefore).TotalMilliseconds, 2),
+                    Round(processMs - processBefore - spent)
+                )
+            );
         }
     }
 
@@ -60,6 +81,11 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
         Console.Error.WriteLine(
             $"{frames.Count} frames while the lists filled, the longest {frames.Max():0.0} ms; rows: {string.Join(", ", rowsShown)}."
         );
+        var longest = costs.OrderByDescending(cost => cost.Ms).Take(LongestShown).ToList();
+        foreach (var cost in longest)
+            Console.Error.WriteLine(
+                $"  {cost.Ms:0.0} ms: the main thread's processor {cost.CpuMs:0.0} ms (compiling {cost.JitMs:0.0}), the collector's pauses {cost.GcPauseMs:0.0} ms, the other threads' processor {cost.OtherThreadsCpuMs:0.0} ms"
+            );
         return new
         {
             rowsShown,
@@ -68,6 +94,7 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
             frameCpuMsMax = framesCpu.Count > 0 ? Math.Round(framesCpu.Max(), 2) : (double?)null,
             frameCpuMsP99 = framesCpu.Count > 0 ? FrameMeter.Percentile(framesCpu, 0.99) : (double?)null,
             sceneLoadMs = Math.Round(sceneLoadMs, 2),
+            longest,
         };
     }
 
@@ -120,4 +147,19 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
 
     private static bool HasFilled(PaifuTvManager tv) =>
         WebRequestExtensions.ConnectNum == 0 && MainThread.Pending == 0 && !tv.IsFilling;
+
+    private static double? Round(double? ms) => ms is { } value ? Math.Round(value, 2) : null;
+
+    /// <summary>
+    /// What a frame took on the clock, and, from the end of the frame before, what the main thread spent on the processor
+    /// and compiling methods, the collector's pauses, and the processor time of the other threads. What the clock shows
+    /// beyond the main thread's processor is waiting: for painting threads, the graphics driver, or a busy machine.
+    /// </summary>
+    private sealed record FrameCost(
+        double Ms,
+        double? CpuMs,
+        double JitMs,
+        double GcPauseMs,
+        double? OtherThreadsCpuMs
+    );
 }

@@ -8,14 +8,20 @@ namespace Korvessa.Lab.Frames;
 /// </summary>
 internal static partial class ThreadClock
 {
+    private const int ProcessCpuTime = 2;
     private const int ThreadCpuTime = 3;
 
     /// <summary>In milliseconds, or nothing where it cannot be read.</summary>
-    public static double? Now()
+    public static double? Now() => Read(ThreadCpuTime);
+
+    /// <summary>The processor time of all the process's threads, in milliseconds, or nothing where it cannot be read.</summary>
+    public static double? ProcessNow() => Read(ProcessCpuTime);
+
+    private static double? Read(int clock)
     {
         if (!OperatingSystem.IsLinux())
             return null;
-        return ReadClock(ThreadCpuTime, out var time) == 0 ? time.Seconds * 1e3 + time.Nanoseconds / 1e6 : null;
+        return ReadClock(clock, out var time) == 0 ? time.Seconds * 1e3 + time.Nanoseconds / 1e6 : null;
     }
 
     [LibraryImport("libc", EntryPoint = "clock_gettime")]

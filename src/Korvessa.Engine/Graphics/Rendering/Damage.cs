@@ -37,7 +37,10 @@ internal static class Damage
         while (oldEnd > start && end > start && old[oldEnd - 1] == quads[end - 1])
             (oldEnd, end) = (oldEnd - 1, end - 1);
 
-        AddUnmatched(old[start..oldEnd], quads[start..end], changed);
+        var (gone, come) = (old[start..oldEnd], quads[start..end]);
+        if (HasNewCover(gone, come, window) || HasNewCover(come, gone, window))
+            return [window];
+        AddUnmatched(gone, come, changed);
         foreach (var quad in quads)
         {
             if (quad.Texture.World > 0)
@@ -89,6 +92,18 @@ internal static class Damage
 
         changed.AddRange([.. old[at..].Select(quad => BoundsOf(quad)), .. now[to..].Select(quad => BoundsOf(quad))]);
     }
+
+    /// <summary>
+    /// Whether a quad of <paramref name="quads"/> that <paramref name="other"/> does not draw covers so much of the window
+    /// that it is drawn whole, whatever else changed. A fade over the screen is one, and comparing the rest under it
+    /// cost more than a millisecond in every frame of the fade.
+    /// </summary>
+    private static bool HasNewCover(List<Quad> quads, List<Quad> other, Rect window) =>
+        quads.Exists(quad =>
+            BoundsOf(quad).Intersect(window) is var bounds
+            && bounds.Width * bounds.Height > window.Width * window.Height * MostShare
+            && !other.Contains(quad)
+        );
 
     /// <summary>The pixels that a quad may touch.</summary>
     public static Rect BoundsOf(in Quad quad)

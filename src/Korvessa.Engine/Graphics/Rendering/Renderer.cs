@@ -36,6 +36,7 @@ internal sealed class Renderer : IDisposable
     private readonly BasicEffect effect;
     private readonly SpriteBatch paster;
     private readonly List<Quad> underlaid = [];
+    private readonly List<Raster> fresh = [];
     private readonly Dictionary<Raster, Task<Picture>> painting = [];
     private long lastTrim = Stopwatch.GetTimestamp();
     private bool hasPainted;
@@ -105,20 +106,30 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Starts painting, side by side on other threads, the pictures that the frame is about to draw for the first time,
-    /// so that a frame that shows many new texts waits for the slowest of them rather than for each in turn.
+    /// Paints, side by side on other threads, the pictures that the frame is about to draw for the first time, so that a
+    /// frame that shows many new texts waits for the slowest of them rather than for each in turn, and puts them on the
+    /// device before the frame draws anything. The device finishes all that it was given to draw whenever it takes a
+    /// texture, so a texture taken between draws made the frame wait for the drawing before it, once for each.
     /// </summary>
     private void PaintAhead(DrawList list, List<Rect> damage)
     {
+        fresh.Clear();
         foreach (var quad in list.Quads)
         {
-            if (quad.Texture.World == 0 && quad.Texture.Raster.Sprite is not null)
+            var raster = quad.Texture.Raster;
+            if (quad.Texture.World == 0 && raster.Sprite is not null && !textures.Contains(raster))
             {
                 var bounds = Damage.BoundsOf(quad);
                 if (damage.Exists(bounds.Overlaps))
-                    Prepare(quad.Texture.Raster);
+                {
+                    Prepare(raster);
+                    fresh.Add(raster);
+                }
             }
         }
+
+        foreach (var raster in fresh)
+            _ = textures[raster];
     }
 
     /// <summary>Keeps on the device what the frame shows, with room for a few windowfuls of what it does not.</summary>
