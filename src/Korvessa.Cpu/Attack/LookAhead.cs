@@ -21,11 +21,19 @@ internal sealed class LookAhead(
     private const float YakulessOpenHandValue = -10;
     private const int ExWaitHandicap = 2;
 
+    /// <summary>
+    /// Lends the readings of each draw, which are done with before the next search on the thread. A decision may go on
+    /// on another thread after each slice, so each search asks for the pool of the thread that it runs on.
+    /// </summary>
+    [ThreadStatic]
+    private static ReadingPool? pool;
+
     private readonly List<IHai> hand = [.. kept];
     private readonly int[] held = HaiUtility.CreateIDCount(kept);
     private readonly int[] unseen = [.. situation.Unseen];
     private readonly float unseenTotal = situation.Table.UnOpenHaiMax;
     private readonly List<float> points = [];
+    private ReadingFeatures? features;
     private List<int>? winningKinds;
 
     public float Speed { get; private set; }
@@ -65,7 +73,7 @@ internal sealed class LookAhead(
     }
 
     /// <summary>The shanten towards the target, and the readings that are good enough to be looked at.</summary>
-    private (int Shanten, List<MentsuCombination> Readings) Read()
+    private (int Shanten, IReadOnlyList<MentsuCombination> Readings) Read()
     {
         var melds = situation.Seat.Melds;
         var shanten = target switch
@@ -75,17 +83,18 @@ internal sealed class LookAhead(
             _ => ShantenUtil.GetBestShanten(hand, melds),
         };
         var worst = ExMode ? Math.Max(shanten, HandValueEstimate.WorstReading(nowShanten)) : shanten;
-        var readings = ShantenUtil.GetAllMentsuPaturn(hand, melds, AIParameters.SearchType, worst);
+        var pool = LookAhead.pool ??= new();
+        var readings = ShantenUtil.GetAllMentsuPaturn(hand, melds, AIParameters.SearchType, worst, pool);
         if (target != HoraTargetMode.mentsu4)
             return (shanten, readings);
 
         // The light search can overlook the best reading, and the brain goes by what that search finds.
         while (readings.Count == 0 && worst < ShantenUtil.Ceiling)
-            readings = ShantenUtil.GetAllMentsuPaturn(hand, melds, AIParameters.SearchType, ++worst);
+            readings = ShantenUtil.GetAllMentsuPaturn(hand, melds, AIParameters.SearchType, ++worst, pool);
         return (ShantenUtil.GetBestShantenFromComb(readings), readings);
     }
 
-    private void AddWin(IHai draw, List<MentsuCombination> readings)
+    private void AddWin(IHai draw, IReadOnlyList<MentsuCombination> readings)
     {
         var splits = target == HoraTargetMode.mentsu4 ? MahjongUtil.CreateMentsuComp(readings, draw) : null;
         var win = MahjongUtil.IsHora(
@@ -125,12 +134,13 @@ internal sealed class LookAhead(
                 .Distinct(),
         ];
 
-    private void AddValue(List<MentsuCombination> readings, int shanten, float chance)
+    private void AddValue(IReadOnlyList<MentsuCombination> readings, int shanten, float chance)
     {
+        // Every draw is weighed against the same counts, changed in place and put back after.
+        features ??= new(situation.Worth, new(held, unseen, unseenTotal - 1));
         var estimate = HandValueEstimate.GetPointCareless(
-            situation.Worth,
+            features,
             readings,
-            new(held, unseen, unseenTotal - 1),
             nowShanten,
             target,
             menzen,
