@@ -6,11 +6,14 @@ using Korvessa.Rules.Tiles;
 
 namespace Korvessa.Cpu.Attack;
 
-/// <summary>The hand after one discard, with the running sums of what the next draw could do for it.</summary>
-/// <param name="kept">The hand without the discard.</param>
+/// <summary>
+/// The hand after one discard, with the running sums of what the next draw could do for it. One look-ahead serves
+/// every discard of a hand in turn, so that its lists and counts are made once.
+/// </summary>
+/// <param name="whole">The hand before the discard.</param>
 internal sealed class LookAhead(
     Situation situation,
-    IReadOnlyList<IHai> kept,
+    IReadOnlyList<IHai> whole,
     int nowShanten,
     HoraTargetMode target,
     bool menzen
@@ -28,9 +31,11 @@ internal sealed class LookAhead(
     [ThreadStatic]
     private static ReadingPool? pool;
 
-    private readonly List<IHai> hand = [.. kept];
-    private readonly int[] held = HaiUtility.CreateIDCount(kept);
-    private readonly int[] unseen = [.. situation.Unseen];
+    /// <summary>The hand without the discard.</summary>
+    private readonly List<IHai> kept = new(whole.Count);
+    private readonly List<IHai> hand = new(whole.Count);
+    private readonly int[] held = new int[HaiId.TableLength];
+    private readonly int[] unseen = new int[HaiId.TableLength];
     private readonly float unseenTotal = situation.Table.UnOpenHaiMax;
     private readonly List<float> points = [];
     private ReadingFeatures? features;
@@ -43,6 +48,30 @@ internal sealed class LookAhead(
     public float? AveragePoint => points.Count > 0 ? points.Average() : null;
 
     private bool ExMode => situation.Parameters.ExMode;
+
+    /// <summary>Forgets the last discard's sums and starts on the hand without <paramref name="discard"/>.</summary>
+    public void Begin(IHai discard)
+    {
+        kept.Clear();
+        kept.AddRange(whole);
+        for (var i = 0; i < kept.Count; i++)
+        {
+            if (kept[i].Equal(discard))
+            {
+                kept.RemoveAt(i);
+                break;
+            }
+        }
+        hand.Clear();
+        hand.AddRange(kept);
+        Array.Clear(held);
+        foreach (var hai in kept)
+            held[hai.Id]++;
+        situation.Unseen.CopyTo(unseen, 0);
+        points.Clear();
+        winningKinds = null;
+        (Speed, Value) = (0, 0);
+    }
 
     /// <summary>Counts a draw that cannot help, without searching.</summary>
     public void Miss(IHai draw) => Speed -= unseen[draw.Id] / unseenTotal;
