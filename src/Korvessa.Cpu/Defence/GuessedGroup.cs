@@ -1,3 +1,4 @@
+using System.Buffers;
 using Korvessa.Rules.Tiles;
 
 namespace Korvessa.Cpu.Defence;
@@ -63,37 +64,42 @@ internal sealed class GuessedGroup(int[] ids, bool isSequence)
 }
 
 /// <summary>
-/// Groups to pick from at random, each as often as there are ways to pick its tiles: one entry for each way, told by
-/// the number of entries before it, rather than a list that repeats the group.
+/// Groups to pick from at random, each as often as there are ways to pick its tiles: one entry for each way. The
+/// entries are a pooled array, since a simulation picks from them hundreds of thousands of times and a sequence can
+/// have dozens of ways; give it back with <see cref="Release"/> once the picking is over.
 /// </summary>
 internal sealed class GuessedGroups
 {
-    private readonly List<GuessedGroup> groups = [];
-
-    /// <summary>For each group, the number of entries up to and including its own.</summary>
-    private readonly List<int> ends = [];
+    private readonly List<(GuessedGroup Group, int Ways)> added = [];
+    private GuessedGroup[]? entries;
 
     public int Count { get; private set; }
 
     public void Add(GuessedGroup group, int ways)
     {
-        groups.Add(group);
-        ends.Add(Count += ways);
+        added.Add((group, ways));
+        Count += ways;
     }
 
     /// <summary>A random entry, each as likely as the others.</summary>
-    public GuessedGroup Pick(Random random)
+    public GuessedGroup Pick(Random random) => (entries ??= Lay())[random.Next(Count)];
+
+    public void Release()
     {
-        var entry = random.Next(Count);
-        var (low, high) = (0, ends.Count - 1);
-        while (low < high)
+        if (entries is not null)
+            ArrayPool<GuessedGroup>.Shared.Return(entries, clearArray: true);
+        entries = null;
+    }
+
+    private GuessedGroup[] Lay()
+    {
+        var laid = ArrayPool<GuessedGroup>.Shared.Rent(Count);
+        var next = 0;
+        foreach (var (group, ways) in added)
         {
-            var middle = (low + high) / 2;
-            if (ends[middle] > entry)
-                high = middle;
-            else
-                low = middle + 1;
+            laid.AsSpan(next, ways).Fill(group);
+            next += ways;
         }
-        return groups[low];
+        return laid;
     }
 }

@@ -39,6 +39,9 @@ internal sealed class WaitSimulation(Situation situation)
             if (deal % DealsPerSlice == 0)
                 yield return null;
         }
+        sequences.Release();
+        triplets.Release();
+        pairs.Release();
         yield return hits;
     }
 

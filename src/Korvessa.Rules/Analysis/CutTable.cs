@@ -149,10 +149,9 @@ internal sealed class CutTable
             pairCount += change;
     }
 
+    /// <summary>The search's own table comes first, as its number key is cheaper to look up than the pool's tiles.</summary>
     private IMentsu Built(in Cut cut)
     {
-        if (pool is not null)
-            return pool.Group(cut.Shape, tiles[cut.First], tiles[cut.Second], cut.IsGroup ? tiles[cut.Third] : null);
         if (tiles.Length > TileLimit)
             return Build(cut);
         var place = (((int)cut.Shape * TileLimit + cut.First) * TileLimit + cut.Second) * TileLimit + cut.Third;
@@ -161,8 +160,11 @@ internal sealed class CutTable
         return group;
     }
 
-    private IMentsu Build(in Cut cut) =>
-        ReadingPool.Build(cut.Shape, tiles[cut.First], tiles[cut.Second], cut.IsGroup ? tiles[cut.Third] : null);
+    private IMentsu Build(in Cut cut)
+    {
+        var (first, second, third) = (tiles[cut.First], tiles[cut.Second], cut.IsGroup ? tiles[cut.Third] : null);
+        return pool?.Group(cut.Shape, first, second, third) ?? ReadingPool.Build(cut.Shape, first, second, third);
+    }
 
     private void AddLeftovers(List<IHai> leftovers, bool skipFixedTiles)
     {
