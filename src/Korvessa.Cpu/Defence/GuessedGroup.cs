@@ -64,9 +64,9 @@ internal sealed class GuessedGroup(int[] ids, bool isSequence)
 }
 
 /// <summary>
-/// Groups to pick from at random, each as often as there are ways to pick its tiles: one entry for each way. The
-/// entries are a pooled array, since a simulation picks from them hundreds of thousands of times and a sequence can
-/// have dozens of ways; give it back with <see cref="Release"/> once the picking is over.
+/// Groups to pick from at random, each as often as there are ways to pick its tiles: one entry for each way. A
+/// simulation picks from them several times for every opponent of every deal, and a sequence can have dozens of ways,
+/// so the entries lie in a pooled array; give it back with <see cref="Release"/> once the picking is over.
 /// </summary>
 internal sealed class GuessedGroups
 {
