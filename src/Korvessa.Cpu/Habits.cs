@@ -32,9 +32,13 @@ internal sealed class Habits(ISeatView seat, CpuOptions options)
         };
 
         // The riichi or the call may have been someone else's choice, before the computer took the seat over.
-        return question.Discards.Where(hai => wanted.Any(hai.Equal)).ToList() is { Count: > 0 } left
-            ? left
-            : question.Discards;
+        List<IHai> left = [];
+        foreach (var hai in question.Discards)
+        {
+            if (wanted.HoldsTile(hai))
+                left.Add(hai);
+        }
+        return left.Count > 0 ? left : question.Discards;
     }
 
     private List<IMentsu> Melds(Question question, NakiType type) =>

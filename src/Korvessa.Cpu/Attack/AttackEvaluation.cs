@@ -24,25 +24,29 @@ internal sealed class AttackEvaluation(Situation situation, int nowShanten, IHai
     {
         var target = situation.Parameters.HoraTargetMode = ChooseTarget();
         var promising = situation.Parameters.ExMode ? PromisingDraws(target) : null;
-        var draws = HaiKindTable
-            .For(situation.Table.Rules.IsSanma)
-            .HaiTypeList.Where(kind => situation.Unseen[kind.Id] > 0)
-            .ToList();
+        var kinds = HaiKindTable.For(situation.Table.Rules.IsSanma).HaiTypeList;
+        var unseen = situation.Unseen;
         var oneHan = HanPoints.GetHanToPointLowest(1, situation.Seat.Fan);
         var trials = 0;
 
         List<DahaiThinkResult> rated = [];
-        foreach (var discard in hand.Where(hai => discardable.Any(hai.Equal)))
+        LookAhead? lookAhead = null;
+        foreach (var discard in hand)
         {
-            if (rated.Find(result => result.Hai.Id == discard.Id) is { } twin)
+            if (!discardable.HoldsTile(discard))
+                continue;
+            if (RatedOfKind(rated, discard.Id) is { } twin)
             {
                 rated.Add(twin with { Hai = discard, AveragePoint = oneHan });
                 continue;
             }
 
-            var lookAhead = new LookAhead(situation, HaiUtility.RemoveHai(hand, [discard]), nowShanten, target, menzen);
-            foreach (var draw in draws)
+            lookAhead ??= new(situation, hand, nowShanten, target, menzen);
+            lookAhead.Begin(discard);
+            foreach (var draw in kinds)
             {
+                if (unseen[draw.Id] <= 0)
+                    continue;
                 if (promising?[draw.Id] <= 0)
                 {
                     lookAhead.Miss(draw);
@@ -56,6 +60,16 @@ internal sealed class AttackEvaluation(Situation situation, int nowShanten, IHai
             rated.Add(new(discard, speed, lookAhead.Value, lookAhead.AveragePoint ?? oneHan, target));
         }
         yield return DahaiThinkResult.Rank(rated, GetScoreSituation());
+    }
+
+    private static DahaiThinkResult? RatedOfKind(List<DahaiThinkResult> rated, int id)
+    {
+        foreach (var result in rated)
+        {
+            if (result.Hai.Id == id)
+                return result;
+        }
+        return null;
     }
 
     private HoraTargetMode ChooseTarget()

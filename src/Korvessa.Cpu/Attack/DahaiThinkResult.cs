@@ -15,6 +15,7 @@ public sealed record DahaiThinkResult(
 )
 {
     private const float TopEvaluation = 100;
+    private const int MaxOnStack = 64;
 
     /// <summary>Where <see cref="HoraRate"/> stands among the candidates: 0 for the best, always below 1.</summary>
     public float HoraRank { get; private init; }
@@ -36,21 +37,56 @@ public sealed record DahaiThinkResult(
     /// <param name="scoreSituation">The weight of value against speed, 0 to 1.</param>
     internal static List<DahaiThinkResult> Rank(List<DahaiThinkResult> candidates, float scoreSituation)
     {
-        var speeds = candidates.Select(candidate => candidate.HoraRate).Distinct().OrderDescending().ToList();
-        var values = candidates.Select(candidate => candidate.PointRate).Distinct().OrderDescending().ToList();
-        return
-        [
-            .. from candidate in candidates
-            let horaRank = (float)speeds.IndexOf(candidate.HoraRate) / speeds.Count
-            let pointRank = (float)values.IndexOf(candidate.PointRate) / values.Count
-            let evaluation = TopEvaluation - (scoreSituation * pointRank + (1 - scoreSituation) * horaRank)
-            orderby evaluation descending
-            select candidate with
-            {
-                HoraRank = horaRank,
-                PointRank = pointRank,
-                Evaluation = evaluation,
-            },
-        ];
+        // Every discard of every decision is ranked here, so the ranks are found without sequences or sets.
+        var count = candidates.Count;
+        var buffer = count <= MaxOnStack ? stackalloc float[2 * MaxOnStack] : new float[2 * count];
+        var speeds = Descending(candidates, hora: true, buffer[..count]);
+        var values = Descending(candidates, hora: false, buffer.Slice(count, count));
+
+        List<DahaiThinkResult> ranked = new(count);
+        foreach (var candidate in candidates)
+        {
+            var horaRank = (float)IndexOf(speeds, candidate.HoraRate) / speeds.Length;
+            var pointRank = (float)IndexOf(values, candidate.PointRate) / values.Length;
+            var evaluation = TopEvaluation - (scoreSituation * pointRank + (1 - scoreSituation) * horaRank);
+            ranked.Add(candidate with { HoraRank = horaRank, PointRank = pointRank, Evaluation = evaluation });
+        }
+
+        // Best first; candidates that evaluate alike keep their order.
+        for (var i = 1; i < count; i++)
+        {
+            var moved = ranked[i];
+            var at = i;
+            for (; at > 0 && ranked[at - 1].Evaluation.CompareTo(moved.Evaluation) < 0; at--)
+                ranked[at] = ranked[at - 1];
+            ranked[at] = moved;
+        }
+        return ranked;
+    }
+
+    /// <summary>The different speeds, or values, of the candidates, highest first.</summary>
+    private static Span<float> Descending(List<DahaiThinkResult> candidates, bool hora, Span<float> into)
+    {
+        var distinct = 0;
+        foreach (var candidate in candidates)
+        {
+            var rate = hora ? candidate.HoraRate : candidate.PointRate;
+            if (IndexOf(into[..distinct], rate) < 0)
+                into[distinct++] = rate;
+        }
+        into = into[..distinct];
+        into.Sort(static (a, b) => b.CompareTo(a));
+        return into;
+    }
+
+    /// <summary>Where the rate stands, compared as the runtime's float equality does: a NaN matches a NaN.</summary>
+    private static int IndexOf(ReadOnlySpan<float> rates, float rate)
+    {
+        for (var i = 0; i < rates.Length; i++)
+        {
+            if (rates[i].Equals(rate))
+                return i;
+        }
+        return -1;
     }
 }

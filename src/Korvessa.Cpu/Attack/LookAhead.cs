@@ -6,11 +6,14 @@ using Korvessa.Rules.Tiles;
 
 namespace Korvessa.Cpu.Attack;
 
-/// <summary>The hand after one discard, with the running sums of what the next draw could do for it.</summary>
-/// <param name="kept">The hand without the discard.</param>
+/// <summary>
+/// The hand after one discard, with the running sums of what the next draw could do for it. One look-ahead serves
+/// every discard of a hand in turn, so that its lists and counts are made once.
+/// </summary>
+/// <param name="whole">The hand before the discard.</param>
 internal sealed class LookAhead(
     Situation situation,
-    IReadOnlyList<IHai> kept,
+    IReadOnlyList<IHai> whole,
     int nowShanten,
     HoraTargetMode target,
     bool menzen
@@ -21,11 +24,21 @@ internal sealed class LookAhead(
     private const float YakulessOpenHandValue = -10;
     private const int ExWaitHandicap = 2;
 
-    private readonly List<IHai> hand = [.. kept];
-    private readonly int[] held = HaiUtility.CreateIDCount(kept);
-    private readonly int[] unseen = [.. situation.Unseen];
+    /// <summary>
+    /// Lends the readings of each draw, which are done with before the next search on the thread. A decision may go on
+    /// on another thread after each slice, so each search asks for the pool of the thread that it runs on.
+    /// </summary>
+    [ThreadStatic]
+    private static ReadingPool? pool;
+
+    /// <summary>The hand without the discard.</summary>
+    private readonly List<IHai> kept = new(whole.Count);
+    private readonly List<IHai> hand = new(whole.Count);
+    private readonly int[] held = new int[HaiId.TableLength];
+    private readonly int[] unseen = new int[HaiId.TableLength];
     private readonly float unseenTotal = situation.Table.UnOpenHaiMax;
     private readonly List<float> points = [];
+    private ReadingFeatures? features;
     private List<int>? winningKinds;
 
     public float Speed { get; private set; }
@@ -35,6 +48,30 @@ internal sealed class LookAhead(
     public float? AveragePoint => points.Count > 0 ? points.Average() : null;
 
     private bool ExMode => situation.Parameters.ExMode;
+
+    /// <summary>Forgets the last discard's sums and starts on the hand without <paramref name="discard"/>.</summary>
+    public void Begin(IHai discard)
+    {
+        kept.Clear();
+        kept.AddRange(whole);
+        for (var i = 0; i < kept.Count; i++)
+        {
+            if (kept[i].Equal(discard))
+            {
+                kept.RemoveAt(i);
+                break;
+            }
+        }
+        hand.Clear();
+        hand.AddRange(kept);
+        Array.Clear(held);
+        foreach (var hai in kept)
+            held[hai.Id]++;
+        situation.Unseen.CopyTo(unseen, 0);
+        points.Clear();
+        winningKinds = null;
+        (Speed, Value) = (0, 0);
+    }
 
     /// <summary>Counts a draw that cannot help, without searching.</summary>
     public void Miss(IHai draw) => Speed -= unseen[draw.Id] / unseenTotal;
@@ -65,7 +102,7 @@ internal sealed class LookAhead(
     }
 
     /// <summary>The shanten towards the target, and the readings that are good enough to be looked at.</summary>
-    private (int Shanten, List<MentsuCombination> Readings) Read()
+    private (int Shanten, IReadOnlyList<MentsuCombination> Readings) Read()
     {
         var melds = situation.Seat.Melds;
         var shanten = target switch
@@ -75,17 +112,18 @@ internal sealed class LookAhead(
             _ => ShantenUtil.GetBestShanten(hand, melds),
         };
         var worst = ExMode ? Math.Max(shanten, HandValueEstimate.WorstReading(nowShanten)) : shanten;
-        var readings = ShantenUtil.GetAllMentsuPaturn(hand, melds, AIParameters.SearchType, worst);
+        var pool = LookAhead.pool ??= new();
+        var readings = ShantenUtil.GetAllMentsuPaturn(hand, melds, AIParameters.SearchType, worst, pool);
         if (target != HoraTargetMode.mentsu4)
             return (shanten, readings);
 
         // The light search can overlook the best reading, and the brain goes by what that search finds.
         while (readings.Count == 0 && worst < ShantenUtil.Ceiling)
-            readings = ShantenUtil.GetAllMentsuPaturn(hand, melds, AIParameters.SearchType, ++worst);
+            readings = ShantenUtil.GetAllMentsuPaturn(hand, melds, AIParameters.SearchType, ++worst, pool);
         return (ShantenUtil.GetBestShantenFromComb(readings), readings);
     }
 
-    private void AddWin(IHai draw, List<MentsuCombination> readings)
+    private void AddWin(IHai draw, IReadOnlyList<MentsuCombination> readings)
     {
         var splits = target == HoraTargetMode.mentsu4 ? MahjongUtil.CreateMentsuComp(readings, draw) : null;
         var win = MahjongUtil.IsHora(
@@ -125,12 +163,13 @@ internal sealed class LookAhead(
                 .Distinct(),
         ];
 
-    private void AddValue(List<MentsuCombination> readings, int shanten, float chance)
+    private void AddValue(IReadOnlyList<MentsuCombination> readings, int shanten, float chance)
     {
+        // Every draw is weighed against the same counts, changed in place and put back after.
+        features ??= new(situation.Worth, new(held, unseen, unseenTotal - 1));
         var estimate = HandValueEstimate.GetPointCareless(
-            situation.Worth,
+            features,
             readings,
-            new(held, unseen, unseenTotal - 1),
             nowShanten,
             target,
             menzen,

@@ -113,5 +113,5 @@ internal sealed class DiscardDecision(Situation situation, IReadOnlyList<IHai> d
 
     private IHai? FirstDiscardable(int id) => hand.Find(hai => hai.Id == id && MayDiscard(hai));
 
-    private bool MayDiscard(IHai hai) => discardable.Any(hai.Equal);
+    private bool MayDiscard(IHai hai) => discardable.HoldsTile(hai);
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Korvessa.Rules.Tiles;
 
 namespace Korvessa.Cpu.Defence;
@@ -8,24 +9,28 @@ internal sealed class GuessedGroup(int[] ids, bool isSequence)
     public static GuessedGroup Of(IMentsu meld) => new([.. meld.HaiList.Select(hai => hai.Id)], meld is Shuntsu);
 
     /// <summary>Each sequence, once for every way to pick its tiles from the pool.</summary>
-    public static List<GuessedGroup> Sequences(int[] pool)
+    public static GuessedGroups Sequences(int[] pool)
     {
-        List<GuessedGroup> groups = [];
+        var groups = new GuessedGroups();
         for (var id = 0; id < HaiId.FirstHonor; id++)
-            Add(groups, new([id, id + 1, id + 2], isSequence: true), pool[id] * pool[id + 1] * pool[id + 2]);
+        {
+            if (pool[id] * pool[id + 1] * pool[id + 2] is > 0 and var ways)
+                groups.Add(new([id, id + 1, id + 2], isSequence: true), ways);
+        }
         return groups;
     }
 
     /// <summary>Each pair or triplet, once for every way to pick its tiles from the pool.</summary>
-    public static List<GuessedGroup> Sets(int[] pool, int size)
+    public static GuessedGroups Sets(int[] pool, int size)
     {
-        List<GuessedGroup> groups = [];
+        var groups = new GuessedGroups();
         for (var id = 0; id < pool.Length; id++)
         {
             var ways = 1;
             for (var picked = 0; picked < size; picked++)
                 ways = ways * (pool[id] - picked) / (picked + 1);
-            Add(groups, new([.. Enumerable.Repeat(id, size)], isSequence: false), ways);
+            if (ways > 0)
+                groups.Add(new([.. Enumerable.Repeat(id, size)], isSequence: false), ways);
         }
         return groups;
     }
@@ -56,7 +61,45 @@ internal sealed class GuessedGroup(int[] ids, bool isSequence)
         };
         return (ids[position], otherSide);
     }
+}
 
-    private static void Add(List<GuessedGroup> groups, GuessedGroup group, int ways) =>
-        groups.AddRange(Enumerable.Repeat(group, Math.Max(ways, 0)));
+/// <summary>
+/// Groups to pick from at random, each as often as there are ways to pick its tiles: one entry for each way. A
+/// simulation picks from them several times for every opponent of every deal, and a sequence can have dozens of ways,
+/// so the entries lie in a pooled array; give it back with <see cref="Release"/> once the picking is over.
+/// </summary>
+internal sealed class GuessedGroups
+{
+    private readonly List<(GuessedGroup Group, int Ways)> added = [];
+    private GuessedGroup[]? entries;
+
+    public int Count { get; private set; }
+
+    public void Add(GuessedGroup group, int ways)
+    {
+        added.Add((group, ways));
+        Count += ways;
+    }
+
+    /// <summary>A random entry, each as likely as the others.</summary>
+    public GuessedGroup Pick(Random random) => (entries ??= Lay())[random.Next(Count)];
+
+    public void Release()
+    {
+        if (entries is not null)
+            ArrayPool<GuessedGroup>.Shared.Return(entries, clearArray: true);
+        entries = null;
+    }
+
+    private GuessedGroup[] Lay()
+    {
+        var laid = ArrayPool<GuessedGroup>.Shared.Rent(Count);
+        var next = 0;
+        foreach (var (group, ways) in added)
+        {
+            laid.AsSpan(next, ways).Fill(group);
+            next += ways;
+        }
+        return laid;
+    }
 }

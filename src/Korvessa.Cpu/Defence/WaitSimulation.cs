@@ -13,9 +13,9 @@ internal sealed class WaitSimulation(Situation situation)
     private const float PairWaitShare = 0.1f;
 
     private readonly Random random = situation.Random;
-    private readonly List<GuessedGroup> sequences = GuessedGroup.Sequences(situation.Unseen);
-    private readonly List<GuessedGroup> triplets = GuessedGroup.Sets(situation.Unseen, size: 3);
-    private readonly List<GuessedGroup> pairs = GuessedGroup.Sets(situation.Unseen, size: 2);
+    private readonly GuessedGroups sequences = GuessedGroup.Sequences(situation.Unseen);
+    private readonly GuessedGroups triplets = GuessedGroup.Sets(situation.Unseen, size: 3);
+    private readonly GuessedGroups pairs = GuessedGroup.Sets(situation.Unseen, size: 2);
     private readonly List<GuessedGroup> hand = [];
     private readonly int[] pool = new int[HaiId.TableLength];
     private readonly float[] hits = new float[HaiId.TableLength];
@@ -39,6 +39,9 @@ internal sealed class WaitSimulation(Situation situation)
             if (deal % DealsPerSlice == 0)
                 yield return null;
         }
+        sequences.Release();
+        triplets.Release();
+        pairs.Release();
         yield return hits;
     }
 
@@ -53,7 +56,7 @@ internal sealed class WaitSimulation(Situation situation)
     {
         hand.Clear();
         hand.AddRange(opponent.Melds);
-        var pair = random.Pick(pairs);
+        var pair = pairs.Pick(random);
         if (pair.TryTakeFrom(pool))
         {
             for (var attempt = 0; attempt < Attempts && hand.Count < GroupsInHand; attempt++)
@@ -67,7 +70,7 @@ internal sealed class WaitSimulation(Situation situation)
         var family = random.Next(sequences.Count + triplets.Count) < sequences.Count ? sequences : triplets;
         for (var attempt = 0; attempt < Attempts && family.Count > 0; attempt++)
         {
-            var group = random.Pick(family);
+            var group = family.Pick(random);
             if (group.TryTakeFrom(pool))
             {
                 hand.Add(group);

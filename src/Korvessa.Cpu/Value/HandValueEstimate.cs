@@ -18,18 +18,30 @@ public static class HandValueEstimate
         bool isMenzen,
         bool isReached,
         Action<string>? debug = null
+    ) => GetPointCareless(new(worth, counts), combList, shanten, targetMode, isMenzen, isReached, debug);
+
+    /// <param name="readings">Measures the readings; what it measured before is forgotten.</param>
+    internal static GetPointCarelessResult GetPointCareless(
+        ReadingFeatures readings,
+        IReadOnlyList<MentsuCombination> combList,
+        int shanten,
+        HoraTargetMode targetMode,
+        bool isMenzen,
+        bool isReached,
+        Action<string>? debug = null
     )
     {
         if (targetMode == HoraTargetMode.kokushimuso)
             return default;
 
-        var readings = new ReadingFeatures(worth, counts);
-        foreach (var reading in combList)
+        readings.Clear();
+        for (var i = 0; i < combList.Count; i++)
         {
-            if (reading.GetShanten() <= WorstReading(shanten))
-                readings.Add(reading);
+            if (combList[i].GetShanten() <= WorstReading(shanten))
+                readings.Add(combList[i]);
         }
-        var kinds = new CountFeatures(counts, worth.IsSanma);
+        var worth = readings.Worth;
+        var kinds = new CountFeatures(readings.Counts, worth.IsSanma);
         var yaku = new YakuValues(readings, kinds, isMenzen, worth.Kuitan);
         debug?.Invoke(EstimatePrintout.Features(readings, kinds));
         debug?.Invoke(EstimatePrintout.Values(yaku));

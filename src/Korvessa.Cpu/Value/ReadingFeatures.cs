@@ -19,6 +19,10 @@ internal sealed class ReadingFeatures(TileWorth worth, TileCounts counts)
     private TileTally tally;
     private TileTally best;
 
+    public TileWorth Worth => worth;
+
+    public TileCounts Counts => counts;
+
     public TileTally Best => best;
 
     public float Haku => dragons[0];
@@ -38,6 +42,14 @@ internal sealed class ReadingFeatures(TileWorth worth, TileCounts counts)
 
     /// <summary>1 with a two-sided partial sequence.</summary>
     public float RyanmenTatsuAble { get; private set; }
+
+    /// <summary>Forgets every reading added so far.</summary>
+    public void Clear()
+    {
+        best = default;
+        Array.Clear(dragons);
+        (Jikaze, Bakaze, NotYakuhaiJanto, RyanmenTatsuAble) = (0, 0, 0, 0);
+    }
 
     public void Add(MentsuCombination reading)
     {

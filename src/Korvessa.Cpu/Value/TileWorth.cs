@@ -38,7 +38,7 @@ public sealed class TileWorth(ISeatView seat, ITableView table)
 
     /// <summary>A coarse score of how far a hand leans to a flush, to simples, to dora and to its own winds.</summary>
     /// <param name="minS">Readings of a higher shanten are ignored. With none left, the score is 0.</param>
-    public float GetFeatureValue(List<MentsuCombination> combList, int minS = int.MaxValue)
+    public float GetFeatureValue(IReadOnlyList<MentsuCombination> combList, int minS = int.MaxValue)
     {
         // The score counts tiles, not groups, and every reading of a hand holds the same tiles.
         if (FirstWithin(combList, minS) is not { } any)
@@ -59,12 +59,12 @@ public sealed class TileWorth(ISeatView seat, ITableView table)
         return score + 2 * largestSuit;
     }
 
-    private static MentsuCombination? FirstWithin(List<MentsuCombination> readings, int shanten)
+    private static MentsuCombination? FirstWithin(IReadOnlyList<MentsuCombination> readings, int shanten)
     {
-        foreach (var reading in readings)
+        for (var i = 0; i < readings.Count; i++)
         {
-            if (reading.GetShanten() <= shanten)
-                return reading;
+            if (readings[i].GetShanten() <= shanten)
+                return readings[i];
         }
         return null;
     }

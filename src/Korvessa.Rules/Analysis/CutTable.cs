@@ -13,6 +13,7 @@ internal sealed class CutTable
 
     private FixedPieces pieces;
     private List<MentsuCombination> readings = [];
+    private ReadingPool? pool;
     private int maxShanten;
 
     /// <summary>The tiles by kind. The free ones of a kind are its last.</summary>
@@ -28,14 +29,16 @@ internal sealed class CutTable
     private int pairCount;
 
     /// <summary>Starts a search of the overlapping tiles <paramref name="kaburi"/>, forgetting any earlier one.</summary>
+    /// <param name="pool">Where the readings and groups come from, if the caller keeps them from search to search.</param>
     public CutTable Reset(
         IReadOnlyList<IHai> kaburi,
         FixedPieces pieces,
         List<MentsuCombination> readings,
-        int maxShanten
+        int maxShanten,
+        ReadingPool? pool = null
     )
     {
-        (this.pieces, this.readings, this.maxShanten) = (pieces, readings, maxShanten);
+        (this.pieces, this.readings, this.maxShanten, this.pool) = (pieces, readings, maxShanten, pool);
         free = KindCounts.Of(kaburi);
         FreeCount = kaburi.Count;
         if (tiles.Length < FreeCount)
@@ -70,17 +73,17 @@ internal sealed class CutTable
     /// <summary>Whether a reading with this many complete groups could be good enough to record.</summary>
     public bool IsWorthTrying(int groups) => MentsuCombination.LeastShantenWith(groups) <= maxShanten;
 
-    public bool TryCutKotsu(int id) => free[id] >= 3 && Push(Shape.Kotsu, id, step: 0);
+    public bool TryCutKotsu(int id) => free[id] >= 3 && Push(GroupShape.Kotsu, id, step: 0);
 
-    public bool TryCutShuntsu(int id) => free.StartsSequence(id) && Push(Shape.Shuntsu, id, step: 1);
+    public bool TryCutShuntsu(int id) => free.StartsSequence(id) && Push(GroupShape.Shuntsu, id, step: 1);
 
-    public bool TryCutToitsu(int id) => free[id] >= 2 && Push(Shape.Toitsu, id, step: 0);
+    public bool TryCutToitsu(int id) => free[id] >= 2 && Push(GroupShape.Toitsu, id, step: 0);
 
     /// <summary>Cuts a held kind with the next one or, only failing that, with the one after.</summary>
     public bool TryCutTatsu(int id) =>
         free[id + 1] > 0
-            ? Push(Shape.Tatsu, id, step: 1)
-            : free[id + 2] > 0 && HaiId.HasNeighbor(id, 2) && Push(Shape.Tatsu, id, step: 2);
+            ? Push(GroupShape.Tatsu, id, step: 1)
+            : free[id + 2] > 0 && HaiId.HasNeighbor(id, 2) && Push(GroupShape.Tatsu, id, step: 2);
 
     /// <summary>Puts the tiles of the latest cut back.</summary>
     public void Undo()
@@ -99,18 +102,24 @@ internal sealed class CutTable
         if (Groups + candidateCount == 0 || shanten > maxShanten)
             return;
 
-        var groups = CopyOf(pieces.Groups, Groups);
-        var candidates = CopyOf(pieces.Candidates, candidateCount);
+        var reading =
+            pool?.Rent()
+            ?? new MentsuCombination(new(Groups), new(candidateCount), new(pieces.Leftovers.Count + FreeCount));
+        reading.MentsuList.AddRange(pieces.Groups);
+        reading.MentsuKouhoList.AddRange(pieces.Candidates);
         foreach (ref var cut in cuts.AsSpan(0, depth))
-            (cut.IsGroup ? groups : candidates).Add(cut.Mentsu ??= Built(cut));
+            (cut.IsGroup ? reading.MentsuList : reading.MentsuKouhoList).Add(cut.Mentsu ??= Built(cut));
+        reading.Amari.AddRange(pieces.Leftovers);
+        AddLeftovers(reading.Amari, skipFixedTiles);
 
-        var reading = new MentsuCombination(groups, candidates, Leftovers(skipFixedTiles));
         // Only the tiles themselves tell whether a reading that looks ready has a real wait.
         if (shanten < maxShanten || reading.GetShanten() <= maxShanten)
             readings.Add(reading);
+        else
+            pool?.GiveBack();
     }
 
-    private bool Push(Shape shape, int id, int step)
+    private bool Push(GroupShape shape, int id, int step)
     {
         ref var cut = ref cuts[depth++];
         cut = new(shape, id, step);
@@ -136,10 +145,11 @@ internal sealed class CutTable
             Groups += change;
         else
             candidateCount += change;
-        if (cut.Shape == Shape.Toitsu)
+        if (cut.Shape == GroupShape.Toitsu)
             pairCount += change;
     }
 
+    /// <summary>The search's own table comes first, as its number key is cheaper to look up than the pool's tiles.</summary>
     private IMentsu Built(in Cut cut)
     {
         if (tiles.Length > TileLimit)
@@ -150,18 +160,14 @@ internal sealed class CutTable
         return group;
     }
 
-    private IMentsu Build(in Cut cut) =>
-        cut.Shape switch
-        {
-            Shape.Kotsu => new Kotsu(tiles[cut.First], tiles[cut.Second], tiles[cut.Third]),
-            Shape.Shuntsu => new Shuntsu(tiles[cut.First], tiles[cut.Second], tiles[cut.Third]),
-            Shape.Toitsu => new Toitsu(tiles[cut.First], tiles[cut.Second]),
-            _ => new Tatsu(tiles[cut.First], tiles[cut.Second]),
-        };
-
-    private List<IHai> Leftovers(bool skipFixedTiles)
+    private IMentsu Build(in Cut cut)
     {
-        var leftovers = CopyOf(pieces.Leftovers, pieces.Leftovers.Count + FreeCount);
+        var (first, second, third) = (tiles[cut.First], tiles[cut.Second], cut.IsGroup ? tiles[cut.Third] : null);
+        return pool?.Group(cut.Shape, first, second, third) ?? ReadingPool.Build(cut.Shape, first, second, third);
+    }
+
+    private void AddLeftovers(List<IHai> leftovers, bool skipFixedTiles)
+    {
         for (var kinds = free.Held; kinds != 0; kinds &= kinds - 1)
         {
             var id = KindCounts.Lowest(kinds);
@@ -173,7 +179,6 @@ internal sealed class CutTable
                     leftovers.Add(tiles[i]);
             }
         }
-        return leftovers;
     }
 
     private static bool Holds(List<IMentsu> groups, IHai hai)
@@ -186,31 +191,15 @@ internal sealed class CutTable
         return false;
     }
 
-    private static List<T> CopyOf<T>(List<T> items, int capacity)
-    {
-        var copy = new List<T>(capacity);
-        foreach (var item in items)
-            copy.Add(item);
-        return copy;
-    }
-
-    private enum Shape
-    {
-        Kotsu,
-        Shuntsu,
-        Toitsu,
-        Tatsu,
-    }
-
     /// <summary>Tiles of the kinds <c>Id</c>, <c>Id + Step</c> and so on, by their places in the table.</summary>
-    private record struct Cut(Shape Shape, int Id, int Step)
+    private record struct Cut(GroupShape Shape, int Id, int Step)
     {
         public int First;
         public int Second;
         public int Third;
         public IMentsu? Mentsu;
 
-        public readonly bool IsGroup => Shape <= Shape.Shuntsu;
+        public readonly bool IsGroup => Shape <= GroupShape.Shuntsu;
         public readonly int Size => IsGroup ? 3 : 2;
     }
 }

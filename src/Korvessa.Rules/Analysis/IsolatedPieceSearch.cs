@@ -10,11 +10,13 @@ namespace Korvessa.Rules.Analysis;
 internal static class IsolatedPieceSearch
 {
     /// <param name="sorted">An empty list to sort the tiles in, if the caller has one to spare.</param>
+    /// <param name="pool">Gives the groups, when the caller keeps them from search to search.</param>
     public static void Run(
         IEnumerable<IHai> haiList,
         FixedPieces isolated,
         List<IHai> kaburi,
-        List<IHai>? sorted = null
+        List<IHai>? sorted = null,
+        ReadingPool? pool = null
     )
     {
         sorted ??= [];
@@ -27,7 +29,7 @@ internal static class IsolatedPieceSearch
             var length = 1;
             while (length < rest.Length && AreNear(rest[length - 1].Id, rest[length].Id))
                 length++;
-            File(rest[..length], isolated, kaburi);
+            File(rest[..length], isolated, kaburi, pool);
             rest = rest[length..];
         }
     }
@@ -35,7 +37,7 @@ internal static class IsolatedPieceSearch
     private static bool AreNear(int lower, int higher) =>
         lower == higher || (higher - lower <= 2 && HaiId.HasNeighbor(lower, higher - lower));
 
-    private static void File(ReadOnlySpan<IHai> cluster, FixedPieces isolated, List<IHai> kaburi)
+    private static void File(ReadOnlySpan<IHai> cluster, FixedPieces isolated, List<IHai> kaburi, ReadingPool? pool)
     {
         switch (cluster)
         {
@@ -43,14 +45,17 @@ internal static class IsolatedPieceSearch
                 isolated.Leftovers.Add(single);
                 break;
             case [var a, var b]:
-                isolated.Candidates.Add(a.Id == b.Id ? new Toitsu(a, b) : new Tatsu(a, b));
+                isolated.Candidates.Add(Group(a.Id == b.Id ? GroupShape.Toitsu : GroupShape.Tatsu, a, b, null));
                 break;
             case [var a, var b, var c] when b.Id == a.Id + 1 && c.Id == b.Id + 1:
-                isolated.Groups.Add(new Shuntsu(a, b, c));
+                isolated.Groups.Add(Group(GroupShape.Shuntsu, a, b, c));
                 break;
             default:
                 kaburi.AddRange(cluster);
                 break;
         }
+
+        IMentsu Group(GroupShape shape, IHai first, IHai second, IHai? third) =>
+            pool?.Group(shape, first, second, third) ?? ReadingPool.Build(shape, first, second, third);
     }
 }

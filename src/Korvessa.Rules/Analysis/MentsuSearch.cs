@@ -22,22 +22,24 @@ public static class MentsuSearch
     ) => Run(kaburi, new(mentsuList, mentsuKouhoList, amari), type, maxShanten, new());
 
     /// <param name="table">Reset and used for the cutting; the readings copy whatever they keep of it.</param>
+    /// <param name="pool">Lends the readings and groups, which are then the pool's; else they are new.</param>
     internal static List<MentsuCombination> Run(
         IReadOnlyList<IHai> kaburi,
         FixedPieces pieces,
         CombSearchType type,
         int maxShanten,
-        CutTable table
+        CutTable table,
+        ReadingPool? pool = null
     )
     {
-        List<MentsuCombination> readings = [];
+        var readings = pool?.Begin() ?? [];
         switch (type)
         {
             case CombSearchType.Full:
-                CutExhaustively(table.Reset(kaburi, pieces, readings, maxShanten));
+                CutExhaustively(table.Reset(kaburi, pieces, readings, maxShanten, pool));
                 break;
             case CombSearchType.Light:
-                CutLightly(table.Reset(kaburi, pieces, readings, maxShanten), 0);
+                CutLightly(table.Reset(kaburi, pieces, readings, maxShanten, pool), 0);
                 break;
             default:
                 readings.AddRange(

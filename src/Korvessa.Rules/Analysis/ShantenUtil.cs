@@ -77,16 +77,36 @@ public static class ShantenUtil
         IReadOnlyList<IMentsu>? furoList,
         CombSearchType type = CombSearchType.Full,
         int maxShanten = Ceiling
+    ) => Search(haiList, furoList, type, maxShanten, pool: null);
+
+    /// <summary>
+    /// The same readings, lent by <paramref name="pool"/>: they hold until its next search, and allocate nothing once
+    /// the pool has seen hands like this one.
+    /// </summary>
+    public static IReadOnlyList<MentsuCombination> GetAllMentsuPaturn(
+        IReadOnlyList<IHai> haiList,
+        IReadOnlyList<IMentsu>? furoList,
+        CombSearchType type,
+        int maxShanten,
+        ReadingPool pool
+    ) => Search(haiList, furoList, type, maxShanten, pool);
+
+    private static List<MentsuCombination> Search(
+        IReadOnlyList<IHai> haiList,
+        IReadOnlyList<IMentsu>? furoList,
+        CombSearchType type,
+        int maxShanten,
+        ReadingPool? pool
     )
     {
         var buffers = SearchBuffers.Take();
         try
         {
             var pieces = buffers.Pieces;
-            IsolatedPieceSearch.Run(haiList, pieces, buffers.Kaburi, buffers.Sorted);
+            IsolatedPieceSearch.Run(haiList, pieces, buffers.Kaburi, buffers.Sorted, pool);
             if (furoList is not null)
                 pieces.Groups.AddRange(furoList);
-            return MentsuSearch.Run(buffers.Kaburi, pieces, type, maxShanten, buffers.Table);
+            return MentsuSearch.Run(buffers.Kaburi, pieces, type, maxShanten, buffers.Table, pool);
         }
         finally
         {

@@ -103,6 +103,30 @@ public class AgreementTests
             }
         );
 
+    /// <summary>One pool for every hand, as the computer keeps one a thread: each hand is searched before and after
+    /// its draw, which share their tiles, so the second search reuses the groups and the readings of the first.</summary>
+    [Theory, MemberData(nameof(Pools))]
+    public void A_pool_lends_the_readings_that_a_search_of_its_own_finds(string kinds, int maxMelds)
+    {
+        var pool = new ReadingPool();
+        Assert.All(
+            BeforeAndAfterDraw(kinds, maxMelds),
+            hand =>
+            {
+                foreach (var type in new[] { CombSearchType.Full, CombSearchType.Light })
+                {
+                    foreach (var limit in new[] { ShantenUtil.Ceiling, ShantenUtil.Tenpai })
+                    {
+                        Assert.Equal(
+                            ShantenUtil.GetAllMentsuPaturn(hand.Tiles, hand.Melds, type, limit).Select(Layout),
+                            ShantenUtil.GetAllMentsuPaturn(hand.Tiles, hand.Melds, type, limit, pool).Select(Layout)
+                        );
+                    }
+                }
+            }
+        );
+    }
+
     private static IEnumerable<RandomHand> BeforeAndAfterDraw(string kinds, int maxMelds) =>
         RandomHand.Deal(kinds, maxMelds, HandsPerPool).SelectMany(hand => new[] { hand.Waiting, hand });
 
@@ -111,6 +135,18 @@ public class AgreementTests
             .Tiles.GroupBy(hai => hai.Id)
             .Where(kind => BruteForce.LiveWaits(hand.Tiles.Except([kind.First()]), hand.Melds).Count > 0)
             .SelectMany(kind => kind);
+
+    /// <summary>The physical tiles of each group, candidate and leftover, and which of the groups are open.</summary>
+    private static string Layout(MentsuCombination reading) =>
+        string.Join(
+            '|',
+            string.Join(' ', reading.MentsuList.Select(Tiles)),
+            string.Join(' ', reading.MentsuKouhoList.Select(Tiles)),
+            string.Join(',', reading.Amari.Select(hai => hai.OriginalID))
+        );
+
+    private static string Tiles(IMentsu group) =>
+        $"{group.GetType().Name}{(group.IsOpen ? "+" : "")}:{string.Join(',', group.HaiList.Select(hai => hai.OriginalID))}";
 
     private static string PhysicalTiles(MentsuCombination reading) =>
         string.Join(',', reading.GetAllHai().Select(hai => hai.OriginalID));

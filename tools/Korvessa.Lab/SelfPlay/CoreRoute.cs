@@ -56,10 +56,11 @@ internal static class CoreRoute
         while (!isDone)
         {
             SelfPlayFault.Unless(log.Slices.Count - first < MaxSlicesPerDecision, "The computer does not decide.");
-            var began = Stopwatch.GetTimestamp();
+            var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             thinking ??= start();
             isDone = thinking.Step();
             log.Slices.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            log.DecisionBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
         log.Decisions.Add(log.Slices[first..].Sum());
         return thinking!.Result;

@@ -25,6 +25,9 @@ internal sealed class MatchLog(MatchPlan plan)
     /// <summary>The milliseconds of each slice of those decisions.</summary>
     public List<double> Slices { get; } = [];
 
+    /// <summary>The bytes that the brain allocated while it thought, on the thread that asked it.</summary>
+    public long DecisionBytes { get; set; }
+
     /// <summary>Whether the match was the first on its thread, whose slices include compiling the brain's code.</summary>
     public bool IsCold { get; set; }
 

@@ -8,6 +8,7 @@ namespace Korvessa.Lab.SelfPlay;
 /// <summary>Plays seeded matches between computers, audits every hand, and reports places and thinking times.</summary>
 internal static class SelfPlayCommand
 {
+    private const long Kilobyte = 1 << 10;
     private const long Megabyte = 1 << 20;
 
     /// <summary>
@@ -153,6 +154,11 @@ internal static class SelfPlayCommand
             $"Slices of thought: {Percentile(slices, 0.99)} ms at p99, {Percentile(slices, 0.9999)} ms at p99.99, "
                 + $"{Percentile(slices, 1)} ms at most, {Math.Round(warmSlices.Max(), 3)} ms at most "
                 + "after each thread's first match."
+        );
+        var thought = logs.Sum(log => log.DecisionBytes);
+        Console.Error.WriteLine(
+            $"Allocated while thinking: {thought / Math.Max(1, decisions.Count) / Kilobyte} KB a decision, "
+                + $"{(double)thought / Math.Max(1, logs.Sum(log => log.Hands)) / Megabyte:F2} MB a hand."
         );
         Console.Error.WriteLine(
             $"Garbage collections: {GC.CollectionCount(0)}, {GC.CollectionCount(1)} of them deeper and "
