@@ -5,6 +5,7 @@ using Korvessa.Client.Online.Rankings;
 using Korvessa.Protocol.Records;
 using Korvessa.Rules;
 using Korvessa.Rules.Records;
+using Korvessa.Rules.Scoring;
 using Korvessa.Rules.Settings;
 using Korvessa.Rules.Yaku;
 
@@ -16,13 +17,13 @@ public sealed class PaifuTvNode : Control
     /// <summary>What each limit is called, in the order in which a description is searched for it.</summary>
     private static readonly (string Key, string Sprite)[] Limits =
     [
-        ("613", "kazoeyakuman"),
-        ("397", "daburuyakuman"),
-        ("587", "yakuman"),
-        ("612", "sanbaiman"),
-        ("610", "haneman"),
-        ("611", "baiman"),
-        ("609", "mangan"),
+        (ScoreTexts.KazoeYakuman, "kazoeyakuman"),
+        (ScoreTexts.DoubleYakuman, "daburuyakuman"),
+        (ScoreTexts.Yakuman, "yakuman"),
+        (ScoreTexts.SanBaiMan, "sanbaiman"),
+        (ScoreTexts.Haneman, "haneman"),
+        (ScoreTexts.BaiMan, "baiman"),
+        (ScoreTexts.Mangan, "mangan"),
     ];
 
     private const string Separator = " · ";
