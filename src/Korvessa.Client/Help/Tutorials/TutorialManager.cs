@@ -61,8 +61,10 @@ public sealed class TutorialManager : Node, ITutorialGuide
                 IsBack = true,
                 Style = Theme.Secondary,
                 IsFloating = true,
-                Anchor = Anchor.BottomRight,
-                Margin = (0, 0, 12, 10),
+                // The assist switches are hidden in a lesson, so their corner is free; the right end of the bar
+                // keeps the shanten count and the waits button.
+                Anchor = Anchor.BottomLeft,
+                Margin = (12, 0, 0, 10),
                 Height = 36,
                 TextSize = 14,
             }

@@ -132,6 +132,23 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void Skip_leaves_the_shanten_count_under_the_hand_in_view()
+    {
+        SaveData.ShantenDisplay = true;
+        game.ReadTo(0, 2);
+        game.RunFor(1);
+        var manager = game.Find<TutorialManager>()!;
+        var skip = manager
+            .FindAll<Button>()
+            .Single(button => button.Caption.Text == Localization.GetText(TutorialTexts.LeaveLesson));
+        var bar = game.Find<MahjongManager>()!.View.AssistBar;
+        var shown = bar.FindAll<Node>().Where(part => part is Label or Control && part.Alpha > 0).ToList();
+        Assert.NotEmpty(shown);
+        foreach (var part in shown)
+            Assert.False(part.CanvasRect.Overlaps(skip.CanvasRect), $"Skip covers {part}.");
+    }
+
+    [Fact]
     public void Fast_forward_ends_with_the_lesson_that_asked_for_it()
     {
         game.Do(() => TutorialManager.TutorialStart(0));
