@@ -42,6 +42,7 @@ internal sealed class Renderer : IDisposable
     private readonly SpriteBatch paster;
     private readonly List<Quad> underlaid = [];
     private readonly Dictionary<Raster, Task<Picture>> painting = [];
+    private readonly WindowCopy? copy;
     private long lastTrim = Stopwatch.GetTimestamp();
     private bool hasPainted;
     private RenderTarget2D? kept;
@@ -56,6 +57,7 @@ internal sealed class Renderer : IDisposable
         textures = new TextureCache<Texture2D>(Upload);
         effect = new BasicEffect(device) { VertexColorEnabled = true };
         paster = new SpriteBatch(device);
+        copy = WindowCopy.Open();
     }
 
     /// <summary>
@@ -98,8 +100,12 @@ internal sealed class Renderer : IDisposable
             DrawQuads(part, isCovering: under == 0);
         }
 
+        var keptFramebuffer = copy?.Bound ?? 0;
         device.SetRenderTarget(null);
-        Paste(kept, window, BlendState.Opaque);
+        if (keptFramebuffer != 0)
+            copy!.ToWindow(keptFramebuffer, size);
+        else
+            Paste(kept, window, BlendState.Opaque);
         KeepShown(list, size);
         textures.EndFrame();
         if (hasPainted && Stopwatch.GetElapsedTime(lastTrim) > TrimEvery)
@@ -120,8 +126,14 @@ internal sealed class Renderer : IDisposable
             if (quad.Texture.World == 0 && quad.Texture.Raster.Sprite is not null)
             {
                 var bounds = Damage.BoundsOf(quad);
-                if (damage.Exists(bounds.Overlaps))
-                    Prepare(quad.Texture.Raster);
+                foreach (var area in damage)
+                {
+                    if (bounds.Overlaps(area))
+                    {
+                        Prepare(quad.Texture.Raster);
+                        break;
+                    }
+                }
             }
         }
     }
