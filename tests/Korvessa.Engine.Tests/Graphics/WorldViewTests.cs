@@ -28,4 +28,27 @@ public class WorldViewTests
 
         WorldView View() => new(world, new PixelSize(450, 800), density: 1);
     }
+
+    [Fact]
+    public void Meshes_that_only_change_places_in_the_order_are_rendered_again()
+    {
+        using var host = new ScriptedHost();
+        var world = host.Show(new World());
+        var under = world.Add(new MeshNode(Mesh.Square) { Stretch = new(0.3f), IsSeeThrough = true });
+        world.Add(
+            new MeshNode(Mesh.Square)
+            {
+                Stretch = new(0.3f),
+                IsSeeThrough = true,
+                Position = new(3, 0, 0),
+            }
+        );
+        host.Step();
+        var before = new WorldView(world, new PixelSize(450, 800), density: 1);
+
+        under.BringToFront();
+        var patches = new WorldView(world, new PixelSize(450, 800), density: 1).PatchesChangedSince(before, 64);
+
+        Assert.Contains(patches, patch => patch.Contains(world.Project(under.Position)));
+    }
 }

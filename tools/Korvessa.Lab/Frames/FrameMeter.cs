@@ -13,11 +13,16 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
 {
     private readonly UserMind user = new(new Random(1));
     private readonly List<double> frames = [];
+    private readonly List<double> framesCpu = [];
+    private readonly List<double> framesCollecting = [];
     private readonly List<double> reloads = [];
     private readonly List<double> rssEachTenthHand = [];
     private double? firstFrameMs;
     private FirstFrame? first;
     private TimeSpan ownWork;
+    private double ownCpuMs;
+    private double? lastCpuMs;
+    private TimeSpan lastPauses;
     private Node? lastScene;
     private bool isMatchOver;
     private int hands;
@@ -35,9 +40,17 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
                 JitInfo.GetCompiledMethodCount()
             );
         }
-        if (SceneChange.Current == SceneName.Game)
-            (Stage.Scene == lastScene ? frames : reloads).Add((work - ownWork).TotalMilliseconds);
-        (lastScene, ownWork) = (Stage.Scene, TimeSpan.Zero);
+        var (cpuMs, cpuBefore, pauses) = (ThreadClock.Now(), lastCpuMs, GC.GetTotalPauseDuration());
+        if (SceneChange.Current == SceneName.Game && Stage.Scene == lastScene)
+        {
+            frames.Add((work - ownWork).TotalMilliseconds);
+            framesCollecting.Add((pauses - lastPauses).TotalMilliseconds);
+            if (cpuMs - cpuBefore - ownCpuMs is { } spent)
+                framesCpu.Add(spent);
+        }
+        else if (SceneChange.Current == SceneName.Game)
+            reloads.Add((work - ownWork).TotalMilliseconds);
+        (lastScene, ownWork, ownCpuMs, lastCpuMs, lastPauses) = (Stage.Scene, TimeSpan.Zero, 0, cpuMs, pauses);
     }
 
     public object Report()
@@ -51,6 +64,9 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
             firstFrame = first,
             frameMsP50 = Percentile(frames, 0.5),
             frameMsP99 = Percentile(frames, 0.99),
+            frameCpuMsP50 = framesCpu.Count > 0 ? Percentile(framesCpu, 0.5) : (double?)null,
+            frameCpuMsP99 = framesCpu.Count > 0 ? Percentile(framesCpu, 0.99) : (double?)null,
+            longFrames = LongFrames(),
             handReloadMs = Percentile(reloads.Count > 1 ? reloads[1..] : reloads, 0.5),
             rssMb,
             rssMbEachTenthHand = rssEachTenthHand,
@@ -79,7 +95,7 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
 
     protected override void OnUpdate()
     {
-        var began = Stopwatch.GetTimestamp();
+        var (began, beganCpu) = (Stopwatch.GetTimestamp(), ThreadClock.Now());
         if (hands >= handsToPlay)
             Runtime.Quit();
         else if (isMatchOver || SceneChange.Current == SceneName.Title && !SceneLoader.IsActive)
@@ -87,6 +103,7 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
         else if (user.NextTarget() is { } target && Pointer.CanReach(target))
             Click(target);
         ownWork = Stopwatch.GetElapsedTime(began);
+        ownCpuMs = ThreadClock.Now() - beganCpu ?? 0;
     }
 
     private static void Click(Node target)
@@ -94,6 +111,31 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
         InputQueue.MovePointer(target.CanvasRect.Center);
         InputQueue.PressPointer();
         InputQueue.ReleasePointer();
+    }
+
+    /// <summary>
+    /// What the slowest hundredth of the frames spent, on average: the main thread's own processor time, and the rest,
+    /// in which it waited on other threads or for a processor; beside them, the collector's pauses, which fall in one
+    /// or the other as the main thread collected itself or was stopped while another thread did.
+    /// </summary>
+    private object? LongFrames()
+    {
+        if (framesCpu.Count != frames.Count || frames.Count == 0)
+            return null;
+        var slowest = Enumerable
+            .Range(0, frames.Count)
+            .OrderByDescending(i => frames[i])
+            .Take(Math.Max(1, frames.Count / 100))
+            .ToList();
+        double Mean(Func<int, double> of) => Math.Round(slowest.Average(of), 2);
+        return new
+        {
+            count = slowest.Count,
+            wallMs = Mean(i => frames[i]),
+            cpuMs = Mean(i => framesCpu[i]),
+            collectingMs = Mean(i => framesCollecting[i]),
+            waitingMs = Mean(i => Math.Max(0, frames[i] - framesCpu[i])),
+        };
     }
 
     private static string Mb(long bytes) => $"{bytes / 1048576.0:0.#} MB";

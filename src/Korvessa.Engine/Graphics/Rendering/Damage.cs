@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Korvessa.Engine.Graphics.Rendering;
@@ -66,8 +67,11 @@ internal static class Damage
             return;
         }
 
-        // The length of the longest sequence that the rest of each list has in common.
-        var common = new int[(m + 1) * (n + 1)];
+        // The length of the longest sequence that the rest of each list has in common. Its table fills up to 160 KB,
+        // and one for each frame that moves something kept the collector busy, so the table is borrowed.
+        var size = (m + 1) * (n + 1);
+        var common = ArrayPool<int>.Shared.Rent(size);
+        Array.Clear(common, 0, size);
         for (var i = m - 1; i >= 0; i--)
         {
             for (var j = n - 1; j >= 0; j--)
@@ -89,6 +93,8 @@ internal static class Damage
             else
                 changed.Add(BoundsOf(now[to++]));
         }
+
+        ArrayPool<int>.Shared.Return(common);
 
         changed.AddRange([.. old[at..].Select(quad => BoundsOf(quad)), .. now[to..].Select(quad => BoundsOf(quad))]);
     }

@@ -27,10 +27,15 @@ internal sealed class DrawList
 
     public List<WorldView> Worlds { get; } = [];
 
+    /// <summary>How many meshes each world held when last recorded, so that its next view is made as large at once.</summary>
+    private readonly List<int> meshCounts = [];
+
     /// <summary>Takes the place of what was recorded before with the stage as it is now.</summary>
     public void Record(Rect area)
     {
         Quads.Clear();
+        meshCounts.Clear();
+        meshCounts.AddRange(Worlds.Select(world => world.Meshes.Count));
         Worlds.Clear();
         Stage.Layout();
         new Canvas(this, area).DrawTree(Stage.Root);
@@ -38,7 +43,7 @@ internal sealed class DrawList
 
     public int AddWorld(World world, PixelSize size, float density)
     {
-        Worlds.Add(new WorldView(world, size, density));
+        Worlds.Add(new WorldView(world, size, density, Worlds.Count < meshCounts.Count ? meshCounts[Worlds.Count] : 0));
         return Worlds.Count;
     }
 

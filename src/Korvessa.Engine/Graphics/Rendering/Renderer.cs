@@ -38,6 +38,7 @@ internal sealed class Renderer : IDisposable
     private readonly List<Quad> underlaid = [];
     private readonly List<Raster> fresh = [];
     private readonly Dictionary<Raster, Task<Picture>> painting = [];
+    private readonly WindowCopy? copy;
     private long lastTrim = Stopwatch.GetTimestamp();
     private bool hasPainted;
     private RenderTarget2D? kept;
@@ -52,6 +53,7 @@ internal sealed class Renderer : IDisposable
         textures = new TextureCache<Texture2D>(Upload);
         effect = new BasicEffect(device) { VertexColorEnabled = true };
         paster = new SpriteBatch(device);
+        copy = WindowCopy.Open();
     }
 
     /// <summary>
@@ -94,8 +96,12 @@ internal sealed class Renderer : IDisposable
             DrawQuads(part, isCovering: under == 0);
         }
 
+        var keptFramebuffer = copy?.Bound ?? 0;
         device.SetRenderTarget(null);
-        Paste(kept, window, BlendState.Opaque);
+        if (keptFramebuffer != 0)
+            copy!.ToWindow(keptFramebuffer, size);
+        else
+            Paste(kept, window, BlendState.Opaque);
         KeepShown(list, size);
         textures.EndFrame();
         if (hasPainted && Stopwatch.GetElapsedTime(lastTrim) > TrimEvery)
@@ -120,10 +126,14 @@ internal sealed class Renderer : IDisposable
             if (quad.Texture.World == 0 && raster.Sprite is not null && !textures.Contains(raster))
             {
                 var bounds = Damage.BoundsOf(quad);
-                if (damage.Exists(bounds.Overlaps))
+                foreach (var area in damage)
                 {
-                    Prepare(raster);
-                    fresh.Add(raster);
+                    if (bounds.Overlaps(area))
+                    {
+                        Prepare(raster);
+                        fresh.Add(raster);
+                        break;
+                    }
                 }
             }
         }

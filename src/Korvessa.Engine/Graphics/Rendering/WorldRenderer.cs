@@ -27,6 +27,7 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
 
     /// <summary>Squares to render a patch into, by size. Clearing and resolving a square costs by its size, not the patch's.</summary>
     private readonly SortedDictionary<int, RenderTarget2D> patches = [];
+    private readonly List<(MeshDraw Draw, Rect Rect)> inOrder = [];
     private RenderTarget2D? picture;
     private WorldView? rendered;
 
@@ -53,10 +54,17 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
         }
 
         Light(view);
-        var inOrder = view
-            .Meshes.OrderBy(draw => draw.IsSeeThrough)
-            .Select(draw => (Draw: draw, Rect: view.RectOf(draw)))
-            .ToList();
+        // What can be seen through goes last, over what it shows.
+        inOrder.Clear();
+        foreach (var isSeeThrough in (ReadOnlySpan<bool>)[false, true])
+        {
+            foreach (var draw in view.Meshes)
+            {
+                if (draw.IsSeeThrough == isSeeThrough)
+                    inOrder.Add((draw, view.RectOf(draw)));
+            }
+        }
+
         List<Rect> areas = [.. view.PatchesChangedSince(rendered, PatchSize)];
         foreach (var area in areas)
         {

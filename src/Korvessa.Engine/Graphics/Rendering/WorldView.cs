@@ -20,9 +20,11 @@ internal sealed class WorldView
     private readonly float density;
     private readonly Matrix4x4 viewProjection;
 
-    public WorldView(World world, PixelSize size, float density)
+    /// <param name="meshes">How many meshes the world is likely to hold.</param>
+    public WorldView(World world, PixelSize size, float density, int meshes = 0)
     {
         (Camera, Lighting, Size, this.density) = (world.Camera, world.Lighting, size, density);
+        Meshes = new List<MeshDraw>(meshes);
         viewProjection = Camera.View * Camera.Projection(size.Vector);
         Collect(world, Matrix4x4.Identity, alpha: 1);
     }
@@ -33,7 +35,7 @@ internal sealed class WorldView
 
     public PixelSize Size { get; }
 
-    public List<MeshDraw> Meshes { get; } = [];
+    public List<MeshDraw> Meshes { get; }
 
     private Rect Whole => new(Vector2.Zero, Size.Vector);
 
@@ -47,16 +49,16 @@ internal sealed class WorldView
     public IEnumerable<Rect> PatchesChangedSince(WorldView? earlier, int patchSize)
     {
         List<Rect> changes =
-            earlier is null || !IsSeenLike(earlier)
-                ? [Whole]
-                :
-                [
-                    .. Meshes
-                        .Except(earlier.Meshes)
-                        .Concat(earlier.Meshes.Except(Meshes))
-                        .Select(RectOf)
-                        .Where(rect => !rect.IsEmpty),
-                ];
+            earlier is null || !IsSeenLike(earlier) ? [Whole]
+            : Meshes.Count == earlier.Meshes.Count ? ChangedInPlace(earlier)
+            :
+            [
+                .. Meshes
+                    .Except(earlier.Meshes)
+                    .Concat(earlier.Meshes.Except(Meshes))
+                    .Select(RectOf)
+                    .Where(rect => !rect.IsEmpty),
+            ];
         foreach (var change in Damage.Join(changes.Select(rect => rect.Outward().Intersect(Whole))))
         {
             for (var y = change.Y; y < change.Bottom; y += patchSize)
@@ -70,6 +72,28 @@ internal sealed class WorldView
                     );
             }
         }
+    }
+
+    /// <summary>
+    /// Where the meshes differ from those at the same places in an earlier view of as many. Most frames move a piece or
+    /// two among the same meshes, and this needs no sets of them; a change of order alone counts too, as it may change
+    /// what shows through what.
+    /// </summary>
+    private List<Rect> ChangedInPlace(WorldView earlier)
+    {
+        List<Rect> changes = [];
+        for (var i = 0; i < Meshes.Count; i++)
+        {
+            if (Meshes[i] == earlier.Meshes[i])
+                continue;
+            foreach (var rect in (ReadOnlySpan<Rect>)[RectOf(Meshes[i]), RectOf(earlier.Meshes[i])])
+            {
+                if (!rect.IsEmpty)
+                    changes.Add(rect);
+            }
+        }
+
+        return changes;
     }
 
     /// <summary>The pixels that a mesh may touch.</summary>
