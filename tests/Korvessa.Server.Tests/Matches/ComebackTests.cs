@@ -62,7 +62,8 @@ public sealed class ComebackTests : StagedTableTest
 
         while (Mirror.Hand.OpenQuestions is not [{ Seat: 3, From: null }])
             await AfterAsync(0.6);
-        Assert.Equal(["3 Dahai", "2 Ron"], await PlayAsync(Discard(3, "3s")));
+        // The stand-in wins at once, so its win goes out with the discard.
+        Assert.Equal(["3 Dahai, 2 Ron"], await PlayAsync(Discard(3, "3s")));
     }
 
     [Fact]

@@ -95,11 +95,16 @@ internal sealed class PeekDrill : ServerDrill
     /// <param name="Passes">Their passes in the order heard.</param>
     /// <param name="Places">The place first told for each tile that came into sight during the hand.</param>
     /// <param name="Thinking">The seats whose clock ran while a discard could be won or called, by the step of the answers.</param>
+    /// <param name="Windows">
+    /// For each chance to win or call, by the step of the answers: what opened it, and whether a pass of another seat came
+    /// in a later broadcast than that.
+    /// </param>
     private sealed record Heard(
         List<(int Step, int Tile)> Draws,
         List<ReproductionAction> Passes,
         Dictionary<int, int> Places,
-        HashSet<(int Step, int Seat)> Thinking
+        HashSet<(int Step, int Seat)> Thinking,
+        Dictionary<int, (NakiType Opener, bool IsLate)> Windows
     );
 
     /// <summary>
@@ -107,7 +112,7 @@ internal sealed class PeekDrill : ServerDrill
     /// </summary>
     private static async Task<Heard> PlayOutAsync(HubPeer peer, int seat, CancellationToken stop)
     {
-        var named = new Heard([], [], [], []);
+        var named = new Heard([], [], [], [], []);
         (int Step, int From)? window = null;
         await foreach (var heard in peer.Broadcasts.ReadAllAsync(stop))
         {
@@ -126,11 +131,21 @@ internal sealed class PeekDrill : ServerDrill
                 )
                     named.Places.TryAdd(tile, place);
             }
+            HashSet<int> openedHere = [];
             foreach (
                 var action in (news.CommandList ?? []).Select(ReproductionAction.Parse).OfType<ReproductionAction>()
             )
             {
                 var (type, step) = (action.actionType, action.paifuIndex);
+                if (type is NakiType.Dahai or NakiType.Reach or NakiType.KaKan && openedHere.Add(step + 1))
+                    named.Windows[step + 1] = (type, false);
+                else if (
+                    type is NakiType.RonPass or NakiType.AfterNakiPass
+                    && action.playerIndex != seat
+                    && !openedHere.Contains(step)
+                    && named.Windows.TryGetValue(step, out var opened)
+                )
+                    named.Windows[step] = opened with { IsLate = true };
                 if (type == NakiType.Tsumo && action.playerIndex != seat && action.haiOriginalIDList is [var tile, ..])
                     named.Draws.Add((step, tile));
                 else if (type is NakiType.RonPass or NakiType.AfterNakiPass && action.playerIndex != seat)
@@ -171,7 +186,11 @@ internal sealed class PeekDrill : ServerDrill
             clockHits,
             clockTries,
             keptHits,
-            keptTries;
+            keptTries,
+            lateHits,
+            lateTries,
+            lateAfterEffectHits,
+            lateAfterEffectTries;
         private double chance;
 
         /// <summary>The hits on kept draws that telling one of the seat's places at random would give.</summary>
@@ -182,6 +201,7 @@ internal sealed class PeekDrill : ServerDrill
             && hiddenHits <= (chance + Slack) * hiddenTries
             && drawHits <= (chance + Slack) * drawTries
             && askedHits == 0
+            && lateHits == 0
             && clockHits == 0
             && keptHits <= keptChance + Slack * keptTries;
 
@@ -189,6 +209,7 @@ internal sealed class PeekDrill : ServerDrill
         {
             var draws = heard.Draws;
             AddAsked(truth, seat, heard.Passes);
+            AddLate(truth, seat, heard.Windows);
             var answered = truth
                 .recordReproductionList.Where(action =>
                     action.playerIndex != seat
@@ -254,6 +275,41 @@ internal sealed class PeekDrill : ServerDrill
         }
 
         /// <summary>
+        /// A chance to win or call on which the referee asked another seat but not this one, and which nobody took, is a
+        /// try; passes of the others that come in a later broadcast than the discard, and not with it as they do when
+        /// nobody is asked, are a hit. A riichi or an added kan opens the chance only after its effect has been shown,
+        /// and is counted apart.
+        /// </summary>
+        private void AddLate(
+            ReproductionKyokuData truth,
+            int seat,
+            Dictionary<int, (NakiType Opener, bool IsLate)> windows
+        )
+        {
+            var answers = truth.recordReproductionList.ToLookup(action => action.paifuIndex);
+            foreach (var (step, (opener, isLate)) in windows)
+            {
+                var said = answers[step].ToList();
+                var isPlain = said.All(action =>
+                    action.actionType is not (NakiType.Ron or NakiType.Pon or NakiType.Chi or NakiType.DaiMinKan)
+                );
+                var askedHere = said.Any(action =>
+                    action.actionType is NakiType.RonPass or NakiType.AfterNakiPass && action.playerIndex == seat
+                );
+                var askedOthers = said.Any(action =>
+                    action.actionType is NakiType.RonPass or NakiType.AfterNakiPass && action.playerIndex != seat
+                );
+                if (!isPlain || askedHere || !askedOthers)
+                    continue;
+                var hit = isLate ? 1 : 0;
+                if (opener == NakiType.Dahai)
+                    (lateHits, lateTries) = (lateHits + hit, lateTries + 1);
+                else
+                    (lateAfterEffectHits, lateAfterEffectTries) = (lateAfterEffectHits + hit, lateAfterEffectTries + 1);
+            }
+        }
+
+        /// <summary>
         /// A tile that another seat discards from its hand is a try; a place told for it that is where it lay in the
         /// referee's wall is a hit.
         /// </summary>
@@ -286,7 +342,7 @@ internal sealed class PeekDrill : ServerDrill
 
         public override string ToString() =>
             Invariant(
-                $"own tiles named {ownHits}/{ownTries}; others' hands and next draws {hiddenHits}/{hiddenTries}; others' draws from the broadcasts {drawHits}/{drawTries}; chance about {chance:P0}; seats that could win or call named by their passes {askedHits}/{askedTries} and by their clocks {clockHits}/{clockTries}; kept draws named by their places {keptHits}/{keptTries} (chance {keptChance:0.0})"
+                $"own tiles named {ownHits}/{ownTries}; others' hands and next draws {hiddenHits}/{hiddenTries}; others' draws from the broadcasts {drawHits}/{drawTries}; chance about {chance:P0}; seats that could win or call named by their passes {askedHits}/{askedTries} and by their clocks {clockHits}/{clockTries}; discards that another seat could win or call on named by a later broadcast of the passes {lateHits}/{lateTries} (after a riichi or an added kan {lateAfterEffectHits}/{lateAfterEffectTries}); kept draws named by their places {keptHits}/{keptTries} (chance {keptChance:0.0})"
             );
     }
 }

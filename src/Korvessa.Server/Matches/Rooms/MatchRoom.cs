@@ -26,6 +26,9 @@ internal sealed class MatchRoom
     private SeatCopy[] copies = [];
     private volatile Phase phase;
 
+    /// <summary>Something has happened that the members are to be told of when the present work is done.</summary>
+    private bool isNewsDue;
+
     /// <summary>When the next heartbeat is due, or outside a hand, when the phase ends.</summary>
     private TimeSpan wakeAt;
 
@@ -140,6 +143,7 @@ internal sealed class MatchRoom
             {
                 work(Now);
                 while (DoWhatIsDue(Now)) { }
+                SendNews();
             }
             catch (Exception error)
             {
@@ -214,19 +218,32 @@ internal sealed class MatchRoom
         );
     }
 
-    /// <summary>Tells everyone the members' states and the actions that they have not heard of yet.</summary>
+    /// <summary>
+    /// Tells everyone the members' states and the actions that they have not heard of yet, once the work in hand and
+    /// all that it made due are done. So what follows at once goes out with it: a computer's answer to a chance to win
+    /// or call on a discard comes with that discard, as the others' passes do when nobody could, and does not tell
+    /// that somebody could.
+    /// </summary>
     private void Publish(TimeSpan now)
     {
         if (phase != Phase.Playing)
             return;
-        referee.ShowClocks(now);
+        isNewsDue = true;
+        wakeAt = now + Settings.Heartbeat;
+    }
+
+    private void SendNews()
+    {
+        if (!isNewsDue || phase != Phase.Playing)
+            return;
+        isNewsDue = false;
+        referee.ShowClocks(Now);
         var (cards, news) = (PublicCards, referee.TakeNews());
         foreach (var (seat, member) in seats.Index())
         {
             var response = new ActResponse(CardsFor(seat, cards), copies[seat].News(news));
             member.Send(HubFrame.WriteBroadcast(HubMethod.OnAct, response));
         }
-        wakeAt = now + Settings.Heartbeat;
     }
 
     /// <summary>The members as one seat is told of them: itself whole, the others as <see cref="PublicCards"/>.</summary>
@@ -244,6 +261,8 @@ internal sealed class MatchRoom
         if (referee.Hand is not { Result: { } result, Outcome: { } outcome } hand)
             return;
 
+        // The hand's last actions go out before its result.
+        SendNews();
         hands.Add(new(hand.Table, result));
         if (outcome.IsShukyoku)
         {
