@@ -14,7 +14,10 @@ public sealed class AbuseTests
             TimeSpan.FromSeconds(6),
             faults,
             hung => Assert.Fail(string.Join("\n", hung.Found)),
-            withKills: false
+            withKills: false,
+            // A round tries 3 spoiled data cases and at least 2 on the wire, so more than 100 are tried however slow
+            // the machine.
+            fewestRounds: 20
         );
 
         Assert.True(log.Faults == 0, faults.ToString());

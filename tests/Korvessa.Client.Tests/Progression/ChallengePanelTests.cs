@@ -20,10 +20,11 @@ public sealed class ChallengePanelTests : LobbyTest
         Assert.Equal([0, 0, 0], DailyChallengeManager.DailyJoin!.Challenges.Select(row => row.frontData!.progress));
         Assert.Null(Game.Find<DailyChallengeManager>());
 
-        // Counted here again while the day was held: opening the panel claims, and the server refuses.
+        // Counted here again while the day was held: opening the panel claims, and the server refuses. The panel opens
+        // on the server's answer, so the frames wait for it however slow the machine.
         CountHere(0, 1, 0);
         Game.Click(Game.Find<ChallengeButton>()!);
-        Game.RunUntil(() => Bars().SequenceEqual(["0/2", "0/1", "0/2"]), seconds: 3);
+        Game.RunUntilAnswered(() => Bars().SequenceEqual(["0/2", "0/1", "0/2"]));
         Game.AwaitReplies();
         Assert.False(Game.Shows(CommonTexts.NetworkError));
         Assert.False(Game.Shows(ChallengeTexts.Completed));
@@ -31,8 +32,8 @@ public sealed class ChallengePanelTests : LobbyTest
         // The match settles, with a first place: the next visit shows it, and claims what the server has met.
         Ladder.Finish(Ladder.Player, 1);
         Game.EnterLobby();
-        Game.RunUntil(() => Game.Shows(ChallengeTexts.Completed), seconds: 3);
-        Game.RunUntil(() => Bars().Length == 2, seconds: 4);
+        Game.RunUntilAnswered(() => Game.Shows(ChallengeTexts.Completed));
+        Game.RunUntilAnswered(() => Bars().Length == 2);
         Assert.Equal(["1/2", "1/2"], Bars());
         Assert.False(Game.Shows(CommonTexts.NetworkError));
     }

@@ -3,7 +3,10 @@ using Korvessa.Protocol.Hub;
 using Korvessa.Rules;
 using Korvessa.Rules.Settings;
 using Korvessa.Server.Hosting;
+using Korvessa.Server.Matches;
+using Korvessa.Server.Storage;
 using Korvessa.Server.Wallets;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Korvessa.Server.Tests.Matches;
 
@@ -42,20 +45,63 @@ public sealed class TableLimitTests : HubTest
         await StageCoinRoomAsync(cho, Fee);
         var peer = await ConnectAsync(cho.GenerateId);
 
-        AssertRefused(await peer.JoinAsync(GameType.Tonpu), JoinResult.Busy);
-        AssertRefused(await peer.JoinAsync(GameType.Tonpu), JoinResult.Busy);
+        // The fee goes back before the refusal does, however late its write comes.
+        foreach (var turn in (int[])[1, 2])
+        {
+            AssertRefused(await peer.JoinAsync(GameType.Tonpu), JoinResult.Busy);
+            Assert.Equal(turn, releases.Given);
+        }
         Assert.Equal(Fee, await Server.Database.TransactAsync(db => new Wallet(db, cho.AccountId).Coins));
     }
 
-    protected override ServerOptions Configure(ServerOptions options) =>
-        base.Configure(options) with
+    private readonly LateReleases releases = new();
+
+    protected override ServerOptions Configure(ServerOptions options)
+    {
+        var configured = base.Configure(options);
+        return configured with
         {
             Limits = options.Limits with { MostTables = MostTables },
+            ReplaceServices = services =>
+            {
+                configured.ReplaceServices?.Invoke(services);
+                var office = services.Last(service => service.ServiceType == typeof(IMatchOffice));
+                services.AddSingleton<IMatchOffice>(provider =>
+                    releases.Over((IMatchOffice)ActivatorUtilities.CreateInstance(provider, office.ImplementationType!))
+                );
+            },
         };
+    }
 
     private static async Task Leave(params HubPeer[] players)
     {
         foreach (var player in players)
             Assert.True(await player.LeaveAsync());
+    }
+
+    /// <summary>An office that gives fees back a moment late, and counts what it has given back.</summary>
+    private sealed class LateReleases
+    {
+        private static readonly TimeSpan Delay = TimeSpan.FromSeconds(1);
+        private int given;
+
+        public int Given => Volatile.Read(ref given);
+
+        public IMatchOffice Over(IMatchOffice inner) => new Office(this, inner);
+
+        private sealed class Office(LateReleases releases, IMatchOffice inner) : IMatchOffice
+        {
+            public Admission? Admit(Transaction db, Applicant applicant) => inner.Admit(db, applicant);
+
+            public IReadOnlyDictionary<int, string> Settle(Transaction db, FinishedMatch match) =>
+                inner.Settle(db, match);
+
+            public void Release(Transaction db, Admission admission)
+            {
+                Thread.Sleep(Delay);
+                inner.Release(db, admission);
+                Interlocked.Increment(ref releases.given);
+            }
+        }
     }
 }

@@ -12,13 +12,15 @@ public static class AbuseRun
     /// <param name="hung">Called if a case never ends, from another thread: it should report and end the process.</param>
     /// <param name="withKills">Whether the game and the server are killed too.</param>
     /// <param name="framesPerScene">With more than 0, the frames each scene gets, however long they take.</param>
+    /// <param name="fewestRounds">The rounds that the data and the wire drills each play at least, however slow the machine.</param>
     public static CaseLog Run(
         int seed,
         TimeSpan length,
         TextWriter faultsTo,
         Action<CaseLog> hung,
         bool withKills = true,
-        long framesPerScene = 0
+        long framesPerScene = 0,
+        int fewestRounds = 0
     )
     {
         var log = new CaseLog(seed, faultsTo);
@@ -26,11 +28,11 @@ public static class AbuseRun
         var random = new Random(seed);
         var records = SampleHands.Play(random, 6);
         var data = new DataDrill(log, records);
-        data.Run(length * 0.15);
+        data.Run(length * 0.15, fewestRounds);
         faultsTo.WriteLine($"abuse: {data.RecordsTaken} spoiled records and {data.SavesTaken} saves were taken");
         using (var server = new LoopbackServer())
         {
-            new WireDrill(log, server).Run(length * 0.2);
+            new WireDrill(log, server).Run(length * 0.2, fewestRounds);
             var scenes = new SceneDrill(log, server);
             scenes.Run(length * 0.5, framesPerScene);
             faultsTo.WriteLine(

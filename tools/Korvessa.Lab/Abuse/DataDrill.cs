@@ -29,12 +29,14 @@ public sealed class DataDrill(CaseLog log, IReadOnlyList<string> records)
 
     public int SavesTaken { get; private set; }
 
-    public void Run(TimeSpan length)
+    /// <param name="length">The time to take.</param>
+    /// <param name="fewestRounds">The rounds to play at least, however long they take.</param>
+    public void Run(TimeSpan length, int fewestRounds = 0)
     {
         var budget = Budget.Of(length);
         using var game = new ScriptedGame();
         game.Launch();
-        while (!budget.IsOver)
+        for (var round = 0; round < fewestRounds || !budget.IsOver; round++)
         {
             mutator = new Mutator(log.RandomFor(number));
             var record = records[mutator.Random.Next(records.Count)];

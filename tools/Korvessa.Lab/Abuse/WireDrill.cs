@@ -37,11 +37,12 @@ public sealed class WireDrill(CaseLog log, LoopbackServer server)
     /// <summary>The request before, which shared the connection, and when its answer came.</summary>
     private (string What, long Ended) previous = ("none", 0);
 
-    public void Run(TimeSpan length)
+    /// <inheritdoc cref="DataDrill.Run"/>
+    public void Run(TimeSpan length, int fewestRounds = 0)
     {
         var budget = Budget.Of(length);
         log.Try("register", number++, Register);
-        while (!budget.IsOver)
+        for (var round = 0; round < fewestRounds || !budget.IsOver; round++)
         {
             mutator = new Mutator(log.RandomFor(number));
             log.Try("request", number++, () => Request(endpoints[mutator.Random.Next(endpoints.Length)]));

@@ -27,7 +27,12 @@ internal sealed class Reception(
             : null;
         var account = await AuthenticateAsync(request.Connection, call.GenerateId);
         if (await AdmitAsync(request, account, call.Ver, terms) is { } guest)
-            rooms.Enter(guest, new RoomKey.Ranked(gameType, guest.Admission.RoomNo), terms, mustBeNew: false);
+            await rooms.EnterAsync(
+                guest,
+                new RoomKey.Ranked(gameType, guest.Admission.RoomNo),
+                terms,
+                mustBeNew: false
+            );
     }
 
     public async Task JoinAsync(Request request, FriendCall call)
@@ -48,7 +53,7 @@ internal sealed class Reception(
         if (account is not null && (call.IsCreate ? rooms.HoldsOtherPassphrase(key) : terms is null))
             throttle.NoteMiss(account.Id, address);
         if (await AdmitAsync(request, account, call.Ver, terms) is { } guest)
-            rooms.Enter(guest, key, call.IsCreate ? terms : null, mustBeNew: call.IsCreate);
+            await rooms.EnterAsync(guest, key, call.IsCreate ? terms : null, mustBeNew: call.IsCreate);
     }
 
     public async Task ComebackAsync(Request request, ComebackCall call)

@@ -21,7 +21,10 @@ internal sealed class Request(HubConnection connection, HubFrame.Call call)
     }
 
     /// <summary>Answers a join with no room.</summary>
-    public void Refuse(string rule = "") => Reply(new JoinResult(RoomMember.Create(), rule, 0));
+    public void Refuse(string rule = "") => Reply(Refusal(rule));
+
+    /// <summary>The answer to a join that gets no room.</summary>
+    public static JoinResult Refusal(string rule = "") => new(RoomMember.Create(), rule, 0);
 
     public void Fail(StatusCode status, string detail)
     {

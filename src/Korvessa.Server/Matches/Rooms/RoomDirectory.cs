@@ -42,21 +42,26 @@ internal sealed class RoomDirectory(RoomServices services, ServerLimits limits) 
     /// <summary>Answers the join of a player who is in a running match: player id 0 tells them to come back to it.</summary>
     public bool SendBack(Request request, int accountId)
     {
-        if (MatchOf(accountId) is not { IsRunning: true } match)
+        if (BackTo(accountId) is not { } answer)
             return false;
-        request.Reply(new JoinResult(RoomMember.Create(match.Id), match.Terms.Rule, match.Terms.CpuNum));
+        request.Reply(answer);
         return true;
     }
 
-    /// <summary>Seats the guest in the room with this key, or refuses them and gives back what their admission held.</summary>
+    /// <summary>
+    /// Seats the guest in the room with this key, or gives back what their admission held and then refuses them, so that
+    /// whoever is turned away finds their fee back as soon as they hear why.
+    /// </summary>
     /// <param name="terms">Those of the room to open if there is none; null opens none.</param>
-    public void Enter(Guest guest, RoomKey key, RoomTerms? terms, bool mustBeNew)
+    public async Task EnterAsync(Guest guest, RoomKey key, RoomTerms? terms, bool mustBeNew)
     {
+        JoinResult? answer;
         lock (gate)
-        {
-            if (!TrySeat(guest, key, terms, mustBeNew))
-                _ = services.Settlement.ReleaseAsync([guest.Admission], services.Log);
-        }
+            answer = TrySeat(guest, key, terms, mustBeNew);
+        if (answer is not { } reply)
+            return;
+        await services.Settlement.ReleaseAsync([guest.Admission], services.Log);
+        guest.Request.Reply(reply);
     }
 
     /// <returns>False once the match has begun.</returns>
@@ -84,29 +89,28 @@ internal sealed class RoomDirectory(RoomServices services, ServerLimits limits) 
             match.Abandon();
     }
 
-    /// <returns>False when the guest was answered without a seat.</returns>
-    private bool TrySeat(Guest guest, RoomKey key, RoomTerms? terms, bool mustBeNew)
+    private JoinResult? BackTo(int accountId) =>
+        MatchOf(accountId) is { IsRunning: true } match
+            ? new JoinResult(RoomMember.Create(match.Id), match.Terms.Rule, match.Terms.CpuNum)
+            : null;
+
+    /// <returns>The answer for a guest who gets no seat; null when they were seated.</returns>
+    private JoinResult? TrySeat(Guest guest, RoomKey key, RoomTerms? terms, bool mustBeNew)
     {
         var accountId = guest.Account.Id;
-        if (SendBack(guest.Request, accountId))
-            return false;
+        if (BackTo(accountId) is { } back)
+            return back;
         if (waiting.TryGetValue(accountId, out var earlier))
             Withdraw(earlier.Member)?.Close();
 
         if (filling.TryGetValue(key, out var room) && mustBeNew)
-            return Refused(JoinResult.RoomExists);
+            return Request.Refusal(JoinResult.RoomExists);
         if (room is null && terms is null)
-            return Refused();
+            return Request.Refusal();
         if (room is null && IsFull())
-            return Refused(JoinResult.Busy);
+            return Request.Refusal(JoinResult.Busy);
         Seat(guest, room ?? Open(key, terms!, guest.Admission.ComputerLevel));
-        return true;
-
-        bool Refused(string rule = "")
-        {
-            guest.Request.Refuse(rule);
-            return false;
-        }
+        return null;
     }
 
     private bool IsFull() => filling.Count + started.Count(pair => pair.Key.IsRunning) >= limits.MostTables;
