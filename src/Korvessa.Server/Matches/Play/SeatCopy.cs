@@ -24,28 +24,44 @@ internal sealed class SeatCopy
     private readonly int seat;
 
     /// <summary>The actions as this seat has been told them.</summary>
-    private readonly List<ReproductionAction> told = [];
+    private readonly List<Told> told = [];
 
     /// <summary>The chance to win or call that the last action opened, until it has gone by.</summary>
     private Window? window;
 
-    /// <summary>Where each tile lies in the wall as dealt.</summary>
-    private readonly Dictionary<int, int> placeOf;
+    /// <summary>Where each tile lies in the wall as dealt, by its id.</summary>
+    /// <remarks>
+    /// These three tables are kept by tile id in arrays rather than dictionaries: thousands of tables hold four copies
+    /// each for the length of a hand, and a dictionary of a wall's tiles is several times the size.
+    /// </remarks>
+    private readonly int[] placeOf;
 
-    /// <summary>The name in the copy of each tile not yet seen, by its own id.</summary>
-    private readonly Dictionary<int, int> nameOf = [];
+    /// <summary>The name in the copy of each tile not yet seen, by its own id; <see cref="Seen"/> for the others.</summary>
+    private readonly int[] nameOf;
 
-    /// <summary>The tile that each name stands for in the copy.</summary>
-    private readonly Dictionary<int, int> tileNamed = [];
+    /// <summary>The tile that each name stands for in the copy, or <see cref="Seen"/>.</summary>
+    private readonly int[] tileNamed;
+
+    private const int Seen = -1;
 
     public SeatCopy(HandFlow hand, int seat)
     {
         (this.hand, this.seat) = (hand, seat);
-        placeOf = hand
-            .Table.Record.startYamaHaiOriginalIDList.Index()
-            .ToDictionary(tile => tile.Item, tile => tile.Index);
-        var seen = InSight().ToHashSet();
-        var unseen = hand.Table.Record.startYamaHaiOriginalIDList.Where(id => !seen.Contains(id)).ToArray();
+        var wall = hand.Table.Record.startYamaHaiOriginalIDList;
+        var ids = wall.Count == 0 ? 0 : wall.Max() + 1;
+        (placeOf, nameOf, tileNamed) = (new int[ids], new int[ids], new int[ids]);
+        Array.Fill(nameOf, Seen);
+        Array.Fill(tileNamed, Seen);
+        foreach (var (place, id) in wall.Index())
+            placeOf[id] = place;
+
+        var inSight = new bool[ids];
+        VisitInSight(id =>
+        {
+            if ((uint)id < (uint)ids)
+                inSight[id] = true;
+        });
+        var unseen = wall.Where(id => !inSight[id]).ToArray();
         var names = unseen.ToArray();
         RandomNumberGenerator.Shuffle(names.AsSpan());
         foreach (var (id, name) in unseen.Zip(names))
@@ -64,7 +80,7 @@ internal sealed class SeatCopy
         var copy = new ReproductionKyokuData();
         copy.SetStringFormat(truth.GetStringFormat());
         copy.startYamaHaiOriginalIDList = [.. copy.startYamaHaiOriginalIDList.Select(NameOf)];
-        copy.recordReproductionList = [.. told];
+        copy.recordReproductionList = [.. told.Select(entry => entry.Action)];
         return copy.GetStringFormat();
     }
 
@@ -72,18 +88,18 @@ internal sealed class SeatCopy
     public List<string?> News(IEnumerable<ReproductionAction> actions)
     {
         List<string?> news = [];
-        var shown = Uncover();
         if (hand.Result is not null)
             news.Add(ShownTiles.WriteRecord(Table.Record.GetStringFormat()));
-        else if (shown.Count > 0)
-            news.Add(ShownTiles.WritePlaces(shown.Select(id => (id, placeOf[id]))));
+        else if (Uncover() is { } shown)
+            news.Add(ShownTiles.WritePlaces(shown));
 
         var start = told.Count;
         foreach (var action in actions)
             Tell(action);
         while (hand.Result is null && window is { } open && !hand.OpenQuestions.Any(open.IsAsking))
             Close(open);
-        news.AddRange(told.Skip(start).Select(action => action.GetStringFormat()));
+        for (var i = start; i < told.Count; i++)
+            news.Add(told[i].Text());
         return news;
     }
 
@@ -97,7 +113,7 @@ internal sealed class SeatCopy
         told.Add(
             action.actionType == NakiType.Tsumo && action.playerIndex != seat
                 ? new(action.playerIndex, NakiType.Tsumo, action.paifuIndex)
-                : action
+                : new(action)
         );
         if (action.actionType is NakiType.Dahai or NakiType.Reach or NakiType.KaKan)
             window = new(
@@ -120,24 +136,26 @@ internal sealed class SeatCopy
         window = open.CallsFollow ? new(QuestionKind.Call, open.Step, open.From, CallsFollow: false) : null;
     }
 
-    private int NameOf(int id) => nameOf.GetValueOrDefault(id, id);
+    private int NameOf(int id) => IsNamed(id) ? nameOf[id] : id;
+
+    private bool IsNamed(int id) => (uint)id < (uint)nameOf.Length && nameOf[id] != Seen;
 
     /// <summary>Gives each tile that has come into sight its own name, and the name it had to the tile that held it.</summary>
-    /// <returns>The tiles that have changed name.</returns>
-    private List<int> Uncover()
+    /// <returns>The tiles that have changed name, with their places; null when none has.</returns>
+    private List<(int Tile, int Place)>? Uncover()
     {
-        List<int> shown = [];
-        foreach (var id in InSight())
+        List<(int, int)>? shown = null;
+        VisitInSight(id =>
         {
-            if (!nameOf.Remove(id, out var standIn))
-                continue;
-            var holder = tileNamed[id];
-            tileNamed.Remove(id);
+            if (!IsNamed(id))
+                return;
+            var (standIn, holder) = (nameOf[id], tileNamed[id]);
+            (nameOf[id], tileNamed[id]) = (Seen, Seen);
             if (standIn == id)
-                continue;
+                return;
             (nameOf[holder], tileNamed[standIn]) = (standIn, holder);
-            shown.Add(id);
-        }
+            (shown ??= []).Add((id, placeOf[id]));
+        });
         return shown;
     }
 
@@ -152,18 +170,56 @@ internal sealed class SeatCopy
         public bool IsAsking(Question question) => (question.Kind, question.Step) == (Kind, Step);
     }
 
-    /// <summary>Every tile once the hand is over; before that, the seat's own and all that lies face up.</summary>
-    private IEnumerable<int> InSight()
+    /// <summary>
+    /// Visits the seat's own tiles and all that lies face up, in that order. It is walked for every seat at every move,
+    /// so it builds no query.
+    /// </summary>
+    private void VisitInSight(Action<int> visit)
     {
         var seats = Table.Seats;
-        var tiles = hand.Result is not null
-            ? Table.Record.startYamaHaiOriginalIDList.Select(id => id)
-            : seats[seat]
-                .GetAllTeHai()
-                .Concat(seats.SelectMany(each => each.Discards))
-                .Concat(seats.SelectMany(each => each.Melds.SelectMany(meld => meld.HaiList)))
-                .Concat(Table.DoraIndicators)
-                .Select(hai => hai.OriginalID);
-        return tiles.ToList();
+        var own = seats[seat];
+        for (var i = 0; i < own.Hand.Count; i++)
+            visit(own.Hand[i].OriginalID);
+        if (own.DrawnTile is { } drawn)
+            visit(drawn.OriginalID);
+        for (var s = 0; s < seats.Count; s++)
+        {
+            var discards = seats[s].Discards;
+            for (var i = 0; i < discards.Count; i++)
+                visit(discards[i].OriginalID);
+        }
+        for (var s = 0; s < seats.Count; s++)
+        {
+            var melds = seats[s].Melds;
+            for (var m = 0; m < melds.Count; m++)
+            {
+                var tiles = melds[m].HaiList;
+                for (var i = 0; i < tiles.Count; i++)
+                    visit(tiles[i].OriginalID);
+            }
+        }
+        var indicators = Table.DoraIndicators;
+        for (var i = 0; i < indicators.Count; i++)
+            visit(indicators[i].OriginalID);
+    }
+
+    /// <summary>
+    /// An action as this seat was told it: the referee's own, or a pass or another seat's draw without its tile. Kept
+    /// as a value, so that the hundreds of these that a copy gathers in a hand are not each an object with a list.
+    /// </summary>
+    private readonly struct Told
+    {
+        private readonly ReproductionAction? action;
+        private readonly int player;
+        private readonly NakiType type;
+        private readonly int step;
+
+        public Told(ReproductionAction action) => this.action = action;
+
+        public Told(int player, NakiType type, int step) => (this.player, this.type, this.step) = (player, type, step);
+
+        public ReproductionAction Action => action ?? new(player, type, step);
+
+        public string Text() => action?.GetStringFormat() ?? ReproductionAction.Write(player, type, [], step);
     }
 }
