@@ -87,20 +87,35 @@ internal sealed class SeatCopy
     /// <summary>What this seat is told of the latest actions: first the exchanges that they call for.</summary>
     public List<string?> News(IEnumerable<ReproductionAction> actions)
     {
-        List<string?> news = [];
+        string? exchange = null;
         if (hand.Result is not null)
-            news.Add(ShownTiles.WriteRecord(Table.Record.GetStringFormat()));
+            exchange = ShownTiles.WriteRecord(Table.Record.GetStringFormat());
         else if (Uncover() is { } shown)
-            news.Add(ShownTiles.WritePlaces(shown));
+            exchange = ShownTiles.WritePlaces(shown);
 
         var start = told.Count;
         foreach (var action in actions)
             Tell(action);
-        while (hand.Result is null && window is { } open && !hand.OpenQuestions.Any(open.IsAsking))
+        while (hand.Result is null && window is { } open && !IsAsked(open))
             Close(open);
+
+        List<string?> news = new(told.Count - start + 1);
+        if (exchange is not null)
+            news.Add(exchange);
         for (var i = start; i < told.Count; i++)
             news.Add(told[i].Text());
         return news;
+    }
+
+    private bool IsAsked(Window open)
+    {
+        var questions = hand.OpenQuestions;
+        for (var i = 0; i < questions.Count; i++)
+        {
+            if (open.IsAsking(questions[i]))
+                return true;
+        }
+        return false;
     }
 
     private void Tell(ReproductionAction action)
@@ -210,16 +225,19 @@ internal sealed class SeatCopy
     private readonly struct Told
     {
         private readonly ReproductionAction? action;
-        private readonly int player;
-        private readonly NakiType type;
         private readonly int step;
+
+        // A seat and a pass or a draw fit in a byte each, and so the whole in two words.
+        private readonly sbyte player;
+        private readonly sbyte type;
 
         public Told(ReproductionAction action) => this.action = action;
 
-        public Told(int player, NakiType type, int step) => (this.player, this.type, this.step) = (player, type, step);
+        public Told(int player, NakiType type, int step) =>
+            (this.player, this.type, this.step) = ((sbyte)player, (sbyte)type, step);
 
-        public ReproductionAction Action => action ?? new(player, type, step);
+        public ReproductionAction Action => action ?? new(player, (NakiType)type, step);
 
-        public string Text() => action?.GetStringFormat() ?? ReproductionAction.Write(player, type, [], step);
+        public string Text() => action?.GetStringFormat() ?? ReproductionAction.Write(player, (NakiType)type, [], step);
     }
 }
