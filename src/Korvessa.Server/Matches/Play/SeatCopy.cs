@@ -177,7 +177,8 @@ internal sealed class SeatCopy
     /// <param name="From">The seat whose tile may be won on or called.</param>
     private sealed record Window(QuestionKind Kind, int Step, int From, bool CallsFollow)
     {
-        public HashSet<int> Answered { get; } = [];
+        /// <summary>A field, so that adding to it adds to the window's own.</summary>
+        public Seats Answered;
 
         public bool Takes(ReproductionAction action) =>
             action.paifuIndex == Step && Question.KindAnsweredBy(action.actionType) == Kind;
@@ -216,6 +217,16 @@ internal sealed class SeatCopy
         var indicators = Table.DoraIndicators;
         for (var i = 0; i < indicators.Count; i++)
             visit(indicators[i].OriginalID);
+    }
+
+    /// <summary>A set of seats in one word: a window is opened for every seat at every discard.</summary>
+    private struct Seats
+    {
+        private int mask;
+
+        public void Add(int seat) => mask |= 1 << seat;
+
+        public readonly bool Contains(int seat) => (mask & 1 << seat) != 0;
     }
 
     /// <summary>
