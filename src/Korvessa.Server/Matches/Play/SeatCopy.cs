@@ -23,8 +23,11 @@ internal sealed class SeatCopy
     private readonly HandFlow hand;
     private readonly int seat;
 
-    /// <summary>The actions as this seat has been told them.</summary>
-    private readonly List<Told> told = [];
+    /// <summary>The actions as this seat has been told them: a hand tells each seat about twice as many as it has tiles.</summary>
+    private readonly List<Told> told;
+
+    /// <summary>The tiles in sight at the last look, kept for the next.</summary>
+    private readonly List<int> inSight = [];
 
     /// <summary>The chance to win or call that the last action opened, until it has gone by.</summary>
     private Window? window;
@@ -55,13 +58,14 @@ internal sealed class SeatCopy
         foreach (var (place, id) in wall.Index())
             placeOf[id] = place;
 
-        var inSight = new bool[ids];
-        VisitInSight(id =>
+        told = new(2 * wall.Count);
+        var isSeen = new bool[ids];
+        foreach (var id in LookAround())
         {
             if ((uint)id < (uint)ids)
-                inSight[id] = true;
-        });
-        var unseen = wall.Where(id => !inSight[id]).ToArray();
+                isSeen[id] = true;
+        }
+        var unseen = wall.Where(id => !isSeen[id]).ToArray();
         var names = unseen.ToArray();
         RandomNumberGenerator.Shuffle(names.AsSpan());
         foreach (var (id, name) in unseen.Zip(names))
@@ -143,7 +147,7 @@ internal sealed class SeatCopy
     private void Close(Window open)
     {
         var pass = open.Kind == QuestionKind.Ron ? NakiType.RonPass : NakiType.AfterNakiPass;
-        foreach (var other in Table.Seats.Select(each => each.Index))
+        for (var other = 0; other < Table.Seats.Count; other++)
         {
             if (other != seat && other != open.From && !open.Answered.Contains(other))
                 told.Add(new(other, pass, open.Step));
@@ -160,17 +164,17 @@ internal sealed class SeatCopy
     private List<(int Tile, int Place)>? Uncover()
     {
         List<(int, int)>? shown = null;
-        VisitInSight(id =>
+        foreach (var id in LookAround())
         {
             if (!IsNamed(id))
-                return;
+                continue;
             var (standIn, holder) = (nameOf[id], tileNamed[id]);
             (nameOf[id], tileNamed[id]) = (Seen, Seen);
             if (standIn == id)
-                return;
+                continue;
             (nameOf[holder], tileNamed[standIn]) = (standIn, holder);
             (shown ??= []).Add((id, placeOf[id]));
-        });
+        }
         return shown;
     }
 
@@ -187,36 +191,33 @@ internal sealed class SeatCopy
     }
 
     /// <summary>
-    /// Visits the seat's own tiles and all that lies face up, in that order. It is walked for every seat at every move,
-    /// so it builds no query.
+    /// The seat's own tiles and all that lies face up, in that order. It is looked at for every seat at every move, so
+    /// it builds no query and fills the same list each time.
     /// </summary>
-    private void VisitInSight(Action<int> visit)
+    private List<int> LookAround()
     {
+        inSight.Clear();
         var seats = Table.Seats;
         var own = seats[seat];
-        for (var i = 0; i < own.Hand.Count; i++)
-            visit(own.Hand[i].OriginalID);
+        AddAll(own.Hand);
         if (own.DrawnTile is { } drawn)
-            visit(drawn.OriginalID);
+            inSight.Add(drawn.OriginalID);
         for (var s = 0; s < seats.Count; s++)
-        {
-            var discards = seats[s].Discards;
-            for (var i = 0; i < discards.Count; i++)
-                visit(discards[i].OriginalID);
-        }
+            AddAll(seats[s].Discards);
         for (var s = 0; s < seats.Count; s++)
         {
             var melds = seats[s].Melds;
             for (var m = 0; m < melds.Count; m++)
-            {
-                var tiles = melds[m].HaiList;
-                for (var i = 0; i < tiles.Count; i++)
-                    visit(tiles[i].OriginalID);
-            }
+                AddAll(melds[m].HaiList);
         }
-        var indicators = Table.DoraIndicators;
-        for (var i = 0; i < indicators.Count; i++)
-            visit(indicators[i].OriginalID);
+        AddAll(Table.DoraIndicators);
+        return inSight;
+
+        void AddAll(IReadOnlyList<IHai> tiles)
+        {
+            for (var i = 0; i < tiles.Count; i++)
+                inSight.Add(tiles[i].OriginalID);
+        }
     }
 
     /// <summary>A set of seats in one word: a window is opened for every seat at every discard.</summary>

@@ -220,8 +220,8 @@ internal sealed class MatchRoom
             return;
         referee.ShowClocks(now);
         var (cards, news) = (Cards, referee.TakeNews());
-        foreach (var (seat, member) in seats.Index())
-            member.Send(HubFrame.WriteBroadcast(HubMethod.OnAct, new ActResponse(cards, copies[seat].News(news))));
+        for (var seat = 0; seat < seats.Length; seat++)
+            seats[seat].Send(HubFrame.WriteBroadcast(HubMethod.OnAct, new ActResponse(cards, copies[seat].News(news))));
         wakeAt = now + Settings.Heartbeat;
     }
 
