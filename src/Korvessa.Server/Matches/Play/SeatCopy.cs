@@ -26,6 +26,9 @@ internal sealed class SeatCopy
     /// <summary>The actions as this seat has been told them: a hand tells each seat about twice as many as it has tiles.</summary>
     private readonly List<Told> told;
 
+    /// <summary>How many of the record's actions this seat has been given.</summary>
+    private int heard;
+
     /// <summary>The tiles in sight at the last look, kept for the next.</summary>
     private readonly List<int> inSight = [];
 
@@ -74,6 +77,8 @@ internal sealed class SeatCopy
 
     private TableState Table => hand.Table;
 
+    private List<ReproductionAction> Actions => Table.Record.recordReproductionList;
+
     /// <summary>The record as this seat may read it.</summary>
     public string Record()
     {
@@ -84,7 +89,7 @@ internal sealed class SeatCopy
         var copy = new ReproductionKyokuData();
         copy.SetStringFormat(truth.GetStringFormat());
         copy.startYamaHaiOriginalIDList = [.. copy.startYamaHaiOriginalIDList.Select(NameOf)];
-        copy.recordReproductionList = [.. told.Select(entry => entry.Action)];
+        copy.recordReproductionList = [.. told.Select(entry => entry.Action(Actions))];
         return copy.GetStringFormat();
     }
 
@@ -107,7 +112,7 @@ internal sealed class SeatCopy
         if (exchange is not null)
             news.Add(exchange);
         for (var i = start; i < told.Count; i++)
-            news.Add(told[i].Text());
+            news.Add(told[i].Text(Actions));
         return news;
     }
 
@@ -124,6 +129,9 @@ internal sealed class SeatCopy
 
     private void Tell(ReproductionAction action)
     {
+        var index = heard++;
+        if (index >= Actions.Count || Actions[index] != action)
+            throw new InvalidOperationException($"A seat was told {action} out of the record's order.");
         while (window is { } open && !open.Takes(action))
             Close(open);
         window?.Answered.Add(action.playerIndex);
@@ -132,7 +140,7 @@ internal sealed class SeatCopy
         told.Add(
             action.actionType == NakiType.Tsumo && action.playerIndex != seat
                 ? new(action.playerIndex, NakiType.Tsumo, action.paifuIndex)
-                : new(action)
+                : new(index)
         );
         if (action.actionType is NakiType.Dahai or NakiType.Reach or NakiType.KaKan)
             window = new(
@@ -231,25 +239,39 @@ internal sealed class SeatCopy
     }
 
     /// <summary>
-    /// An action as this seat was told it: the referee's own, or a pass or another seat's draw without its tile. Kept
-    /// as a value, so that the hundreds of these that a copy gathers in a hand are not each an object with a list.
+    /// An action as this seat was told it, in one word: the place of the referee's own in the record, or below zero, a
+    /// pass or another seat's draw without its tile, made up for this seat. A copy gathers hundreds of these in a hand,
+    /// and thousands of tables keep four copies each.
     /// </summary>
     private readonly struct Told
     {
-        private readonly ReproductionAction? action;
-        private readonly int step;
+        private const int SeatBits = 3;
+        private const int TypeBits = 5;
 
-        // A seat and a pass or a draw fit in a byte each, and so the whole in two words.
-        private readonly sbyte player;
-        private readonly sbyte type;
+        /// <summary>Below every type, so that a made-up type is stored as a small number at or above zero.</summary>
+        private const int LeastType = (int)NakiType.RonPass;
 
-        public Told(ReproductionAction action) => this.action = action;
+        private readonly int code;
 
-        public Told(int player, NakiType type, int step) =>
-            (this.player, this.type, this.step) = ((sbyte)player, (sbyte)type, step);
+        public Told(int index) => code = index;
 
-        public ReproductionAction Action => action ?? new(player, (NakiType)type, step);
+        public Told(int player, NakiType type, int step)
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(step);
+            ArgumentOutOfRangeException.ThrowIfGreaterThan(step, int.MaxValue >> (SeatBits + TypeBits));
+            code = ~((step << TypeBits | (int)type - LeastType) << SeatBits | player);
+        }
 
-        public string Text() => action?.GetStringFormat() ?? ReproductionAction.Write(player, (NakiType)type, [], step);
+        private int Player => ~code & ((1 << SeatBits) - 1);
+
+        private NakiType Type => (NakiType)((~code >> SeatBits & ((1 << TypeBits) - 1)) + LeastType);
+
+        private int Step => ~code >> (SeatBits + TypeBits);
+
+        public ReproductionAction Action(List<ReproductionAction> record) =>
+            code >= 0 ? record[code] : new(Player, Type, Step);
+
+        public string Text(List<ReproductionAction> record) =>
+            code >= 0 ? record[code].GetStringFormat() : ReproductionAction.Write(Player, Type, [], Step);
     }
 }
