@@ -41,7 +41,10 @@ internal sealed class Referee
     public bool HasBegun => Actions.Count > 0;
 
     /// <summary>When to <see cref="Proceed"/>, unless a player acts first.</summary>
-    public TimeSpan Due => Hand.CanAdvance ? drawAt : Unanswered.Min(DueOf);
+    public TimeSpan Due =>
+        Hand.CanAdvance ? drawAt
+        : NextDue() is { } pending ? DueOf(pending)
+        : throw new InvalidOperationException("The hand waits for no answer and cannot go on.");
 
     private List<ReproductionAction> Actions => Hand.Table.Record.recordReproductionList;
 
@@ -60,10 +63,22 @@ internal sealed class Referee
 
     public void ShowClocks(TimeSpan now)
     {
-        foreach (var (seat, member) in seats.Index())
+        for (var seat = 0; seat < seats.Count; seat++)
         {
-            clocks[seat].Show(member.Status, now - ThinkingOf(seat)?.StartsAt);
+            clocks[seat].Show(seats[seat].Status, now - ThinkingOf(seat)?.StartsAt);
         }
+    }
+
+    /// <summary>The unanswered question that is due first. Asked several times at every move, so it builds no query.</summary>
+    private Pending? NextDue()
+    {
+        Pending? first = null;
+        foreach (var pending in asked)
+        {
+            if (pending.Answer is null && (first is null || DueOf(pending) < DueOf(first)))
+                first = pending;
+        }
+        return first;
     }
 
     /// <summary>The open question with a choice in it that the seat has yet to answer. Asked for every seat at every
@@ -117,7 +132,7 @@ internal sealed class Referee
     /// <summary>Makes the draw, or the one answer, that is <see cref="Due"/>.</summary>
     public void Proceed(TimeSpan now)
     {
-        if (Unanswered.MinBy(DueOf) is { } pending)
+        if (NextDue() is { } pending)
             Take(pending, AnswerFor(pending, now), now);
         else
             PlayOn(now);
@@ -156,7 +171,7 @@ internal sealed class Referee
     private void Take(Pending pending, ReproductionAction answer, TimeSpan now)
     {
         pending.Answer = answer;
-        if (Unanswered.Any())
+        if (NextDue() is not null)
             return;
 
         foreach (var each in asked)
