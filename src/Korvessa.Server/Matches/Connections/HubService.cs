@@ -25,7 +25,7 @@ internal sealed class HubService(
     {
         using var connection = new HubConnection(settings, clock)
         {
-            Address = context.GetHttpContext().Connection.RemoteIpAddress?.ToString() ?? "",
+            Address = context.GetHttpContext().Connection.RemoteIpAddress,
         };
         using var end = CancellationTokenSource.CreateLinkedTokenSource(
             connection.Closed,
