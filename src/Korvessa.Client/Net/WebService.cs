@@ -57,24 +57,10 @@ public static class WebService
     internal static string AddressOf(WebEndpoint endpoint) =>
         Url?.Of(endpoint, MahjongDebugManager.DebugMode) ?? endpoint.Path;
 
-    internal static KeyValuePair<string, string>[] FormOf(WebEndpoint endpoint, object[] values)
-    {
-        var own = new Queue<object>(values);
-        List<object> all = [];
-        foreach (var field in endpoint.Fields)
-        {
-            if ((StandardValue(endpoint, field) ?? (own.TryDequeue(out var value) ? value : null)) is { } filled)
-                all.Add(filled);
-        }
-        return endpoint.Form([.. all, .. own]);
-    }
+    internal static KeyValuePair<string, string>[] FormOf(WebEndpoint endpoint, object[] values) =>
+        endpoint.Form(Standard, values);
 
-    private static object? StandardValue(WebEndpoint endpoint, string field) =>
-        field switch
-        {
-            _ when field == endpoint.IdentityField => User.Current.GenerateId,
-            "ver" or "appVer" or "app_ver" => ApplicationExtensions.Version,
-            "platform" => Platform.Current,
-            _ => null,
-        };
+    /// <summary>What every call carries where its endpoint names the field.</summary>
+    internal static StandardFields Standard =>
+        new(User.Current.GenerateId, ApplicationExtensions.Version, (int)Platform.Current);
 }
