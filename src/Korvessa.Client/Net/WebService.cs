@@ -9,7 +9,7 @@ using Korvessa.Protocol.Wire;
 namespace Korvessa.Client.Net;
 
 /// <summary>
-/// How a feature calls the web service: <c>Endpoints.Icon.SetIcon.Post([iconId], reply => ...)</c>. The callback runs
+/// How a feature calls the web service: <c>new SetIconRequest(iconId).Post(reply => ...)</c>. The callback runs
 /// once, on the main thread, with the reply, or with null after any failure. It outlives the screen that asked.
 /// </summary>
 public static class WebService
@@ -19,14 +19,21 @@ public static class WebService
 
     public static bool IsReachable => Url is { } url && CanReach(url.Web.Domain);
 
-    /// <summary>Posts an action that has no fields besides the player's id, the version and the platform.</summary>
+    /// <param name="request">The action and its own fields; the player's id, the version and the platform are added.</param>
+    /// <param name="success">Receives the reply, or null.</param>
+    /// <param name="timeout">In seconds; 0 for the default.</param>
+    public static void Post<TReply>(this IWebRequest<TReply> request, Action<TReply?>? success = null, int timeout = 0)
+        where TReply : MessagePackObjectBase =>
+        WebRequestExtensions.Post(AddressOf(request.Endpoint), request.Form(Standard), success, timeout);
+
+    /// <summary>Like <c>Post</c>, but a reply with an error text reaches the callback too.</summary>
+    public static void PostKeepingError<TReply>(this IWebRequest<TReply> request, Action<TReply?> answered)
+        where TReply : MessagePackObjectBase =>
+        WebRequestExtensions.PostKeepingError(AddressOf(request.Endpoint), request.Form(Standard), answered);
+
     public static void Post<TReply>(this WebEndpoint<TReply> endpoint, Action<TReply?>? success = null)
         where TReply : MessagePackObjectBase => endpoint.Post([], success);
 
-    /// <param name="endpoint">The action.</param>
-    /// <param name="values">Its fields in order, without the player's id, the version and the platform.</param>
-    /// <param name="success">Receives the reply, or null.</param>
-    /// <param name="timeout">In seconds; 0 for the default.</param>
     public static void Post<TReply>(
         this WebEndpoint<TReply> endpoint,
         object[] values,
@@ -36,7 +43,6 @@ public static class WebService
         where TReply : MessagePackObjectBase =>
         WebRequestExtensions.Post(AddressOf(endpoint), FormOf(endpoint, values), success, timeout);
 
-    /// <summary>Like <c>Post</c>, but a reply with an error text reaches the callback too.</summary>
     public static void PostKeepingError<TReply>(
         this WebEndpoint<TReply> endpoint,
         object[] values,
@@ -44,6 +50,9 @@ public static class WebService
     )
         where TReply : MessagePackObjectBase =>
         WebRequestExtensions.PostKeepingError(AddressOf(endpoint), FormOf(endpoint, values), answered);
+
+    internal static KeyValuePair<string, string>[] FormOf(WebEndpoint endpoint, object[] values) =>
+        endpoint.Form(Standard, values);
 
     /// <summary>The callback of a call on which nothing depends.</summary>
     public static void LogOutcome(MessagePackObjectBase? reply) => Log.Info(reply is null ? "failure" : "success");
@@ -56,9 +65,6 @@ public static class WebService
 
     internal static string AddressOf(WebEndpoint endpoint) =>
         Url?.Of(endpoint, MahjongDebugManager.DebugMode) ?? endpoint.Path;
-
-    internal static KeyValuePair<string, string>[] FormOf(WebEndpoint endpoint, object[] values) =>
-        endpoint.Form(Standard, values);
 
     /// <summary>What every call carries where its endpoint names the field.</summary>
     internal static StandardFields Standard =>
