@@ -13,9 +13,6 @@ public interface IWebRequest<TReply>
 
     /// <summary>The request's own values, in the order in which its endpoint names their fields.</summary>
     object[] Values();
-
-    /// <summary>The whole form as it is posted.</summary>
-    KeyValuePair<string, string>[] Form(StandardFields standard) => Endpoint.Form(standard, Values());
 }
 
 /// <summary>
@@ -42,4 +39,11 @@ public interface IFieldlessRequest<TSelf, TReply> : IWebRequest<TSelf, TReply>
     static TSelf IWebRequest<TSelf, TReply>.Read(IFormFields form) => new();
 
     object[] IWebRequest<TReply>.Values() => [];
+}
+
+public static class WebRequests
+{
+    /// <summary>The whole form as it is posted.</summary>
+    public static KeyValuePair<string, string>[] Form<TReply>(this IWebRequest<TReply> request, StandardFields standard)
+        where TReply : MessagePackObjectBase => request.Endpoint.Form(standard, request.Values());
 }
