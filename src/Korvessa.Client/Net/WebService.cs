@@ -31,29 +31,6 @@ public static class WebService
         where TReply : MessagePackObjectBase =>
         WebRequestExtensions.PostKeepingError(AddressOf(request.Endpoint), request.Form(Standard), answered);
 
-    public static void Post<TReply>(this WebEndpoint<TReply> endpoint, Action<TReply?>? success = null)
-        where TReply : MessagePackObjectBase => endpoint.Post([], success);
-
-    public static void Post<TReply>(
-        this WebEndpoint<TReply> endpoint,
-        object[] values,
-        Action<TReply?>? success = null,
-        int timeout = 0
-    )
-        where TReply : MessagePackObjectBase =>
-        WebRequestExtensions.Post(AddressOf(endpoint), FormOf(endpoint, values), success, timeout);
-
-    public static void PostKeepingError<TReply>(
-        this WebEndpoint<TReply> endpoint,
-        object[] values,
-        Action<TReply?> answered
-    )
-        where TReply : MessagePackObjectBase =>
-        WebRequestExtensions.PostKeepingError(AddressOf(endpoint), FormOf(endpoint, values), answered);
-
-    internal static KeyValuePair<string, string>[] FormOf(WebEndpoint endpoint, object[] values) =>
-        endpoint.Form(Standard, values);
-
     /// <summary>The callback of a call on which nothing depends.</summary>
     public static void LogOutcome(MessagePackObjectBase? reply) => Log.Info(reply is null ? "failure" : "success");
 
