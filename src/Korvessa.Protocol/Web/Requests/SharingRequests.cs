@@ -1,15 +1,5 @@
-using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Economy;
-using Korvessa.Protocol.Online;
-using Korvessa.Protocol.Progression;
-using Korvessa.Protocol.Rankings;
-using Korvessa.Protocol.Records;
 using Korvessa.Protocol.Services;
-using Korvessa.Protocol.Shops;
-using Korvessa.Protocol.Tournament;
-using Korvessa.Protocol.Wire;
-using Korvessa.Rules;
-using Korvessa.Rules.Scoring;
 
 namespace Korvessa.Protocol.Web;
 
