@@ -55,6 +55,7 @@ internal static class CoreRoute
     {
         var (first, isDone, thinking) = (log.Slices.Count, false, default(Thinking<ReproductionAction>));
         var (cpu, collections, paused) = (ThreadClock.Now(), GC.CollectionCount(0), GC.GetTotalPauseDuration());
+        var switches = ThreadClock.Switches();
         while (!isDone)
         {
             SelfPlayFault.Unless(log.Slices.Count - first < MaxSlicesPerDecision, "The computer does not decide.");
@@ -66,6 +67,11 @@ internal static class CoreRoute
         }
         log.Decisions.Add(log.Slices[first..].Sum());
         log.DecisionCpu.Add(ThreadClock.Now() - cpu ?? 0);
+        if ((switches, ThreadClock.Switches()) is ({ } before, { } after))
+            log.Switches = (
+                log.Switches.Waits + after.Waits - before.Waits,
+                log.Switches.Preemptions + after.Preemptions - before.Preemptions
+            );
         if (GC.CollectionCount(0) != collections)
             log.Collected = (
                 log.Collected.Decisions + 1,

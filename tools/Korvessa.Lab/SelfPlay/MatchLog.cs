@@ -31,6 +31,9 @@ internal sealed class MatchLog(MatchPlan plan)
     /// <summary>The processor milliseconds that the thread spent on those decisions, in their order.</summary>
     public List<double> DecisionCpu { get; } = [];
 
+    /// <summary>How often those decisions gave up the processor to wait, and how often the machine took it away.</summary>
+    public (long Waits, long Preemptions) Switches { get; set; }
+
     /// <summary>How many of those decisions a collection fell into, and the milliseconds it stopped them for.</summary>
     public (int Decisions, double Ms) Collected { get; set; }
 

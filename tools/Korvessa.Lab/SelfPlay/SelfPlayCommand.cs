@@ -167,10 +167,15 @@ internal static class SelfPlayCommand
                 + $"the check {(double)checking / hands / Megabyte:F2} MB a hand."
         );
         var collected = (Decisions: logs.Sum(log => log.Collected.Decisions), Ms: logs.Sum(log => log.Collected.Ms));
+        var processor = logs.SelectMany(log => log.DecisionCpu).Order().ToList();
+        var perDecision = (double)Math.Max(1, decisions.Count);
         Console.Error.WriteLine(
-            $"A decision: {Mean(decisions)} ms on the clock, {Mean(logs.SelectMany(log => log.DecisionCpu))} ms "
-                + $"of processor; {collected.Decisions} decisions met a collection, which stopped them "
-                + $"{collected.Ms:F0} ms in all ({collected.Ms / Math.Max(1, decisions.Sum()):P1} of the thinking)."
+            $"A decision: {Mean(decisions)} ms on the clock, {Mean(processor)} ms of processor "
+                + $"({Percentile(processor, 0.99)} ms at p99); it waited "
+                + $"{logs.Sum(log => log.Switches.Waits) / perDecision:F3} times a decision and the machine took its "
+                + $"processor away {logs.Sum(log => log.Switches.Preemptions) / perDecision:F2} times; "
+                + $"{collected.Decisions} decisions met a collection, which stopped them {collected.Ms:F0} ms in all "
+                + $"({collected.Ms / Math.Max(1, decisions.Sum()):P1} of the thinking)."
         );
         Console.Error.WriteLine(
             $"Garbage collections: {GC.CollectionCount(0)}, {GC.CollectionCount(1)} of them deeper and "
