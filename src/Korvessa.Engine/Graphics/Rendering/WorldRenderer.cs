@@ -16,12 +16,6 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
     private const int PatchSize = 192;
     private const int SmallestPatch = 48;
 
-    /// <summary>
-    /// How many patches are rendered at once, side by side. Each more doubles the memory of the largest target, which
-    /// the driver keeps in full.
-    /// </summary>
-    private const int MostCells = 2;
-
     private readonly BasicEffect effect = new(device) { VertexColorEnabled = true, SpecularPower = 24 };
     private readonly SpriteBatch paster = new(device);
     private readonly RasterizerState trimmed = new()
@@ -31,11 +25,8 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
     };
     private readonly ConditionalWeakTable<Mesh, Buffers> meshes = [];
 
-    /// <summary>
-    /// Targets to render patches into, by the size of a cell and how many cells they hold in a row. Clearing and
-    /// resolving a target costs by its size, not the patches'.
-    /// </summary>
-    private readonly Dictionary<(int Size, int Cells), RenderTarget2D> patches = [];
+    /// <summary>Squares to render a patch into, by size. Clearing and resolving a square costs by its size, not the patch's.</summary>
+    private readonly SortedDictionary<int, RenderTarget2D> patches = [];
     private readonly List<(MeshDraw Draw, Rect Rect)> inOrder = [];
     private RenderTarget2D? picture;
     private WorldView? rendered;
@@ -75,8 +66,24 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
         }
 
         List<Rect> areas = [.. view.PatchesChangedSince(rendered, PatchSize)];
-        for (var first = 0; first < areas.Count; first += MostCells)
-            RenderPatches(view, areas.GetRange(first, Math.Min(MostCells, areas.Count - first)));
+        foreach (var area in areas)
+        {
+            var patch = RenderPatch(
+                view,
+                area,
+                inOrder.Where(mesh => mesh.Rect.Overlaps(area)).Select(mesh => mesh.Draw)
+            );
+            DrawingWork.Count(new(Copied: Renderer.Pixels(area), Patches: 1, Targets: 2));
+            device.SetRenderTarget(picture);
+            paster.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
+            paster.Draw(
+                patch,
+                area.Position,
+                new Xna.Rectangle(0, 0, (int)area.Width, (int)area.Height),
+                Xna.Color.White
+            );
+            paster.End();
+        }
 
         rendered = view;
         return areas;
@@ -92,21 +99,17 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
         picture?.Dispose();
     }
 
-    /// <summary>
-    /// Renders the patches side by side into one row of cells, then copies each into the picture. The device finishes
-    /// its work whenever the target changes, and it did so three times for each patch in turn.
-    /// </summary>
-    private void RenderPatches(WorldView view, List<Rect> areas)
+    private RenderTarget2D RenderPatch(WorldView view, Rect area, IEnumerable<MeshDraw> draws)
     {
         var size = SmallestPatch;
-        while (size < areas.Max(area => Math.Max(area.Width, area.Height)))
+        while (size < Math.Max(area.Width, area.Height))
             size *= 2;
         size = Math.Min(size, PatchSize);
-        if (!patches.TryGetValue((size, areas.Count), out var cells))
+        if (!patches.TryGetValue(size, out var patch))
         {
-            patches[(size, areas.Count)] = cells = new RenderTarget2D(
+            patches[size] = patch = new RenderTarget2D(
                 device,
-                size * areas.Count,
+                size,
                 size,
                 false,
                 SurfaceFormat.Color,
@@ -116,46 +119,20 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
             );
         }
 
-        DrawingWork.Count(new(Samples: (long)cells.Width * cells.Height * Samples, Patches: areas.Count, Targets: 2));
-        device.SetRenderTarget(cells);
+        DrawingWork.Count(new(Samples: (long)size * size * Samples));
+        device.SetRenderTarget(patch);
         device.Clear(Xna.Color.Transparent);
         device.RasterizerState = trimmed;
+        device.ScissorRectangle = new Xna.Rectangle(0, 0, (int)area.Width, (int)area.Height);
         device.SamplerStates[0] = SamplerState.LinearClamp;
-        for (var i = 0; i < areas.Count; i++)
-        {
-            var (area, cell) = (areas[i], CellAt(i, size));
-            device.Viewport = new Viewport(cell.X, cell.Y, size, size);
-            device.ScissorRectangle = new Xna.Rectangle(cell.X, cell.Y, (int)area.Width, (int)area.Height);
 
-            // A patch is projected as a whole square wherever it lies, so that every pixel comes out as when it was
-            // rendered with others, and the scissor keeps what lies beyond the area from costing anything.
-            effect.Projection = view.ProjectionOnto(new Rect(area.Position, new Vector2(size)));
-            foreach (var (draw, rect) in inOrder)
-            {
-                if (rect.Overlaps(area))
-                    Draw(draw);
-            }
-        }
-
-        device.SetRenderTarget(picture);
-        paster.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
-        for (var i = 0; i < areas.Count; i++)
-        {
-            var (area, cell) = (areas[i], CellAt(i, size));
-            DrawingWork.Count(new(Copied: Renderer.Pixels(area)));
-            paster.Draw(
-                cells,
-                area.Position,
-                new Xna.Rectangle(cell.X, cell.Y, (int)area.Width, (int)area.Height),
-                Xna.Color.White
-            );
-        }
-
-        paster.End();
+        // A patch is projected as a whole square wherever it lies, so that every pixel comes out as when it was
+        // rendered with others, and the scissor keeps what lies beyond the area from costing anything.
+        effect.Projection = view.ProjectionOnto(new Rect(area.Position, new Vector2(size)));
+        foreach (var draw in draws)
+            Draw(draw);
+        return patch;
     }
-
-    /// <summary>The corner of the cell of the patch at <paramref name="index"/>.</summary>
-    private static Xna.Point CellAt(int index, int size) => new(index * size, 0);
 
     private void Light(WorldView view)
     {
