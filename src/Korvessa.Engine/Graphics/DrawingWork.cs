@@ -31,6 +31,12 @@ public static class DrawingWork
     /// <param name="Samples">Samples of the world's patches cleared, and at most rendered and resolved.</param>
     /// <param name="Patches">World patches rendered again, each of which the device finishes before the next.</param>
     /// <param name="Targets">Changes of the picture that the device draws into.</param>
+    /// <param name="WorldTicks">Stopwatch ticks spent bringing the worlds' pictures up to date.</param>
+    /// <param name="DrawTicks">Stopwatch ticks spent drawing the window, without the worlds.</param>
+    /// <param name="PresentTicks">Stopwatch ticks spent handing the frame to the screen.</param>
+    /// <param name="Uploads">Pictures put on the device.</param>
+    /// <param name="Painted">Of those, the ones painted on the drawing thread, not ahead on others.</param>
+    /// <param name="UploadTicks">Stopwatch ticks spent painting the pictures and putting them on the device.</param>
     public readonly record struct Tally(
         long Window = 0,
         long Quads = 0,
@@ -38,7 +44,13 @@ public static class DrawingWork
         long Copied = 0,
         long Samples = 0,
         int Patches = 0,
-        int Targets = 0
+        int Targets = 0,
+        long WorldTicks = 0,
+        long DrawTicks = 0,
+        long PresentTicks = 0,
+        int Uploads = 0,
+        int Painted = 0,
+        long UploadTicks = 0
     )
     {
         public static Tally operator +(Tally a, Tally b) =>
@@ -49,7 +61,13 @@ public static class DrawingWork
                 a.Copied + b.Copied,
                 a.Samples + b.Samples,
                 a.Patches + b.Patches,
-                a.Targets + b.Targets
+                a.Targets + b.Targets,
+                a.WorldTicks + b.WorldTicks,
+                a.DrawTicks + b.DrawTicks,
+                a.PresentTicks + b.PresentTicks,
+                a.Uploads + b.Uploads,
+                a.Painted + b.Painted,
+                a.UploadTicks + b.UploadTicks
             );
     }
 }

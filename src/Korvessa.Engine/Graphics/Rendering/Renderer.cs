@@ -70,7 +70,9 @@ internal sealed class Renderer : IDisposable
     /// </remarks>
     public void Show(DrawList list, DrawList? before)
     {
+        var began = Stopwatch.GetTimestamp();
         var changes = RenderWorlds(list);
+        var worldsDone = Stopwatch.GetTimestamp();
         var size = new PixelSize(
             device.PresentationParameters.BackBufferWidth,
             device.PresentationParameters.BackBufferHeight
@@ -129,6 +131,7 @@ internal sealed class Renderer : IDisposable
             Paste(kept, window, BlendState.Opaque);
         KeepShown(list, size);
         textures.EndFrame();
+        DrawingWork.Count(new(WorldTicks: worldsDone - began, DrawTicks: Stopwatch.GetTimestamp() - worldsDone));
         if (hasPainted && Stopwatch.GetElapsedTime(lastTrim) > TrimEvery)
         {
             (hasPainted, lastTrim) = (false, Stopwatch.GetTimestamp());
@@ -154,6 +157,9 @@ internal sealed class Renderer : IDisposable
         part.AddRange(over);
         DrawQuads(part, isCovering: false);
     }
+
+    /// <summary>Has the device start on the frame drawn last, which the window shows when it is next presented.</summary>
+    public void Submit() => copy?.Submit();
 
     /// <summary>
     /// Paints, side by side on other threads, the pictures that the frame is about to draw for the first time, so that a
@@ -402,13 +408,22 @@ internal sealed class Renderer : IDisposable
 
     private Texture2D Upload(Raster raster)
     {
+        var began = Stopwatch.GetTimestamp();
+        var isAhead = painting.Remove(raster, out var ahead) && !ahead.IsFaulted;
         var picture =
             raster.Sprite is null ? new Picture(1, 1, [255, 255, 255, 255])
-            : painting.Remove(raster, out var ahead) && !ahead.IsFaulted ? ahead.Result
+            : isAhead ? ahead!.Result
             : raster.Paint();
         var texture = new Texture2D(device, picture.Width, picture.Height);
         texture.SetData(picture.Bytes);
         hasPainted = true;
+        DrawingWork.Count(
+            new(
+                Uploads: 1,
+                Painted: isAhead || raster.Sprite is null ? 0 : 1,
+                UploadTicks: Stopwatch.GetTimestamp() - began
+            )
+        );
         return texture;
     }
 
