@@ -155,24 +155,34 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
     /// <summary>
     /// Puts on the screen the frame drawn at the last step, and draws this one if it differs. A software renderer draws
     /// on threads of its own; a frame handed to the screen at once made the step wait for all of its drawing, and this
-    /// way the drawing runs while the next step's game work does.
+    /// way the drawing runs while the next step's game work does. After a change of the window, whose back buffer may
+    /// have been made anew, the frame drawn last is dropped, and the new one is drawn whole and shown at once.
     /// </summary>
     private void Present()
     {
-        if (isDrawn)
-        {
-            var began = Stopwatch.GetTimestamp();
-            GraphicsDevice.Present();
-            isDrawn = false;
-            DrawingWork.Count(new(PresentTicks: Stopwatch.GetTimestamp() - began));
-        }
-
+        var isWhole = isDamaged || shownArea != Area;
+        if (isDrawn && !isWhole)
+            HandOver();
+        isDrawn = false;
         next.Record(Area);
-        if (!isDamaged && shownArea == Area && next.Matches(shown))
+        if (!isWhole && next.Matches(shown))
             return;
-        renderer!.Show(next, isDamaged || shownArea != Area ? null : shown);
-        (shown, next, shownArea, isDamaged, isDrawn) = (next, shown, Area, false, true);
-        renderer.Submit();
+        renderer!.Show(next, isWhole ? null : shown);
+        (shown, next, shownArea, isDamaged) = (next, shown, Area, false);
+        if (isWhole)
+            HandOver();
+        else
+        {
+            renderer.Submit();
+            isDrawn = true;
+        }
+    }
+
+    private void HandOver()
+    {
+        var began = Stopwatch.GetTimestamp();
+        GraphicsDevice.Present();
+        DrawingWork.Count(new(PresentTicks: Stopwatch.GetTimestamp() - began));
     }
 
     private void Notice(WindowChange change)
