@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Progression.Diaries;
 using Korvessa.Rules;
 using Korvessa.Rules.Yaku;
@@ -45,7 +46,7 @@ public sealed class DiaryDebug : Dialog
         };
     }
 
-    public static void Install() =>
+    internal static void Compose(ClientApp app) =>
         DiaryManager.Opened += diary =>
         {
             if (MahjongDebugManager.DebugMode)

@@ -1,5 +1,6 @@
 using System.Text;
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Startup;
@@ -136,9 +137,9 @@ public sealed class MahjongManager : Node
 
     private HandDirector Playing => playing ?? throw new InvalidOperationException("The hand has not started.");
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        SceneChange.Register(SceneName.Game, () => new MahjongManager());
+        app.Scene(SceneName.Game, () => new MahjongManager());
         MainManager.IsOnlineMatch = () => OnlineMode;
         TitleManager.Matches = new OfflineMatches();
         TitleManager.Opened += _ => ClearModes();

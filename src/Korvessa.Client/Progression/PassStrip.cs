@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Rankings;
 using Korvessa.Client.Progression.BattlePass;
@@ -24,9 +25,8 @@ public sealed class PassStrip : Row
 
     public DailyChallengeManager Challenges { get; }
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        ChallengeCounter.Install();
         PaidMark.IsSeasonLoaded = () => BattlePassManager.BattlePassJson is not null;
         LobbyEvents.Opened += lobby => lobby.View.AddPanel(new PassStrip(lobby));
         LobbyEvents.BeforeState.Add((lobby, finish) => In(lobby).Challenges.Load(finish));

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Game.Resuming;
@@ -20,7 +21,7 @@ public static class RecordKeeper
         && !MahjongManager.IsSanmaMode
         && MahjongManager.UserIndex == 0;
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
         TableEvents.HandSettled += (director, result) => IfLive(() => NoteSettlement(director.Hand.Table, result));
         TableEvents.HandEnded += (director, outcome) => IfLive(() => NoteEnding(director, outcome));
@@ -30,18 +31,18 @@ public static class RecordKeeper
         OfflineMatches.HasWinningStreak = () => RecordData.Local[RecordType.nowRensho] > 0;
 
         var local = RecordData.Local;
-        Backup.Include(BackupSection.Statistics, local.GetInheritanceString, local.SetInheritanceString);
-        Backup.Include(
+        app.Backup(BackupSection.Statistics, local.GetInheritanceString, local.SetInheritanceString);
+        app.Backup(
             BackupSection.MonthlyCounters,
             GetsureiKaiRecord.GetInheritanceString,
             GetsureiKaiRecord.SetInheritanceString
         );
-        Backup.Include(
+        app.Backup(
             BackupSection.ResultGraph,
             RecordGrapthData.GetInheritanceString,
             RecordGrapthData.SetInheritanceString
         );
-        Backup.Include(
+        app.Backup(
             BackupSection.IconCounters,
             UserIconRecord.GetInheritanceString,
             UserIconRecord.SetInheritanceString

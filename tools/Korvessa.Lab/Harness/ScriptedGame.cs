@@ -1,5 +1,6 @@
 using System.Globalization;
 using Korvessa.Client.App;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Languages;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
@@ -29,7 +30,7 @@ public sealed record GameSetup
     public Func<HostServices, HostServices> Services { get; init; } = services => services;
 }
 
-/// <summary>The real client on a fresh profile, installed but not launched, for a test or a tool to play.</summary>
+/// <summary>The real client on a fresh profile, put together but not launched, for a test or a tool to play.</summary>
 public sealed class ScriptedGame : ScriptedHost
 {
     private readonly LoopbackServer? ownServer;
@@ -44,7 +45,7 @@ public sealed class ScriptedGame : ScriptedHost
         Setup = setup with { Server = setup.Server ?? ownServer };
         AppStatics.Reset();
         Do(() =>
-            GameApp.Install(
+            Host = ClientHost.Start(
                 setup.Options with
                 {
                     Server = Setup.Server?.Url ?? setup.Options.Server,
@@ -56,6 +57,9 @@ public sealed class ScriptedGame : ScriptedHost
     }
 
     public GameSetup Setup { get; }
+
+    /// <summary>The client of this game, put together but not launched.</summary>
+    public ClientHost Host { get; private set; } = null!;
 
     public LoopbackServer Server => Setup.Server ?? throw new InvalidOperationException("This game has no server.");
 
@@ -82,6 +86,7 @@ public sealed class ScriptedGame : ScriptedHost
     public override void Dispose()
     {
         using (ownServer)
+        using (Host)
             base.Dispose();
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Platforms;
 using Korvessa.Client.App.Startup.Outside;
 using Korvessa.Client.App.Storage;
@@ -75,10 +76,10 @@ public sealed class MainManager : Behaviour
     /// <summary>The server's date and time, in the local zone. Null until a login has told it.</summary>
     public static DateTime? ServerTime => Instance.analytics.ServerTime;
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        SceneChange.Register(SceneName.ATT, () => new ATTFirst());
-        SceneChange.Register(SceneName.Main, () => new MainScene());
+        app.Scene(SceneName.ATT, () => new ATTFirst());
+        app.Scene(SceneName.Main, () => new MainScene());
         DeviceOrientationDetector.Created += () => instance?.adPause.Release();
         CloudSave.Restored += ReloadTitle;
     }

@@ -1,5 +1,6 @@
 using Korvessa.Client.App.Download;
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Storage;
@@ -20,9 +21,9 @@ public sealed class TitleManager : Node
     private readonly ExitDialog exitDialog = new();
     private readonly TitleLoading loading = new();
 
-    private TitleManager()
+    private TitleManager(IReadOnlyDictionary<TitleEntry, Action<TitleManager>> entries)
     {
-        var offered = Entries.ToDictionary(entry => entry.Key, entry => (Action)(() => entry.Value(this)));
+        var offered = entries.ToDictionary(entry => entry.Key, entry => (Action)(() => entry.Value(this)));
         if (Matches is not null)
             offered[TitleEntry.Play] = () => Leave(NormalStart);
         offered[TitleEntry.Exit] = exitDialog.Open;
@@ -41,18 +42,15 @@ public sealed class TitleManager : Node
     /// <summary>The player has chosen to go to a scene. The resume question may still come between.</summary>
     public static event Action<SceneName>? Leaving;
 
-    /// <summary>What each entry of the menu does. One that is not here is not shown.</summary>
-    public static Dictionary<TitleEntry, Action<TitleManager>> Entries { get; private set; } = [];
-
     /// <summary>The table. With it, the menu offers to play.</summary>
     public static IOfflineMatches? Matches { get; set; }
 
     public TitleMenu Menu { get; }
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        SceneChange.Register(SceneName.Title, () => new TitleManager());
-        General.OnRow(GeneralRow.ExitLink, ExitLink.Keep);
+        app.Scene(SceneName.Title, () => new TitleManager(app.TitleEntries));
+        app.GeneralRow(GeneralRow.ExitLink, ExitLink.Keep);
     }
 
     public static void OpenKorvessaURL() => Runtime.Links.Open(GameApp.Config.SisterEditionUrl);
@@ -92,8 +90,7 @@ public sealed class TitleManager : Node
         SceneChenge(SceneName.Title);
     }
 
-    internal static void ResetStatics() =>
-        (Opened, GeneralLoaded, Leaving, Entries, Matches) = (null, null, null, [], null);
+    internal static void ResetStatics() => (Opened, GeneralLoaded, Leaving, Matches) = (null, null, null, null);
 
     protected override void OnCreated()
     {

@@ -1,4 +1,5 @@
 using Korvessa.Client.App;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings.FirstRun;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
@@ -30,7 +31,7 @@ public sealed class TutorialRecommendDialog : Dialog
         ]);
     }
 
-    public static void Install() =>
+    internal static void Compose(ClientApp app) =>
         TitleManager.Opened += title =>
         {
             var dialog = title.AddPart(new TutorialRecommendDialog());

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Storage;
@@ -72,11 +73,9 @@ public sealed class OnlineHomeManager : Node
 
     internal TableSearch Search { get; }
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        SceneChange.Register(SceneName.OnlineHome, () => new OnlineHomeManager());
-        OnlineTitleManager.Install();
-        MatchingGameWaitController.Install();
+        app.Scene(SceneName.OnlineHome, () => new OnlineHomeManager());
         PausePanel.OpenOnlineRule = () => OnlineRuleDialog.OpenForTable(MahjongManager.IsSanmaMode);
     }
 

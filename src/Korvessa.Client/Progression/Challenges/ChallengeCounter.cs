@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Replays;
@@ -16,9 +17,9 @@ public static class ChallengeCounter
 {
     private static bool IsRanked => MahjongManager.OnlineMode && !MahjongManager.FriendOnlineMode;
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        Backup.Include(
+        app.Backup(
             BackupSection.DailyChallenges,
             DailyChallengeUtil.GetInheritanceString,
             DailyChallengeUtil.SetInheritanceString

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
@@ -22,7 +23,7 @@ public static class DiaryKeeper
 
     private static GameType Length => MahjongManager.Rules.GameType;
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
         MainManager.Starting += DiaryManager.InitializeLastBackupDateTime;
         MainManager.LoggedIn += NoteLogin;

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Progression.BattlePass;
@@ -13,7 +14,7 @@ namespace Korvessa.Client.Progression.Shops;
 /// </summary>
 public static class ShopKeeper
 {
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
         TitleManager.Opened += title =>
         {

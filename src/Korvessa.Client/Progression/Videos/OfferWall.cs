@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
@@ -25,9 +26,9 @@ public static class OfferWall
     /// <summary>Where the points are shown; the title's video manager.</summary>
     public static Func<TicketVideoManager?>? Host { get; set; }
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        General.OnRow(GeneralRow.OfferWall, row => IsShowGreeOfferWall = row.int1 == 1);
+        app.GeneralRow(GeneralRow.OfferWall, row => IsShowGreeOfferWall = row.int1 == 1);
         ShopGuidanceDialog.IsShowGreeOfferWall = () => IsShowGreeOfferWall;
         LobbyEvents.UserLoaded += CheckAddPoint;
     }

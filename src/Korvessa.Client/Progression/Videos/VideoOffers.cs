@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Replays;
@@ -20,10 +21,8 @@ public static class VideoOffers
         && !MahjongManager.TutorialMode
         && !ReproductionManager.IsPlaying;
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        TicketVideoManager.Install();
-        OfferWall.Install();
         IconShopManager.VideoOffer = () => new ShopVideoOffer();
         OfferWall.Host = () => Stage.Scene.FindAll<TicketVideoManager>().FirstOrDefault();
         TitleManager.Opened += title => title.Add(new TicketVideoManager(title.Menu.LeftCorner, isGameScreen: false));

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
 using Korvessa.Client.Online.Lobby;
@@ -17,7 +18,7 @@ public static class PromotionSpots
     public const int MatchEndVideo = 3;
 
     /// <summary>The title asks for the list at each visit, until one has come with something in it.</summary>
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
         TitleManager.Opened += title =>
         {

@@ -91,7 +91,7 @@ public sealed class MainManagerTests
         File.WriteAllText(Path.Combine(profile.Folder, "preferences.key"), "damaged");
 
         using var game = new ScriptedGame(setup);
-        game.Do(GameApp.Launch);
+        game.Do(() => game.Host.Launch());
         game.RunUntil(() => game.Shows(AccountTexts.KeyLostTitle));
         game.RunFor(1);
         Assert.Equal(1, server.Transact(db => db.Single<int>("SELECT count(*) FROM accounts")));
@@ -144,7 +144,7 @@ public sealed class MainManagerTests
         SaveData.AccountDeleteRequest = 1;
         MainManager.Starting += () => Assert.Fail("The usual start-up ran.");
 
-        game.Do(GameApp.Launch);
+        game.Do(() => game.Host.Launch());
 
         game.RunUntil<AccountRemoveManager>(seconds: 0.1f);
     }

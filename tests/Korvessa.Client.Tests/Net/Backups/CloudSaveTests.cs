@@ -20,7 +20,7 @@ public sealed class CloudSaveTests
         game.Register();
         var texts = Sections.ToDictionary(section => section, string? (section) => $"{section}\u21821");
         foreach (var section in Sections)
-            Backup.Include(section, () => texts[section]!, text => texts[section] = text);
+            game.Host.App.Backup(section, () => texts[section]!, text => texts[section] = text);
         List<string?> heard = [];
         Backup.DiaryRestored += heard.Add;
         CloudSave.Restored += () => heard.Add("restored");

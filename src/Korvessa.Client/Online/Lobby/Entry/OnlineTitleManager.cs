@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Debug;
@@ -22,10 +23,10 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
 
     private static bool HasInterruptedMatch => SaveData.RoomIdSave.Length > 0;
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
         TitleManager.Opened += title => title.Add(new OnlineTitleManager(title));
-        TitleManager.Entries[TitleEntry.Online] = TryOnlineHome;
+        app.TitleEntries[TitleEntry.Online] = TryOnlineHome;
     }
 
     public static bool GetOnlineActive() => OnlineUserJson is not null && Manager.IsPeriod;
