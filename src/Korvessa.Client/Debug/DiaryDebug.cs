@@ -47,7 +47,7 @@ public sealed class DiaryDebug : Dialog
     }
 
     internal static void Compose(ClientApp app) =>
-        DiaryManager.Opened += diary =>
+        app.Progression.DiaryOpened += diary =>
         {
             if (MahjongDebugManager.DebugMode)
                 diary.Tools.Add(

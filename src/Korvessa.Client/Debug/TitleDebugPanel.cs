@@ -58,7 +58,7 @@ public sealed class TitleDebugPanel : Dialog
     public static string ReproductionDataTextTest { get; private set; } = DefaultRecord();
 
     internal static void Compose(ClientApp app) =>
-        TitleManager.Opened += title =>
+        app.Title.Opened += title =>
         {
             if (MahjongDebugManager.DebugMode)
                 title.Menu.LeftCorner.Add(

@@ -31,7 +31,14 @@ public sealed class MahjongManager : Node
 
     private HandDirector? playing;
 
-    private MahjongManager() => Add(new PlaySound(Sound.Name.bgm));
+    private MahjongManager(TableEvents events)
+    {
+        Events = events;
+        Add(new PlaySound(Sound.Name.bgm));
+    }
+
+    /// <summary>What the rest of the game hears of this table.</summary>
+    internal TableEvents Events { get; }
 
     /// <summary>The match as of the current deal, or of the next once a hand has ended. Null before any set-up.</summary>
     public static MatchState? Match { get; set; }
@@ -139,10 +146,10 @@ public sealed class MahjongManager : Node
 
     internal static void Compose(ClientApp app)
     {
-        app.Scene(SceneName.Game, () => new MahjongManager());
+        app.Scene(SceneName.Game, () => new MahjongManager(app.Table));
         MainManager.IsOnlineMatch = () => OnlineMode;
         TitleManager.Matches = new OfflineMatches();
-        TitleManager.Opened += _ => ClearModes();
+        app.Title.Opened += _ => ClearModes();
     }
 
     /// <summary>Sets up a new match against the computer, under the stored rules.</summary>
@@ -344,7 +351,7 @@ public sealed class MahjongManager : Node
 
     protected override void OnCreated()
     {
-        TableEvents.RaiseSceneOpened(this);
+        Events.RaiseSceneOpened(this);
         if (!OnlineMode)
             StartKyoku();
     }

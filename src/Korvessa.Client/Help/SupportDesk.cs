@@ -17,7 +17,7 @@ public static class SupportDesk
     {
         app.TitleEntries[TitleEntry.Contact] = _ => ContactManager.Open(ContactForm.Contact);
         app.SettingEntries[SettingEntry.Contact] = _ => ContactManager.Open(ContactForm.Contact);
-        TableEvents.HandStarted += OfferReports;
+        app.Table.HandStarted += OfferReports;
         app.GeneralRow(GeneralRow.Contact, row => ContactMail.ServerAddress = row.string1 ?? "");
     }
 

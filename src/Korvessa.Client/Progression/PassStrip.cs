@@ -28,12 +28,12 @@ public sealed class PassStrip : Row
     internal static void Compose(ClientApp app)
     {
         PaidMark.IsSeasonLoaded = () => BattlePassManager.BattlePassJson is not null;
-        LobbyEvents.Opened += lobby => lobby.View.AddPanel(new PassStrip(lobby));
-        LobbyEvents.BeforeState.Add((lobby, finish) => In(lobby).Challenges.Load(finish));
-        LobbyEvents.AfterState.Add(
+        app.Lobby.Opened += lobby => lobby.View.AddPanel(new PassStrip(lobby));
+        app.Lobby.BeforeState.Add((lobby, finish) => In(lobby).Challenges.Load(finish));
+        app.Lobby.AfterState.Add(
             (lobby, finish) => In(lobby).Pass.SetUp(reloadBattlePassLayout: false, () => finish(true))
         );
-        LobbyEvents.Ready += lobby => In(lobby).Greet();
+        app.Lobby.Ready += lobby => In(lobby).Greet();
     }
 
     private static PassStrip In(OnlineHomeManager lobby) =>

@@ -23,9 +23,9 @@ public static class RecordKeeper
 
     internal static void Compose(ClientApp app)
     {
-        TableEvents.HandSettled += (director, result) => IfLive(() => NoteSettlement(director.Hand.Table, result));
-        TableEvents.HandEnded += (director, outcome) => IfLive(() => NoteEnding(director, outcome));
-        TableEvents.MatchEnded += (_, standings) =>
+        app.Table.HandSettled += (director, result) => IfLive(() => NoteSettlement(director.Hand.Table, result));
+        app.Table.HandEnded += (director, outcome) => IfLive(() => NoteEnding(director, outcome));
+        app.Table.MatchEnded += (_, standings) =>
             IfLive(() => NoteMatch(standings.First(standing => standing.Seat == MahjongManager.UserIndex)));
         OfflineMatches.Abandoned += RecordData.Local.EndStreak;
         OfflineMatches.HasWinningStreak = () => RecordData.Local[RecordType.nowRensho] > 0;

@@ -47,7 +47,7 @@ public sealed class RecordScreen : Page
             FirstPanel = RecordPanel.Tv;
             title.SceneChenge(SceneName.Record);
         };
-        TitleManager.Opened += title =>
+        app.Title.Opened += title =>
         {
             PaifuTvManager.TVTabType = TvTabType.yaku;
             // Until a list has been seen in this run, the record TV may have something new.

@@ -1,8 +1,12 @@
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Settings;
+using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Title;
+using Korvessa.Client.Game;
 using Korvessa.Client.Net.Backups;
 using Korvessa.Client.Net.Settings;
+using Korvessa.Client.Online.Lobby;
+using Korvessa.Client.Progression;
 using Korvessa.Client.Records;
 using Korvessa.Protocol.Accounts;
 
@@ -23,6 +27,22 @@ public sealed class ClientApp
     public ClientOptions Options { get; }
 
     public ClientServices Services { get; }
+
+    /// <summary>The start-up and the login.</summary>
+    public ShellEvents Shell { get; } = new();
+
+    public TitleEvents Title { get; } = new();
+
+    public TableEvents Table { get; } = new();
+
+    /// <summary>The way to an online table.</summary>
+    public LobbyEvents Lobby { get; } = new();
+
+    /// <summary>A copy from the server restored on the device.</summary>
+    public BackupEvents Backups { get; } = new();
+
+    /// <summary>Rewards mirrored, and the diary opened.</summary>
+    public ProgressionEvents Progression { get; } = new();
 
     /// <summary>What each entry of the title's menu does. One that is not here is not shown.</summary>
     public Dictionary<TitleEntry, Action<TitleManager>> TitleEntries { get; } = [];

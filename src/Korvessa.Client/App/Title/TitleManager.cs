@@ -21,9 +21,12 @@ public sealed class TitleManager : Node
     private readonly ExitDialog exitDialog = new();
     private readonly TitleLoading loading = new();
 
-    private TitleManager(IReadOnlyDictionary<TitleEntry, Action<TitleManager>> entries)
+    private readonly TitleEvents events;
+
+    private TitleManager(ClientApp app)
     {
-        var offered = entries.ToDictionary(entry => entry.Key, entry => (Action)(() => entry.Value(this)));
+        events = app.Title;
+        var offered = app.TitleEntries.ToDictionary(entry => entry.Key, entry => (Action)(() => entry.Value(this)));
         if (Matches is not null)
             offered[TitleEntry.Play] = () => Leave(NormalStart);
         offered[TitleEntry.Exit] = exitDialog.Open;
@@ -33,15 +36,6 @@ public sealed class TitleManager : Node
         Add([new PlaySound(Sound.Name.title2), Menu, loading]);
     }
 
-    /// <summary>The title has opened, and the game can be played. Features add their dialogs and marks here.</summary>
-    public static event Action<TitleManager>? Opened;
-
-    /// <summary>The general settings that this visit asked for have come, or failed to.</summary>
-    public static event Action<TitleManager, General>? GeneralLoaded;
-
-    /// <summary>The player has chosen to go to a scene. The resume question may still come between.</summary>
-    public static event Action<SceneName>? Leaving;
-
     /// <summary>The table. With it, the menu offers to play.</summary>
     public static IOfflineMatches? Matches { get; set; }
 
@@ -49,7 +43,7 @@ public sealed class TitleManager : Node
 
     internal static void Compose(ClientApp app)
     {
-        app.Scene(SceneName.Title, () => new TitleManager(app.TitleEntries));
+        app.Scene(SceneName.Title, () => new TitleManager(app));
         app.GeneralRow(GeneralRow.ExitLink, ExitLink.Keep);
     }
 
@@ -68,7 +62,7 @@ public sealed class TitleManager : Node
     /// <summary>The way to any other scene.</summary>
     public void SceneChenge(SceneName sceneName)
     {
-        Leaving?.Invoke(sceneName);
+        events.RaiseLeaving(sceneName);
         Leave(() => SceneChange.FadeIn(sceneName));
     }
 
@@ -90,7 +84,7 @@ public sealed class TitleManager : Node
         SceneChenge(SceneName.Title);
     }
 
-    internal static void ResetStatics() => (Opened, GeneralLoaded, Leaving, Matches) = (null, null, null, null);
+    internal static void ResetStatics() => Matches = null;
 
     protected override void OnCreated()
     {
@@ -102,7 +96,7 @@ public sealed class TitleManager : Node
 
         SaveData.IsCoin = false;
         TablePictures.Prepare();
-        Opened?.Invoke(this);
+        events.RaiseOpened(this);
     }
 
     protected override void OnStart()
@@ -158,7 +152,7 @@ public sealed class TitleManager : Node
         if (IsDestroyed || AssetDownLoad.IsServiceStop)
             return;
 
-        GeneralLoaded?.Invoke(this, general);
+        events.RaiseGeneralLoaded(this, general);
         if (!string.IsNullOrEmpty(general.Error))
             new TempDialog().Open(CommonTexts.Notice, CommonTexts.CannotConnect);
     }

@@ -64,8 +64,8 @@ public sealed class GameDebugPanel : Behaviour
     internal static void Compose(ClientApp app)
     {
         // The log starts empty with the scene, before the deal, so that it keeps what the deal had to say.
-        TableEvents.SceneOpened += _ => ClearLog();
-        TableEvents.HandStarted += director =>
+        app.Table.SceneOpened += _ => ClearLog();
+        app.Table.HandStarted += director =>
         {
             if (DebugMode)
                 director.Add(new GameDebugPanel(director));

@@ -32,7 +32,7 @@ public sealed class OnlineDebugPanel : Behaviour
         : $"接続状態\n{user.roomMember.gameStatus?.connectType}";
 
     internal static void Compose(ClientApp app) =>
-        TableEvents.HandStarted += director =>
+        app.Table.HandStarted += director =>
         {
             if (DebugMode && MahjongManager.OnlineMode)
                 Attach(director);

@@ -15,7 +15,7 @@ public static class ReviewPrompts
 {
     internal static void Compose(ClientApp app)
     {
-        TableEvents.MatchEnded += (director, standings) =>
+        app.Table.MatchEnded += (director, standings) =>
         {
             if (ReproductionManager.IsPlaying)
                 return;

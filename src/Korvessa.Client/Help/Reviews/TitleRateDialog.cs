@@ -16,7 +16,7 @@ public static class TitleRateDialog
     /// <summary>The store's prompt is due at the next title. It is not kept: closing the game forgets it.</summary>
     public static bool DispInAppReview { get; set; }
 
-    internal static void Compose(ClientApp app) => TitleManager.GeneralLoaded += (_, general) => Initialize(general);
+    internal static void Compose(ClientApp app) => app.Title.GeneralLoaded += (_, general) => Initialize(general);
 
     /// <summary>Once per visit, when the general settings have come or failed to.</summary>
     public static void Initialize(General general)

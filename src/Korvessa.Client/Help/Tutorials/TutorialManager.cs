@@ -141,7 +141,7 @@ public sealed class TutorialManager : Node, ITutorialGuide
 
     internal static void Compose(ClientApp app)
     {
-        TableEvents.SceneOpened += director =>
+        app.Table.SceneOpened += director =>
         {
             if (MahjongManager.TutorialMode)
                 director.Tutorial = director.Add(new TutorialManager(director));

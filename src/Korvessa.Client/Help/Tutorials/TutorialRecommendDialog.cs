@@ -32,7 +32,7 @@ public sealed class TutorialRecommendDialog : Dialog
     }
 
     internal static void Compose(ClientApp app) =>
-        TitleManager.Opened += title =>
+        app.Title.Opened += title =>
         {
             var dialog = title.AddPart(new TutorialRecommendDialog());
             General.OnLoaded += dialog.TutorialRecommend;

@@ -18,7 +18,7 @@ public static class LostKey
         Store.KeysSetAside.Contains(ServerKeys.Of(User.GenerateIdKey)) && User.Current.GenerateId.Length == 0;
 
     internal static void Compose(ClientApp app) =>
-        TitleManager.Opened += title =>
+        app.Title.Opened += title =>
         {
             if (!offersCode)
                 return;

@@ -7,9 +7,6 @@ namespace Korvessa.Client.Net.Backups;
 /// <summary>What a backup holds. Each feature that keeps something on the device gives its text when composed.</summary>
 public static class Backup
 {
-    /// <summary>A copy has been applied, and brought this diary, which replaces the device's even when empty.</summary>
-    public static event Action<string?>? DiaryRestored;
-
     internal static IEnumerable<string> Collect() =>
         Enum.GetValues<BackupSection>().Select(section => ClientHost.Running.BackupOf(section).Write?.Invoke() ?? "");
 
@@ -27,8 +24,6 @@ public static class Backup
         foreach (var (section, text) in Enum.GetValues<BackupSection>().Zip(texts))
             ClientHost.Running.BackupOf(section).Apply?.Invoke(text);
         SaveData.UserName = copy.name ?? "";
-        DiaryRestored?.Invoke(diary);
+        ClientHost.Running.Backups.RaiseDiaryRestored(diary);
     }
-
-    internal static void ResetStatics() => DiaryRestored = null;
 }

@@ -88,7 +88,7 @@ public sealed class OnlineGameManager : Node, IOnlineTable
 
     internal static void Compose(ClientApp app)
     {
-        TableEvents.SceneOpened += director =>
+        app.Table.SceneOpened += director =>
         {
             if (MahjongManager.OnlineMode && !OnlineGameDebugManager.SinglePlay)
                 director.Online = director.Add(new OnlineGameManager(director));

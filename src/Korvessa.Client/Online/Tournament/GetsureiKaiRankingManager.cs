@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Help.Names;
@@ -278,7 +279,7 @@ public sealed class GetsureiKaiRankingManager : Page
             NameChengeDialog.OpenInputDialog(_ => NameAndIconCheck());
         }
         else
-            LobbyEvents.RunBonusCheck(then: () => { });
+            ClientHost.Running.Lobby.RunBonusCheck(then: () => { });
     }
 
     private void OpenRewardViewDialog() => rankingRewardViewDialog.Open(Ranking?.pr?.prl);

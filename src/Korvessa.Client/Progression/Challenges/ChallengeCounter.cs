@@ -24,10 +24,10 @@ public static class ChallengeCounter
             DailyChallengeUtil.GetInheritanceString,
             DailyChallengeUtil.SetInheritanceString
         );
-        LobbyEvents.RankedMatchDecided += _ => CountStart();
-        TableEvents.HandSettled += (director, result) =>
+        app.Lobby.RankedMatchDecided += _ => CountStart();
+        app.Table.HandSettled += (director, result) =>
             CountHand(result, director.Hand.Table.Seats[MahjongManager.UserIndex]);
-        TableEvents.MatchEnded += (_, standings) =>
+        app.Table.MatchEnded += (_, standings) =>
             CountMatch(standings.First(standing => standing.Seat == MahjongManager.UserIndex));
     }
 

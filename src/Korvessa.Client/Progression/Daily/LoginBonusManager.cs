@@ -24,7 +24,7 @@ public sealed class LoginBonusManager(bool asksOnStart) : Behaviour, ILoginBonus
 
     internal static void Compose(ClientApp app)
     {
-        TitleManager.Opened += title => title.Add(new LoginBonusManager(asksOnStart: true));
+        app.Title.Opened += title => title.Add(new LoginBonusManager(asksOnStart: true));
         OnlineResult.OpenLoginBonus = json =>
         {
             var manager = Stage.Scene.Add(new LoginBonusManager(asksOnStart: false));

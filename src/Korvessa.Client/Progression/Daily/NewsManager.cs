@@ -30,8 +30,8 @@ public sealed class NewsManager(TitleManager? title) : Behaviour
 
     internal static void Compose(ClientApp app)
     {
-        LobbyEvents.TitleReady += title => title.Add(new NewsManager(title)).Check();
-        LobbyEvents.Ready += lobby => lobby.Add(new NewsManager(null)).Check();
+        app.Lobby.TitleReady += title => title.Add(new NewsManager(title)).Check();
+        app.Lobby.Ready += lobby => lobby.Add(new NewsManager(null)).Check();
     }
 
     public static void GetNews(Action<bool> result) =>

@@ -25,16 +25,16 @@ public static class DiaryKeeper
 
     internal static void Compose(ClientApp app)
     {
-        MainManager.Starting += DiaryManager.InitializeLastBackupDateTime;
-        MainManager.LoggedIn += NoteLogin;
-        Backup.DiaryRestored += DiaryData.Import;
-        TitleManager.Leaving += NoteLeaving;
-        LobbyEvents.Entering += () => DiaryEvents.SaveStartDate(GameMode.FreeGame, DiaryData.Now);
-        LobbyEvents.RankedMatchDecided += length => DiaryEvents.AddGameCount(GameMode.FreeGame, length);
-        LobbyEvents.BestScore = length => DiaryData.GetMaxTensu(GameMode.FreeGame, length);
-        TableEvents.HandStarted += _ => NoteEvent();
-        TableEvents.HandSettled += (_, result) => NoteWin(result);
-        TableEvents.MatchEnded += (_, standings) => NoteMatch(standings);
+        app.Shell.Starting += DiaryManager.InitializeLastBackupDateTime;
+        app.Shell.LoggedIn += NoteLogin;
+        app.Backups.DiaryRestored += DiaryData.Import;
+        app.Title.Leaving += NoteLeaving;
+        app.Lobby.Entering += () => DiaryEvents.SaveStartDate(GameMode.FreeGame, DiaryData.Now);
+        app.Lobby.RankedMatchDecided += length => DiaryEvents.AddGameCount(GameMode.FreeGame, length);
+        app.Lobby.BestScore = length => DiaryData.GetMaxTensu(GameMode.FreeGame, length);
+        app.Table.HandStarted += _ => NoteEvent();
+        app.Table.HandSettled += (_, result) => NoteWin(result);
+        app.Table.MatchEnded += (_, standings) => NoteMatch(standings);
     }
 
     internal static void ResetStatics() => BestScoreBeaten = null;

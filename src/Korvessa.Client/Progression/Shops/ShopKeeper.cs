@@ -16,19 +16,19 @@ public static class ShopKeeper
 {
     internal static void Compose(ClientApp app)
     {
-        TitleManager.Opened += title =>
+        app.Title.Opened += title =>
         {
             var icons = Open(title);
             title.Menu.LeftCorner.Add(new LooksButton(icons.Open));
         };
-        LobbyEvents.BonusCheck = goOn =>
+        app.Lobby.BonusCheck = goOn =>
         {
             if (IconShopManager.Instance is { IsDestroyed: false } shop)
                 shop.BonusCheck(_ => goOn());
             else
                 goOn();
         };
-        LobbyEvents.Opened += lobby =>
+        app.Lobby.Opened += lobby =>
         {
             var icons = Open(lobby);
             (lobby.Rankings.Profile.ChangeIcon, lobby.Rankings.Profile.ChangeDegree) = (
@@ -36,7 +36,7 @@ public static class ShopKeeper
                 icons.DegreeShop!.Open
             );
         };
-        Balances.Granted += Mirror;
+        app.Progression.Granted += Mirror;
         BattlePassRewardDialog.Wear = (kind, id, done) =>
         {
             if (kind == RewardType.Icon)

@@ -30,7 +30,7 @@ public static class OfferWall
     {
         app.GeneralRow(GeneralRow.OfferWall, row => IsShowGreeOfferWall = row.int1 == 1);
         ShopGuidanceDialog.IsShowGreeOfferWall = () => IsShowGreeOfferWall;
-        LobbyEvents.UserLoaded += CheckAddPoint;
+        app.Lobby.UserLoaded += CheckAddPoint;
     }
 
     public static void CheckAddPoint()

@@ -95,7 +95,7 @@ public sealed class TicketVideoManager : Behaviour
                 )
         );
         // Pieces granted elsewhere join the held count, so that a video's grant is not counted with them.
-        Balances.Granted += (kind, amount) =>
+        app.Progression.Granted += (kind, amount) =>
         {
             if (kind == RewardType.TicketPiece && TicketJson is { } held)
                 held.ticketPiece += amount;

@@ -25,9 +25,9 @@ public static class VideoOffers
     {
         IconShopManager.VideoOffer = () => new ShopVideoOffer();
         OfferWall.Host = () => Stage.Scene.FindAll<TicketVideoManager>().FirstOrDefault();
-        TitleManager.Opened += title => title.Add(new TicketVideoManager(title.Menu.LeftCorner, isGameScreen: false));
+        app.Title.Opened += title => title.Add(new TicketVideoManager(title.Menu.LeftCorner, isGameScreen: false));
         // The table is loaded afresh at each visit, since the game-end reward needs it and it holds the cool-down.
-        TitleManager.GeneralLoaded += (title, _) =>
+        app.Title.GeneralLoaded += (title, _) =>
         {
             title.FindAll<TicketVideoManager>().FirstOrDefault()?.OpenVideoIcon(null, VideoPlace.Normal);
             // Only a table that came marks the first load as done, so after a failure the next title asks again.
@@ -38,7 +38,7 @@ public static class VideoOffers
                     Store.Save();
                 });
         };
-        TableEvents.MatchEnded += OfferAfterGame;
+        app.Table.MatchEnded += OfferAfterGame;
     }
 
     /// <summary>Once the final results are all there, asks what the place earned, and then offers a video.</summary>

@@ -44,12 +44,12 @@ public static class AdServices
         MainManager.Services.AdSdk = new LocalAdSdk();
         MainManager.Services.Banner = banner;
         MainManager.Services.Video = shell.Add(new AdVideo(rewarded));
-        MainManager.Starting += AdManager.Initialize;
+        app.Shell.Starting += AdManager.Initialize;
 
-        TableEvents.SceneOpened += director =>
+        app.Table.SceneOpened += director =>
             director.Add(new AdInterstitialLoadManager(new AdLauncher(config.InterstitialSpot, interstitials)));
-        TableEvents.HandStarted += HandStarted;
-        TableEvents.HandEnded += HandEnded;
+        app.Table.HandStarted += HandStarted;
+        app.Table.HandEnded += HandEnded;
 
         app.GeneralRow(GeneralRow.Tunables, row => AdInterstitialLoadManager.TimeOut = row.int1);
         app.GeneralRow(GeneralRow.TvInterstitial, row => AdInterstitialLoadManager.adtvStartPercent = row.int2);

@@ -13,10 +13,10 @@ public sealed class EventAnalytics : IAnalyticsSdk
     internal static void Compose(ClientApp app)
     {
         MainManager.Services.Analytics = new EventAnalytics();
-        MainManager.LoggedIn += _ => InstallReferrer.Initialize(User.Current.GenerateId);
-        MainManager.AnalyticsStarted += ReportReturn;
-        TableEvents.HandStarted += _ => GoogleAnalyticsScreenGame.LogScreen();
-        TitleManager.Opened += title => title.AddPart(new GoogleAnalyticsScreen());
+        app.Shell.LoggedIn += _ => InstallReferrer.Initialize(User.Current.GenerateId);
+        app.Shell.AnalyticsStarted += ReportReturn;
+        app.Table.HandStarted += _ => GoogleAnalyticsScreenGame.LogScreen();
+        app.Title.Opened += title => title.AddPart(new GoogleAnalyticsScreen());
     }
 
     public static void LogEvent(string name, params (string Name, object Value)[] parameters) =>

@@ -60,7 +60,7 @@ public sealed class ShareManager : Row
     internal static void Compose(ClientApp app)
     {
         MainManager.Services.CreateShareClient = () => new TwitterController();
-        TableEvents.HandStarted += OfferSharing;
+        app.Table.HandStarted += OfferSharing;
     }
 
     /// <summary>The post around a hand's own words, which are cut short if the network would refuse the whole.</summary>

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net.Backups;
 using Korvessa.Lab.Harness;
@@ -22,8 +23,8 @@ public sealed class CloudSaveTests
         foreach (var section in Sections)
             game.Host.App.Backup(section, () => texts[section]!, text => texts[section] = text);
         List<string?> heard = [];
-        Backup.DiaryRestored += heard.Add;
-        CloudSave.Restored += () => heard.Add("restored");
+        ClientHost.Running.Backups.DiaryRestored += heard.Add;
+        ClientHost.Running.Backups.Restored += () => heard.Add("restored");
         CloudSave.RecordSaveServer();
         game.AwaitReplies();
         game.Server.Transact(db =>
@@ -52,8 +53,8 @@ public sealed class CloudSaveTests
         using var service = new ScriptedService();
         using var game = new ScriptedGame(new() { Server = service.Server });
         service.Answer(Endpoints.Save.GetUserSave, new SaveJson { diarySaveData = "diary" });
-        Backup.DiaryRestored += _ => Assert.Fail("The diary was replaced.");
-        CloudSave.Restored += () => Assert.Fail("A restore was announced.");
+        ClientHost.Running.Backups.DiaryRestored += _ => Assert.Fail("The diary was replaced.");
+        ClientHost.Running.Backups.Restored += () => Assert.Fail("A restore was announced.");
 
         CloudSave.RecordLoadServer();
         game.AwaitReplies();

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Lobby.Matching;
 using Korvessa.Lab.Bots;
@@ -23,7 +24,7 @@ public abstract class LobbyTest : IDisposable
         ownServer = server is null ? null : new LoopbackServer(server);
         Game = new(new() { WithServer = true, Server = ownServer });
         Ladder = new StagedLadder(Game);
-        LobbyEvents.RankedMatchDecided += Decided.Add;
+        ClientHost.Running.Lobby.RankedMatchDecided += Decided.Add;
     }
 
     protected ScriptedGame Game { get; }

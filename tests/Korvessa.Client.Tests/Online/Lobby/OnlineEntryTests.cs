@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Help.Names;
@@ -20,10 +21,10 @@ public sealed class OnlineEntryTests : LobbyTest
     public void A_player_without_a_name_gives_one_and_passes_the_other_features_on_the_way_in()
     {
         List<string> passed = [];
-        LobbyEvents.UserLoaded += () => passed.Add("user");
-        LobbyEvents.TitleReady += _ => passed.Add("title");
-        LobbyEvents.Entering += () => passed.Add("entering");
-        LobbyEvents.BonusCheck = goOn =>
+        ClientHost.Running.Lobby.UserLoaded += () => passed.Add("user");
+        ClientHost.Running.Lobby.TitleReady += _ => passed.Add("title");
+        ClientHost.Running.Lobby.Entering += () => passed.Add("entering");
+        ClientHost.Running.Lobby.BonusCheck = goOn =>
         {
             passed.Add($"bonus of {SaveData.UserName}");
             goOn();

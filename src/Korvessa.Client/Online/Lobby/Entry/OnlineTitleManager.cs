@@ -25,7 +25,7 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
 
     internal static void Compose(ClientApp app)
     {
-        TitleManager.Opened += title => title.Add(new OnlineTitleManager(title));
+        app.Title.Opened += title => title.Add(new OnlineTitleManager(title));
         app.TitleEntries[TitleEntry.Online] = TryOnlineHome;
     }
 
@@ -60,7 +60,7 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
             title,
             () =>
             {
-                LobbyEvents.RaiseEntering();
+                ClientHost.Running.Lobby.RaiseEntering();
                 if (HasInterruptedMatch)
                     OpenRestore(title);
                 else
@@ -83,7 +83,7 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
                 return;
             }
 
-            LobbyEvents.RaiseUserLoaded();
+            ClientHost.Running.Lobby.RaiseUserLoaded();
             Manager.Load(error => ShowState(hasList: error is null));
         });
     }
@@ -97,7 +97,7 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
 
         if (NameChengeDialog.BanNameCheck(SaveData.UserName))
         {
-            LobbyEvents.RunBonusCheck(then: () => title.SceneChenge(SceneName.OnlineHome));
+            ClientHost.Running.Lobby.RunBonusCheck(then: () => title.SceneChenge(SceneName.OnlineHome));
             return;
         }
 
@@ -138,6 +138,6 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
         if (HasInterruptedMatch)
             OpenRestore(title);
         else
-            LobbyEvents.RaiseTitleReady(title);
+            ClientHost.Running.Lobby.RaiseTitleReady(title);
     }
 }

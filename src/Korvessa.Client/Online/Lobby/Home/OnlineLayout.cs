@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.Online.Hub;
@@ -77,7 +78,7 @@ public sealed class OnlineLayout : Column
         if (OnlineHomeManager.GetNowRoom(GameType) is { } room)
             taku.Sprite = SpriteManager.GetTakuImageSprite(room.name, color: false);
 
-        var best = LobbyEvents.BestScore?.Invoke(GameType) ?? 0;
+        var best = ClientHost.Running.Lobby.BestScore?.Invoke(GameType) ?? 0;
         maxTensu.Text = Localization.Format(LobbyTexts.BestScore, NumberText.Points(best));
         maxTensu.Active = best > 0;
         OnUpdate();

@@ -28,7 +28,7 @@ public sealed class MatchingGameWaitController : Behaviour, IMatchingWait
     private bool Ignore => matchingEnd || returnFlag;
 
     internal static void Compose(ClientApp app) =>
-        TableEvents.SceneOpened += director =>
+        app.Table.SceneOpened += director =>
         {
             if (MahjongManager.OnlineMatchingWaitMode && instance is { } waiter)
                 (director.MatchingWait, waiter.director) = (waiter, director);
