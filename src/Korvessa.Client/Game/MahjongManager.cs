@@ -62,9 +62,6 @@ public sealed class MahjongManager : Node
     /// <summary>Tells whether the player is in a friend room.</summary>
     public static Func<bool>? IsInFriendRoom { get; set; }
 
-    /// <summary>Opens the record TV at the player's own online hands. The records scene sets it.</summary>
-    public static Action? OpenOwnOnlineHands { get; set; }
-
     /// <summary>The user's seat: 0 against the computer, any in an online match or a replay of one.</summary>
     public static int UserIndex { get; set; }
 
@@ -148,7 +145,6 @@ public sealed class MahjongManager : Node
     {
         app.Scene(SceneName.Game, () => new MahjongManager(app.Table));
         MainManager.IsOnlineMatch = () => OnlineMode;
-        TitleManager.Matches = new OfflineMatches();
         app.Title.Opened += _ => ClearModes();
     }
 
@@ -251,7 +247,7 @@ public sealed class MahjongManager : Node
     public static void TvTabOnline()
     {
         ReproductionManager.CreateRecordData();
-        OpenOwnOnlineHands?.Invoke();
+        ClientHost.Running.Services.Get<IRecordTv>().OpenOwnOnlineHands();
     }
 
     /// <summary>Lays the table and starts the hand. Online, the controller calls it after <see cref="InitializeOnline"/>.</summary>
@@ -314,11 +310,10 @@ public sealed class MahjongManager : Node
     internal static void ResetStatics()
     {
         ClearModes();
-        (Match, RestartHalfwayMode, OnlineBanner, OnlineBannerPercent, IsInFriendRoom, OpenOwnOnlineHands) = (
+        (Match, RestartHalfwayMode, OnlineBanner, OnlineBannerPercent, IsInFriendRoom) = (
             null,
             true,
             false,
-            null,
             null,
             null
         );

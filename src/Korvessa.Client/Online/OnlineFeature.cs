@@ -1,9 +1,11 @@
 using Korvessa.Client.App.Hosting;
+using Korvessa.Client.App.Settings;
 using Korvessa.Client.Game;
 using Korvessa.Client.Net.Settings;
 using Korvessa.Client.Online.Friends;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Lobby.Entry;
+using Korvessa.Client.Online.Lobby.Guide;
 using Korvessa.Client.Online.Lobby.Matching;
 using Korvessa.Client.Online.Matches;
 
@@ -12,6 +14,8 @@ namespace Korvessa.Client.Online;
 /// <summary>Online play: the title's way in, the lobby, friend rooms, the wait for a table, and the match on the hub.</summary>
 public sealed class OnlineFeature : ClientFeature
 {
+    public override void AddServices(ClientServices services) => services.Add<IOnlineRules>(new TableRules());
+
     public override void Compose(ClientApp app)
     {
         app.GeneralRow(GeneralRow.Tunables, row => OnlineGameParameter.SetInfo(row.string1));

@@ -27,7 +27,6 @@ public sealed class PassStrip : Row
 
     internal static void Compose(ClientApp app)
     {
-        PaidMark.IsSeasonLoaded = () => BattlePassManager.BattlePassJson is not null;
         app.Lobby.Opened += lobby => lobby.View.AddPanel(new PassStrip(lobby));
         app.Lobby.BeforeState.Add((lobby, finish) => In(lobby).Challenges.Load(finish));
         app.Lobby.AfterState.Add(

@@ -1,4 +1,7 @@
 using Korvessa.Client.App.Hosting;
+using Korvessa.Client.Online;
+using Korvessa.Client.Online.Lobby;
+using Korvessa.Client.Online.Rankings;
 using Korvessa.Client.Progression.Challenges;
 using Korvessa.Client.Progression.Daily;
 using Korvessa.Client.Progression.Diaries;
@@ -13,6 +16,14 @@ namespace Korvessa.Client.Progression;
 /// </summary>
 public sealed class ProgressionFeature : ClientFeature
 {
+    public override void AddServices(ClientServices services)
+    {
+        var progression = new ProgressionServices();
+        services.Add<ILoginBonus>(progression);
+        services.Add<IBestScores>(progression);
+        services.Add<IPassSeason>(progression);
+    }
+
     public override void Compose(ClientApp app)
     {
         DiaryKeeper.Compose(app);

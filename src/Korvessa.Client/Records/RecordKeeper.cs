@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Hosting;
+using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Game.Resuming;
@@ -27,8 +28,7 @@ public static class RecordKeeper
         app.Table.HandEnded += (director, outcome) => IfLive(() => NoteEnding(director, outcome));
         app.Table.MatchEnded += (_, standings) =>
             IfLive(() => NoteMatch(standings.First(standing => standing.Seat == MahjongManager.UserIndex)));
-        OfflineMatches.Abandoned += RecordData.Local.EndStreak;
-        OfflineMatches.HasWinningStreak = () => RecordData.Local[RecordType.nowRensho] > 0;
+        app.Services.Get<IOfflineMatches>().Abandoned += RecordData.Local.EndStreak;
 
         var local = RecordData.Local;
         app.Backup(BackupSection.Statistics, local.GetInheritanceString, local.SetInheritanceString);

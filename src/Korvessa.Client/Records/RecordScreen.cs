@@ -53,11 +53,6 @@ public sealed class RecordScreen : Page
             // Until a list has been seen in this run, the record TV may have something new.
             title.Menu.SetAttention(TitleEntry.RecordTv, PaifuTvManager.PaifuJson.All(reply => reply is null));
         };
-        MahjongManager.OpenOwnOnlineHands = () =>
-        {
-            PaifuTvManager.TVTabType = TvTabType.online;
-            Open(RecordPanel.Tv);
-        };
         app.RecordPanels[RecordPanel.Graph] = () => new RecordGrapthManager();
         app.RecordPanels[RecordPanel.Statistics] = () => new RecordManager();
         app.RecordPanels[RecordPanel.Diary] = () => new DiaryManager();

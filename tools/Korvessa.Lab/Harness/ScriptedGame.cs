@@ -26,6 +26,9 @@ public sealed record GameSetup
     /// <summary>The title may offer the lessons, as it does once to a new player. Most scripts have seen the offer.</summary>
     public bool OffersLessons { get; init; }
 
+    /// <summary>What the client is put together from; all of it unless a test stands in for a part.</summary>
+    public IReadOnlyList<ClientFeature>? Features { get; init; }
+
     /// <summary>Changes the host's services: to keep the preferences of an earlier game, for instance.</summary>
     public Func<HostServices, HostServices> Services { get; init; } = services => services;
 }
@@ -50,7 +53,8 @@ public sealed class ScriptedGame : ScriptedHost
                 {
                     Server = Setup.Server?.Url ?? setup.Options.Server,
                     OffersLessons = setup.OffersLessons,
-                }
+                },
+                setup.Features
             )
         );
         Do(() => Localization.Initialize(Setup.Language));

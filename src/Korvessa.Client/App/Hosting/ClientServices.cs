@@ -44,6 +44,10 @@ public sealed class ClientServices
         factories[typeof(T)] = (lifetime, make);
     }
 
+    /// <summary>Puts another object in the place of an app-wide service that a feature has offered: a test's stand-in.</summary>
+    public void Replace<T>(Func<T, T> replace)
+        where T : class => offered[typeof(T)] = replace(Get<T>());
+
     /// <summary>The app-wide service of this type.</summary>
     public T Get<T>()
         where T : class =>

@@ -37,7 +37,7 @@ public sealed class TitleManager : Node
     }
 
     /// <summary>The table. With it, the menu offers to play.</summary>
-    public static IOfflineMatches? Matches { get; set; }
+    private static IOfflineMatches? Matches => ClientHost.Current?.App.Services.Find<IOfflineMatches>();
 
     public TitleMenu Menu { get; }
 
@@ -83,8 +83,6 @@ public sealed class TitleManager : Node
         MahjongDebugManager.DebugMode = false;
         SceneChenge(SceneName.Title);
     }
-
-    internal static void ResetStatics() => Matches = null;
 
     protected override void OnCreated()
     {

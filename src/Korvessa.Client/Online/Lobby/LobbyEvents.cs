@@ -30,25 +30,17 @@ public sealed class LobbyEvents
     /// <summary>A ranked table is full. Raised once for a match, and never for a friend room or a comeback.</summary>
     public event Action<GameType>? RankedMatchDecided;
 
-    /// <summary>Runs on the title just before the lobby. It is given the way on, which it must take in the end.</summary>
-    public Action<Action>? BonusCheck { get; set; }
-
     /// <summary>Run in turn before each request for the lobby's state, also after a change of name.</summary>
     public List<LobbyStep> BeforeState { get; } = [];
 
     /// <summary>Run in turn between <see cref="Loaded"/> and <see cref="Ready"/>.</summary>
     public List<LobbyStep> AfterState { get; } = [];
 
-    /// <summary>The player's best final score in ranked matches of a game type; 0 for none.</summary>
-    public Func<GameType, int>? BestScore { get; set; }
-
     internal void RaiseUserLoaded() => UserLoaded?.Invoke();
 
     internal void RaiseTitleReady(TitleManager title) => TitleReady?.Invoke(title);
 
     internal void RaiseEntering() => Entering?.Invoke();
-
-    internal void RunBonusCheck(Action then) => (BonusCheck ?? (goOn => goOn()))(then);
 
     internal void RaiseOpened(OnlineHomeManager lobby) => Opened?.Invoke(lobby);
 

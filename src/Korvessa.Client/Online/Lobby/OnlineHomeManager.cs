@@ -76,7 +76,6 @@ public sealed class OnlineHomeManager : Node
     internal static void Compose(ClientApp app)
     {
         app.Scene(SceneName.OnlineHome, () => new OnlineHomeManager());
-        PausePanel.OpenOnlineRule = () => OnlineRuleDialog.OpenForTable(MahjongManager.IsSanmaMode);
     }
 
     /// <summary>The ranked room that the player's rate and grade reach.</summary>

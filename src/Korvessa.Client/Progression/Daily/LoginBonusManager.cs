@@ -25,12 +25,6 @@ public sealed class LoginBonusManager(bool asksOnStart) : Behaviour, ILoginBonus
     internal static void Compose(ClientApp app)
     {
         app.Title.Opened += title => title.Add(new LoginBonusManager(asksOnStart: true));
-        OnlineResult.OpenLoginBonus = json =>
-        {
-            var manager = Stage.Scene.Add(new LoginBonusManager(asksOnStart: false));
-            manager.Init(json.loginBonusList, json.todayBonus, json.loginCount, json.coin, json.bonus);
-            return manager;
-        };
     }
 
     public void Success(CoinJson? j)

@@ -31,7 +31,6 @@ public static class DiaryKeeper
         app.Title.Leaving += NoteLeaving;
         app.Lobby.Entering += () => DiaryEvents.SaveStartDate(GameMode.FreeGame, DiaryData.Now);
         app.Lobby.RankedMatchDecided += length => DiaryEvents.AddGameCount(GameMode.FreeGame, length);
-        app.Lobby.BestScore = length => DiaryData.GetMaxTensu(GameMode.FreeGame, length);
         app.Table.HandStarted += _ => NoteEvent();
         app.Table.HandSettled += (_, result) => NoteWin(result);
         app.Table.MatchEnded += (_, standings) => NoteMatch(standings);

@@ -21,13 +21,6 @@ public static class ShopKeeper
             var icons = Open(title);
             title.Menu.LeftCorner.Add(new LooksButton(icons.Open));
         };
-        app.Lobby.BonusCheck = goOn =>
-        {
-            if (IconShopManager.Instance is { IsDestroyed: false } shop)
-                shop.BonusCheck(_ => goOn());
-            else
-                goOn();
-        };
         app.Lobby.Opened += lobby =>
         {
             var icons = Open(lobby);

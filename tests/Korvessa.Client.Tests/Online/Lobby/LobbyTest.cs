@@ -19,10 +19,21 @@ public abstract class LobbyTest : IDisposable
     private readonly LoopbackServer? ownServer;
 
     /// <param name="server">Changes the options of Aki's server.</param>
-    protected LobbyTest(Func<ServerOptions, ServerOptions>? server = null)
+    /// <param name="features">What Aki's client is put together from, if not all of it.</param>
+    protected LobbyTest(
+        Func<ServerOptions, ServerOptions>? server = null,
+        IReadOnlyList<ClientFeature>? features = null
+    )
     {
         ownServer = server is null ? null : new LoopbackServer(server);
-        Game = new(new() { WithServer = true, Server = ownServer });
+        Game = new(
+            new()
+            {
+                WithServer = true,
+                Server = ownServer,
+                Features = features,
+            }
+        );
         Ladder = new StagedLadder(Game);
         ClientHost.Running.Lobby.RankedMatchDecided += Decided.Add;
     }

@@ -53,7 +53,6 @@ internal sealed class SettingShots : IShotSet
             $"pause-{name}",
             game =>
             {
-                PausePanel.OpenOnlineRule ??= () => { };
                 game.Show(new BackGround());
                 game.Do(() => create().Open());
                 game.ClickText(tab);

@@ -5,6 +5,7 @@ using Korvessa.Client.App.Title;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Help.Names;
 using Korvessa.Client.Net;
+using Korvessa.Client.Online;
 using Korvessa.Protocol.Online;
 using Korvessa.Protocol.Web;
 
@@ -97,7 +98,7 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
 
         if (NameChengeDialog.BanNameCheck(SaveData.UserName))
         {
-            ClientHost.Running.Lobby.RunBonusCheck(then: () => title.SceneChenge(SceneName.OnlineHome));
+            ClientHost.Running.Services.Get<ILoginBonus>().BeforeLobby(() => title.SceneChenge(SceneName.OnlineHome));
             return;
         }
 
