@@ -89,7 +89,6 @@ public sealed class BattlePassTests
     {
         using var game = new ScriptedGame();
         (SaveData.UserIcon, SaveData.UserDegree) = (3, 2);
-        BattlePassRewardDialog.Wear = (_, _, _) => { };
 
         game.Do(() => new BattlePassRewardDialog(null!, Reward(kind, item), _ => { }).Open());
         game.RunFor(0.5f);

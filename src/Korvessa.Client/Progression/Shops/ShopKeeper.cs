@@ -30,13 +30,6 @@ public static class ShopKeeper
             );
         };
         app.Progression.Granted += Mirror;
-        BattlePassRewardDialog.Wear = (kind, id, done) =>
-        {
-            if (kind == RewardType.Icon)
-                IconCatalogue.SetIcon(id, done);
-            else
-                DegreeCatalogue.SetDegree(id, done);
-        };
     }
 
     /// <summary>Adds both shops to a scene, each leading to the other.</summary>

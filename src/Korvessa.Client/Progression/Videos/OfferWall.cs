@@ -23,9 +23,6 @@ public static class OfferWall
     /// <summary>A check is on its way.</summary>
     public static bool NowCheckAddPoint { get; private set; }
 
-    /// <summary>Where the points are shown; the title's video manager.</summary>
-    public static Func<TicketVideoManager?>? Host { get; set; }
-
     internal static void Compose(ClientApp app)
     {
         app.GeneralRow(GeneralRow.OfferWall, row => IsShowGreeOfferWall = row.int1 == 1);
@@ -35,7 +32,11 @@ public static class OfferWall
 
     public static void CheckAddPoint()
     {
-        if (Host?.Invoke() is not { } host || NowCheckAddPoint || User.Current.GenerateId.Length == 0)
+        if (
+            Stage.Scene.FindAll<TicketVideoManager>().FirstOrDefault() is not { } host
+            || NowCheckAddPoint
+            || User.Current.GenerateId.Length == 0
+        )
             return;
         NowCheckAddPoint = true;
         Endpoints.Gree.AddPoint.Post(
@@ -81,5 +82,5 @@ public static class OfferWall
 
     public static void Close() { }
 
-    internal static void ResetStatics() => (IsShowGreeOfferWall, NowCheckAddPoint, Host) = (false, false, null);
+    internal static void ResetStatics() => (IsShowGreeOfferWall, NowCheckAddPoint) = (false, false);
 }

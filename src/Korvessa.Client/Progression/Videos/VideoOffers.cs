@@ -23,8 +23,6 @@ public static class VideoOffers
 
     internal static void Compose(ClientApp app)
     {
-        IconShopManager.VideoOffer = () => new ShopVideoOffer();
-        OfferWall.Host = () => Stage.Scene.FindAll<TicketVideoManager>().FirstOrDefault();
         app.Title.Opened += title => title.Add(new TicketVideoManager(title.Menu.LeftCorner, isGameScreen: false));
         // The table is loaded afresh at each visit, since the game-end reward needs it and it holds the cool-down.
         app.Title.GeneralLoaded += (title, _) =>
