@@ -21,6 +21,8 @@ public sealed class ClientHost : IDisposable
         Current = this;
         foreach (var feature in features)
             feature.Compose(App);
+        // A copy from the server, also one that a transfer brings, replaces what the account had on this device.
+        App.Backups.Restored += () => RenewAccount();
     }
 
     /// <summary>The running client. Screens and services that are not handed the host reach it here.</summary>

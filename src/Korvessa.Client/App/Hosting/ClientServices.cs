@@ -6,7 +6,7 @@ public enum ClientLifetime
     /// <summary>As long as the host.</summary>
     App,
 
-    /// <summary>Until the player's account changes: a transfer, a restored copy, a deletion.</summary>
+    /// <summary>Until a copy from the server, restored or brought by a transfer, replaces the account's data.</summary>
     Account,
 
     /// <summary>Until the next match starts.</summary>

@@ -23,8 +23,9 @@ public sealed class CloudSaveTests
         foreach (var section in Sections)
             game.Host.App.Backup(section, () => texts[section]!, text => texts[section] = text);
         List<string?> heard = [];
-        ClientHost.Running.Backups.DiaryRestored += heard.Add;
-        ClientHost.Running.Backups.Restored += () => heard.Add("restored");
+        game.Host.App.Backups.DiaryRestored += heard.Add;
+        game.Host.App.Backups.Restored += () => heard.Add("restored");
+        var account = game.Host.Account;
         CloudSave.RecordSaveServer();
         game.AwaitReplies();
         game.Server.Transact(db =>
@@ -44,6 +45,7 @@ public sealed class CloudSaveTests
         Assert.All(texts, text => Assert.Equal($"{text.Key}\u21821", text.Value));
         Assert.Equal("Aki", SaveData.UserName);
         Assert.Equal(["diary", "restored"], heard);
+        Assert.NotSame(account, game.Host.Account);
         Assert.False(game.Server.Transact(db => BackupTable.AwaitsRestore(db, 1)));
     }
 
