@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime;
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Game;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Hosting;
@@ -80,7 +81,7 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
     protected override void OnCreated()
     {
         DrawingWork.IsCounting = true;
-        TableEvents.HandEnded += (_, outcome) =>
+        ClientHost.Running.Table.HandEnded += (_, outcome) =>
         {
             isMatchOver = outcome.IsShukyoku;
             rssMb = Math.Round(Environment.WorkingSet / 1048576.0);

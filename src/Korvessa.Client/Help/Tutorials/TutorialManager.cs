@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Settings.FirstRun;
 using Korvessa.Client.App.Storage;
@@ -138,14 +139,14 @@ public sealed class TutorialManager : Node, ITutorialGuide
             ? marks.SelectMany(mark => mark.Find(mahjongManager.View, mahjongManager.Hand.Table))
             : [];
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        TableEvents.SceneOpened += director =>
+        app.Table.SceneOpened += director =>
         {
             if (MahjongManager.TutorialMode)
                 director.Tutorial = director.Add(new TutorialManager(director));
         };
-        TitleManager.Entries[TitleEntry.Tutorial] = title =>
+        app.TitleEntries[TitleEntry.Tutorial] = title =>
             title.Leave(() =>
             {
                 CallSettingMode = false;

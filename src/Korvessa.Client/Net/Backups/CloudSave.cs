@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Web;
@@ -8,9 +9,6 @@ namespace Korvessa.Client.Net.Backups;
 /// <summary>Copies the player's local data to the server, and back when the server says that a copy waits.</summary>
 public static class CloudSave
 {
-    /// <summary>A copy from the server has replaced the local data, so screens that show it are out of date.</summary>
-    public static event Action? Restored;
-
     /// <summary>Fetches and applies the server's copy, if one waits.</summary>
     public static void GetUserRestore() =>
         new GetUserRestoreRequest().Post(reply =>
@@ -65,9 +63,7 @@ public static class CloudSave
         // From here on the server lets this device overwrite the copy, so the device must have it on disk.
         Runtime.Preferences.Flush();
         new SetRestoreZeroRequest().Post();
-        Restored?.Invoke();
+        ClientHost.Running.Backups.RaiseRestored();
         return true;
     }
-
-    internal static void ResetStatics() => Restored = null;
 }

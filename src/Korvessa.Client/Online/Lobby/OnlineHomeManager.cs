@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Storage;
@@ -72,12 +73,9 @@ public sealed class OnlineHomeManager : Node
 
     internal TableSearch Search { get; }
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        SceneChange.Register(SceneName.OnlineHome, () => new OnlineHomeManager());
-        OnlineTitleManager.Install();
-        MatchingGameWaitController.Install();
-        PausePanel.OpenOnlineRule = () => OnlineRuleDialog.OpenForTable(MahjongManager.IsSanmaMode);
+        app.Scene(SceneName.OnlineHome, () => new OnlineHomeManager());
     }
 
     /// <summary>The ranked room that the player's rate and grade reach.</summary>

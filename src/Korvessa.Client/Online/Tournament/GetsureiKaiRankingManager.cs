@@ -1,7 +1,9 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Help.Names;
 using Korvessa.Client.Net;
+using Korvessa.Client.Online;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Rankings;
 using Korvessa.Client.Records;
@@ -277,7 +279,7 @@ public sealed class GetsureiKaiRankingManager : Page
             NameChengeDialog.OpenInputDialog(_ => NameAndIconCheck());
         }
         else
-            LobbyEvents.RunBonusCheck(then: () => { });
+            ClientHost.Running.Services.Get<ILoginBonus>().BeforeLobby(() => { });
     }
 
     private void OpenRewardViewDialog() => rankingRewardViewDialog.Open(Ranking?.pr?.prl);

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
@@ -22,19 +23,20 @@ public static class OfferWall
     /// <summary>A check is on its way.</summary>
     public static bool NowCheckAddPoint { get; private set; }
 
-    /// <summary>Where the points are shown; the title's video manager.</summary>
-    public static Func<TicketVideoManager?>? Host { get; set; }
-
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        General.OnRow(GeneralRow.OfferWall, row => IsShowGreeOfferWall = row.int1 == 1);
+        app.GeneralRow(GeneralRow.OfferWall, row => IsShowGreeOfferWall = row.int1 == 1);
         ShopGuidanceDialog.IsShowGreeOfferWall = () => IsShowGreeOfferWall;
-        LobbyEvents.UserLoaded += CheckAddPoint;
+        app.Lobby.UserLoaded += CheckAddPoint;
     }
 
     public static void CheckAddPoint()
     {
-        if (Host?.Invoke() is not { } host || NowCheckAddPoint || User.Current.GenerateId.Length == 0)
+        if (
+            Stage.Scene.FindAll<TicketVideoManager>().FirstOrDefault() is not { } host
+            || NowCheckAddPoint
+            || User.Current.GenerateId.Length == 0
+        )
             return;
         NowCheckAddPoint = true;
         new AddPointRequest(Sandbox: 0).Post(reply =>
@@ -77,5 +79,5 @@ public static class OfferWall
 
     public static void Close() { }
 
-    internal static void ResetStatics() => (IsShowGreeOfferWall, NowCheckAddPoint, Host) = (false, false, null);
+    internal static void ResetStatics() => (IsShowGreeOfferWall, NowCheckAddPoint) = (false, false);
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net;
@@ -81,9 +82,9 @@ public sealed class TicketVideoManager : Behaviour
 
     public string CountdownText => countdown.Text;
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        General.OnRow(
+        app.GeneralRow(
             GeneralRow.VideoIcons,
             row =>
                 (VideoIcon_Title, VideoIcon_Game, VideoIcon_CoinShop, VideoIcon_TicketShop) = (
@@ -94,7 +95,7 @@ public sealed class TicketVideoManager : Behaviour
                 )
         );
         // Pieces granted elsewhere join the held count, so that a video's grant is not counted with them.
-        Balances.Granted += (kind, amount) =>
+        app.Progression.Granted += (kind, amount) =>
         {
             if (kind == RewardType.TicketPiece && TicketJson is { } held)
                 held.ticketPiece += amount;
