@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules.Match;
 using Korvessa.Server.Matches.Connections;
@@ -10,6 +11,7 @@ namespace Korvessa.Server.Matches.Rooms;
 /// A match, from its first deal until its result is no longer kept. It does one thing at a time, and if one of them
 /// fails it closes, unsettled. Times count from its start.
 /// </summary>
+[SuppressMessage("Design", "CA1001", Justification = "Closing the room, as every room does, disposes the alarm.")]
 internal sealed class MatchRoom
 {
     private readonly Lock gate = new();
