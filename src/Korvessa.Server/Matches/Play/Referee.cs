@@ -18,6 +18,10 @@ internal sealed class Referee
     private readonly SeatClock[] clocks;
     private List<Pending> asked = [];
     private TimeSpan drawAt;
+
+    /// <summary>When the effects of the moves made so far (a riichi, a call, a kan) have all been shown.</summary>
+    private TimeSpan shownUntil;
+
     private int published;
 
     public Referee(
@@ -144,8 +148,11 @@ internal sealed class Referee
     {
         var member = seats[pending.Seat];
         var prompt = pending.StartsAt + (pending.IsOwnTurn ? settings.ComputerPause : TimeSpan.Zero);
+
+        // Whoever the server answers for takes a chance to win or call at once, even after a riichi or a kan, so that
+        // the answer goes out with the move that opened it, as the passes do when nobody was asked.
         if (member.IsComputer || member.IsUnresponsive || pending.HasNoChoice)
-            return prompt;
+            return pending.IsOwnTurn ? prompt : pending.AskedAt;
 
         var limit = pending.StartsAt + clocks[pending.Seat].Allowance + settings.Leeway;
         return member.AwaySince + settings.AwayWait is { } givenUp
@@ -183,9 +190,13 @@ internal sealed class Referee
         PlayOn(now);
     }
 
+    /// <summary>
+    /// Plays on to the next question or draw. What follows an answer given before the effects before it were over
+    /// waits for them, as it would have, had nobody been asked.
+    /// </summary>
     private void PlayOn(TimeSpan now)
     {
-        var shownAt = now;
+        var shownAt = shownUntil > now ? shownUntil : now;
         while (Hand.CanAdvance)
         {
             switch (Hand.Advance())
@@ -194,12 +205,13 @@ internal sealed class Referee
                     shownAt += settings.EffectPause;
                     break;
                 case HandEvent.Asked { Questions: var questions }:
-                    asked = [.. questions.Select(question => new Pending(question, shownAt))];
+                    asked = [.. questions.Select(question => new Pending(question, now, shownAt))];
                     break;
                 case HandEvent.DrawDue:
-                    drawAt = shownAt + settings.DrawPause;
+                    (drawAt, shownUntil) = (shownAt + settings.DrawPause, shownAt);
                     return;
             }
         }
+        shownUntil = shownAt;
     }
 }
