@@ -127,7 +127,7 @@ public sealed class TitleDebugPanel : Dialog
     }
 
     private static void Test_DefectReportSend() =>
-        Endpoints.History.InsertDefectReport.Post(["説明だよ", "データだよ"], WebService.LogOutcome);
+        new InsertDefectReportRequest("説明だよ", "データだよ").Post(WebService.LogOutcome);
 
     private static void TestAA() => Log.Info("aa");
 

@@ -31,8 +31,8 @@ public sealed class TransferFeature : Feature
     public override void Map(Routes routes)
     {
         var matches = routes.Service<IEnumerable<IRunningMatches>>();
-        routes.Map(Endpoints.Device.CreateChangeCode, Issue);
-        routes.Map(Endpoints.Device.ExecuteDeviceChange, call => TakeOver(call, matches));
+        routes.Map((Call call, CreateChangeCodeRequest _) => Issue(call));
+        routes.Map((Call call, ExecuteDeviceChangeRequest asked) => TakeOver(call, asked, matches));
     }
 
     private static DeviceChangeJson Issue(Call call)
@@ -64,10 +64,14 @@ public sealed class TransferFeature : Feature
         };
     }
 
-    private static DeviceChangeJson TakeOver(Call call, IEnumerable<IRunningMatches> matches)
+    private static DeviceChangeJson TakeOver(
+        Call call,
+        ExecuteDeviceChangeRequest asked,
+        IEnumerable<IRunningMatches> matches
+    )
     {
         var db = call.Db;
-        var code = new TransferCode(call.Text("name"), call.Text("password"));
+        var code = new TransferCode(asked.Name, asked.Password);
         var issued = db.Find<IssuedCode>(
             "SELECT *, expires_at <= @NowText AS expired FROM transfer_codes WHERE name_hash = @NameHash",
             new { code.NameHash, db.NowText }

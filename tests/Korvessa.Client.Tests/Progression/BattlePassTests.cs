@@ -164,8 +164,8 @@ public sealed class BattlePassTests
 
             public override void Map(Routes routes)
             {
-                routes.Map(Endpoints.BattlePass.GetSeasonData, _ => reply);
-                routes.Map(Endpoints.BattlePass.GetReward, _ => new BattlePassRewardJson());
+                routes.Map((Call _, GetSeasonDataRequest _) => reply);
+                routes.Map((Call _, GetRewardRequest _) => new BattlePassRewardJson());
             }
         }
     }

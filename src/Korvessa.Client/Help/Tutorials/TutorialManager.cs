@@ -185,7 +185,7 @@ public sealed class TutorialManager : Node, ITutorialGuide
     }
 
     public static void UpdateTutorialProgress(int progress) =>
-        Endpoints.User.UpdateTutorialProgress.Post([progress], WebService.LogOutcome);
+        new UpdateTutorialProgressRequest(progress).Post(WebService.LogOutcome);
 
     /// <summary>How often the lesson's last page has been reached.</summary>
     public static int ViewCount(int tutorialID) => Store.GetInt(TutorialPrefsKey + tutorialID);

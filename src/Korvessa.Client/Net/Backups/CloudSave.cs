@@ -13,7 +13,7 @@ public static class CloudSave
 
     /// <summary>Fetches and applies the server's copy, if one waits.</summary>
     public static void GetUserRestore() =>
-        Endpoints.Device.GetUserRestore.Post(reply =>
+        new GetUserRestoreRequest().Post(reply =>
         {
             if (reply is null)
                 WebService.LogOutcome(null);
@@ -32,15 +32,13 @@ public static class CloudSave
             return;
         }
 
-        Endpoints.Save.SetUserSave.PostKeepingError(
-            [.. Backup.Collect()],
-            reply =>
-            {
-                result?.Invoke(reply is not null && !WebRequestExtensions.HasError(reply));
-                if (reply?.error == RestoreJson.WaitingError)
-                    restore?.Invoke();
-            }
-        );
+        string[] texts = [.. Backup.Collect()];
+        new SetUserSaveRequest(texts[0], texts[1], texts[2], texts[3], texts[4], texts[5]).PostKeepingError(reply =>
+        {
+            result?.Invoke(reply is not null && !WebRequestExtensions.HasError(reply));
+            if (reply?.error == RestoreJson.WaitingError)
+                restore?.Invoke();
+        });
     }
 
     /// <summary>Sends a backup while the game quits, and has the quit wait briefly for it.</summary>
@@ -53,7 +51,7 @@ public static class CloudSave
 
     /// <summary>Fetches the server's copy and applies it.</summary>
     public static void RecordLoadServer() =>
-        Endpoints.Save.GetUserSave.Post(reply =>
+        new GetUserSaveRequest().Post(reply =>
             Log.Info(Restore(reply?.dto, reply?.diarySaveData) ? "success" : "failure")
         );
 
@@ -66,7 +64,7 @@ public static class CloudSave
         Backup.Apply(copy, diary);
         // From here on the server lets this device overwrite the copy, so the device must have it on disk.
         Runtime.Preferences.Flush();
-        Endpoints.Device.SetRestoreZero.Post();
+        new SetRestoreZeroRequest().Post();
         Restored?.Invoke();
         return true;
     }

@@ -92,7 +92,7 @@ public sealed class General
     public static void Load(Action<General>? result = null)
     {
         current = new General();
-        Endpoints.General.GetGeneralList.Post(reply => current.Receive(reply, result));
+        new GetGeneralListRequest().Post(reply => current.Receive(reply, result));
     }
 
     internal static void ResetStatics()

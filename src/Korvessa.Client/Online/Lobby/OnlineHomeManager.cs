@@ -99,7 +99,7 @@ public sealed class OnlineHomeManager : Node
         var (isComeback, isTicket, isInce) = (SaveData.RoomIdSave.Length > 0, true, false);
         // A payment whose reply comes while this one is under way leaves a newer balance than this reply's.
         var reportCoin = SaveData.ReportedCoin();
-        Endpoints.Online.GetOnline.Post([isComeback, isTicket, isInce], reply => Receive(reply, reportCoin, result));
+        new GetOnlineRequest(isComeback, isTicket, isInce).Post(reply => Receive(reply, reportCoin, result));
     }
 
     /// <param name="start">False for a later load, which only refreshes what is shown.</param>

@@ -210,8 +210,7 @@ public sealed class GetsureiKaiRankingManager : Page
         if (IsPickUp && type < 0)
             Arrived(new GetsureiKaiRankingJson());
         else
-            Endpoints.TVGetsureiKai.GetGetsureiKaiRankingFromEventIdAndType.Post(
-                [eventId, all, type, State?.lc ?? 0, !TofuMode],
+            new GetGetsureiKaiRankingFromEventIdAndTypeRequest(eventId, all, type, State?.lc ?? 0, !TofuMode).Post(
                 Arrived
             );
 

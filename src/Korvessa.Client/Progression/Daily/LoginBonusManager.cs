@@ -67,7 +67,7 @@ public sealed class LoginBonusManager(bool asksOnStart) : Behaviour, ILoginBonus
     protected override void OnStart()
     {
         if (asksOnStart && User.Current.GenerateId.Length > 0)
-            Endpoints.Coin.GetLoginBonus.Post([1], Receive);
+            new GetLoginBonusRequest(IsTicket: true).Post(Receive);
     }
 
     protected override void OnDestroyed() => dialog?.Destroy();

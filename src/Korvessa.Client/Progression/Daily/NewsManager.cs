@@ -34,7 +34,7 @@ public sealed class NewsManager(TitleManager? title) : Behaviour
     }
 
     public static void GetNews(Action<bool> result) =>
-        Endpoints.News.GetNews.Post(reply =>
+        new GetNewsRequest().Post(reply =>
         {
             if (reply is not null)
                 NewsJsonData = reply;

@@ -298,32 +298,29 @@ public sealed class IconShopManager : Node
         confirmation.Close();
         LoadEffect.Show();
         var isFree = Catalogue.FreeMode;
-        Endpoints.Icon.BuyIcon.Post(
-            [icon.id, isFree],
-            reply =>
+        new BuyIconRequest(icon.id, isFree).Post(reply =>
+        {
+            LoadEffect.Close();
+            if (reply is not { result: < 0 })
             {
-                LoadEffect.Close();
-                if (reply is not { result: < 0 })
-                {
-                    ShowError(ErrorOf(reply));
-                    return;
-                }
-
-                Catalogue.Bought(reply.bitList, isFree);
-                TempDialog.Show(ShopTexts.IconShop, isFree ? ShopTexts.FreeTaken : ShopTexts.Bought);
-                if (isFree)
-                {
-                    SetIconRequest(icon);
-                    return;
-                }
-
-                if (IconCatalogue.CurrencyOf(icon) == RewardType.IconPoint)
-                    SaveData.IconPoint -= Math.Max(0, icon.buy);
-                else
-                    SaveData.Coin = Math.Max(0, SaveData.Coin - Math.Max(0, icon.buy));
-                SetUp();
+                ShowError(ErrorOf(reply));
+                return;
             }
-        );
+
+            Catalogue.Bought(reply.bitList, isFree);
+            TempDialog.Show(ShopTexts.IconShop, isFree ? ShopTexts.FreeTaken : ShopTexts.Bought);
+            if (isFree)
+            {
+                SetIconRequest(icon);
+                return;
+            }
+
+            if (IconCatalogue.CurrencyOf(icon) == RewardType.IconPoint)
+                SaveData.IconPoint -= Math.Max(0, icon.buy);
+            else
+                SaveData.Coin = Math.Max(0, SaveData.Coin - Math.Max(0, icon.buy));
+            SetUp();
+        });
     }
 
     private static string ErrorOf(IconJson? reply) =>

@@ -37,30 +37,27 @@ public static class OfferWall
         if (Host?.Invoke() is not { } host || NowCheckAddPoint || User.Current.GenerateId.Length == 0)
             return;
         NowCheckAddPoint = true;
-        Endpoints.Gree.AddPoint.Post(
-            [0],
-            reply =>
+        new AddPointRequest(Sandbox: 0).Post(reply =>
+        {
+            NowCheckAddPoint = false;
+            if (reply is null)
             {
-                NowCheckAddPoint = false;
-                if (reply is null)
-                {
-                    WebService.LogOutcome(reply);
-                    return;
-                }
-                if (reply.getTicketPiece <= 0 && reply.getCoin <= 0 || host.IsDestroyed)
-                    return;
-                var grant = new TicketJson
-                {
-                    ticketPiece = reply.nowTicketPiece,
-                    getCoin = reply.getCoin,
-                    coin = reply.nowCoin,
-                };
-                if (TicketVideoManager.TicketJson is { } held)
-                    held.ticketPiece = reply.nowTicketPiece;
-                host.Result.SetUp(grant, null, reply.getTicketPiece);
-                host.Result.Open();
+                WebService.LogOutcome(reply);
+                return;
             }
-        );
+            if (reply.getTicketPiece <= 0 && reply.getCoin <= 0 || host.IsDestroyed)
+                return;
+            var grant = new TicketJson
+            {
+                ticketPiece = reply.nowTicketPiece,
+                getCoin = reply.getCoin,
+                coin = reply.nowCoin,
+            };
+            if (TicketVideoManager.TicketJson is { } held)
+                held.ticketPiece = reply.nowTicketPiece;
+            host.Result.SetUp(grant, null, reply.getTicketPiece);
+            host.Result.Open();
+        });
     }
 
     /// <summary>Lays out a page's banner and its placeholder, whichever the page has.</summary>

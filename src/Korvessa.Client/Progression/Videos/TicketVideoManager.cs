@@ -106,7 +106,7 @@ public sealed class TicketVideoManager : Behaviour
         TicketJson = null;
         if (User.Current.GenerateId.Length == 0)
             return;
-        Endpoints.Ticket.GetMstTicket.Post(reply =>
+        new GetMstTicketRequest().Post(reply =>
         {
             if (reply is null)
             {
@@ -125,16 +125,13 @@ public sealed class TicketVideoManager : Behaviour
             return;
         var isTitle =
             SceneChange.Current == SceneName.Title && video is (int)VideoPlace.CoinShop or (int)VideoPlace.TicketShop;
-        Endpoints.Ticket.GetTicket.Post(
-            [rank, video, getsureikai ? 1 : 0, 1, isTitle ? 1 : 0, tofuMode ? 0 : 1],
-            reply =>
-            {
-                if (reply is null)
-                    WebService.LogOutcome(reply);
-                else
-                    callback(reply);
-            }
-        );
+        new GetTicketRequest(rank, video, getsureikai, IsCoin: true, isTitle, Hanchan: !tofuMode).Post(reply =>
+        {
+            if (reply is null)
+                WebService.LogOutcome(reply);
+            else
+                callback(reply);
+        });
     }
 
     public void SetUserRank(int rank) => userRank = rank;

@@ -135,7 +135,7 @@ public sealed class ShareManager : Row
     }
 
     private void GetTwitterBonus() =>
-        Endpoints.Coin.GetTwitterBonus.Post(reply =>
+        new GetTwitterBonusRequest().Post(reply =>
         {
             var message = Localization.GetText(ShareTexts.Succeeded);
             if (reply is null)

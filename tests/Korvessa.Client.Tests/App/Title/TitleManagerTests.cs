@@ -106,7 +106,7 @@ public sealed class TitleManagerTests
         );
         game.FrameSeconds = 0;
         for (var i = 0; i < 4; i++)
-            Endpoints.Device.SetRestoreZero.Post();
+            new SetRestoreZeroRequest().Post();
         var veil = game.Show(new TitleLoading { ConnectStart = true });
 
         List<string> seen = [];

@@ -35,7 +35,7 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
     {
         // The title asks for the login bonus at the same time: the balance that it pays is newer than one read before.
         var reportCoin = SaveData.ReportedCoin();
-        Endpoints.Online.GetOnlineUser.Post(reply =>
+        new GetOnlineUserRequest().Post(reply =>
         {
             if (reply?.onlineUserDto is not { } user)
             {
