@@ -1,5 +1,5 @@
-using Korvessa.Client.App.Hosting;
 using System.Diagnostics.CodeAnalysis;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Help.Names;
