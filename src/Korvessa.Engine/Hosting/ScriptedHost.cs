@@ -43,6 +43,12 @@ public class ScriptedHost : IDisposable
 
     public float FrameSeconds { get; set; } = 1 / 60f;
 
+    /// <summary>
+    /// Whether the clock stands still while <see cref="RunUntilAnswered"/> waits, so that a script runs through the
+    /// same moments however fast the machine answers. Nothing that waits on the clock can then come meanwhile.
+    /// </summary>
+    public bool HoldsClockWhileWaiting { get; set; }
+
     public IReadOnlyCollection<LogEntry> LogEntries => entries;
 
     public List<Uri> OpenedLinks { get; } = [];
@@ -97,7 +103,8 @@ public class ScriptedHost : IDisposable
 
     /// <summary>
     /// Runs frames until the condition holds, when that depends on another thread or a server. The clock runs no faster
-    /// than a real one meanwhile, so that no time-out passes before the answer has had its chance.
+    /// than a real one meanwhile, so that no time-out passes before the answer has had its chance, and not at all with
+    /// <see cref="HoldsClockWhileWaiting"/>.
     /// </summary>
     public void RunUntilAnswered(Func<bool> condition)
     {
@@ -107,7 +114,8 @@ public class ScriptedHost : IDisposable
             if (waited.Elapsed > Patience)
                 throw NeverHappened();
             Thread.Sleep(1);
-            Runtime.Step(Clock.RealTime - began < waited.Elapsed.TotalSeconds ? FrameSeconds : 0);
+            var isBehind = !HoldsClockWhileWaiting && Clock.RealTime - began < waited.Elapsed.TotalSeconds;
+            Runtime.Step(isBehind ? FrameSeconds : 0);
             ThrowFault();
         }
     }

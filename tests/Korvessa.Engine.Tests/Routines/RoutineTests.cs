@@ -91,6 +91,27 @@ public sealed class RoutineTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Waiting_for_an_answer_moves_the_clock_with_real_time_unless_it_is_held(bool holds)
+    {
+        var isDone = false;
+        host.HoldsClockWhileWaiting = holds;
+        host.Do(() => Work().Forget());
+        var before = Clock.RealTime;
+
+        host.RunUntilAnswered(() => isDone);
+
+        Assert.Equal(holds, Clock.RealTime == before);
+
+        async Task Work()
+        {
+            await Task.Delay(600);
+            isDone = true;
+        }
+    }
+
     [Fact]
     public void An_animation_ends_on_its_last_pose_and_reports_once()
     {
