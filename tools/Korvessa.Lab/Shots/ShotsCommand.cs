@@ -105,7 +105,7 @@ public static class ShotsCommand
                 }
             )
             {
-                HoldsClockWhileWaiting = true,
+                Lockstep = ScriptedGame.IsAnswered,
             };
             shot.Arrange(game);
             game.RunFor(shot.SettleSeconds);
