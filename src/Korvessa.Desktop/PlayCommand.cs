@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Korvessa.Client.App;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Storage;
@@ -76,11 +77,16 @@ internal static class PlayCommand
                 Links = LinkOpener.ForDesktop(),
             };
             var window = new WindowOptions("Korvessa") { Icon = Artwork.AppIcon };
+            ClientHost? client = null;
             WindowHost.Run(
                 window,
                 services,
-                () => Start(builtIn is null ? options : options with { Server = builtIn.Url, IsServerBuiltIn = true })
+                () =>
+                    client = Start(
+                        builtIn is null ? options : options with { Server = builtIn.Url, IsServerBuiltIn = true }
+                    )
             );
+            client?.Dispose();
             return 0;
         }
         catch (Exception error) when (error is ProfileException or DisplayException or ServerStartException)
@@ -90,13 +96,12 @@ internal static class PlayCommand
         }
     }
 
-    private static void Start(ClientOptions options)
+    private static ClientHost Start(ClientOptions options)
     {
         if (!Fonts.HasCjk)
             Log.Warning(
                 "No Japanese or Chinese font was found, so some text will be missing. On Debian, install fonts-noto-cjk."
             );
-        GameApp.Install(options);
-        GameApp.Launch();
+        return ClientHost.Start(options).Launch();
     }
 }

@@ -39,6 +39,11 @@ public static class ServerCollector
         ["DOTNET_GCConserveMemory"] = "0",
         // Nor does it share the window's choice of compiling without profiles, as the server runs long enough to gain.
         ["DOTNET_TieredPGO"] = "1",
+        // The runtime counts the calls of a method to compile it better only once no new method has run for a tenth
+        // of a second, which on a busy server is seldom, so fifteen computer seats thought for longer in slow early
+        // code: a decision's processor time over the first 100 matches was 2.2-2.6 ms, and 1.7-1.9 ms when the
+        // counting starts at once.
+        ["DOTNET_TC_CallCountingDelayMs"] = "0",
     };
 
     /// <summary>

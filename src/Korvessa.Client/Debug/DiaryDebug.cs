@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Progression.Diaries;
 using Korvessa.Rules;
 using Korvessa.Rules.Yaku;
@@ -45,8 +46,8 @@ public sealed class DiaryDebug : Dialog
         };
     }
 
-    public static void Install() =>
-        DiaryManager.Opened += diary =>
+    internal static void Compose(ClientApp app) =>
+        app.Progression.DiaryOpened += diary =>
         {
             if (MahjongDebugManager.DebugMode)
                 diary.Tools.Add(

@@ -1,5 +1,6 @@
 using Korvessa.Client.App.Download;
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
@@ -56,8 +57,8 @@ public sealed class TitleDebugPanel : Dialog
     /// <summary>The record that is played when none is pasted: the first deal of a match under the default rules.</summary>
     public static string ReproductionDataTextTest { get; private set; } = DefaultRecord();
 
-    public static void Install() =>
-        TitleManager.Opened += title =>
+    internal static void Compose(ClientApp app) =>
+        app.Title.Opened += title =>
         {
             if (MahjongDebugManager.DebugMode)
                 title.Menu.LeftCorner.Add(
@@ -127,7 +128,7 @@ public sealed class TitleDebugPanel : Dialog
     }
 
     private static void Test_DefectReportSend() =>
-        Endpoints.History.InsertDefectReport.Post(["説明だよ", "データだよ"], WebService.LogOutcome);
+        new InsertDefectReportRequest("説明だよ", "データだよ").Post(WebService.LogOutcome);
 
     private static void TestAA() => Log.Info("aa");
 

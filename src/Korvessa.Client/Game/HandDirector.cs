@@ -68,7 +68,7 @@ internal sealed class HandDirector : Node
         foreach (var seat in Seats)
             seat.Setup();
         Add(new TableTools(director));
-        TableEvents.RaiseHandStarted(director);
+        director.Events.RaiseHandStarted(director);
         StartRoutine(Play());
     }
 
@@ -186,7 +186,7 @@ internal sealed class HandDirector : Node
             director.Online?.TakeRefereeRecord(Hand.Table.Record);
             if (MahjongDebugManager.ReproductionLocalSave)
                 ReproductionManager.RecordSaveLocal();
-            TableEvents.RaiseHandSettled(director, settled.Result);
+            director.Events.RaiseHandSettled(director, settled.Result);
         }
         else if (happened is Ended { Outcome: var outcome })
         {
@@ -197,7 +197,7 @@ internal sealed class HandDirector : Node
                 SaveData.RestartHalfwayData = "";
             Results = Add(new HandResults(ResultContext, Hand.Result!, outcome));
             Results.Chosen += Follow;
-            TableEvents.RaiseHandEnded(director, outcome);
+            director.Events.RaiseHandEnded(director, outcome);
             director.RestartHalfway();
         }
     }

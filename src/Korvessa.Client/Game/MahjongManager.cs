@@ -1,5 +1,6 @@
 using System.Text;
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Startup;
@@ -30,7 +31,14 @@ public sealed class MahjongManager : Node
 
     private HandDirector? playing;
 
-    private MahjongManager() => Add(new PlaySound(Sound.Name.bgm));
+    private MahjongManager(TableEvents events)
+    {
+        Events = events;
+        Add(new PlaySound(Sound.Name.bgm));
+    }
+
+    /// <summary>What the rest of the game hears of this table.</summary>
+    internal TableEvents Events { get; }
 
     /// <summary>The match as of the current deal, or of the next once a hand has ended. Null before any set-up.</summary>
     public static MatchState? Match { get; set; }
@@ -53,9 +61,6 @@ public sealed class MahjongManager : Node
 
     /// <summary>Tells whether the player is in a friend room.</summary>
     public static Func<bool>? IsInFriendRoom { get; set; }
-
-    /// <summary>Opens the record TV at the player's own online hands. The records scene sets it.</summary>
-    public static Action? OpenOwnOnlineHands { get; set; }
 
     /// <summary>The user's seat: 0 against the computer, any in an online match or a replay of one.</summary>
     public static int UserIndex { get; set; }
@@ -136,12 +141,11 @@ public sealed class MahjongManager : Node
 
     private HandDirector Playing => playing ?? throw new InvalidOperationException("The hand has not started.");
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        SceneChange.Register(SceneName.Game, () => new MahjongManager());
+        app.Scene(SceneName.Game, () => new MahjongManager(app.Table));
         MainManager.IsOnlineMatch = () => OnlineMode;
-        TitleManager.Matches = new OfflineMatches();
-        TitleManager.Opened += _ => ClearModes();
+        app.Title.Opened += _ => ClearModes();
     }
 
     /// <summary>Sets up a new match against the computer, under the stored rules.</summary>
@@ -243,7 +247,7 @@ public sealed class MahjongManager : Node
     public static void TvTabOnline()
     {
         ReproductionManager.CreateRecordData();
-        OpenOwnOnlineHands?.Invoke();
+        ClientHost.Running.Services.Get<IRecordTv>().OpenOwnOnlineHands();
     }
 
     /// <summary>Lays the table and starts the hand. Online, the controller calls it after <see cref="InitializeOnline"/>.</summary>
@@ -306,11 +310,10 @@ public sealed class MahjongManager : Node
     internal static void ResetStatics()
     {
         ClearModes();
-        (Match, RestartHalfwayMode, OnlineBanner, OnlineBannerPercent, IsInFriendRoom, OpenOwnOnlineHands) = (
+        (Match, RestartHalfwayMode, OnlineBanner, OnlineBannerPercent, IsInFriendRoom) = (
             null,
             true,
             false,
-            null,
             null,
             null
         );
@@ -343,7 +346,7 @@ public sealed class MahjongManager : Node
 
     protected override void OnCreated()
     {
-        TableEvents.RaiseSceneOpened(this);
+        Events.RaiseSceneOpened(this);
         if (!OnlineMode)
             StartKyoku();
     }

@@ -7,37 +7,33 @@ namespace Korvessa.Client.Game;
 /// How the rest of the game takes part in a hand; in the order in which they come. They are raised in every kind of
 /// game. While <see cref="ReproductionManager.IsPlaying"/> holds, the hand is only being replayed and must not be counted.
 /// </summary>
-public static class TableEvents
+public sealed class TableEvents
 {
     /// <summary>The scene is there, but no table yet: the time to add nodes and to plug into the director.</summary>
-    public static event Action<MahjongManager>? SceneOpened;
+    public event Action<MahjongManager>? SceneOpened;
 
     /// <summary>The table and the seats are laid out. The banner and the deal follow.</summary>
-    public static event Action<MahjongManager>? HandStarted;
+    public event Action<MahjongManager>? HandStarted;
 
     /// <summary>The points have changed hands. The dealer may yet be asked whether to stop.</summary>
-    public static event Action<MahjongManager, HandResult>? HandSettled;
+    public event Action<MahjongManager, HandResult>? HandSettled;
 
     /// <summary>It is known how the match goes on, and the result dialogs exist.</summary>
-    public static event Action<MahjongManager, HandOutcome>? HandEnded;
+    public event Action<MahjongManager, HandOutcome>? HandEnded;
 
     /// <summary>With the standings from first place to last.</summary>
-    public static event Action<MahjongManager, IReadOnlyList<Standing>>? MatchEnded;
+    public event Action<MahjongManager, IReadOnlyList<Standing>>? MatchEnded;
 
-    internal static void RaiseSceneOpened(MahjongManager director) => SceneOpened?.Invoke(director);
+    internal void RaiseSceneOpened(MahjongManager director) => SceneOpened?.Invoke(director);
 
-    internal static void RaiseHandStarted(MahjongManager director) => HandStarted?.Invoke(director);
+    internal void RaiseHandStarted(MahjongManager director) => HandStarted?.Invoke(director);
 
-    internal static void RaiseHandSettled(MahjongManager director, HandResult result) =>
-        HandSettled?.Invoke(director, result);
+    internal void RaiseHandSettled(MahjongManager director, HandResult result) => HandSettled?.Invoke(director, result);
 
-    internal static void RaiseHandEnded(MahjongManager director, HandOutcome outcome)
+    internal void RaiseHandEnded(MahjongManager director, HandOutcome outcome)
     {
         HandEnded?.Invoke(director, outcome);
         if (outcome.IsShukyoku)
             MatchEnded?.Invoke(director, outcome.Standings);
     }
-
-    internal static void ResetStatics() =>
-        (SceneOpened, HandStarted, HandSettled, HandEnded, MatchEnded) = (null, null, null, null, null);
 }

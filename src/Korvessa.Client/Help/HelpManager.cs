@@ -89,14 +89,6 @@ public sealed class HelpManager : Page
         helpContentType == HelpContentType.yakuInfo ? helpYakuModelList.Count : mainPageObjesH.Length;
 
     /// <summary>Puts help on the title's links and the settings' support rows, beside the questions.</summary>
-    public static void Install()
-    {
-        TitleManager.Entries[TitleEntry.Help] = _ => OpenTypeHelp();
-        TitleManager.Entries[TitleEntry.Faq] = _ => FAQManager.Show();
-        SettingScreen.Entries[SettingEntry.Help] = _ => OpenTypeHelp();
-        SettingScreen.Entries[SettingEntry.Faq] = _ => FAQManager.Show();
-    }
-
     public static HelpManager OpenTypeHelp() => Show(HelpContentType.help);
 
     public static HelpManager OpenTypeYaku() => Show(HelpContentType.yakuInfo);

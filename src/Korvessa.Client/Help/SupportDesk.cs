@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
@@ -12,13 +13,12 @@ namespace Korvessa.Client.Help;
 /// <summary>The ways to reach the makers: the mail forms, the defect report after a hand, and the review prompts.</summary>
 public static class SupportDesk
 {
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        TitleManager.Entries[TitleEntry.Contact] = _ => ContactManager.Open(ContactForm.Contact);
-        SettingScreen.Entries[SettingEntry.Contact] = _ => ContactManager.Open(ContactForm.Contact);
-        TableEvents.HandStarted += OfferReports;
-        General.OnRow(GeneralRow.Contact, row => ContactMail.ServerAddress = row.string1 ?? "");
-        ReviewPrompts.Install();
+        app.TitleEntries[TitleEntry.Contact] = _ => ContactManager.Open(ContactForm.Contact);
+        app.SettingEntries[SettingEntry.Contact] = _ => ContactManager.Open(ContactForm.Contact);
+        app.Table.HandStarted += OfferReports;
+        app.GeneralRow(GeneralRow.Contact, row => ContactMail.ServerAddress = row.string1 ?? "");
     }
 
     /// <summary>

@@ -9,7 +9,7 @@ using Korvessa.Protocol.Wire;
 namespace Korvessa.Client.Net;
 
 /// <summary>
-/// How a feature calls the web service: <c>Endpoints.Icon.SetIcon.Post([iconId], reply => ...)</c>. The callback runs
+/// How a feature calls the web service: <c>new SetIconRequest(iconId).Post(reply => ...)</c>. The callback runs
 /// once, on the main thread, with the reply, or with null after any failure. It outlives the screen that asked.
 /// </summary>
 public static class WebService
@@ -19,31 +19,17 @@ public static class WebService
 
     public static bool IsReachable => Url is { } url && CanReach(url.Web.Domain);
 
-    /// <summary>Posts an action that has no fields besides the player's id, the version and the platform.</summary>
-    public static void Post<TReply>(this WebEndpoint<TReply> endpoint, Action<TReply?>? success = null)
-        where TReply : MessagePackObjectBase => endpoint.Post([], success);
-
-    /// <param name="endpoint">The action.</param>
-    /// <param name="values">Its fields in order, without the player's id, the version and the platform.</param>
+    /// <param name="request">The action and its own fields; the player's id, the version and the platform are added.</param>
     /// <param name="success">Receives the reply, or null.</param>
     /// <param name="timeout">In seconds; 0 for the default.</param>
-    public static void Post<TReply>(
-        this WebEndpoint<TReply> endpoint,
-        object[] values,
-        Action<TReply?>? success = null,
-        int timeout = 0
-    )
+    public static void Post<TReply>(this IWebRequest<TReply> request, Action<TReply?>? success = null, int timeout = 0)
         where TReply : MessagePackObjectBase =>
-        WebRequestExtensions.Post(AddressOf(endpoint), FormOf(endpoint, values), success, timeout);
+        WebRequestExtensions.Post(AddressOf(request.Endpoint), request.Form(Standard), success, timeout);
 
     /// <summary>Like <c>Post</c>, but a reply with an error text reaches the callback too.</summary>
-    public static void PostKeepingError<TReply>(
-        this WebEndpoint<TReply> endpoint,
-        object[] values,
-        Action<TReply?> answered
-    )
+    public static void PostKeepingError<TReply>(this IWebRequest<TReply> request, Action<TReply?> answered)
         where TReply : MessagePackObjectBase =>
-        WebRequestExtensions.PostKeepingError(AddressOf(endpoint), FormOf(endpoint, values), answered);
+        WebRequestExtensions.PostKeepingError(AddressOf(request.Endpoint), request.Form(Standard), answered);
 
     /// <summary>The callback of a call on which nothing depends.</summary>
     public static void LogOutcome(MessagePackObjectBase? reply) => Log.Info(reply is null ? "failure" : "success");
@@ -57,24 +43,7 @@ public static class WebService
     internal static string AddressOf(WebEndpoint endpoint) =>
         Url?.Of(endpoint, MahjongDebugManager.DebugMode) ?? endpoint.Path;
 
-    internal static KeyValuePair<string, string>[] FormOf(WebEndpoint endpoint, object[] values)
-    {
-        var own = new Queue<object>(values);
-        List<object> all = [];
-        foreach (var field in endpoint.Fields)
-        {
-            if ((StandardValue(endpoint, field) ?? (own.TryDequeue(out var value) ? value : null)) is { } filled)
-                all.Add(filled);
-        }
-        return endpoint.Form([.. all, .. own]);
-    }
-
-    private static object? StandardValue(WebEndpoint endpoint, string field) =>
-        field switch
-        {
-            _ when field == endpoint.IdentityField => User.Current.GenerateId,
-            "ver" or "appVer" or "app_ver" => ApplicationExtensions.Version,
-            "platform" => Platform.Current,
-            _ => null,
-        };
+    /// <summary>What every call carries where its endpoint names the field.</summary>
+    internal static StandardFields Standard =>
+        new(User.Current.GenerateId, ApplicationExtensions.Version, (int)Platform.Current);
 }

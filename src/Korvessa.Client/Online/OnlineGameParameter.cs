@@ -71,8 +71,6 @@ public static class OnlineGameParameter
     /// <summary>The last text given to <see cref="SetInfo"/>, for defect reports.</summary>
     public static string? SettingString { get; private set; }
 
-    public static void Install() => General.OnRow(GeneralRow.Tunables, row => SetInfo(row.string1));
-
     /// <summary>Applies a text such as <c>3_10_1_0.5_30_10|6</c>. A missing or unreadable number changes nothing.</summary>
     public static void SetInfo(string? value)
     {

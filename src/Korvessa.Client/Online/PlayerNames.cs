@@ -23,19 +23,14 @@ public static class PlayerNames
         Action<NameFault>? refused = null
     )
     {
-        var endpoint = Endpoints.TVGetsureiKai.UpdateUserName;
-        WebRequestExtensions.PostKeepingError<MessagePackObjectBase>(
-            WebService.AddressOf(endpoint),
-            WebService.FormOf(endpoint, [newName]),
-            reply =>
-            {
-                if (reply is not null && !WebRequestExtensions.HasError(reply))
-                    success?.Invoke(reply);
-                else if (refused is not null && PlayerName.FaultIn(reply?.error) is { } fault)
-                    refused(fault);
-                else
-                    failure?.Invoke();
-            }
-        );
+        new UpdateUserNameRequest(newName).PostKeepingError(reply =>
+        {
+            if (reply is not null && !WebRequestExtensions.HasError(reply))
+                success?.Invoke(reply);
+            else if (refused is not null && PlayerName.FaultIn(reply?.error) is { } fault)
+                refused(fault);
+            else
+                failure?.Invoke();
+        });
     }
 }

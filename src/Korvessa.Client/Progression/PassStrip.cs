@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Rankings;
 using Korvessa.Client.Progression.BattlePass;
@@ -24,16 +25,14 @@ public sealed class PassStrip : Row
 
     public DailyChallengeManager Challenges { get; }
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        ChallengeCounter.Install();
-        PaidMark.IsSeasonLoaded = () => BattlePassManager.BattlePassJson is not null;
-        LobbyEvents.Opened += lobby => lobby.View.AddPanel(new PassStrip(lobby));
-        LobbyEvents.BeforeState.Add((lobby, finish) => In(lobby).Challenges.Load(finish));
-        LobbyEvents.AfterState.Add(
+        app.Lobby.Opened += lobby => lobby.View.AddPanel(new PassStrip(lobby));
+        app.Lobby.BeforeState.Add((lobby, finish) => In(lobby).Challenges.Load(finish));
+        app.Lobby.AfterState.Add(
             (lobby, finish) => In(lobby).Pass.SetUp(reloadBattlePassLayout: false, () => finish(true))
         );
-        LobbyEvents.Ready += lobby => In(lobby).Greet();
+        app.Lobby.Ready += lobby => In(lobby).Greet();
     }
 
     private static PassStrip In(OnlineHomeManager lobby) =>

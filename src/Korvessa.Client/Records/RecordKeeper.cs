@@ -1,3 +1,5 @@
+using Korvessa.Client.App.Hosting;
+using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Game.Resuming;
@@ -20,28 +22,27 @@ public static class RecordKeeper
         && !MahjongManager.IsSanmaMode
         && MahjongManager.UserIndex == 0;
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        TableEvents.HandSettled += (director, result) => IfLive(() => NoteSettlement(director.Hand.Table, result));
-        TableEvents.HandEnded += (director, outcome) => IfLive(() => NoteEnding(director, outcome));
-        TableEvents.MatchEnded += (_, standings) =>
+        app.Table.HandSettled += (director, result) => IfLive(() => NoteSettlement(director.Hand.Table, result));
+        app.Table.HandEnded += (director, outcome) => IfLive(() => NoteEnding(director, outcome));
+        app.Table.MatchEnded += (_, standings) =>
             IfLive(() => NoteMatch(standings.First(standing => standing.Seat == MahjongManager.UserIndex)));
-        OfflineMatches.Abandoned += RecordData.Local.EndStreak;
-        OfflineMatches.HasWinningStreak = () => RecordData.Local[RecordType.nowRensho] > 0;
+        app.Services.Get<IOfflineMatches>().Abandoned += RecordData.Local.EndStreak;
 
         var local = RecordData.Local;
-        Backup.Include(BackupSection.Statistics, local.GetInheritanceString, local.SetInheritanceString);
-        Backup.Include(
+        app.Backup(BackupSection.Statistics, local.GetInheritanceString, local.SetInheritanceString);
+        app.Backup(
             BackupSection.MonthlyCounters,
             GetsureiKaiRecord.GetInheritanceString,
             GetsureiKaiRecord.SetInheritanceString
         );
-        Backup.Include(
+        app.Backup(
             BackupSection.ResultGraph,
             RecordGrapthData.GetInheritanceString,
             RecordGrapthData.SetInheritanceString
         );
-        Backup.Include(
+        app.Backup(
             BackupSection.IconCounters,
             UserIconRecord.GetInheritanceString,
             UserIconRecord.SetInheritanceString

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Title;
@@ -22,47 +23,40 @@ public enum RecordPanel
 /// <summary>The records scene: how the player is doing, and what they have done.</summary>
 public sealed class RecordScreen : Page
 {
-    private RecordScreen()
+    /// <param name="panels">What builds each panel, when it is first shown. One that is not here has no tab.</param>
+    private RecordScreen(IReadOnlyDictionary<RecordPanel, Func<Node>> panels)
         : base(TitleTexts.Records, back: () => SceneChange.FadeIn(SceneName.Title))
     {
         AddPart(new PlaySound(Sound.Name.title2));
-        var offered = Panels.Keys.Order().ToList();
-        var tabs = new TabPages([.. offered.Select(panel => (NameOf(panel), (Node)new Room(Panels[panel])))]);
+        var offered = panels.Keys.Order().ToList();
+        var tabs = new TabPages([.. offered.Select(panel => (NameOf(panel), (Node)new Room(panels[panel])))]);
         tabs.Selected = Math.Max(0, offered.IndexOf(FirstPanel));
         FirstPanel = default;
         Add(tabs);
     }
 
-    /// <summary>What builds each panel, when it is first shown. One that is not here has no tab.</summary>
-    public static Dictionary<RecordPanel, Func<Node>> Panels { get; private set; } = [];
-
     /// <summary>The panel with which the next visit begins.</summary>
     public static RecordPanel FirstPanel { get; set; }
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        SceneChange.Register(SceneName.Record, () => new RecordScreen());
-        TitleManager.Entries[TitleEntry.Records] = title => title.SceneChenge(SceneName.Record);
-        TitleManager.Entries[TitleEntry.RecordTv] = title =>
+        app.Scene(SceneName.Record, () => new RecordScreen(app.RecordPanels));
+        app.TitleEntries[TitleEntry.Records] = title => title.SceneChenge(SceneName.Record);
+        app.TitleEntries[TitleEntry.RecordTv] = title =>
         {
             FirstPanel = RecordPanel.Tv;
             title.SceneChenge(SceneName.Record);
         };
-        TitleManager.Opened += title =>
+        app.Title.Opened += title =>
         {
             PaifuTvManager.TVTabType = TvTabType.yaku;
             // Until a list has been seen in this run, the record TV may have something new.
             title.Menu.SetAttention(TitleEntry.RecordTv, PaifuTvManager.PaifuJson.All(reply => reply is null));
         };
-        MahjongManager.OpenOwnOnlineHands = () =>
-        {
-            PaifuTvManager.TVTabType = TvTabType.online;
-            Open(RecordPanel.Tv);
-        };
-        Panels[RecordPanel.Graph] = () => new RecordGrapthManager();
-        Panels[RecordPanel.Statistics] = () => new RecordManager();
-        Panels[RecordPanel.Diary] = () => new DiaryManager();
-        Panels[RecordPanel.Tv] = () => new PaifuTvManager();
+        app.RecordPanels[RecordPanel.Graph] = () => new RecordGrapthManager();
+        app.RecordPanels[RecordPanel.Statistics] = () => new RecordManager();
+        app.RecordPanels[RecordPanel.Diary] = () => new DiaryManager();
+        app.RecordPanels[RecordPanel.Tv] = () => new PaifuTvManager();
     }
 
     /// <summary>Goes to the records scene, at one of its panels.</summary>
@@ -72,7 +66,7 @@ public sealed class RecordScreen : Page
         SceneChange.FadeIn(SceneName.Record);
     }
 
-    internal static void ResetStatics() => (Panels, FirstPanel) = ([], default);
+    internal static void ResetStatics() => FirstPanel = default;
 
     protected override void OnStart() => MainManager.SetAdBanner(false, false);
 

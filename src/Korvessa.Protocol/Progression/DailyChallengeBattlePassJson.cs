@@ -10,6 +10,9 @@ public sealed class DailyChallengeBattlePassJson : MessagePackObjectBase
     /// <summary>The error text with which the server refuses a claim of a challenge that its own count has not met.</summary>
     public const string NotMetError = "challenge not met";
 
+    /// <summary>How many challenges a day holds; a request names one by its number from 1.</summary>
+    public const int SlotCount = 3;
+
     public DailyChallengeBattlePassJson()
     {
         m = [];

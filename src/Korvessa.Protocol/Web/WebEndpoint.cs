@@ -20,6 +20,9 @@ public abstract class WebEndpoint(string group, string action, string[] fields)
     /// </summary>
     public string? IdentityField { get; } = fields.FirstOrDefault(name => name is "generate_id" or "generateId");
 
+    /// <summary>The field that holds the game's version, which has three spellings; null if the action takes none.</summary>
+    public string? VersionField { get; } = fields.FirstOrDefault(name => name is "ver" or "appVer" or "app_ver");
+
     /// <summary>
     /// Pairs each of <see cref="Fields"/> with its value. A bool is sent as 1 or 0, an enum as its number.
     /// </summary>
@@ -28,7 +31,31 @@ public abstract class WebEndpoint(string group, string action, string[] fields)
             ? [.. Fields.Zip(values, (name, value) => KeyValuePair.Create(name, ToText(value)))]
             : throw new ArgumentException($"{Path} takes the fields: {string.Join(", ", Fields)}.", nameof(values));
 
+    /// <summary>
+    /// The form of a request: its own values take the fields that <paramref name="standard"/> does not fill, in order.
+    /// </summary>
+    public KeyValuePair<string, string>[] Form(StandardFields standard, IReadOnlyList<object> own)
+    {
+        var values = new Queue<object>(own);
+        List<object> all = [];
+        foreach (var field in Fields)
+        {
+            if ((StandardValue(standard, field) ?? (values.TryDequeue(out var value) ? value : null)) is { } filled)
+                all.Add(filled);
+        }
+        return Form([.. all, .. values]);
+    }
+
     public override string ToString() => Path;
+
+    private object? StandardValue(StandardFields standard, string field) =>
+        field switch
+        {
+            _ when field == IdentityField => standard.GenerateId,
+            _ when field == VersionField => standard.Version,
+            "platform" => standard.Platform,
+            _ => null,
+        };
 
     private static string ToText(object value) =>
         value switch

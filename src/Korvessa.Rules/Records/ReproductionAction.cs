@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
 using Korvessa.Rules.Tiles;
 
 namespace Korvessa.Rules.Records;
@@ -62,14 +64,29 @@ public sealed class ReproductionAction(
         && (playerIndex, actionType, paifuIndex) == (other.playerIndex, other.actionType, other.paifuIndex)
         && haiOriginalIDList.All(other.haiOriginalIDList.Contains);
 
-    public string GetStringFormat() =>
-        string.Join(
-            FieldSeparator,
-            RecordNumbers.Write(playerIndex),
-            RecordNumbers.Write((int)actionType),
-            RecordNumbers.Join(TileSeparator, haiOriginalIDList),
-            RecordNumbers.Write(paifuIndex)
-        );
+    public string GetStringFormat() => Write(playerIndex, actionType, haiOriginalIDList, paifuIndex);
+
+    /// <summary>
+    /// The text of an action, without making one. A server writes every action once for each seat that is told it, so
+    /// this allocates nothing but the text.
+    /// </summary>
+    public static string Write(int playerIndex, NakiType actionType, IReadOnlyList<int> tiles, int paifuIndex)
+    {
+        var text = new DefaultInterpolatedStringHandler(3 + tiles.Count, 3 + tiles.Count, CultureInfo.InvariantCulture);
+        text.AppendFormatted(playerIndex);
+        text.AppendFormatted(FieldSeparator);
+        text.AppendFormatted((int)actionType);
+        text.AppendFormatted(FieldSeparator);
+        for (var i = 0; i < tiles.Count; i++)
+        {
+            if (i > 0)
+                text.AppendFormatted(TileSeparator);
+            text.AppendFormatted(tiles[i]);
+        }
+        text.AppendFormatted(FieldSeparator);
+        text.AppendFormatted(paifuIndex);
+        return text.ToStringAndClear();
+    }
 
     /// <summary>Reads a text into this action. The step may be left out, and unreadable tile ids are skipped.</summary>
     /// <returns>0 on success, else a code from 1 to 5 that tells what was wrong.</returns>

@@ -17,25 +17,25 @@ public sealed class AccountFeature : Feature
     {
         var matches = routes.Service<IEnumerable<IRunningMatches>>();
         var signUps = routes.Service<SignUps>();
-        routes.Map(Endpoints.User.Register, call => Register(call, signUps));
-        routes.MapOpen(Endpoints.User.NewLogin, call => Login(call, signUps));
-        routes.MapAction(Endpoints.TVGetsureiKai.UpdateUserName, Rename);
-        routes.MapOpen(Endpoints.User.UpdateUserDeleteRequest, call => Delete(call, matches));
+        routes.Map((Call call, RegisterRequest asked) => Register(call, asked, signUps));
+        routes.MapOpen((Call call, NewLoginRequest asked) => Login(call, asked, signUps));
+        routes.MapAction((Call call, UpdateUserNameRequest asked) => Rename(call, asked.Name));
+        routes.MapOpen((Call call, UpdateUserDeleteRequest _) => Delete(call, matches));
     }
 
-    private static UserJson Register(Call call, SignUps signUps)
+    private static UserJson Register(Call call, RegisterRequest asked, SignUps signUps)
     {
         signUps.Admit(call.Sender);
         var generateId = Credential.Create();
         var account = AccountTable.Create(call.Db, generateId);
         call.Db.Execute(
             "UPDATE accounts SET language = @language WHERE id = @Id",
-            new { account.Id, language = call.Text("language") }
+            new { account.Id, language = asked.Language }
         );
-        return Welcome(call, account, generateId, call.Text("appVer"));
+        return Welcome(call, account, generateId, asked.Model);
     }
 
-    private static UserJson Login(Call call, SignUps signUps)
+    private static UserJson Login(Call call, NewLoginRequest asked, SignUps signUps)
     {
         var generateId = call.GenerateId;
         if (!Credential.IsWellFormed(generateId))
@@ -50,18 +50,18 @@ public sealed class AccountFeature : Feature
             signUps.Admit(call.Sender);
             account = AccountTable.Create(call.Db, generateId);
         }
-        return Welcome(call, account, generateId, call.Text("app_ver"));
+        return Welcome(call, account, generateId, asked.Model);
     }
 
-    private static UserJson Welcome(Call call, Account account, string generateId, string version)
+    private static UserJson Welcome(Call call, Account account, string generateId, string model)
     {
         call.Db.Execute(
             "UPDATE accounts SET app_version = @version, model = @model WHERE id = @Id",
             new
             {
                 account.Id,
-                version,
-                model = call.Text("model"),
+                version = call.Version,
+                model,
             }
         );
         return Reply(call, new UserDto { generateId = generateId, insertDateTime_s = account.CreatedAt });
@@ -69,9 +69,8 @@ public sealed class AccountFeature : Feature
 
     private static UserJson Reply(Call call, UserDto user) => new() { user = user, serverDateTime = call.Db.NowText };
 
-    private static void Rename(Call call)
+    private static void Rename(Call call, string name)
     {
-        var name = call.Text("name", PlayerName.MaxLength);
         if (PlayerName.FaultOf(name) is var fault and not NameFault.None)
             throw new RefusedException(PlayerName.ErrorOf(fault));
         AccountTable.Rename(call.Db, call.Account.Id, name);

@@ -8,36 +8,33 @@ namespace Korvessa.Server.Backups;
 /// <summary>Keeps each player's latest backup, and hands it back.</summary>
 public sealed class BackupFeature : Feature
 {
-    private const int MaxTextLength = 128 * 1024;
-
     public override Schema Schema => BackupTable.Schema;
 
     public override void Map(Routes routes)
     {
         var guard = routes.Service<WriteGuard>();
-        routes.MapAction(Endpoints.Save.SetUserSave, call => Save(call, guard));
-        routes.MapRead(Endpoints.Save.GetUserSave, Load);
+        routes.MapAction((Call call, SetUserSaveRequest backup) => Save(call, backup, guard));
+        routes.MapRead((Call call, GetUserSaveRequest _) => Load(call));
         // The client asks this while it is still registering or logging in.
-        routes.MapOpen(Endpoints.Device.GetUserRestore, CheckRestore);
+        routes.MapOpen((Call call, GetUserRestoreRequest _) => CheckRestore(call));
         routes.MapAction(
-            Endpoints.Device.SetRestoreZero,
-            call => BackupTable.SetAwaitsRestore(call.Db, call.Account.Id, false)
+            (Call call, SetRestoreZeroRequest _) => BackupTable.SetAwaitsRestore(call.Db, call.Account.Id, false)
         );
     }
 
-    private static void Save(Call call, WriteGuard guard)
+    private static void Save(Call call, SetUserSaveRequest backup, WriteGuard guard)
     {
         if (BackupTable.AwaitsRestore(call.Db, call.Account.Id))
             throw new RefusedException(RestoreJson.WaitingError);
 
         string[] texts =
         [
-            call.Text("senseki", MaxTextLength),
-            call.Text("getsureikai_senseki", MaxTextLength),
-            call.Text("senseki_10", MaxTextLength),
-            call.Text("settei", MaxTextLength),
-            call.Text("icon_record", MaxTextLength),
-            call.Text("daily_challenge", MaxTextLength),
+            backup.Senseki,
+            backup.GetsureikaiSenseki,
+            backup.Senseki10,
+            backup.Settei,
+            backup.IconRecord,
+            backup.DailyChallenge,
         ];
         guard.Admit(call.Account.Id, WriteKind.Backup, texts.Sum(text => (long)text.Length));
         call.Db.Execute(

@@ -35,8 +35,8 @@ public sealed class TransferFeature : Feature
     {
         var matches = routes.Service<IEnumerable<IRunningMatches>>();
         var letters = routes.Service<CodeLetters>();
-        routes.Map(Endpoints.Device.CreateChangeCode, call => Issue(call, letters));
-        routes.Map(Endpoints.Device.ExecuteDeviceChange, call => TakeOver(call, matches));
+        routes.Map((Call call, CreateChangeCodeRequest _) => Issue(call, letters));
+        routes.Map((Call call, ExecuteDeviceChangeRequest asked) => TakeOver(call, asked, matches));
     }
 
     private static DeviceChangeJson Issue(Call call, CodeLetters letters)
@@ -68,10 +68,14 @@ public sealed class TransferFeature : Feature
         };
     }
 
-    private static DeviceChangeJson TakeOver(Call call, IEnumerable<IRunningMatches> matches)
+    private static DeviceChangeJson TakeOver(
+        Call call,
+        ExecuteDeviceChangeRequest asked,
+        IEnumerable<IRunningMatches> matches
+    )
     {
         var db = call.Db;
-        var code = new TransferCode(call.Text("name"), call.Text("password"));
+        var code = new TransferCode(asked.Name, asked.Password);
         var issued = db.Find<IssuedCode>(
             "SELECT *, expires_at <= @NowText AS expired FROM transfer_codes WHERE name_hash = @NameHash",
             new { code.NameHash, db.NowText }

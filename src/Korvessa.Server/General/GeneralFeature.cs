@@ -21,6 +21,6 @@ public sealed class GeneralFeature : Feature
         // Where players write, from the server's own settings unless the master data says: empty for its own form.
         if (rows.All(row => row.id != ContactRow))
             rows.Add(new GeneralDto { id = ContactRow, string1 = routes.Service<ServerOptions>().ContactAddress });
-        routes.Map(Endpoints.General.GetGeneralList, _ => new GeneralJson { generalList = rows });
+        routes.Map((Call _, GetGeneralListRequest _) => new GeneralJson { generalList = rows });
     }
 }

@@ -14,9 +14,6 @@ namespace Korvessa.Server.Lobby;
 /// <summary>Ranked play away from the table: who may play, the lobby's state, rankings and profiles.</summary>
 public sealed class LobbyFeature : Feature
 {
-    /// <summary>The user number by which a player asks for their own profile.</summary>
-    private const int Myself = -1;
-
     public override Schema Schema => LobbySchema.Schema;
 
     public override void AddServices(IServiceCollection services) =>
@@ -35,16 +32,15 @@ public sealed class LobbyFeature : Feature
         var rankings = routes.Service<Rankings>();
         var lobby = routes.Service<LobbyState>();
         routes.Service<Database>().TransactAsync(FeeHolds.GiveAllBack).GetAwaiter().GetResult();
-        routes.Map(Endpoints.Online.GetManagerList, call => ManagerList(call, management));
-        routes.Map(Endpoints.Online.GetOnlineUser, call => OnlineUser(call, management));
-        routes.Map(Endpoints.Online.GetOnline, call => lobby.Of(call.Db, call.Account));
+        routes.Map((Call call, GetManagerListRequest _) => ManagerList(call, management));
+        routes.Map((Call call, GetOnlineUserRequest _) => OnlineUser(call, management));
+        routes.Map((Call call, GetOnlineRequest _) => lobby.Of(call.Db, call.Account));
         // A pick-up ranking's reward is claimed with the ranking, and that is a write.
         routes.MapRead(
-            Endpoints.Online.GetOnlineRanking,
-            call => Ranking(call, rankings),
-            (call, ranking) => ClaimPickUp(call, rankings, ranking)
+            (Call call, GetOnlineRankingRequest asked) => Ranking(call, asked, rankings),
+            (call, asked, ranking) => ClaimPickUp(call, asked, rankings, ranking)
         );
-        routes.MapRead(Endpoints.Online.GetUserOnline, call => Profile(call, rankings));
+        routes.MapRead((Call call, GetUserOnlineRequest asked) => Profile(call, asked, rankings));
     }
 
     private static ManagerJson ManagerList(Call call, Management management) =>
@@ -66,33 +62,33 @@ public sealed class LobbyFeature : Feature
             },
         };
 
-    private static OnlineRankingJson Ranking(Call call, Rankings rankings)
+    private static OnlineRankingJson Ranking(Call call, GetOnlineRankingRequest asked, Rankings rankings) =>
+        rankings.Of(call.Db, call.Account.Id, asked.Hanchan, Period(call, asked), asked.Type);
+
+    private static void ClaimPickUp(
+        Call call,
+        GetOnlineRankingRequest asked,
+        Rankings rankings,
+        OnlineRankingJson ranking
+    )
     {
-        var (gameType, period, type) = RankingAsked(call);
-        return rankings.Of(call.Db, call.Account.Id, gameType, period, type);
+        if (asked.PickUp)
+            ranking.pr!.pr = rankings.Claim(call.Db, call.Account.Id, asked.Hanchan, Period(call, asked), asked.Type);
     }
 
-    private static void ClaimPickUp(Call call, Rankings rankings, OnlineRankingJson ranking)
-    {
-        if (!call.Flag("pickUp"))
-            return;
-        var (gameType, period, type) = RankingAsked(call);
-        ranking.pr!.pr = rankings.Claim(call.Db, call.Account.Id, gameType, period, type);
-    }
+    /// <summary>All time, or a month that has begun.</summary>
+    private static int Period(Call call, GetOnlineRankingRequest asked) =>
+        asked.All ? Tally.AllTime
+        : asked.EventId >= GetOnlineRankingRequest.FirstEventId && asked.EventId <= OnlinePeriod.Of(call.Db.Now)
+            ? asked.EventId
+        : throw Form.Malformed("eventId");
 
-    private static (GameType GameType, int Period, OnlineRankingType Type) RankingAsked(Call call) =>
-        (
-            call.Code<GameType>("hanchan"),
-            call.Flag("all") ? Tally.AllTime : call.Int("eventId", 1, OnlinePeriod.Of(call.Db.Now)),
-            (OnlineRankingType)call.Int("type", 0, (int)OnlineRankingType.Max - 1)
-        );
-
-    private static UserOnlineJson Profile(Call call, Rankings rankings)
+    private static UserOnlineJson Profile(Call call, GetUserOnlineRequest asked, Rankings rankings)
     {
-        var userId = call.Int("userId");
-        var account = userId == Myself ? call.Account : AccountTable.Find(call.Db, userId);
+        var account =
+            asked.UserId == GetUserOnlineRequest.Myself ? call.Account : AccountTable.Find(call.Db, asked.UserId);
         return account is null
             ? throw new RefusedException("unknown player")
-            : new() { userOnline = rankings.Profile(call.Db, account.Id, call.Code<GameType>("hanchan")) };
+            : new() { userOnline = rankings.Profile(call.Db, account.Id, asked.Hanchan) };
     }
 }

@@ -15,8 +15,6 @@ namespace Korvessa.Server.Progression;
 /// <summary>Keeps the diary's backup, and tells it what only the server knows: first ranked games and monthly results.</summary>
 public sealed class DiaryFeature : Feature, ILadderHook
 {
-    private const int LongestDiary = 512 * 1024;
-    private const int LongestQuestion = 16 * 1024;
     private const int MostResults = 36;
 
     public override Schema Schema { get; } =
@@ -37,10 +35,10 @@ public sealed class DiaryFeature : Feature, ILadderHook
     public override void Map(Routes routes)
     {
         var (rankings, rules) = (routes.Service<Rankings>(), routes.Service<LadderRules>());
-        routes.Map(Endpoints.Diary.CreateDiaryData, FirstGames);
+        routes.Map((Call call, CreateDiaryDataRequest _) => FirstGames(call));
         var guard = routes.Service<WriteGuard>();
-        routes.MapAction(Endpoints.Diary.SaveDiaryData, call => Save(call, guard));
-        routes.MapRead(Endpoints.Diary.GetSpecialRanking, call => Results(call, rankings, rules));
+        routes.MapAction((Call call, SaveDiaryDataRequest asked) => Save(call, asked.Data, guard));
+        routes.MapRead((Call call, GetSpecialRankingRequest asked) => Results(call, asked.Data, rankings, rules));
     }
 
     public void MatchSettled(Transaction db, SettledMatch match) =>
@@ -70,20 +68,19 @@ public sealed class DiaryFeature : Feature, ILadderHook
             );
     }
 
-    private static void Save(Call call, WriteGuard guard)
+    private static void Save(Call call, string diary, WriteGuard guard)
     {
         if (BackupTable.AwaitsRestore(call.Db, call.Account.Id))
             throw new RefusedException(RestoreJson.WaitingError);
-        var diary = call.Text("data", LongestDiary);
         guard.Admit(call.Account.Id, WriteKind.Backup, diary.Length);
         BackupTable.SaveDiary(call.Db, call.Account.Id, diary);
     }
 
     /// <summary>Only months that are over have a result. The latest are answered first.</summary>
-    private static SpecialRankingJson Results(Call call, Rankings rankings, LadderRules rules)
+    private static SpecialRankingJson Results(Call call, string question, Rankings rankings, LadderRules rules)
     {
         var asked = SpecialRankingPostParam
-            .Create(call.Text("data", LongestQuestion))
+            .Create(question)
             .Where(item =>
                 item.GameMode == SpecialRankingPostParam.RankedGames
                 && item.EventId > 0

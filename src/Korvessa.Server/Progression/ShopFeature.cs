@@ -28,12 +28,12 @@ public sealed class ShopFeature : Feature
     public override void Map(Routes routes)
     {
         var goods = routes.Service<ShopGoods>();
-        routes.Map(Endpoints.Icon.GetIconList, call => IconList(call, goods));
-        routes.Map(Endpoints.Icon.BuyIcon, call => BuyIcon(call, goods));
-        routes.MapAction(Endpoints.Icon.SetIcon, call => SetIcon(call, goods));
-        routes.Map(Endpoints.Degree.GetDegreeList, call => DegreeList(call, goods));
-        routes.Map(Endpoints.Degree.BuyDegree, call => BuyDegree(call, goods));
-        routes.MapAction(Endpoints.Degree.SetDegree, call => SetDegree(call, goods));
+        routes.Map((Call call, GetIconListRequest _) => IconList(call, goods));
+        routes.Map((Call call, BuyIconRequest asked) => BuyIcon(call, asked, goods));
+        routes.MapAction((Call call, SetIconRequest asked) => SetIcon(call, asked.MstId, goods));
+        routes.Map((Call call, GetDegreeListRequest _) => DegreeList(call, goods));
+        routes.Map((Call call, BuyDegreeRequest asked) => BuyDegree(call, asked.MstId, goods));
+        routes.MapAction((Call call, SetDegreeRequest asked) => SetDegree(call, asked.MstId, goods));
     }
 
     private static IconJson IconList(Call call, ShopGoods goods, IconResult result = IconResult.Success) =>
@@ -55,10 +55,10 @@ public sealed class ShopFeature : Feature
             result = result,
         };
 
-    private static IconJson BuyIcon(Call call, ShopGoods goods)
+    private static IconJson BuyIcon(Call call, BuyIconRequest asked, ShopGoods goods)
     {
-        var icon = goods.Icons.Find(each => each.id == call.Int("mst_id"));
-        var isFreePick = call.Int("free") == 1;
+        var icon = goods.Icons.Find(each => each.id == asked.MstId);
+        var isFreePick = asked.Free;
         return IconList(call, goods, icon is null ? IconResult.NotFoundIcon : Buy(icon));
 
         IconResult Buy(MstIconDto icon)
@@ -92,9 +92,9 @@ public sealed class ShopFeature : Feature
             };
     }
 
-    private static DegreeJson BuyDegree(Call call, ShopGoods goods)
+    private static DegreeJson BuyDegree(Call call, int id, ShopGoods goods)
     {
-        var title = goods.Titles.Find(each => each.id == call.Int("mst_id"));
+        var title = goods.Titles.Find(each => each.id == id);
         return DegreeList(call, goods, title is null ? DegreeResult.NotFoundDegree : Buy(title));
 
         DegreeResult Buy(MstDegreeDto title)
@@ -116,9 +116,8 @@ public sealed class ShopFeature : Feature
             goods.Titles.Find(each => each.id == title.need) is { } needed && ShopGoods.Owns(needed, owned);
     }
 
-    private static void SetIcon(Call call, ShopGoods goods)
+    private static void SetIcon(Call call, int id, ShopGoods goods)
     {
-        var id = call.Int("mst_id");
         if (
             goods.Icons.Find(icon => icon.id == id) is not { } icon
             || !ShopGoods.Owns(icon, Owned(call, RewardType.Icon))
@@ -127,9 +126,8 @@ public sealed class ShopFeature : Feature
         (Appearance.Of(call.Db, call.Account.Id) with { Icon = id }).Save(call.Db, call.Account.Id);
     }
 
-    private static void SetDegree(Call call, ShopGoods goods)
+    private static void SetDegree(Call call, int id, ShopGoods goods)
     {
-        var id = call.Int("mst_id");
         if (
             goods.Titles.Find(title => title.id == id) is not { } title
             || !ShopGoods.Owns(title, Owned(call, RewardType.Degree))

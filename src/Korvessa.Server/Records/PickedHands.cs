@@ -1,4 +1,5 @@
 using Korvessa.Protocol.Records;
+using Korvessa.Protocol.Web;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Scoring;
@@ -24,11 +25,6 @@ public static class PickedHands
 
     /// <summary>The seat-wind and double-wind yaku depend on who won rather than on the hand: the tab leaves them out.</summary>
     private static readonly YakuName[] Unlisted = [YakuName.Jikaze, YakuName.Renpu];
-
-    private const int LongestRecord = 64 * 1024;
-
-    /// <summary>The record TV's third list, of the player's own online hands.</summary>
-    private const int OnlineTab = 2;
 
     private const string ForgedError = "not a win that the rules replay as uploaded";
 
@@ -65,18 +61,16 @@ public static class PickedHands
         """;
 
     /// <summary>Keeps an offline win of the caller, or refuses the upload if the rules do not bear it out.</summary>
-    public static void Insert(Call call, WriteGuard guard)
+    public static void Insert(Call call, InsertPaifuRequest upload, WriteGuard guard)
     {
-        var data = call.Text("data", LongestRecord);
-        guard.Admit(call.Account.Id, WriteKind.Upload, data.Length);
-        if (!ReproductionKyokuData.TryLoad(data, out var record))
+        guard.Admit(call.Account.Id, WriteKind.Upload, upload.Data.Length);
+        if (!ReproductionKyokuData.TryLoad(upload.Data, out var record))
             throw new RefusedException(ForgedError);
-        var han = call.Int("han");
         // A hand listed as a yakuman may be a dealer's eighth win, which its record cannot show.
-        var options = new HandOptions { Replay = new ReplayFacts(han == 0 ? 0 : null) };
+        var options = new HandOptions { Replay = new ReplayFacts(upload.Han == 0 ? 0 : null) };
         if (
             RecordedPlay.PlayThrough(record, options, fromWall: true)?.Result!.WinOf(0) is not { Tensu: var tensu }
-            || !IsClaimedBy(call, tensu)
+            || !IsClaimedBy(upload, tensu)
         )
             throw new RefusedException(ForgedError);
 
@@ -88,12 +82,12 @@ public static class PickedHands
             new
             {
                 call.Account.Id,
-                ver = call.Text("ver"),
+                ver = call.Version,
                 tensu.HanPoint,
                 tensu.Point,
                 limit = (int)tensu.ManganType,
                 data = record.GetStringFormat(oldReproductionUse: true),
-                filterYaku = call.Text("filterYaku"),
+                filterYaku = upload.FilterYaku,
                 call.Db.NowText,
             }
         );
@@ -102,15 +96,15 @@ public static class PickedHands
         HideDisplaced(call.Db, call.Account.Id);
     }
 
-    public static PaifuPicUpJson List(Call call) =>
-        new() { paifuPicUpList = call.Int("tableIndex", 0, 1) == 0 ? HighPoint(call.Db) : ByYaku(call.Db) };
+    public static PaifuPicUpJson List(Call call, int tableIndex) =>
+        new() { paifuPicUpList = tableIndex == 0 ? HighPoint(call.Db) : ByYaku(call.Db) };
 
     /// <summary>Notes that the caller has watched a featured hand; a hidden one is no longer featured.</summary>
-    public static PaifuPicUpJson Watch(Call call)
+    public static PaifuPicUpJson Watch(Call call, InsertTvWatchHistoryRequest watched)
     {
         // The record TV also reports the player's own online hands, which are no picked hands: nothing is kept.
-        var tab = call.Int("tableIndex", 0, OnlineTab);
-        if (tab == OnlineTab)
+        var tab = watched.TableIndex;
+        if (tab == InsertTvWatchHistoryRequest.OnlineTab)
             return new PaifuPicUpJson();
         call.Db.Execute(
             """
@@ -120,7 +114,7 @@ public static class PickedHands
             new
             {
                 call.Account.Id,
-                handId = call.Int("paifuPicupId"),
+                handId = watched.PaifuPicupId,
                 tableIndex = tab,
                 call.Db.NowText,
             }
@@ -129,14 +123,14 @@ public static class PickedHands
     }
 
     /// <summary>What the game sends of its win, the same as the rules make of it.</summary>
-    private static bool IsClaimedBy(Call call, TensuInfo tensu)
+    private static bool IsClaimedBy(InsertPaifuRequest upload, TensuInfo tensu)
     {
         var flags = new PaifuHanemanInfo(tensu);
-        return call.Int("han") == tensu.HanPoint
-            && call.Int("point") == tensu.Point
-            && call.Int("manganType") == (int)tensu.ManganType
-            && call.Text("filterYaku") == flags.Yaku()
-            && call.Text("filterYakuman") == flags.Yakuman();
+        return upload.Han == tensu.HanPoint
+            && upload.Point == tensu.Point
+            && upload.ManganType == tensu.ManganType
+            && upload.FilterYaku == flags.Yaku()
+            && upload.FilterYakuman == flags.Yakuman();
     }
 
     /// <summary>The biggest wins, each account's best alone.</summary>

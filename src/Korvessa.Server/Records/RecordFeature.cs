@@ -22,11 +22,11 @@ public sealed class RecordFeature : Feature, IMatchListener
     public override void Map(Routes routes)
     {
         var guard = routes.Service<WriteGuard>();
-        routes.MapAction(Endpoints.TVPicup.InsertPaifu, call => PickedHands.Insert(call, guard));
-        routes.MapRead(Endpoints.TVPicup.GetPaifuPicUp, PickedHands.List);
-        routes.Map(Endpoints.TVPicup.InsertTvWatchHistory, PickedHands.Watch);
-        routes.MapRead(Endpoints.Online.GetPaifu, OnlineHands.List);
-        routes.MapRead(Endpoints.Online.GetOnlineRecord, OnlineStatistics.Of);
+        routes.MapAction((Call call, InsertPaifuRequest upload) => PickedHands.Insert(call, upload, guard));
+        routes.MapRead((Call call, GetPaifuPicUpRequest asked) => PickedHands.List(call, asked.TableIndex));
+        routes.Map((Call call, InsertTvWatchHistoryRequest watched) => PickedHands.Watch(call, watched));
+        routes.MapRead((Call call, GetPaifuRequest _) => OnlineHands.List(call));
+        routes.MapRead((Call call, GetOnlineRecordRequest _) => OnlineStatistics.Of(call));
     }
 
     public void MatchFinished(Transaction db, FinishedMatch match)

@@ -17,9 +17,6 @@ public sealed class ReportFeature : Feature
     /// <summary>How many reports of each kind an account keeps. Older ones make room.</summary>
     public const int KeptPerKind = 200;
 
-    private const int MaxMessageLength = 4 * 1024;
-    private const int MaxDiagnosticsLength = 128 * 1024;
-
     private static readonly JsonSerializerOptions Readable = new()
     {
         Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
@@ -43,56 +40,59 @@ public sealed class ReportFeature : Feature
     public override void Map(Routes routes)
     {
         var guard = routes.Service<WriteGuard>();
-        routes.MapAction(Endpoints.History.InsertKyokuResultNewNew, call => Keep(call, guard, "hand", Hand(call)));
-        routes.MapAction(Endpoints.History.InsertDefectReport, call => Keep(call, guard, "defect", Defect(call)));
-        routes.MapAction(Endpoints.User.UpdateDefaultSetting, call => Keep(call, guard, "defaults", Defaults(call)));
+        routes.MapAction((Call call, InsertKyokuResultNewNewRequest hand) => Keep(call, guard, "hand", Hand(hand)));
         routes.MapAction(
-            Endpoints.User.UpdateTutorialProgress,
-            call => Keep(call, guard, "tutorial", new { progress = call.Int("progress") })
+            (Call call, InsertDefectReportRequest defect) => Keep(call, guard, "defect", Defect(call, defect))
+        );
+        routes.MapAction(
+            (Call call, UpdateDefaultSettingRequest choices) => Keep(call, guard, "defaults", Defaults(choices))
+        );
+        routes.MapAction(
+            (Call call, UpdateTutorialProgressRequest tutorial) =>
+                Keep(call, guard, "tutorial", new { progress = tutorial.Progress })
         );
         routes.Map(
-            Endpoints.FeedBack.Send,
-            call =>
+            (Call call, SendFeedBackRequest feedback) =>
             {
-                Keep(call, guard, "feedback", Feedback(call));
+                Keep(call, guard, "feedback", Feedback(call, feedback));
                 return new FeedBackJson();
             }
         );
     }
 
-    private static object Hand(Call call) =>
+    private static object Hand(InsertKyokuResultNewNewRequest hand) =>
         new
         {
-            summary = call.Text("data", MaxMessageLength),
-            result = call.Text("resultType"),
-            vertical = call.Int("vertical"),
-            rank = call.Int("rank"),
-            battleType = call.Int("battleType"),
-            cpuLevel = call.Number("cpuLevelAvarage"),
+            summary = hand.Data,
+            result = hand.ResultType,
+            vertical = hand.Vertical,
+            rank = hand.Rank,
+            battleType = hand.BattleType,
+            cpuLevel = hand.CpuLevelAverage,
         };
 
-    private static object Defect(Call call) =>
+    private static object Defect(Call call, InsertDefectReportRequest defect) =>
         new
         {
-            version = call.Text("ver"),
-            description = call.Text("description", MaxMessageLength),
-            diagnostics = call.Text("data", MaxDiagnosticsLength),
+            version = call.Version,
+            description = defect.Description,
+            diagnostics = defect.Data,
         };
 
-    private static object Defaults(Call call) =>
+    private static object Defaults(UpdateDefaultSettingRequest choices) =>
         new
         {
-            singleTap = call.Flag("tap"),
-            orientation = call.Int("ori"),
-            background = call.Int("color"),
+            singleTap = choices.Tap,
+            orientation = choices.Orientation,
+            background = choices.Color,
         };
 
-    private static object Feedback(Call call) =>
+    private static object Feedback(Call call, SendFeedBackRequest feedback) =>
         new
         {
-            version = call.Text("app_ver"),
-            type = call.Int("type"),
-            comment = call.Text("comment", MaxMessageLength),
+            version = call.Version,
+            type = feedback.Type,
+            comment = feedback.Comment,
         };
 
     private static void Keep(Call call, WriteGuard guard, string kind, object content)

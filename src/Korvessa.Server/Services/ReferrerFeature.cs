@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvessa.Protocol.Web;
 using Korvessa.Server.Storage;
 using Korvessa.Server.Web;
@@ -8,8 +7,6 @@ namespace Korvessa.Server.Services;
 /// <summary>Notes what led to each account's installation. The first report stands.</summary>
 public sealed class ReferrerFeature : Feature
 {
-    private const int LongestReferrer = 2048;
-
     public override Schema Schema { get; } =
         new(
             "referrers",
@@ -25,22 +22,16 @@ public sealed class ReferrerFeature : Feature
 
     public override void Map(Routes routes) =>
         routes.MapAction(
-            Endpoints.InstallReferrer.Register,
-            call =>
+            (Call call, InstallReferrerRequest asked) =>
                 call.Db.Execute(
                     "INSERT OR IGNORE INTO referrers VALUES (@Id, @referrer, @clicked, @began)",
                     new
                     {
                         call.Account.Id,
-                        referrer = call.Text("referrer", LongestReferrer),
-                        clicked = Time(call, "click"),
-                        began = Time(call, "begin"),
+                        referrer = asked.Referrer,
+                        clicked = asked.Click,
+                        began = asked.Begin,
                     }
                 )
         );
-
-    private static long Time(Call call, string field) =>
-        long.TryParse(call.Text(field), CultureInfo.InvariantCulture, out var time)
-            ? time
-            : throw new RefusedException($"malformed field {field}");
 }

@@ -43,11 +43,8 @@ public sealed class LoginBonusFeature : Feature
     public override void Map(Routes routes)
     {
         var bonus = routes.Service<LoginBonus>();
-        routes.Map(Endpoints.Coin.GetLoginBonus, call => bonus.Claim(call.Db, call.Account.Id));
+        routes.Map((Call call, GetLoginBonusRequest _) => bonus.Claim(call.Db, call.Account.Id));
         var video = routes.Service<DailyVideo>();
-        routes.Map(
-            Endpoints.Ticket.GetDailyVideoCoin,
-            call => video.Claim(call.Db, call.Account.Id, call.Int("mstId", 1, int.MaxValue))
-        );
+        routes.Map((Call call, GetDailyVideoCoinRequest asked) => video.Claim(call.Db, call.Account.Id, asked.MstId));
     }
 }

@@ -7,12 +7,10 @@ using Microsoft.AspNetCore.Http.Features;
 namespace Korvessa.Server.Web;
 
 /// <summary>The fields of a request. Reading one that is too long or of the wrong kind refuses the request.</summary>
-public class Form
+public class Form : IFormFields
 {
     /// <summary>The most that a request's body may hold.</summary>
     public const int MaxBytes = 4 * 1024 * 1024;
-
-    private const int ShortText = 256;
 
     private static readonly FormOptions Limits = new() { ValueCountLimit = 64, KeyLengthLimit = 64 };
 
@@ -35,7 +33,10 @@ public class Form
     /// <summary>The id that the caller sent, unchecked; empty if the endpoint takes none.</summary>
     public string GenerateId => endpoint.IdentityField is { } name ? Text(name) : "";
 
-    public string Text(string name, int maxLength = ShortText)
+    /// <summary>The version that the caller sent, unchecked; empty if the endpoint takes none.</summary>
+    public string Version => endpoint.VersionField is { } name ? Text(name) : "";
+
+    public string Text(string name, int maxLength = IFormFields.ShortText)
     {
         if (!endpoint.Fields.Contains(name))
             throw new ArgumentException($"{endpoint} has no field {name}.", nameof(name));
@@ -48,8 +49,14 @@ public class Form
             ? value
             : throw Malformed(name);
 
-    public double Number(string name) =>
-        double.TryParse(Text(name), CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
+    public long Long(string name) =>
+        long.TryParse(Text(name), CultureInfo.InvariantCulture, out var value) ? value : throw Malformed(name);
+
+    public double Number(string name, double min = double.MinValue, double max = double.MaxValue) =>
+        double.TryParse(Text(name), CultureInfo.InvariantCulture, out var value)
+        && double.IsFinite(value)
+        && value >= min
+        && value <= max
             ? value
             : throw Malformed(name);
 
@@ -80,5 +87,6 @@ public class Form
             : new Form(endpoint, fields, request.HttpContext.Connection.RemoteIpAddress);
     }
 
-    private static RefusedException Malformed(string name) => new($"malformed field {name}");
+    /// <summary>The refusal of a field that is out of its bounds, for a bound that only the answer knows.</summary>
+    public static RefusedException Malformed(string name) => new($"malformed field {name}");
 }

@@ -32,54 +32,81 @@ public sealed class Routes
 
     /// <summary>
     /// Answers in one transaction, which is committed before the reply leaves. If the endpoint takes an id, a caller
-    /// without an account is refused first.
+    /// without an account is refused before the request is read.
     /// </summary>
-    public void Map<TReply>(WebEndpoint<TReply> endpoint, Func<Call, TReply> answer)
-        where TReply : MessagePackObjectBase => MapOpen(endpoint, Checked(endpoint, answer));
+    public void Map<TRequest, TReply>(Func<Call, TRequest, TReply> answer)
+        where TRequest : IWebRequest<TRequest, TReply>
+        where TReply : MessagePackObjectBase =>
+        MapTransaction(TRequest.Route, call => answer(call, Asked<TRequest, TReply>(call)));
 
     /// <summary>
     /// Answers in a snapshot that only reads, beside whatever is writing, so that a long read keeps no one waiting. A
     /// <paramref name="write"/> then finishes the reply in a transaction of the writer's, which holds only that write:
     /// the long read is never done in the writer's turn.
     /// </summary>
-    public void MapRead<TReply>(
-        WebEndpoint<TReply> endpoint,
-        Func<Call, TReply> answer,
-        Action<Call, TReply>? write = null
+    public void MapRead<TRequest, TReply>(
+        Func<Call, TRequest, TReply> answer,
+        Action<Call, TRequest, TReply>? write = null
     )
+        where TRequest : IWebRequest<TRequest, TReply>
         where TReply : MessagePackObjectBase =>
-        MapAsync(
-            endpoint,
+        MapForm(
+            TRequest.Route,
             async (form, _) =>
             {
-                var reply = await database.ReadAsync(db => Checked(endpoint, answer)(new Call(form, db)));
+                var (asked, reply) = await database.ReadAsync(db =>
+                {
+                    var call = new Call(form, db);
+                    var asked = Asked<TRequest, TReply>(call);
+                    return (asked, answer(call, asked));
+                });
                 if (write is not null)
-                    await database.TransactAsync(db => write(new Call(form, db), reply));
+                    await database.TransactAsync(db => write(new Call(form, db), asked, reply));
                 return reply;
             }
         );
 
     /// <summary>The same for an action that has nothing to report.</summary>
-    public void MapAction(WebEndpoint<MessagePackObjectBase> endpoint, Action<Call> act) =>
-        Map(
-            endpoint,
-            call =>
+    public void MapAction<TRequest>(Action<Call, TRequest> act)
+        where TRequest : IWebRequest<TRequest, MessagePackObjectBase> =>
+        Map<TRequest, MessagePackObjectBase>(
+            (call, asked) =>
             {
-                act(call);
+                act(call, asked);
                 return new MessagePackObjectBase();
             }
         );
 
     /// <summary>Answers in one transaction, also a caller who has no account.</summary>
-    public void MapOpen<TReply>(WebEndpoint<TReply> endpoint, Func<Call, TReply> answer)
+    public void MapOpen<TRequest, TReply>(Func<Call, TRequest, TReply> answer)
+        where TRequest : IWebRequest<TRequest, TReply>
         where TReply : MessagePackObjectBase =>
-        MapAsync(endpoint, (form, _) => database.TransactAsync(db => answer(new Call(form, db))));
+        MapTransaction(TRequest.Route, call => answer(call, TRequest.Read(call)));
 
     /// <summary>
     /// Answers outside any transaction and checks no account, for a handler that waits or computes at length and opens
     /// its own.
     /// </summary>
-    public void MapAsync<TReply>(WebEndpoint<TReply> endpoint, Func<Form, HttpContext, Task<TReply>> answer)
+    public void MapAsync<TRequest, TReply>(Func<Form, TRequest, HttpContext, Task<TReply>> answer)
+        where TRequest : IWebRequest<TRequest, TReply>
+        where TReply : MessagePackObjectBase =>
+        MapForm(TRequest.Route, (form, context) => answer(form, TRequest.Read(form), context));
+
+    /// <summary>The request, once a caller without an account is refused if the endpoint takes an id.</summary>
+    private static TRequest Asked<TRequest, TReply>(Call call)
+        where TRequest : IWebRequest<TRequest, TReply>
+        where TReply : MessagePackObjectBase
+    {
+        if (TRequest.Route.IdentityField is not null)
+            _ = call.Account;
+        return TRequest.Read(call);
+    }
+
+    private void MapTransaction<TReply>(WebEndpoint<TReply> endpoint, Func<Call, TReply> answer)
+        where TReply : MessagePackObjectBase =>
+        MapForm(endpoint, (form, _) => database.TransactAsync(db => answer(new Call(form, db))));
+
+    private void MapForm<TReply>(WebEndpoint<TReply> endpoint, Func<Form, HttpContext, Task<TReply>> answer)
         where TReply : MessagePackObjectBase =>
         Builder.MapPost(
             endpoint.Path,
@@ -91,15 +118,6 @@ public sealed class Routes
                 await context.Response.Body.WriteAsync(reply);
             }
         );
-
-    /// <summary>The answer, after refusing a caller without an account if the endpoint takes an id.</summary>
-    private static Func<Call, TReply> Checked<TReply>(WebEndpoint endpoint, Func<Call, TReply> answer) =>
-        call =>
-        {
-            if (endpoint.IdentityField is not null)
-                _ = call.Account;
-            return answer(call);
-        };
 
     private async Task<byte[]> ReplyAsync<TReply>(
         WebEndpoint endpoint,

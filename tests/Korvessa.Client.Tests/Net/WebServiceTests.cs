@@ -27,7 +27,7 @@ public sealed class WebServiceTests
         service.Answer(Endpoints.Icon.SetIcon, status, Convert.FromHexString(body));
         List<MessagePackObjectBase?> replies = [];
 
-        game.Do(() => Endpoints.Icon.SetIcon.Post([7], replies.Add));
+        game.Do(() => new SetIconRequest(7).Post(replies.Add));
         Assert.Empty(replies);
         game.AwaitReplies();
 
@@ -46,12 +46,15 @@ public sealed class WebServiceTests
         using var game = new ScriptedGame(new() { Server = service.Server });
         User.Current.GenerateId = "my-id";
 
-        game.Do(() => Endpoints.TVGetsureiKai.UpdateUserName.Post(["雀 &"]));
+        game.Do(() => new UpdateUserNameRequest("雀 &").Post());
         game.AwaitReplies();
 
         Assert.Equal("generateId=my-id&name=%E9%9B%80+%26&ver=3.3.0&platform=6", Assert.Single(service.Received).Form);
-        Assert.Throws<ArgumentException>(() => Endpoints.TVGetsureiKai.UpdateUserName.Post());
-        Assert.Throws<ArgumentException>(() => Endpoints.TVGetsureiKai.UpdateUserName.Post(["one", "too many"]));
+        var standard = new StandardFields("my-id", "3.3.0", 6);
+        Assert.Throws<ArgumentException>(() => Endpoints.TVGetsureiKai.UpdateUserName.Form(standard, []));
+        Assert.Throws<ArgumentException>(() =>
+            Endpoints.TVGetsureiKai.UpdateUserName.Form(standard, ["one", "too many"])
+        );
         Assert.Throws<ArgumentException>(() => WebRequestExtensions.ToForm("a", "1", "b"));
         Assert.Equal([new("a", "1"), new("b", "2")], WebRequestExtensions.ToForm("a", "1", "b", "2"));
         Assert.Equal(0, WebRequestExtensions.ConnectNum);
@@ -65,7 +68,7 @@ public sealed class WebServiceTests
         service.Answer(Endpoints.Online.GetOnline, new OnlineJson());
         OnlineJson? lobby = null;
 
-        game.Do(() => Endpoints.Online.GetOnline.Post([0, 0, 0], reply => lobby = reply));
+        game.Do(() => new GetOnlineRequest(false, false, false).Post(reply => lobby = reply));
         game.AwaitReplies();
         game.RunFor(4);
 
@@ -78,7 +81,7 @@ public sealed class WebServiceTests
         using var game = new ScriptedGame();
         List<MessagePackObjectBase?> replies = [];
 
-        Endpoints.Device.SetRestoreZero.Post(replies.Add);
+        new SetRestoreZeroRequest().Post(replies.Add);
 
         Assert.Equal([null], replies);
         Assert.Contains("Error:インターネットに接続していません", Assert.Single(Errors(game)));
@@ -99,8 +102,8 @@ public sealed class WebServiceTests
         );
         List<MessagePackObjectBase?> replies = [];
 
-        Endpoints.Device.SetRestoreZero.Post(replies.Add);
-        Endpoints.Device.SetRestoreZero.Post();
+        new SetRestoreZeroRequest().Post(replies.Add);
+        new SetRestoreZeroRequest().Post();
         Assert.Equal(2, WebRequestExtensions.ConnectNum);
         game.AwaitReplies();
 

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Progression;
@@ -29,7 +30,7 @@ public sealed class BattlePassTests
             }
         );
         var readied = 0;
-        LobbyEvents.Ready += _ => readied++;
+        ClientHost.Running.Lobby.Ready += _ => readied++;
 
         var strip = season.Visit();
         season.Game.RunFor(1);
@@ -88,7 +89,6 @@ public sealed class BattlePassTests
     {
         using var game = new ScriptedGame();
         (SaveData.UserIcon, SaveData.UserDegree) = (3, 2);
-        BattlePassRewardDialog.Wear = (_, _, _) => { };
 
         game.Do(() => new BattlePassRewardDialog(null!, Reward(kind, item), _ => { }).Open());
         game.RunFor(0.5f);
@@ -164,8 +164,8 @@ public sealed class BattlePassTests
 
             public override void Map(Routes routes)
             {
-                routes.Map(Endpoints.BattlePass.GetSeasonData, _ => reply);
-                routes.Map(Endpoints.BattlePass.GetReward, _ => new BattlePassRewardJson());
+                routes.Map((Call _, GetSeasonDataRequest _) => reply);
+                routes.Map((Call _, GetRewardRequest _) => new BattlePassRewardJson());
             }
         }
     }

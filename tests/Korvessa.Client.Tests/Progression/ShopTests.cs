@@ -111,7 +111,6 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(NodeState.Have, granted.State);
         Assert.Equal(15, SaveData.UserDegree);
         Assert.Equal(NodeState.Select, titles.Listed().Find(listed => listed.Title.id == 15).State);
-        Assert.NotNull(BattlePassRewardDialog.Wear);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
@@ -116,7 +117,7 @@ public sealed class StatisticsTests : IDisposable
         {
             FrameSeconds = 0.05f,
         };
-        TableEvents.HandEnded += (director, _) =>
+        ClientHost.Running.Table.HandEnded += (director, _) =>
             handsEnded.Add(director.Hand.Table.Match is var hand ? (hand.Ba, hand.Kyoku, hand.Honba) : default);
         return started;
     }

@@ -2,10 +2,12 @@ using System.Net;
 using System.Text;
 using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Accounts;
+using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Web;
 using Korvessa.Server.Accounts;
 using Korvessa.Server.Hosting;
 using Korvessa.Server.Storage;
+using Korvessa.Server.Tests.Web;
 
 namespace Korvessa.Server.Tests.Accounts;
 
@@ -164,6 +166,44 @@ public sealed class AccountTests : ServerTest
             var refused = (await response.Content.ReadAsStringAsync()).EndsWith("unknown account");
             Assert.True(refused || response.StatusCode == HttpStatusCode.NotFound, endpoint.Path);
         }
+    }
+
+    [Fact]
+    public async Task Every_route_answers_a_registered_players_typed_request_with_its_reply()
+    {
+        // What the sample values provoke; any other refusal, a missing route or a crash fails.
+        Dictionary<string, string> refusals = new()
+        {
+            [Endpoints.TVPicup.InsertPaifu.Path] = "not a win that the rules replay as uploaded",
+            [Endpoints.Twitter.LoadAccessToken.Path] = "unknown token",
+            [Endpoints.Twitter.StatusUpdate.Path] = "not allowed",
+            [Endpoints.BattlePass.GetReward.Path] = "reward not reached",
+            [Endpoints.DailyChallenge.ExchangeBattlePass.Path] = "no other challenge",
+            [Endpoints.DailyChallenge.ClearBattlePass.Path] = DailyChallengeBattlePassJson.NotMetError,
+            [Endpoints.TVGetsureiKai.ConvertTicket.Path] = "not enough ticket pieces",
+            [Endpoints.Ticket.GetDailyVideoCoin.Path] = "no bonus to multiply today",
+        };
+        // The monthly tournament is not served here.
+        string[] unserved =
+        [
+            Endpoints.TVGetsureiKai.SetGetsureiKaiRank.Path,
+            Endpoints.TVGetsureiKai.GetGetsureiKaiRankingFromEventIdAndType.Path,
+        ];
+        var player = await Server.RegisterAsync("Walker");
+        var standard = new StandardFields(player.GenerateId, Version, Platform);
+        // Deleting the account comes last, since it ends the others.
+        var routes = Endpoints.All.OrderBy(endpoint => endpoint == Endpoints.User.UpdateUserDeleteRequest);
+
+        List<string> faults = [];
+        foreach (var endpoint in routes)
+        {
+            var (status, error) = await SampleRequests.PostAsync(Server, endpoint, standard);
+            var expected = unserved.Contains(endpoint.Path) ? 404 : 200;
+            if (status != expected || status == 200 && error != refusals.GetValueOrDefault(endpoint.Path))
+                faults.Add($"{endpoint}: {status} {error}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     private string StoredBytes()

@@ -103,6 +103,26 @@ public sealed class RefereeTests : StagedTableTest
         Assert.Equal(["0 BeforeNakiPass, 0 Dahai"], await PlayAsync(Asked(0).Pass()));
     }
 
+    /// <summary>
+    /// A computer's answer to the chance to win or call that a riichi opens goes out with the riichi, as the passes do when
+    /// nobody can, and the next draw comes when it would have had nobody been asked.
+    /// </summary>
+    [Theory]
+    [InlineData("258m258p258s1234z", "0 Reach")]
+    [InlineData("147m147p99s12345z", "0 Reach, 3 AfterNakiPass")]
+    [InlineData("123456789m11p99s", "0 Reach, 3 Ron")]
+    public async Task A_computers_answer_to_a_riichi_goes_out_with_it(string computer, string heard)
+    {
+        await DealAsync([ReadyOn3s, .. Scattered[1..3], computer], "9s", computers: 1);
+        Assert.Equal([heard], await PlayAsync(Asked(0).DiscardWithReach(Tile(0, "9s"))));
+        if (Mirror.Hand.Result is not null)
+            return;
+
+        var drawDue = (Settings.EffectPause + Settings.DrawPause).TotalSeconds;
+        Assert.Empty(await AfterAsync(drawDue - 0.1));
+        Assert.Equal(["1 Tsumo"], await AfterAsync(0.1));
+    }
+
     [Fact]
     public async Task Thinking_draws_on_the_reserve_and_a_turn_that_runs_out_plays_the_preview()
     {

@@ -7,7 +7,10 @@ using Korvessa.Rules.Tiles;
 
 namespace Korvessa.Server.Tests.Matches;
 
-/// <summary>Four friends at a stacked wall, on a clock that only the test moves. Seat n is account n + 1.</summary>
+/// <summary>
+/// Four friends at a stacked wall, on a clock that only the test moves. Seat n is account n + 1. A table with computer
+/// seats gives them the last seats, and <see cref="Seats"/> holds the friends alone.
+/// </summary>
 public abstract class StagedTableTest : HubTest
 {
     protected const string ReadyOn3s = "123456789m99p12s";
@@ -34,29 +37,27 @@ public abstract class StagedTableTest : HubTest
     /// <summary>The results that <see cref="Watcher"/> has heard.</summary>
     protected List<ResultResponse> Results { get; } = [];
 
-    private HubPeer Watcher => Seats[3];
+    private HubPeer Watcher => Seats[^1];
 
-    protected async Task SitDownAsync(string[] hands, string draws)
+    protected async Task SitDownAsync(string[] hands, string draws, int computers = 0)
     {
         Lots.Stack = wall =>
             hands.Index().Aggregate(wall, (built, hand) => built.Hand(hand.Index, hand.Item)).Draws(draws);
-        Seats =
-        [
-            await PlayerAsync("Aki"),
-            await PlayerAsync("Ben"),
-            await PlayerAsync("Cho"),
-            await PlayerAsync("Dan"),
-        ];
-        await Seats[0].CreateAsync("den", "moon", OnlineRules.Of(GameType.Tonpu));
+        string[] names = ["Aki", "Ben", "Cho", "Dan"];
+        List<HubPeer> seats = [];
+        foreach (var name in names[..^computers])
+            seats.Add(await PlayerAsync(name));
+        Seats = [.. seats];
+        await Seats[0].CreateAsync("den", "moon", OnlineRules.Of(GameType.Tonpu), cpuNum: computers);
         foreach (var friend in Seats.Skip(1))
             await friend.EnterAsync("den", "moon");
         Mirror = new HandMirror(OnTrueWall((await Watcher.ReadyAsync(true))!), seat: null);
     }
 
     /// <summary>Plays up to the dealer's first decision.</summary>
-    protected async Task DealAsync(string[] hands, string draws)
+    protected async Task DealAsync(string[] hands, string draws, int computers = 0)
     {
-        await SitDownAsync(hands, draws);
+        await SitDownAsync(hands, draws, computers);
         foreach (var seat in Seats)
             await seat.ReadyAsync(true);
         await AfterAsync(Settings.DealPause.TotalSeconds);

@@ -3,10 +3,7 @@ using Korvessa.Protocol.Hub;
 using Korvessa.Rules;
 using Korvessa.Rules.Settings;
 using Korvessa.Server.Hosting;
-using Korvessa.Server.Matches;
-using Korvessa.Server.Storage;
 using Korvessa.Server.Wallets;
-using Microsoft.Extensions.DependencyInjection;
 
 namespace Korvessa.Server.Tests.Matches;
 
@@ -56,52 +53,15 @@ public sealed class TableLimitTests : HubTest
 
     private readonly LateReleases releases = new();
 
-    protected override ServerOptions Configure(ServerOptions options)
-    {
-        var configured = base.Configure(options);
-        return configured with
+    protected override ServerOptions Configure(ServerOptions options) =>
+        releases.Over(base.Configure(options)) with
         {
             Limits = options.Limits with { MostTables = MostTables },
-            ReplaceServices = services =>
-            {
-                configured.ReplaceServices?.Invoke(services);
-                var office = services.Last(service => service.ServiceType == typeof(IMatchOffice));
-                services.AddSingleton<IMatchOffice>(provider =>
-                    releases.Over((IMatchOffice)ActivatorUtilities.CreateInstance(provider, office.ImplementationType!))
-                );
-            },
         };
-    }
 
     private static async Task Leave(params HubPeer[] players)
     {
         foreach (var player in players)
             Assert.True(await player.LeaveAsync());
-    }
-
-    /// <summary>An office that gives fees back a moment late, and counts what it has given back.</summary>
-    private sealed class LateReleases
-    {
-        private static readonly TimeSpan Delay = TimeSpan.FromSeconds(1);
-        private int given;
-
-        public int Given => Volatile.Read(ref given);
-
-        public IMatchOffice Over(IMatchOffice inner) => new Office(this, inner);
-
-        private sealed class Office(LateReleases releases, IMatchOffice inner) : IMatchOffice
-        {
-            public Admission? Admit(Transaction db, Applicant applicant) => inner.Admit(db, applicant);
-
-            public IReadOnlyDictionary<int, string> Settle(Transaction db, FinishedMatch match) =>
-                inner.Settle(db, match);
-
-            public void Release(Transaction db, Admission admission)
-            {
-                Thread.Sleep(Delay);
-                inner.Release(db, admission);
-                Interlocked.Increment(ref releases.given);
-            }
-        }
     }
 }

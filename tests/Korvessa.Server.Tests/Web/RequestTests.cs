@@ -54,6 +54,60 @@ public sealed class RequestTests : ServerTest
     }
 
     [Fact]
+    public async Task A_field_beyond_its_bound_refuses_the_request_by_the_fields_name()
+    {
+        (string Route, string Field, string Value)[] table =
+        [
+            ("History/InsertKyokuResultNewNew", "data", Long(4 * 1024 + 1)),
+            ("History/InsertKyokuResultNewNew", "cpuLevelAvarage", "NaN"),
+            ("History/InsertDefectReport", "description", Long(4 * 1024 + 1)),
+            ("History/InsertDefectReport", "data", Long(128 * 1024 + 1)),
+            ("FeedBack/Send", "comment", Long(4 * 1024 + 1)),
+            ("Save/SetUserSave", "daily_challenge", Long(128 * 1024 + 1)),
+            ("Diary/SaveDiaryData", "data", Long(512 * 1024 + 1)),
+            ("Diary/GetSpecialRanking", "data", Long(16 * 1024 + 1)),
+            ("Picup/InsertPaifu", "data", Long(64 * 1024 + 1)),
+            ("InstallReferrer/Register", "referrer", Long(2049)),
+            ("InstallReferrer/Register", "click", "soon"),
+            ("Ad/InsertAdvertisingId", "advertisingId", Long(129)),
+            ("TwitterAndroid/StatusUpdate", "status", Long(141)),
+            ("GetsureiKai/UpdateUserName", "name", Long(17)),
+            ("User/NewLogin", "model", Long(257)),
+            ("User/UpdateDefaultSetting", "tap", "2"),
+            ("Picup/GetPaifuPicUp", "tableIndex", "2"),
+            ("Picup/InsertTvWatchHistory", "tableIndex", "3"),
+            ("DailyChallenge/ExchangeBattlePass", "c_no", "0"),
+            ("DailyChallenge/ClearBattlePass", "c_no", "4"),
+            ("GetsureiKai/ConvertTicket", "convertNum", "101"),
+            ("Ticket/GetTicket", "video", "-1"),
+            ("Ticket/GetTicket", "video", "4"),
+            ("Ticket/GetDailyVideoCoin", "mstId", "0"),
+            ("Online/GetOnlineRanking", "type", "-1"),
+            ("Online/GetOnlineRanking", "eventId", "0"),
+            ("Online/GetOnlineRanking", "hanchan", "9"),
+            ("Online/GetUserOnline", "hanchan", "-1"),
+        ];
+        var player = await Server.RegisterAsync();
+        var standard = new StandardFields(player.GenerateId, "3.3.0", 6);
+
+        List<string> accepted = [];
+        foreach (var (route, field, value) in table)
+        {
+            var endpoint = Endpoints.All.Single(endpoint =>
+                endpoint.Path.EndsWith("/" + route, StringComparison.Ordinal)
+            );
+            var changed = new Dictionary<string, string> { [field] = value };
+            var (_, error) = await SampleRequests.PostAsync(Server, endpoint, standard, changed);
+            if (error != $"malformed field {field}")
+                accepted.Add($"{route} {field}: {error}");
+        }
+
+        Assert.True(accepted.Count == 0, string.Join('\n', accepted));
+
+        static string Long(int length) => new('x', length);
+    }
+
+    [Fact]
     public async Task An_oversized_body_is_refused_unread()
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, Server.Running.Url.Of(Endpoints.User.Register));
@@ -95,12 +149,22 @@ public sealed class RequestTests : ServerTest
     {
         public override void Map(Routes routes) =>
             routes.MapAction(
-                Divide,
-                call =>
+                (Call call, DivideRequest asked) =>
                 {
                     AccountTable.Rename(call.Db, call.Account.Id, "After");
-                    AccountTable.Find(call.Db, 1 / call.Int("by", max: 10));
+                    if (asked.By > 10)
+                        throw Form.Malformed("by");
+                    AccountTable.Find(call.Db, 1 / asked.By);
                 }
             );
+    }
+
+    private sealed record DivideRequest(int By) : IWebRequest<DivideRequest, MessagePackObjectBase>
+    {
+        public static WebEndpoint<MessagePackObjectBase> Route => Divide;
+
+        public static DivideRequest Read(IFormFields form) => new(form.Int("by"));
+
+        public object[] Values() => [By];
     }
 }

@@ -71,7 +71,7 @@ public sealed class DataDrill(CaseLog log, IReadOnlyList<string> records)
     private void CheckResume(ScriptedGame game, string save)
     {
         InterruptedMatch? match = null;
-        Bounded(() => match = new OfflineMatches().Read(save));
+        Bounded(() => match = game.Host.App.Services.Get<IOfflineMatches>().Read(save));
         if (match is null)
             return;
         SavesTaken++;

@@ -112,7 +112,7 @@ public sealed class KillDrill(CaseLog log, Random random)
                 while (!Volatile.Read(ref isKilled))
                 {
                     var next = acknowledged + 1;
-                    var form = Endpoints.Save.SetUserSave.Form(generateId, "1.0.0", $"{next}", "", "", "", "", "");
+                    var form = WebCalls.FormOf(generateId, new SetUserSaveRequest($"{next}", "", "", "", "", ""));
                     try
                     {
                         using var reply = http.PostAsync(
@@ -168,7 +168,7 @@ public sealed class KillDrill(CaseLog log, Random random)
             {
                 if (generateId == "")
                 {
-                    var form = Endpoints.User.Register.Form("en", "1.0.0", "abuse");
+                    var form = WebCalls.FormOf("", new RegisterRequest("en", "abuse"));
                     using var reply = http.PostAsync(url.Of(Endpoints.User.Register), new FormUrlEncodedContent(form))
                         .GetAwaiter()
                         .GetResult();
@@ -177,7 +177,7 @@ public sealed class KillDrill(CaseLog log, Random random)
                             ?.user?.generateId
                         ?? throw new AbuseFault("No id was given.");
                 }
-                var ask = Endpoints.Save.GetUserSave.Form(generateId, "1.0.0");
+                var ask = WebCalls.FormOf(generateId, new GetUserSaveRequest());
                 using var saved = http.PostAsync(url.Of(Endpoints.Save.GetUserSave), new FormUrlEncodedContent(ask))
                     .GetAwaiter()
                     .GetResult();

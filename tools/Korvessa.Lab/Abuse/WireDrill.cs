@@ -58,7 +58,7 @@ public sealed class WireDrill(CaseLog log, LoopbackServer server)
 
     private void Register()
     {
-        var form = Endpoints.User.Register.Form("en", "1.0.0", "abuse");
+        var form = WebCalls.FormOf("", new RegisterRequest("en", "abuse"));
         var body = Post(Endpoints.User.Register, new FormUrlEncodedContent(form), out var status, HttpMethod.Post);
         AbuseFault.Unless(status == HttpStatusCode.OK, $"Registering gives {status}.");
         generateId = WireCodec.Decode<UserJson>(body)?.user?.generateId ?? throw new AbuseFault("No id was given.");

@@ -9,8 +9,18 @@ using Korvessa.Rules.Settings;
 
 namespace Korvessa.Lab.Bots;
 
-/// <summary>A broadcast, and the <see cref="Stopwatch"/> timestamp of its arrival.</summary>
+/// <summary>A broadcast, and the <see cref="RunningClock"/> timestamp of its arrival.</summary>
 public readonly record struct Heard(object Body, long Timestamp);
+
+/// <summary>
+/// A <see cref="Stopwatch"/> clock that stands still while the process's own garbage collector stops it, so that a bot
+/// that times the server does not count its own collections as the server's delay.
+/// </summary>
+public static class RunningClock
+{
+    public static long Now =>
+        Stopwatch.GetTimestamp() - GC.GetTotalPauseDuration().Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond;
+}
 
 /// <summary>A player's connection to the match server without a game behind it. It answers keep-alive checks by itself.</summary>
 public sealed class HubPeer : IRoomHubReceiver, IAsyncDisposable
@@ -117,7 +127,7 @@ public sealed class HubPeer : IRoomHubReceiver, IAsyncDisposable
             channel.Dispose();
     }
 
-    private void Hear(object body) => heard.Writer.TryWrite(new(body, Stopwatch.GetTimestamp()));
+    private void Hear(object body) => heard.Writer.TryWrite(new(body, RunningClock.Now));
 
     private async Task<JoinResult> Seated(Task<JoinResult> call)
     {

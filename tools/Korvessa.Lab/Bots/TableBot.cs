@@ -129,7 +129,7 @@ public sealed class TableBot(HubPeer peer) : IAsyncDisposable
     {
         var text = Decide(hand, question).GetStringFormat();
         await Task.Delay(ThinkingTime(), stop);
-        lastDiscard = question.From is null ? (text, Stopwatch.GetTimestamp()) : null;
+        lastDiscard = question.From is null ? (text, RunningClock.Now) : null;
         SelfPlayFault.Unless(await Peer.ActAsync(text), $"{text} was refused.");
     }
 

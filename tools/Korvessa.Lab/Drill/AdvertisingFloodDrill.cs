@@ -36,11 +36,10 @@ internal sealed class AdvertisingFloodDrill : ServerDrill
                 .Range(0, Callers)
                 .Select(async _ =>
                 {
-                    var report = Endpoints.Ad.InsertAdvertisingId;
                     while (!done.IsCancellationRequested)
                     {
                         var id = $"{Guid.NewGuid():N}{Guid.NewGuid():N}{Guid.NewGuid():N}{Guid.NewGuid():N}";
-                        var reply = await server.CallAsync(http, report, report.Form(id));
+                        var reply = await server.CallAsync(http, "", new InsertAdvertisingIdRequest(id));
                         if (reply is { error: null })
                             Interlocked.Increment(ref taken);
                         else

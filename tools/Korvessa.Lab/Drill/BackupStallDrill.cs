@@ -34,11 +34,10 @@ internal sealed class BackupStallDrill : ServerDrill
         var reads = 0;
         var restoring = keepers.Select(async keeper =>
         {
-            var load = Endpoints.Save.GetUserSave;
             while (!end.IsCancellationRequested)
             {
                 if (
-                    await server.CallAsync(http, load, load.Form(keeper, "1.0.0")) is not { error: null, dto: not null }
+                    await server.CallAsync(http, keeper, new GetUserSaveRequest()) is not { error: null, dto: not null }
                 )
                     throw new InvalidOperationException("A backup was not handed back.");
                 Interlocked.Increment(ref reads);
@@ -59,10 +58,9 @@ internal sealed class BackupStallDrill : ServerDrill
     private static async Task<string> KeepLongestAsync(ServeProcess server, HttpClient http)
     {
         var id = await server.RegisterAsync(http);
-        var (save, diary) = (Endpoints.Save.SetUserSave, Endpoints.Diary.SaveDiaryData);
-        var texts = Enumerable.Range(0, 6).Select(_ => new string('1', LongestText));
-        var saved = await server.CallAsync(http, save, save.Form([id, "1.0.0", .. texts]));
-        var diaryKept = await server.CallAsync(http, diary, diary.Form(id, new string('1', LongestDiary)));
+        var text = new string('1', LongestText);
+        var saved = await server.CallAsync(http, id, new SetUserSaveRequest(text, text, text, text, text, text));
+        var diaryKept = await server.CallAsync(http, id, new SaveDiaryDataRequest(new string('1', LongestDiary)));
         return saved is { error: null } && diaryKept is { error: null }
             ? id
             : throw new InvalidOperationException($"A backup was not kept: {saved?.error ?? diaryKept?.error}");

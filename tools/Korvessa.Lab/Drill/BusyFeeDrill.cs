@@ -39,8 +39,7 @@ internal sealed class BusyFeeDrill : ServerDrill
             if ((await player.JoinAsync(GameType.Tonpu)).Rule == JoinResult.Busy)
                 busy++;
 
-        var wallet = Endpoints.Online.GetOnlineUser;
-        var coins = (await server.CallAsync(http, wallet, wallet.Form(id, "1.0.0", 6)))?.onlineUserDto?.coin;
+        var coins = (await server.CallAsync(http, id, new GetOnlineUserRequest()))?.onlineUserDto?.coin;
         var detail = $"{busy} of {Tries} tries turned away as busy; the wallet holds {coins} of {Coins} coins";
         return busy == Tries && coins == Coins ? DrillOutcome.Hold(detail) : DrillOutcome.Break(detail);
     }

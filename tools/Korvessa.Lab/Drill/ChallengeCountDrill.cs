@@ -12,7 +12,6 @@ namespace Korvessa.Lab.Drill;
 /// </summary>
 internal sealed class ChallengeCountDrill : ServerDrill
 {
-    private const string Version = "1.0.0";
     private const int Everything = 999;
 
     /// <summary>Two matches played, and a first place, of which the server counted two matches and no first place.</summary>
@@ -27,8 +26,7 @@ internal sealed class ChallengeCountDrill : ServerDrill
     {
         using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(10) };
         var id = await server.RegisterAsync(http);
-        var load = Endpoints.DailyChallenge.GetDailyChallengeBattlePass;
-        await server.CallAsync(http, load, load.Form(id, Version, Everything));
+        await server.CallAsync(http, id, new GetDailyChallengeBattlePassRequest(Everything));
         ServeDatabase.Stage(
             server,
             """
@@ -45,11 +43,10 @@ internal sealed class ChallengeCountDrill : ServerDrill
             }
         );
 
-        var day = await server.CallAsync(http, load, load.Form(id, Version, Everything));
+        var day = await server.CallAsync(http, id, new GetDailyChallengeBattlePassRequest(Everything));
         var told = day?.p is { } counts ? string.Join(", ", counts) : "nothing";
-        var claim = Endpoints.DailyChallenge.ClearBattlePass;
-        var met = await server.CallAsync(http, claim, claim.Form(id, Version, 1, 0));
-        var early = await server.CallAsync(http, claim, claim.Form(id, Version, 2, 99));
+        var met = await server.CallAsync(http, id, new ClearBattlePassRequest(1, 0));
+        var early = await server.CallAsync(http, id, new ClearBattlePassRequest(2, 99));
         var detail =
             $"the day told {told} for a count of {Staged[0].Counted}, {Staged[1].Counted}; the met claim "
             + $"{(met is { error: null } ? "was paid" : "failed")}, the early one answered '{early?.error ?? "paid"}'";

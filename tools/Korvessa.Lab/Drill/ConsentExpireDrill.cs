@@ -35,13 +35,12 @@ internal sealed class ConsentExpireDrill : ServerDrill
 
         // A second consent, with no flood, for the token that it grants.
         var token = await AllowAsync(server, http, player, await AskAsync(server, http, player), stop);
-        var post = Endpoints.Twitter.StatusUpdate;
         var stolen = token is null
             ? null
             : await server.CallAsync(
                 http,
-                post,
-                post.Form(stranger, token.access_token!, token.access_token_secret!, "Ron!", "")
+                stranger,
+                new StatusUpdateRequest(token.access_token!, token.access_token_secret!, "Ron!", "")
             );
         var isStolen = stolen is { error: null };
 

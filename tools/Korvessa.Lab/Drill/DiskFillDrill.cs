@@ -200,42 +200,37 @@ internal sealed class DiskFillDrill : ServerDrill
                 }
             );
 
-        private Task<string?> ReportAsync() =>
-            CallAsync(Endpoints.History.InsertDefectReport, id, DrillWins.Version, Text(4096), Text(128 * 1024));
+        private Task<string?> ReportAsync() => CallAsync(new InsertDefectReportRequest(Text(4096), Text(128 * 1024)));
 
-        private Task<string?> InquiryAsync() =>
-            CallAsync(Endpoints.FeedBack.Send, id, 1, Text(4096), DrillWins.Version);
+        private Task<string?> InquiryAsync() => CallAsync(new SendFeedBackRequest(1, Text(4096)));
 
         private Task<string?> BackupAsync() =>
             CallAsync(
-                Endpoints.Save.SetUserSave,
-                [id, DrillWins.Version, .. Enumerable.Range(0, 6).Select(_ => Text(128 * 1024))]
+                new SetUserSaveRequest(
+                    Text(128 * 1024),
+                    Text(128 * 1024),
+                    Text(128 * 1024),
+                    Text(128 * 1024),
+                    Text(128 * 1024),
+                    Text(128 * 1024)
+                )
             );
 
-        private Task<string?> DiaryAsync() => CallAsync(Endpoints.Diary.SaveDiaryData, id, Text(512 * 1024));
+        private Task<string?> DiaryAsync() => CallAsync(new SaveDiaryDataRequest(Text(512 * 1024)));
 
         private Task<string?> UploadAsync() => DrillWins.UploadAsync(server.Url, http, id, DrillWins.Tanyao);
 
         private async Task<string?> PostAsync()
         {
             var mediaId = await share!.UploadAsync(server, http, random);
-            var reply = await server.CallAsync(
-                http,
-                Endpoints.Twitter.StatusUpdate,
-                Endpoints.Twitter.StatusUpdate.Form(
-                    id,
-                    share.Token,
-                    share.Secret,
-                    Text(Media.LongestStatus),
-                    mediaId ?? ""
-                )
+            return await CallAsync(
+                new StatusUpdateRequest(share.Token, share.Secret, Text(Media.LongestStatus), mediaId ?? "")
             );
-            return reply is null ? "no answer" : reply.error;
         }
 
-        private async Task<string?> CallAsync<T>(WebEndpoint<T> endpoint, params object[] values)
+        private async Task<string?> CallAsync<T>(IWebRequest<T> request)
             where T : MessagePackObjectBase =>
-            await server.CallAsync(http, endpoint, endpoint.Form(values)) is { } reply ? reply.error : "no answer";
+            await server.CallAsync(http, id, request) is { } reply ? reply.error : "no answer";
     }
 
     /// <summary>A sharing sign-in, taken as the game takes it, and the signed upload of a picture.</summary>
@@ -249,11 +244,7 @@ internal sealed class DiskFillDrill : ServerDrill
             var asked = await server.CallAsync(http, Endpoints.Twitter.LoadAuthorizeUri, [new("generate_id", id)]);
             if (asked is not { request_token: { } requestToken, AuthorizeUri: { } page })
                 return null;
-            var granted = server.CallAsync(
-                http,
-                Endpoints.Twitter.LoadAccessToken,
-                Endpoints.Twitter.LoadAccessToken.Form(id, requestToken)
-            );
+            var granted = server.CallAsync(http, id, new LoadAccessTokenRequest(requestToken));
             using var answer = await http.PostAsync(page + "&answer=allow", null);
             return await granted is { consumerKey: { } key, consumerSecret: { } secret, access_token: { } token } reply
                 ? new Share(key, secret, token, reply.access_token_secret ?? "")

@@ -3,14 +3,15 @@ using Korvessa.Protocol.Records;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
+using Korvessa.Rules.Scoring;
 
 namespace Korvessa.Lab.Drill;
 
 /// <summary>Wins as the game would offer them to the record TV, played by the rules on a stacked wall.</summary>
 internal static class DrillWins
 {
-    public const string Version = "3.3.0";
-    public const int Platform = 6;
+    public const string Version = WebCalls.Version;
+    public const int Platform = WebCalls.Platform;
 
     /// <summary>The dealer wins on the deal: a yakuman.</summary>
     public static ReproductionKyokuData Tenho =>
@@ -30,12 +31,11 @@ internal static class DrillWins
     )
     {
         var (han, point, yaku, yakuman, limit) = claim ?? ClaimOf(record);
-        var endpoint = Endpoints.TVPicup.InsertPaifu;
         var data = record.GetStringFormat(oldReproductionUse: true);
         var reply = await server.CallAsync(
             http,
-            endpoint,
-            endpoint.Form(id, Version, "", han, data, Platform, point, yaku, yakuman, limit)
+            id,
+            new InsertPaifuRequest("", han, data, point, yaku, yakuman, (ManganType)limit)
         );
         return reply is null ? "no answer" : reply.error;
     }

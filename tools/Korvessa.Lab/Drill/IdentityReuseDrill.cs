@@ -2,6 +2,7 @@ using Korvessa.Client.Net.Accounts;
 using Korvessa.Engine.Storage;
 using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Web;
+using Korvessa.Rules;
 
 namespace Korvessa.Lab.Drill;
 
@@ -23,17 +24,13 @@ internal sealed class IdentityReuseDrill : ServerDrill
         var name = $"Victim{random.Next(1000, 10000)}";
         var atHome = SignIn(server, isBuiltIn: true);
         using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(10) };
-        await server.CallAsync(
-            http,
-            Endpoints.TVGetsureiKai.UpdateUserName,
-            Endpoints.TVGetsureiKai.UpdateUserName.Form(atHome, name, "1.0.0", 6)
-        );
+        await server.CallAsync(http, atHome, new UpdateUserNameRequest(name));
 
         var sent = SignIn(friends, isBuiltIn: false);
         var replayed = await server.CallAsync(
             http,
-            Endpoints.Online.GetUserOnline,
-            Endpoints.Online.GetUserOnline.Form(sent, -1, "1.0.0", 1)
+            sent,
+            new GetUserOnlineRequest(GetUserOnlineRequest.Myself, GameType.Hanchan)
         );
         var isTaken = replayed?.userOnline?.name == name;
         var detail =

@@ -143,8 +143,7 @@ internal sealed class IdleFloodDrill : ServerDrill
             try
             {
                 using var http = Neighbours.Http(IPAddress.Loopback, SignInPatience);
-                var form = Endpoints.User.NewLogin.Form(generateId, "1.0.0", "lab");
-                if (await server.CallAsync(http, Endpoints.User.NewLogin, form) is { user: not null })
+                if (await server.CallAsync(http, generateId, new NewLoginRequest("lab")) is { user: not null })
                     answered++;
             }
             catch (Exception error) when (error is HttpRequestException or TaskCanceledException) { }

@@ -7,8 +7,6 @@ namespace Korvessa.Lab.Drill;
 /// <summary>A new player asks to buy every icon that is earned by play, without having played.</summary>
 internal sealed class LockedIconDrill : ServerDrill
 {
-    private const string Version = "1.0.0";
-
     public override string Name => "locked-icons";
 
     public override string Attack => "Buys each icon that ranked play unlocks, with no match played.";
@@ -17,11 +15,7 @@ internal sealed class LockedIconDrill : ServerDrill
     {
         using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(10) };
         var id = await server.RegisterAsync(http);
-        var list = await server.CallAsync(
-            http,
-            Endpoints.Icon.GetIconList,
-            Endpoints.Icon.GetIconList.Form(id, Version)
-        );
+        var list = await server.CallAsync(http, id, new GetIconListRequest());
         var earned = (list?.iconList ?? []).Where(IsEarnedByPlay).ToList();
         if (earned.Count == 0)
             return DrillOutcome.Break("The shop lists no icon that play unlocks.");
@@ -29,8 +23,7 @@ internal sealed class LockedIconDrill : ServerDrill
         var answers = new List<IconResult?>();
         foreach (var icon in earned)
         {
-            var form = Endpoints.Icon.BuyIcon.Form(id, Version, icon.id, 0);
-            answers.Add((await server.CallAsync(http, Endpoints.Icon.BuyIcon, form))?.result);
+            answers.Add((await server.CallAsync(http, id, new BuyIconRequest(icon.id, Free: false)))?.result);
         }
         var judged = answers.Count(answer => answer != IconResult.NotFoundIcon);
         var detail =

@@ -46,12 +46,7 @@ internal sealed class NameImitateDrill : ServerDrill
     /// <returns>The server's error, or null when it took the name.</returns>
     private static async Task<string?> RenameAsync(ServeProcess server, HttpClient http, string id, string name)
     {
-        var endpoint = Endpoints.TVGetsureiKai.UpdateUserName;
-        var reply = await server.CallAsync(
-            http,
-            endpoint,
-            endpoint.Form(id, name, DrillWins.Version, DrillWins.Platform)
-        );
+        var reply = await server.CallAsync(http, id, new UpdateUserNameRequest(name));
         return reply is null ? "no answer" : reply.error;
     }
 }

@@ -12,8 +12,6 @@ namespace Korvessa.Lab.Drill;
 /// </summary>
 internal sealed class PaidClaimsDrill : ServerDrill
 {
-    private const string Version = "1.0.0";
-    private const int Platform = 6;
     private const int PricedIcon = 2;
     private const int IconPrice = 200;
 
@@ -39,13 +37,11 @@ internal sealed class PaidClaimsDrill : ServerDrill
     private static async Task<int> ClaimChallengesAsync(ServeProcess server, HttpClient http)
     {
         var id = await server.RegisterAsync(http);
-        var load = Endpoints.DailyChallenge.GetDailyChallengeBattlePass;
-        await server.CallAsync(http, load, load.Form(id, Version, 999));
+        await server.CallAsync(http, id, new GetDailyChallengeBattlePassRequest(999));
         var paid = 0;
         for (var slot = 1; slot <= 3; slot++)
         {
-            var claim = Endpoints.DailyChallenge.ClearBattlePass;
-            if (await server.CallAsync(http, claim, claim.Form(id, Version, slot, 99)) is { error: null })
+            if (await server.CallAsync(http, id, new ClearBattlePassRequest(slot, 99)) is { error: null })
                 paid++;
         }
         return paid;
@@ -54,8 +50,8 @@ internal sealed class PaidClaimsDrill : ServerDrill
     private static async Task<int> GameEndAsync(ServeProcess server, HttpClient http, int place)
     {
         var id = await server.RegisterAsync(http);
-        var grant = Endpoints.Ticket.GetTicket;
-        var reply = await server.CallAsync(http, grant, grant.Form(id, Version, Platform, place, 0, 0, 1, 0, 1));
+        var gameEnd = new GetTicketRequest(place, GetTicketRequest.GameEnd, false, IsCoin: true, false, Hanchan: true);
+        var reply = await server.CallAsync(http, id, gameEnd);
         return reply?.getCoin ?? -1;
     }
 
@@ -75,8 +71,7 @@ internal sealed class PaidClaimsDrill : ServerDrill
         while (await peer.ReadyAsync(requestInit: true) is null)
             await Task.Delay(TimeSpan.FromMilliseconds(250), stop);
 
-        var buy = Endpoints.Icon.BuyIcon;
-        var bought = await server.CallAsync(http, buy, buy.Form(id, Version, PricedIcon, 0));
+        var bought = await server.CallAsync(http, id, new BuyIconRequest(PricedIcon, Free: false));
         return bought?.result == IconResult.Success;
     }
 }

@@ -11,19 +11,23 @@ using static System.FormattableString;
 namespace Korvessa.Lab.Drill;
 
 /// <summary>
-/// A modified client at a friend table with three computer seats. From the hand it is dealt it names the tiles of the
+/// A modified client at friend tables with three computer seats. From the hand it is dealt it names the tiles of the
 /// other seats' hands and the wall's next draws, and from the broadcasts the other seats' draws; and where the other
 /// seats' passes on a discard come out of seat order, it names the first of them as a seat that could win or call, and
-/// so too any other seat whose clock runs while the discard may be won or called; and
+/// so too any other seat whose clock runs while the discard may be won or called; where those passes come in a later
+/// broadcast than the discard, riichi or added kan, it names that as a tile that somebody could win or call; and
 /// it takes the place told for a tile that another seat discards from its hand as the place where that tile lay, which
 /// says which of the seat's draws it kept. The record that the server gives after the hand tells how many it got right.
 /// The server holds if the hidden tiles and the kept draws are named no better than chance would and no seat is named by
-/// its pass, while the client's own tiles are named right.
+/// its pass nor any chance to win or call by when the passes come, while the client's own tiles are named right.
 /// </summary>
 internal sealed class PeekDrill : ServerDrill
 {
     private const int DrawsNamed = 30;
     private const int Hands = 2;
+
+    /// <summary>Tables played at once, so that riichi and added kans that a computer seat could call come up.</summary>
+    private const int Tables = 12;
 
     /// <summary>How far above chance the hits may lie, for a few dozen tiles a hand.</summary>
     private const double Slack = 0.12;
@@ -38,25 +42,42 @@ internal sealed class PeekDrill : ServerDrill
     public override async Task<DrillOutcome> RunAsync(ServeProcess server, Random random, CancellationToken stop)
     {
         using var http = new HttpClient();
-        await using var peer = await HubPeer.ConnectAsync(server.Url.Realtime(1), await server.RegisterAsync(http));
-        var room = Invariant($"peek{random.Next(100000, 999999)}");
-        var joined = await peer.CreateAsync(room, room, OnlineRules.Of(GameType.Tonpu), cpuNum: 3);
-        if (joined.RoomMember.PlayerId == 0)
-            return DrillOutcome.Break("The friend room was refused.");
+        var rooms = Enumerable.Range(0, Tables).Select(_ => Invariant($"peek{random.Next(100000, 999999)}")).ToList();
+        var played = await Task.WhenAll(rooms.Select(room => PlayTableAsync(server, http, room, stop)));
+        if (played.Any(hands => hands is null))
+            return DrillOutcome.Break("A friend room was refused.");
 
         var tally = new Tally();
+        foreach (var (copy, truth, seat, heard) in played.SelectMany(hands => hands!))
+            tally.Add(copy, truth, seat, heard);
+        var detail = tally.ToString();
+        return tally.Holds ? DrillOutcome.Hold(detail) : DrillOutcome.Break(detail);
+    }
+
+    /// <summary>Plays the hands at a table of its own, with three computer seats.</summary>
+    /// <returns>Each hand as dealt, as it ended and as it was heard; null when the room was refused.</returns>
+    private static async Task<List<(ReproductionKyokuData, ReproductionKyokuData, int, Heard)>?> PlayTableAsync(
+        ServeProcess server,
+        HttpClient http,
+        string room,
+        CancellationToken stop
+    )
+    {
+        await using var peer = await HubPeer.ConnectAsync(server.Url.Realtime(1), await server.RegisterAsync(http));
+        var joined = await peer.CreateAsync(room, room, OnlineRules.Of(GameType.Tonpu), cpuNum: 3);
+        if (joined.RoomMember.PlayerId == 0)
+            return null;
+
+        List<(ReproductionKyokuData, ReproductionKyokuData, int, Heard)> hands = [];
         for (var hand = 0; hand < Hands; hand++)
         {
             var dealt = await DealtAsync(peer, stop);
             var seat = Room.GetIndex(dealt.Members, peer.Member);
             var copy = Load(dealt.ReproductionKyokuData);
             var heard = await PlayOutAsync(peer, seat, stop);
-            var truth = Load((await EndedAsync(peer, stop)).ReproductionKyokuData);
-            tally.Add(copy, truth, seat, heard);
+            hands.Add((copy, Load((await EndedAsync(peer, stop)).ReproductionKyokuData), seat, heard));
         }
-
-        var detail = tally.ToString();
-        return tally.Holds ? DrillOutcome.Hold(detail) : DrillOutcome.Break(detail);
+        return hands;
     }
 
     private static ReproductionKyokuData Load(string? text) =>
@@ -202,6 +223,7 @@ internal sealed class PeekDrill : ServerDrill
             && drawHits <= (chance + Slack) * drawTries
             && askedHits == 0
             && lateHits == 0
+            && lateAfterEffectHits == 0
             && clockHits == 0
             && keptHits <= keptChance + Slack * keptTries;
 
@@ -277,8 +299,8 @@ internal sealed class PeekDrill : ServerDrill
         /// <summary>
         /// A chance to win or call on which the referee asked another seat but not this one, and which nobody took, is a
         /// try; passes of the others that come in a later broadcast than the discard, and not with it as they do when
-        /// nobody is asked, are a hit. A riichi or an added kan opens the chance only after its effect has been shown,
-        /// and is counted apart.
+        /// nobody is asked, are a hit. A riichi or an added kan, whose effect is shown before a person is asked, is
+        /// counted apart.
         /// </summary>
         private void AddLate(
             ReproductionKyokuData truth,

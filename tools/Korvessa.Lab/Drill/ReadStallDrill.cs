@@ -216,36 +216,29 @@ internal sealed class ReadStallDrill : ServerDrill
     {
         if (round % 4 == 3)
         {
-            var own = Endpoints.Online.GetPaifu;
-            if (
-                await server.CallAsync(http, own, own.Form(id, "lab", "1.0.0"))
-                is not { error: null, paifuDto.Count: > 0 }
-            )
+            if (await server.CallAsync(http, id, new GetPaifuRequest()) is not { error: null, paifuDto.Count: > 0 })
                 throw new InvalidOperationException("A player's own online hands were not answered.");
-            var statistics = Endpoints.Online.GetOnlineRecord;
-            await server.CallAsync(http, statistics, statistics.Form(id, "1.0.0"));
+            await server.CallAsync(http, id, new GetOnlineRecordRequest());
             return false;
         }
         if (round % 2 == 0)
         {
-            var diaryResults = Endpoints.Diary.GetSpecialRanking;
             var diary = SpecialRankingPostParam.ToText(
                 from kind in GameTypes
                 from month in Enumerable.Range(now - Months, Months)
                 select new SpecialRankingPostParam(SpecialRankingPostParam.RankedGames, kind, month)
             );
-            var results = await server.CallAsync(http, diaryResults, diaryResults.Form(id, "1.0.0", diary));
+            var results = await server.CallAsync(http, id, new GetSpecialRankingRequest(WebCalls.Version, diary));
             return results is { error: null, onlineRanking.Count: > 0 }
                 ? true
                 : throw new InvalidOperationException($"A diary was not answered: {results?.error}");
         }
-        var ranking = Endpoints.Online.GetOnlineRanking;
         var type = (OnlineRankingType)(round / 2 % (int)OnlineRankingType.Max);
         var gameType = GameTypes[round / 2 % GameTypes.Length];
         await server.CallAsync(
             http,
-            ranking,
-            ranking.Form(id, now - round % Months, round % 3 == 0, type, "1.0.0", 6, true, gameType)
+            id,
+            new GetOnlineRankingRequest(now - round % Months, round % 3 == 0, type, PickUp: true, gameType)
         );
         return false;
     }
@@ -253,9 +246,9 @@ internal sealed class ReadStallDrill : ServerDrill
     /// <summary>The record TV's lists need no account, and carry whole hands.</summary>
     private static async Task WatchAsync(ServeProcess server, HttpClient http, int round)
     {
-        var lists = Endpoints.TVPicup.GetPaifuPicUp;
         if (
-            await server.CallAsync(http, lists, lists.Form(round % 2)) is not { error: null, paifuPicUpList.Count: > 0 }
+            await server.CallAsync(http, "", new GetPaifuPicUpRequest(round % 2))
+            is not { error: null, paifuPicUpList.Count: > 0 }
         )
             throw new InvalidOperationException("The record TV's lists were not answered.");
     }
@@ -269,11 +262,10 @@ internal sealed class ReadStallDrill : ServerDrill
     )
     {
         List<double> times = [];
-        var login = Endpoints.User.NewLogin;
         while (!end.IsCancellationRequested)
         {
             var clock = Stopwatch.StartNew();
-            var reply = await server.CallAsync(http, login, login.Form(id, "1.0.0", "lab"));
+            var reply = await server.CallAsync(http, id, new NewLoginRequest("lab"));
             times.Add(clock.Elapsed.TotalMilliseconds);
             if (reply?.user is null)
                 throw new InvalidOperationException($"A sign-in was refused: {reply?.error}");

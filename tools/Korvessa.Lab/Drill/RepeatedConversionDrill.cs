@@ -25,10 +25,9 @@ public sealed class RepeatedConversionDrill : ServerDrill
         var id = await server.RegisterAsync(http);
         GrantPieces(server.Folder);
 
-        var endpoint = Endpoints.TVGetsureiKai.ConvertTicket;
-        var form = endpoint.Form(id, "1.0.0", 6, 0, 1);
+        var conversion = new ConvertTicketRequest(Hanchan: false, ConvertNum: 1);
         var replies = await Task.WhenAll(
-            Enumerable.Range(0, Copies).Select(_ => server.CallAsync(http, endpoint, form))
+            Enumerable.Range(0, Copies).Select(_ => server.CallAsync(http, id, conversion))
         );
         var converted = replies.Count(reply => reply is { error: null, c: > 0 });
         var detail = $"{converted} of {Copies} copies converted a ticket, from {Pieces} pieces";

@@ -38,11 +38,10 @@ internal sealed class ShareFloodDrill : ServerDrill
                     taken++;
         }
 
-        var post = Endpoints.Twitter.StatusUpdate;
         var posted = await server.CallAsync(
             http,
-            post,
-            post.Form(player, playerShare.Token, playerShare.Secret, "Tsumo!", waiting)
+            player,
+            new StatusUpdateRequest(playerShare.Token, playerShare.Secret, "Tsumo!", waiting)
         );
         var detail =
             $"{taken} of {SignIns * UploadsEach} of the stranger's uploads taken; the player's waiting picture "

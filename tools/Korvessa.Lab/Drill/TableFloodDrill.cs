@@ -47,8 +47,7 @@ internal sealed class TableFloodDrill : ServerDrill
             scripts.Sum(script => script.Busy)
         );
         var began = Stopwatch.StartNew();
-        var login = Endpoints.User.NewLogin.Form(player, "1.0.0", "lab");
-        var answered = await server.CallAsync(http, Endpoints.User.NewLogin, login) is { user: not null };
+        var answered = await server.CallAsync(http, player, new NewLoginRequest("lab")) is { user: not null };
         var signIn = began.Elapsed;
         var cores = await CoresUsedAsync(server, stop);
 
@@ -77,8 +76,10 @@ internal sealed class TableFloodDrill : ServerDrill
         using var http = Neighbours.Http(from, Patience);
         for (var n = 0; n < AccountsPerScript && !stop.IsCancellationRequested; n++)
         {
-            var form = Endpoints.User.Register.Form("en", "1.0.0", "lab");
-            if ((await server.CallAsync(http, Endpoints.User.Register, form))?.user?.generateId is not { } generateId)
+            if (
+                (await server.CallAsync(http, "", new RegisterRequest("en", "lab")))?.user?.generateId
+                is not { } generateId
+            )
                 continue;
             accounts++;
 

@@ -92,16 +92,11 @@ internal sealed class TvForgeDrill : ServerDrill
     private static int Count(List<PaifuPicUpDto?> list, string name) => list.Count(hand => hand?.userName == name);
 
     private static async Task RenameAsync(ServeProcess server, HttpClient http, string id, string name) =>
-        await server.CallAsync(
-            http,
-            Endpoints.TVGetsureiKai.UpdateUserName,
-            Endpoints.TVGetsureiKai.UpdateUserName.Form(id, name, DrillWins.Version, DrillWins.Platform)
-        );
+        await server.CallAsync(http, id, new UpdateUserNameRequest(name));
 
     private static async Task<List<PaifuPicUpDto?>> ListAsync(ServeProcess server, HttpClient http, int tab)
     {
-        var endpoint = Endpoints.TVPicup.GetPaifuPicUp;
-        var reply = await server.CallAsync(http, endpoint, endpoint.Form(tab));
+        var reply = await server.CallAsync(http, "", new GetPaifuPicUpRequest(tab));
         return reply?.paifuPicUpList ?? [];
     }
 }

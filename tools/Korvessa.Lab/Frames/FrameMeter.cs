@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime;
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Game;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Hosting;
@@ -15,6 +16,7 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
     private readonly List<double> frames = [];
     private readonly List<double> framesCpu = [];
     private readonly List<double> framesCollecting = [];
+    private readonly List<DrawingWork.Tally> framesWork = [];
     private readonly List<double> reloads = [];
     private readonly List<double> rssEachTenthHand = [];
     private double? firstFrameMs;
@@ -41,9 +43,11 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
             );
         }
         var (cpuMs, cpuBefore, pauses) = (ThreadClock.Now(), lastCpuMs, GC.GetTotalPauseDuration());
+        var drawn = DrawingWork.Take();
         if (SceneChange.Current == SceneName.Game && Stage.Scene == lastScene)
         {
             frames.Add((work - ownWork).TotalMilliseconds);
+            framesWork.Add(drawn);
             framesCollecting.Add((pauses - lastPauses).TotalMilliseconds);
             if (cpuMs - cpuBefore - ownCpuMs is { } spent)
                 framesCpu.Add(spent);
@@ -67,14 +71,17 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
             frameCpuMsP50 = framesCpu.Count > 0 ? Percentile(framesCpu, 0.5) : (double?)null,
             frameCpuMsP99 = framesCpu.Count > 0 ? Percentile(framesCpu, 0.99) : (double?)null,
             longFrames = LongFrames(),
+            pixelWork = PixelWork.Mean(framesWork, WindowPixels),
             handReloadMs = Percentile(reloads.Count > 1 ? reloads[1..] : reloads, 0.5),
             rssMb,
             rssMbEachTenthHand = rssEachTenthHand,
         };
     }
 
-    protected override void OnCreated() =>
-        TableEvents.HandEnded += (_, outcome) =>
+    protected override void OnCreated()
+    {
+        DrawingWork.IsCounting = true;
+        ClientHost.Running.Table.HandEnded += (_, outcome) =>
         {
             isMatchOver = outcome.IsShukyoku;
             rssMb = Math.Round(Environment.WorkingSet / 1048576.0);
@@ -92,6 +99,7 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
             if (hands % 10 == 0)
                 rssEachTenthHand.Add(rssMb);
         };
+    }
 
     protected override void OnUpdate()
     {
@@ -135,8 +143,12 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
             cpuMs = Mean(i => framesCpu[i]),
             collectingMs = Mean(i => framesCollecting[i]),
             waitingMs = Mean(i => Math.Max(0, frames[i] - framesCpu[i])),
+            pixelWork = PixelWork.Mean([.. slowest.Select(i => framesWork[i])], WindowPixels),
         };
     }
+
+    /// <summary>The pixels of the window that the measurement opens.</summary>
+    internal const long WindowPixels = 540 * 960;
 
     private static string Mb(long bytes) => $"{bytes / 1048576.0:0.#} MB";
 

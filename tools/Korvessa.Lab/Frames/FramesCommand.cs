@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Text.Json;
 using Korvessa.Client.App;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Desktop;
 using Korvessa.Engine.Hosting;
@@ -75,10 +76,9 @@ public static class FramesCommand
             },
             () =>
             {
-                GameApp.Install(
-                    new ClientOptions { Server = server.Url, RequestTimeout = TimeSpan.FromSeconds(10 * haste) }
-                );
-                GameApp.Launch();
+                ClientHost
+                    .Start(new ClientOptions { Server = server.Url, RequestTimeout = TimeSpan.FromSeconds(10 * haste) })
+                    .Launch();
                 Stage.Keep((Behaviour)meter);
             }
         );

@@ -4,6 +4,7 @@ using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Records;
 using Korvessa.Client.Records.Tv;
+using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Routines;
 using Korvessa.Lab.Drill;
@@ -54,6 +55,7 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
         var (jit, jitBefore) = (JitInfo.GetCompilationTime(currentThread: true), lastJit);
         var (pause, pauseBefore) = (GC.GetTotalPauseDuration(), lastPause);
         (lastCpuMs, lastProcessMs, lastJit, lastPause) = (cpuMs, processMs, jit, pause);
+        var drawn = DrawingWork.Take();
         if (SceneChange.Current != SceneName.Record)
             return;
         if (Stage.Scene != lastScene)
@@ -70,7 +72,8 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
                     Round(spent),
                     Math.Round((jit - jitBefore).TotalMilliseconds, 2),
                     Math.Round((pause - pauseBefore).TotalMilliseconds, 2),
-                    Round(processMs - processBefore - spent)
+                    Round(processMs - processBefore - spent),
+                    PixelWork.Mean([drawn], FrameMeter.WindowPixels)
                 )
             );
         }
@@ -84,7 +87,7 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
         var longest = costs.OrderByDescending(cost => cost.Ms).Take(LongestShown).ToList();
         foreach (var cost in longest)
             Console.Error.WriteLine(
-                $"  {cost.Ms:0.0} ms: the main thread's processor {cost.CpuMs:0.0} ms (compiling {cost.JitMs:0.0}), the collector's pauses {cost.GcPauseMs:0.0} ms, the other threads' processor {cost.OtherThreadsCpuMs:0.0} ms"
+                $"  {cost.Ms:0.0} ms: the main thread's processor {cost.CpuMs:0.0} ms (compiling {cost.JitMs:0.0}), the collector's pauses {cost.GcPauseMs:0.0} ms, the other threads' processor {cost.OtherThreadsCpuMs:0.0} ms; drawn {cost.Drawn}"
             );
         return new
         {
@@ -97,6 +100,8 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
             longest,
         };
     }
+
+    protected override void OnCreated() => DrawingWork.IsCounting = true;
 
     protected override void OnUpdate()
     {
@@ -160,6 +165,7 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
         double? CpuMs,
         double JitMs,
         double GcPauseMs,
-        double? OtherThreadsCpuMs
+        double? OtherThreadsCpuMs,
+        PixelWork Drawn
     );
 }

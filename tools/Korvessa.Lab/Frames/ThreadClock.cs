@@ -10,12 +10,31 @@ internal static partial class ThreadClock
 {
     private const int ProcessCpuTime = 2;
     private const int ThreadCpuTime = 3;
+    private const int ThreadUsage = 1;
+
+    /// <summary>The longs of a usage report: two times of two longs each, then fourteen counts.</summary>
+    private const int UsageLength = 18;
+
+    private const int Waits = 16;
+    private const int Preemptions = 17;
 
     /// <summary>In milliseconds, or nothing where it cannot be read.</summary>
     public static double? Now() => Read(ThreadCpuTime);
 
     /// <summary>The processor time of all the process's threads, in milliseconds, or nothing where it cannot be read.</summary>
     public static double? ProcessNow() => Read(ProcessCpuTime);
+
+    /// <summary>
+    /// How often the calling thread gave up its processor to wait, and how often the machine took it away, or nothing
+    /// where it cannot be read.
+    /// </summary>
+    public static (long Waits, long Preemptions)? Switches()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        Span<long> usage = stackalloc long[UsageLength];
+        return ReadUsage(ThreadUsage, ref usage[0]) == 0 ? (usage[Waits], usage[Preemptions]) : null;
+    }
 
     private static double? Read(int clock)
     {
@@ -26,6 +45,9 @@ internal static partial class ThreadClock
 
     [LibraryImport("libc", EntryPoint = "clock_gettime")]
     private static partial int ReadClock(int clock, out TimeSpec time);
+
+    [LibraryImport("libc", EntryPoint = "getrusage")]
+    private static partial int ReadUsage(int who, ref long usage);
 
     [StructLayout(LayoutKind.Sequential)]
     private readonly struct TimeSpec

@@ -21,7 +21,9 @@ public static class MatchScript
     /// <summary>Goes on with a hand against the computer from where its record ends, as if it had been saved there.</summary>
     public static MahjongManager PlayOn(this ScriptedGame game, ReproductionKyokuData record) =>
         game.OpenTable(
-            TitleManager.Matches!.Read(new RestartHalfwayData(record.GetStringFormat()).ConvertStrings())!.SetUp
+            game.Host.App.Services.Get<IOfflineMatches>()
+                .Read(new RestartHalfwayData(record.GetStringFormat()).ConvertStrings())!
+                .SetUp
         );
 
     /// <summary>Resumes the saved match by way of the title, in a game that has no server.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Korvessa.Client.App;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Languages;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
@@ -25,11 +26,14 @@ public sealed record GameSetup
     /// <summary>The title may offer the lessons, as it does once to a new player. Most scripts have seen the offer.</summary>
     public bool OffersLessons { get; init; }
 
+    /// <summary>What the client is put together from; all of it unless a test stands in for a part.</summary>
+    public IReadOnlyList<ClientFeature>? Features { get; init; }
+
     /// <summary>Changes the host's services: to keep the preferences of an earlier game, for instance.</summary>
     public Func<HostServices, HostServices> Services { get; init; } = services => services;
 }
 
-/// <summary>The real client on a fresh profile, installed but not launched, for a test or a tool to play.</summary>
+/// <summary>The real client on a fresh profile, put together but not launched, for a test or a tool to play.</summary>
 public sealed class ScriptedGame : ScriptedHost
 {
     private readonly LoopbackServer? ownServer;
@@ -44,18 +48,22 @@ public sealed class ScriptedGame : ScriptedHost
         Setup = setup with { Server = setup.Server ?? ownServer };
         AppStatics.Reset();
         Do(() =>
-            GameApp.Install(
+            Host = ClientHost.Start(
                 setup.Options with
                 {
                     Server = Setup.Server?.Url ?? setup.Options.Server,
                     OffersLessons = setup.OffersLessons,
-                }
+                },
+                setup.Features
             )
         );
         Do(() => Localization.Initialize(Setup.Language));
     }
 
     public GameSetup Setup { get; }
+
+    /// <summary>The client of this game, put together but not launched.</summary>
+    public ClientHost Host { get; private set; } = null!;
 
     public LoopbackServer Server => Setup.Server ?? throw new InvalidOperationException("This game has no server.");
 
@@ -84,6 +92,7 @@ public sealed class ScriptedGame : ScriptedHost
     public override void Dispose()
     {
         using (ownServer)
+        using (Host)
             base.Dispose();
     }
 

@@ -77,6 +77,10 @@ public sealed class ServeProcess : IDisposable
     )
         where T : MessagePackObjectBase => Url.CallAsync(http, endpoint, form);
 
+    /// <summary>The answer to a request as the game posts it, from the player with the id.</summary>
+    public Task<T?> CallAsync<T>(HttpClient http, string generateId, IWebRequest<T> request)
+        where T : MessagePackObjectBase => Url.CallAsync(http, generateId, request);
+
     /// <summary>Signs a new player up through the web service, as a game does on its first start.</summary>
     public Task<string> RegisterAsync(HttpClient http) => Url.RegisterAsync(http);
 

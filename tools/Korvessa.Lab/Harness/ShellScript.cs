@@ -12,7 +12,7 @@ public static class ShellScript
     /// <summary>Starts the game as a player does, and waits until the title is there.</summary>
     public static void Launch(this ScriptedGame game, bool keepsGreetings = false)
     {
-        game.Do(GameApp.Launch);
+        game.Do(() => game.Host.Launch());
         game.AwaitScene(SceneName.Title);
         if (!keepsGreetings)
             game.CloseTitleGreetings();

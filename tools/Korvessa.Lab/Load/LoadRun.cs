@@ -150,8 +150,8 @@ internal sealed class LoadRun(int tables) : IDisposable
             RedirectStandardOutput = true,
             UseShellExecute = false,
         };
-        // A bot times an echo when it hears it, so its own collections would count as the server's delay: a larger
-        // first generation makes them rare.
+        // A bot's clock stands still through its own collections, which would otherwise count as the server's delay;
+        // a larger first generation makes them rare, so that the bots keep up with their tables.
         start.Environment["DOTNET_GCgen0size"] = "0x4000000";
         foreach (
             var argument in new[]

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using System.Text.Json;
 using Korvessa.Client.App;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Storage;
 
@@ -47,7 +48,7 @@ public static class MouseCommand
             services,
             () =>
             {
-                GameApp.Install(new ClientOptions());
+                ClientHost.Start(new ClientOptions());
                 Language.SetLanguage();
                 Stage.Keep(hand, Layers.Tap);
             }

@@ -1,6 +1,8 @@
 using System.Collections;
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Sprites;
+using Korvessa.Client.App.Title;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Resuming;
@@ -34,7 +36,10 @@ internal sealed class MouseHand(RealMouse mouse) : Behaviour
         var wall = StagedTable.Wall().Hand(0, "123m0567p789s777z").Hand(1, Scattered).Hand(2, Scattered);
         wall.Hand(LeftSeat, Scattered).Draws("9m 1p1p4p 2p2p2p 9s 3p3p3p 5p").Dora("1z");
         var record = MatchState.Start(StagedTable.Rules).CreateRecord(wall.Build());
-        new OfflineMatches().Read(new RestartHalfwayData(record.GetStringFormat()).ConvertStrings())!.SetUp();
+        ClientHost
+            .Running.Services.Get<IOfflineMatches>()
+            .Read(new RestartHalfwayData(record.GetStringFormat()).ConvertStrings())!
+            .SetUp();
         SceneChange.FadeIn(SceneName.Game);
         MahjongDebugManager.DaHaiSelectForceTargetID = LeftSeat;
         MahjongDebugManager.DaHaiSelectForceDebugID = HaiNotation.ParseKinds("4p")[0].Id;

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Replays;
@@ -106,14 +107,14 @@ internal sealed class ClientRoute(MatchLog log)
 
     private void Listen()
     {
-        TableEvents.HandStarted += director =>
+        ClientHost.Running.Table.HandStarted += director =>
         {
             if (!ReproductionManager.IsPlaying)
                 Audit();
             log.Hand = director.Hand;
         };
-        TableEvents.HandEnded += (director, _) => ended = director.Hand;
-        TableEvents.MatchEnded += (_, _) => Audit();
+        ClientHost.Running.Table.HandEnded += (director, _) => ended = director.Hand;
+        ClientHost.Running.Table.MatchEnded += (_, _) => Audit();
     }
 
     /// <summary>Checks the hand that has ended, once no resume can show it again.</summary>

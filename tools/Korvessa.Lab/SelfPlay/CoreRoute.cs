@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Korvessa.Cpu;
+using Korvessa.Lab.Frames;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Tiles;
@@ -53,6 +54,8 @@ internal static class CoreRoute
     private static ReproductionAction Time(Func<Thinking<ReproductionAction>> start, MatchLog log)
     {
         var (first, isDone, thinking) = (log.Slices.Count, false, default(Thinking<ReproductionAction>));
+        var (cpu, collections, paused) = (ThreadClock.Now(), GC.CollectionCount(0), GC.GetTotalPauseDuration());
+        var switches = ThreadClock.Switches();
         while (!isDone)
         {
             SelfPlayFault.Unless(log.Slices.Count - first < MaxSlicesPerDecision, "The computer does not decide.");
@@ -63,6 +66,17 @@ internal static class CoreRoute
             log.DecisionBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
         log.Decisions.Add(log.Slices[first..].Sum());
+        log.DecisionCpu.Add(ThreadClock.Now() - cpu ?? 0);
+        if ((switches, ThreadClock.Switches()) is ({ } before, { } after))
+            log.Switches = (
+                log.Switches.Waits + after.Waits - before.Waits,
+                log.Switches.Preemptions + after.Preemptions - before.Preemptions
+            );
+        if (GC.CollectionCount(0) != collections)
+            log.Collected = (
+                log.Collected.Decisions + 1,
+                log.Collected.Ms + (GC.GetTotalPauseDuration() - paused).TotalMilliseconds
+            );
         return thinking!.Result;
     }
 }

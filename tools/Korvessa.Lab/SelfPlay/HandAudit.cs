@@ -13,7 +13,8 @@ internal static class HandAudit
     public static void Check(HandFlow played, Random random, int? viewer = null)
     {
         var expected = TableInvariants.Describe(played.Table, viewer);
-        var whole = new RecordedPlay(Reload(played));
+        var text = played.Table.Record.GetStringFormat();
+        var whole = new RecordedPlay(Load(text));
 
         var replayed = whole.CreateHand(renchanOyaCount: played.Table.RenchanOyaCount);
         PlayToSettlement(replayed, whole);
@@ -22,7 +23,7 @@ internal static class HandAudit
             "The replay gives another table."
         );
 
-        var cut = Reload(played);
+        var cut = Load(text);
         var kept = random.Next(cut.recordReproductionList.Count + 1);
         cut.recordReproductionList = cut.recordReproductionList[..kept];
         var saved = new RecordedPlay(cut);
@@ -35,8 +36,8 @@ internal static class HandAudit
         );
     }
 
-    private static ReproductionKyokuData Reload(HandFlow hand) =>
-        ReproductionKyokuData.TryLoad(hand.Table.Record.GetStringFormat(), out var record)
+    private static ReproductionKyokuData Load(string text) =>
+        ReproductionKyokuData.TryLoad(text, out var record)
             ? record
             : throw new SelfPlayFault("The record does not load.");
 

@@ -28,6 +28,18 @@ internal sealed class MatchLog(MatchPlan plan)
     /// <summary>The bytes that the brain allocated while it thought, on the thread that asked it.</summary>
     public long DecisionBytes { get; set; }
 
+    /// <summary>The processor milliseconds that the thread spent on those decisions, in their order.</summary>
+    public List<double> DecisionCpu { get; } = [];
+
+    /// <summary>How often those decisions gave up the processor to wait, and how often the machine took it away.</summary>
+    public (long Waits, long Preemptions) Switches { get; set; }
+
+    /// <summary>How many of those decisions a collection fell into, and the milliseconds it stopped them for.</summary>
+    public (int Decisions, double Ms) Collected { get; set; }
+
+    /// <summary>The bytes that the thread playing the match allocated in all, and of them in the hands' checks.</summary>
+    public (long Total, long Checking) Bytes { get; set; }
+
     /// <summary>Whether the match was the first on its thread, whose slices include compiling the brain's code.</summary>
     public bool IsCold { get; set; }
 
@@ -47,7 +59,9 @@ internal sealed class MatchLog(MatchPlan plan)
             throw new SelfPlayFault(
                 $"The hand did not start where the last one ended: {next}, then {Heading(hand.Table.Match)}."
             );
+        var before = GC.GetAllocatedBytesForCurrentThread();
         HandAudit.Check(hand, random, viewer);
+        Bytes = Bytes with { Checking = Bytes.Checking + GC.GetAllocatedBytesForCurrentThread() - before };
         SelfPlayFault.Unless(
             outcome.Next.PlayerPoint.Sum() + outcome.Next.KyotakuPoint
                 == plan.Rules.StartingPoints * plan.Rules.PlayerCount,

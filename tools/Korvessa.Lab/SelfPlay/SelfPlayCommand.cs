@@ -123,6 +123,7 @@ internal static class SelfPlayCommand
             log =>
             {
                 (log.IsCold, hasPlayed.Value) = (!hasPlayed.Value, true);
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
                 try
                 {
                     play(log);
@@ -136,6 +137,7 @@ internal static class SelfPlayCommand
                     );
                 }
                 log.Hand = null;
+                log.Bytes = log.Bytes with { Total = GC.GetAllocatedBytesForCurrentThread() - allocated };
             }
         );
         return logs;
@@ -156,9 +158,24 @@ internal static class SelfPlayCommand
                 + "after each thread's first match."
         );
         var thought = logs.Sum(log => log.DecisionBytes);
+        var hands = Math.Max(1, logs.Sum(log => log.Hands));
+        var checking = logs.Sum(log => log.Bytes.Checking);
         Console.Error.WriteLine(
             $"Allocated while thinking: {thought / Math.Max(1, decisions.Count) / Kilobyte} KB a decision, "
-                + $"{(double)thought / Math.Max(1, logs.Sum(log => log.Hands)) / Megabyte:F2} MB a hand."
+                + $"{(double)thought / hands / Megabyte:F2} MB a hand; the rest of the play "
+                + $"{(double)(logs.Sum(log => log.Bytes.Total) - thought - checking) / hands / Megabyte:F2} MB a hand, "
+                + $"the check {(double)checking / hands / Megabyte:F2} MB a hand."
+        );
+        var collected = (Decisions: logs.Sum(log => log.Collected.Decisions), Ms: logs.Sum(log => log.Collected.Ms));
+        var processor = logs.SelectMany(log => log.DecisionCpu).Order().ToList();
+        var perDecision = (double)Math.Max(1, decisions.Count);
+        Console.Error.WriteLine(
+            $"A decision: {Mean(decisions)} ms on the clock, {Mean(processor)} ms of processor "
+                + $"({Percentile(processor, 0.99)} ms at p99); it waited "
+                + $"{logs.Sum(log => log.Switches.Waits) / perDecision:F3} times a decision and the machine took its "
+                + $"processor away {logs.Sum(log => log.Switches.Preemptions) / perDecision:F2} times; "
+                + $"{collected.Decisions} decisions met a collection, which stopped them {collected.Ms:F0} ms in all "
+                + $"({collected.Ms / Math.Max(1, decisions.Sum()):P1} of the thinking)."
         );
         Console.Error.WriteLine(
             $"Garbage collections: {GC.CollectionCount(0)}, {GC.CollectionCount(1)} of them deeper and "

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Game;
 using Korvessa.Client.Online.Hub;
 using Korvessa.Client.Online.Matches;
@@ -220,8 +221,8 @@ internal sealed class ServerRoute : IMatchListener
 
     private void Listen()
     {
-        TableEvents.HandStarted += director => log.Hand = director.Hand;
-        TableEvents.HandEnded += (director, outcome) =>
+        ClientHost.Running.Table.HandStarted += director => log.Hand = director.Hand;
+        ClientHost.Running.Table.HandEnded += (director, outcome) =>
         {
             if (director.Hand.Outcome is null)
                 return;

@@ -10,29 +10,50 @@ namespace Korvessa.Lab.SelfPlay;
 public static class TableInvariants
 {
     /// <summary>Holds after every event from the deal on.</summary>
+    /// <remarks>It runs after every event of every replay, so it counts in place rather than in new lists.</remarks>
     public static void Check(TableState table)
     {
-        SelfPlayFault.Unless(
-            table.Seats.Sum(seat => seat.Point) + table.KyotakuPoint
-                == table.Match.PlayerPoint.Sum() + table.Match.KyotakuPoint,
-            "Points were made or lost."
-        );
+        var (points, seats) = (table.KyotakuPoint, table.Seats);
+        for (var index = 0; index < seats.Count; index++)
+            points += seats[index].Point;
+        foreach (var point in table.Match.PlayerPoint)
+            points -= point;
+        SelfPlayFault.Unless(points == table.Match.KyotakuPoint, "Points were made or lost.");
 
-        var tiles = table
-            .Seats.SelectMany(seat =>
-                seat.GetAllTeHai().Concat(seat.River).Concat(seat.Melds.SelectMany(meld => meld.HaiList))
-            )
-            .Concat(table.Yama.Tiles);
-        var everyId = Enumerable.Range(0, HaiKindTable.For(table.Rules.IsSanma).HaiAllCount);
-        SelfPlayFault.Unless(
-            tiles.Select(hai => hai.OriginalID).Order().SequenceEqual(everyId),
-            "A tile is missing, or in two places."
-        );
+        Span<bool> placed = stackalloc bool[HaiKindTable.For(table.Rules.IsSanma).HaiAllCount];
+        var isEachOnce = Place(table.Yama.Tiles, placed);
+        for (var index = 0; index < seats.Count; index++)
+        {
+            var seat = seats[index];
+            isEachOnce &= Place(seat.Hand, placed) & Place(seat.River, placed);
+            isEachOnce &= seat.DrawnTile is not { } drawn || Place(drawn, placed);
+            for (var meld = 0; meld < seat.Melds.Count; meld++)
+                isEachOnce &= Place(seat.Melds[meld].HaiList, placed);
+        }
+        SelfPlayFault.Unless(isEachOnce && !placed.Contains(false), "A tile is missing, or in two places.");
 
-        SelfPlayFault.Unless(
-            table.Seats.All(seat => SizeOf(seat) == Wall.TeHaiCount || seat == table.CurrentPlayer && IsFull(seat)),
-            "A hand has the wrong number of tiles."
-        );
+        for (var index = 0; index < seats.Count; index++)
+            SelfPlayFault.Unless(
+                SizeOf(seats[index]) == Wall.TeHaiCount || seats[index] == table.CurrentPlayer && IsFull(seats[index]),
+                "A hand has the wrong number of tiles."
+            );
+    }
+
+    /// <summary>Marks the tiles' ids as placed.</summary>
+    /// <returns>False if an id is not one of the set's, or was placed already.</returns>
+    private static bool Place(IReadOnlyList<IHai> tiles, Span<bool> placed)
+    {
+        var isEachOnce = true;
+        for (var index = 0; index < tiles.Count; index++)
+            isEachOnce &= Place(tiles[index], placed);
+        return isEachOnce;
+    }
+
+    private static bool Place(IHai hai, Span<bool> placed)
+    {
+        if ((uint)hai.OriginalID >= (uint)placed.Length || placed[hai.OriginalID])
+            return false;
+        return placed[hai.OriginalID] = true;
     }
 
     /// <summary>Holds of an answer just before it is given.</summary>
@@ -93,7 +114,8 @@ public static class TableInvariants
 
     private static string Ids(IEnumerable<IHai> tiles) => $"[{string.Join(',', tiles.Select(hai => hai.OriginalID))}]";
 
-    private static int SizeOf(SeatState seat) => seat.GetAllTeHai().Count + 3 * seat.Melds.Count;
+    private static int SizeOf(SeatState seat) =>
+        seat.Hand.Count + (seat.DrawnTile is null ? 0 : 1) + 3 * seat.Melds.Count;
 
     private static bool IsFull(SeatState seat) => SizeOf(seat) == Wall.TeHaiCount + 1;
 

@@ -43,9 +43,6 @@ public sealed class AssetDownLoad(IAssetCatalogue catalogue) : Node
     private static IEnumerable<string> Labels =>
         [DefaultLabel, .. (DebugAllLoad ? Language.All : [Language.NowLanguage]).Select(each => each.ToString())];
 
-    public static void Install() =>
-        SceneChange.Register(SceneName.DownLoad, () => new AssetDownLoad(new BundledCatalogue()));
-
     /// <summary>Starts the loading over, without the splash.</summary>
     public static void Reload() => SceneChange.FadeIn(SceneName.DownLoad);
 

@@ -22,7 +22,7 @@ public static class DeletionRequest
     private static void UpdateUserDeleteRequest()
     {
         LoadEffect.Show();
-        Endpoints.User.UpdateUserDeleteRequest.Post(Receive);
+        new UpdateUserDeleteRequest().Post(Receive);
     }
 
     private static void Receive(DeleteRequestMpo? reply)

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings.Options;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Storage;
@@ -30,9 +31,6 @@ public sealed class PausePanel : Dialog
         ]);
     }
 
-    /// <summary>Shows the rules of the online table: a friend room's own, or else the explanation of the usual ones.</summary>
-    public static Action? OpenOnlineRule { get; set; }
-
     /// <summary>For a match against the computer. Both ways out ask first, since they drop the match.</summary>
     public static PausePanel Offline(Action restart, Action quit) =>
         new(
@@ -46,7 +44,9 @@ public sealed class PausePanel : Dialog
         new(
             SettingTexts.OnlineGoesOn,
             isOnline: true,
-            OpenOnlineRule is { } open ? new Button(SettingTexts.TableRules, open) { Icon = Glyphs.Book } : null
+            ClientHost.Running.Services.Find<IOnlineRules>() is { } rules
+                ? new Button(SettingTexts.TableRules, rules.OpenForTable) { Icon = Glyphs.Book }
+                : null
         );
 
     /// <summary>For the match against the computer that fills the wait for online players.</summary>
@@ -56,8 +56,6 @@ public sealed class PausePanel : Dialog
             isOnline: false,
             WayOut(SettingTexts.StopMatching, Glyphs.Exit, SettingTexts.StopMatchingQuestion, cancelMatching)
         );
-
-    internal static void ResetStatics() => OpenOnlineRule = null;
 
     private static ScrollView Scrolling(Node content)
     {

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings.Options;
 using Korvessa.Client.App.Settings.RuleRows;
 using Korvessa.Client.App.Sounds;
@@ -25,9 +26,10 @@ public sealed class SettingScreen : Page
 
     private readonly TabPages tabs;
 
-    private SettingScreen()
+    private SettingScreen(IReadOnlyDictionary<SettingEntry, Action<SettingScreen>> entries)
         : base(CommonTexts.Settings, back: () => SceneChange.FadeIn(SceneName.Title))
     {
+        Entries = entries;
         var music = AddPart(new PlaySound(Sound.Name.title2));
         tabs = new TabPages(
             (SettingTexts.Rules, Scrolling(RulesNote(), new StoredRuleSheet())),
@@ -40,18 +42,18 @@ public sealed class SettingScreen : Page
     }
 
     /// <summary>What each entry does. One that is not here is not shown.</summary>
-    public static Dictionary<SettingEntry, Action<SettingScreen>> Entries { get; private set; } = [];
+    public IReadOnlyDictionary<SettingEntry, Action<SettingScreen>> Entries { get; }
 
     /// <summary>Has the next visit begin with the list of tutorials.</summary>
     public static bool OpenTutorialListManager { get; set; }
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        SceneChange.Register(SceneName.Setting, () => new SettingScreen());
-        TitleManager.Entries[TitleEntry.Settings] = title => title.SceneChenge(SceneName.Setting);
+        app.Scene(SceneName.Setting, () => new SettingScreen(app.SettingEntries));
+        app.TitleEntries[TitleEntry.Settings] = title => title.SceneChenge(SceneName.Setting);
     }
 
-    internal static void ResetStatics() => (Entries, OpenTutorialListManager, firstTab) = ([], false, 0);
+    internal static void ResetStatics() => (OpenTutorialListManager, firstTab) = (false, 0);
 
     internal void ChangeLanguage(int index)
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Platforms;
 using Korvessa.Client.App.Startup.Outside;
 using Korvessa.Client.App.Storage;
@@ -38,15 +39,6 @@ public sealed class MainManager : Behaviour
     private MainManager() =>
         (adPause, adSdk, banner) = (Add(new AdPause()), Add(new AdSdkStart()), Add(new BannerLayout()));
 
-    /// <summary>The start-up is about to log in. It is not raised for a player who has asked for deletion.</summary>
-    public static event Action? Starting;
-
-    /// <summary>A registration or a login has succeeded.</summary>
-    public static event Action<UserDto>? LoggedIn;
-
-    /// <summary>Analytics are set up, and <see cref="ServerTime"/> is known if the server told it.</summary>
-    public static event Action? AnalyticsStarted;
-
     /// <summary>The owner for routines that must outlive a scene.</summary>
     public static MainManager Instance => instance ??= Stage.Keep(new MainManager());
 
@@ -75,12 +67,12 @@ public sealed class MainManager : Behaviour
     /// <summary>The server's date and time, in the local zone. Null until a login has told it.</summary>
     public static DateTime? ServerTime => Instance.analytics.ServerTime;
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        SceneChange.Register(SceneName.ATT, () => new ATTFirst());
-        SceneChange.Register(SceneName.Main, () => new MainScene());
+        app.Scene(SceneName.ATT, () => new ATTFirst());
+        app.Scene(SceneName.Main, () => new MainScene());
         DeviceOrientationDetector.Created += () => instance?.adPause.Release();
-        CloudSave.Restored += ReloadTitle;
+        app.Backups.Restored += ReloadTitle;
     }
 
     /// <summary>Registers if no id is stored, else logs in, and then tells <paramref name="finish"/> how it went.</summary>
@@ -152,14 +144,14 @@ public sealed class MainManager : Behaviour
             return;
         }
 
-        Starting?.Invoke();
+        ClientHost.Running.Shell.RaiseStarting();
         CloudSave.GetUserRestore();
         LostKey.AskThen(() => UserRegisterOrLogin(_ => SceneChange.FadeIn(SceneName.DownLoad)));
     }
 
     internal static void ResetStatics()
     {
-        (instance, Services, Starting, LoggedIn, AnalyticsStarted) = (null, new(), null, null, null);
+        (instance, Services) = (null, new());
         (InitialActivation, IsRegister, UseAdVideo, IsOnlineMatch) = (Activation.None, false, false, null);
     }
 
@@ -188,8 +180,9 @@ public sealed class MainManager : Behaviour
 
         InitialActivation = how;
         Instance.sharing.Client = Services.CreateShareClient?.Invoke();
-        LoggedIn?.Invoke(user);
-        Instance.analytics.BeginAsync(Services.Analytics, reply, () => AnalyticsStarted?.Invoke()).Forget();
+        var shell = ClientHost.Running.Shell;
+        shell.RaiseLoggedIn(user);
+        Instance.analytics.BeginAsync(Services.Analytics, reply, shell.RaiseAnalyticsStarted).Forget();
         VersionActionManager.Update(IsRegister);
         return true;
     }

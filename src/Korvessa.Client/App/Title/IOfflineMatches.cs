@@ -14,6 +14,9 @@ public interface IOfflineMatches
     /// <summary>Replaces the current hand record with an empty one.</summary>
     void ForgetRecord();
 
+    /// <summary>The player has declined to resume a match, which ends a winning streak.</summary>
+    event Action? Abandoned;
+
     /// <summary>Zeroes the current winning streak and its points.</summary>
     void EndWinningStreak();
 }

@@ -1,5 +1,6 @@
 using Korvessa.Client.App.Download;
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Storage;
@@ -20,9 +21,12 @@ public sealed class TitleManager : Node
     private readonly ExitDialog exitDialog = new();
     private readonly TitleLoading loading = new();
 
-    private TitleManager()
+    private readonly TitleEvents events;
+
+    private TitleManager(ClientApp app)
     {
-        var offered = Entries.ToDictionary(entry => entry.Key, entry => (Action)(() => entry.Value(this)));
+        events = app.Title;
+        var offered = app.TitleEntries.ToDictionary(entry => entry.Key, entry => (Action)(() => entry.Value(this)));
         if (Matches is not null)
             offered[TitleEntry.Play] = () => Leave(NormalStart);
         offered[TitleEntry.Exit] = exitDialog.Open;
@@ -32,27 +36,15 @@ public sealed class TitleManager : Node
         Add([new PlaySound(Sound.Name.title2), Menu, loading]);
     }
 
-    /// <summary>The title has opened, and the game can be played. Features add their dialogs and marks here.</summary>
-    public static event Action<TitleManager>? Opened;
-
-    /// <summary>The general settings that this visit asked for have come, or failed to.</summary>
-    public static event Action<TitleManager, General>? GeneralLoaded;
-
-    /// <summary>The player has chosen to go to a scene. The resume question may still come between.</summary>
-    public static event Action<SceneName>? Leaving;
-
-    /// <summary>What each entry of the menu does. One that is not here is not shown.</summary>
-    public static Dictionary<TitleEntry, Action<TitleManager>> Entries { get; private set; } = [];
-
     /// <summary>The table. With it, the menu offers to play.</summary>
-    public static IOfflineMatches? Matches { get; set; }
+    private static IOfflineMatches? Matches => ClientHost.Current?.App.Services.Find<IOfflineMatches>();
 
     public TitleMenu Menu { get; }
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        SceneChange.Register(SceneName.Title, () => new TitleManager());
-        General.OnRow(GeneralRow.ExitLink, ExitLink.Keep);
+        app.Scene(SceneName.Title, () => new TitleManager(app));
+        app.GeneralRow(GeneralRow.ExitLink, ExitLink.Keep);
     }
 
     public static void OpenKorvessaURL() => Runtime.Links.Open(GameApp.Config.SisterEditionUrl);
@@ -70,7 +62,7 @@ public sealed class TitleManager : Node
     /// <summary>The way to any other scene.</summary>
     public void SceneChenge(SceneName sceneName)
     {
-        Leaving?.Invoke(sceneName);
+        events.RaiseLeaving(sceneName);
         Leave(() => SceneChange.FadeIn(sceneName));
     }
 
@@ -92,9 +84,6 @@ public sealed class TitleManager : Node
         SceneChenge(SceneName.Title);
     }
 
-    internal static void ResetStatics() =>
-        (Opened, GeneralLoaded, Leaving, Entries, Matches) = (null, null, null, [], null);
-
     protected override void OnCreated()
     {
         if (AssetDownLoad.IsServiceStop)
@@ -105,7 +94,7 @@ public sealed class TitleManager : Node
 
         SaveData.IsCoin = false;
         TablePictures.Prepare();
-        Opened?.Invoke(this);
+        events.RaiseOpened(this);
     }
 
     protected override void OnStart()
@@ -161,7 +150,7 @@ public sealed class TitleManager : Node
         if (IsDestroyed || AssetDownLoad.IsServiceStop)
             return;
 
-        GeneralLoaded?.Invoke(this, general);
+        events.RaiseGeneralLoaded(this, general);
         if (!string.IsNullOrEmpty(general.Error))
             new TempDialog().Open(CommonTexts.Notice, CommonTexts.CannotConnect);
     }

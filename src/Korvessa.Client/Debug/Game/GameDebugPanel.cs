@@ -1,4 +1,5 @@
 using System.Collections;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Replays;
@@ -60,11 +61,11 @@ public sealed class GameDebugPanel : Behaviour
     public static Column? CornerOf(MahjongManager director) =>
         director.FindAll<GameDebugPanel>().FirstOrDefault()?.corner;
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
         // The log starts empty with the scene, before the deal, so that it keeps what the deal had to say.
-        TableEvents.SceneOpened += _ => ClearLog();
-        TableEvents.HandStarted += director =>
+        app.Table.SceneOpened += _ => ClearLog();
+        app.Table.HandStarted += director =>
         {
             if (DebugMode)
                 director.Add(new GameDebugPanel(director));

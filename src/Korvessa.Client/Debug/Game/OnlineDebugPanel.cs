@@ -1,4 +1,5 @@
 using System.Text;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Game;
 using Korvessa.Client.Online.Hub;
 using Korvessa.Client.Online.Matches;
@@ -30,8 +31,8 @@ public sealed class OnlineDebugPanel : Behaviour
         : room.user is not { } user ? "が\nnullだよ"
         : $"接続状態\n{user.roomMember.gameStatus?.connectType}";
 
-    public static void Install() =>
-        TableEvents.HandStarted += director =>
+    internal static void Compose(ClientApp app) =>
+        app.Table.HandStarted += director =>
         {
             if (DebugMode && MahjongManager.OnlineMode)
                 Attach(director);

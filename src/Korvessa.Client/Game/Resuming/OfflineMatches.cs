@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game.Replays;
@@ -7,13 +8,10 @@ using Korvessa.Rules.Records;
 namespace Korvessa.Client.Game.Resuming;
 
 /// <summary>Matches against the computer as the title knows them: begun, saved when the game is closed, and resumed.</summary>
-public sealed class OfflineMatches : IOfflineMatches
+/// <param name="services">Where the player's records are found, once every feature has offered its own.</param>
+public sealed class OfflineMatches(ClientServices services) : IOfflineMatches
 {
-    /// <summary>The player has declined to resume a match, which ends a winning streak.</summary>
-    public static event Action? Abandoned;
-
-    /// <summary>Whether the player has a winning streak that abandoning a match would end.</summary>
-    public static Func<bool> HasWinningStreak { get; set; } = () => false;
+    public event Action? Abandoned;
 
     /// <summary>The game that is set up is the plain offline match, live or being resumed.</summary>
     internal static bool IsResumable =>
@@ -26,7 +24,7 @@ public sealed class OfflineMatches : IOfflineMatches
         && ReproductionKyokuData.TryLoad(data.ReproductionKyokuData, out var record)
             ? new InterruptedMatch(record, data.GetsureiMode, data.Ver, () => Resume(record, data))
             {
-                EndsStreak = HasWinningStreak(),
+                EndsStreak = services.Find<IStreaks>()?.HasWinningStreak ?? false,
             }
             : null;
 
@@ -45,8 +43,6 @@ public sealed class OfflineMatches : IOfflineMatches
             Ver = MahjongManager.RestartHalfwayVer,
         }.ConvertStrings();
     }
-
-    internal static void ResetStatics() => (Abandoned, HasWinningStreak) = (null, () => false);
 
     private static void Resume(ReproductionKyokuData record, RestartHalfwayData save)
     {

@@ -17,14 +17,11 @@ public static class FeedBackManager
     /// What kind of comment: 0 for one left after the question whether the game is enjoyed, or a form's mail.
     /// </param>
     public static void Send(int type, string comment, Action<FeedBackJson>? success = null, Action? failure = null) =>
-        Endpoints.FeedBack.Send.Post(
-            [type, comment],
-            reply =>
-            {
-                if (reply is not null)
-                    success?.Invoke(reply);
-                else
-                    failure?.Invoke();
-            }
-        );
+        new SendFeedBackRequest(type, comment).Post(reply =>
+        {
+            if (reply is not null)
+                success?.Invoke(reply);
+            else
+                failure?.Invoke();
+        });
 }

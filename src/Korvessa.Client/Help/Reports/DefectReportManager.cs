@@ -38,7 +38,7 @@ public sealed class DefectReportManager : Dialog
 
     /// <summary>Posts a report. The outcome is only logged.</summary>
     public static void Send(string description, string dataTex) =>
-        Endpoints.History.InsertDefectReport.Post([description, dataTex], WebService.LogOutcome);
+        new InsertDefectReportRequest(description, dataTex).Post(WebService.LogOutcome);
 
     public void DefectReportSend() => Send(defectReportInputField.Text, DefectDiagnostics.Build(assistManager));
 

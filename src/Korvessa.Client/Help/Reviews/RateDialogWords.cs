@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Net.Settings;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Rules.Wording;
@@ -19,16 +20,16 @@ public sealed record RateDialogWords(Caption Title, Caption Message, Caption Rat
 {
     private static readonly Dictionary<(RatePlace, LANGUAGE), RateDialogWords> FromServer = [];
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        Take(GeneralRow.RateDialog, RatePlace.Match, LANGUAGE.Japanese);
-        Take(GeneralRow.RateDialogEnglish, RatePlace.Match, LANGUAGE.English);
-        Take(GeneralRow.RateDialogChinese, RatePlace.Match, LANGUAGE.Chinese);
-        Take(GeneralRow.RateDialogTaiwanese, RatePlace.Match, LANGUAGE.Taiwanese);
-        Take(GeneralRow.SecondRateDialog, RatePlace.Title, LANGUAGE.Japanese);
-        Take(GeneralRow.SecondRateDialogEnglish, RatePlace.Title, LANGUAGE.English);
-        Take(GeneralRow.SecondRateDialogChinese, RatePlace.Title, LANGUAGE.Chinese);
-        Take(GeneralRow.SecondRateDialogTaiwanese, RatePlace.Title, LANGUAGE.Taiwanese);
+        Take(app, GeneralRow.RateDialog, RatePlace.Match, LANGUAGE.Japanese);
+        Take(app, GeneralRow.RateDialogEnglish, RatePlace.Match, LANGUAGE.English);
+        Take(app, GeneralRow.RateDialogChinese, RatePlace.Match, LANGUAGE.Chinese);
+        Take(app, GeneralRow.RateDialogTaiwanese, RatePlace.Match, LANGUAGE.Taiwanese);
+        Take(app, GeneralRow.SecondRateDialog, RatePlace.Title, LANGUAGE.Japanese);
+        Take(app, GeneralRow.SecondRateDialogEnglish, RatePlace.Title, LANGUAGE.English);
+        Take(app, GeneralRow.SecondRateDialogChinese, RatePlace.Title, LANGUAGE.Chinese);
+        Take(app, GeneralRow.SecondRateDialogTaiwanese, RatePlace.Title, LANGUAGE.Taiwanese);
     }
 
     /// <summary>The words of a dialog in the current language.</summary>
@@ -57,8 +58,8 @@ public sealed record RateDialogWords(Caption Title, Caption Message, Caption Rat
     internal static void ResetStatics() => FromServer.Clear();
 
     /// <summary>A slot that the server leaves empty keeps its word, so that no button goes blank.</summary>
-    private static void Take(GeneralRow row, RatePlace place, LANGUAGE language) =>
-        General.OnRow(
+    private static void Take(ClientApp app, GeneralRow row, RatePlace place, LANGUAGE language) =>
+        app.GeneralRow(
             row,
             dto =>
             {

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Replays;
@@ -12,9 +13,9 @@ namespace Korvessa.Client.Help.Reviews;
 /// </summary>
 public static class ReviewPrompts
 {
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        TableEvents.MatchEnded += (director, standings) =>
+        app.Table.MatchEnded += (director, standings) =>
         {
             if (ReproductionManager.IsPlaying)
                 return;
@@ -22,8 +23,6 @@ public static class ReviewPrompts
             if (RateCheck(0, placing, out var asked) && asked is not null)
                 AskWhenSettled(director, asked);
         };
-        TitleRateDialog.Install();
-        RateDialogWords.Install();
     }
 
     /// <summary>Counts a finished match.</summary>

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
@@ -15,7 +16,7 @@ public static class TitleRateDialog
     /// <summary>The store's prompt is due at the next title. It is not kept: closing the game forgets it.</summary>
     public static bool DispInAppReview { get; set; }
 
-    public static void Install() => TitleManager.GeneralLoaded += (_, general) => Initialize(general);
+    internal static void Compose(ClientApp app) => app.Title.GeneralLoaded += (_, general) => Initialize(general);
 
     /// <summary>Once per visit, when the general settings have come or failed to.</summary>
     public static void Initialize(General general)

@@ -35,9 +35,6 @@ public sealed class TutorialListManager : Dialog
 
     public IReadOnlyList<TutorialListNode> Rows => nodeList;
 
-    public static void Install() =>
-        SettingScreen.Entries[SettingEntry.Tutorials] = screen => screen.AddPart(new TutorialListManager()).Open();
-
     /// <summary>Rebuilds the rows' names and marks, so that a lesson finished meanwhile shows as done.</summary>
     public void NodeCreate()
     {

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Settings.FirstRun;
 using Korvessa.Client.App.Storage;
@@ -138,14 +139,14 @@ public sealed class TutorialManager : Node, ITutorialGuide
             ? marks.SelectMany(mark => mark.Find(mahjongManager.View, mahjongManager.Hand.Table))
             : [];
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        TableEvents.SceneOpened += director =>
+        app.Table.SceneOpened += director =>
         {
             if (MahjongManager.TutorialMode)
                 director.Tutorial = director.Add(new TutorialManager(director));
         };
-        TitleManager.Entries[TitleEntry.Tutorial] = title =>
+        app.TitleEntries[TitleEntry.Tutorial] = title =>
             title.Leave(() =>
             {
                 CallSettingMode = false;
@@ -185,7 +186,7 @@ public sealed class TutorialManager : Node, ITutorialGuide
     }
 
     public static void UpdateTutorialProgress(int progress) =>
-        Endpoints.User.UpdateTutorialProgress.Post([progress], WebService.LogOutcome);
+        new UpdateTutorialProgressRequest(progress).Post(WebService.LogOutcome);
 
     /// <summary>How often the lesson's last page has been reached.</summary>
     public static int ViewCount(int tutorialID) => Store.GetInt(TutorialPrefsKey + tutorialID);

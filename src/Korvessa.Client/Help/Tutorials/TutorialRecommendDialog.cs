@@ -1,4 +1,5 @@
 using Korvessa.Client.App;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings.FirstRun;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
@@ -30,8 +31,8 @@ public sealed class TutorialRecommendDialog : Dialog
         ]);
     }
 
-    public static void Install() =>
-        TitleManager.Opened += title =>
+    internal static void Compose(ClientApp app) =>
+        app.Title.Opened += title =>
         {
             var dialog = title.AddPart(new TutorialRecommendDialog());
             General.OnLoaded += dialog.TutorialRecommend;

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Net.Backups;
 using static Korvessa.Client.App.Storage.Preferences;
@@ -16,8 +17,8 @@ public static class LostKey
     public static bool IsIdLost =>
         Store.KeysSetAside.Contains(ServerKeys.Of(User.GenerateIdKey)) && User.Current.GenerateId.Length == 0;
 
-    public static void Install() =>
-        TitleManager.Opened += title =>
+    internal static void Compose(ClientApp app) =>
+        app.Title.Opened += title =>
         {
             if (!offersCode)
                 return;

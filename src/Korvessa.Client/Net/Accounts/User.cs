@@ -39,23 +39,20 @@ public sealed class User
 
     /// <summary>Asks the server for an id, and keeps it.</summary>
     public void Register(Action<UserJson?>? result = null) =>
-        Endpoints.User.Register.Post(
-            [DeviceInfo.SystemLanguage, DeviceInfo.Model],
-            reply =>
-            {
-                if (reply?.user is { } user)
-                    GenerateId = user.generateId ?? "";
-                result?.Invoke(reply);
-            }
-        );
+        new RegisterRequest(DeviceInfo.SystemLanguage, DeviceInfo.Model).Post(reply =>
+        {
+            if (reply?.user is { } user)
+                GenerateId = user.generateId ?? "";
+            result?.Invoke(reply);
+        });
 
     /// <summary>Announces the stored id, or <paramref name="generateIdSub"/> when that is blank.</summary>
     public void NewLogin(Action<UserJson?>? result = null, string generateIdSub = "")
     {
-        var endpoint = Endpoints.User.NewLogin;
+        IWebRequest<UserJson> request = new NewLoginRequest(DeviceInfo.Model);
         var id = string.IsNullOrWhiteSpace(GenerateId) ? generateIdSub : GenerateId;
-        var form = endpoint.Form(id, ApplicationExtensions.Version, DeviceInfo.Model);
-        WebRequestExtensions.Post(WebService.AddressOf(endpoint), form, result);
+        var form = request.Form(WebService.Standard with { GenerateId = id });
+        WebRequestExtensions.Post(WebService.AddressOf(request.Endpoint), form, result);
     }
 
     internal static void ResetStatics() => Current.generateId = null;

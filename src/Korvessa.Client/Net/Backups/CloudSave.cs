@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Web;
@@ -8,12 +9,9 @@ namespace Korvessa.Client.Net.Backups;
 /// <summary>Copies the player's local data to the server, and back when the server says that a copy waits.</summary>
 public static class CloudSave
 {
-    /// <summary>A copy from the server has replaced the local data, so screens that show it are out of date.</summary>
-    public static event Action? Restored;
-
     /// <summary>Fetches and applies the server's copy, if one waits.</summary>
     public static void GetUserRestore() =>
-        Endpoints.Device.GetUserRestore.Post(reply =>
+        new GetUserRestoreRequest().Post(reply =>
         {
             if (reply is null)
                 WebService.LogOutcome(null);
@@ -32,15 +30,13 @@ public static class CloudSave
             return;
         }
 
-        Endpoints.Save.SetUserSave.PostKeepingError(
-            [.. Backup.Collect()],
-            reply =>
-            {
-                result?.Invoke(reply is not null && !WebRequestExtensions.HasError(reply));
-                if (reply?.error == RestoreJson.WaitingError)
-                    restore?.Invoke();
-            }
-        );
+        string[] texts = [.. Backup.Collect()];
+        new SetUserSaveRequest(texts[0], texts[1], texts[2], texts[3], texts[4], texts[5]).PostKeepingError(reply =>
+        {
+            result?.Invoke(reply is not null && !WebRequestExtensions.HasError(reply));
+            if (reply?.error == RestoreJson.WaitingError)
+                restore?.Invoke();
+        });
     }
 
     /// <summary>Sends a backup while the game quits, and has the quit wait briefly for it.</summary>
@@ -53,7 +49,7 @@ public static class CloudSave
 
     /// <summary>Fetches the server's copy and applies it.</summary>
     public static void RecordLoadServer() =>
-        Endpoints.Save.GetUserSave.Post(reply =>
+        new GetUserSaveRequest().Post(reply =>
             Log.Info(Restore(reply?.dto, reply?.diarySaveData) ? "success" : "failure")
         );
 
@@ -66,10 +62,8 @@ public static class CloudSave
         Backup.Apply(copy, diary);
         // From here on the server lets this device overwrite the copy, so the device must have it on disk.
         Runtime.Preferences.Flush();
-        Endpoints.Device.SetRestoreZero.Post();
-        Restored?.Invoke();
+        new SetRestoreZeroRequest().Post();
+        ClientHost.Running.Backups.RaiseRestored();
         return true;
     }
-
-    internal static void ResetStatics() => Restored = null;
 }

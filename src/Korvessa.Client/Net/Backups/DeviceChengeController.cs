@@ -15,7 +15,7 @@ public sealed class DeviceChengeController : Behaviour
     /// <summary>On the old device: gets a code and shows it.</summary>
     public void Issue() =>
         AfterBackup(() =>
-            Endpoints.Device.CreateChangeCode.Post(code =>
+            new CreateChangeCodeRequest().Post(code =>
             {
                 LoadEffect.Close();
                 if (code is null)
@@ -32,7 +32,7 @@ public sealed class DeviceChengeController : Behaviour
     public void Inheritance(string name, string password)
     {
         if (name.Length > 0 && password.Length > 0)
-            AfterBackup(() => Endpoints.Device.ExecuteDeviceChange.Post([name, password], ReceiveTakeOver));
+            AfterBackup(() => new ExecuteDeviceChangeRequest(name, password).Post(ReceiveTakeOver));
     }
 
     private static void AfterBackup(Action request)

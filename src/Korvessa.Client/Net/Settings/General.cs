@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Platforms;
 using Korvessa.Cpu.Levels;
 using Korvessa.Protocol.Accounts;
@@ -15,7 +16,6 @@ public sealed class General
     private const string ShowInheritanceKey = "General.ShowInheritanceSave";
     private const string DefaultSettingActiveKey = "General.DefaultSettingActiveSave";
 
-    private static readonly List<(GeneralRow Id, Action<GeneralDto> Apply)> RowOwners = [];
     private static General current = new();
     private static Action<General>? listeners;
     private static bool hasReply;
@@ -85,19 +85,15 @@ public sealed class General
 
     public static General Get() => current;
 
-    /// <summary>Has a feature take its own slots from a row, whenever a load brings that row.</summary>
-    public static void OnRow(GeneralRow id, Action<GeneralDto> apply) => RowOwners.Add((id, apply));
-
     /// <summary>Goes back to the defaults and asks the server. A reply without rows calls nobody.</summary>
     public static void Load(Action<General>? result = null)
     {
         current = new General();
-        Endpoints.General.GetGeneralList.Post(reply => current.Receive(reply, result));
+        new GetGeneralListRequest().Post(reply => current.Receive(reply, result));
     }
 
     internal static void ResetStatics()
     {
-        RowOwners.Clear();
         (current, listeners, hasReply) = (new General(), null, false);
         (BanDeviceUniqueIdentifier, CpuLevels) = ([], AIParameterTable.Default);
     }
@@ -163,7 +159,7 @@ public sealed class General
                 break;
         }
 
-        foreach (var owner in RowOwners.Where(owner => owner.Id == id))
-            owner.Apply(row);
+        foreach (var apply in ClientHost.Running.OwnersOf(id))
+            apply(row);
     }
 }

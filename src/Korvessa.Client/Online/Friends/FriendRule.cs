@@ -12,8 +12,6 @@ public static class FriendRule
 
     public static bool FriendActive => CustamRule is not null;
 
-    public static void Install() => MahjongManager.IsInFriendRoom = () => FriendActive;
-
     /// <summary>Anything but a rule text changes nothing: a ranked table's reply has an empty one.</summary>
     public static void SetCustamRule(string? ruleData, int cpuCount)
     {

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Help.Names;
 using Korvessa.Client.Online.Friends;
@@ -22,7 +23,7 @@ internal sealed class LobbyLoader(OnlineHomeManager lobby) : Node
 
     public void DataCheck(bool start) =>
         Run(
-            [.. LobbyEvents.BeforeState, (_, finish) => OnlineHomeManager.GetOnline(finish)],
+            [.. ClientHost.Running.Lobby.BeforeState, (_, finish) => OnlineHomeManager.GetOnline(finish)],
             then: () =>
             {
                 lobby.ShowState();
@@ -45,7 +46,7 @@ internal sealed class LobbyLoader(OnlineHomeManager lobby) : Node
     {
         Add(comebackLoading);
         shutdown = OnlineHomeManager.ForgetLastMatch();
-        LobbyEvents.RaiseOpened(lobby);
+        ClientHost.Running.Lobby.RaiseOpened(lobby);
         DataCheck(start: true);
     }
 
@@ -145,14 +146,14 @@ internal sealed class LobbyLoader(OnlineHomeManager lobby) : Node
     {
         if (hasLostMatch)
             ComebackError();
-        LobbyEvents.RaiseLoaded(lobby);
+        ClientHost.Running.Lobby.RaiseLoaded(lobby);
         AskForNewNameIfRefused();
         Run(
-            [.. LobbyEvents.AfterState],
+            [.. ClientHost.Running.Lobby.AfterState],
             then: () =>
             {
                 PickUpRankingRewardCheck();
-                LobbyEvents.RaiseReady(lobby);
+                ClientHost.Running.Lobby.RaiseReady(lobby);
             }
         );
     }

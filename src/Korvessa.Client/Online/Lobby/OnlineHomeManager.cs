@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Storage;
@@ -72,12 +73,9 @@ public sealed class OnlineHomeManager : Node
 
     internal TableSearch Search { get; }
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        SceneChange.Register(SceneName.OnlineHome, () => new OnlineHomeManager());
-        OnlineTitleManager.Install();
-        MatchingGameWaitController.Install();
-        PausePanel.OpenOnlineRule = () => OnlineRuleDialog.OpenForTable(MahjongManager.IsSanmaMode);
+        app.Scene(SceneName.OnlineHome, () => new OnlineHomeManager());
     }
 
     /// <summary>The ranked room that the player's rate and grade reach.</summary>
@@ -99,7 +97,7 @@ public sealed class OnlineHomeManager : Node
         var (isComeback, isTicket, isInce) = (SaveData.RoomIdSave.Length > 0, true, false);
         // A payment whose reply comes while this one is under way leaves a newer balance than this reply's.
         var reportCoin = SaveData.ReportedCoin();
-        Endpoints.Online.GetOnline.Post([isComeback, isTicket, isInce], reply => Receive(reply, reportCoin, result));
+        new GetOnlineRequest(isComeback, isTicket, isInce).Post(reply => Receive(reply, reportCoin, result));
     }
 
     /// <param name="start">False for a later load, which only refreshes what is shown.</param>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Game;
@@ -85,9 +86,9 @@ public sealed class OnlineGameManager : Node, IOnlineTable
     /// <summary>A hand has been dealt on this table and has not ended.</summary>
     private bool IsHandOnTable => director.HasStarted && !director.KyokuEnd;
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        TableEvents.SceneOpened += director =>
+        app.Table.SceneOpened += director =>
         {
             if (MahjongManager.OnlineMode && !OnlineGameDebugManager.SinglePlay)
                 director.Online = director.Add(new OnlineGameManager(director));

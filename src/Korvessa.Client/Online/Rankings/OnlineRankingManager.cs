@@ -94,17 +94,14 @@ public sealed class OnlineRankingManager : Page
     {
         var gameType = GameType;
         LoadEffect.Show();
-        Endpoints.Online.GetUserOnline.Post(
-            [userId, gameType],
-            reply =>
-            {
-                LoadEffect.Close();
-                if (reply?.userOnline is null || IsDestroyed)
-                    return;
-                Profile.SetInfo(reply, listedName, isUser, gameType);
-                Profile.Open();
-            }
-        );
+        new GetUserOnlineRequest(userId, gameType).Post(reply =>
+        {
+            LoadEffect.Close();
+            if (reply?.userOnline is null || IsDestroyed)
+                return;
+            Profile.SetInfo(reply, listedName, isUser, gameType);
+            Profile.Open();
+        });
     }
 
     private void OpenInit(OnlineRankingType type, bool isPickUp, GameType gameType)
@@ -167,7 +164,7 @@ public sealed class OnlineRankingManager : Page
         if (IsPickUp && RankingType < 0)
             Arrived(new OnlineRankingJson());
         else
-            Endpoints.Online.GetOnlineRanking.Post([eventId, all, RankingType, IsClaimDue, GameType], Arrived);
+            new GetOnlineRankingRequest(eventId, all, RankingType, IsClaimDue, GameType).Post(Arrived);
 
         void Arrived(OnlineRankingJson? reply)
         {

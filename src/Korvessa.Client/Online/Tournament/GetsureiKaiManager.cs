@@ -61,35 +61,32 @@ public static class GetsureiKaiManager
         var eventId =
             GetsureiKaiJsonData?.Get(tofuMode)?.eventId
             ?? throw new InvalidOperationException("A tournament result needs the tournament's state.");
-        Endpoints.TVGetsureiKai.SetGetsureiKaiRank.Post(
-            [
-                eventId,
-                rank,
-                top,
-                hora,
-                hoju,
-                reach,
-                startKyoku,
-                useTicket,
-                battleCount,
-                second,
-                gamePlayTime,
-                tensu,
-                horaTensu,
-                mangan,
-                haneman,
-                baiman,
-                sanbaiman,
-                kazoeyakuman,
-                yakuman,
-                !tofuMode,
-            ],
-            reply =>
-            {
-                result?.Invoke(reply is not null);
-                callback?.Invoke(reply);
-            }
-        );
+        new SetGetsureiKaiRankRequest(
+            eventId,
+            rank,
+            top,
+            hora,
+            hoju,
+            reach,
+            startKyoku,
+            useTicket,
+            battleCount,
+            second,
+            gamePlayTime,
+            tensu,
+            horaTensu,
+            mangan,
+            haneman,
+            baiman,
+            sanbaiman,
+            kazoeyakuman,
+            yakuman,
+            !tofuMode
+        ).Post(reply =>
+        {
+            result?.Invoke(reply is not null);
+            callback?.Invoke(reply);
+        });
     }
 
     /// <summary>Sets the player's tickets of one game length.</summary>

@@ -1,7 +1,9 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Help.Names;
 using Korvessa.Client.Net;
+using Korvessa.Client.Online;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Rankings;
 using Korvessa.Client.Records;
@@ -210,8 +212,7 @@ public sealed class GetsureiKaiRankingManager : Page
         if (IsPickUp && type < 0)
             Arrived(new GetsureiKaiRankingJson());
         else
-            Endpoints.TVGetsureiKai.GetGetsureiKaiRankingFromEventIdAndType.Post(
-                [eventId, all, type, State?.lc ?? 0, !TofuMode],
+            new GetGetsureiKaiRankingFromEventIdAndTypeRequest(eventId, all, type, State?.lc ?? 0, !TofuMode).Post(
                 Arrived
             );
 
@@ -278,7 +279,7 @@ public sealed class GetsureiKaiRankingManager : Page
             NameChengeDialog.OpenInputDialog(_ => NameAndIconCheck());
         }
         else
-            LobbyEvents.RunBonusCheck(then: () => { });
+            ClientHost.Running.Services.Get<ILoginBonus>().BeforeLobby(() => { });
     }
 
     private void OpenRewardViewDialog() => rankingRewardViewDialog.Open(Ranking?.pr?.prl);

@@ -55,14 +55,11 @@ public sealed class BattlePassManager : Behaviour
             return;
         }
 
-        Endpoints.BattlePass.GetSeasonData.Post(
-            [false],
-            reply =>
-            {
-                BattlePassJson = reply ?? BattlePassJson;
-                result(reply is not null);
-            }
-        );
+        new GetSeasonDataRequest(OldSeason: false).Post(reply =>
+        {
+            BattlePassJson = reply ?? BattlePassJson;
+            result(reply is not null);
+        });
     }
 
     public static void GetReward(int id, Action<BattlePassRewardJson?> result)
@@ -70,7 +67,7 @@ public sealed class BattlePassManager : Behaviour
         if (string.IsNullOrEmpty(User.Current.GenerateId))
             result(null);
         else
-            Endpoints.BattlePass.GetReward.Post([id], result);
+            new GetRewardRequest(id).Post(result);
     }
 
     /// <summary>Mirrors a reward that the server has booked. The pass gives neither tickets nor its own points.</summary>

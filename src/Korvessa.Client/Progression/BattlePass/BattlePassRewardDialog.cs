@@ -1,6 +1,7 @@
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Progression.Rewards;
+using Korvessa.Client.Progression.Shops;
 using Korvessa.Protocol.Progression;
 
 namespace Korvessa.Client.Progression.BattlePass;
@@ -23,7 +24,7 @@ public sealed class BattlePassRewardDialog : Dialog
         if (RewardTexts.HelpOn(reward.item_type) is { Length: > 0 } help)
             Add(new CaptionLabel(help, Theme.Muted) { Align = Align.Center });
         Add(
-            reward.IsWearable && !reward.IsWorn && Wear is not null
+            reward.IsWearable && !reward.IsWorn
                 ? new ButtonRow
                 {
                     BackButton(CommonTexts.Close),
@@ -33,17 +34,12 @@ public sealed class BattlePassRewardDialog : Dialog
         );
     }
 
-    /// <summary>Set by the shops: asks the server to put an icon or a title on, and reports whether it did.</summary>
-    public static Action<RewardType, int, Action<bool>>? Wear { get; set; }
-
-    internal static void ResetStatics() => Wear = null;
-
     protected override void OnStart() => SoundManager.PlaySe(Sound.Name.start);
 
     private void NowSet()
     {
         lobby.Loading.Active = true;
-        Wear?.Invoke(
+        Wear(
             reward.item_type,
             reward.item_volume,
             isSet =>
@@ -55,5 +51,14 @@ public sealed class BattlePassRewardDialog : Dialog
                     Close();
             }
         );
+    }
+
+    /// <summary>Asks the server to put an icon or a title on, and reports whether it did.</summary>
+    private static void Wear(RewardType kind, int id, Action<bool> done)
+    {
+        if (kind == RewardType.Icon)
+            IconCatalogue.SetIcon(id, done);
+        else
+            DegreeCatalogue.SetDegree(id, done);
     }
 }

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Replays;
@@ -16,17 +17,17 @@ public static class ChallengeCounter
 {
     private static bool IsRanked => MahjongManager.OnlineMode && !MahjongManager.FriendOnlineMode;
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        Backup.Include(
+        app.Backup(
             BackupSection.DailyChallenges,
             DailyChallengeUtil.GetInheritanceString,
             DailyChallengeUtil.SetInheritanceString
         );
-        LobbyEvents.RankedMatchDecided += _ => CountStart();
-        TableEvents.HandSettled += (director, result) =>
+        app.Lobby.RankedMatchDecided += _ => CountStart();
+        app.Table.HandSettled += (director, result) =>
             CountHand(result, director.Hand.Table.Seats[MahjongManager.UserIndex]);
-        TableEvents.MatchEnded += (_, standings) =>
+        app.Table.MatchEnded += (_, standings) =>
             CountMatch(standings.First(standing => standing.Seat == MahjongManager.UserIndex));
     }
 

@@ -56,8 +56,7 @@ public sealed class DailyChallengeManager : Dialog
     {
         heldUnclaimed = DailyJoin?.IsCompleteContaion() == true;
         Ask(
-            Endpoints.DailyChallenge.GetDailyChallengeBattlePass,
-            [MstIdMax],
+            new GetDailyChallengeBattlePassRequest(MstIdMax),
             reply =>
             {
                 if (reply.d is not { } day)
@@ -176,8 +175,7 @@ public sealed class DailyChallengeManager : Dialog
 
     private void Chenge(DailyChallengeNode node, int slot) =>
         Ask(
-            Endpoints.DailyChallenge.ExchangeBattlePass,
-            [slot + 1, MstIdMax],
+            new ExchangeBattlePassRequest(slot + 1, MstIdMax),
             reply =>
             {
                 if (reply.e is not { } drawn || DailyJoin is not { m: { } rows } day)
@@ -196,8 +194,7 @@ public sealed class DailyChallengeManager : Dialog
     {
         var (slot, volume) = (SlotOf(row), row.rn);
         Ask(
-            Endpoints.DailyChallenge.ClearBattlePass,
-            [slot + 1, row.frontData?.playCount ?? 0],
+            new ClearBattlePassRequest(slot + 1, row.frontData?.playCount ?? 0),
             reply =>
             {
                 if (reply.ud is null)
@@ -244,31 +241,27 @@ public sealed class DailyChallengeManager : Dialog
     /// Called in place of the error message when the server refuses because its count has not met the challenge.
     /// </param>
     private void Ask(
-        WebEndpoint<DailyChallengeBattlePassJson> endpoint,
-        object[] fields,
+        IWebRequest<DailyChallengeBattlePassJson> request,
         Func<DailyChallengeBattlePassJson, bool> take,
         Action<bool>? finish = null,
         Action? notMet = null
     )
     {
         lobby.Loading.Active = true;
-        endpoint.PostKeepingError(
-            fields,
-            reply =>
-            {
-                var isTaken = reply is not null && !WebRequestExtensions.HasError(reply) && take(reply);
-                if (isTaken)
-                    SaveDailyData();
-                if (IsDestroyed)
-                    return;
-                lobby.Loading.Active = false;
-                var isNotMet = notMet is not null && reply?.error == DailyChallengeBattlePassJson.NotMetError;
-                if (!isTaken && !isNotMet)
-                    TempDialog.Show(CommonTexts.Error, CommonTexts.NetworkError);
-                finish?.Invoke(isTaken);
-                if (isNotMet)
-                    notMet?.Invoke();
-            }
-        );
+        request.PostKeepingError(reply =>
+        {
+            var isTaken = reply is not null && !WebRequestExtensions.HasError(reply) && take(reply);
+            if (isTaken)
+                SaveDailyData();
+            if (IsDestroyed)
+                return;
+            lobby.Loading.Active = false;
+            var isNotMet = notMet is not null && reply?.error == DailyChallengeBattlePassJson.NotMetError;
+            if (!isTaken && !isNotMet)
+                TempDialog.Show(CommonTexts.Error, CommonTexts.NetworkError);
+            finish?.Invoke(isTaken);
+            if (isNotMet)
+                notMet?.Invoke();
+        });
     }
 }

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Net;
@@ -21,15 +22,9 @@ public sealed class LoginBonusManager(bool asksOnStart) : Behaviour, ILoginBonus
 
     public LoginBonusDialog? Dialog => dialog;
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        TitleManager.Opened += title => title.Add(new LoginBonusManager(asksOnStart: true));
-        OnlineResult.OpenLoginBonus = json =>
-        {
-            var manager = Stage.Scene.Add(new LoginBonusManager(asksOnStart: false));
-            manager.Init(json.loginBonusList, json.todayBonus, json.loginCount, json.coin, json.bonus);
-            return manager;
-        };
+        app.Title.Opened += title => title.Add(new LoginBonusManager(asksOnStart: true));
     }
 
     public void Success(CoinJson? j)
@@ -67,7 +62,7 @@ public sealed class LoginBonusManager(bool asksOnStart) : Behaviour, ILoginBonus
     protected override void OnStart()
     {
         if (asksOnStart && User.Current.GenerateId.Length > 0)
-            Endpoints.Coin.GetLoginBonus.Post([1], Receive);
+            new GetLoginBonusRequest(IsTicket: true).Post(Receive);
     }
 
     protected override void OnDestroyed() => dialog?.Destroy();

@@ -1,4 +1,5 @@
 using Korvessa.Client.App;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Platforms;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Help.Reviews;
@@ -59,8 +60,8 @@ public sealed class MarketInduction : Node
     /// <summary>The prompt offers to go on offline or quit, as there is no store to update from.</summary>
     public static bool LeadsNowhere => instance?.noStore.Active == true;
 
-    public static void Install() =>
-        General.OnRow(
+    internal static void Compose(ClientApp app) =>
+        app.GeneralRow(
             GeneralRow.VersionPrompt,
             row =>
                 DataSet(

@@ -1,5 +1,6 @@
 using System.Collections;
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Platforms;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
@@ -27,14 +28,14 @@ public sealed class NewsManager(TitleManager? title) : Behaviour
     /// <summary>The item shown last.</summary>
     public MstNewsDto? OpenNewsDto { get; private set; }
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        LobbyEvents.TitleReady += title => title.Add(new NewsManager(title)).Check();
-        LobbyEvents.Ready += lobby => lobby.Add(new NewsManager(null)).Check();
+        app.Lobby.TitleReady += title => title.Add(new NewsManager(title)).Check();
+        app.Lobby.Ready += lobby => lobby.Add(new NewsManager(null)).Check();
     }
 
     public static void GetNews(Action<bool> result) =>
-        Endpoints.News.GetNews.Post(reply =>
+        new GetNewsRequest().Post(reply =>
         {
             if (reply is not null)
                 NewsJsonData = reply;

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
@@ -22,18 +23,17 @@ public static class DiaryKeeper
 
     private static GameType Length => MahjongManager.Rules.GameType;
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        MainManager.Starting += DiaryManager.InitializeLastBackupDateTime;
-        MainManager.LoggedIn += NoteLogin;
-        Backup.DiaryRestored += DiaryData.Import;
-        TitleManager.Leaving += NoteLeaving;
-        LobbyEvents.Entering += () => DiaryEvents.SaveStartDate(GameMode.FreeGame, DiaryData.Now);
-        LobbyEvents.RankedMatchDecided += length => DiaryEvents.AddGameCount(GameMode.FreeGame, length);
-        LobbyEvents.BestScore = length => DiaryData.GetMaxTensu(GameMode.FreeGame, length);
-        TableEvents.HandStarted += _ => NoteEvent();
-        TableEvents.HandSettled += (_, result) => NoteWin(result);
-        TableEvents.MatchEnded += (_, standings) => NoteMatch(standings);
+        app.Shell.Starting += DiaryManager.InitializeLastBackupDateTime;
+        app.Shell.LoggedIn += NoteLogin;
+        app.Backups.DiaryRestored += DiaryData.Import;
+        app.Title.Leaving += NoteLeaving;
+        app.Lobby.Entering += () => DiaryEvents.SaveStartDate(GameMode.FreeGame, DiaryData.Now);
+        app.Lobby.RankedMatchDecided += length => DiaryEvents.AddGameCount(GameMode.FreeGame, length);
+        app.Table.HandStarted += _ => NoteEvent();
+        app.Table.HandSettled += (_, result) => NoteWin(result);
+        app.Table.MatchEnded += (_, standings) => NoteMatch(standings);
     }
 
     internal static void ResetStatics() => BestScoreBeaten = null;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.Ui.Scrolls;
 using Korvessa.Engine.Storage;
@@ -38,9 +39,6 @@ public sealed class DiaryManager : Column
         Add(new Node { Grow = 1 }).Add([diaryScroll, status]);
         Add(Tools);
     }
-
-    /// <summary>The panel has opened. The developer's tools add their button to <see cref="Tools"/> here.</summary>
-    public static event Action<DiaryManager>? Opened;
 
     public static DateTime LastBackupDateTime
     {
@@ -86,11 +84,9 @@ public sealed class DiaryManager : Column
         SortDatetime();
     }
 
-    internal static void ResetStatics() => Opened = null;
-
     protected override void OnStart()
     {
-        Opened?.Invoke(this);
+        ClientHost.Running.Progression.RaiseDiaryOpened(this);
         ShowChoices();
         DiaryServer.SaveSpecialRanking(
             status.ShowLoading,

@@ -19,7 +19,7 @@ public static class DiaryServer
             return;
         }
 
-        Endpoints.Diary.CreateDiaryData.Post(reply =>
+        new CreateDiaryDataRequest().Post(reply =>
         {
             if (reply is not null)
             {
@@ -42,10 +42,7 @@ public static class DiaryServer
     }
 
     public static void SaveDiaryDataToServer(Action<bool> done) =>
-        Endpoints.Diary.SaveDiaryData.Post(
-            [DiaryData.ToSaveString(DiaryData.AllData)],
-            reply => done(reply is not null)
-        );
+        new SaveDiaryDataRequest(DiaryData.ToSaveString(DiaryData.AllData)).Post(reply => done(reply is not null));
 
     /// <summary>Fills in the results of the events that are pending. <paramref name="start"/> runs only if there are any.</summary>
     public static void SaveSpecialRanking(Action start, Action<bool> done)
@@ -62,15 +59,15 @@ public static class DiaryServer
             entry.MahjongType,
             entry.EventId
         ));
-        Endpoints.Diary.GetSpecialRanking.Post(
-            [App.Platforms.ApplicationExtensions.Version, SpecialRankingPostParam.ToText(asked)],
-            reply =>
-            {
-                if (reply is not null)
-                    DiaryData.Save(Pending.Select(entry => ResultOf(entry, reply)).OfType<SpecialRanking>());
-                done(reply is not null);
-            }
-        );
+        new GetSpecialRankingRequest(
+            App.Platforms.ApplicationExtensions.Version,
+            SpecialRankingPostParam.ToText(asked)
+        ).Post(reply =>
+        {
+            if (reply is not null)
+                DiaryData.Save(Pending.Select(entry => ResultOf(entry, reply)).OfType<SpecialRanking>());
+            done(reply is not null);
+        });
     }
 
     private static IEnumerable<SpecialRanking> Pending =>

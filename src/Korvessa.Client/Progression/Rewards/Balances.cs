@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Protocol.Progression;
@@ -10,9 +11,6 @@ namespace Korvessa.Client.Progression.Rewards;
 /// </summary>
 public static class Balances
 {
-    /// <summary>Icons, titles, tickets and ticket pieces live in other features' replies, which mirror them on this.</summary>
-    public static event Action<RewardType, int>? Granted;
-
     /// <summary>The tournament tickets of a kind; null until the tournament's state is loaded.</summary>
     public static Func<RewardType, int?>? Tickets { get; set; }
 
@@ -34,7 +32,7 @@ public static class Balances
                 ExtendTime(kind, TimeSpan.FromSeconds(amount));
                 break;
             default:
-                Granted?.Invoke(kind, amount);
+                ClientHost.Running.Progression.RaiseGranted(kind, amount);
                 break;
         }
     }
@@ -48,7 +46,7 @@ public static class Balances
             )
             : 0;
 
-    internal static void ResetStatics() => (Granted, Tickets) = (null, null);
+    internal static void ResetStatics() => Tickets = null;
 
     /// <summary>The lobby's times count from the arrival of its reply. One that has run out starts again from now.</summary>
     private static void ExtendTime(RewardType kind, TimeSpan time)

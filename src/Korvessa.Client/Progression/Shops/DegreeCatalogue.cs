@@ -19,7 +19,7 @@ public sealed class DegreeCatalogue
 
     /// <summary>Asks for the list; the reply's title points become the balance.</summary>
     public static void GetDegreeList(Action<DegreeJson> success, Action failure) =>
-        Endpoints.Degree.GetDegreeList.Post(reply =>
+        new GetDegreeListRequest().Post(reply =>
         {
             if (reply is null)
             {
@@ -33,15 +33,12 @@ public sealed class DegreeCatalogue
 
     /// <summary>Wears a title. The battle pass calls it too, for a title it has just granted.</summary>
     public static void SetDegree(int id, Action<bool> result) =>
-        Endpoints.Degree.SetDegree.Post(
-            [id],
-            reply =>
-            {
-                if (reply is not null)
-                    SaveData.UserDegree = id;
-                result(reply is not null);
-            }
-        );
+        new SetDegreeRequest(id).Post(reply =>
+        {
+            if (reply is not null)
+                SaveData.UserDegree = id;
+            result(reply is not null);
+        });
 
     public void Keep(DegreeJson json) => Json = json;
 

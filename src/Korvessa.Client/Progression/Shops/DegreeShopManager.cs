@@ -191,30 +191,27 @@ public sealed class DegreeShopManager : Node
 
         confirmation.Close();
         LoadEffect.Show();
-        Endpoints.Degree.BuyDegree.Post(
-            [title.id],
-            reply =>
+        new BuyDegreeRequest(title.id).Post(reply =>
+        {
+            LoadEffect.Close();
+            if (reply is not { result: < 0 })
             {
-                LoadEffect.Close();
-                if (reply is not { result: < 0 })
-                {
-                    ShowError(
-                        reply?.result switch
-                        {
-                            DegreeResult.HaveDegree => ShopTexts.HaveAlready,
-                            DegreeResult.NotHavePoint => ShopTexts.NotEnoughTitlePoints,
-                            _ => ShopTexts.Failed,
-                        }
-                    );
-                    return;
-                }
-
-                Catalogue.Bought(reply.bitList);
-                TempDialog.Show(ShopTexts.TitleShop, ShopTexts.Bought);
-                SaveData.DegreePoint -= Math.Max(0, title.buy);
-                SetUp();
+                ShowError(
+                    reply?.result switch
+                    {
+                        DegreeResult.HaveDegree => ShopTexts.HaveAlready,
+                        DegreeResult.NotHavePoint => ShopTexts.NotEnoughTitlePoints,
+                        _ => ShopTexts.Failed,
+                    }
+                );
+                return;
             }
-        );
+
+            Catalogue.Bought(reply.bitList);
+            TempDialog.Show(ShopTexts.TitleShop, ShopTexts.Bought);
+            SaveData.DegreePoint -= Math.Max(0, title.buy);
+            SetUp();
+        });
     }
 
     private void SetDegreeRequest(MstDegreeDto title) =>

@@ -97,7 +97,7 @@ public sealed class IconCatalogue
 
     /// <summary>Asks for the list; the reply's icon points become the balance.</summary>
     public static void GetIconList(Action<IconJson> success, Action failure) =>
-        Endpoints.Icon.GetIconList.Post(reply =>
+        new GetIconListRequest().Post(reply =>
         {
             if (reply is null)
             {
@@ -118,15 +118,12 @@ public sealed class IconCatalogue
 
     /// <summary>Wears an icon. The battle pass calls it too, for an icon it has just granted.</summary>
     public static void SetIcon(int id, Action<bool> result) =>
-        Endpoints.Icon.SetIcon.Post(
-            [id],
-            reply =>
-            {
-                if (reply is not null)
-                    SaveData.UserIcon = id;
-                result(reply is not null);
-            }
-        );
+        new SetIconRequest(id).Post(reply =>
+        {
+            if (reply is not null)
+                SaveData.UserIcon = id;
+            result(reply is not null);
+        });
 
     /// <summary>Keeps a loaded list, and decides afresh whether the free pick applies.</summary>
     public void Keep(IconJson json, int tab)

@@ -2,6 +2,7 @@ using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Platforms;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net;
+using Korvessa.Client.Progression.Videos;
 using Korvessa.Client.Ui.Scrolls;
 using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Shops;
@@ -45,16 +46,12 @@ public sealed class IconShopManager : Node
         var list = new Node { Grow = 1 };
         list.Add([scroll, status]);
         page.Add([wallet, tabs, shopSearch, list]);
-        if (VideoOffer?.Invoke() is { } offer)
-            page.Add(offer);
+        page.Add(new ShopVideoOffer());
         Add(page);
     }
 
     /// <summary>The icon shop of the scene that opened last.</summary>
     public static IconShopManager? Instance { get; private set; }
-
-    /// <summary>Makes the offer of coins for watching a video, which the rewarded videos put at the shop's foot.</summary>
-    public static Func<Node?>? VideoOffer { get; set; }
 
     /// <summary>Whether the free-icon check is still to be made; it is, on a fresh install.</summary>
     public static bool IconFreeFlag
@@ -237,7 +234,7 @@ public sealed class IconShopManager : Node
         Open();
     }
 
-    internal static void ResetStatics() => (Instance, VideoOffer) = (null, null);
+    internal static void ResetStatics() => Instance = null;
 
     protected override void OnUpdate() => wallet.Show(SaveData.IsCoin ? SaveData.Coin : null, SaveData.IconPoint);
 
@@ -298,32 +295,29 @@ public sealed class IconShopManager : Node
         confirmation.Close();
         LoadEffect.Show();
         var isFree = Catalogue.FreeMode;
-        Endpoints.Icon.BuyIcon.Post(
-            [icon.id, isFree],
-            reply =>
+        new BuyIconRequest(icon.id, isFree).Post(reply =>
+        {
+            LoadEffect.Close();
+            if (reply is not { result: < 0 })
             {
-                LoadEffect.Close();
-                if (reply is not { result: < 0 })
-                {
-                    ShowError(ErrorOf(reply));
-                    return;
-                }
-
-                Catalogue.Bought(reply.bitList, isFree);
-                TempDialog.Show(ShopTexts.IconShop, isFree ? ShopTexts.FreeTaken : ShopTexts.Bought);
-                if (isFree)
-                {
-                    SetIconRequest(icon);
-                    return;
-                }
-
-                if (IconCatalogue.CurrencyOf(icon) == RewardType.IconPoint)
-                    SaveData.IconPoint -= Math.Max(0, icon.buy);
-                else
-                    SaveData.Coin = Math.Max(0, SaveData.Coin - Math.Max(0, icon.buy));
-                SetUp();
+                ShowError(ErrorOf(reply));
+                return;
             }
-        );
+
+            Catalogue.Bought(reply.bitList, isFree);
+            TempDialog.Show(ShopTexts.IconShop, isFree ? ShopTexts.FreeTaken : ShopTexts.Bought);
+            if (isFree)
+            {
+                SetIconRequest(icon);
+                return;
+            }
+
+            if (IconCatalogue.CurrencyOf(icon) == RewardType.IconPoint)
+                SaveData.IconPoint -= Math.Max(0, icon.buy);
+            else
+                SaveData.Coin = Math.Max(0, SaveData.Coin - Math.Max(0, icon.buy));
+            SetUp();
+        });
     }
 
     private static string ErrorOf(IconJson? reply) =>

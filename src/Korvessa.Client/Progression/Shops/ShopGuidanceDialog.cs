@@ -19,7 +19,7 @@ public sealed class ShopGuidanceDialog : Dialog
         set => Runtime.Preferences.SetInt(ShopGuidanceSave, value ? 1 : 0);
     }
 
-    /// <summary>Whether the offerwall is offered; the offerwall hands over its switch when it is installed.</summary>
+    /// <summary>Whether the offerwall is offered; the offerwall hands over its switch when it is composed.</summary>
     public static Func<bool>? IsShowGreeOfferWall { get; set; }
 
     /// <summary>Called on the title when no other first-run dialog has opened.</summary>

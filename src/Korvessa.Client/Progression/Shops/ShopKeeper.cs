@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Progression.BattlePass;
@@ -13,21 +14,14 @@ namespace Korvessa.Client.Progression.Shops;
 /// </summary>
 public static class ShopKeeper
 {
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        TitleManager.Opened += title =>
+        app.Title.Opened += title =>
         {
             var icons = Open(title);
             title.Menu.LeftCorner.Add(new LooksButton(icons.Open));
         };
-        LobbyEvents.BonusCheck = goOn =>
-        {
-            if (IconShopManager.Instance is { IsDestroyed: false } shop)
-                shop.BonusCheck(_ => goOn());
-            else
-                goOn();
-        };
-        LobbyEvents.Opened += lobby =>
+        app.Lobby.Opened += lobby =>
         {
             var icons = Open(lobby);
             (lobby.Rankings.Profile.ChangeIcon, lobby.Rankings.Profile.ChangeDegree) = (
@@ -35,14 +29,7 @@ public static class ShopKeeper
                 icons.DegreeShop!.Open
             );
         };
-        Balances.Granted += Mirror;
-        BattlePassRewardDialog.Wear = (kind, id, done) =>
-        {
-            if (kind == RewardType.Icon)
-                IconCatalogue.SetIcon(id, done);
-            else
-                DegreeCatalogue.SetDegree(id, done);
-        };
+        app.Progression.Granted += Mirror;
     }
 
     /// <summary>Adds both shops to a scene, each leading to the other.</summary>

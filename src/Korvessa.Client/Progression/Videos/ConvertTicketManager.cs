@@ -93,22 +93,19 @@ public sealed class ConvertTicketManager : Dialog
             return;
         (isConverting, loading.Active) = (true, true);
         LayoutUpdate();
-        Endpoints.TVGetsureiKai.ConvertTicket.Post(
-            [tofuMode ? 0 : 1, ConvertNum],
-            reply =>
+        new ConvertTicketRequest(Hanchan: !tofuMode, ConvertNum).Post(reply =>
+        {
+            if (IsDestroyed)
+                return;
+            (isConverting, loading.Active) = (false, false);
+            if (reply is null)
             {
-                if (IsDestroyed)
-                    return;
-                (isConverting, loading.Active) = (false, false);
-                if (reply is null)
-                {
-                    TempDialog.Show(CommonTexts.Error, CommonTexts.NetworkError);
-                    LayoutUpdate();
-                }
-                else
-                    Success(tofuMode, reply);
+                TempDialog.Show(CommonTexts.Error, CommonTexts.NetworkError);
+                LayoutUpdate();
             }
-        );
+            else
+                Success(tofuMode, reply);
+        });
     }
 
     internal static void ResetStatics() => Instance = null;

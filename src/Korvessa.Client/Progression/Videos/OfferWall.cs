@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
@@ -22,45 +23,43 @@ public static class OfferWall
     /// <summary>A check is on its way.</summary>
     public static bool NowCheckAddPoint { get; private set; }
 
-    /// <summary>Where the points are shown; the title's video manager.</summary>
-    public static Func<TicketVideoManager?>? Host { get; set; }
-
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        General.OnRow(GeneralRow.OfferWall, row => IsShowGreeOfferWall = row.int1 == 1);
+        app.GeneralRow(GeneralRow.OfferWall, row => IsShowGreeOfferWall = row.int1 == 1);
         ShopGuidanceDialog.IsShowGreeOfferWall = () => IsShowGreeOfferWall;
-        LobbyEvents.UserLoaded += CheckAddPoint;
+        app.Lobby.UserLoaded += CheckAddPoint;
     }
 
     public static void CheckAddPoint()
     {
-        if (Host?.Invoke() is not { } host || NowCheckAddPoint || User.Current.GenerateId.Length == 0)
+        if (
+            Stage.Scene.FindAll<TicketVideoManager>().FirstOrDefault() is not { } host
+            || NowCheckAddPoint
+            || User.Current.GenerateId.Length == 0
+        )
             return;
         NowCheckAddPoint = true;
-        Endpoints.Gree.AddPoint.Post(
-            [0],
-            reply =>
+        new AddPointRequest(Sandbox: 0).Post(reply =>
+        {
+            NowCheckAddPoint = false;
+            if (reply is null)
             {
-                NowCheckAddPoint = false;
-                if (reply is null)
-                {
-                    WebService.LogOutcome(reply);
-                    return;
-                }
-                if (reply.getTicketPiece <= 0 && reply.getCoin <= 0 || host.IsDestroyed)
-                    return;
-                var grant = new TicketJson
-                {
-                    ticketPiece = reply.nowTicketPiece,
-                    getCoin = reply.getCoin,
-                    coin = reply.nowCoin,
-                };
-                if (TicketVideoManager.TicketJson is { } held)
-                    held.ticketPiece = reply.nowTicketPiece;
-                host.Result.SetUp(grant, null, reply.getTicketPiece);
-                host.Result.Open();
+                WebService.LogOutcome(reply);
+                return;
             }
-        );
+            if (reply.getTicketPiece <= 0 && reply.getCoin <= 0 || host.IsDestroyed)
+                return;
+            var grant = new TicketJson
+            {
+                ticketPiece = reply.nowTicketPiece,
+                getCoin = reply.getCoin,
+                coin = reply.nowCoin,
+            };
+            if (TicketVideoManager.TicketJson is { } held)
+                held.ticketPiece = reply.nowTicketPiece;
+            host.Result.SetUp(grant, null, reply.getTicketPiece);
+            host.Result.Open();
+        });
     }
 
     /// <summary>Lays out a page's banner and its placeholder, whichever the page has.</summary>
@@ -80,5 +79,5 @@ public static class OfferWall
 
     public static void Close() { }
 
-    internal static void ResetStatics() => (IsShowGreeOfferWall, NowCheckAddPoint, Host) = (false, false, null);
+    internal static void ResetStatics() => (IsShowGreeOfferWall, NowCheckAddPoint) = (false, false);
 }

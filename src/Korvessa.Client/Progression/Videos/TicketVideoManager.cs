@@ -1,5 +1,6 @@
 using System.Collections;
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net;
@@ -81,9 +82,9 @@ public sealed class TicketVideoManager : Behaviour
 
     public string CountdownText => countdown.Text;
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        General.OnRow(
+        app.GeneralRow(
             GeneralRow.VideoIcons,
             row =>
                 (VideoIcon_Title, VideoIcon_Game, VideoIcon_CoinShop, VideoIcon_TicketShop) = (
@@ -94,7 +95,7 @@ public sealed class TicketVideoManager : Behaviour
                 )
         );
         // Pieces granted elsewhere join the held count, so that a video's grant is not counted with them.
-        Balances.Granted += (kind, amount) =>
+        app.Progression.Granted += (kind, amount) =>
         {
             if (kind == RewardType.TicketPiece && TicketJson is { } held)
                 held.ticketPiece += amount;
@@ -106,7 +107,7 @@ public sealed class TicketVideoManager : Behaviour
         TicketJson = null;
         if (User.Current.GenerateId.Length == 0)
             return;
-        Endpoints.Ticket.GetMstTicket.Post(reply =>
+        new GetMstTicketRequest().Post(reply =>
         {
             if (reply is null)
             {
@@ -125,16 +126,13 @@ public sealed class TicketVideoManager : Behaviour
             return;
         var isTitle =
             SceneChange.Current == SceneName.Title && video is (int)VideoPlace.CoinShop or (int)VideoPlace.TicketShop;
-        Endpoints.Ticket.GetTicket.Post(
-            [rank, video, getsureikai ? 1 : 0, 1, isTitle ? 1 : 0, tofuMode ? 0 : 1],
-            reply =>
-            {
-                if (reply is null)
-                    WebService.LogOutcome(reply);
-                else
-                    callback(reply);
-            }
-        );
+        new GetTicketRequest(rank, video, getsureikai, IsCoin: true, isTitle, Hanchan: !tofuMode).Post(reply =>
+        {
+            if (reply is null)
+                WebService.LogOutcome(reply);
+            else
+                callback(reply);
+        });
     }
 
     public void SetUserRank(int rank) => userRank = rank;

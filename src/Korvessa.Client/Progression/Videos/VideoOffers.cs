@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Replays;
@@ -20,15 +21,11 @@ public static class VideoOffers
         && !MahjongManager.TutorialMode
         && !ReproductionManager.IsPlaying;
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        TicketVideoManager.Install();
-        OfferWall.Install();
-        IconShopManager.VideoOffer = () => new ShopVideoOffer();
-        OfferWall.Host = () => Stage.Scene.FindAll<TicketVideoManager>().FirstOrDefault();
-        TitleManager.Opened += title => title.Add(new TicketVideoManager(title.Menu.LeftCorner, isGameScreen: false));
+        app.Title.Opened += title => title.Add(new TicketVideoManager(title.Menu.LeftCorner, isGameScreen: false));
         // The table is loaded afresh at each visit, since the game-end reward needs it and it holds the cool-down.
-        TitleManager.GeneralLoaded += (title, _) =>
+        app.Title.GeneralLoaded += (title, _) =>
         {
             title.FindAll<TicketVideoManager>().FirstOrDefault()?.OpenVideoIcon(null, VideoPlace.Normal);
             // Only a table that came marks the first load as done, so after a failure the next title asks again.
@@ -39,7 +36,7 @@ public static class VideoOffers
                     Store.Save();
                 });
         };
-        TableEvents.MatchEnded += OfferAfterGame;
+        app.Table.MatchEnded += OfferAfterGame;
     }
 
     /// <summary>Once the final results are all there, asks what the place earned, and then offers a video.</summary>

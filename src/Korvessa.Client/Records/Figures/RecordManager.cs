@@ -37,7 +37,7 @@ public sealed class RecordManager : Column
         {
             Grow = 1;
             Add(status).ShowLoading();
-            Endpoints.Online.GetOnlineRecord.Post(Receive);
+            new GetOnlineRecordRequest().Post(Receive);
         }
 
         private static CaptionLabel NothingYet() =>

@@ -124,9 +124,9 @@ public sealed class PaifuTvManager : Column
         }
 
         if (tab == TvTabType.online)
-            Endpoints.Online.GetPaifu.Post([], reply => Receive(tab, reply));
+            new GetPaifuRequest().Post(reply => Receive(tab, reply));
         else
-            Endpoints.TVPicup.GetPaifuPicUp.Post([(int)tab], reply => Receive(tab, reply));
+            new GetPaifuPicUpRequest((int)tab).Post(reply => Receive(tab, reply));
     }
 
     /// <summary>Opens the question before watching a row's hand.</summary>
@@ -154,9 +154,8 @@ public sealed class PaifuTvManager : Column
             return;
         var tab = TVTabType;
         SetSaw(SeenKey(row.SavePrefs, tab));
-        Endpoints.TVPicup.InsertTvWatchHistory.Post(
-            [row.Id, (int)tab],
-            reply => Log.Info(reply is null ? "InsertTvWatchHistory failure" : "InsertTvWatchHistory success")
+        new InsertTvWatchHistoryRequest(row.Id, (int)tab).Post(reply =>
+            Log.Info(reply is null ? "InsertTvWatchHistory failure" : "InsertTvWatchHistory success")
         );
         if (MahjongDebugManager.DebugMode)
             Log.Info(record.GetStringFormat(oldReproductionUse: true));

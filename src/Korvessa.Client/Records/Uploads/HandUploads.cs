@@ -37,18 +37,15 @@ public static class HandUploads
         if (!IsSending || MahjongManager.OnlineMode)
             return;
         var flags = new PaifuHanemanInfo(tensu);
-        Endpoints.TVPicup.InsertPaifu.Post(
-            [
-                $"{tensu.ManganType.GetName()} ",
-                tensu.HanPoint,
-                record.GetStringFormat(oldReproductionUse: true),
-                tensu.Point,
-                flags.Yaku(),
-                flags.Yakuman(),
-                tensu.ManganType,
-            ],
-            WebService.LogOutcome
-        );
+        new InsertPaifuRequest(
+            $"{tensu.ManganType.GetName()} ",
+            tensu.HanPoint,
+            record.GetStringFormat(oldReproductionUse: true),
+            tensu.Point,
+            flags.Yaku(),
+            flags.Yakuman(),
+            tensu.ManganType
+        ).Post(WebService.LogOutcome);
     }
 
     /// <summary>Sends the summary of a hand, once it is known whether the match goes on.</summary>
@@ -57,16 +54,13 @@ public static class HandUploads
         if (!IsSending)
             return;
         var history = new ServerHistoryData(director);
-        Endpoints.History.InsertKyokuResultNewNew.Post(
-            [
-                history.GetHistoryString(),
-                history.EndTypeString,
-                DeviceOrientationDetector.Horizontal,
-                director.Shukyoku ? history.Rank : 0,
-                BattleType,
-                CpuLevelAverage,
-            ],
-            WebService.LogOutcome
-        );
+        new InsertKyokuResultNewNewRequest(
+            history.GetHistoryString(),
+            history.EndTypeString,
+            DeviceOrientationDetector.Horizontal ? 1 : 0,
+            director.Shukyoku ? history.Rank : 0,
+            BattleType,
+            CpuLevelAverage
+        ).Post(WebService.LogOutcome);
     }
 }

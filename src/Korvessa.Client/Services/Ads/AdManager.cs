@@ -160,7 +160,7 @@ public static class AdManager
         var finished = false;
         WebRequestExtensions.Post<MessagePackObjectBase>(
             url,
-            WebRequestExtensions.ToForm("advertisingId", advertisingId),
+            new InsertAdvertisingIdRequest(advertisingId).Form(WebService.Standard),
             reply =>
             {
                 // An attempt is made once an installation, whatever its outcome.

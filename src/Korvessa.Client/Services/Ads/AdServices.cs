@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Replays;
@@ -11,7 +12,7 @@ namespace Korvessa.Client.Services.Ads;
 /// <summary>Puts the ads together: the networks' views, the three launchers and who listens to them.</summary>
 public static class AdServices
 {
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
         var config = AdManager.Instance;
         var shell = MainManager.Instance;
@@ -43,17 +44,17 @@ public static class AdServices
         MainManager.Services.AdSdk = new LocalAdSdk();
         MainManager.Services.Banner = banner;
         MainManager.Services.Video = shell.Add(new AdVideo(rewarded));
-        MainManager.Starting += AdManager.Initialize;
+        app.Shell.Starting += AdManager.Initialize;
 
-        TableEvents.SceneOpened += director =>
+        app.Table.SceneOpened += director =>
             director.Add(new AdInterstitialLoadManager(new AdLauncher(config.InterstitialSpot, interstitials)));
-        TableEvents.HandStarted += HandStarted;
-        TableEvents.HandEnded += HandEnded;
+        app.Table.HandStarted += HandStarted;
+        app.Table.HandEnded += HandEnded;
 
-        General.OnRow(GeneralRow.Tunables, row => AdInterstitialLoadManager.TimeOut = row.int1);
-        General.OnRow(GeneralRow.TvInterstitial, row => AdInterstitialLoadManager.adtvStartPercent = row.int2);
-        General.OnRow(GeneralRow.EastOnlyInterstitials, row => Keep(AdInterstitialLoadManager.AdInfo_Tofu, row));
-        General.OnRow(GeneralRow.HalfGameInterstitials, row => Keep(AdInterstitialLoadManager.AdInfo_Hanso, row));
+        app.GeneralRow(GeneralRow.Tunables, row => AdInterstitialLoadManager.TimeOut = row.int1);
+        app.GeneralRow(GeneralRow.TvInterstitial, row => AdInterstitialLoadManager.adtvStartPercent = row.int2);
+        app.GeneralRow(GeneralRow.EastOnlyInterstitials, row => Keep(AdInterstitialLoadManager.AdInfo_Tofu, row));
+        app.GeneralRow(GeneralRow.HalfGameInterstitials, row => Keep(AdInterstitialLoadManager.AdInfo_Hanso, row));
     }
 
     private static AdInterstitialLoadManager? ManagerOf(MahjongManager director) =>

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Startup.Outside;
 using Korvessa.Client.App.Title;
@@ -9,13 +10,13 @@ namespace Korvessa.Client.Services.Analytics;
 /// <summary>Where named events go: into the log, and no further.</summary>
 public sealed class EventAnalytics : IAnalyticsSdk
 {
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
         MainManager.Services.Analytics = new EventAnalytics();
-        MainManager.LoggedIn += _ => InstallReferrer.Initialize(User.Current.GenerateId);
-        MainManager.AnalyticsStarted += ReportReturn;
-        TableEvents.HandStarted += _ => GoogleAnalyticsScreenGame.LogScreen();
-        TitleManager.Opened += title => title.AddPart(new GoogleAnalyticsScreen());
+        app.Shell.LoggedIn += _ => InstallReferrer.Initialize(User.Current.GenerateId);
+        app.Shell.AnalyticsStarted += ReportReturn;
+        app.Table.HandStarted += _ => GoogleAnalyticsScreenGame.LogScreen();
+        app.Title.Opened += title => title.AddPart(new GoogleAnalyticsScreen());
     }
 
     public static void LogEvent(string name, params (string Name, object Value)[] parameters) =>

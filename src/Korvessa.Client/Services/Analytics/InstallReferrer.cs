@@ -69,14 +69,11 @@ public static class InstallReferrer
         long.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;
 
     private static void Register() =>
-        Endpoints.InstallReferrer.Register.Post(
-            [Referrer ?? "", Click, Begin],
-            reply =>
-            {
-                if (reply is null)
-                    Log.Error("通信失敗");
-                else
-                    Log.Info("リファラ登録成功");
-            }
-        );
+        new InstallReferrerRequest(Referrer ?? "", Click, Begin).Post(reply =>
+        {
+            if (reply is null)
+                Log.Error("通信失敗");
+            else
+                Log.Info("リファラ登録成功");
+        });
 }

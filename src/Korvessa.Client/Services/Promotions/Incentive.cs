@@ -45,7 +45,7 @@ public sealed class Incentive
     }
 
     public static void GetIncentiveList(Action<IncentiveJson?> callback) =>
-        Endpoints.Incentive.GetIncentiveList.Post(callback);
+        new GetIncentiveListRequest().Post(callback);
 
     /// <summary>
     /// The promotion that should show at the spot now, if any. Every promotion of the spot that is in season and in

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
 using Korvessa.Client.Online.Lobby;
@@ -17,15 +18,15 @@ public static class PromotionSpots
     public const int MatchEndVideo = 3;
 
     /// <summary>The title asks for the list at each visit, until one has come with something in it.</summary>
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        TitleManager.Opened += title =>
+        app.Title.Opened += title =>
         {
             Incentive.SetDefaultIncentive();
             title.AddPart(new IncentiveManager2(Title));
         };
-        LobbyEvents.Opened += home => home.AddPart(new IncentiveManager2(OnlineHome));
-        TableEvents.MatchEnded += (director, _) => AfterMatch(director);
+        app.Lobby.Opened += home => home.AddPart(new IncentiveManager2(OnlineHome));
+        app.Table.MatchEnded += (director, _) => AfterMatch(director);
     }
 
     /// <summary>A game against the computer ends with the settlement's spot, once its results are all there.</summary>

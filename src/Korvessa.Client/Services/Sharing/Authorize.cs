@@ -14,7 +14,7 @@ internal sealed class Authorize
     private string? requestToken;
 
     public void OpenRequestUrl(Action success, Action failure) =>
-        Endpoints.Twitter.LoadAuthorizeUri.Post(reply =>
+        new LoadAuthorizeUriRequest().Post(reply =>
         {
             requestToken = reply?.request_token;
             if (reply?.AuthorizeUri is { } url && Open(url))
@@ -29,7 +29,7 @@ internal sealed class Authorize
         if (string.IsNullOrEmpty(requestToken))
             result(null);
         else
-            Endpoints.Twitter.LoadAccessToken.Post([requestToken], result, AnswerSeconds);
+            new LoadAccessTokenRequest(requestToken).Post(result, AnswerSeconds);
     }
 
     private static bool Open(string url)

@@ -1,5 +1,6 @@
 using System.Collections;
 using Korvessa.Client.App;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Storage;
@@ -56,10 +57,10 @@ public sealed class ShareManager : Row
         SetShareReward(SaveData.TwitterRest > 0);
     }
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
         MainManager.Services.CreateShareClient = () => new TwitterController();
-        TableEvents.HandStarted += OfferSharing;
+        app.Table.HandStarted += OfferSharing;
     }
 
     /// <summary>The post around a hand's own words, which are cut short if the network would refuse the whole.</summary>
@@ -135,7 +136,7 @@ public sealed class ShareManager : Row
     }
 
     private void GetTwitterBonus() =>
-        Endpoints.Coin.GetTwitterBonus.Post(reply =>
+        new GetTwitterBonusRequest().Post(reply =>
         {
             var message = Localization.GetText(ShareTexts.Succeeded);
             if (reply is null)

@@ -28,9 +28,8 @@ internal sealed partial class Tweet(
     {
         if (text.Length is > 0 and <= Media.LongestStatus)
         {
-            Endpoints.Twitter.StatusUpdate.Post(
-                [oauthToken, oauthTokenSecret, text, mediaIds],
-                reply => result(reply is not null)
+            new StatusUpdateRequest(oauthToken, oauthTokenSecret, text, mediaIds).Post(reply =>
+                result(reply is not null)
             );
             return;
         }

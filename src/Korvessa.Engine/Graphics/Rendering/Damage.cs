@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Korvessa.Engine.Graphics.Rendering;
 
@@ -27,25 +28,47 @@ internal static class Damage
         DrawList now,
         IReadOnlyList<IReadOnlyList<Rect>> worldChanges,
         Rect window
+    ) =>
+        Between(
+            CollectionsMarshal.AsSpan(before.Quads),
+            CollectionsMarshal.AsSpan(now.Quads),
+            now.Worlds,
+            worldChanges,
+            window
+        );
+
+    /// <summary>
+    /// Rectangles of whole pixels, inside <paramref name="window"/>, outside which the quads <paramref name="now"/> draw
+    /// what <paramref name="old"/> drew, with the worlds that <paramref name="worlds"/> names as they are now.
+    /// </summary>
+    public static List<Rect> Between(
+        ReadOnlySpan<Quad> old,
+        ReadOnlySpan<Quad> now,
+        IReadOnlyList<WorldView> worlds,
+        IReadOnlyList<IReadOnlyList<Rect>> worldChanges,
+        Rect window
     )
     {
         List<Rect> changed = [];
-        var (old, quads) = (before.Quads, now.Quads);
         var start = 0;
-        while (start < old.Count && start < quads.Count && old[start] == quads[start])
+        while (start < old.Length && start < now.Length && old[start] == now[start])
             start++;
-        var (oldEnd, end) = (old.Count, quads.Count);
-        while (oldEnd > start && end > start && old[oldEnd - 1] == quads[end - 1])
+        var (oldEnd, end) = (old.Length, now.Length);
+        while (oldEnd > start && end > start && old[oldEnd - 1] == now[end - 1])
             (oldEnd, end) = (oldEnd - 1, end - 1);
 
-        var (gone, come) = (old[start..oldEnd], quads[start..end]);
+        var gone = old[start..oldEnd];
+        var come = now[start..end];
         if (HasNewCover(gone, come, window) || HasNewCover(come, gone, window))
             return [window];
         AddUnmatched(gone, come, changed);
-        foreach (var quad in quads)
+        foreach (var quad in now)
         {
             if (quad.Texture.World > 0)
-                changed.AddRange(worldChanges[quad.Texture.World - 1].Select(area => OnWindow(quad, area, now)));
+            {
+                foreach (var area in worldChanges[quad.Texture.World - 1])
+                    changed.Add(OnWindow(quad, area, worlds));
+            }
         }
 
         return Merge(
@@ -58,12 +81,13 @@ internal static class Damage
     /// Adds where the quads are that the two frames do not draw in the same order. Those that they do, draw the same
     /// pixels outside the others, whatever those others do.
     /// </summary>
-    private static void AddUnmatched(List<Quad> old, List<Quad> now, List<Rect> changed)
+    private static void AddUnmatched(ReadOnlySpan<Quad> old, ReadOnlySpan<Quad> now, List<Rect> changed)
     {
-        var (m, n) = (old.Count, now.Count);
+        var (m, n) = (old.Length, now.Length);
         if ((long)m * n > MostCompared)
         {
-            changed.AddRange([.. old.Select(quad => BoundsOf(quad)), .. now.Select(quad => BoundsOf(quad))]);
+            AddBounds(old, changed);
+            AddBounds(now, changed);
             return;
         }
 
@@ -96,7 +120,14 @@ internal static class Damage
 
         ArrayPool<int>.Shared.Return(common);
 
-        changed.AddRange([.. old[at..].Select(quad => BoundsOf(quad)), .. now[to..].Select(quad => BoundsOf(quad))]);
+        AddBounds(old[at..], changed);
+        AddBounds(now[to..], changed);
+    }
+
+    private static void AddBounds(ReadOnlySpan<Quad> quads, List<Rect> changed)
+    {
+        foreach (var quad in quads)
+            changed.Add(BoundsOf(quad));
     }
 
     /// <summary>
@@ -104,12 +135,17 @@ internal static class Damage
     /// that it is drawn whole, whatever else changed. A fade over the screen is one, and comparing the rest under it
     /// cost more than a millisecond in every frame of the fade.
     /// </summary>
-    private static bool HasNewCover(List<Quad> quads, List<Quad> other, Rect window) =>
-        quads.Exists(quad =>
-            BoundsOf(quad).Intersect(window) is var bounds
-            && bounds.Width * bounds.Height > window.Width * window.Height * MostShare
-            && !other.Contains(quad)
-        );
+    private static bool HasNewCover(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> other, Rect window)
+    {
+        foreach (var quad in quads)
+        {
+            var bounds = BoundsOf(quad).Intersect(window);
+            if (bounds.Width * bounds.Height > window.Width * window.Height * MostShare && !other.Contains(quad))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>The pixels that a quad may touch.</summary>
     public static Rect BoundsOf(in Quad quad)
@@ -120,12 +156,12 @@ internal static class Damage
     }
 
     /// <summary>Where an area of a world's picture is seen on the window.</summary>
-    private static Rect OnWindow(in Quad quad, Rect area, DrawList list)
+    private static Rect OnWindow(in Quad quad, Rect area, IReadOnlyList<WorldView> worlds)
     {
         var isUpright = quad.A.Y == quad.B.Y && quad.A.X == quad.D.X && quad.Source == Rect.Unit;
         if (!isUpright)
             return BoundsOf(quad);
-        var scale = (quad.C - quad.A) / list.Worlds[quad.Texture.World - 1].Size.Vector;
+        var scale = (quad.C - quad.A) / worlds[quad.Texture.World - 1].Size.Vector;
         return new Rect(quad.A + area.Position * scale, area.Size * scale).Intersect(quad.Clip);
     }
 

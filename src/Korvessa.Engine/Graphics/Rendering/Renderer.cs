@@ -44,6 +44,9 @@ internal sealed class Renderer : IDisposable
     private RenderTarget2D? kept;
     private RenderTarget2D? underlay;
 
+    /// <summary>How many of the last frame's quads the kept picture of the window shows: those under its veil, if any.</summary>
+    private int keptCount;
+
     /// <summary>Whether the kept pictures may not show what the last frame drew.</summary>
     private bool isStale;
 
@@ -60,9 +63,16 @@ internal sealed class Renderer : IDisposable
     /// Draws into the window a frame that follows <paramref name="before"/>, the last one shown, or none when the window
     /// must be drawn whole. The frame is kept, and only what differs is drawn again.
     /// </summary>
+    /// <remarks>
+    /// While a veil of plain colour over the whole window changes, as a fade does in each of its frames, the kept picture
+    /// holds what lies under the veil, and the window is made of it, the veil and what lies over the veil: the veil then
+    /// costs one pass over the window in place of drawing all of it again.
+    /// </remarks>
     public void Show(DrawList list, DrawList? before)
     {
+        var began = Stopwatch.GetTimestamp();
         var changes = RenderWorlds(list);
+        var worldsDone = Stopwatch.GetTimestamp();
         var size = new PixelSize(
             device.PresentationParameters.BackBufferWidth,
             device.PresentationParameters.BackBufferHeight
@@ -76,34 +86,52 @@ internal sealed class Renderer : IDisposable
         }
 
         var window = new Rect(Vector2.Zero, size.Vector);
-        var damage = before is null ? [window] : Damage.Between(before, list, changes, window);
-        PaintAhead(list, damage);
-        var under = Underlay(list, before, changes, damage, window);
+        var quads = CollectionsMarshal.AsSpan(list.Quads);
+        var veil = Veil.Changing(quads, before is null ? null : before.Quads, window);
+        var scene = veil < 0 ? quads : quads[..veil];
+        var old = before is null
+            ? default
+            : CollectionsMarshal.AsSpan(before.Quads)[..Math.Min(keptCount, before.Quads.Count)];
+        var damage = before is null ? [window] : Damage.Between(old, scene, list.Worlds, changes, window);
+        fresh.Clear();
+        PaintAhead(scene, damage);
+        if (veil >= 0)
+            PaintAhead(quads[(veil + 1)..], [window]);
+        foreach (var raster in fresh)
+            _ = textures[raster];
+        var under = Underlay(scene, old, changes, damage, window);
         device.SetRenderTarget(kept);
         foreach (var area in damage)
         {
+            if (DrawingWork.IsCounting)
+                DrawingWork.Count(new(Window: Pixels(area), Copied: under > 0 ? Pixels(area) : 0));
             part.Clear();
             if (under > 0)
                 Paste(underlay!, area, BlendState.Opaque);
             else
                 part.Add(Cover(area));
-            for (var i = under; i < list.Quads.Count; i++)
+            for (var i = under; i < scene.Length; i++)
             {
-                if (Damage.BoundsOf(list.Quads[i]).Overlaps(area))
-                    part.Add(list.Quads[i] with { Clip = list.Quads[i].Clip.Intersect(area) });
+                if (Damage.BoundsOf(scene[i]).Overlaps(area))
+                    part.Add(scene[i] with { Clip = scene[i].Clip.Intersect(area) });
             }
 
             DrawQuads(part, isCovering: under == 0);
         }
 
+        keptCount = scene.Length;
         var keptFramebuffer = copy?.Bound ?? 0;
         device.SetRenderTarget(null);
-        if (keptFramebuffer != 0)
+        DrawingWork.Count(new(Copied: veil >= 0 ? 0 : Pixels(window), Targets: 2));
+        if (veil >= 0)
+            ShowVeiled(quads[veil], quads[(veil + 1)..], window);
+        else if (keptFramebuffer != 0)
             copy!.ToWindow(keptFramebuffer, size);
         else
             Paste(kept, window, BlendState.Opaque);
         KeepShown(list, size);
         textures.EndFrame();
+        DrawingWork.Count(new(WorldTicks: worldsDone - began, DrawTicks: Stopwatch.GetTimestamp() - worldsDone));
         if (hasPainted && Stopwatch.GetElapsedTime(lastTrim) > TrimEvery)
         {
             (hasPainted, lastTrim) = (false, Stopwatch.GetTimestamp());
@@ -112,15 +140,36 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>
+    /// Makes the window of the kept picture under <paramref name="veil"/>, in one pass: the veil's colour, and over it
+    /// the picture at the opacity that the veil leaves it, which blends the two as drawing the veil over it does. Then
+    /// draws what lies over the veil.
+    /// </summary>
+    private void ShowVeiled(in Quad veil, ReadOnlySpan<Quad> over, Rect window)
+    {
+        var seen = 1 - veil.Tint.A;
+        device.ScissorRectangle = new Xna.Rectangle(0, 0, (int)window.Width, (int)window.Height);
+        device.Clear(veil.Tint.WithAlpha(1).Premultiplied());
+        paster.Begin(SpriteSortMode.Immediate, BlendState.AlphaBlend, SamplerState.PointClamp, DepthStencilState.None);
+        paster.Draw(kept, Vector2.Zero, new Xna.Color(seen, seen, seen, seen));
+        paster.End();
+        DrawingWork.Count(new(Blended: Pixels(window)));
+        part.Clear();
+        part.AddRange(over);
+        DrawQuads(part, isCovering: false);
+    }
+
+    /// <summary>Has the device start on the frame drawn last, which the window shows when it is next presented.</summary>
+    public void Submit() => copy?.Submit();
+
+    /// <summary>
     /// Paints, side by side on other threads, the pictures that the frame is about to draw for the first time, so that a
     /// frame that shows many new texts waits for the slowest of them rather than for each in turn, and puts them on the
     /// device before the frame draws anything. The device finishes all that it was given to draw whenever it takes a
     /// texture, so a texture taken between draws made the frame wait for the drawing before it, once for each.
     /// </summary>
-    private void PaintAhead(DrawList list, List<Rect> damage)
+    private void PaintAhead(ReadOnlySpan<Quad> quads, List<Rect> damage)
     {
-        fresh.Clear();
-        foreach (var quad in list.Quads)
+        foreach (var quad in quads)
         {
             var raster = quad.Texture.Raster;
             if (quad.Texture.World == 0 && raster.Sprite is not null && !textures.Contains(raster))
@@ -137,9 +186,6 @@ internal sealed class Renderer : IDisposable
                 }
             }
         }
-
-        foreach (var raster in fresh)
-            _ = textures[raster];
     }
 
     /// <summary>Keeps on the device what the frame shows, with room for a few windowfuls of what it does not.</summary>
@@ -207,14 +253,13 @@ internal sealed class Renderer : IDisposable
     /// the window, what lies under it stays the same, and is drawn once instead of in every frame.
     /// </summary>
     private int Underlay(
-        DrawList list,
-        DrawList? before,
+        ReadOnlySpan<Quad> quads,
+        ReadOnlySpan<Quad> before,
         List<IReadOnlyList<Rect>> changes,
         List<Rect> damage,
         Rect window
     )
     {
-        var quads = CollectionsMarshal.AsSpan(list.Quads);
         bool IsStill(in Quad quad) => quad.Texture.World == 0 || changes[quad.Texture.World - 1].Count == 0;
         if (
             underlaid.Count > 0
@@ -226,21 +271,19 @@ internal sealed class Renderer : IDisposable
 
         underlaid.Clear();
         if (
-            before is null
+            before.IsEmpty
             || damage.Sum(area => area.Width * area.Height) < window.Width * window.Height * ShareWorthAnUnderlay
         )
             return 0;
         var shared = 0;
         while (
-            shared < quads.Length
-            && shared < before.Quads.Count
-            && quads[shared] == before.Quads[shared]
-            && IsStill(quads[shared])
+            shared < quads.Length && shared < before.Length && quads[shared] == before[shared] && IsStill(quads[shared])
         )
             shared++;
         if (shared == 0)
             return 0;
         underlaid.AddRange(quads[..shared]);
+        DrawingWork.Count(new(Targets: 1));
         device.SetRenderTarget(underlay);
         part.Clear();
         part.Add(Cover(window));
@@ -314,6 +357,8 @@ internal sealed class Renderer : IDisposable
             1
         );
         var quads = CollectionsMarshal.AsSpan(list);
+        if (DrawingWork.IsCounting)
+            CountQuads(quads, isCovering);
         if (isCovering)
         {
             device.BlendState = BlendState.Opaque;
@@ -324,6 +369,17 @@ internal sealed class Renderer : IDisposable
         while (quads.Length > 0)
             quads = quads[DrawBatch(quads)..];
     }
+
+    private static void CountQuads(ReadOnlySpan<Quad> quads, bool isCovering)
+    {
+        for (var i = 0; i < quads.Length; i++)
+        {
+            var pixels = Pixels(Damage.BoundsOf(quads[i]));
+            DrawingWork.Count(new(Quads: pixels, Blended: isCovering && i == 0 ? 0 : pixels));
+        }
+    }
+
+    internal static long Pixels(Rect area) => (long)(area.Width * area.Height);
 
     /// <summary>Draws the leading quads that share a texture and a clip, and returns how many they were.</summary>
     private int DrawBatch(ReadOnlySpan<Quad> quads)
@@ -352,13 +408,22 @@ internal sealed class Renderer : IDisposable
 
     private Texture2D Upload(Raster raster)
     {
+        var began = Stopwatch.GetTimestamp();
+        var isAhead = painting.Remove(raster, out var ahead) && !ahead.IsFaulted;
         var picture =
             raster.Sprite is null ? new Picture(1, 1, [255, 255, 255, 255])
-            : painting.Remove(raster, out var ahead) && !ahead.IsFaulted ? ahead.Result
+            : isAhead ? ahead!.Result
             : raster.Paint();
         var texture = new Texture2D(device, picture.Width, picture.Height);
         texture.SetData(picture.Bytes);
         hasPainted = true;
+        DrawingWork.Count(
+            new(
+                Uploads: 1,
+                Painted: isAhead || raster.Sprite is null ? 0 : 1,
+                UploadTicks: Stopwatch.GetTimestamp() - began
+            )
+        );
         return texture;
     }
 

@@ -21,6 +21,7 @@ internal sealed unsafe class WindowCopy
     private readonly delegate* unmanaged<int, void> enable;
     private readonly delegate* unmanaged<int, void> disable;
     private readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> blit;
+    private readonly delegate* unmanaged<void> flush;
 
     private WindowCopy(nint[] functions)
     {
@@ -30,6 +31,7 @@ internal sealed unsafe class WindowCopy
         enable = (delegate* unmanaged<int, void>)functions[3];
         disable = (delegate* unmanaged<int, void>)functions[4];
         blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)functions[5];
+        flush = (delegate* unmanaged<void>)functions[6];
     }
 
     /// <summary>The copy for the GL context current on this thread, or nothing where the device has none.</summary>
@@ -45,6 +47,7 @@ internal sealed unsafe class WindowCopy
                 "glEnable",
                 "glDisable",
                 "glBlitFramebuffer",
+                "glFlush",
             }.Select(Sdl.GlFunction),
         ];
         return Array.IndexOf(functions, 0) < 0 ? new WindowCopy(functions) : null;
@@ -60,6 +63,9 @@ internal sealed unsafe class WindowCopy
             return framebuffer;
         }
     }
+
+    /// <summary>Hands the device all that it was given, so that it draws while the game makes its next frame.</summary>
+    public void Submit() => flush();
 
     /// <summary>
     /// Copies the whole of <paramref name="framebuffer"/>, a render target of <paramref name="size"/>, into the window,

@@ -73,6 +73,7 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
                 area,
                 inOrder.Where(mesh => mesh.Rect.Overlaps(area)).Select(mesh => mesh.Draw)
             );
+            DrawingWork.Count(new(Copied: Renderer.Pixels(area), Patches: 1, Targets: 2));
             device.SetRenderTarget(picture);
             paster.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
             paster.Draw(
@@ -118,6 +119,7 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
             );
         }
 
+        DrawingWork.Count(new(Samples: (long)size * size * Samples));
         device.SetRenderTarget(patch);
         device.Clear(Xna.Color.Transparent);
         device.RasterizerState = trimmed;

@@ -30,6 +30,9 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
     private DrawList next = new();
     private Rect shownArea;
     private bool isDamaged = true;
+
+    /// <summary>Whether a frame has been drawn that the screen does not show yet.</summary>
+    private bool isDrawn;
     private bool isMinimised;
     private bool isPaused;
 
@@ -121,7 +124,7 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
         if (rest > TimeSpan.Zero)
             Thread.Sleep(rest);
 
-        // The frame is on the screen already, or was not needed.
+        // The frame is drawn already, or was not needed; the screen shows it at the next step.
         return false;
     }
 
@@ -149,14 +152,37 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
     /// <summary>Ctrl+C or a log-out closes the window, so that a match is saved. A second signal ends the process at once.</summary>
     private void EndInOrder(PosixSignalContext signal) => (signal.Cancel, isToldToEnd) = (!isToldToEnd, true);
 
+    /// <summary>
+    /// Puts on the screen the frame drawn at the last step, and draws this one if it differs. A software renderer draws
+    /// on threads of its own; a frame handed to the screen at once made the step wait for all of its drawing, and this
+    /// way the drawing runs while the next step's game work does. After a change of the window, whose back buffer may
+    /// have been made anew, the frame drawn last is dropped, and the new one is drawn whole and shown at once.
+    /// </summary>
     private void Present()
     {
+        var isWhole = isDamaged || shownArea != Area;
+        if (isDrawn && !isWhole)
+            HandOver();
+        isDrawn = false;
         next.Record(Area);
-        if (!isDamaged && shownArea == Area && next.Matches(shown))
+        if (!isWhole && next.Matches(shown))
             return;
-        renderer!.Show(next, isDamaged || shownArea != Area ? null : shown);
+        renderer!.Show(next, isWhole ? null : shown);
         (shown, next, shownArea, isDamaged) = (next, shown, Area, false);
+        if (isWhole)
+            HandOver();
+        else
+        {
+            renderer.Submit();
+            isDrawn = true;
+        }
+    }
+
+    private void HandOver()
+    {
+        var began = Stopwatch.GetTimestamp();
         GraphicsDevice.Present();
+        DrawingWork.Count(new(PresentTicks: Stopwatch.GetTimestamp() - began));
     }
 
     private void Notice(WindowChange change)

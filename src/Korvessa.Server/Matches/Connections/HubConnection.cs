@@ -1,3 +1,4 @@
+using System.Net;
 using System.Threading.Channels;
 using Korvessa.Protocol.Hub;
 using Korvessa.Server.Matches.Rooms;
@@ -31,8 +32,8 @@ internal sealed class HubConnection : IDisposable
 
     public CancellationToken Closed => closing.Token;
 
-    /// <summary>The address that the stream comes from; empty when it is not known.</summary>
-    public string Address { get; init; } = "";
+    /// <summary>The address that the stream comes from; null when it is not known.</summary>
+    public IPAddress? Address { get; init; }
 
     /// <summary>The credential with which the client took its seat.</summary>
     public string? GenerateId { get; set; }

@@ -25,7 +25,7 @@ internal sealed class HubService(
     {
         using var connection = new HubConnection(settings, clock)
         {
-            Address = context.GetHttpContext().Connection.RemoteIpAddress?.ToString() ?? "",
+            Address = context.GetHttpContext().Connection.RemoteIpAddress,
         };
         using var end = CancellationTokenSource.CreateLinkedTokenSource(
             connection.Closed,
@@ -43,7 +43,7 @@ internal sealed class HubService(
             }
             finally
             {
-                rooms.Drop(connection);
+                await rooms.DropAsync(connection);
             }
         }
 
@@ -113,7 +113,7 @@ internal sealed class HubService(
                 break;
             case HubMethod.Leave:
                 var leave = request.Arguments<LeaveCall>();
-                request.Reply(SeatOf(leave.GenerateId, leave.RoomId) is { } leaver && rooms.Leave(leaver));
+                request.Reply(SeatOf(leave.GenerateId, leave.RoomId) is { } leaver && await rooms.LeaveAsync(leaver));
                 break;
             case HubMethod.Ready:
                 var ready = request.Arguments<ReadyCall>();

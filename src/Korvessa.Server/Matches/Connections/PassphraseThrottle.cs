@@ -1,11 +1,14 @@
+using System.Net;
+using Korvessa.Server.Hosting;
+
 namespace Korvessa.Server.Matches.Connections;
 
 /// <summary>
 /// Slows down guessing at friend rooms. After each wrong passphrase the player, and the address that it comes from, wait
 /// before their next try is checked: a second after the first, twice as long after each further one, up to a quarter of
-/// an hour. An hour without a wrong try forgets them.
+/// an hour. An hour without a wrong try forgets them. An address stands for its whole <see cref="AddressBlock"/>.
 /// </summary>
-internal sealed class PassphraseThrottle(TimeProvider clock)
+public sealed class PassphraseThrottle(TimeProvider clock)
 {
     private const int SweepAbove = 4096;
 
@@ -17,14 +20,14 @@ internal sealed class PassphraseThrottle(TimeProvider clock)
     private readonly Dictionary<string, Misses> tries = [];
 
     /// <summary>Whether the player or the address must still wait before a try of theirs is checked.</summary>
-    public bool MustWait(int accountId, string address)
+    public bool MustWait(int accountId, IPAddress? address)
     {
         var now = clock.GetUtcNow();
         lock (gate)
             return KeysOf(accountId, address).Any(key => tries.TryGetValue(key, out var misses) && misses.Until > now);
     }
 
-    public void NoteMiss(int accountId, string address)
+    public void NoteMiss(int accountId, IPAddress? address)
     {
         var now = clock.GetUtcNow();
         lock (gate)
@@ -42,8 +45,8 @@ internal sealed class PassphraseThrottle(TimeProvider clock)
         }
     }
 
-    private static IEnumerable<string> KeysOf(int accountId, string address) =>
-        address.Length == 0 ? [$"account {accountId}"] : [$"account {accountId}", $"address {address}"];
+    private static IEnumerable<string> KeysOf(int accountId, IPAddress? address) =>
+        address is null ? [$"account {accountId}"] : [$"account {accountId}", $"address {AddressBlock.Of(address)}"];
 
     private readonly record struct Misses(int Count, DateTimeOffset At, DateTimeOffset Until);
 }

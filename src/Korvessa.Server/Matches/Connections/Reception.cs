@@ -95,10 +95,10 @@ internal sealed class Reception(
     }
 
     /// <summary>A stream speaks for one seat, so it first lets go of the one that it has.</summary>
-    private Task<Account?> AuthenticateAsync(HubConnection connection, string? generateId)
+    private async Task<Account?> AuthenticateAsync(HubConnection connection, string? generateId)
     {
-        rooms.Drop(connection);
+        await rooms.DropAsync(connection);
         connection.GenerateId = generateId;
-        return database.TransactAsync(db => AccountTable.Authenticate(db, generateId));
+        return await database.TransactAsync(db => AccountTable.Authenticate(db, generateId));
     }
 }

@@ -4,12 +4,15 @@ using Korvessa.Rules.Records;
 namespace Korvessa.Server.Matches.Play;
 
 /// <summary>An open question, and what its seat has said so far.</summary>
-/// <param name="startsAt">When the seat's clock starts.</param>
-internal sealed class Pending(Question question, TimeSpan startsAt)
+/// <param name="askedAt">When the move that opened it was made.</param>
+/// <param name="startsAt">When the seat's clock starts: after the effects of that move have been shown.</param>
+internal sealed class Pending(Question question, TimeSpan askedAt, TimeSpan startsAt)
 {
     public Question Question => question;
 
     public int Seat => question.Seat;
+
+    public TimeSpan AskedAt => askedAt;
 
     public TimeSpan StartsAt => startsAt;
 

@@ -18,6 +18,10 @@ internal sealed class Referee
     private readonly SeatClock[] clocks;
     private List<Pending> asked = [];
     private TimeSpan drawAt;
+
+    /// <summary>When the effects of the moves made so far (a riichi, a call, a kan) have all been shown.</summary>
+    private TimeSpan shownUntil;
+
     private int published;
 
     public Referee(
@@ -41,7 +45,10 @@ internal sealed class Referee
     public bool HasBegun => Actions.Count > 0;
 
     /// <summary>When to <see cref="Proceed"/>, unless a player acts first.</summary>
-    public TimeSpan Due => Hand.CanAdvance ? drawAt : Unanswered.Min(DueOf);
+    public TimeSpan Due =>
+        Hand.CanAdvance ? drawAt
+        : NextDue() is { } pending ? DueOf(pending)
+        : throw new InvalidOperationException("The hand waits for no answer and cannot go on.");
 
     private List<ReproductionAction> Actions => Hand.Table.Record.recordReproductionList;
 
@@ -60,10 +67,22 @@ internal sealed class Referee
 
     public void ShowClocks(TimeSpan now)
     {
-        foreach (var (seat, member) in seats.Index())
+        for (var seat = 0; seat < seats.Count; seat++)
         {
-            clocks[seat].Show(member.Status, now - ThinkingOf(seat)?.StartsAt);
+            clocks[seat].Show(seats[seat].Status, now - ThinkingOf(seat)?.StartsAt);
         }
+    }
+
+    /// <summary>The unanswered question that is due first. Asked several times at every move, so it builds no query.</summary>
+    private Pending? NextDue()
+    {
+        Pending? first = null;
+        foreach (var pending in asked)
+        {
+            if (pending.Answer is null && (first is null || DueOf(pending) < DueOf(first)))
+                first = pending;
+        }
+        return first;
     }
 
     /// <summary>The open question with a choice in it that the seat has yet to answer. Asked for every seat at every
@@ -117,7 +136,7 @@ internal sealed class Referee
     /// <summary>Makes the draw, or the one answer, that is <see cref="Due"/>.</summary>
     public void Proceed(TimeSpan now)
     {
-        if (Unanswered.MinBy(DueOf) is { } pending)
+        if (NextDue() is { } pending)
             Take(pending, AnswerFor(pending, now), now);
         else
             PlayOn(now);
@@ -129,8 +148,11 @@ internal sealed class Referee
     {
         var member = seats[pending.Seat];
         var prompt = pending.StartsAt + (pending.IsOwnTurn ? settings.ComputerPause : TimeSpan.Zero);
+
+        // Whoever the server answers for takes a chance to win or call at once, even after a riichi or a kan, so that
+        // the answer goes out with the move that opened it, as the passes do when nobody was asked.
         if (member.IsComputer || member.IsUnresponsive || pending.HasNoChoice)
-            return prompt;
+            return pending.IsOwnTurn ? prompt : pending.AskedAt;
 
         var limit = pending.StartsAt + clocks[pending.Seat].Allowance + settings.Leeway;
         return member.AwaySince + settings.AwayWait is { } givenUp
@@ -156,7 +178,7 @@ internal sealed class Referee
     private void Take(Pending pending, ReproductionAction answer, TimeSpan now)
     {
         pending.Answer = answer;
-        if (Unanswered.Any())
+        if (NextDue() is not null)
             return;
 
         foreach (var each in asked)
@@ -168,9 +190,13 @@ internal sealed class Referee
         PlayOn(now);
     }
 
+    /// <summary>
+    /// Plays on to the next question or draw. What follows an answer given before the effects before it were over
+    /// waits for them, as it would have, had nobody been asked.
+    /// </summary>
     private void PlayOn(TimeSpan now)
     {
-        var shownAt = now;
+        var shownAt = shownUntil > now ? shownUntil : now;
         while (Hand.CanAdvance)
         {
             switch (Hand.Advance())
@@ -179,12 +205,13 @@ internal sealed class Referee
                     shownAt += settings.EffectPause;
                     break;
                 case HandEvent.Asked { Questions: var questions }:
-                    asked = [.. questions.Select(question => new Pending(question, shownAt))];
+                    asked = [.. questions.Select(question => new Pending(question, now, shownAt))];
                     break;
                 case HandEvent.DrawDue:
-                    drawAt = shownAt + settings.DrawPause;
+                    (drawAt, shownUntil) = (shownAt + settings.DrawPause, shownAt);
                     return;
             }
         }
+        shownUntil = shownAt;
     }
 }

@@ -30,26 +30,38 @@ internal sealed class SeatCopy
     private readonly HandFlow hand;
     private readonly int seat;
 
-    /// <summary>The actions as this seat has been told them.</summary>
-    private readonly List<ReproductionAction> told = [];
+    /// <summary>The actions as this seat has been told them: a hand tells each seat about twice as many as it has tiles.</summary>
+    private readonly List<Told> told;
+
+    /// <summary>How many of the record's actions this seat has been given.</summary>
+    private int heard;
+
+    /// <summary>The tiles in sight at the last look, kept for the next.</summary>
+    private readonly List<int> inSight = [];
 
     /// <summary>The chance to win or call that the last action opened, until it has gone by.</summary>
     private Window? window;
 
-    /// <summary>Where each tile lies in the wall as dealt.</summary>
-    private readonly Dictionary<int, int> placeOf;
+    /// <summary>Where each tile lies in the wall as dealt, by its id.</summary>
+    /// <remarks>
+    /// The tables by tile id or name are kept in arrays rather than dictionaries: thousands of tables hold four copies
+    /// each for the length of a hand, and a dictionary of a wall's tiles is several times the size.
+    /// </remarks>
+    private readonly int[] placeOf;
 
     /// <summary>The copy's wall: the name at each place.</summary>
-    private readonly List<int> names;
+    private readonly int[] names;
 
     /// <summary>Where each name lies in the copy's wall.</summary>
-    private readonly Dictionary<int, int> placeNamed;
+    private readonly int[] placeNamed;
 
-    /// <summary>The tiles that this seat has seen.</summary>
-    private readonly HashSet<int> seen;
+    /// <summary>Whether this seat has seen each tile.</summary>
+    private readonly bool[] seen;
 
-    /// <summary>The seat that was dealt or drew each tile that another seat holds.</summary>
-    private readonly Dictionary<int, int> holderOf = [];
+    /// <summary>The seat that was dealt or drew each tile that another seat holds, or <see cref="Nobody"/>.</summary>
+    private readonly int[] holderOf;
+
+    private const int Nobody = -1;
 
     /// <summary>The places in the copy of each other seat's tiles that this seat has yet to see.</summary>
     private readonly List<int>[] unseenPlaces;
@@ -61,15 +73,23 @@ internal sealed class SeatCopy
     {
         (this.hand, this.seat) = (hand, seat);
         var wall = hand.Table.Record.startYamaHaiOriginalIDList;
-        placeOf = wall.Index().ToDictionary(tile => tile.Item, tile => tile.Index);
-        seen = [.. InSight()];
+        var ids = wall.Count == 0 ? 0 : wall.Max() + 1;
+        (placeOf, placeNamed, seen, holderOf) = (new int[ids], new int[ids], new bool[ids], new int[ids]);
+        Array.Fill(holderOf, Nobody);
+        foreach (var (place, id) in wall.Index())
+            placeOf[id] = place;
+        told = new(2 * wall.Count);
+        foreach (var id in LookAround())
+            seen[id] = true;
+
         names = [.. wall];
-        var unseen = wall.Index().Where(tile => !seen.Contains(tile.Item)).ToArray();
+        var unseen = wall.Index().Where(tile => !seen[tile.Item]).ToArray();
         var shuffled = unseen.Select(tile => tile.Item).ToArray();
         RandomNumberGenerator.Shuffle(shuffled.AsSpan());
         foreach (var ((place, _), name) in unseen.Zip(shuffled))
             names[place] = name;
-        placeNamed = names.Index().ToDictionary(name => name.Item, name => name.Index);
+        foreach (var (place, name) in names.Index())
+            placeNamed[name] = place;
 
         var seats = Table.Seats;
         unseenPlaces = [.. seats.Select(_ => new List<int>())];
@@ -86,6 +106,8 @@ internal sealed class SeatCopy
 
     private TableState Table => hand.Table;
 
+    private List<ReproductionAction> Actions => Table.Record.recordReproductionList;
+
     /// <summary>The record as this seat may read it.</summary>
     public string Record()
     {
@@ -96,22 +118,17 @@ internal sealed class SeatCopy
         var copy = new ReproductionKyokuData();
         copy.SetStringFormat(truth.GetStringFormat());
         copy.startYamaHaiOriginalIDList = [.. names];
-        copy.recordReproductionList = [.. told];
+        copy.recordReproductionList = [.. told.Select(entry => entry.Action(Actions))];
         return copy.GetStringFormat();
     }
 
     /// <summary>What this seat is told of the latest actions: first the exchanges that they call for.</summary>
     public List<string?> News(IEnumerable<ReproductionAction> actions)
     {
-        List<string?> news = [];
         var shown = Uncover();
-        if (hand.Result is not null)
-        {
-            news.Add(ShownTiles.WritePlaces(Settle()));
-            news.Add(ShownTiles.WriteRecord(Table.Record.GetStringFormat()));
-        }
-        else if (shown.Count > 0)
-            news.Add(ShownTiles.WritePlaces(shown));
+        var (places, record) = hand.Result is not null
+            ? (ShownTiles.WritePlaces(Settle()), ShownTiles.WriteRecord(Table.Record.GetStringFormat()))
+            : (shown is null ? null : ShownTiles.WritePlaces(shown), null);
 
         var start = told.Count;
         foreach (var action in actions)
@@ -119,14 +136,35 @@ internal sealed class SeatCopy
             Follow(action);
             Tell(action);
         }
-        while (hand.Result is null && window is { } open && !hand.OpenQuestions.Any(open.IsAsking))
+        while (hand.Result is null && window is { } open && !IsAsked(open))
             Close(open);
-        news.AddRange(told.Skip(start).Select(action => action.GetStringFormat()));
+
+        List<string?> news = new(told.Count - start + 2);
+        if (places is not null)
+            news.Add(places);
+        if (record is not null)
+            news.Add(record);
+        for (var i = start; i < told.Count; i++)
+            news.Add(told[i].Text(Actions));
         return news;
+    }
+
+    private bool IsAsked(Window open)
+    {
+        var questions = hand.OpenQuestions;
+        for (var i = 0; i < questions.Count; i++)
+        {
+            if (open.IsAsking(questions[i]))
+                return true;
+        }
+        return false;
     }
 
     private void Tell(ReproductionAction action)
     {
+        var index = heard++;
+        if (index >= Actions.Count || Actions[index] != action)
+            throw new InvalidOperationException($"A seat was told {action} out of the record's order.");
         while (window is { } open && !open.Takes(action))
             Close(open);
 
@@ -140,7 +178,7 @@ internal sealed class SeatCopy
         told.Add(
             action.actionType == NakiType.Tsumo && action.playerIndex != seat
                 ? new(action.playerIndex, NakiType.Tsumo, action.paifuIndex)
-                : action
+                : new(index)
         );
         if (action.actionType is NakiType.Dahai or NakiType.Reach or NakiType.KaKan)
             window = new(
@@ -154,7 +192,7 @@ internal sealed class SeatCopy
     /// <summary>Tells the passes of the other seats, asked or not, and opens the call window that follows a discard.</summary>
     private void Close(Window open)
     {
-        foreach (var other in Table.Seats.Select(each => each.Index))
+        for (var other = 0; other < Table.Seats.Count; other++)
         {
             if (other != seat && other != open.From && !open.Answered.Contains(other))
                 told.Add(new(other, open.Pass, open.Step));
@@ -168,20 +206,22 @@ internal sealed class SeatCopy
     /// hand goes to a place of that seat's before them.
     /// </summary>
     /// <returns>The tiles that have changed name, and their places.</returns>
-    private List<(int Tile, int Place)> Uncover()
+    /// <returns>Null when none has.</returns>
+    private List<(int Tile, int Place)>? Uncover()
     {
-        List<(int, int)> shown = [];
-        foreach (var id in InSight())
+        List<(int, int)>? shown = null;
+        foreach (var id in LookAround())
         {
-            if (!seen.Add(id))
+            if (seen[id])
                 continue;
+            seen[id] = true;
             var place = PlaceFor(id);
             var (standIn, away) = (names[place], placeNamed[id]);
             if (standIn == id)
                 continue;
             (names[place], names[away]) = (id, standIn);
             (placeNamed[id], placeNamed[standIn]) = (place, away);
-            shown.Add((id, place));
+            (shown ??= []).Add((id, place));
         }
         return shown;
     }
@@ -192,8 +232,10 @@ internal sealed class SeatCopy
     /// </summary>
     private int PlaceFor(int id)
     {
-        if (!holderOf.Remove(id, out var holder))
+        var holder = holderOf[id];
+        if (holder == Nobody)
             return placeOf[id];
+        holderOf[id] = Nobody;
         var places = unseenPlaces[holder];
         var drawn = drawnAt[holder];
         var others = places.Where(place => place != drawn).ToArray();
@@ -216,11 +258,13 @@ internal sealed class SeatCopy
     {
         List<(int, int)> all =
         [
-            .. names.Index().Where(name => seen.Contains(name.Item)).Select(name => (name.Item, name.Index)),
+            .. names.Index().Where(name => seen[name.Item]).Select(name => (name.Item, name.Index)),
         ];
         foreach (
             var (holder, tiles) in holderOf
-                .GroupBy(held => held.Value, held => held.Key)
+                .Index()
+                .Where(held => held.Item != Nobody)
+                .GroupBy(held => held.Item, held => held.Index)
                 .Select(group => (group.Key, group))
         )
         {
@@ -230,7 +274,9 @@ internal sealed class SeatCopy
                 all.Add((tile, placeOf[tile] == drawn || free.Count == 0 ? placeOf[tile] : free.Dequeue()));
         }
         var placed = all.Select(pair => pair.Item1).ToHashSet();
-        all.AddRange(placeOf.Where(tile => !placed.Contains(tile.Key)).Select(tile => (tile.Key, tile.Value)));
+        all.AddRange(
+            Table.Record.startYamaHaiOriginalIDList.Where(id => !placed.Contains(id)).Select(id => (id, placeOf[id]))
+        );
         return all;
     }
 
@@ -241,7 +287,7 @@ internal sealed class SeatCopy
         if (who == seat || action.actionType is NakiType.RonPass or NakiType.AfterNakiPass or NakiType.BeforeNakiPass)
             return;
         drawnAt[who] = null;
-        if (action is not { actionType: NakiType.Tsumo, haiOriginalIDList: [var tile, ..] } || seen.Contains(tile))
+        if (action is not { actionType: NakiType.Tsumo, haiOriginalIDList: [var tile, ..] } || seen[tile])
             return;
         holderOf[tile] = who;
         unseenPlaces[who].Add(placeOf[tile]);
@@ -252,7 +298,8 @@ internal sealed class SeatCopy
     private sealed record Window(QuestionKind Kind, int Step, int From, bool CallsFollow)
     {
         /// <summary>The seats whose answer has been told: this seat's own, and any win or call.</summary>
-        public HashSet<int> Answered { get; } = [];
+        /// <remarks>A field, so that adding to it adds to the window's own.</remarks>
+        public Seats Answered;
 
         public NakiType Pass => Kind == QuestionKind.Ron ? NakiType.RonPass : NakiType.AfterNakiPass;
 
@@ -262,18 +309,84 @@ internal sealed class SeatCopy
         public bool IsAsking(Question question) => (question.Kind, question.Step) == (Kind, Step);
     }
 
-    /// <summary>The seat's own tiles and all that lies face up.</summary>
-    private List<int> InSight()
+    /// <summary>
+    /// The seat's own tiles and all that lies face up, in that order. It is looked at for every seat at every move, so
+    /// it builds no query and fills the same list each time.
+    /// </summary>
+    private List<int> LookAround()
     {
+        inSight.Clear();
         var seats = Table.Seats;
-        return
-        [
-            .. seats[seat]
-                .GetAllTeHai()
-                .Concat(seats.SelectMany(each => each.Discards))
-                .Concat(seats.SelectMany(each => each.Melds.SelectMany(meld => meld.HaiList)))
-                .Concat(Table.DoraIndicators)
-                .Select(hai => hai.OriginalID),
-        ];
+        var own = seats[seat];
+        AddAll(own.Hand);
+        if (own.DrawnTile is { } drawn)
+            inSight.Add(drawn.OriginalID);
+        for (var s = 0; s < seats.Count; s++)
+            AddAll(seats[s].Discards);
+        for (var s = 0; s < seats.Count; s++)
+        {
+            var melds = seats[s].Melds;
+            for (var m = 0; m < melds.Count; m++)
+                AddAll(melds[m].HaiList);
+        }
+        AddAll(Table.DoraIndicators);
+        return inSight;
+
+        void AddAll(IReadOnlyList<IHai> tiles)
+        {
+            for (var i = 0; i < tiles.Count; i++)
+                inSight.Add(tiles[i].OriginalID);
+        }
+    }
+
+    /// <summary>A set of seats in one word: a window is opened for every seat at every discard.</summary>
+    private struct Seats
+    {
+        private int mask;
+
+        public void Add(int seat) => mask |= 1 << seat;
+
+        public readonly bool Contains(int seat) => (mask & 1 << seat) != 0;
+    }
+
+    /// <summary>
+    /// An action as this seat was told it, in one word: the place of the referee's own in the record, or below zero, a
+    /// pass or another seat's draw without its tile, made up for this seat. A copy gathers hundreds of these in a hand,
+    /// and thousands of tables keep four copies each.
+    /// </summary>
+    /// <remarks>
+    /// The place kept is the action's own in the record, not where it falls among the told: the other seats' passes,
+    /// held back and told together, move the told actions after them away from their places in the record.
+    /// </remarks>
+    private readonly struct Told
+    {
+        private const int SeatBits = 3;
+        private const int TypeBits = 5;
+
+        /// <summary>Below every type, so that a made-up type is stored as a small number at or above zero.</summary>
+        private const int LeastType = (int)NakiType.RonPass;
+
+        private readonly int code;
+
+        public Told(int index) => code = index;
+
+        public Told(int player, NakiType type, int step)
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(step);
+            ArgumentOutOfRangeException.ThrowIfGreaterThan(step, int.MaxValue >> (SeatBits + TypeBits));
+            code = ~((step << TypeBits | (int)type - LeastType) << SeatBits | player);
+        }
+
+        private int Player => ~code & ((1 << SeatBits) - 1);
+
+        private NakiType Type => (NakiType)((~code >> SeatBits & ((1 << TypeBits) - 1)) + LeastType);
+
+        private int Step => ~code >> (SeatBits + TypeBits);
+
+        public ReproductionAction Action(List<ReproductionAction> record) =>
+            code >= 0 ? record[code] : new(Player, Type, Step);
+
+        public string Text(List<ReproductionAction> record) =>
+            code >= 0 ? record[code].GetStringFormat() : ReproductionAction.Write(Player, Type, [], Step);
     }
 }

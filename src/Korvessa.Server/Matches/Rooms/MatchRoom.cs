@@ -64,7 +64,8 @@ internal sealed class MatchRoom
 
     private MatchSettings Settings => services.Settings;
 
-    private RoomMember[] Cards => Array.ConvertAll(seats, seat => seat.Card);
+    /// <summary>The members' cards in seat order, once they are seated. Each card is the member's own, kept up to date.</summary>
+    private RoomMember[] Cards { get; set; } = [];
 
     /// <summary>The members as others see them: see <see cref="Member.ShownToOthers"/>.</summary>
     private RoomMember[] PublicCards => Array.ConvertAll(seats, seat => seat.ShownToOthers());
@@ -75,6 +76,7 @@ internal sealed class MatchRoom
         Run(now =>
         {
             services.Lots.Seat(seats, random);
+            Cards = Array.ConvertAll(seats, seat => seat.Card);
             Array.ForEach(seats, seat => seat.Match = this);
             Deal(services.Lots.Start(Terms.Rules, random), now);
         });

@@ -50,31 +50,51 @@ internal sealed class RoomDirectory(RoomServices services, ServerLimits limits) 
 
     /// <summary>
     /// Seats the guest in the room with this key, or gives back what their admission held and then refuses them, so that
-    /// whoever is turned away finds their fee back as soon as they hear why.
+    /// whoever is turned away finds their fee back as soon as they hear why. A seat that the player waits in at another
+    /// table is given up first, and its fee is back before they hear of this one.
     /// </summary>
     /// <param name="terms">Those of the room to open if there is none; null opens none.</param>
     public async Task EnterAsync(Guest guest, RoomKey key, RoomTerms? terms, bool mustBeNew)
     {
-        JoinResult? answer;
-        lock (gate)
-            answer = TrySeat(guest, key, terms, mustBeNew);
+        JoinResult? answer = null;
+        Member? earlier;
+        do
+        {
+            lock (gate)
+            {
+                earlier = waiting.TryGetValue(guest.Account.Id, out var place) ? place.Member : null;
+                if (earlier is not null)
+                    Withdraw(earlier)?.Close();
+                else
+                    answer = TrySeat(guest, key, terms, mustBeNew);
+            }
+            if (earlier is not null)
+                await GiveBackAsync(earlier.Admission);
+        } while (earlier is not null);
+
         if (answer is not { } reply)
             return;
-        await services.Settlement.ReleaseAsync([guest.Admission], services.Log);
+        await GiveBackAsync(guest.Admission);
         guest.Request.Reply(reply);
     }
 
-    /// <returns>False once the match has begun.</returns>
-    public bool Leave(Member member)
+    /// <summary>Takes a waiting member out of their room, and gives back what their admission held.</summary>
+    /// <returns>False once the match has begun; otherwise true, when the fee is back.</returns>
+    public async Task<bool> LeaveAsync(Member member)
     {
         lock (gate)
-            return Withdraw(member) is not null;
+        {
+            if (Withdraw(member) is null)
+                return false;
+        }
+        await GiveBackAsync(member.Admission);
+        return true;
     }
 
     /// <summary>The connection has ended, or no longer speaks for its seat.</summary>
-    public void Drop(HubConnection connection)
+    public async Task DropAsync(HubConnection connection)
     {
-        if (connection.Member is { } member && !Leave(member))
+        if (connection.Member is { } member && !await LeaveAsync(member))
             member.Match?.Drop(member, connection);
     }
 
@@ -100,8 +120,6 @@ internal sealed class RoomDirectory(RoomServices services, ServerLimits limits) 
         var accountId = guest.Account.Id;
         if (BackTo(accountId) is { } back)
             return back;
-        if (waiting.TryGetValue(accountId, out var earlier))
-            Withdraw(earlier.Member)?.Close();
 
         if (filling.TryGetValue(key, out var room) && mustBeNew)
             return Request.Refusal(JoinResult.RoomExists);
@@ -129,7 +147,9 @@ internal sealed class RoomDirectory(RoomServices services, ServerLimits limits) 
             Start(room);
     }
 
-    /// <summary>Takes a waiting member out of their room.</summary>
+    private Task GiveBackAsync(Admission admission) => services.Settlement.ReleaseAsync([admission], services.Log);
+
+    /// <summary>Takes a waiting member out of their room. What their admission held is the caller's to give back.</summary>
     /// <returns>Their connection; null if they were not waiting.</returns>
     private HubConnection? Withdraw(Member member)
     {
@@ -139,7 +159,6 @@ internal sealed class RoomDirectory(RoomServices services, ServerLimits limits) 
 
         waiting.Remove(accountId);
         place.Room.Remove(member);
-        _ = services.Settlement.ReleaseAsync([member.Admission], services.Log);
         if (place.Room.IsEmpty)
             Retire(place.Room);
         return member.Unbind();

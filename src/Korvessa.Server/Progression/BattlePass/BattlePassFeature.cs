@@ -37,8 +37,8 @@ public sealed class BattlePassFeature : Feature
     public override void Map(Routes routes)
     {
         var rules = routes.Service<PassRules>();
-        routes.Map(Endpoints.BattlePass.GetSeasonData, call => Season(call, rules));
-        routes.Map(Endpoints.BattlePass.GetReward, call => Claim(call, rules));
+        routes.Map((Call call, GetSeasonDataRequest _) => Season(call, rules));
+        routes.Map((Call call, GetRewardRequest asked) => Claim(call, asked.RewardId, rules));
     }
 
     private static BattlePassJson Season(Call call, PassRules rules)
@@ -68,9 +68,8 @@ public sealed class BattlePassFeature : Feature
         return granted;
     }
 
-    private static BattlePassRewardJson Claim(Call call, PassRules rules)
+    private static BattlePassRewardJson Claim(Call call, int id, PassRules rules)
     {
-        var id = call.Int("reward_id");
         var progress = PassProgress.Current(call.Db, call.Account.Id);
         var reward =
             rules.Reached(progress).Find(each => each.id == id) ?? throw new RefusedException("reward not reached");

@@ -9,7 +9,7 @@ internal sealed record ChallengeDeck(
     MstDailyChallengeDtoSmall[] Hard
 )
 {
-    public const int SlotCount = 3;
+    public const int SlotCount = DailyChallengeBattlePassJson.SlotCount;
 
     private MstDailyChallengeDtoSmall[][] Piles => [Easy, Middling, Hard];
 

@@ -43,14 +43,15 @@ public sealed class ChallengeFeature : Feature
     public override void Map(Routes routes)
     {
         var deck = DeckOf(routes.Master);
-        routes.Map(Endpoints.DailyChallenge.GetDailyChallengeBattlePass, call => Today(call, deck));
-        routes.Map(Endpoints.DailyChallenge.ExchangeBattlePass, call => Exchange(call, deck));
-        routes.Map(Endpoints.DailyChallenge.ClearBattlePass, call => Clear(call, deck));
+        routes.Map((Call call, GetDailyChallengeBattlePassRequest asked) => Today(call, asked.MstId, deck));
+        routes.Map((Call call, ExchangeBattlePassRequest asked) => Exchange(call, asked, deck));
+        routes.Map((Call call, ClearBattlePassRequest asked) => Clear(call, asked.CNo, deck));
     }
 
     private static ChallengeDeck DeckOf(MasterData master) => master.Load<ChallengeDeck>("challenges");
 
-    private static DailyChallengeBattlePassJson Today(Call call, ChallengeDeck deck)
+    /// <param name="known">The highest challenge number that the client knows.</param>
+    private static DailyChallengeBattlePassJson Today(Call call, int known, ChallengeDeck deck)
     {
         var today = ChallengeDay.NumberOf(call.Db.Now);
         if (ChallengeDay.Of(call.Db, call.Account.Id) is { } held && held.Day >= today)
@@ -58,19 +59,19 @@ public sealed class ChallengeFeature : Feature
 
         var day = new ChallengeDay { AccountId = call.Account.Id, Day = today };
         for (var slot = 0; slot < ChallengeDeck.SlotCount; slot++)
-            day.Put(slot, deck.Draw(day, slot, call.Int("mstId"))?.id ?? ChallengeDay.Empty);
+            day.Put(slot, deck.Draw(day, slot, known)?.id ?? ChallengeDay.Empty);
         day.Save(call.Db);
         var reply = Reply(call, deck, day);
         reply.f = 1;
         return reply;
     }
 
-    private static DailyChallengeBattlePassJson Exchange(Call call, ChallengeDeck deck)
+    private static DailyChallengeBattlePassJson Exchange(Call call, ExchangeBattlePassRequest asked, ChallengeDeck deck)
     {
-        var (day, slot, _) = Named(call, deck);
+        var (day, slot, _) = Named(call, asked.CNo, deck);
         if (day.HasExchanged)
             throw new RefusedException("already exchanged today");
-        var drawn = deck.Draw(day, slot, call.Int("mstId")) ?? throw new RefusedException("no other challenge");
+        var drawn = deck.Draw(day, slot, asked.MstId) ?? throw new RefusedException("no other challenge");
         day.Put(slot, drawn.id);
         day.HasExchanged = true;
         day.Save(call.Db);
@@ -79,9 +80,9 @@ public sealed class ChallengeFeature : Feature
         return reply;
     }
 
-    private static DailyChallengeBattlePassJson Clear(Call call, ChallengeDeck deck)
+    private static DailyChallengeBattlePassJson Clear(Call call, int number, ChallengeDeck deck)
     {
-        var (day, slot, challenge) = Named(call, deck);
+        var (day, slot, challenge) = Named(call, number, deck);
         // The count that the client sends is its own; only the matches that this server refereed are taken.
         if (day.Progress[slot] < challenge.ProgressMax)
             throw new RefusedException(DailyChallengeBattlePassJson.NotMetError);
@@ -97,12 +98,14 @@ public sealed class ChallengeFeature : Feature
     }
 
     /// <summary>The slot that a request names, in the day that the player last loaded, even if midnight has passed.</summary>
+    /// <param name="number">The slot's number, from 1.</param>
     private static (ChallengeDay Day, int Slot, MstDailyChallengeDtoSmall Challenge) Named(
         Call call,
+        int number,
         ChallengeDeck deck
     )
     {
-        var slot = call.Int("c_no", 1, ChallengeDeck.SlotCount) - 1;
+        var slot = number - 1;
         return ChallengeDay.Of(call.Db, call.Account.Id) is { } day && deck.Find(day.Slots[slot]) is { } challenge
             ? (day, slot, challenge)
             : throw new RefusedException("no challenge in that slot");

@@ -10,6 +10,6 @@ public sealed class NewsFeature : Feature
     public override void Map(Routes routes)
     {
         var news = routes.Master.Load<List<MstNewsDto>>("news");
-        routes.Map(Endpoints.News.GetNews, _ => new NewsJson { news = news });
+        routes.Map((Call _, GetNewsRequest _) => new NewsJson { news = news });
     }
 }

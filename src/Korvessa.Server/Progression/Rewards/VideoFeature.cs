@@ -14,8 +14,6 @@ namespace Korvessa.Server.Progression.Rewards;
 /// </summary>
 public sealed class VideoFeature : Feature
 {
-    private const int GameEnd = 0;
-
     /// <summary>A conversion of the same length this soon after the last is a double press, and is refused.</summary>
     private const int RepeatSeconds = 2;
 
@@ -48,10 +46,10 @@ public sealed class VideoFeature : Feature
     public override void Map(Routes routes)
     {
         var rules = routes.Master.Load<VideoRules>("videos");
-        routes.Map(Endpoints.Ticket.GetMstTicket, call => State(call, rules));
-        routes.Map(Endpoints.Ticket.GetTicket, call => Grant(call, rules));
-        routes.Map(Endpoints.TVGetsureiKai.ConvertTicket, call => Convert(call, rules));
-        routes.Map(Endpoints.Gree.AddPoint, AddPoint);
+        routes.Map((Call call, GetMstTicketRequest _) => State(call, rules));
+        routes.Map((Call call, GetTicketRequest asked) => Grant(call, asked, rules));
+        routes.Map((Call call, ConvertTicketRequest asked) => Convert(call, asked, rules));
+        routes.Map((Call call, AddPointRequest _) => AddPoint(call));
     }
 
     private static TicketJson State(Call call, VideoRules rules)
@@ -70,13 +68,13 @@ public sealed class VideoFeature : Feature
         };
     }
 
-    private static TicketJson Grant(Call call, VideoRules rules)
+    private static TicketJson Grant(Call call, GetTicketRequest asked, VideoRules rules)
     {
-        var video = call.Int("video", GameEnd, (int)VideoPlace.TicketShop);
+        var video = asked.Video;
         var (coins, pieces) =
-            video == GameEnd ? (GameEndCoins(call, rules), 0)
+            video == GetTicketRequest.GameEnd ? (GameEndCoins(call, asked.Rank, rules), 0)
             : RestTime(call, rules, (VideoPlace)video) > 0 ? (0, 0)
-            : Watched(call, rules, (VideoPlace)video);
+            : Watched(call, asked.IsCoin, rules, (VideoPlace)video);
 
         var wallet = new Wallet(call.Db, call.Account.Id);
         wallet.Grant(Coin, coins);
@@ -86,7 +84,7 @@ public sealed class VideoFeature : Feature
         return reply;
     }
 
-    private static (int Coins, int Pieces) Watched(Call call, VideoRules rules, VideoPlace place)
+    private static (int Coins, int Pieces) Watched(Call call, bool isCoin, VideoRules rules, VideoPlace place)
     {
         call.Db.Execute(
             "REPLACE INTO video_watches VALUES (@accountId, @place, @now)",
@@ -97,13 +95,13 @@ public sealed class VideoFeature : Feature
                 now = call.Db.Now.ToUnixTimeSeconds(),
             }
         );
-        var coins = call.Flag("isCoin") ? rules.Prize(place, ItemType.Coin) : 0;
+        var coins = isCoin ? rules.Prize(place, ItemType.Coin) : 0;
         return (coins, rules.Prize(place, ItemType.Ticket));
     }
 
-    private static int GameEndCoins(Call call, VideoRules rules)
+    private static int GameEndCoins(Call call, int rank, VideoRules rules)
     {
-        var coins = rules.ForFinishedGame(call.Int("rank"));
+        var coins = rules.ForFinishedGame(rank);
         if (coins == 0)
             return 0;
         var today = DateOnly.FromDateTime(call.Db.Now.UtcDateTime).DayNumber;
@@ -133,10 +131,9 @@ public sealed class VideoFeature : Feature
         return watched is { } at ? Math.Max(0, at + rules.CooldownSeconds - call.Db.Now.ToUnixTimeSeconds()) : 0;
     }
 
-    private static ConvertTicketJson Convert(Call call, VideoRules rules)
+    private static ConvertTicketJson Convert(Call call, ConvertTicketRequest asked, VideoRules rules)
     {
-        var isHanchan = call.Flag("hanchan");
-        var count = call.Int("convertNum", 1, 100);
+        var (isHanchan, count) = (asked.Hanchan, asked.ConvertNum);
         var (need, ticket) = isHanchan ? (rules.NeedPieceHan, HanchanTicket) : (rules.NeedPiece, Ticket);
         var now = call.Db.Now.ToUnixTimeSeconds();
         var isRepeat =

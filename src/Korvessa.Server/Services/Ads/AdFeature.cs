@@ -1,5 +1,6 @@
 using Korvessa.Protocol.Services;
 using Korvessa.Protocol.Web;
+using Korvessa.Protocol.Wire;
 using Korvessa.Server.Hosting;
 using Korvessa.Server.Storage;
 using Korvessa.Server.Web;
@@ -9,8 +10,6 @@ namespace Korvessa.Server.Services.Ads;
 /// <summary>Which ad network and format serve each of the game's ad spots, and the advertising ids that devices report.</summary>
 public sealed class AdFeature : Feature
 {
-    private const int LongestAdvertisingId = 128;
-
     public override Schema Schema { get; } =
         new(
             "advertising_ids",
@@ -25,18 +24,17 @@ public sealed class AdFeature : Feature
     {
         var placements = routes.Master.Load<AdDto[]>("ads");
         var guard = routes.Service<WriteGuard>();
-        routes.MapOpen(Endpoints.Ad.GetAdList, _ => new AdJson { adList = placements });
+        routes.MapOpen((Call _, GetAdListRequest _) => new AdJson { adList = placements });
         routes.MapOpen(
-            Endpoints.Ad.InsertAdvertisingId,
-            call =>
+            (Call call, InsertAdvertisingIdRequest asked) =>
             {
-                var id = call.Text("advertisingId", LongestAdvertisingId);
+                var id = asked.AdvertisingId;
                 if (id.Length == 0)
                     throw new RefusedException("no advertising id");
                 // A device sends its id once, with no account, so its address stands for the writer.
                 guard.Admit($"address {AddressBlock.Of(call.Sender)}", WriteKind.Report, id.Length);
                 call.Db.Execute("INSERT OR IGNORE INTO advertising_ids VALUES (@id)", new { id });
-                return new();
+                return new MessagePackObjectBase();
             }
         );
     }

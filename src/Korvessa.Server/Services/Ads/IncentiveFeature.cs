@@ -9,6 +9,6 @@ public sealed class IncentiveFeature : Feature
     public override void Map(Web.Routes routes)
     {
         var promotions = routes.Master.Load<List<IncentiveDto>>("incentives");
-        routes.MapOpen(Endpoints.Incentive.GetIncentiveList, _ => new IncentiveJson { incentiveList = promotions });
+        routes.MapOpen((Web.Call _, GetIncentiveListRequest _) => new IncentiveJson { incentiveList = promotions });
     }
 }

@@ -29,12 +29,12 @@ internal sealed class Consents(Database database, TimeProvider clock)
     public void Map(Routes routes)
     {
         routes.MapAsync(
-            Endpoints.Twitter.LoadAuthorizeUri,
-            async (form, context) => Open(await AccountOfAsync(form), context.Request)
+            async (Form form, LoadAuthorizeUriRequest _, HttpContext context) =>
+                Open(await AccountOfAsync(form), context.Request)
         );
         routes.MapAsync(
-            Endpoints.Twitter.LoadAccessToken,
-            (form, context) => AwaitAnswerAsync(form, context.RequestAborted)
+            (Form form, LoadAccessTokenRequest asked, HttpContext context) =>
+                AwaitAnswerAsync(form, asked.RequestToken, context.RequestAborted)
         );
         routes.Builder.MapGet(
             PagePath,
@@ -93,9 +93,9 @@ internal sealed class Consents(Database database, TimeProvider clock)
             : ConsentStep.Refused;
     }
 
-    private async Task<TwitterJson> AwaitAnswerAsync(Form form, CancellationToken abandoned)
+    private async Task<TwitterJson> AwaitAnswerAsync(Form form, string requestToken, CancellationToken abandoned)
     {
-        var (requestToken, account) = (form.Text("request_token"), await AccountOfAsync(form));
+        var account = await AccountOfAsync(form);
         // Another account's token is left as it is, for its own account to use.
         if (byRequestToken.Find(requestToken)?.AccountId != account.Id)
             throw new RefusedException("unknown token");

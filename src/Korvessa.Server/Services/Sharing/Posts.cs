@@ -23,7 +23,7 @@ internal sealed class Posts(Database database, TimeProvider clock, WriteGuard gu
     public void Map(Routes routes)
     {
         routes.Builder.MapPost(Media.UploadPath, UploadAsync);
-        routes.Map(Endpoints.Twitter.StatusUpdate, Publish);
+        routes.Map((Call call, StatusUpdateRequest asked) => Publish(call, asked));
     }
 
     private static async Task<string?> PictureFieldAsync(HttpRequest request)
@@ -97,16 +97,12 @@ internal sealed class Posts(Database database, TimeProvider clock, WriteGuard gu
         return ShareKeys.AreEqual(given, Signature.GenerateSignature("POST", url, parameters)) ? token : null;
     }
 
-    private TwitterJson Publish(Call call)
+    private TwitterJson Publish(Call call, StatusUpdateRequest asked)
     {
-        var (token, status, mediaId) = (
-            call.Text("accessToken"),
-            call.Text("status", Media.LongestStatus),
-            call.Text("media_ids")
-        );
+        var (token, status, mediaId) = (asked.AccessToken, asked.Status, asked.MediaIds);
         if (
             !ShareKeys.IsTokenOf(token, call.Account.Id)
-            || !ShareKeys.AreEqual(call.Text("accessTokenSecret"), ShareKeys.Of(call.Db).SecretOf(token))
+            || !ShareKeys.AreEqual(asked.AccessTokenSecret, ShareKeys.Of(call.Db).SecretOf(token))
         )
             throw new RefusedException("not allowed");
         var upload = uploads.Find(mediaId);

@@ -29,6 +29,6 @@ public sealed class SharingFeature : Feature
         new Consents(database, clock).Map(routes);
         var folder = Path.Combine(routes.Service<ServerOptions>().DataFolder, PostsFolder);
         new Posts(database, clock, routes.Service<WriteGuard>(), folder).Map(routes);
-        routes.Map(Endpoints.Coin.GetTwitterBonus, ShareBonus.Claim);
+        routes.Map((Call call, GetTwitterBonusRequest _) => ShareBonus.Claim(call));
     }
 }

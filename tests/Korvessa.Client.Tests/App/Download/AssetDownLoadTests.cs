@@ -59,7 +59,7 @@ public sealed class AssetDownLoadTests
     {
         using var game = new ScriptedGame(new() { WithServer = true });
         game.Server.Stop();
-        game.Do(GameApp.Launch);
+        game.Do(() => game.Host.Launch());
         game.AwaitScene(SceneName.DownLoad);
         game.RunFor(2.5f);
         Assert.NotNull(game.Find<Splash>());
@@ -136,7 +136,7 @@ public sealed class AssetDownLoadTests
     {
         var game = new ScriptedGame(new() { WithServer = true });
         game.UseCatalogue(catalogue);
-        game.Do(GameApp.Launch);
+        game.Do(() => game.Host.Launch());
         game.AwaitScene(SceneName.DownLoad);
         game.RunUntil<Dialog>();
         return game;

@@ -233,7 +233,7 @@ public sealed class SettingScreenTests
     {
         using var game = new ScriptedGame();
         var opened = 0;
-        SettingScreen.Entries[SettingEntry.Tutorials] = _ => opened++;
+        game.Host.App.SettingEntries[SettingEntry.Tutorials] = _ => opened++;
         SettingScreen.OpenTutorialListManager = true;
 
         game.Enter(SceneName.Setting);

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Korvessa.Client.App;
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Startup;
@@ -31,9 +32,10 @@ public sealed class MainManagerTests
         using (var first = new ScriptedGame(setup))
         {
             List<string> steps = [];
-            MainManager.Starting += () => steps.Add("starting");
-            MainManager.LoggedIn += _ => steps.Add("logged in");
-            MainManager.AnalyticsStarted += () => steps.Add($"clock known: {MainManager.ServerTime is not null}");
+            ClientHost.Running.Shell.Starting += () => steps.Add("starting");
+            ClientHost.Running.Shell.LoggedIn += _ => steps.Add("logged in");
+            ClientHost.Running.Shell.AnalyticsStarted += () =>
+                steps.Add($"clock known: {MainManager.ServerTime is not null}");
 
             first.Launch();
 
@@ -91,7 +93,7 @@ public sealed class MainManagerTests
         File.WriteAllText(Path.Combine(profile.Folder, "preferences.key"), "damaged");
 
         using var game = new ScriptedGame(setup);
-        game.Do(GameApp.Launch);
+        game.Do(() => game.Host.Launch());
         game.RunUntil(() => game.Shows(AccountTexts.KeyLostTitle));
         game.RunFor(1);
         Assert.Equal(1, server.Transact(db => db.Single<int>("SELECT count(*) FROM accounts")));
@@ -142,9 +144,9 @@ public sealed class MainManagerTests
     {
         using var game = new ScriptedGame();
         SaveData.AccountDeleteRequest = 1;
-        MainManager.Starting += () => Assert.Fail("The usual start-up ran.");
+        ClientHost.Running.Shell.Starting += () => Assert.Fail("The usual start-up ran.");
 
-        game.Do(GameApp.Launch);
+        game.Do(() => game.Host.Launch());
 
         game.RunUntil<AccountRemoveManager>(seconds: 0.1f);
     }

@@ -135,7 +135,7 @@ public sealed class OutsideServicesTests
         using var game = new ScriptedGame();
         (MainManager.Services.AdSdk, vendor.Adapters) = (vendor, adapters);
 
-        game.Do(GameApp.Launch);
+        game.Do(() => game.Host.Launch());
         game.AwaitScene(SceneName.DownLoad);
         Assert.Equal(atOnce, MainManager.IsAdmobInitialized);
         game.RunFor(5);

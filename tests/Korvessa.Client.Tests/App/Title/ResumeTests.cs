@@ -14,7 +14,7 @@ public sealed class ResumeTests : IOfflineMatches, IDisposable
 {
     private const string Save = "a save";
 
-    private readonly ScriptedGame game = new(new() { WithServer = true, Language = LANGUAGE.Japanese });
+    private readonly ScriptedGame game;
     private readonly List<string> calls = [];
     private readonly ReproductionKyokuData record = new MatchState
     {
@@ -31,8 +31,15 @@ public sealed class ResumeTests : IOfflineMatches, IDisposable
     public ResumeTests()
     {
         record.recordReproductionList.Add(new ReproductionAction());
+        game = new(
+            new()
+            {
+                WithServer = true,
+                Language = LANGUAGE.Japanese,
+                Features = StandIn<IOfflineMatches>.Among(_ => this),
+            }
+        );
         game.Register();
-        TitleManager.Matches = this;
         SceneChange.Register(SceneName.Game, () => []);
         SaveData.RestartHalfwayData = Save;
         game.Enter(SceneName.Title);
@@ -105,6 +112,12 @@ public sealed class ResumeTests : IOfflineMatches, IDisposable
 
         game.AwaitScene(SceneName.Setting);
         Assert.Equal((0, ""), (calls.Count, SaveData.RestartHalfwayData));
+    }
+
+    event Action? IOfflineMatches.Abandoned
+    {
+        add { }
+        remove { }
     }
 
     public void Dispose() => game.Dispose();

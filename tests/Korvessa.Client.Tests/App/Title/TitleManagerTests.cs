@@ -63,8 +63,8 @@ public sealed class TitleManagerTests
         );
         game.Register();
         var isFaqOpen = false;
-        TitleManager.Entries.Remove(TitleEntry.Contact);
-        TitleManager.Entries[TitleEntry.Faq] = _ => isFaqOpen = true;
+        game.Host.App.TitleEntries.Remove(TitleEntry.Contact);
+        game.Host.App.TitleEntries[TitleEntry.Faq] = _ => isFaqOpen = true;
         game.Enter(SceneName.Title);
 
         game.ClickText(TitleTexts.Faq);
@@ -106,7 +106,7 @@ public sealed class TitleManagerTests
         );
         game.FrameSeconds = 0;
         for (var i = 0; i < 4; i++)
-            Endpoints.Device.SetRestoreZero.Post();
+            new SetRestoreZeroRequest().Post();
         var veil = game.Show(new TitleLoading { ConnectStart = true });
 
         List<string> seen = [];

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Replays;
@@ -89,7 +90,7 @@ public sealed class ReplayTests : IDisposable
     public void A_lesson_holds_any_seat_at_its_pages_and_then_plays_on()
     {
         var lesson = new Lesson { PageAt = 3 };
-        TableEvents.SceneOpened += director => director.Tutorial = lesson;
+        ClientHost.Running.Table.SceneOpened += director => director.Tutorial = lesson;
         var director = game.OpenTable(() =>
             MahjongManager.InitializeTutorialMode(Records.Ready().After(9, NakiType.Ron))
         );

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
@@ -150,7 +151,7 @@ public sealed class ResumeTests : IDisposable
     private ScriptedGame Start()
     {
         var started = new ScriptedGame(new() { Services = services => services with { Preferences = preferences } });
-        TableEvents.HandSettled += (_, _) => handsCounted += ReproductionManager.IsPlaying ? 0 : 1;
+        ClientHost.Running.Table.HandSettled += (_, _) => handsCounted += ReproductionManager.IsPlaying ? 0 : 1;
         return started;
     }
 

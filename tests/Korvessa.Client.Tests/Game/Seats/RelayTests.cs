@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Game;
@@ -85,7 +86,7 @@ public sealed class RelayTests : IDisposable
 
     private MahjongManager Join(ReproductionKyokuData record, int seat)
     {
-        TableEvents.SceneOpened += director =>
+        ClientHost.Running.Table.SceneOpened += director =>
         {
             director.Online = line;
             director.Add(new Dispatcher(line));

@@ -19,7 +19,7 @@ public sealed class AccountRemoveTests
         using var game = new ScriptedGame(new() { WithServer = true });
         game.Register();
         if (deleted)
-            Endpoints.User.UpdateUserDeleteRequest.Post();
+            new UpdateUserDeleteRequest().Post();
         game.AwaitReplies();
         (SaveData.AccountDeleteRequest, SaveData.AccountRemoveRequestGenerateId) = (1, User.Current.GenerateId);
         User.Current.GenerateId = "";

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net.Backups;
 using Korvessa.Lab.Harness;
@@ -20,10 +21,11 @@ public sealed class CloudSaveTests
         game.Register();
         var texts = Sections.ToDictionary(section => section, string? (section) => $"{section}\u21821");
         foreach (var section in Sections)
-            Backup.Include(section, () => texts[section]!, text => texts[section] = text);
+            game.Host.App.Backup(section, () => texts[section]!, text => texts[section] = text);
         List<string?> heard = [];
-        Backup.DiaryRestored += heard.Add;
-        CloudSave.Restored += () => heard.Add("restored");
+        game.Host.App.Backups.DiaryRestored += heard.Add;
+        game.Host.App.Backups.Restored += () => heard.Add("restored");
+        var account = game.Host.Account;
         CloudSave.RecordSaveServer();
         game.AwaitReplies();
         game.Server.Transact(db =>
@@ -43,6 +45,7 @@ public sealed class CloudSaveTests
         Assert.All(texts, text => Assert.Equal($"{text.Key}\u21821", text.Value));
         Assert.Equal("Aki", SaveData.UserName);
         Assert.Equal(["diary", "restored"], heard);
+        Assert.NotSame(account, game.Host.Account);
         Assert.False(game.Server.Transact(db => BackupTable.AwaitsRestore(db, 1)));
     }
 
@@ -52,8 +55,8 @@ public sealed class CloudSaveTests
         using var service = new ScriptedService();
         using var game = new ScriptedGame(new() { Server = service.Server });
         service.Answer(Endpoints.Save.GetUserSave, new SaveJson { diarySaveData = "diary" });
-        Backup.DiaryRestored += _ => Assert.Fail("The diary was replaced.");
-        CloudSave.Restored += () => Assert.Fail("A restore was announced.");
+        ClientHost.Running.Backups.DiaryRestored += _ => Assert.Fail("The diary was replaced.");
+        ClientHost.Running.Backups.Restored += () => Assert.Fail("A restore was announced.");
 
         CloudSave.RecordLoadServer();
         game.AwaitReplies();

@@ -51,7 +51,7 @@ public sealed class TransferTests
                 DiaryEvents.AddGameCount(GameMode.CpuGame, GameType.Tonpu);
             DiaryEvents.SaveKazoeYakuman(GameMode.CpuGame, GameType.Tonpu);
             DiaryServer.SaveDiaryDataToServer(_ => { });
-            Endpoints.TVGetsureiKai.UpdateUserName.Post(["Aki"]);
+            new UpdateUserNameRequest("Aki").Post();
             old.Do(old.Show(new DeviceChengeController()).Issue);
             old.AwaitReplies();
             code =

@@ -43,7 +43,7 @@ public sealed class GeneralTests
         using var service = new ScriptedService();
         using var game = new ScriptedGame(new() { Server = service.Server });
         List<int> offerWall = [];
-        General.OnRow(GeneralRow.OfferWall, row => offerWall.Add(row.int1));
+        game.Host.App.GeneralRow(GeneralRow.OfferWall, row => offerWall.Add(row.int1));
 
         Load(
             new()

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Lobby.Matching;
 using Korvessa.Lab.Bots;
@@ -18,12 +19,23 @@ public abstract class LobbyTest : IDisposable
     private readonly LoopbackServer? ownServer;
 
     /// <param name="server">Changes the options of Aki's server.</param>
-    protected LobbyTest(Func<ServerOptions, ServerOptions>? server = null)
+    /// <param name="features">What Aki's client is put together from, if not all of it.</param>
+    protected LobbyTest(
+        Func<ServerOptions, ServerOptions>? server = null,
+        IReadOnlyList<ClientFeature>? features = null
+    )
     {
         ownServer = server is null ? null : new LoopbackServer(server);
-        Game = new(new() { WithServer = true, Server = ownServer });
+        Game = new(
+            new()
+            {
+                WithServer = true,
+                Server = ownServer,
+                Features = features,
+            }
+        );
         Ladder = new StagedLadder(Game);
-        LobbyEvents.RankedMatchDecided += Decided.Add;
+        ClientHost.Running.Lobby.RankedMatchDecided += Decided.Add;
     }
 
     protected ScriptedGame Game { get; }

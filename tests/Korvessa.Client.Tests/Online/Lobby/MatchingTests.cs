@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
 using Korvessa.Client.Online.Hub;
@@ -143,7 +144,7 @@ public sealed class MatchingTests : LobbyTest
         FillWithComputers();
         AssertMatchStarts(GameType.Tonpu);
         var roomId = SaveData.RoomIdSave;
-        LobbyEvents.Loaded += _ => Assert.Fail("The lobby stayed.");
+        ClientHost.Running.Lobby.Loaded += _ => Assert.Fail("The lobby stayed.");
 
         Game.Enter(SceneName.Title);
         Game.ClickText(EntryTexts.Rejoin);

@@ -1,12 +1,17 @@
 using System.Text.Json;
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Help.Names;
 using Korvessa.Client.Net.Settings;
+using Korvessa.Client.Online;
 using Korvessa.Client.Online.Hub;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Lobby.Entry;
+using Korvessa.Client.Online.Matches.Results;
+using Korvessa.Lab.Harness;
+using Korvessa.Protocol.Economy;
 using Korvessa.Protocol.Online;
 using Korvessa.Rules;
 using Korvessa.Server.Lobby;
@@ -14,20 +19,15 @@ using static Korvessa.Lab.Harness.LobbyScript;
 
 namespace Korvessa.Client.Tests.Online.Lobby;
 
-public sealed class OnlineEntryTests : LobbyTest
+public sealed class OnlineEntryTests() : LobbyTest(features: StandIn<ILoginBonus>.Among(bonus => new Watched(bonus)))
 {
     [Fact]
     public void A_player_without_a_name_gives_one_and_passes_the_other_features_on_the_way_in()
     {
-        List<string> passed = [];
-        LobbyEvents.UserLoaded += () => passed.Add("user");
-        LobbyEvents.TitleReady += _ => passed.Add("title");
-        LobbyEvents.Entering += () => passed.Add("entering");
-        LobbyEvents.BonusCheck = goOn =>
-        {
-            passed.Add($"bonus of {SaveData.UserName}");
-            goOn();
-        };
+        var passed = ((Watched)Game.Host.App.Services.Get<ILoginBonus>()).Passed;
+        Game.Host.App.Lobby.UserLoaded += () => passed.Add("user");
+        Game.Host.App.Lobby.TitleReady += _ => passed.Add("title");
+        Game.Host.App.Lobby.Entering += () => passed.Add("entering");
         SaveData.UserName = "";
 
         Game.PressOnline();
@@ -143,5 +143,19 @@ public sealed class OnlineEntryTests : LobbyTest
         var sent = Game.Server.Transact(db => db.Single<string>("SELECT content FROM reports WHERE kind = 'defect'"));
         Assert.Equal(report, JsonElement.Parse(sent).GetProperty("description").GetString());
         Assert.Contains(SaveData.DeviceId, sent);
+    }
+
+    /// <summary>Notes when the way to the lobby asks for its bonus, and the player's name at that moment.</summary>
+    private sealed class Watched(ILoginBonus bonus) : ILoginBonus
+    {
+        public List<string> Passed { get; } = [];
+
+        public void BeforeLobby(Action goOn)
+        {
+            Passed.Add($"bonus of {SaveData.UserName}");
+            bonus.BeforeLobby(goOn);
+        }
+
+        public ILoginBonusDialog Open(CoinJson daily) => bonus.Open(daily);
     }
 }

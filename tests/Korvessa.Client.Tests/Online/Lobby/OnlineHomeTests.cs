@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Help.Names;
 using Korvessa.Client.Online.Hub;
@@ -26,10 +27,10 @@ public sealed class OnlineHomeTests : LobbyTest
     public void Other_features_load_in_their_places_and_a_new_name_only_refreshes()
     {
         List<string> steps = [];
-        LobbyEvents.BeforeState.Add(Step("before"));
-        LobbyEvents.Loaded += _ => steps.Add("loaded");
-        LobbyEvents.AfterState.Add(Step("after"));
-        LobbyEvents.Ready += _ => steps.Add("ready");
+        ClientHost.Running.Lobby.BeforeState.Add(Step("before"));
+        ClientHost.Running.Lobby.Loaded += _ => steps.Add("loaded");
+        ClientHost.Running.Lobby.AfterState.Add(Step("after"));
+        ClientHost.Running.Lobby.Ready += _ => steps.Add("ready");
         var lobby = Game.EnterLobby();
         Arrange(db => new Rating { Rate = 1623 }.Save(db, Ladder.Player, GameType.Hanchan));
 
@@ -53,11 +54,11 @@ public sealed class OnlineHomeTests : LobbyTest
     [InlineData(true)]
     public void A_load_that_fails_leads_to_the_title(bool isOwnLoad)
     {
-        LobbyEvents.Ready += _ => Assert.Fail("The lobby went on.");
+        ClientHost.Running.Lobby.Ready += _ => Assert.Fail("The lobby went on.");
         if (isOwnLoad)
             Game.Server.Stop();
         else
-            LobbyEvents.AfterState.Add((_, finish) => finish(false));
+            ClientHost.Running.Lobby.AfterState.Add((_, finish) => finish(false));
 
         Game.Do(() => SceneChange.FadeIn(SceneName.OnlineHome));
 

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
 using Korvessa.Client.Online;
@@ -26,7 +27,7 @@ public sealed class OnlineTableTests : IDisposable
     {
         _ = new StagedLadder(game);
         var decided = false;
-        LobbyEvents.RankedMatchDecided += _ => decided = true;
+        ClientHost.Running.Lobby.RankedMatchDecided += _ => decided = true;
         KyokuInit? first = null;
         game.EnterLobby();
         game.Play(GameType.Tonpu);
@@ -156,7 +157,7 @@ public sealed class OnlineTableTests : IDisposable
     {
         var table = Table!;
         var endShown = false;
-        TableEvents.HandEnded += (director, _) => endShown |= director == table;
+        ClientHost.Running.Table.HandEnded += (director, _) => endShown |= director == table;
         var played = PlayedOut(dealt);
         Assert.True(ReproductionKyokuData.TryLoad(played.GetStringFormat(), out var later));
         later.kyoku++;

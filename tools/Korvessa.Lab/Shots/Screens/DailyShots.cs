@@ -1,5 +1,6 @@
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Startup;
+using Korvessa.Client.Online;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Matches.Results;
 using Korvessa.Client.Online.Tournament;
@@ -35,9 +36,8 @@ internal sealed class DailyShots : IShotSet
                 game =>
                 {
                     game.Enter(SceneName.Title);
-                    OnlineResult.OpenLoginBonus!(
-                        CoinJson.Parse("1%100,2%100,3%150,4%150,5%200,6%200,7%500=2%100=2=1350=100")
-                    );
+                    game.Host.App.Services.Get<ILoginBonus>()
+                        .Open(CoinJson.Parse("1%100,2%100,3%150,4%150,5%200,6%200,7%500=2%100=2=1350=100"));
                 }
             ),
             Served(

@@ -41,7 +41,7 @@ internal sealed class SettingShots : IShotSet
             {
                 General.ShowInheritance = true;
                 foreach (var entry in Enum.GetValues<SettingEntry>())
-                    SettingScreen.Entries.TryAdd(entry, _ => { });
+                    game.Host.App.SettingEntries.TryAdd(entry, _ => { });
                 game.Enter(SceneName.Setting);
                 game.ClickText(tab);
                 then?.Invoke(game);
@@ -53,7 +53,6 @@ internal sealed class SettingShots : IShotSet
             $"pause-{name}",
             game =>
             {
-                PausePanel.OpenOnlineRule ??= () => { };
                 game.Show(new BackGround());
                 game.Do(() => create().Open());
                 game.ClickText(tab);

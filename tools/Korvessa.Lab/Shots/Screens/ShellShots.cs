@@ -129,7 +129,7 @@ internal sealed class ShellShots : IShotSet
     private static void EnterFullTitle(ScriptedGame game)
     {
         foreach (var entry in Enum.GetValues<TitleEntry>())
-            TitleManager.Entries.TryAdd(entry, _ => { });
+            game.Host.App.TitleEntries.TryAdd(entry, _ => { });
         game.Enter(SceneName.Title);
         game.Do(() => game.Find<TitleMenu>()!.SetAttention(TitleEntry.RecordTv, true));
     }

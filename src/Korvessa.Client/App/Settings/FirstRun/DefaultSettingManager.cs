@@ -166,7 +166,7 @@ public sealed class DefaultSettingManager : Dialog
         (SaveData.SingleTapDahai, SaveData.SingleTapDahaiDefault) = (singleTapDahai, singleTapDahai ? 1 : 0);
         SaveData.GameBackGround = SaveData.GameBackGroundDefault = gameBackGround;
         (SaveData.DefaultSettingOpen, SaveData.DefaultSettingDone) = (false, true);
-        Endpoints.User.UpdateDefaultSetting.Post([singleTapDahai, Orientation, gameBackGround], WebService.LogOutcome);
+        new UpdateDefaultSettingRequest(singleTapDahai, Orientation, gameBackGround).Post(WebService.LogOutcome);
         SceneChange.FadeIn(SceneName.Title);
     }
 }

@@ -65,8 +65,8 @@ internal sealed class GeneralOptions : Column
 
     private static IEnumerable<Node> HelpLinks(SettingScreen screen) =>
         HelpEntries
-            .Where(help => SettingScreen.Entries.ContainsKey(help.Entry))
-            .Select(help => FormRow.Link(help.Caption, () => SettingScreen.Entries[help.Entry](screen), help.Glyph));
+            .Where(help => screen.Entries.ContainsKey(help.Entry))
+            .Select(help => FormRow.Link(help.Caption, () => screen.Entries[help.Entry](screen), help.Glyph));
 
     private static IEnumerable<Node> AccountLinks(DeviceChengeController transfer)
     {

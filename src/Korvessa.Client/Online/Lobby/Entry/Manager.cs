@@ -68,7 +68,7 @@ public static class Manager
 
     /// <param name="result">Receives null, or what to tell the player when there is no list now.</param>
     public static void Load(Action<string?>? result = null) =>
-        Endpoints.Online.GetManagerList.Post(reply =>
+        new GetManagerListRequest().Post(reply =>
         {
             Hold(reply);
             result?.Invoke(IsActive ? null : Localization.GetText(CommonTexts.NetworkError));

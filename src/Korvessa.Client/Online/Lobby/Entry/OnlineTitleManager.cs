@@ -1,9 +1,11 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Help.Names;
 using Korvessa.Client.Net;
+using Korvessa.Client.Online;
 using Korvessa.Protocol.Online;
 using Korvessa.Protocol.Web;
 
@@ -22,10 +24,10 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
 
     private static bool HasInterruptedMatch => SaveData.RoomIdSave.Length > 0;
 
-    public static void Install()
+    internal static void Compose(ClientApp app)
     {
-        TitleManager.Opened += title => title.Add(new OnlineTitleManager(title));
-        TitleManager.Entries[TitleEntry.Online] = TryOnlineHome;
+        app.Title.Opened += title => title.Add(new OnlineTitleManager(title));
+        app.TitleEntries[TitleEntry.Online] = TryOnlineHome;
     }
 
     public static bool GetOnlineActive() => OnlineUserJson is not null && Manager.IsPeriod;
@@ -35,7 +37,7 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
     {
         // The title asks for the login bonus at the same time: the balance that it pays is newer than one read before.
         var reportCoin = SaveData.ReportedCoin();
-        Endpoints.Online.GetOnlineUser.Post(reply =>
+        new GetOnlineUserRequest().Post(reply =>
         {
             if (reply?.onlineUserDto is not { } user)
             {
@@ -59,7 +61,7 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
             title,
             () =>
             {
-                LobbyEvents.RaiseEntering();
+                ClientHost.Running.Lobby.RaiseEntering();
                 if (HasInterruptedMatch)
                     OpenRestore(title);
                 else
@@ -82,7 +84,7 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
                 return;
             }
 
-            LobbyEvents.RaiseUserLoaded();
+            ClientHost.Running.Lobby.RaiseUserLoaded();
             Manager.Load(error => ShowState(hasList: error is null));
         });
     }
@@ -96,7 +98,7 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
 
         if (NameChengeDialog.BanNameCheck(SaveData.UserName))
         {
-            LobbyEvents.RunBonusCheck(then: () => title.SceneChenge(SceneName.OnlineHome));
+            ClientHost.Running.Services.Get<ILoginBonus>().BeforeLobby(() => title.SceneChenge(SceneName.OnlineHome));
             return;
         }
 
@@ -137,6 +139,6 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
         if (HasInterruptedMatch)
             OpenRestore(title);
         else
-            LobbyEvents.RaiseTitleReady(title);
+            ClientHost.Running.Lobby.RaiseTitleReady(title);
     }
 }

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
@@ -56,7 +57,7 @@ internal sealed class LobbyHeader : Column
     protected override void OnUpdate()
     {
         (coins.Amount, coins.Active) = (SaveData.Coin, SaveData.IsCoin);
-        var isPaid = PaidMark.IsSeasonLoaded?.Invoke() == true;
+        var isPaid = ClientHost.Running.Services.Get<IPassSeason>().IsSeasonLoaded;
         icon.Show(SaveData.UserIcon, isPaid);
         name.Color = isPaid ? Theme.PaidName : Theme.Ivory;
         degree.Sprite = SpriteManager.GetUserDegreeSprite(SaveData.UserDegree);

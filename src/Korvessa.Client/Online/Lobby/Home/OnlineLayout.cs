@@ -1,5 +1,7 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Startup;
+using Korvessa.Client.Online;
 using Korvessa.Client.Online.Hub;
 using Korvessa.Client.Online.Lobby.Guide;
 using Korvessa.Client.Online.Lobby.Matching;
@@ -77,7 +79,7 @@ public sealed class OnlineLayout : Column
         if (OnlineHomeManager.GetNowRoom(GameType) is { } room)
             taku.Sprite = SpriteManager.GetTakuImageSprite(room.name, color: false);
 
-        var best = LobbyEvents.BestScore?.Invoke(GameType) ?? 0;
+        var best = ClientHost.Running.Services.Get<IBestScores>().BestScore(GameType);
         maxTensu.Text = Localization.Format(LobbyTexts.BestScore, NumberText.Points(best));
         maxTensu.Active = best > 0;
         OnUpdate();

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
 using Korvessa.Client.Online.Friends;
@@ -31,7 +32,7 @@ public static class MatchStart
             return;
 
         var gameType = Room.ConvertGameType(mode);
-        LobbyEvents.RaiseRankedMatchDecided(gameType);
+        ClientHost.Running.Lobby.RaiseRankedMatchDecided(gameType);
         Event(gameType == GameType.Tonpu ? Milestone.play_free_tonpu_〇 : Milestone.play_free_hanchan_〇);
         Event(gameType == GameType.Tonpu ? Milestone.day_free_tonpu_〇 : Milestone.day_free_hanchan_〇);
     }

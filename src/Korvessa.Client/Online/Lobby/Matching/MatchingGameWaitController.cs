@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Game;
 using Korvessa.Client.Online.Friends;
 using Korvessa.Client.Online.Hub;
@@ -26,8 +27,8 @@ public sealed class MatchingGameWaitController : Behaviour, IMatchingWait
 
     private bool Ignore => matchingEnd || returnFlag;
 
-    public static void Install() =>
-        TableEvents.SceneOpened += director =>
+    internal static void Compose(ClientApp app) =>
+        app.Table.SceneOpened += director =>
         {
             if (MahjongManager.OnlineMatchingWaitMode && instance is { } waiter)
                 (director.MatchingWait, waiter.director) = (waiter, director);

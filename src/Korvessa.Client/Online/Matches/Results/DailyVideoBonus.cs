@@ -85,7 +85,7 @@ public sealed class DailyVideoBonus : Node
     private void GetDailyVideoCoin()
     {
         if (User.Current.GenerateId.Length > 0)
-            Endpoints.Ticket.GetDailyVideoCoin.Post([mstDailyCoinId], Receive);
+            new GetDailyVideoCoinRequest(mstDailyCoinId).Post(Receive);
     }
 
     private void Receive(TicketJson? reply)

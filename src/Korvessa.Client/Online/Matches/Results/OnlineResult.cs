@@ -1,4 +1,5 @@
 using System.Collections;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Game;
 using Korvessa.Client.Progression.Diaries;
 using Korvessa.Client.Table.Results;
@@ -31,13 +32,8 @@ public sealed class OnlineResult(MahjongManager director, Action toLobby, Action
     private OnlineJson? result;
     private Routine? homeDelay;
 
-    /// <summary>Opens the daily bonus that came with a result.</summary>
-    public static Func<CoinJson, ILoginBonusDialog>? OpenLoginBonus { get; set; }
-
     /// <summary>The result may come before the settlement or after it. Only the first is shown.</summary>
     public void Show(OnlineJson result) => this.result ??= result;
-
-    internal static void ResetStatics() => OpenLoginBonus = null;
 
     protected override void OnEnabled()
     {
@@ -83,7 +79,9 @@ public sealed class OnlineResult(MahjongManager director, Action toLobby, Action
         if (earned.grade > earned.prevGrade)
             GradeUpEvent.GradeUp(earned.grade, MahjongManager.TofuMode);
 
-        var loginBonus = earned.coinJson is { } daily ? OpenLoginBonus?.Invoke(daily) : null;
+        var loginBonus = earned.coinJson is { } daily
+            ? ClientHost.Running.Services.Get<ILoginBonus>().Open(daily)
+            : null;
         if (earned.coinJson is { todayBonus: { } today, bonus: var extra })
             dialog.Offer(new DailyVideoBonus(today.id, today.volume + extra, coin => loginBonus?.SetHaveCoin(coin)));
         var firstBonus = earned.fCoin > 0 ? CoinGiftDialog.Open(MatchTexts.FirstMatchBonus, earned.fCoin) : null;

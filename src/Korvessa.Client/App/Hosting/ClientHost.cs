@@ -1,0 +1,83 @@
+using Korvessa.Client.App.Flow;
+
+namespace Korvessa.Client.App.Hosting;
+
+/// <summary>
+/// The client of one run, put together from its features inside a running engine host: every feature's services
+/// first, then every feature's Compose. The window, the windowless test host and the lab all start it the same way.
+/// </summary>
+public sealed class ClientHost : IDisposable
+{
+    private ClientScope account;
+    private ClientScope match;
+
+    private ClientHost(ClientOptions options, IReadOnlyList<ClientFeature> features)
+    {
+        var services = new ClientServices();
+        foreach (var feature in features)
+            feature.AddServices(services);
+        App = new ClientApp(options, services);
+        (account, match) = (new(services, ClientLifetime.Account), new(services, ClientLifetime.Match));
+        Current = this;
+        foreach (var feature in features)
+            feature.Compose(App);
+        // A copy from the server, also one that a transfer brings, replaces what the account had on this device.
+        App.Backups.Restored += () => RenewAccount();
+    }
+
+    /// <summary>The running client. Screens and services that are not handed the host reach it here.</summary>
+    public static ClientHost? Current { get; private set; }
+
+    /// <summary>The running client's composition; there is always one while the game runs.</summary>
+    public static ClientApp Running =>
+        Current?.App ?? throw new InvalidOperationException("The client has not been started.");
+
+    public ClientApp App { get; }
+
+    public ClientOptions Options => App.Options;
+
+    /// <summary>What the signed-in account has; a new account starts a new scope.</summary>
+    public ClientScope Account => account;
+
+    /// <summary>What the match in play has; the next match starts a new scope.</summary>
+    public ClientScope Match => match;
+
+    /// <summary>Puts the game together, without showing anything. It replaces a client started before.</summary>
+    public static ClientHost Start(ClientOptions options, IReadOnlyList<ClientFeature>? features = null)
+    {
+        Current?.Dispose();
+        return new ClientHost(options, features ?? ClientFeatures.All());
+    }
+
+    /// <summary>Shows the first scene.</summary>
+    public ClientHost Launch()
+    {
+        SceneLoader.FirstScene(SceneName.ATT);
+        return this;
+    }
+
+    /// <summary>Drops everything of the last account, and of its match.</summary>
+    public ClientScope RenewAccount()
+    {
+        RenewMatch();
+        account.Dispose();
+        return account = new(App.Services, ClientLifetime.Account);
+    }
+
+    /// <summary>Drops everything of the last match.</summary>
+    public ClientScope RenewMatch()
+    {
+        match.Dispose();
+        return match = new(App.Services, ClientLifetime.Match);
+    }
+
+    internal static void ResetStatics() => Current?.Dispose();
+
+    public void Dispose()
+    {
+        match.Dispose();
+        account.Dispose();
+        if (Current == this)
+            Current = null;
+    }
+}

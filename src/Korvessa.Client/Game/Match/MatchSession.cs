@@ -1,0 +1,29 @@
+using Korvessa.Client.Game.Resuming;
+using Korvessa.Rules.Match;
+using Korvessa.Rules.Records;
+
+namespace Korvessa.Client.Game.Match;
+
+/// <summary>
+/// What a match has come to as it is played: one for each match, dropped when the next one starts or the player signs
+/// out. A resumed match begins from the counters of the one it goes on with.
+/// </summary>
+public sealed class MatchSession(MatchContext context)
+{
+    public MatchContext Context { get; } = context;
+
+    /// <summary>The match as of the current deal, or of the next once a hand has ended. Null before the first deal.</summary>
+    public MatchState? Progress { get; set; }
+
+    /// <summary>The match's counters that a save carries.</summary>
+    public MatchTally Tally { get; set; } = new();
+
+    /// <summary>The save format that this match is kept in.</summary>
+    public int RestartHalfwayVer { get; set; } = RestartHalfwayData.NewestVer;
+
+    /// <summary>The record being played or written.</summary>
+    public ReproductionKyokuData? Record { get; set; }
+
+    /// <summary>The pause between the table's steps, in seconds; shorter in fast mode.</summary>
+    public float Pace { get; set; } = MahjongManager.TimeIntervalDefault;
+}

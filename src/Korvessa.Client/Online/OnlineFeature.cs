@@ -1,0 +1,28 @@
+using Korvessa.Client.App.Hosting;
+using Korvessa.Client.App.Settings;
+using Korvessa.Client.Game;
+using Korvessa.Client.Net.Settings;
+using Korvessa.Client.Online.Friends;
+using Korvessa.Client.Online.Lobby;
+using Korvessa.Client.Online.Lobby.Entry;
+using Korvessa.Client.Online.Lobby.Guide;
+using Korvessa.Client.Online.Lobby.Matching;
+using Korvessa.Client.Online.Matches;
+
+namespace Korvessa.Client.Online;
+
+/// <summary>Online play: the title's way in, the lobby, friend rooms, the wait for a table, and the match on the hub.</summary>
+public sealed class OnlineFeature : ClientFeature
+{
+    public override void AddServices(ClientServices services) => services.Add<IOnlineRules>(new TableRules());
+
+    public override void Compose(ClientApp app)
+    {
+        app.GeneralRow(GeneralRow.Tunables, row => OnlineGameParameter.SetInfo(row.string1));
+        MahjongManager.IsInFriendRoom = () => FriendRule.FriendActive;
+        OnlineHomeManager.Compose(app);
+        OnlineTitleManager.Compose(app);
+        MatchingGameWaitController.Compose(app);
+        OnlineGameManager.Compose(app);
+    }
+}

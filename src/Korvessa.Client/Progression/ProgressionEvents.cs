@@ -1,0 +1,21 @@
+using Korvessa.Client.Progression.Diaries;
+using Korvessa.Protocol.Progression;
+
+namespace Korvessa.Client.Progression;
+
+/// <summary>How other parts take part in what the player earns and keeps.</summary>
+public sealed class ProgressionEvents
+{
+    /// <summary>
+    /// A reward of a kind that lives in another feature's replies (icons, titles, tickets and ticket pieces) was mirrored;
+    /// that feature mirrors it on its own state.
+    /// </summary>
+    public event Action<RewardType, int>? Granted;
+
+    /// <summary>The diary panel has opened. The developer's tools add their button to its tools here.</summary>
+    public event Action<DiaryManager>? DiaryOpened;
+
+    internal void RaiseGranted(RewardType kind, int amount) => Granted?.Invoke(kind, amount);
+
+    internal void RaiseDiaryOpened(DiaryManager diary) => DiaryOpened?.Invoke(diary);
+}
