@@ -135,6 +135,28 @@ public sealed class RecordTvTests
     }
 
     [Fact]
+    public void A_row_without_a_standing_shows_its_hand_in_the_middle_of_the_row()
+    {
+        using var service = new ScriptedService();
+        using var game = new ScriptedGame(new() { Server = service.Server });
+        User.Current.GenerateId = "my-id";
+        service.Answer(
+            Endpoints.TVPicup.GetPaifuPicUp,
+            new PaifuPicUpJson { paifuPicUpList = [Featured(1, Tenho, "Yakuman")] }
+        );
+        PaifuTvManager.TVTabType = TvTabType.highPoint;
+        var tv = game.Show(new PaifuTvManager());
+        game.AwaitReplies();
+        game.RunUntil(() => !tv.IsFilling);
+        game.Step();
+
+        // At the first deal every seat has the same points, so the row has no line for them.
+        var row = Assert.Single(tv.Rows, row => row.Active);
+        var hand = row.FindAll<Label>().Single(label => label.Text == row.Summary);
+        Assert.Equal(row.CanvasRect.Center.Y, hand.CanvasRect.Center.Y, tolerance: 1);
+    }
+
+    [Fact]
     public void A_failed_fetch_keeps_the_rows_on_screen_under_their_own_tab_and_says_so()
     {
         using var service = new ScriptedService();

@@ -187,6 +187,8 @@ public sealed class PaifuTvNode : Control
                 _ => Localization.Format(TvTexts.Behind, Points(ranked[0].point - record.playerPoint[userIndex])),
             };
         }
+        // An empty line would still take its height, and push the hand above the middle of the row.
+        pointInfo.Active = pointInfo.Text.Length > 0;
         kyokuInfo.Text = label;
     }
 
