@@ -58,8 +58,8 @@ internal static class PlayCommand
 
     private static int Play(string? profileFolder, ClientOptions options)
     {
-        GameApp.ReadAhead();
         NativeAllocator.Conserve();
+        GameApp.ReadAhead();
         // Without a Japanese or Chinese font one line says so, rather than one for every text that lacks a letter.
         var hasCjk = Fonts.HasCjk;
         Log.Written += entry =>

@@ -47,8 +47,8 @@ public static class FramesCommand
 
     private static int Run(IFrameMeter meter, float haste)
     {
-        GameApp.ReadAhead();
         NativeAllocator.Conserve();
+        GameApp.ReadAhead();
         using var profile = Profile.CreateTemporary();
         using var server = new BuiltInServer(profile);
         var faults = 0;

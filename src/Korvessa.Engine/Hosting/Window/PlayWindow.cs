@@ -109,7 +109,10 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
         ShowIconOnceDrawn();
         if (isPaused != isMinimised)
             Runtime.SetPaused(isPaused = isMinimised);
+        var scene = Stage.Scene;
         Runtime.Step(seconds * options.Haste);
+        if (Stage.Scene != scene)
+            ReleaseSceneGone();
         Xna.FrameworkDispatcher.Update();
         if (Runtime.IsQuitRequested || isToldToEnd)
             Exit();
@@ -147,6 +150,18 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
             return;
         icon = null;
         Sdl.SetWindowIcon(Window.Handle, drawn.Result);
+    }
+
+    /// <summary>
+    /// Once a scene has replaced another, under the cover of its change, most of what the old one built is garbage in the
+    /// old generation: a compacting collection gives its pages back now, in a frame that the cover hides. Left to
+    /// itself the collector swept that generation in the background without compacting it, and the heap grew by some
+    /// 10 MB over 50 hands before it chose to compact.
+    /// </summary>
+    private static void ReleaseSceneGone()
+    {
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeAllocator.TrimSoon();
     }
 
     /// <summary>Ctrl+C or a log-out closes the window, so that a match is saved. A second signal ends the process at once.</summary>
