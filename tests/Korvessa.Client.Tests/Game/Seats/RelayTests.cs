@@ -2,6 +2,7 @@ using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Game;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Table.Results;
 using Korvessa.Rules.Match;
@@ -94,12 +95,10 @@ public sealed class RelayTests : IDisposable
         // The line stands in for the match server, so the real online controller must stay out of the table, which
         // the debug mode's single play does.
         var director = game.OpenTable(() =>
-            (MahjongManager.OnlineMode, MahjongDebugManager.DebugMode, OnlineGameDebugManager.SinglePlay) = (
-                true,
-                true,
-                true
-            )
-        );
+        {
+            MahjongManager.Start(MatchContext.Online());
+            (MahjongDebugManager.DebugMode, OnlineGameDebugManager.SinglePlay) = (true, true);
+        });
         game.RunFor(1);
         Assert.False(director.HasStarted);
         game.Do(() =>
