@@ -26,9 +26,12 @@ public sealed class RelayTests : IDisposable
     {
         var whole = Records.Ready().After(int.MaxValue);
         var director = Join(Records.Ready().After(decisionsMade), seat: 2);
+        // A rejoined hand is replayed at speed first; a fresh one is live from the deal.
+        Assert.Equal(decisionsMade > 0, MahjongManager.RestartHalfwayMode && ReproductionManager.IsPlaying);
         line.Received.AddRange(whole.recordReproductionList);
 
         game.RunUntil<PointChengeDialog>(seconds: 120);
+        Assert.True(MahjongManager.OnlineMode && !ReproductionManager.IsPlaying && !director.IsRestarting);
 
         Assert.Equal(Sorted(whole), Sorted(ReproductionManager.Data));
         Assert.Equal(decisionsMade > 0 ? 1 : 0, line.Comebacks);
