@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime;
 using System.Runtime.InteropServices;
 
@@ -73,7 +74,8 @@ public static class ServerCollector
             return given.Length > 1 ? given[1..^1] : null;
         }
         var arguments = Environment.GetCommandLineArgs();
-        var hosted = Path.GetFileNameWithoutExtension(Environment.ProcessPath ?? "").Equals("dotnet");
+        var hosted = Path.GetFileNameWithoutExtension(Environment.ProcessPath ?? "")
+            .Equals("dotnet", StringComparison.Ordinal);
         return hosted ? arguments : arguments[1..];
     }
 
@@ -90,7 +92,7 @@ public static class ServerCollector
             .ToArray();
         Console.Out.Flush();
         ForgetDiagnosticsPort();
-        execve(path, [path, .. arguments, null], environment);
+        _ = execve(path, [path, .. arguments, null], environment);
         // Only a failure returns: the server then runs as it is.
         foreach (var name in added)
             Environment.SetEnvironmentVariable(name, null);
@@ -125,6 +127,11 @@ public static class ServerCollector
 
     // LPStr is UTF-8 outside Windows, the only place where this is called.
     [DllImport("libc", SetLastError = true)]
+    [SuppressMessage(
+        "Globalization",
+        "CA2101",
+        Justification = "LPStr is UTF-8 where this runs, and execve has no wide form."
+    )]
     private static extern int execve(
         [MarshalAs(UnmanagedType.LPStr)] string path,
         [MarshalAs(UnmanagedType.LPArray, ArraySubType = UnmanagedType.LPStr)] string?[] argv,

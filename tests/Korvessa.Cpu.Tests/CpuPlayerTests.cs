@@ -99,7 +99,7 @@ public class CpuPlayerTests
     private static Question? NextQuestion(HandFlow hand)
     {
         hand.AdvanceToQuestion();
-        return hand.OpenQuestions.FirstOrDefault();
+        return hand.OpenQuestions.Count > 0 ? hand.OpenQuestions[0] : null;
     }
 
     /// <summary>Everyone passes and discards the tile drawn until the awaited question comes.</summary>

@@ -202,7 +202,7 @@ internal sealed class HandDirector : Node
         }
     }
 
-    private void ShowOwnDraw(SeatState seat)
+    private static void ShowOwnDraw(SeatState seat)
     {
         SoundManager.PlaySe(Sound.Name.draw);
         if (seat.LastShanten < 1)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Startup;
@@ -13,6 +14,7 @@ namespace Korvessa.Client.Help;
 /// The help screen, laid over the scene: the rule pages and the yaku dictionary. Each tab starts as a list of titles;
 /// a title opens its page, and the arrows turn the pages round and round.
 /// </summary>
+[SuppressMessage("Naming", "CA1708", Justification = "The enum and the field holding the current one share a name.")]
 public sealed class HelpManager : Page
 {
     private readonly Tabs tabs;

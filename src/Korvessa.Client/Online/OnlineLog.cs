@@ -32,7 +32,7 @@ public static class OnlineLog
         var place = spot == 0 ? "" : FormattableString.Invariant($" spot{spot}");
         var time = date ? Runtime.Calendar.GetLocalNow().ToString(DateFormat, CultureInfo.InvariantCulture) + "\n" : "";
         lock (Journal)
-            Journal.Append($"{text}{place} {time}");
+            Journal.Append(CultureInfo.InvariantCulture, $"{text}{place} {time}");
     }
 
     public static string GetLogText()

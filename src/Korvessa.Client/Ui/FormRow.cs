@@ -27,11 +27,11 @@ public class FormRow : Row
             Margin = (-10, 0),
             Padding = (10, 6),
         };
-        link.Add(new Row(12) { new[] { glyph?.Show(), Describe(caption, note), Glyphs.Forward.Show(18) } });
+        link.Add(new Row(12) { new Node?[] { glyph?.Show(), Describe(caption, note), Glyphs.Forward.Show(18) } });
         return link;
     }
 
-    private static Node Describe(Caption caption, Caption note)
+    private static Column Describe(Caption caption, Caption note)
     {
         var words = new Column { Grow = 1, Justify = Align.Center };
         words.Add([new CaptionLabel(caption), new CaptionLabel(note, Theme.Small) { Active = note.Text.Length > 0 }]);

@@ -30,7 +30,9 @@ public sealed record DahaiThinkResult(
     public static DahaiThinkResult? GetBest(IReadOnlyList<DahaiThinkResult> ranking, bool hora, Random random)
     {
         var best = ranking.Where(result => (hora ? result.HoraRank : result.PointRank) == 0).ToList();
-        return best.Count > 0 ? random.Pick(best) : ranking.FirstOrDefault();
+        return best.Count > 0 ? random.Pick(best)
+            : ranking.Count > 0 ? ranking[0]
+            : null;
     }
 
     /// <summary>The candidates with their ranks, best first.</summary>

@@ -7,5 +7,5 @@ namespace Korvessa.Cpu.Decisions;
 public sealed record CallOffer(NakiType Type, IReadOnlyList<IMentsu> Melds)
 {
     /// <summary>Takes the offer with its first meld.</summary>
-    internal CallChoice Take() => new(Type, Melds.FirstOrDefault());
+    internal CallChoice Take() => new(Type, Melds.Count > 0 ? Melds[0] : null);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Korvessa.Engine.Audio;
@@ -105,6 +106,11 @@ public sealed class MonoGameAudioDevice : IAudioDevice
     /// <summary>A clip ready to play: held whole on the device, or, without <paramref name="Whole"/>, read as it plays.</summary>
     private sealed record Decoded(string Path, SoundEffect? Whole);
 
+    [SuppressMessage(
+        "Design",
+        "CA1001",
+        Justification = "The device releases every source it made when it is disposed."
+    )]
     private sealed class Source(Dictionary<AudioClip, Decoded> ready, Action<string> report) : AudioSource
     {
         private AudioClip? awaited;

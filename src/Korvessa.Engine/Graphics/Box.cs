@@ -33,7 +33,7 @@ public sealed class Box(Color fill, float radius = 0) : Sprite
     private (Color, float, Color?, Color?, float, Shadow?) Look =>
         (fill, radius, FillBelow, Stroke, StrokeWidth, Shadow);
 
-    public override bool Equals(object? other) => ReferenceEquals(this, other) || other is Box box && box.Look == Look;
+    public override bool Equals(object? obj) => ReferenceEquals(this, obj) || obj is Box box && box.Look == Look;
 
     public override int GetHashCode() => HashCode.Combine(fill, radius, Stroke);
 

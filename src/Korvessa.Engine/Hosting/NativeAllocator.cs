@@ -25,9 +25,9 @@ public static partial class NativeAllocator
             return;
         try
         {
-            SetOption(ArenaMaxOption, MostArenas);
-            SetOption(MmapThresholdOption, MappedFrom);
-            SetOption(TrimThresholdOption, TrimmedAbove);
+            _ = SetOption(ArenaMaxOption, MostArenas);
+            _ = SetOption(MmapThresholdOption, MappedFrom);
+            _ = SetOption(TrimThresholdOption, TrimmedAbove);
         }
         catch (EntryPointNotFoundException)
         {
@@ -50,7 +50,7 @@ public static partial class NativeAllocator
             {
                 try
                 {
-                    Trim(0);
+                    _ = Trim(0);
                 }
                 catch (EntryPointNotFoundException)
                 {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Runtime.ExceptionServices;
 using Korvessa.Engine.Input;
@@ -14,6 +15,7 @@ namespace Korvessa.Engine.Hosting;
 /// Runs the game on a hand-cranked clock with scripted input, for tests and tools. A fault in a frame is thrown from
 /// the call that ran the frame. One host may run at a time.
 /// </summary>
+[SuppressMessage("Performance", "CA1822", Justification = "A test reads the game through the host it holds.")]
 public class ScriptedHost : IDisposable
 {
     /// <summary>How long <see cref="RunUntilAnswered"/> waits for other threads, however slow the machine.</summary>

@@ -7,7 +7,7 @@ namespace Korvessa.Engine.Input;
 public interface ITextInput
 {
     /// <summary>Typed text, or text committed by the input method.</summary>
-    void OnText(string text);
+    void OnText(string typed);
 
     /// <summary>A key went down, or repeats.</summary>
     void OnKey(Key key);

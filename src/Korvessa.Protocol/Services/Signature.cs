@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
@@ -60,6 +61,7 @@ public sealed class Signature(TimeProvider clock)
         return "OAuth realm=\"Twitter API\"" + string.Concat(items);
     }
 
+    [SuppressMessage("Security", "CA5350", Justification = "The sharing service accepts HMAC-SHA1 signatures only.")]
     public static string GenerateSignature(
         string httpMethod,
         string url,

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Korvessa.Rules.Tiles;
 
 namespace Korvessa.Rules.Analysis;
@@ -156,6 +157,11 @@ public static class ShantenUtil
     public static int[] GetShantenDownHaiId(IEnumerable<IHai> haiList) => UsefulKinds.NearTiles(haiList);
 
     /// <summary>By kind id, how many closed groups, candidates and leftovers of the readings it would extend.</summary>
+    [SuppressMessage(
+        "Naming",
+        "CA1707",
+        Justification = "The readings counterpart of GetShantenDownHaiId, named after it."
+    )]
     public static int[] GetShantenDownHaiId_Sub(IEnumerable<MentsuCombination> combList) =>
         UsefulKinds.Extending(combList);
 

@@ -174,7 +174,7 @@ internal sealed class TurnLoop(TableState table, Inquiry inquiry, HandEnding end
             yield break;
         }
 
-        table.CurrentPlayer = table.SeatsAfter(Current).First();
+        table.CurrentPlayer = table.SeatsAfter(Current)[0];
         next = Draw();
     }
 

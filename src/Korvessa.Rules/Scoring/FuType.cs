@@ -1,3 +1,4 @@
+using System.Globalization;
 using Korvessa.Rules.Tiles;
 using Korvessa.Rules.Wording;
 
@@ -22,7 +23,7 @@ public sealed record FuType(string NameKey, int Point)
     public string Name =>
         TileWordKey is null
             ? RulesText.Get(NameKey)
-            : string.Format(RulesText.Get(NameKey), RulesText.Get(TileWordKey));
+            : string.Format(CultureInfo.InvariantCulture, RulesText.Get(NameKey), RulesText.Get(TileWordKey));
 
     public static int GetFu(IReadOnlyList<FuType> lines) =>
         lines is [{ FixedFu: true } only, ..] ? only.Point : MahjongUtil.UpperCut(lines.Sum(line => line.Point), 10);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Korvessa.Rules.Analysis;
 using Korvessa.Rules.Wording;
@@ -18,19 +19,22 @@ internal sealed class WinTrace
         foreach (var shape in waits.All.GroupBy(wait => wait.MachiType).OrderBy(shape => shape.Key))
         {
             var tiles = shape.SelectMany(wait => wait.Hai).Select(tile => tile.HaiName);
-            text.Append($"{RulesText.Get(MachiInfo.GetNameKey(shape.Key))} {string.Join(' ', tiles)}\n");
+            text.Append(
+                CultureInfo.InvariantCulture,
+                $"{RulesText.Get(MachiInfo.GetNameKey(shape.Key))} {string.Join(' ', tiles)}\n"
+            );
         }
     }
 
     public void Add(TensuInfo score)
     {
-        text.Append($"No.{++scored}\n{score.MentsuComp.Print()}");
+        text.Append(CultureInfo.InvariantCulture, $"No.{++scored}\n{score.MentsuComp.Print()}");
         foreach (var line in score.FuTypeList ?? [])
-            text.Append($"{line.Print()}\n");
-        text.Append($"計{score.FuPoint}符\n");
+            text.Append(CultureInfo.InvariantCulture, $"{line.Print()}\n");
+        text.Append(CultureInfo.InvariantCulture, $"計{score.FuPoint}符\n");
         foreach (var line in score.HanTypeList)
-            text.Append($"{line.Print()}\n");
-        text.Append($"計{score.HanPoint}翻\n計{score.Point}点\n\n");
+            text.Append(CultureInfo.InvariantCulture, $"{line.Print()}\n");
+        text.Append(CultureInfo.InvariantCulture, $"計{score.HanPoint}翻\n計{score.Point}点\n\n");
     }
 
     public void Print(ISeatView seat)

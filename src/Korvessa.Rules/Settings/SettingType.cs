@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Korvessa.Rules.Settings;
 
 /// <summary>The rule settings. Their numbers are positions in stored and transferred lists, so the order is fixed.</summary>
+[SuppressMessage("Naming", "CA1707", Justification = "Members are stored and sent by name.")]
 public enum SettingType
 {
     BattleType,

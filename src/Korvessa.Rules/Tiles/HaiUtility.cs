@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Korvessa.Rules.Tiles;
@@ -39,8 +40,10 @@ public static class HaiUtility
         }
     }
 
+    [SuppressMessage("Naming", "CA1707", Justification = "Named for the tile data it sorts, like its pair below.")]
     public static int HaiData_SortByID(HaiData a, HaiData b) => a.Id - b.Id;
 
+    [SuppressMessage("Naming", "CA1707", Justification = "Named for the tile data it sorts.")]
     public static int HaiData_SortByNumber(HaiData a, HaiData b) => a.Number - b.Number;
 
     public static int SortByIdentifierHaiNumber(IMentsu a, IMentsu b) =>

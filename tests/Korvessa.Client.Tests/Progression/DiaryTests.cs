@@ -117,11 +117,16 @@ public sealed class DiaryTests
 
         Open(game);
         Assert.Contains("You joined Online.", game.Texts);
-        Assert.DoesNotContain(game.Texts, text => text.StartsWith("April 2030"));
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("April 2030", StringComparison.Ordinal));
 
         game.Server.Clock.Advance(TimeSpan.FromDays(30));
         Open(game);
-        Assert.Contains(game.Texts, text => text.StartsWith("April 2030") && text.EndsWith("1st place."));
+        Assert.Contains(
+            game.Texts,
+            text =>
+                text.StartsWith("April 2030", StringComparison.Ordinal)
+                && text.EndsWith("1st place.", StringComparison.Ordinal)
+        );
 
         game.Click(game.Find<Chip>(chip => chip.Label.Text == "Yakuman")!);
         Assert.Single(Stage.Root.FindAll<DiaryNode>());

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Korvessa.Client.Progression.BattlePass;
 using Korvessa.Protocol.Progression;
 
@@ -57,7 +58,7 @@ public sealed class GaugeReadingTests
             .Select(gain => new BattlePassRateGetDto
             {
                 type = Enum.Parse<BattlePassRateGetType>(gain[0]),
-                get_rate = int.Parse(gain[1]),
+                get_rate = int.Parse(gain[1], CultureInfo.InvariantCulture),
             })
             .ToList();
 

@@ -227,7 +227,7 @@ public sealed class ShopTests : IDisposable
         Assert.True(BitList.Contains(twoWords, 33));
     }
 
-    private IEnumerable<IconShopNode> Cells() =>
+    private static IEnumerable<IconShopNode> Cells() =>
         Stage
             .Root.FindAll<IconShopNode>()
             .Where(node => node.MstIcon is not null && node.Alpha > 0 && !node.IgnoresPointer);

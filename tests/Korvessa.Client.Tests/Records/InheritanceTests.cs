@@ -37,7 +37,9 @@ public sealed class InheritanceTests : IDisposable
 
         Assert.Equal(
             ["5=7"],
-            Readable(RecordData.Local.GetInheritanceString()).Split(',').Where(entry => !entry.EndsWith("=0"))
+            Readable(RecordData.Local.GetInheritanceString())
+                .Split(',')
+                .Where(entry => !entry.EndsWith("=0", StringComparison.Ordinal))
         );
         Assert.Equal(4, RecordData.Local[(RecordType)1107]);
     }

@@ -32,7 +32,7 @@ public sealed class AnalyticsTests : IDisposable
         game.RunFor(0.2f);
 
         Assert.DoesNotContain(profile.Keys, key => key.Contains("GoogleAnalytics"));
-        Assert.DoesNotContain(game.LogEntries, entry => entry.Message.StartsWith("url:"));
+        Assert.DoesNotContain(game.LogEntries, entry => entry.Message.StartsWith("url:", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -57,12 +57,14 @@ public sealed class AnalyticsTests : IDisposable
             else
                 GoogleAnalytics.LogScreen(name);
         });
-        game.RunUntilAnswered(() => game.LogEntries.Any(entry => entry.Message.StartsWith("url:")));
+        game.RunUntilAnswered(() =>
+            game.LogEntries.Any(entry => entry.Message.StartsWith("url:", StringComparison.Ordinal))
+        );
 
         Assert.StartsWith(
             $"url:{host}/collect?v=1&ul=English&{type}&sr=450x800&an=Korvessa&a=448166238&tid=UA-1/2&aid=korvessa.desktop"
                 + $"&cid={GoogleAnalytics.DeviceUniqueIdentifier}&_u=.sB&av=3.3.0&_v=ma1b3&qt=2500&z=185&{subject}\n",
-            game.LogEntries.Single(entry => entry.Message.StartsWith("url:")).Message
+            game.LogEntries.Single(entry => entry.Message.StartsWith("url:", StringComparison.Ordinal)).Message
         );
     }
 
@@ -86,7 +88,9 @@ public sealed class AnalyticsTests : IDisposable
     {
         server.Clock.Advance(TimeSpan.FromHours(hoursLater));
         using var game = Start(new AppConfig());
-        var events = game.LogEntries.Select(entry => entry.Message).Where(line => line.StartsWith(EventMark));
+        var events = game
+            .LogEntries.Select(entry => entry.Message)
+            .Where(line => line.StartsWith(EventMark, StringComparison.Ordinal));
         return string.Join(' ', events.Select(line => line[EventMark.Length..]).Where(name => name != "login"));
     }
 

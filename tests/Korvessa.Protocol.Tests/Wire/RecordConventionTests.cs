@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 using Korvessa.Protocol.Wire;
 using MessagePack;
@@ -177,7 +178,7 @@ public class RecordConventionTests
         if (type.IsEnum)
             return Enum.ToObject(type, seed);
         if ((Nullable.GetUnderlyingType(type) ?? type) is { IsPrimitive: true } primitive)
-            return Convert.ChangeType(seed, primitive);
+            return Convert.ChangeType(seed, primitive, CultureInfo.InvariantCulture);
         if (type.IsAssignableTo(typeof(IList)))
             return SampleList(type, Sample(type.GetElementType() ?? type.GenericTypeArguments[0], seed));
 

@@ -163,7 +163,10 @@ public sealed class AccountTests : ServerTest
                 new FormUrlEncodedContent(form)
             );
 
-            var refused = (await response.Content.ReadAsStringAsync()).EndsWith("unknown account");
+            var refused = (await response.Content.ReadAsStringAsync()).EndsWith(
+                "unknown account",
+                StringComparison.Ordinal
+            );
             Assert.True(refused || response.StatusCode == HttpStatusCode.NotFound, endpoint.Path);
         }
     }

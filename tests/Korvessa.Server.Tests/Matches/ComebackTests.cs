@@ -2,6 +2,7 @@ using Korvessa.Lab.Bots;
 using Korvessa.Lab.SelfPlay;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules;
+using Korvessa.Rules.Records;
 using Korvessa.Rules.Tiles;
 using Korvessa.Server.Matches;
 using Korvessa.Server.Storage;
@@ -64,6 +65,38 @@ public sealed class ComebackTests : StagedTableTest
             await AfterAsync(0.6);
         // The stand-in wins at once, so its win goes out with the discard.
         Assert.Equal(["3 Dahai, 2 Ron"], await PlayAsync(Discard(3, "3s")));
+    }
+
+    /// <summary>
+    /// The dealer shows tiles from its hand, which go to places of its own in seat 1's copy, and seat 1 is away when the
+    /// hand ends. Back between hands, its table must still be able to take the referee's record.
+    /// </summary>
+    [Fact]
+    public async Task A_seat_back_after_the_end_of_the_hand_can_lay_the_referee_record_over_its_table()
+    {
+        await DealAsync(["147m147p137s1234z", ReadyOn3s, .. Scattered[2..]], "6z");
+        var copy = new HandMirror((await Seats[1].ReadyAsync(true))!, seat: 1);
+        foreach (var shown in new[] { "1m", "4m", "7m" })
+        {
+            await PlayAsync(Discard(0, shown));
+            await PlayOnToAsync(0);
+        }
+        foreach (var news in (await HeardAsync(Seats[1])).OfType<ActResponse>())
+            copy.Apply(news);
+        await DropAsync(1);
+        List<string> played = [.. await PlayAsync(Discard(0, "3s"))];
+        while (Mirror.Hand.Result is null)
+            played.AddRange(await AfterAsync(1));
+        Assert.Contains("1 Ron", string.Join(", ", played));
+
+        var back = await ConnectAsync(Seats[1].GenerateId);
+        await back.ComebackAsync();
+        var between = (await back.ReadyAsync(true))!;
+        Assert.Equal(KyokuState.NextKyokuWait, between.State);
+        foreach (var news in (await HeardAsync(back)).OfType<ActResponse>())
+            copy.Apply(news);
+        Assert.True(ReproductionKyokuData.TryLoad(between.ReproductionKyokuData, out var truth));
+        Assert.True(copy.Hand.Uncover(truth.startYamaHaiOriginalIDList));
     }
 
     [Fact]

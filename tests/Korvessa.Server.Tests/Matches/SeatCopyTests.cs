@@ -1,4 +1,5 @@
 using Korvessa.Lab.Bots;
+using Korvessa.Lab.SelfPlay;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Tiles;
@@ -120,6 +121,31 @@ public sealed class SeatCopyTests : StagedTableTest
         Assert.All(
             clocks,
             clock => Assert.Equal((false, 0, 0), (clock.isMyTurn, clock.onePlayLifeTime, clock.reserveLifeTime))
+        );
+    }
+
+    /// <summary>
+    /// The dealer draws 2m, keeps it beside its closed quad and holds it to the end, where its tiles are settled in
+    /// their own places in the copy: its draw's place then holds another of them. The log names a quad with the tile
+    /// drawn last, which another seat cannot know, so it must not count against the copy.
+    /// </summary>
+    [Fact]
+    public async Task A_seat_ends_the_hand_on_the_referee_table_when_another_kept_its_draw_beside_a_closed_quad()
+    {
+        await DealAsync(["147m147p137s6666z", ReadyOn3s, .. Scattered[2..]], "2m");
+        var copy = new HandMirror((await Seats[1].ReadyAsync(true))!, seat: 1);
+        await PlayAsync(Asked(0).Take(NakiType.AnKan));
+        while (Mirror.Hand.OpenQuestions is not [{ Seat: 0, From: null }])
+            await AfterAsync(0.3);
+        await PlayAsync(Discard(0, "3s"));
+        await PlayAsync(Asked(1).Take(NakiType.Ron));
+
+        foreach (var news in (await HeardAsync(Seats[1])).OfType<ActResponse>())
+            copy.Apply(news);
+        Assert.NotNull(copy.Hand.Result);
+        Assert.Equal(
+            TableInvariants.Describe(Mirror.Hand.Table, viewer: 1),
+            TableInvariants.Describe(copy.Hand.Table, viewer: 1)
         );
     }
 

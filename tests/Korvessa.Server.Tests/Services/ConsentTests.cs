@@ -53,7 +53,7 @@ public sealed class ConsentTests : ServerTest
         Assert.Equal(HttpStatusCode.OK, await UploadAsync(await TokenAsync(ben)));
     }
 
-    private async Task<TwitterJson> TokenAsync(TestPlayer player)
+    private static async Task<TwitterJson> TokenAsync(TestPlayer player)
     {
         var asked = await player.CallAsync(Endpoints.Twitter.LoadAuthorizeUri);
         var granted = player.CallAsync(Endpoints.Twitter.LoadAccessToken, asked.request_token!);

@@ -32,7 +32,8 @@ public static class AbuseRun
         faultsTo.WriteLine($"abuse: {data.RecordsTaken} spoiled records and {data.SavesTaken} saves were taken");
         using (var server = new LoopbackServer())
         {
-            new WireDrill(log, server).Run(length * 0.2, fewestRounds);
+            using (var wire = new WireDrill(log, server))
+                wire.Run(length * 0.2, fewestRounds);
             var scenes = new SceneDrill(log, server);
             scenes.Run(length * 0.5, framesPerScene);
             faultsTo.WriteLine(

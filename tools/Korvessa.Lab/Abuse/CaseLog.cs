@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Korvessa.Lab.Abuse;
 
 /// <summary>A check that abuse found broken, with what it takes to try it again.</summary>
+[SuppressMessage("Naming", "CA1710", Justification = "A fault found in the game, not a failure of the lab.")]
 public sealed class AbuseFault(string message) : Exception(message)
 {
     public static void Unless(bool holds, string otherwise)

@@ -18,7 +18,7 @@ namespace Korvessa.Lab.Abuse;
 /// The server must answer each request below 500, keep its log free of unhandled errors and go on serving; a reader
 /// must give a value or refuse with <see cref="InvalidDataException"/>.
 /// </summary>
-public sealed class WireDrill(CaseLog log, LoopbackServer server)
+public sealed class WireDrill(CaseLog log, LoopbackServer server) : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
@@ -53,8 +53,9 @@ public sealed class WireDrill(CaseLog log, LoopbackServer server)
                 log.Try("hub frames", number++, () => Await(HubFramesAsync()));
             CheckServerLog();
         }
-        http.Dispose();
     }
+
+    public void Dispose() => http.Dispose();
 
     private void Register()
     {

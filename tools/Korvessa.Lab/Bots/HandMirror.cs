@@ -41,9 +41,19 @@ public sealed class HandMirror
 
     private List<ReproductionAction> Recorded => Hand.Table.Record.recordReproductionList;
 
-    /// <summary>Actions that crossed the reply with the hand's record are skipped.</summary>
+    /// <summary>
+    /// Actions that crossed the reply with the hand's record are skipped, and so is the end of another hand, which a
+    /// seat back from a lost connection is told again.
+    /// </summary>
     public void Apply(ActResponse news)
     {
+        if (
+            news.CommandList!.Select(ShownTiles.ReadRecord).OfType<string>().FirstOrDefault() is { } ending
+            && ReproductionKyokuData.TryLoad(ending, out var ended)
+            && (ended.ba, ended.kyoku, ended.honba)
+                != (Hand.Table.Record.ba, Hand.Table.Record.kyoku, Hand.Table.Record.honba)
+        )
+            return;
         List<ReproductionAction> actions = [];
         foreach (var text in news.CommandList!.Where(text => !inFirstRecord.Contains(text!)))
         {

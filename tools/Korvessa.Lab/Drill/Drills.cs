@@ -25,5 +25,6 @@ internal static class Drills
             new PassphraseGuessDrill(),
             new NameImitateDrill(),
             new PeekDrill(),
+            new LostEndingDrill(),
         ];
 }

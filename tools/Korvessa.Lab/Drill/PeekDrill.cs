@@ -80,12 +80,12 @@ internal sealed class PeekDrill : ServerDrill
         return hands;
     }
 
-    private static ReproductionKyokuData Load(string? text) =>
+    internal static ReproductionKyokuData Load(string? text) =>
         ReproductionKyokuData.TryLoad(text, out var record)
             ? record
             : throw new InvalidOperationException("The hand record is unreadable.");
 
-    private static async Task<KyokuInit> DealtAsync(HubPeer peer, CancellationToken stop)
+    internal static async Task<KyokuInit> DealtAsync(HubPeer peer, CancellationToken stop)
     {
         while (true)
         {

@@ -142,7 +142,9 @@ public sealed class StagedTournament : IDisposable
     public List<string> Requests =>
         [
             .. Service
-                .Received.Where(request => request.Path.EndsWith("GetGetsureiKaiRankingFromEventIdAndType"))
+                .Received.Where(request =>
+                    request.Path.EndsWith("GetGetsureiKaiRankingFromEventIdAndType", StringComparison.Ordinal)
+                )
                 .Select(request => request.Form),
         ];
 

@@ -6,11 +6,14 @@ namespace Korvessa.Lab.Harness;
 public sealed class StandIn<T>(Func<T, T> replace) : ClientFeature
     where T : class
 {
-    /// <summary>Every feature of the client, with this service stood in for.</summary>
-    public static IReadOnlyList<ClientFeature> Among(Func<T, T> replace) =>
-        [.. ClientFeatures.All(), new StandIn<T>(replace)];
-
     public override void AddServices(ClientServices services) => services.Replace(replace);
 
     public override void Compose(ClientApp app) { }
+}
+
+/// <summary>Every feature of the client, with one service stood in for.</summary>
+public static class StandIn
+{
+    public static IReadOnlyList<ClientFeature> Among<T>(Func<T, T> replace)
+        where T : class => [.. ClientFeatures.All(), new StandIn<T>(replace)];
 }

@@ -48,7 +48,7 @@ internal sealed record WorkerReport(double[] Echoes, string[] Faults);
 /// streams: it says <see cref="Seated"/> once its tables are full, starts counting at <see cref="Measure"/>, and at
 /// <see cref="Stop"/> (or when its input ends) prints a <see cref="WorkerReport"/> and ends.
 /// </summary>
-internal sealed class TableWorker(Uri hub, IReadOnlyList<LoadTable> tables)
+internal sealed class TableWorker(Uri hub, IReadOnlyList<LoadTable> tables) : IDisposable
 {
     public const string Verb = "load-tables";
     public const string Seated = "seated";
@@ -67,8 +67,11 @@ internal sealed class TableWorker(Uri hub, IReadOnlyList<LoadTable> tables)
     public static int Run(Uri hub, string accounts, int first, int count)
     {
         var mine = File.ReadLines(accounts).Skip(first).Take(count).Select(LoadTable.FromLine).ToList();
-        return new TableWorker(hub, mine).RunAsync().GetAwaiter().GetResult();
+        using var worker = new TableWorker(hub, mine);
+        return worker.RunAsync().GetAwaiter().GetResult();
     }
+
+    public void Dispose() => stop.Dispose();
 
     private async Task<int> RunAsync()
     {

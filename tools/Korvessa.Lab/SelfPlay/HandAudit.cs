@@ -19,8 +19,8 @@ internal static class HandAudit
         var replayed = whole.CreateHand(renchanOyaCount: played.Table.RenchanOyaCount);
         PlayToSettlement(replayed, whole);
         SelfPlayFault.Unless(
-            TableInvariants.Describe(replayed.Table, viewer) == expected,
-            "The replay gives another table."
+            TableInvariants.Describe(replayed.Table, viewer) is var got && got == expected,
+            $"The replay gives another table.{Differences(expected, got)}"
         );
 
         var cut = Load(text);
@@ -35,6 +35,19 @@ internal static class HandAudit
             $"Resuming after {kept} actions gives another table."
         );
     }
+
+    /// <summary>The lines of two descriptions of a table that differ, as played and as replayed.</summary>
+    private static string Differences(string played, string replayed) =>
+        string.Concat(
+            played
+                .Split('\n')
+                .Zip(replayed.Split('\n'))
+                .Index()
+                .Where(line => line.Item.First != line.Item.Second)
+                .Select(line =>
+                    $"\n  line {line.Index} played:   {line.Item.First}\n  line {line.Index} replayed: {line.Item.Second}"
+                )
+        );
 
     private static ReproductionKyokuData Load(string text) =>
         ReproductionKyokuData.TryLoad(text, out var record)

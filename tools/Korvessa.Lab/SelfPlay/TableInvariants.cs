@@ -80,7 +80,8 @@ public static class TableInvariants
     /// <param name="viewer">
     /// The seat of an online table. It cannot tell whether another seat was offered a ron that it let go by, and so
     /// leaves that seat's furiten and passed rons out; it learns the other hands late, in another order; and it never
-    /// learns which tile another seat drew when, only what that seat holds at the end.
+    /// learns which tile another seat drew when (nor so the tile that the log names with its own quad), only what that
+    /// seat holds at the end.
     /// </param>
     public static string Describe(TableState table, int? viewer = null)
     {
@@ -93,7 +94,7 @@ public static class TableInvariants
                 string.Join(
                     ' ',
                     plays.Select(play =>
-                        IsSeen(play.player) || play.playLogType != PlayLogType.Tsumo
+                        IsSeen(play.player) || !NamesTheDraw(play.playLogType)
                             ? $"{play.player}{play.playLogType}{play.hai.OriginalID}"
                             : $"{play.player}{play.playLogType}"
                     )
@@ -110,6 +111,10 @@ public static class TableInvariants
         bool IsSeen(int seat) => viewer is null || seat == viewer;
 
         static bool IsPassedRon(PlayLogType type) => type is PlayLogType.RonCancel or PlayLogType.RonReachImpossible;
+
+        // A quad of the seat's own is logged with the tile that it drew last, which may stay in its hand.
+        static bool NamesTheDraw(PlayLogType type) =>
+            type is PlayLogType.Tsumo or PlayLogType.AnKan or PlayLogType.KaKan;
     }
 
     private static string Ids(IEnumerable<IHai> tiles) => $"[{string.Join(',', tiles.Select(hai => hai.OriginalID))}]";

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Startup;
@@ -54,6 +55,11 @@ public sealed class ClientApp
     public Dictionary<RecordPanel, Func<Node>> RecordPanels { get; } = [];
 
     /// <summary>Says how a scene is made when the game goes to it.</summary>
+    [SuppressMessage(
+        "Performance",
+        "CA1822",
+        Justification = "A feature registers all its parts through the app; the scenes themselves are kept by the stage."
+    )]
     public void Scene(SceneName scene, Func<Node> build) => SceneChange.Register(scene, build);
 
     /// <summary>Has a feature write its text into each backup, and take it back from a restored one.</summary>

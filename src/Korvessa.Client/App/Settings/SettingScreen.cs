@@ -71,7 +71,7 @@ public sealed class SettingScreen : Page
         OpenTutorialListManager = false;
     }
 
-    private static Node RulesNote() => new CaptionLabel(SettingTexts.RulesNote, Theme.Small) { Margin = (8, 0) };
+    private static CaptionLabel RulesNote() => new(SettingTexts.RulesNote, Theme.Small) { Margin = (8, 0) };
 
     private static ScrollView Scrolling(params Node[] content)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Korvessa.Engine.Hosting;
 
 namespace Korvessa.Client.App.Sounds;
@@ -6,6 +7,7 @@ namespace Korvessa.Client.App.Sounds;
 public static class Sound
 {
     /// <summary>Each member is spelt as its file in assets/sounds.</summary>
+    [SuppressMessage("Naming", "CA1707", Justification = "Each name is its sound file's name.")]
     public enum Name
     {
         /// <summary>The first table music.</summary>

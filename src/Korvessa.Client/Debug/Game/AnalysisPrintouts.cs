@@ -52,7 +52,7 @@ public sealed class AnalysisPrintouts(MahjongManager director)
         : Seat.BestTensuInfo?.MentsuComp.Last is { } last ? [.. Hand, last]
         : [.. Hand];
 
-    private AIParameters Parameters => General.CpuLevels.GetAIParaMeters(UserAiLevel);
+    private static AIParameters Parameters => General.CpuLevels.GetAIParaMeters(UserAiLevel);
 
     public void Debug_Shantensu() =>
         DebugLogPrint(
@@ -203,7 +203,7 @@ public sealed class AnalysisPrintouts(MahjongManager director)
             var thinking = brain.NakiSelect(call.Hai!, Offers(call));
             while (!thinking.Step())
                 yield return null;
-            text.Append($"鳴き {thinking.Result.Type}\n");
+            text.Append(CultureInfo.InvariantCulture, $"鳴き {thinking.Result.Type}\n");
             if (Table.CurrentPlayer.Index != Seat.Index)
             {
                 DebugLogPrint(text.ToString());
@@ -211,11 +211,11 @@ public sealed class AnalysisPrintouts(MahjongManager director)
             }
         }
 
-        text.Append($"方針 {brain.IsStateHora(shanten)}\n");
+        text.Append(CultureInfo.InvariantCulture, $"方針 {brain.IsStateHora(shanten)}\n");
         var discard = brain.DahaiSelectThink();
         while (!discard.Step())
             yield return null;
-        DebugLogPrint(text.Append($"打牌 {discard.Result.HaiName}").ToString());
+        DebugLogPrint(text.Append(CultureInfo.InvariantCulture, $"打牌 {discard.Result.HaiName}").ToString());
     }
 
     public void Test_SafeEx()
@@ -253,7 +253,7 @@ public sealed class AnalysisPrintouts(MahjongManager director)
                 text.Append('\n')
                     .Append(Invariant($"評価値{result.Evaluation - first.Evaluation:0.000} {result.Hai.HaiName}"));
             else
-                text.Append($" {result.Hai.HaiName}");
+                text.Append(CultureInfo.InvariantCulture, $" {result.Hai.HaiName}");
             previous = result.Evaluation;
         }
         DebugLogPrint(text.ToString());
@@ -314,7 +314,7 @@ public sealed class AnalysisPrintouts(MahjongManager director)
                 text.Append('\n');
             }
             else
-                text.Append($"\n none data{key}\n");
+                text.Append(CultureInfo.InvariantCulture, $"\n none data{key}\n");
             offset += key.Sum(digit => digit - '0');
         }
         DebugLogPrint(text.ToString());

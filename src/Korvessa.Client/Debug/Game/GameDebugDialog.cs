@@ -34,8 +34,8 @@ internal sealed class GameDebugDialog : Dialog
         dahaiDropDown = new DropDown(editor.Kinds, PlaceOf(editor, DaHaiSelectForceDebugID));
         dahaiTargetPlayerDropDown = new DropDown(seats, SeatOf(DaHaiSelectForceTargetID, seats.Count));
         (tsumoToggle.IsOn, dahaiToggle.IsOn) = (TsumoDebugID >= 0, DaHaiSelectForceDebugID >= 0);
-        Forced(tsumoToggle, tsumoDropDown, tsumoTargetPlayerDropDown, panel.SetTsumo);
-        Forced(dahaiToggle, dahaiDropDown, dahaiTargetPlayerDropDown, panel.SetDahai);
+        Forced(tsumoToggle, tsumoDropDown, tsumoTargetPlayerDropDown, GameDebugPanel.SetTsumo);
+        Forced(dahaiToggle, dahaiDropDown, dahaiTargetPlayerDropDown, GameDebugPanel.SetDahai);
         for (var seat = 0; seat < editor.SeatCount; seat++)
             dealTo.Add(new Chip(Caption.Format(DebugTexts.SeatNumber, seat), StartTeHaiDebugActive[seat]));
 

@@ -55,7 +55,7 @@ public sealed class GameDebugPanel : Behaviour
 
     public static string LogIndexText => $"{LogPrintIndex + 1}/{LogList.Count}";
 
-    public string UserUseAiText => UserUseAi ? StandInOn : StandInOff;
+    public static string UserUseAiText => UserUseAi ? StandInOn : StandInOff;
 
     /// <summary>The corner of the table where the developer's buttons are, if this table has them.</summary>
     public static Column? CornerOf(MahjongManager director) =>
@@ -103,11 +103,11 @@ public sealed class GameDebugPanel : Behaviour
     }
 
     /// <summary>Forces the seat's draws to a kind, given as a place in this game's list; null stops it.</summary>
-    public void SetTsumo(int? place, int seat) =>
+    public static void SetTsumo(int? place, int seat) =>
         (TsumoDebugID, TsumoTargetDebugID) = (place is { } at ? KindAt(at) : Off, seat);
 
     /// <summary>Forces the computer in the seat to discard a kind, given as a place in this game's list; null stops it.</summary>
-    public void SetDahai(int? place, int seat) =>
+    public static void SetDahai(int? place, int seat) =>
         (DaHaiSelectForceDebugID, DaHaiSelectForceTargetID) = (place is { } at ? KindAt(at) : Off, seat);
 
     public void Debug_TehaiAllOpen(bool value)

@@ -112,7 +112,7 @@ public sealed class ContactManager : Dialog
                 : ContactMail.ReplyAddressOf(gmailInputField.Text, replyDomain),
         };
 
-    private Node SuggestionLink()
+    private Button SuggestionLink()
     {
         var link = new Button(ContactTexts.ToSuggestion, () => Open(ContactForm.Suggestion)) { Style = Theme.Quiet };
         link.Clicked += Close;

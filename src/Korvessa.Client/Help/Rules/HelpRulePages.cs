@@ -88,17 +88,17 @@ public static class HelpRulePages
             Page(HelpTexts.Ending, Text(RuleTexts.Exhausted), Text(RuleTexts.Abortive), Text(RuleTexts.MatchEnd)),
         ];
 
-    private static Node Page(string title, params Node[] items)
+    private static Column Page(string title, params Node[] items)
     {
         var page = new Column(12) { Active = false };
         page.Add([new CaptionLabel(title, Theme.Display with { Size = 28 }) { MinSize = 18 }, .. items]);
         return page;
     }
 
-    private static Node Text(string key) => new CaptionLabel(key, Words);
+    private static CaptionLabel Text(string key) => new CaptionLabel(key, Words);
 
     /// <summary>Tiles on a strip of felt, with what they show below.</summary>
-    private static Node Figure(string hand, string caption)
+    private static Column Figure(string hand, string caption)
     {
         var tiles = new Row { Anchor = Anchor.Center };
         tiles.Add(HelpHaiNodeRoot.LayOut(HelpHand.Parse(hand), TileWidth));

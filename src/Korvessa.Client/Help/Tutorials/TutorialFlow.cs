@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Korvessa.Client.App.Storage;
 
 namespace Korvessa.Client.Help.Tutorials;
@@ -79,6 +80,7 @@ public sealed class TutorialFlow : Node
     public int reproductionIndex => Plan.Step;
 
     /// <summary>A page that no step opens would be false; every page of ours is opened by its step.</summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "Read from the page beside its other state.")]
     public bool setDictionary => true;
 
     public string Text => text.Text;

@@ -196,15 +196,15 @@ public sealed class TutorialManager : Node, ITutorialGuide
 
     internal static void ResetStatics() => (TutorialID, CallSettingMode, TutorialTextData) = (0, false, []);
 
-    public bool FlowWait(int index)
+    public bool FlowWait(int step)
     {
         if (Leaving is { Active: true })
             return true;
-        if (!root.IndexJudge(index))
+        if (!root.IndexJudge(step))
             return false;
         if (root.IsShown)
             return root.tutorialFlowWait;
-        root.OpenTutorialFlow(index);
+        root.OpenTutorialFlow(step);
         return true;
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Korvessa.Client.App.Platforms;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Web;
@@ -47,6 +48,11 @@ public sealed class User
         });
 
     /// <summary>Announces the stored id, or <paramref name="generateIdSub"/> when that is blank.</summary>
+    [SuppressMessage(
+        "Performance",
+        "CA1859",
+        Justification = "The endpoint and form are the request interface's own members."
+    )]
     public void NewLogin(Action<UserJson?>? result = null, string generateIdSub = "")
     {
         IWebRequest<UserJson> request = new NewLoginRequest(DeviceInfo.Model);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules;
 using Korvessa.Rules.Records;
@@ -36,6 +37,7 @@ public sealed class FriendGameSettingData
     }
 
     /// <summary>For a developer who has values and wants their indices: one line for each setting.</summary>
+    [SuppressMessage("Naming", "CA1707", Justification = "A debug command, named like the others in the debug menu.")]
     public static string DefautSettingConvertString_Debug(IReadOnlyList<int> data) =>
         string.Concat(
             SettingManagerBase.All.Select(

@@ -1,10 +1,16 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using Grpc.Core;
 using Korvessa.Protocol.Hub;
 
 namespace Korvessa.Client.Online.Hub;
 
 /// <summary>One duplex stream of frames: it matches replies to calls and passes broadcasts on. Safe on any thread.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "The write lock never makes a wait handle, so it holds nothing to free."
+)]
 internal sealed class HubStream
 {
     private readonly AsyncDuplexStreamingCall<byte[], byte[]> stream;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Grpc.Core;
 using Korvessa.Client.App;
 using Korvessa.Client.App.Storage;
@@ -17,6 +18,7 @@ namespace Korvessa.Client.Online.Hub;
 /// match after a drop; what any of it means is for the lobby and the table to decide. It is used, and publishes, on the
 /// main thread only.
 /// </summary>
+[SuppressMessage("Naming", "CA1708", Justification = "The enum and the field holding the current one share a name.")]
 public sealed class Room : Behaviour, IRoomHubReceiver
 {
     private const int FailedJoinSpot = 3;
@@ -267,13 +269,13 @@ public sealed class Room : Behaviour, IRoomHubReceiver
         Reconnect();
     }
 
-    public void SaveDelete()
+    public static void SaveDelete()
     {
         Log("セーブ消しました！");
         Quit();
     }
 
-    public void Quit() => Runtime.Quit();
+    public static void Quit() => Runtime.Quit();
 
     public void OnJoin(JoinResponse? jr)
     {

@@ -128,7 +128,7 @@ public sealed class OnlineHomeManager : Node
         this.After(ErrorSeconds, Title, realTime: true);
     }
 
-    public void Title() => SceneChange.FadeIn(SceneName.Title);
+    public static void Title() => SceneChange.FadeIn(SceneName.Title);
 
     /// <summary>Clears away what a match or a wait has left. The task ends when its connection has.</summary>
     internal static Task ForgetLastMatch()

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Online.Hub;
@@ -9,6 +10,11 @@ using static System.FormattableString;
 namespace Korvessa.Client.Online.Matches;
 
 /// <summary>Runs the table fast while it is behind the server, and tells the server when it no longer is.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "Only their subscriptions hold anything, and Own ends those with the behaviour."
+)]
 internal sealed class CatchUp(MahjongManager director, Room room, ActionInbox inbox, ConnectionSigns signs) : Behaviour
 {
     private const int ToleratedSteps = 3;

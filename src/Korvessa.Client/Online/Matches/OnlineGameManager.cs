@@ -352,10 +352,14 @@ public sealed class OnlineGameManager : Node, IOnlineTable
 
     /// <summary>
     /// Puts each tile that the server has shown where the table held a stand-in for it. Once the server's record of the
-    /// hand has come, what follows belongs to the next hand.
+    /// hand has come, what follows belongs to the next hand; and the end of another hand, told again to a table that is
+    /// back from a lost connection, places nothing here.
     /// </summary>
     private void TakeShownTiles(ActResponse response)
     {
+        var ending = RecordOf(response);
+        if (ending is not null && !IsOnTable(ending))
+            return;
         foreach (var entry in response.CommandList ?? [])
         {
             if (refereeRecord is not null)
@@ -365,17 +369,20 @@ public sealed class OnlineGameManager : Node, IOnlineTable
                 if (!places.TrueForAll(pair => director.Hand.Place(pair.Tile, pair.Place)))
                     director.Complain($"placing failed {entry}");
             }
-            else if (
-                ShownTiles.ReadRecord(entry) is { } text
-                && ReproductionKyokuData.TryLoad(text, out var record)
-                && IsOnTable(record)
-            )
+            else if (ShownTiles.ReadRecord(entry) is not null && ending is not null)
             {
-                TakeIfOver(record, isOver: true);
-                Uncover(record);
+                TakeIfOver(ending, isOver: true);
+                Uncover(ending);
             }
         }
     }
+
+    /// <summary>The server's record of a hand that is over, if the broadcast carries one that can be read.</summary>
+    private static ReproductionKyokuData? RecordOf(ActResponse response) =>
+        response.CommandList?.Select(ShownTiles.ReadRecord).OfType<string>().FirstOrDefault() is { } text
+        && ReproductionKyokuData.TryLoad(text, out var record)
+            ? record
+            : null;
 
     /// <summary>
     /// Takes a record that the server says is of a hand that is over, or that plays through to the end, as the server's

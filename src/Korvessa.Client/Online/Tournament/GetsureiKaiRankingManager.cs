@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Storage;
@@ -22,8 +23,10 @@ namespace Korvessa.Client.Online.Tournament;
 /// the online rankings it has a pick-up mode, which collects the reward of the last event's featured ranking. It needs
 /// the tournament's state, and stays closed without it.
 /// </summary>
+[SuppressMessage("Naming", "CA1708", Justification = "The enum and the field holding the current one share a name.")]
 public sealed class GetsureiKaiRankingManager : Page
 {
+    [SuppressMessage("Naming", "CA1707", Justification = "Named as the saved-settings key it holds.")]
     public const string FirstOpenPickUp_GetsureiKaiSave = "FirstOpenPickUp_GetsureiKaiSave";
 
     /// <summary>The tabs of the normal mode, from left to right.</summary>
@@ -173,7 +176,7 @@ public sealed class GetsureiKaiRankingManager : Page
         RankingLoadStart(current: true);
     }
 
-    internal void OpenProfile(GetsureiKaiRankingNode node)
+    internal static void OpenProfile(GetsureiKaiRankingNode node)
     {
         // The web service has no tournament profile to ask for.
     }
@@ -271,7 +274,7 @@ public sealed class GetsureiKaiRankingManager : Page
     }
 
     /// <summary>Offers the name input once a run to a player who has none, and else the icon shop's free icon.</summary>
-    private void NameAndIconCheck()
+    private static void NameAndIconCheck()
     {
         if (nameRecommendFlag && SaveData.UserName.Length == 0)
         {

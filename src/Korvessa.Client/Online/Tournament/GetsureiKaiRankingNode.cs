@@ -15,7 +15,7 @@ public sealed class GetsureiKaiRankingNode : RankingRow
     {
         this.screen = screen;
         Details.Add(kyokuText);
-        Clicked += () => screen.OpenProfile(this);
+        Clicked += () => GetsureiKaiRankingManager.OpenProfile(this);
     }
 
     public RankingDto? Dto { get; private set; }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Net;
@@ -151,6 +152,7 @@ public sealed class BattlePassManager : Behaviour
     }
 
     /// <summary>Plays a gain that the server knows nothing of.</summary>
+    [SuppressMessage("Naming", "CA1707", Justification = "A debug command, named like the others in the debug menu.")]
     public void Debug_Add()
     {
         Screen.Close();
@@ -173,7 +175,7 @@ public sealed class BattlePassManager : Behaviour
         )
             return;
         JsonDelete();
-        lobby.Title();
+        OnlineHomeManager.Title();
     }
 
     /// <summary>One reward for a kind: its first, holding the amounts of all.</summary>

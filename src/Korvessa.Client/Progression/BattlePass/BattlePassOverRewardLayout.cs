@@ -27,7 +27,7 @@ public sealed class BattlePassOverRewardLayout : Card
         ]);
     }
 
-    private static Node Entry(IGrouping<RewardType, BattlePassRewardDto> kind, int reached)
+    private static Column Entry(IGrouping<RewardType, BattlePassRewardDto> kind, int reached)
     {
         var earned = Sum(reward => !reward.IsPremium && reward.get_level <= reached);
         var entry = new Column(2)

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Startup;
@@ -55,12 +56,16 @@ public sealed class TicketVideoManager : Behaviour
     /// <summary>The last reply about videos, which holds the ticket pieces and the cool-downs; null while one is asked for.</summary>
     public static TicketJson? TicketJson { get; set; }
 
+    [SuppressMessage("Naming", "CA1707", Justification = "Named for the screen whose video icon it shows.")]
     public static bool VideoIcon_Title { get; private set; }
 
+    [SuppressMessage("Naming", "CA1707", Justification = "Named for the screen whose video icon it shows.")]
     public static bool VideoIcon_Game { get; private set; }
 
+    [SuppressMessage("Naming", "CA1707", Justification = "Named for the screen whose video icon it shows.")]
     public static bool VideoIcon_CoinShop { get; private set; }
 
+    [SuppressMessage("Naming", "CA1707", Justification = "Named for the screen whose video icon it shows.")]
     public static bool VideoIcon_TicketShop { get; private set; }
 
     /// <summary>No video has been offered on this device yet.</summary>

@@ -65,7 +65,7 @@ public sealed class RecordManager : Column
                 Show(RecordData.Online(isSanma));
         }
 
-        private void Show(IStatistics counts)
+        private void Show(RecordData counts)
         {
             status.Hide();
             if (counts[RecordType.kyokuCount] == 0)

@@ -259,7 +259,7 @@ public sealed class PaifuTvManager : Column
         }
     }
 
-    private List<Func<PaifuTvNode, bool>> PicUpNodeCreate(
+    private static List<Func<PaifuTvNode, bool>> PicUpNodeCreate(
         PaifuPicUpJson reply,
         Dictionary<object, ReproductionKyokuData> records
     )
@@ -289,7 +289,7 @@ public sealed class PaifuTvManager : Column
     }
 
     /// <summary>A hand whose names do not fit its table still takes a row, which stays hidden.</summary>
-    private List<Func<PaifuTvNode, bool>> OnlineNodeCreate(
+    private static List<Func<PaifuTvNode, bool>> OnlineNodeCreate(
         Protocol.Records.PaifuJson reply,
         Dictionary<object, ReproductionKyokuData> records
     )
@@ -353,7 +353,7 @@ public sealed class PaifuTvManager : Column
         return node;
     }
 
-    private void WarnOfNewerApp()
+    private static void WarnOfNewerApp()
     {
         if (!VersionWaringFlag)
             return;

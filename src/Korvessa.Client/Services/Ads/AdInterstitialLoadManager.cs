@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Storage;
@@ -33,8 +34,10 @@ public sealed class AdInterstitialLoadManager : AdEventBase
     /// <summary>How long the cover waits, in seconds, for an interstitial that never opens.</summary>
     public static float TimeOut { get; set; } = 10;
 
+    [SuppressMessage("Naming", "CA1707", Justification = "Named for the ad slot it describes.")]
     public static AdInfo AdInfo_Tofu { get; private set; } = new(AdInfo.AdInfoType.Tofu, 4, 100);
 
+    [SuppressMessage("Naming", "CA1707", Justification = "Named for the ad slot it describes.")]
     public static AdInfo AdInfo_Hanso { get; private set; } = new(AdInfo.AdInfoType.Hanso, 4, 40);
 
     /// <summary>The chance of an interstitial after each hand of a stored record that is played back.</summary>

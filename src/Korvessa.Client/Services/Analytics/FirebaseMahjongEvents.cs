@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Korvessa.Client.App.Startup;
 
@@ -14,6 +15,11 @@ public static class FirebaseMahjongEvents
     private static readonly int[] DaysAway = [3, 5, 7, 14, 21, 30];
 
     /// <summary>Each name is the key of its counter, and with the count in place of 〇, the name of its events.</summary>
+    [SuppressMessage(
+        "Naming",
+        "CA1707",
+        Justification = "Each name is sent as the key of its counter and the name of its events."
+    )]
     public enum Type
     {
         loginbonus_〇 = 0,

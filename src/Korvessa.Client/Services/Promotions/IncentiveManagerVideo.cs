@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Korvessa.Client.Services.Promotions;
 
@@ -12,6 +13,7 @@ public sealed class IncentiveManagerVideo(int spot) : IncentiveController(spot)
     public IEnumerator Load() => UntilListed();
 
     /// <summary>Called once the final results are all there. It has nothing to show.</summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "Shown through the instance, like the other promotions.")]
     public Task Show() => Task.CompletedTask;
 
     public void ShowDilog(IncentiveController ic)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Korvessa.Client.App.Startup.Outside;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Protocol.Services;
@@ -44,6 +45,7 @@ public sealed class TwitterController : IShareClient
         );
     }
 
+    [SuppressMessage("Performance", "CA1822", Justification = "Shares through the controller, like its other calls.")]
     public void TweetText(string text, Action<bool> result) => CreateTweet().TweetText(text, result);
 
     public void TweetImage(string text, byte[] image, Action<bool> result) =>

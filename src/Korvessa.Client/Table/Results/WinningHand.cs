@@ -33,7 +33,7 @@ public sealed class WinningHand
             .Of(meld)
             .ConvertAll<IHai[]>(cell => cell.Added is { } added ? [Copy(cell.Hai), Copy(added)] : [Copy(cell.Hai)]);
 
-    private static IHai Copy(IHai hai) => new HaiData(hai) { IsSengen = false };
+    private static HaiData Copy(IHai hai) => new HaiData(hai) { IsSengen = false };
 
     private static IMentsu? WaitMeldOf(TensuInfo tensu)
     {

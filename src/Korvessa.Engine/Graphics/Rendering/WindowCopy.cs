@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Korvessa.Engine.Hosting.Window;
 
 namespace Korvessa.Engine.Graphics.Rendering;
@@ -35,6 +36,7 @@ internal sealed unsafe class WindowCopy
     }
 
     /// <summary>The copy for the GL context current on this thread, or nothing where the device has none.</summary>
+    [SuppressMessage("Performance", "CA1861", Justification = "Opened once per window.")]
     public static WindowCopy? Open()
     {
         nint[] functions =

@@ -42,6 +42,9 @@ internal sealed class SeatCopy
     /// <summary>The chance to win or call that the last action opened, until it has gone by.</summary>
     private Window? window;
 
+    /// <summary>Once the hand is over, the placing entry that settles where every tile lies in the copy.</summary>
+    private string? settled;
+
     /// <summary>Where each tile lies in the wall as dealt, by its id.</summary>
     /// <remarks>
     /// The tables by tile id or name are kept in arrays rather than dictionaries: thousands of tables hold four copies
@@ -126,8 +129,8 @@ internal sealed class SeatCopy
     public List<string?> News(IEnumerable<ReproductionAction> actions)
     {
         var shown = Uncover();
-        var (places, record) = hand.Result is not null
-            ? (ShownTiles.WritePlaces(Settle()), ShownTiles.WriteRecord(Table.Record.GetStringFormat()))
+        var (places, record) = Ending() is [var settling, var truth]
+            ? (settling, truth)
             : (shown is null ? null : ShownTiles.WritePlaces(shown), null);
 
         var start = told.Count;
@@ -148,6 +151,15 @@ internal sealed class SeatCopy
             news.Add(told[i].Text(Actions));
         return news;
     }
+
+    /// <summary>
+    /// Once the hand is over, where every tile lies in the copy and then the referee's record; nothing before. The
+    /// places are settled once, so that a seat that missed them, and asks again, is told the same.
+    /// </summary>
+    public string[] Ending() =>
+        hand.Result is null
+            ? []
+            : [settled ??= ShownTiles.WritePlaces(Settle()), ShownTiles.WriteRecord(Table.Record.GetStringFormat())];
 
     private bool IsAsked(Window open)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules.Match;
 using Korvessa.Server.Matches.Connections;
@@ -10,6 +11,7 @@ namespace Korvessa.Server.Matches.Rooms;
 /// A match, from its first deal until its result is no longer kept. It does one thing at a time, and if one of them
 /// fails it closes, unsettled. Times count from its start.
 /// </summary>
+[SuppressMessage("Design", "CA1001", Justification = "Closing the room, as every room does, disposes the alarm.")]
 internal sealed class MatchRoom
 {
     private readonly Lock gate = new();
@@ -95,6 +97,8 @@ internal sealed class MatchRoom
     public bool Ready(Request request, Member member, bool requestInit) =>
         Run(now =>
         {
+            if (requestInit && member.Status.connectType == ConnectType.Comeback)
+                SendEnding(member);
             request.Reply(requestInit ? Describe(member, now) : null);
             if (requestInit && phase == Phase.Playing)
                 askedForHand.Add(member);
@@ -246,6 +250,20 @@ internal sealed class MatchRoom
             var response = new ActResponse(CardsFor(seat, cards), copies[seat].News(news));
             member.Send(HubFrame.WriteBroadcast(HubMethod.OnAct, response));
         }
+    }
+
+    /// <summary>
+    /// Tells a member that is back from a lost connection and asks for a hand that is over where the tiles lie in its
+    /// copy, ahead of the referee's record in the reply: the news that told it may have been lost with the connection,
+    /// and its table cannot take the record without them.
+    /// </summary>
+    private void SendEnding(Member member)
+    {
+        var seat = Array.IndexOf(seats, member);
+        if (copies[seat].Ending() is not { Length: > 0 } ending)
+            return;
+        var response = new ActResponse(CardsFor(seat, PublicCards), [.. ending]);
+        member.Send(HubFrame.WriteBroadcast(HubMethod.OnAct, response));
     }
 
     /// <summary>The members as one seat is told of them: itself whole, the others as <see cref="PublicCards"/>.</summary>

@@ -104,7 +104,10 @@ public sealed class MainManagerTests
         game.RunUntil(() => game.Shows(AccountTexts.TransferDone));
 
         Assert.Equal(account, server.Transact(db => AccountTable.Authenticate(db, User.Current.GenerateId)!.Id));
-        Assert.Contains(Directory.GetFiles(profile.Folder), file => file.EndsWith("preferences.json.damaged-1"));
+        Assert.Contains(
+            Directory.GetFiles(profile.Folder),
+            file => file.EndsWith("preferences.json.damaged-1", StringComparison.Ordinal)
+        );
     }
 
     [Theory]

@@ -36,7 +36,7 @@ public sealed class ResumeTests : IOfflineMatches, IDisposable
             {
                 WithServer = true,
                 Language = LANGUAGE.Japanese,
-                Features = StandIn<IOfflineMatches>.Among(_ => this),
+                Features = StandIn.Among<IOfflineMatches>(_ => this),
             }
         );
         game.Register();

@@ -278,7 +278,7 @@ public sealed class TutorialTests : IDisposable
         page.FindAll<Button>().Single(button => button.Caption.Text == Localization.GetText(CommonTexts.Next));
 
     /// <summary>A repeated click on the last Next, however slow, neither leaves the course nor starts a match.</summary>
-    private void AssertNoWayOutIsWhereNextWas(TutorialManager manager, Rect? next)
+    private static void AssertNoWayOutIsWhereNextWas(TutorialManager manager, Rect? next)
     {
         if (next is not { } spot)
             return;

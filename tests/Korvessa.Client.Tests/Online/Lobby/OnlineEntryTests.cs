@@ -19,7 +19,7 @@ using static Korvessa.Lab.Harness.LobbyScript;
 
 namespace Korvessa.Client.Tests.Online.Lobby;
 
-public sealed class OnlineEntryTests() : LobbyTest(features: StandIn<ILoginBonus>.Among(bonus => new Watched(bonus)))
+public sealed class OnlineEntryTests() : LobbyTest(features: StandIn.Among<ILoginBonus>(bonus => new Watched(bonus)))
 {
     [Fact]
     public void A_player_without_a_name_gives_one_and_passes_the_other_features_on_the_way_in()

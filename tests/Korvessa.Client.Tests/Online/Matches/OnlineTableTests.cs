@@ -84,6 +84,31 @@ public sealed class OnlineTableTests : IDisposable
         Assert.False(game.Shows(MatchTexts.ConnectionLost));
     }
 
+    /// <summary>
+    /// A table back from a lost connection is told again where the tiles lay at the end of the last hand. Should that
+    /// come once the next hand is on the table, its places are not this hand's.
+    /// </summary>
+    [Fact]
+    public void The_end_of_another_hand_told_again_moves_no_tile_on_this_table()
+    {
+        var table = Table!;
+        var wall = table.Hand.Table.Record.startYamaHaiOriginalIDList;
+        List<int> before = [.. wall];
+        Assert.True(ReproductionKyokuData.TryLoad(dealt.ReproductionKyokuData, out var other));
+        other.kyoku++;
+        List<string?> ending =
+        [
+            ShownTiles.WritePlaces([(wall[71], 70)]),
+            ShownTiles.WriteRecord(other.GetStringFormat()),
+        ];
+
+        game.Do(() => Room.Instance.OnAct(new ActResponse(dealt.Members, ending)));
+        game.RunFor(1);
+
+        Assert.Equal(before, table.Hand.Table.Record.startYamaHaiOriginalIDList);
+        Assert.Same(table, Table);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -60,7 +60,7 @@ public class ComebackTests
                 "Ron for 8,000 or more",
                 "Ron for 8,000 or more",
             ],
-            game.Texts.Where(text => text.EndsWith("or more"))
+            game.Texts.Where(text => text.EndsWith("or more", StringComparison.Ordinal))
         );
         game.Press(Key.Escape);
         Assert.Empty(game.Texts);

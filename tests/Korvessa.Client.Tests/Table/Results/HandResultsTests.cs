@@ -1,3 +1,4 @@
+using System.Globalization;
 using Korvessa.Client.Table;
 using Korvessa.Client.Table.Results;
 using Korvessa.Engine.Hosting;
@@ -29,7 +30,14 @@ public sealed class HandResultsTests : IDisposable
         game.ClickText(CommonTexts.Next);
 
         game.RunFor(0.5f);
-        Assert.InRange(int.Parse(Rows<PointChengeNode>()[3][^1].Replace(",", "")), 16500, 26900);
+        Assert.InRange(
+            int.Parse(
+                Rows<PointChengeNode>()[3][^1].Replace(",", "", StringComparison.Ordinal),
+                CultureInfo.InvariantCulture
+            ),
+            16500,
+            26900
+        );
         game.RunFor(0.6f);
         Assert.Equal(
             [
@@ -109,7 +117,7 @@ public sealed class HandResultsTests : IDisposable
         );
 
         game.RunUntil<ResultDialog>();
-        Assert.Contains(game.Texts, text => text.EndsWith("Mangan 8,000 pts"));
+        Assert.Contains(game.Texts, text => text.EndsWith("Mangan 8,000 pts", StringComparison.Ordinal));
         game.ClickText(CommonTexts.Next);
         Assert.Equal(["Back"], Buttons);
         game.ClickText(CommonTexts.Back);

@@ -15,7 +15,7 @@ internal sealed class EngineShots : IShotSet
 
     public IEnumerable<Shot> Shots => [new("engine", game => game.Show(Page()))];
 
-    private static Node Page()
+    private static Column Page()
     {
         var page = new Column(12)
         {
@@ -59,7 +59,7 @@ internal sealed class EngineShots : IShotSet
         return page;
     }
 
-    private static Node Card(string caption) =>
+    private static Label Card(string caption) =>
         new Label(caption)
         {
             Grow = 1,

@@ -66,7 +66,7 @@ internal sealed class KitShots : IShotSet
 
     private static Page Widgets()
     {
-        Caption[] points = [.. new[] { "25,000", "27,000", "30,000" }.Select(Caption.Plain)];
+        Caption[] points = [Caption.Plain("25,000"), Caption.Plain("27,000"), Caption.Plain("30,000")];
         var scroll = Page.Scroll();
         scroll.Add([
             new SectionHeading(CommonTexts.Settings),

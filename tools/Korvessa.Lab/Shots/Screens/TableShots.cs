@@ -36,7 +36,7 @@ internal sealed class TableShots : IShotSet
             Kyoku = 2,
             Honba = honba,
             StartUserBa = 1,
-            PlayerPoint = [.. new[] { 27000, 23400, 31900, 17700 }.Take(rules.PlayerCount)],
+            PlayerPoint = [.. new[] { 27000, 23400, 31900, 17700 }[..rules.PlayerCount]],
         };
         var table = new StagedTable(game, match, WallOrder.Shuffled(rules, new Random(seed))) { Builds = true };
         var seats = table.Hand.Table.Seats;

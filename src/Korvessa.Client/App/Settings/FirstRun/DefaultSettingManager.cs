@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Settings.Options;
 using Korvessa.Client.App.Sprites;
@@ -53,6 +54,7 @@ public sealed class DefaultSettingManager : Dialog
     }
 
     /// <summary>The one way into the debug mode.</summary>
+    [SuppressMessage("Naming", "CA1707", Justification = "A debug command, named like the others in the debug menu.")]
     public static void Debug_Open()
     {
         MahjongDebugManager.DebugMode = General.DefaultSettingActive = true;

@@ -85,6 +85,6 @@ internal sealed class GeneralOptions : Column
         yield return FormRow.Link(SettingTexts.DeleteAccount, DeletionRequest.Ask, Glyphs.Warning);
     }
 
-    private static Node DebugOpener() =>
+    private static Control DebugOpener() =>
         FormRow.Link(SettingTexts.DebugMode, DefaultSettingManager.Debug_Open, Glyphs.Flag);
 }

@@ -47,7 +47,7 @@ public sealed class SoundOptions : Column
         SoundManager.PlaySe(Sound.Name.button);
     }
 
-    private Node Piece(Caption name)
+    private Row Piece(Caption name)
     {
         var index = pieces.Count;
         var check = Glyphs.Check.Show(24);

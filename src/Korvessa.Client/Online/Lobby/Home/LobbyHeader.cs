@@ -29,7 +29,7 @@ internal sealed class LobbyHeader : Column
     {
         var bar = new Row(2) { Height = 54, Padding = (8, 4, Theme.Gutter, 0) };
         bar.Add([
-            new Button(Glyphs.Back, lobby.Title) { IsBack = true },
+            new Button(Glyphs.Back, OnlineHomeManager.Title) { IsBack = true },
             new CaptionLabel(TitleTexts.Online, Theme.Display with { Size = 24 }) { Grow = 1 },
             coins,
         ]);

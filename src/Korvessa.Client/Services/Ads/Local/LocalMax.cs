@@ -1,9 +1,16 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Korvessa.Client.Services.Ads.Local;
 
 /// <summary>
 /// Our stand-in for the second network's client: started with a key, and then asked by ad unit. Its ads are the
 /// game's own cards, and every event comes on a later frame.
 /// </summary>
+[SuppressMessage(
+    "Performance",
+    "CA1822",
+    Justification = "Stands in for an ad service: callers hold an instance, as they would the real one."
+)]
 public sealed class LocalMax
 {
     public enum BannerPosition

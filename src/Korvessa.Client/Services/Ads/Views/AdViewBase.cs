@@ -3,7 +3,7 @@ namespace Korvessa.Client.Services.Ads.Views;
 /// <summary>One ad format of one network, behind the contract that every launcher speaks.</summary>
 public abstract class AdViewBase : IAdEvent
 {
-    protected List<IAdEvent>? iAdEventList = [];
+    private List<IAdEvent>? iAdEventList = [];
 
     public AdStatus AdStatus { get; protected set; }
 
