@@ -101,9 +101,9 @@ public sealed class TitleDebugPanel : Dialog
         info.SetInfo(disconnects.Text);
         if (!Load(TakeRecord()))
             return;
-        MahjongManager.InitializeReproductionPlayMode(ReproductionManager.Data);
-        ReproductionManager.Origin = new ReplayOrigin { Disconnects = info };
-        MahjongManager.UserIndex = 0;
+        MahjongManager.Start(
+            MatchContext.Replay(ReproductionManager.Data, origin: new ReplayOrigin { Disconnects = info })
+        );
         Close();
         title.SceneChenge(SceneName.Game);
     }

@@ -65,7 +65,7 @@ public sealed class MahjongManager : Node
     public static Func<int>? OnlineBannerPercent { get; set; }
 
     /// <summary>The user's seat: 0 against the computer, any in an online match or a replay of one.</summary>
-    public static int UserIndex { get; set; }
+    public static int UserIndex => Session?.UserIndex ?? 0;
 
     /// <summary>The pause between turns and before a replayed decision, in seconds.</summary>
     public static float TimeInterval { get; set; } = TimeIntervalDefault;
@@ -208,7 +208,7 @@ public sealed class MahjongManager : Node
         var session = Current;
         SetUp(MatchState.From(record), ReproductionManageType.Play);
         ReproductionManager.Data = record;
-        UserIndex = userIndex;
+        session.UserIndex = userIndex;
         (Tally, RestartHalfwayVer) = (new MatchTally(), RestartHalfwayData.NewestVer);
         session.CatchesUp = record.recordReproductionList.Count > 0;
         if (!session.CatchesUp)
@@ -334,7 +334,7 @@ public sealed class MahjongManager : Node
     internal static void ResetStatics()
     {
         (Match, OnlineBannerPercent) = (null, null);
-        (UserIndex, TimeInterval, Tally, DebugSendString) = (0, TimeIntervalDefault, new(), new());
+        (TimeInterval, Tally, DebugSendString) = (TimeIntervalDefault, new(), new());
         RestartHalfwayVer = RestartHalfwayData.NewestVer;
     }
 
@@ -391,9 +391,9 @@ public sealed class MahjongManager : Node
 
     private static void SetUp(MatchState match, ReproductionManageType mode = ReproductionManageType.Record)
     {
-        (Match, UserIndex, TimeInterval) = (match, 0, TimeIntervalDefault);
+        (Match, TimeInterval) = (match, TimeIntervalDefault);
         Tally = Tally with { KyokuBattleCount = 0 };
-        (ReproductionManager.ReproductionManageType, ReproductionManager.Origin) = (mode, new ReplayOrigin());
+        ReproductionManager.ReproductionManageType = mode;
     }
 
     /// <summary>Goes on with the counters of a saved match.</summary>

@@ -1,5 +1,6 @@
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Match;
+using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Game.Resuming;
 using Korvessa.Client.Online.Friends;
 
@@ -8,24 +9,27 @@ namespace Korvessa.Client.Tests.Game;
 public sealed class MatchContextTests : IDisposable
 {
     private const int OnlineSeat = 2;
+    private const int WatchedSeat = 1;
 
     private readonly ScriptedGame game = new();
 
     public void Dispose() => game.Dispose();
 
     /// <summary>What the table's switches say during a match of each kind.</summary>
-    /// <param name="Modes">Online, tutorial, waiting game, friend room, computer only, diary, catching up.</param>
+    /// <param name="Modes">
+    /// Online, tutorial, waiting game, friend room, computer only, diary, catching up, and a replay of an own online hand.
+    /// </param>
     public sealed record Views(string Modes, int UserIndex);
 
     private static readonly Dictionary<MatchKind, Views> Expected = new()
     {
-        [MatchKind.Computer] = new("....CD.", 0),
-        [MatchKind.Resume] = new("......R", 0),
-        [MatchKind.Tutorial] = new(".T.....", 0),
-        [MatchKind.Replay] = new(".......", 0),
-        [MatchKind.Ranked] = new("O....D.", OnlineSeat),
-        [MatchKind.FriendRoom] = new("O..F...", OnlineSeat),
-        [MatchKind.WaitingGame] = new("..W....", 0),
+        [MatchKind.Computer] = new("....CD..", 0),
+        [MatchKind.Resume] = new("......R.", 0),
+        [MatchKind.Tutorial] = new(".T......", 0),
+        [MatchKind.Replay] = new(".......N", WatchedSeat),
+        [MatchKind.Ranked] = new("O....D..", OnlineSeat),
+        [MatchKind.FriendRoom] = new("O..F....", OnlineSeat),
+        [MatchKind.WaitingGame] = new("..W.....", 0),
     };
 
     public static TheoryData<MatchKind> Kinds => [.. Enum.GetValues<MatchKind>()];
@@ -35,7 +39,7 @@ public sealed class MatchContextTests : IDisposable
     public void A_match_shows_its_own_kind_whatever_kind_came_before_it(MatchKind next)
     {
         // Before any match the switches read as they always have.
-        Assert.Equal(new Views("......R", 0), Read());
+        Assert.Equal(new Views("......R.", 0), Read());
 
         foreach (var previous in Enum.GetValues<MatchKind>())
         {
@@ -60,7 +64,8 @@ public sealed class MatchContextTests : IDisposable
                 MahjongManager.InitializeTutorialMode(Records.Ready());
                 break;
             case MatchKind.Replay:
-                MahjongManager.InitializeReproductionPlayMode(Records.Ready());
+                var origin = new ReplayOrigin { IsOnlineTab = true };
+                MahjongManager.Start(MatchContext.Replay(Records.Ready(), WatchedSeat, origin));
                 break;
             case MatchKind.WaitingGame:
                 MahjongManager.InitializeOnlineMatchingWait();
@@ -85,7 +90,8 @@ public sealed class MatchContextTests : IDisposable
             MahjongManager.OnlyCPUMode,
             MahjongManager.DiarySaveActive,
             MahjongManager.RestartHalfwayMode,
+            ReproductionManager.Origin.IsOnlineTab,
         ];
-        return new(string.Concat(modes.Select((on, i) => on ? "OTWFCDR"[i] : '.')), MahjongManager.UserIndex);
+        return new(string.Concat(modes.Select((on, i) => on ? "OTWFCDRN"[i] : '.')), MahjongManager.UserIndex);
     }
 }

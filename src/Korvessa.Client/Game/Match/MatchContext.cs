@@ -50,9 +50,15 @@ public sealed record MatchContext
     /// <summary>A match against the computer while the lobby looks for an online table.</summary>
     public static MatchContext WaitingGame(RuleValues rules) => new() { Kind = MatchKind.WaitingGame, Rules = rules };
 
-    /// <summary>A record watched from seat 0.</summary>
-    public static MatchContext Replay(ReproductionKyokuData record) =>
-        new() { Kind = MatchKind.Replay, Record = record };
+    /// <summary>A record watched from one seat, 0 unless told.</summary>
+    public static MatchContext Replay(ReproductionKyokuData record, int userIndex = 0, ReplayOrigin? origin = null) =>
+        new()
+        {
+            Kind = MatchKind.Replay,
+            Record = record,
+            UserIndex = userIndex,
+            Origin = origin ?? new(),
+        };
 
     /// <summary>A lesson played from its record.</summary>
     public static MatchContext Tutorial(ReproductionKyokuData record, LessonStart? lesson = null) =>

@@ -27,6 +27,9 @@ public sealed class MatchSession(MatchContext context)
     /// <summary>The pause between the table's steps, in seconds; shorter in fast mode.</summary>
     public float Pace { get; set; } = MahjongManager.TimeIntervalDefault;
 
+    /// <summary>The user's seat; online each hand tells it again.</summary>
+    public int UserIndex { get; set; } = context.UserIndex;
+
     /// <summary>The current hand is, or was, replayed at speed up to where it had been interrupted.</summary>
     public bool CatchesUp { get; set; } = context.Kind == MatchKind.Resume;
 
