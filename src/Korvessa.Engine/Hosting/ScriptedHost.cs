@@ -45,6 +45,13 @@ public class ScriptedHost : IDisposable
 
     public float FrameSeconds { get; set; } = 1 / 60f;
 
+    /// <summary>
+    /// Set, the clock stands still while other threads work: a frame that moves it first runs frames with no time in
+    /// them until this holds, and <see cref="RunUntilAnswered"/> runs only such frames. A script then runs through the
+    /// same moments however fast the machine answers, though nothing that waits on the clock can come meanwhile.
+    /// </summary>
+    public Func<bool>? Lockstep { get; set; }
+
     public IReadOnlyCollection<LogEntry> LogEntries => entries;
 
     public List<Uri> OpenedLinks { get; } = [];
@@ -72,6 +79,8 @@ public class ScriptedHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            if (Lockstep is { } answered)
+                RunUntilAnswered(answered);
             Runtime.Step(FrameSeconds);
             ThrowFault();
         }
@@ -99,7 +108,8 @@ public class ScriptedHost : IDisposable
 
     /// <summary>
     /// Runs frames until the condition holds, when that depends on another thread or a server. The clock runs no faster
-    /// than a real one meanwhile, so that no time-out passes before the answer has had its chance.
+    /// than a real one meanwhile, so that no time-out passes before the answer has had its chance; in
+    /// <see cref="Lockstep"/> it stands.
     /// </summary>
     public void RunUntilAnswered(Func<bool> condition)
     {
@@ -109,7 +119,8 @@ public class ScriptedHost : IDisposable
             if (waited.Elapsed > Patience)
                 throw NeverHappened();
             Thread.Sleep(1);
-            Runtime.Step(Clock.RealTime - began < waited.Elapsed.TotalSeconds ? FrameSeconds : 0);
+            var isBehind = Lockstep is null && Clock.RealTime - began < waited.Elapsed.TotalSeconds;
+            Runtime.Step(isBehind ? FrameSeconds : 0);
             ThrowFault();
         }
     }

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Korvessa.Protocol.Accounts;
 
 namespace Korvessa.Server.Backups;
@@ -19,13 +18,13 @@ internal sealed class TransferCode(string name, string password)
     /// <summary>Covers the name too, which is not stored, so the two must be guessed together.</summary>
     public string PasswordHash => Credential.Hash($"{Plain(Name)}/{Plain(Password)}");
 
-    public static TransferCode Create() => new(RandomGroups(2), RandomGroups(3));
+    public static TransferCode Create(CodeLetters letters)
+    {
+        return new(Groups(2), Groups(3));
 
-    private static string RandomGroups(int count) =>
-        string.Join(
-            '-',
-            Enumerable.Range(0, count).Select(_ => RandomNumberGenerator.GetString(Alphabet, GroupLength))
-        );
+        string Groups(int count) =>
+            string.Join('-', Enumerable.Range(0, count).Select(_ => letters.Draw(Alphabet, GroupLength)));
+    }
 
     /// <summary>Case, hyphens and blanks do not count.</summary>
     private static string Plain(string typed) => string.Concat(typed.Where(char.IsLetterOrDigit)).ToUpperInvariant();

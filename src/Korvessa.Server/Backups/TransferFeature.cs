@@ -4,6 +4,7 @@ using Korvessa.Protocol.Wire;
 using Korvessa.Server.Accounts;
 using Korvessa.Server.Storage;
 using Korvessa.Server.Web;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Korvessa.Server.Backups;
 
@@ -28,19 +29,22 @@ public sealed class TransferFeature : Feature
             """
         );
 
+    public override void AddServices(IServiceCollection services) => services.AddSingleton<CodeLetters>();
+
     public override void Map(Routes routes)
     {
         var matches = routes.Service<IEnumerable<IRunningMatches>>();
-        routes.Map((Call call, CreateChangeCodeRequest _) => Issue(call));
+        var letters = routes.Service<CodeLetters>();
+        routes.Map((Call call, CreateChangeCodeRequest _) => Issue(call, letters));
         routes.Map((Call call, ExecuteDeviceChangeRequest asked) => TakeOver(call, asked, matches));
     }
 
-    private static DeviceChangeJson Issue(Call call)
+    private static DeviceChangeJson Issue(Call call, CodeLetters letters)
     {
         if (BackupTable.Load(call.Db, call.Account.Id) is null)
             throw new RefusedException("no backup");
 
-        var code = TransferCode.Create();
+        var code = TransferCode.Create(letters);
         var expiry = call.Db.Now + Lifetime;
         call.Db.Execute(
             """

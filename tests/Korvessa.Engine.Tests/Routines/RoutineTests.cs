@@ -91,15 +91,37 @@ public sealed class RoutineTests : IDisposable
         }
     }
 
-    [Fact]
-    public void An_animation_ends_on_its_last_pose_and_reports_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Waiting_for_an_answer_moves_the_clock_with_real_time_unless_in_lockstep(bool isLockstep)
     {
-        var (pose, ends) = (-1f, 0);
-        var animator = host.Show(new Animator(new Animation("pop", 0.6f, t => pose = t) { Ended = () => ends++ }));
+        var isDone = false;
+        host.Lockstep = isLockstep ? () => true : null;
+        host.Do(() => Later(600, () => isDone = true).Forget());
+        var before = Clock.RealTime;
 
-        animator.Play("pop");
-        host.RunFor(2);
+        host.RunUntilAnswered(() => isDone);
 
-        Assert.Equal((1, 1), (pose, ends));
+        Assert.Equal(isLockstep, Clock.RealTime == before);
+    }
+
+    [Fact]
+    public void In_lockstep_a_frame_waits_for_the_answer_before_its_time_passes()
+    {
+        double? answeredAt = null;
+        host.Lockstep = () => answeredAt is not null;
+        host.Do(() => Later(300, () => answeredAt = Clock.RealTime).Forget());
+        var before = Clock.RealTime;
+
+        host.Step();
+
+        Assert.Equal(((double?)before, before + 0.25), (answeredAt, Clock.RealTime));
+    }
+
+    private static async Task Later(int milliseconds, Action then)
+    {
+        await Task.Delay(milliseconds);
+        then();
     }
 }

@@ -1,14 +1,16 @@
 using System.Collections.Concurrent;
 using Korvessa.Protocol.Web;
+using Korvessa.Server.Backups;
 using Korvessa.Server.Hosting;
 using Korvessa.Server.Storage;
+using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Korvessa.Lab.Harness;
 
 /// <summary>
-/// The real server on loopback, with a folder of its own and a clock that stands still until it is moved. Any number
-/// of games may use it in turn.
+/// The real server on loopback, with a folder of its own, a clock that stands still until it is moved and transfer
+/// codes that come in the same order on every run. Any number of games may use it in turn.
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
@@ -33,6 +35,15 @@ public sealed class LoopbackServer : IDisposable
             Limits = Crowded,
         };
         options = configure?.Invoke(options) ?? options;
+        var replaceServices = options.ReplaceServices;
+        options = options with
+        {
+            ReplaceServices = services =>
+            {
+                services.AddSingleton<CodeLetters>(new SeededLetters());
+                replaceServices?.Invoke(services);
+            },
+        };
         Start();
         var ports = Running.Ports;
         (Url, options) = (ports.Url, options with { WebPort = ports.Web.Port, HubPort = ports.Hub.Port });
@@ -40,7 +51,10 @@ public sealed class LoopbackServer : IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("korvessa-server-").FullName;
 
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 4, 10, 12, 0, 0, TimeSpan.Zero));
+    /// <summary>Where <see cref="Clock"/> starts.</summary>
+    public static readonly DateTimeOffset Opening = new(2030, 4, 10, 12, 0, 0, TimeSpan.Zero);
+
+    public FakeTimeProvider Clock { get; } = new(Opening);
 
     /// <summary>The server's warnings and errors.</summary>
     public ConcurrentQueue<string> Log { get; } = [];
@@ -76,6 +90,17 @@ public sealed class LoopbackServer : IDisposable
         Stop();
         if (Directory.Exists(Folder))
             Directory.Delete(Folder, recursive: true);
+    }
+
+    private sealed class SeededLetters : CodeLetters
+    {
+        private readonly Random random = new(1);
+
+        public override string Draw(string alphabet, int length)
+        {
+            lock (random)
+                return new string(random.GetItems(alphabet.AsSpan(), length));
+        }
     }
 
     // On the pool, since the game's own thread only resumes an await in a later frame.

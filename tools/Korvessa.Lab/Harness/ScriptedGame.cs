@@ -71,8 +71,10 @@ public sealed class ScriptedGame : ScriptedHost
     /// Runs frames until every web call has been answered, also those that the answers lead to, and the work that the
     /// answers started in the background has come back.
     /// </summary>
-    public void AwaitReplies() =>
-        RunUntilAnswered(() => WebRequestExtensions.ConnectNum == 0 && MainThread.Pending == 0);
+    public void AwaitReplies() => RunUntilAnswered(IsAnswered);
+
+    /// <summary>Whether every web call and every piece of background work has come back to the game.</summary>
+    public static bool IsAnswered() => WebRequestExtensions.ConnectNum == 0 && MainThread.Pending == 0;
 
     /// <summary>Gives a game that has not been launched an account on its server.</summary>
     public void Register()

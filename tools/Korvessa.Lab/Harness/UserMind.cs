@@ -3,6 +3,7 @@ using Korvessa.Client.Table.Controls;
 using Korvessa.Client.Table.Results;
 using Korvessa.Cpu;
 using Korvessa.Cpu.Levels;
+using Korvessa.Engine.Input;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Tiles;
@@ -20,7 +21,11 @@ public class UserMind(Random random)
         ControlTexts.AutoTsumogiri,
     ];
 
-    private (Question Question, ReproductionAction Answer)? intent;
+    /// <summary>
+    /// What the user means to answer, and whether they will think better of it. Both are drawn once a question, so
+    /// that the draws do not hang on how many frames pass before the controls can be reached.
+    /// </summary>
+    private (Question Question, ReproductionAction Answer, bool Reconsiders)? intent;
 
     public AIParameterTable Brains { get; init; } = AIParameterTable.Default;
 
@@ -42,7 +47,7 @@ public class UserMind(Random random)
 
         if (!ReferenceEquals(intent?.Question, question))
         {
-            intent = (question, Choose(question, director.Hand.Table));
+            intent = (question, Choose(question, director.Hand.Table), Fancies(Whim));
             if (Fancies(Whim / 4))
                 return LabelOf(director.View.AssistBar, Assists[random.Next(Assists.Length)]);
         }
@@ -61,9 +66,13 @@ public class UserMind(Random random)
     {
         var controls = director.User.Player.Controls;
         if (controls.MeldChoice.Active)
-            return LabelOf(controls.MeldChoice, Fancies(Whim) ? CommonTexts.Cancel : CommonTexts.Confirm);
-        if (question.IsReachDeclared && Fancies(Whim))
-            return LabelOf(controls.ReachCancel, ControlTexts.ReachCancel);
+        {
+            var cancel = LabelOf(controls.MeldChoice, CommonTexts.Cancel);
+            return ThinksBetter(cancel) ? cancel : LabelOf(controls.MeldChoice, CommonTexts.Confirm);
+        }
+        var reachCancel = question.IsReachDeclared ? LabelOf(controls.ReachCancel, ControlTexts.ReachCancel) : null;
+        if (ThinksBetter(reachCancel))
+            return reachCancel;
         return question.Kind switch
         {
             QuestionKind.Discard => director.View.Hand.Find(
@@ -75,6 +84,15 @@ public class UserMind(Random random)
             ),
             _ => controls.NakiButton[answer.actionType],
         };
+    }
+
+    /// <summary>Whether the user goes back on the question's choice with this control, once it can be clicked.</summary>
+    private bool ThinksBetter(Label? control)
+    {
+        if (intent is not { Reconsiders: true } now || control is null || !Pointer.CanReach(control))
+            return false;
+        intent = now with { Reconsiders = false };
+        return true;
     }
 
     private static Label? LabelOf(Node within, params string[] keys) =>

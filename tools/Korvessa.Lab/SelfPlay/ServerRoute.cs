@@ -47,13 +47,18 @@ internal sealed class ServerRoute : IMatchListener
 
     private readonly float secondsBetweenCuts;
     private readonly MatchLog log;
-    private readonly Random random;
+
+    /// <summary>
+    /// The cuts draw from a source of their own, once a frame, so that the user's choices do not hang on how many frames
+    /// the network took.
+    /// </summary>
+    private readonly Random cuts;
     private readonly Dictionary<string, int[]> expected = [];
     private readonly List<string> clientHands = [];
     private FinishedMatch? finished;
 
     private ServerRoute(MatchLog log, float secondsBetweenCuts) =>
-        (this.log, random, this.secondsBetweenCuts) = (log, new Random(log.Plan.Seed), secondsBetweenCuts);
+        (this.log, cuts, this.secondsBetweenCuts) = (log, new Random(~log.Plan.Seed), secondsBetweenCuts);
 
     /// <summary>The number of times that the server's scores were compared with the client's.</summary>
     public int Compared { get; private set; }
@@ -90,7 +95,11 @@ internal sealed class ServerRoute : IMatchListener
         using var server = new LoopbackServer(options =>
             options with
             {
-                ReplaceServices = services => services.AddSingleton(settings).AddSingleton<IMatchListener>(route),
+                ReplaceServices = services =>
+                    services
+                        .AddSingleton(settings)
+                        .AddSingleton<IMatchListener>(route)
+                        .AddSingleton<Lots>(new SeededLots(log.Plan.Seed)),
             }
         );
         using var game = new ScriptedGame(new() { Server = server }) { FrameSeconds = FrameSeconds };
@@ -120,7 +129,7 @@ internal sealed class ServerRoute : IMatchListener
         server.Clock.Advance(TimeSpan.FromSeconds(10));
         game.RunUntilAnswered(() => game.Find<MahjongManager>() is { HasStarted: true });
 
-        var user = new ClickingUser(game, random)
+        var user = new ClickingUser(game, new Random(log.Plan.Seed))
         {
             Brains = log.Plan.Brains,
             Level = log.Plan.Levels[0],
@@ -141,7 +150,7 @@ internal sealed class ServerRoute : IMatchListener
                 (lastStep, lastProgress) = (step, Clock.RealTime);
             if (Clock.RealTime - lastProgress > LongestStandstill)
                 throw new TimeoutException($"The match does not get on. It shows: {string.Join(" | ", game.Texts)}");
-            if (log.Standings is null && random.NextDouble() < FrameSeconds / secondsBetweenCuts)
+            if (log.Standings is null && cuts.NextDouble() < FrameSeconds / secondsBetweenCuts)
                 Cut(game);
             CountPace(game);
         }
@@ -256,6 +265,12 @@ internal sealed class ServerRoute : IMatchListener
             $"The client saw another number of hands: {string.Join(", ", clientHands)} where the server played "
                 + $"{string.Join(", ", serverHands)}."
         );
+    }
+
+    /// <summary>Seats and deals as the seed has it, so that a seed plays the same walls on every run.</summary>
+    private sealed class SeededLots(int seed) : Lots
+    {
+        public override Random NewRandom() => new(seed);
     }
 
     /// <summary>Moves the server's clock with the client's, with a pause that lets the network keep up.</summary>

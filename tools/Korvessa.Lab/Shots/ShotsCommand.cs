@@ -4,6 +4,7 @@ using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Ui;
 using Korvessa.Lab.Harness;
 using Korvessa.Rules.Wording;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Korvessa.Lab.Shots;
 
@@ -91,9 +92,21 @@ public static class ShotsCommand
             using var game = new ScriptedGame(
                 setup with
                 {
-                    Services = services => setup.Services(services) with { Display = display },
+                    Services = services =>
+                    {
+                        var given = setup.Services(services);
+                        // Without a server the game reads the machine's calendar, which no two runs share.
+                        var calendar =
+                            given.Calendar == TimeProvider.System
+                                ? new FakeTimeProvider(LoopbackServer.Opening)
+                                : given.Calendar;
+                        return given with { Display = display, Calendar = calendar };
+                    },
                 }
-            );
+            )
+            {
+                Lockstep = ScriptedGame.IsAnswered,
+            };
             shot.Arrange(game);
             game.RunFor(shot.SettleSeconds);
             File.WriteAllBytes(file, display.Capture().EncodePng());

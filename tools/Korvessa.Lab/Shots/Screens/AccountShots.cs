@@ -2,6 +2,7 @@ using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Backups;
+using Korvessa.Engine.Hosting;
 
 namespace Korvessa.Lab.Shots.Screens;
 
@@ -22,8 +23,11 @@ internal sealed class AccountShots : IShotSet
             ),
             new("account-key-lost", game => game.Do(() => LostKey.Ask(() => { }))),
             Deletion("account-deletion-pending", 1),
-            Deletion("account-deletion-done", 2),
+            Deletion("account-deletion-done", 2, ShowStandInFolder),
         ];
+
+    /// <summary>Where a player's profile lies by default, in place of the host's folder, which is new on every run.</summary>
+    private const string StandInFolder = "/home/player/.local/share/Korvessa";
 
     private static Shot Online(string name, Action<DeviceChengeController> act) =>
         new(
@@ -40,13 +44,20 @@ internal sealed class AccountShots : IShotSet
             Setup = setup => setup with { WithServer = true },
         };
 
-    private static Shot Deletion(string name, int state) =>
+    private static Shot Deletion(string name, int state, Action<ScriptedGame>? then = null) =>
         new(
             name,
-            _ =>
+            game =>
             {
                 SaveData.AccountDeleteRequest = state;
                 Stage.Load(nameof(SceneName.AccountRemove));
+                then?.Invoke(game);
             }
         );
+
+    private static void ShowStandInFolder(ScriptedGame game)
+    {
+        game.RunUntil(() => game.Find<Label>(label => label.Text == Runtime.Profile.Folder) is not null, seconds: 3);
+        game.Do(() => game.Find<Label>(label => label.Text == Runtime.Profile.Folder)!.Text = StandInFolder);
+    }
 }

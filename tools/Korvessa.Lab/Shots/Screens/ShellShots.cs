@@ -5,6 +5,7 @@ using Korvessa.Client.App.Title;
 using Korvessa.Client.Debug;
 using Korvessa.Engine.Input;
 using Korvessa.Protocol.Accounts;
+using Korvessa.Protocol.Web;
 using Korvessa.Rules;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Settings;
@@ -75,14 +76,16 @@ internal sealed class ShellShots : IShotSet
                 }
             ),
             new("title-no-connection", game => game.Enter(SceneName.Title)),
-            Served("title-stop-unreachable", StopServerAndPassSplash),
-            new("title-stop-own-server", StopServerAndPassSplash)
+            new("title-stop-unreachable", PassSplash)
+            {
+                Setup = setup => setup with { Options = new() { Server = Nowhere } },
+            },
+            new("title-stop-own-server", PassSplash)
             {
                 Setup = setup =>
                     setup with
                     {
-                        WithServer = true,
-                        Options = new() { IsServerBuiltIn = true },
+                        Options = new() { Server = Nowhere, IsServerBuiltIn = true },
                     },
             },
             Served(
@@ -103,6 +106,9 @@ internal sealed class ShellShots : IShotSet
             },
         ];
 
+    /// <summary>A server that never answers, at the same address on every run: only the system may listen there.</summary>
+    private static readonly Url Nowhere = Url.OfServer(new Uri("http://127.0.0.1:1"));
+
     private static Shot Served(string name, Action<ScriptedGame> arrange) =>
         new(name, arrange) { Setup = setup => setup with { WithServer = true } };
 
@@ -110,12 +116,6 @@ internal sealed class ShellShots : IShotSet
     {
         game.Enter(SceneName.DownLoad);
         game.AwaitScene(SceneName.Title);
-    }
-
-    private static void StopServerAndPassSplash(ScriptedGame game)
-    {
-        game.Server.Stop();
-        PassSplash(game);
     }
 
     private static void AskToDownload(ScriptedGame game)
