@@ -4,6 +4,7 @@ using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Game.Resuming;
 using Korvessa.Client.Net;
@@ -100,9 +101,9 @@ public sealed class TitleDebugPanel : Dialog
         info.SetInfo(disconnects.Text);
         if (!Load(TakeRecord()))
             return;
-        MahjongManager.InitializeReproductionPlayMode(ReproductionManager.Data);
-        ReproductionManager.Origin = new ReplayOrigin { Disconnects = info };
-        MahjongManager.UserIndex = 0;
+        MahjongManager.Start(
+            MatchContext.Replay(ReproductionManager.Data, origin: new ReplayOrigin { Disconnects = info })
+        );
         Close();
         title.SceneChenge(SceneName.Game);
     }
@@ -114,8 +115,7 @@ public sealed class TitleDebugPanel : Dialog
             return;
         var data = ReproductionManager.Data;
         data.recordReproductionList = [];
-        MahjongManager.InitializeReproductionPlayMode(data);
-        MahjongManager.InitializeRestartHalwayMode(new RestartHalfwayData(""));
+        MahjongManager.Start(MatchContext.Resume(data, new RestartHalfwayData("")));
         SaveData.RestartHalfwayData = "";
         Close();
         title.SceneChenge(SceneName.Game);

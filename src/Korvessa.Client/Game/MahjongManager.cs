@@ -6,9 +6,11 @@ using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Game.Resuming;
 using Korvessa.Client.Game.Seats;
+using Korvessa.Client.Online.Friends;
 using Korvessa.Client.Table;
 using Korvessa.Client.Table.Results;
 using Korvessa.Rules;
@@ -43,27 +45,27 @@ public sealed class MahjongManager : Node
     /// <summary>The match as of the current deal, or of the next once a hand has ended. Null before any set-up.</summary>
     public static MatchState? Match { get; set; }
 
-    public static bool TutorialMode { get; set; }
+    /// <summary>The match in play, or the last one played; none before the first.</summary>
+    public static MatchSession? Session => ClientHost.Current?.Session;
 
-    public static bool OnlineMode { get; set; }
+    public static bool TutorialMode => LiveKind == MatchKind.Tutorial;
+
+    public static bool OnlineMode => LiveKind is MatchKind.Ranked or MatchKind.FriendRoom;
 
     /// <summary>A game against the computer while an online match is being searched for.</summary>
-    public static bool OnlineMatchingWaitMode { get; set; }
+    public static bool OnlineMatchingWaitMode => LiveKind == MatchKind.WaitingGame;
 
     /// <summary>This hand is, or was, replayed at speed up to where it had been interrupted.</summary>
-    public static bool RestartHalfwayMode { get; set; } = true;
+    public static bool RestartHalfwayMode => Session?.CatchesUp ?? true;
 
     /// <summary>The ad banner may show during this online hand.</summary>
-    public static bool OnlineBanner { get; private set; }
+    public static bool OnlineBanner => Session?.MayShowBanner ?? false;
 
     /// <summary>The chance of <see cref="OnlineBanner"/>; certain while unset.</summary>
     public static Func<int>? OnlineBannerPercent { get; set; }
 
-    /// <summary>Tells whether the player is in a friend room.</summary>
-    public static Func<bool>? IsInFriendRoom { get; set; }
-
     /// <summary>The user's seat: 0 against the computer, any in an online match or a replay of one.</summary>
-    public static int UserIndex { get; set; }
+    public static int UserIndex => Session?.UserIndex ?? 0;
 
     /// <summary>The pause between turns and before a replayed decision, in seconds.</summary>
     public static float TimeInterval { get; set; } = TimeIntervalDefault;
@@ -87,7 +89,7 @@ public sealed class MahjongManager : Node
 
     public static GameType GameType => Rules.GameType;
 
-    public static bool FriendOnlineMode => IsInFriendRoom?.Invoke() == true;
+    public static bool FriendOnlineMode => LiveKind == MatchKind.FriendRoom;
 
     /// <summary>The plain offline match, played live.</summary>
     public static bool OnlyCPUMode =>
@@ -139,67 +141,89 @@ public sealed class MahjongManager : Node
     /// <summary>An interrupted hand is being replayed at speed.</summary>
     public bool IsRestarting { get; private set; }
 
+    /// <summary>The kind of the match in play; none once the player has left it.</summary>
+    private static MatchKind? LiveKind => Session is { IsOver: false } session ? session.Context.Kind : null;
+
+    private static MatchSession Current => Session ?? throw new InvalidOperationException("No match has started.");
+
     private HandDirector Playing => playing ?? throw new InvalidOperationException("The hand has not started.");
 
     internal static void Compose(ClientApp app)
     {
         app.Scene(SceneName.Game, () => new MahjongManager(app.Table));
-        MainManager.IsOnlineMatch = () => OnlineMode;
-        app.Title.Opened += _ => ClearModes();
+        // Leaving for the title leaves the match, whatever kind it was.
+        app.Title.Opened += _ => Session?.End(catchingUpToo: true);
+    }
+
+    /// <summary>
+    /// Starts a match of the context's kind: the last match is dropped and its kinds no longer count. A match on the
+    /// hub starts with no hand; each hand comes with <see cref="InitializeOnline"/>.
+    /// </summary>
+    public static void Start(MatchContext context)
+    {
+        (ClientHost.Current ?? throw new InvalidOperationException("The client has not been started.")).StartMatch(
+            context
+        );
+        switch (context.Kind)
+        {
+            case MatchKind.Computer or MatchKind.WaitingGame:
+                SetUp(MatchState.Start(context.Rules ?? SettingManager.CurrentRules, Runtime.Random));
+                SaveData.RestartHalfwayData = "";
+                SaveData.SetAiIconSave(PlayerCount, Runtime.Random);
+                break;
+            case MatchKind.Replay or MatchKind.Tutorial or MatchKind.Resume:
+                var record = context.Record ?? throw new ArgumentException("A replayed match needs its record.");
+                SetUp(MatchState.From(record), ReproductionManageType.Play);
+                ReproductionManager.Data = record;
+                if (context.Kind == MatchKind.Tutorial)
+                    Match = Match! with { Rules = Rules.With(SettingType.FuritenReach, true) };
+                if (context.Save is { } save)
+                    GoOnFrom(save);
+                break;
+        }
     }
 
     /// <summary>Sets up a new match against the computer, under the stored rules.</summary>
     public static void Initialize() => Initialize(SettingManager.CurrentRules);
 
-    public static void Initialize(RuleValues rules)
-    {
-        SetUp(MatchState.Start(rules, Runtime.Random), ReproductionManageType.Record);
-        SaveData.RestartHalfwayData = "";
-        SaveData.SetAiIconSave(PlayerCount, Runtime.Random);
-    }
+    public static void Initialize(RuleValues rules) => Start(MatchContext.Computer(rules));
 
-    public static void InitializeOnlineMatchingWait()
-    {
-        Initialize();
-        OnlineMatchingWaitMode = true;
-    }
+    public static void InitializeOnlineMatchingWait() => Start(MatchContext.WaitingGame(SettingManager.CurrentRules));
 
     /// <summary>Sets up the replay of a playable record, which becomes the current one, as seen from seat 0.</summary>
-    public static void InitializeReproductionPlayMode(ReproductionKyokuData record)
-    {
-        SetUp(MatchState.From(record), ReproductionManageType.Play);
-        ReproductionManager.Data = record;
-    }
+    public static void InitializeReproductionPlayMode(ReproductionKyokuData record) =>
+        Start(MatchContext.Replay(record));
 
-    public static void InitializeTutorialMode(ReproductionKyokuData record)
-    {
-        InitializeReproductionPlayMode(record);
-        Match = Match! with { Rules = Rules.With(SettingType.FuritenReach, true) };
-        TutorialMode = true;
-    }
+    public static void InitializeTutorialMode(ReproductionKyokuData record) => Start(MatchContext.Tutorial(record));
 
     /// <summary>Turns the replay that has just been set up into the resumption of a saved game.</summary>
-    public static void InitializeRestartHalwayMode(RestartHalfwayData save)
-    {
-        RestartHalfwayMode = true;
-        Match = Match! with { RenchanOyaCount = save.RenchanOyaCount };
-        Tally = save.Ver > RestartHalfwayData.FirstVer ? save.Tally : save.Tally.WithLimitCountsOf(Tally);
-        RestartHalfwayVer = save.Ver > RestartHalfwayData.FirstVer ? RestartHalfwayData.NewestVer : save.Ver;
-    }
+    public static void InitializeRestartHalwayMode(RestartHalfwayData save) =>
+        Start(MatchContext.Resume(ReproductionManager.Data, save));
 
     /// <summary>Sets up an online hand. One whose record already holds actions is caught up with at speed.</summary>
     public static void InitializeOnline(ReproductionKyokuData record, int userIndex)
     {
-        InitializeReproductionPlayMode(record);
-        (UserIndex, OnlineMode) = (userIndex, true);
+        if (!OnlineMode)
+            Start(MatchContext.Online(FriendRule.CustamRule, FriendRule.CPUCount));
+        var session = Current;
+        SetUp(MatchState.From(record), ReproductionManageType.Play);
+        ReproductionManager.Data = record;
+        session.UserIndex = userIndex;
         (Tally, RestartHalfwayVer) = (new MatchTally(), RestartHalfwayData.NewestVer);
-        RestartHalfwayMode = record.recordReproductionList.Count > 0;
-        if (!RestartHalfwayMode)
+        session.CatchesUp = record.recordReproductionList.Count > 0;
+        if (!session.CatchesUp)
             ReproductionManager.ReproductionManageType = ReproductionManageType.Record;
 
-        OnlineBanner = Runtime.Random.Next(100) < (OnlineBannerPercent?.Invoke() ?? 100);
+        session.MayShowBanner = Runtime.Random.Next(100) < (OnlineBannerPercent?.Invoke() ?? 100);
         MainManager.SetAdBanner(false, false);
         SaveData.RestartHalfwayData = "";
+    }
+
+    /// <summary>The player has left the online match or the wait for one.</summary>
+    internal static void LeaveOnline()
+    {
+        if (OnlineMode || OnlineMatchingWaitMode)
+            Session!.End(catchingUpToo: false);
     }
 
     /// <summary>The name under which a human is shown. Lessons and some featured records show nobody's.</summary>
@@ -216,7 +240,7 @@ public sealed class MahjongManager : Node
     /// <summary>Loads the scene anew, for whatever hand the match has come to.</summary>
     public static void Retry()
     {
-        RestartHalfwayMode = false;
+        Session?.CatchesUp = false;
         if (!OnlineMode && !OnlineMatchingWaitMode)
             TitleManager.DeleteRestartData();
         SceneChange.FadeIn(SceneName.Game);
@@ -309,15 +333,8 @@ public sealed class MahjongManager : Node
 
     internal static void ResetStatics()
     {
-        ClearModes();
-        (Match, RestartHalfwayMode, OnlineBanner, OnlineBannerPercent, IsInFriendRoom) = (
-            null,
-            true,
-            false,
-            null,
-            null
-        );
-        (UserIndex, TimeInterval, Tally, DebugSendString) = (0, TimeIntervalDefault, new(), new());
+        (Match, OnlineBannerPercent) = (null, null);
+        (TimeInterval, Tally, DebugSendString) = (TimeIntervalDefault, new(), new());
         RestartHalfwayVer = RestartHalfwayData.NewestVer;
     }
 
@@ -372,15 +389,20 @@ public sealed class MahjongManager : Node
             SpeedUp(false);
     }
 
-    private static void SetUp(MatchState match, ReproductionManageType mode)
+    private static void SetUp(MatchState match, ReproductionManageType mode = ReproductionManageType.Record)
     {
-        ClearModes();
-        (Match, UserIndex, TimeInterval) = (match, 0, TimeIntervalDefault);
+        (Match, TimeInterval) = (match, TimeIntervalDefault);
         Tally = Tally with { KyokuBattleCount = 0 };
-        (ReproductionManager.ReproductionManageType, ReproductionManager.Origin) = (mode, new ReplayOrigin());
+        ReproductionManager.ReproductionManageType = mode;
     }
 
-    private static void ClearModes() => TutorialMode = OnlineMode = RestartHalfwayMode = OnlineMatchingWaitMode = false;
+    /// <summary>Goes on with the counters of a saved match.</summary>
+    private static void GoOnFrom(RestartHalfwayData save)
+    {
+        Match = Match! with { RenchanOyaCount = save.RenchanOyaCount };
+        Tally = save.Ver > RestartHalfwayData.FirstVer ? save.Tally : save.Tally.WithLimitCountsOf(Tally);
+        RestartHalfwayVer = save.Ver > RestartHalfwayData.FirstVer ? RestartHalfwayData.NewestVer : save.Ver;
+    }
 
     private static void Leave(SceneName scene)
     {

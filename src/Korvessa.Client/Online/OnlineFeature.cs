@@ -1,8 +1,6 @@
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings;
-using Korvessa.Client.Game;
 using Korvessa.Client.Net.Settings;
-using Korvessa.Client.Online.Friends;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Lobby.Entry;
 using Korvessa.Client.Online.Lobby.Guide;
@@ -19,7 +17,6 @@ public sealed class OnlineFeature : ClientFeature
     public override void Compose(ClientApp app)
     {
         app.GeneralRow(GeneralRow.Tunables, row => OnlineGameParameter.SetInfo(row.string1));
-        MahjongManager.IsInFriendRoom = () => FriendRule.FriendActive;
         OnlineHomeManager.Compose(app);
         OnlineTitleManager.Compose(app);
         MatchingGameWaitController.Compose(app);

@@ -1,6 +1,8 @@
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Game.Replays;
+using Korvessa.Client.Online.Friends;
 using Korvessa.Client.Progression.Challenges;
 using Korvessa.Protocol.Progression;
 using Korvessa.Rules.Match;
@@ -33,8 +35,8 @@ public sealed class ChallengeCountingTests : IDisposable
     public void Only_a_ranked_match_moves_the_challenges_and_a_replay_only_at_its_end(Kind kind, int[] progress)
     {
         var challenges = Deal(HoraCount, ReachCount, PlayCount, TopCount, HoraRonCount);
-        MahjongManager.OnlineMode = kind != Kind.Offline;
-        MahjongManager.IsInFriendRoom = () => kind == Kind.Friend;
+        if (kind != Kind.Offline)
+            MahjongManager.Start(MatchContext.Online(kind == Kind.Friend ? new FriendGameSettingData() : null));
         ReproductionManager.ReproductionManageType =
             kind == Kind.Replay ? ReproductionManageType.Play : ReproductionManageType.Record;
         var hand = StagedResults.Mangan.Play();
@@ -56,7 +58,8 @@ public sealed class ChallengeCountingTests : IDisposable
     [Fact]
     public void A_run_breaks_on_a_miss_or_an_unfinished_match_but_not_once_it_is_clear()
     {
-        (MahjongManager.OnlineMode, ReproductionManager.ReproductionManageType) = (true, ReproductionManageType.Record);
+        MahjongManager.Start(MatchContext.Online());
+        ReproductionManager.ReproductionManageType = ReproductionManageType.Record;
         var (run, clear) = (Row(1, RenshoCount, 3), Row(2, Rensho2UpperCount, 1));
         Deal(run, clear);
 

@@ -1,5 +1,7 @@
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
+using Korvessa.Client.Game.Match;
+using Korvessa.Client.Online.Friends;
 using Korvessa.Client.Records;
 using Korvessa.Rules.Statistics;
 using static Korvessa.Client.App.Storage.Preferences;
@@ -96,9 +98,9 @@ public sealed class InheritanceTests : IDisposable
             (UserIconRecord.GetKey(UserIconRecordType.ManganCount), Store.GetInt("UserIconRecordKey12"))
         );
 
-        MahjongManager.IsInFriendRoom = () => true;
+        MahjongManager.Start(MatchContext.Online(new FriendGameSettingData()));
         UserIconRecord.UpdateKey(UserIconRecordType.ManganCount, 1);
-        MahjongManager.IsInFriendRoom = () => false;
+        MahjongManager.Start(MatchContext.Online());
         UserIconRecord.UpdateKey(UserIconRecordType.OnlinePlayCount, 1);
 
         Assert.Equal("0=0,1=1,2=0,3=5", Readable(UserIconRecord.GetInheritanceString())[..15]);

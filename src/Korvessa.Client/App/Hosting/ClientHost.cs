@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.Game.Match;
 
 namespace Korvessa.Client.App.Hosting;
 
@@ -62,6 +63,16 @@ public sealed class ClientHost : IDisposable
         RenewMatch();
         account.Dispose();
         return account = new(App.Services, ClientLifetime.Account);
+    }
+
+    /// <summary>The match in play, or the last one played; none before the first.</summary>
+    public MatchSession? Session { get; private set; }
+
+    /// <summary>Starts a match: what the last one had is dropped, and the new one begins from its context.</summary>
+    public MatchSession StartMatch(MatchContext context)
+    {
+        RenewMatch();
+        return Session = new MatchSession(context);
     }
 
     /// <summary>Drops everything of the last match.</summary>

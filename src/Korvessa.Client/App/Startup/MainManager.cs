@@ -44,9 +44,6 @@ public sealed class MainManager : Behaviour
 
     public static OutsideServices Services { get; private set; } = new();
 
-    /// <summary>Whether the table is set up for an online match, which has no banner.</summary>
-    public static Func<bool>? IsOnlineMatch { get; set; }
-
     public static Activation InitialActivation { get; private set; }
 
     /// <summary>Whether this run began without an account.</summary>
@@ -152,7 +149,7 @@ public sealed class MainManager : Behaviour
     internal static void ResetStatics()
     {
         (instance, Services) = (null, new());
-        (InitialActivation, IsRegister, UseAdVideo, IsOnlineMatch) = (Activation.None, false, false, null);
+        (InitialActivation, IsRegister, UseAdVideo) = (Activation.None, false, false);
     }
 
     protected override void OnUpdate()

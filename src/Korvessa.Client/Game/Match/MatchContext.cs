@@ -43,6 +43,49 @@ public sealed record MatchContext
 
     /// <summary>Whether the hub plays the other seats.</summary>
     public bool IsOnline => Kind is MatchKind.Ranked or MatchKind.FriendRoom;
+
+    /// <summary>A new match against the computer.</summary>
+    public static MatchContext Computer(RuleValues rules) => new() { Kind = MatchKind.Computer, Rules = rules };
+
+    /// <summary>A match against the computer while the lobby looks for an online table.</summary>
+    public static MatchContext WaitingGame(RuleValues rules) => new() { Kind = MatchKind.WaitingGame, Rules = rules };
+
+    /// <summary>A record watched from one seat, 0 unless told.</summary>
+    public static MatchContext Replay(ReproductionKyokuData record, int userIndex = 0, ReplayOrigin? origin = null) =>
+        new()
+        {
+            Kind = MatchKind.Replay,
+            Record = record,
+            UserIndex = userIndex,
+            Origin = origin ?? new(),
+        };
+
+    /// <summary>A lesson played from its record.</summary>
+    public static MatchContext Tutorial(ReproductionKyokuData record, LessonStart? lesson = null) =>
+        new()
+        {
+            Kind = MatchKind.Tutorial,
+            Record = record,
+            Lesson = lesson,
+        };
+
+    /// <summary>The saved match against the computer, caught up with from its record.</summary>
+    public static MatchContext Resume(ReproductionKyokuData record, RestartHalfwayData save) =>
+        new()
+        {
+            Kind = MatchKind.Resume,
+            Record = record,
+            Save = save,
+        };
+
+    /// <summary>A match on the hub: in a friend room under its rules and computer seats, else a ranked one.</summary>
+    public static MatchContext Online(FriendGameSettingData? friendRules = null, int? computerSeats = null) =>
+        new()
+        {
+            Kind = friendRules is null ? MatchKind.Ranked : MatchKind.FriendRoom,
+            FriendRules = friendRules,
+            ComputerSeats = computerSeats,
+        };
 }
 
 /// <summary>Which lesson a tutorial plays.</summary>

@@ -26,4 +26,24 @@ public sealed class MatchSession(MatchContext context)
 
     /// <summary>The pause between the table's steps, in seconds; shorter in fast mode.</summary>
     public float Pace { get; set; } = MahjongManager.TimeIntervalDefault;
+
+    /// <summary>The user's seat; online each hand tells it again.</summary>
+    public int UserIndex { get; set; } = context.UserIndex;
+
+    /// <summary>The current hand is, or was, replayed at speed up to where it had been interrupted.</summary>
+    public bool CatchesUp { get; set; } = context.Kind == MatchKind.Resume;
+
+    /// <summary>The ad banner may show during the current online hand.</summary>
+    public bool MayShowBanner { get; set; }
+
+    /// <summary>The player has left the match: its kind no longer counts, though what it came to stays readable.</summary>
+    public bool IsOver { get; private set; }
+
+    /// <summary>Marks the match as left. Leaving for the title also ends the catching up.</summary>
+    public void End(bool catchingUpToo)
+    {
+        IsOver = true;
+        if (catchingUpToo)
+            CatchesUp = false;
+    }
 }

@@ -8,13 +8,15 @@ public static class ReproductionManager
 {
     private const string LocalCopy = "/_Quarn/reproductionKyokuData_Local.txt";
 
+    private static readonly ReplayOrigin NoOrigin = new();
+
     public static ReproductionManageType ReproductionManageType { get; set; } = ReproductionManageType.Play;
 
     /// <summary>The record being written or played. One that is played may grow meanwhile.</summary>
     public static ReproductionKyokuData Data { get; set; } = new();
 
-    /// <summary>Every set-up call resets it, so a record viewer sets it afterwards.</summary>
-    public static ReplayOrigin Origin { get; set; } = new();
+    /// <summary>Where the record of the match in play came from; the viewer that starts a replay tells it.</summary>
+    public static ReplayOrigin Origin => MahjongManager.Session?.Context.Origin ?? NoOrigin;
 
     public static bool IsPlaying => ReproductionManageType == ReproductionManageType.Play;
 
@@ -45,6 +47,5 @@ public static class ReproductionManager
     internal static void RecordInto(ReproductionKyokuData record) =>
         (ReproductionManageType, Data) = (ReproductionManageType.Record, record);
 
-    internal static void ResetStatics() =>
-        (ReproductionManageType, Data, Origin) = (ReproductionManageType.Play, new(), new());
+    internal static void ResetStatics() => (ReproductionManageType, Data) = (ReproductionManageType.Play, new());
 }

@@ -1,6 +1,7 @@
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
@@ -46,8 +47,7 @@ public sealed class OfflineMatches(ClientServices services) : IOfflineMatches
 
     private static void Resume(ReproductionKyokuData record, RestartHalfwayData save)
     {
-        MahjongManager.InitializeReproductionPlayMode(record);
-        MahjongManager.InitializeRestartHalwayMode(save);
+        MahjongManager.Start(MatchContext.Resume(record, save));
         SaveData.SetAiIconSave(record.PlayerCount, Runtime.Random);
     }
 }

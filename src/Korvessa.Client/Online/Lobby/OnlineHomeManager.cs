@@ -134,7 +134,7 @@ public sealed class OnlineHomeManager : Node
     internal static Task ForgetLastMatch()
     {
         MatchingGameWaitController.Destory();
-        MahjongManager.OnlineMode = MahjongManager.OnlineMatchingWaitMode = false;
+        MahjongManager.LeaveOnline();
         FriendRule.ResetCustamRule();
         Room.Instance.autoReconnecting = false;
         return Room.Shutdown();

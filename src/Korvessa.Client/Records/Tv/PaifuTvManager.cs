@@ -5,6 +5,7 @@ using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Platforms;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Game;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Help.Reviews;
 using Korvessa.Client.Net;
@@ -160,15 +161,14 @@ public sealed class PaifuTvManager : Column
         if (MahjongDebugManager.DebugMode)
             Log.Info(record.GetStringFormat(oldReproductionUse: true));
         ShareButtonActive = tab == TvTabType.online && row.ShareActive;
-        MahjongManager.InitializeReproductionPlayMode(record);
-        ReproductionManager.Origin = new ReplayOrigin
+        var origin = new ReplayOrigin
         {
             IsOnlineTab = tab == TvTabType.online,
             AllowsSharing = ShareButtonActive,
             HidesNames = tab == TvTabType.yaku,
             Return = () => RecordScreen.Open(RecordPanel.Tv),
         };
-        MahjongManager.UserIndex = row.UserIndex;
+        MahjongManager.Start(MatchContext.Replay(record, row.UserIndex, origin));
         SceneChange.FadeIn(SceneName.Game);
     }
 

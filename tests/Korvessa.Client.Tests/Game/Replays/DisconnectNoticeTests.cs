@@ -1,5 +1,6 @@
 using Korvessa.Client.Debug;
 using Korvessa.Client.Game;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Protocol.Hub;
 
@@ -22,11 +23,10 @@ public sealed class DisconnectNoticeTests : IDisposable
         Assert.True(log.SetInfo("1=2|3|10:2~2|3|10:5~0|9|11:0"));
         MahjongDebugManager.DebugMode = debugMode;
 
+        var origin = new ReplayOrigin { Disconnects = log, IsOnlineTab = true };
         var director = game.OpenTable(() =>
-        {
-            MahjongManager.InitializeReproductionPlayMode(Records.Ready().After(40));
-            ReproductionManager.Origin = new() { Disconnects = log, IsOnlineTab = true };
-        });
+            MahjongManager.Start(MatchContext.Replay(Records.Ready().After(40), origin: origin))
+        );
         game.RunUntil(() => director.GetPaifuIndex() >= 3);
 
         Assert.Equal(shown, game.Texts.Count(text => text.StartsWith(Dropped, StringComparison.Ordinal)));

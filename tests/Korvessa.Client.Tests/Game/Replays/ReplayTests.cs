@@ -1,6 +1,7 @@
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.Game;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Services.Sharing;
 using Korvessa.Client.Table.Results;
@@ -104,11 +105,7 @@ public sealed class ReplayTests : IDisposable
     }
 
     private MahjongManager Watch(ReproductionKyokuData record, ReplayOrigin origin, int userIndex = 0) =>
-        game.OpenTable(() =>
-        {
-            MahjongManager.InitializeReproductionPlayMode(record);
-            (ReproductionManager.Origin, MahjongManager.UserIndex) = (origin, userIndex);
-        });
+        game.OpenTable(() => MahjongManager.Start(MatchContext.Replay(record, userIndex, origin)));
 
     private sealed class Lesson : ITutorialGuide
     {

@@ -2,6 +2,7 @@ using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Sprites;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Game;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Table.Results;
 using Korvessa.Rules.Match;
@@ -25,9 +26,12 @@ public sealed class RelayTests : IDisposable
     {
         var whole = Records.Ready().After(int.MaxValue);
         var director = Join(Records.Ready().After(decisionsMade), seat: 2);
+        // A rejoined hand is replayed at speed first; a fresh one is live from the deal.
+        Assert.Equal(decisionsMade > 0, MahjongManager.RestartHalfwayMode && ReproductionManager.IsPlaying);
         line.Received.AddRange(whole.recordReproductionList);
 
         game.RunUntil<PointChengeDialog>(seconds: 120);
+        Assert.True(MahjongManager.OnlineMode && !ReproductionManager.IsPlaying && !director.IsRestarting);
 
         Assert.Equal(Sorted(whole), Sorted(ReproductionManager.Data));
         Assert.Equal(decisionsMade > 0 ? 1 : 0, line.Comebacks);
@@ -94,12 +98,10 @@ public sealed class RelayTests : IDisposable
         // The line stands in for the match server, so the real online controller must stay out of the table, which
         // the debug mode's single play does.
         var director = game.OpenTable(() =>
-            (MahjongManager.OnlineMode, MahjongDebugManager.DebugMode, OnlineGameDebugManager.SinglePlay) = (
-                true,
-                true,
-                true
-            )
-        );
+        {
+            MahjongManager.Start(MatchContext.Online());
+            (MahjongDebugManager.DebugMode, OnlineGameDebugManager.SinglePlay) = (true, true);
+        });
         game.RunFor(1);
         Assert.False(director.HasStarted);
         game.Do(() =>

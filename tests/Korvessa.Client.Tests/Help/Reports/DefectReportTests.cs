@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.Game;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Help.Reports;
 using Korvessa.Client.Net.Settings;
 using Korvessa.Client.Table.Results;
@@ -56,7 +57,7 @@ public sealed class DefectReportTests : IDisposable
         {
             SoundManager.Mute.Bgm = true;
             offline = Build();
-            MahjongManager.OnlineMode = true;
+            MahjongManager.Start(MatchContext.Online());
             online = Build();
         });
 

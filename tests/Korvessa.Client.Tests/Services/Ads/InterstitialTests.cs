@@ -3,6 +3,8 @@ using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
+using Korvessa.Client.Game.Match;
+using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Services.Ads;
 using Korvessa.Client.Services.Ads.Local;
 using Korvessa.Client.Table.Controls;
@@ -53,9 +55,9 @@ public sealed class InterstitialTests
         game.RunFor(3);
         Assert.Null(AdPresenter.Instance.Page);
 
-        game.Do(() => MahjongManager.TutorialMode = true);
+        game.Do(() => MahjongManager.Start(MatchContext.Tutorial(ReproductionManager.Data)));
         Assert.False(AdInterstitialLoadManager.AdActiveCheck(0, 4, isOras: true));
-        game.Do(() => (MahjongManager.TutorialMode, MahjongManager.OnlineMode) = (false, true));
+        game.Do(() => MahjongManager.Start(MatchContext.Online()));
         Assert.False(AdInterstitialLoadManager.AdActiveCheck(0, 4, isOras: true));
         Assert.False(AdInterstitialLoadManager.AdStartJudgment(0, 4, shukyoku: true));
     }

@@ -1,4 +1,5 @@
 using Korvessa.Client.Game;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
@@ -40,10 +41,8 @@ public sealed class GameShots : IShotSet
         var record = PlainHand();
         (record.userName, record.userIcon) = (["Aki", "Haru", "Natsu", "Fuyu"], [3, 12, 21, 35]);
         var director = game.OpenTable(() =>
-        {
-            MahjongManager.InitializeReproductionPlayMode(record);
-            ReproductionManager.Origin = new ReplayOrigin { IsOnlineTab = true };
-        });
+            MahjongManager.Start(MatchContext.Replay(record, origin: new ReplayOrigin { IsOnlineTab = true }))
+        );
         game.RunUntil(() => director.GetPaifuIndex() > 50);
         game.ClickText(GameTexts.ShowHands);
     }

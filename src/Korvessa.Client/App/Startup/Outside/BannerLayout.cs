@@ -1,5 +1,6 @@
 using System.Collections;
 using Korvessa.Client.App.Flow;
+using Korvessa.Client.Game;
 
 namespace Korvessa.Client.App.Startup.Outside;
 
@@ -20,7 +21,7 @@ internal sealed class BannerLayout : Behaviour
 
     private static bool IsOnline =>
         SceneChange.Current == SceneName.OnlineHome
-        || SceneChange.Current == SceneName.Game && MainManager.IsOnlineMatch?.Invoke() == true;
+        || SceneChange.Current == SceneName.Game && MahjongManager.OnlineMode;
 
     public void Request(bool top, bool topRight)
     {

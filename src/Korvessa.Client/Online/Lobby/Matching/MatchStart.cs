@@ -2,6 +2,7 @@ using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Online.Friends;
 using Korvessa.Client.Online.Hub;
 using Korvessa.Protocol.Hub;
@@ -42,7 +43,7 @@ public static class MatchStart
     {
         string?[] roomIds = [Room.Instance.user?.roomMember.RoomId, .. (members ?? []).Select(member => member.RoomId)];
         SaveData.RoomIdSave = roomIds.FirstOrDefault(id => !string.IsNullOrEmpty(id)) ?? "";
-        MahjongManager.OnlineMode = true;
+        MahjongManager.Start(MatchContext.Online(FriendRule.CustamRule, FriendRule.CPUCount));
         SceneChange.FadeIn(SceneName.Game);
     }
 }
