@@ -1,4 +1,8 @@
+using Korvessa.Client.App.Title;
+using Korvessa.Client.Help.Tutorials;
 using Korvessa.Lab.Abuse;
+using Korvessa.Lab.Harness;
+using Korvessa.Rules.Wording;
 
 namespace Korvessa.Client.Tests;
 
@@ -22,5 +26,24 @@ public sealed class AbuseTests
 
         Assert.True(log.Faults == 0, faults.ToString());
         Assert.True(log.Cases > 100, $"Only {log.Cases} cases were tried.");
+    }
+
+    // In English the lesson's "Leave" reads like the way to the title, which hid that the question was never answered.
+    [Theory]
+    [InlineData(LANGUAGE.Japanese)]
+    [InlineData(LANGUAGE.English)]
+    [InlineData(LANGUAGE.Chinese)]
+    [InlineData(LANGUAGE.Taiwanese)]
+    public void A_lost_player_finds_the_title_from_a_lesson_that_asks_before_it_is_left(LANGUAGE language)
+    {
+        using var game = new ScriptedGame(new GameSetup { WithServer = true, Language = language });
+        game.Launch();
+        game.AwaitReplies();
+        game.Click(game.Find<TitleMenu>()![TitleEntry.Tutorial]);
+        game.RunUntil<TutorialManager>(seconds: 10);
+
+        SceneDrill.FindTitle(game, new Random(1));
+
+        Assert.NotNull(game.Find<TitleManager>());
     }
 }

@@ -80,6 +80,8 @@ public sealed class SceneDrill(CaseLog log, LoopbackServer server)
         CommonTexts.Start,
         CommonTexts.SkipAhead,
         TutorialTexts.LeaveLesson,
+        // Leaving a lesson asks first, and Escape on that question stays in the lesson.
+        TutorialTexts.Leave,
     ];
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
@@ -230,7 +232,7 @@ public sealed class SceneDrill(CaseLog log, LoopbackServer server)
         new(random.NextSingle() * Stage.Size.X, random.NextSingle() * Stage.Size.Y);
 
     /// <summary>Each time presses Escape or clicks one of the ways out, at random, so that no two ways undo each other forever.</summary>
-    private static void FindTitle(ScriptedGame game, Random random)
+    internal static void FindTitle(ScriptedGame game, Random random)
     {
         for (var tries = 0; tries < MostWaysOut; tries++)
         {
@@ -250,7 +252,7 @@ public sealed class SceneDrill(CaseLog log, LoopbackServer server)
         );
     }
 
-    /// <summary>Each button that Escape presses, and what the pointer would meet at its middle.</summary>
+    /// <summary>Each button that Escape presses, and what the pointer would meet at its middle if not the button.</summary>
     private static string BackButtons() =>
         string.Join(
             ", ",
@@ -258,7 +260,12 @@ public sealed class SceneDrill(CaseLog log, LoopbackServer server)
                 .Root.FindAll<Control>()
                 .Where(control => control.IsBack)
                 .Select(control =>
-                    $"{control.GetType().Name} at {control.CanvasRect} under {Pointer.HitTest(control.CanvasRect.Center)?.GetType().Name}"
+                    $"{control.GetType().Name} at {control.CanvasRect} "
+                    + (
+                        Pointer.CanReach(control)
+                            ? "in reach"
+                            : $"under {Pointer.HitTest(control.CanvasRect.Center)?.GetType().Name}"
+                    )
                 )
         );
 
