@@ -106,18 +106,41 @@ public sealed class HandFlow
         }
     }
 
-    /// <summary>Trades tiles that this table cannot see until its wall is the one given, from the referee.</summary>
-    /// <returns>False when that would move a tile that is already in sight; the table is then left part-way.</returns>
+    /// <summary>
+    /// Trades the tiles that this table cannot see for those of the wall given, from the referee. A tile in sight, or
+    /// put in place, stays where it is: the referee shows another seat's tile at one of that seat's places, so it need
+    /// not lie where the referee's wall has it. The referee's tile of such a place goes to the referee's place of the
+    /// tile in sight instead, or, if that holds a tile in sight too, on along the chain; every place on it is one of the
+    /// same seat's, so each hand comes to hold what it holds on the referee's table.
+    /// </summary>
+    /// <returns>False, with nothing changed, when the wall is not this one in another order.</returns>
     public bool Uncover(IReadOnlyList<int> wall)
     {
         var own = Table.Record.startYamaHaiOriginalIDList;
         if (wall.Count != own.Count || !wall.Order().SequenceEqual(own.Order()))
             return false;
+
+        var concealed = Table.ConcealedIds();
+        var staying = own.Where(id => placed.Contains(id) || !concealed.Contains(id)).ToHashSet();
+        var placeOf = new Dictionary<int, int>(wall.Count);
+        foreach (var (place, id) in wall.Index())
+            placeOf[id] = place;
+
         for (var place = 0; place < wall.Count; place++)
         {
-            if (!Place(wall[place], place))
-                return false;
+            if (!staying.Contains(own[place]) && !staying.Contains(wall[place]))
+                Table.Exchange(wall[place], own[place]);
         }
+        for (var place = 0; place < wall.Count; place++)
+        {
+            if (!staying.Contains(own[place]) || staying.Contains(wall[place]))
+                continue;
+            var end = placeOf[own[place]];
+            while (staying.Contains(own[end]))
+                end = placeOf[own[end]];
+            Table.Exchange(wall[place], own[end]);
+        }
+        placed.UnionWith(own);
         return true;
     }
 

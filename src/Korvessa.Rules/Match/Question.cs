@@ -59,7 +59,10 @@ public sealed record Question
             _ => Pass(),
         };
 
-    /// <summary>The legal discards without riichi, in hand order with the drawn tile last.</summary>
+    /// <summary>
+    /// The legal discards without riichi, in hand order with the drawn tile last; for a seat that the table cannot see,
+    /// every tile that it holds here.
+    /// </summary>
     internal IReadOnlyList<IHai> PlainDiscards { get; init; } = [];
 
     internal IReadOnlyList<(NakiType Type, IMentsu Meld)> Melds { get; init; } = [];

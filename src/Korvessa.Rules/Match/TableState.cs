@@ -91,6 +91,12 @@ public sealed class TableState : IMatchTableView
             winner.BestTensuInfo = win;
     }
 
+    /// <summary>The tiles in the wall and in the concealed hands.</summary>
+    internal HashSet<int> ConcealedIds() => [.. Concealed().Select(hai => hai.OriginalID)];
+
+    private List<HaiData> Concealed() =>
+        Yama.Tiles.Concat(Seats.SelectMany(seat => seat.GetAllTeHai())).OfType<HaiData>().ToList();
+
     /// <summary>
     /// Two tiles that this table cannot see trade places: in the wall, in the seats' hands and in the record. The
     /// table then reads as if the wall had been dealt that way.
@@ -98,7 +104,7 @@ public sealed class TableState : IMatchTableView
     /// <returns>False, with nothing changed, unless both lie in the wall or a concealed hand.</returns>
     internal bool Exchange(int shown, int standIn)
     {
-        var concealed = Yama.Tiles.Concat(Seats.SelectMany(seat => seat.GetAllTeHai())).OfType<HaiData>().ToList();
+        var concealed = Concealed();
         if (
             concealed.Find(hai => hai.OriginalID == shown) is not { } a
             || concealed.Find(hai => hai.OriginalID == standIn) is not { } b

@@ -6,8 +6,8 @@ namespace Korvessa.Rules.Match;
 /// <summary>
 /// A seat whose concealed tiles this table does not know, as on an online table, which knows only its user's. The seat
 /// is asked at every chance that it might have, and the referee's answer is taken as legal; only the tiles that an
-/// answer shows must be where the seat can play them. What depends on the rest (a win's score) is worked out when the
-/// answer comes, by which time the referee has shown those tiles too.
+/// answer shows must be where the seat can play them, so any tile that it holds here is a discard. What depends on the
+/// rest (a win's score) is worked out when the answer comes, by which time the referee has shown those tiles too.
 /// </summary>
 internal sealed class UnseenSeat(TableState table, SeatState seat)
 {
@@ -17,11 +17,13 @@ internal sealed class UnseenSeat(TableState table, SeatState seat)
         {
             Hai = drawn,
             IsForced = seat.IsReached,
+            PlainDiscards = seat.GetAllTeHai(),
             Unseen = this,
         };
 
     /// <summary>After a call: a discard.</summary>
-    public Question Discard() => new(QuestionKind.Discard, seat.Index, table.Step) { Unseen = this };
+    public Question Discard() =>
+        new(QuestionKind.Discard, seat.Index, table.Step) { PlainDiscards = seat.GetAllTeHai(), Unseen = this };
 
     public Question Ron(IHai hai) =>
         new(QuestionKind.Ron, seat.Index, table.Step)

@@ -59,4 +59,53 @@ public class WallTests
         Assert.Equal("5p5s11112222333z", HaiNotation.Print(Deal(Match, wall).Seats[1].Hand));
         Assert.Equal([2], missing);
     }
+
+    [Fact]
+    public void ATableThatSawASeatsTileAtAnotherOfItsPlacesTakesTheRefereesWallWithEveryHandAsTheRefereeHasIt()
+    {
+        // Seat 1 is dealt the tiles 13 to 25 from the places of the same numbers, and throws 13 after its first draw.
+        // The referee shows that tile at the place of 25, so the table holds 25 at the place of 13 and then sees the
+        // referee's own wall only when the hand is over.
+        int[] wall = [.. Enumerable.Range(0, 136)];
+        var referee = new HandFlow(Match, wall);
+        var table = new HandFlow(Match, wall, new() { IsOnline = true, UnseenSeats = [1, 2, 3] });
+        PlayToThrow(referee, shown: 13);
+        PlayToThrow(table, shown: 13, beforeThrow: () => Assert.True(table.Place(13, 25)));
+
+        Assert.True(table.Uncover(wall));
+
+        Assert.Equal(Describe(referee), Describe(table));
+        Assert.Equal(25, table.Table.Record.startYamaHaiOriginalIDList[13]);
+    }
+
+    private static void PlayToThrow(HandFlow hand, int shown, Action? beforeThrow = null)
+    {
+        while (true)
+        {
+            if (hand.CanAdvance)
+            {
+                if (hand.Advance() is HandEvent.Discarded { Hai.OriginalID: var thrown } && thrown == shown)
+                    return;
+                continue;
+            }
+            foreach (var question in hand.OpenQuestions)
+            {
+                if (question is { Seat: 1, Kind: QuestionKind.Options })
+                {
+                    beforeThrow?.Invoke();
+                    var hai = hand.Table.Seats[1].Hand.Single(hai => hai.OriginalID == shown);
+                    Assert.True(hand.Answer(question.Discard(hai)));
+                }
+                else
+                    Assert.True(hand.Answer(question.Default));
+            }
+        }
+    }
+
+    private static IEnumerable<string> Describe(HandFlow hand) =>
+        hand.Table.Seats.Select(seat =>
+            $"{Ids(seat.Hand.Append(seat.DrawnTile).OfType<IHai>().OrderBy(hai => hai.OriginalID))} / {Ids(seat.Discards)}"
+        );
+
+    private static string Ids(IEnumerable<IHai> tiles) => string.Join(' ', tiles.Select(hai => hai.OriginalID));
 }

@@ -80,14 +80,15 @@ public sealed class Relay(IOnlineTable online, HandFlow hand)
         var answer = type switch
         {
             Reach when question.ReachDiscards is [.., var last] => question.DiscardWithReach(last),
-            Dahai or Reach => question.Discard(question.Discards[^1]),
+            Dahai or Reach when question.Discards is [.., var last] => question.Discard(last),
             TsumoAgari or Ron or KyushuKyuhai when question.Offers.Contains(type) => question.Take(type),
             _ => question.Default,
         };
         var line = (type, relayed.haiOriginalIDList) switch
         {
             (Dahai or Reach, [var id, ..]) => $"打牌がおかしい！！ playerIndex:{question.Seat} id: {id}",
-            (Dahai or Reach, _) => $"指定なし打牌 playerIndex:{question.Seat} id:{answer.haiOriginalIDList[0]}",
+            (Dahai or Reach, _) =>
+                $"指定なし打牌 playerIndex:{question.Seat} id:{string.Join(',', answer.haiOriginalIDList)}",
             _ => "鳴いた後の面子の取り方がおかしいよ 2",
         };
         Log.Info(line);

@@ -88,7 +88,23 @@ public sealed class RelayTests : IDisposable
         Assert.Equal(2, line.Notes.Count);
     }
 
-    private MahjongManager Join(ReproductionKyokuData record, int seat)
+    [Fact]
+    public void A_discard_of_a_tile_that_an_unseen_seat_does_not_hold_here_is_its_drawn_one()
+    {
+        var director = Join(Records.Ready(), seat: 2, isServed: true);
+        line.Received.Add(new(0, NakiType.Tsumo, [], 0));
+        game.RunUntil(() => director.Hand.OpenQuestions is [{ Seat: 0, Kind: QuestionKind.Options }]);
+        var options = director.Hand.OpenQuestions[0];
+        Assert.True(options.IsOnTrust);
+
+        line.Received.Add(new(0, NakiType.Dahai, [director.User.State.Hand[0].OriginalID], options.Step));
+        game.RunUntil(() => director.AllPlayer[0].State.Discards.Count == 1);
+        Assert.Equal(options.Hai!.OriginalID, director.AllPlayer[0].State.Discards[0].OriginalID);
+        Assert.Single(line.Notes);
+    }
+
+    /// <param name="isServed">The server deals, so the table sees only the user's tiles.</param>
+    private MahjongManager Join(ReproductionKyokuData record, int seat, bool isServed = false)
     {
         ClientHost.Running.Table.SceneOpened += director =>
         {
@@ -106,6 +122,7 @@ public sealed class RelayTests : IDisposable
         Assert.False(director.HasStarted);
         game.Do(() =>
         {
+            OnlineGameDebugManager.SinglePlay = !isServed;
             MahjongManager.InitializeOnline(record, seat);
             director.StartKyoku();
         });
