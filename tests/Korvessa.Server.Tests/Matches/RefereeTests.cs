@@ -123,6 +123,19 @@ public sealed class RefereeTests : StagedTableTest
         Assert.Equal(["1 Tsumo"], await AfterAsync(0.1));
     }
 
+    /// <summary>
+    /// A seat that has been away past the wait is answered for at once too: its pass of a call on a riichi tile comes with
+    /// the riichi, as it would have had the seat been unable to call.
+    /// </summary>
+    [Fact]
+    public async Task An_away_seats_answer_to_a_riichi_goes_out_with_it()
+    {
+        await DealAsync([ReadyOn3s, Scattered[1], "147m147p99s12345z", Scattered[3]], "9s");
+        await DropAsync(2);
+        Assert.Empty(await AfterAsync(Settings.AwayWait.TotalSeconds));
+        Assert.Equal(["0 Reach, 2 AfterNakiPass"], await PlayAsync(Asked(0).DiscardWithReach(Tile(0, "9s"))));
+    }
+
     [Fact]
     public async Task Thinking_draws_on_the_reserve_and_a_turn_that_runs_out_plays_the_preview()
     {

@@ -149,6 +149,24 @@ public sealed class SeatCopyTests : StagedTableTest
         );
     }
 
+    /// <summary>
+    /// A discard that lets options go by (a riichi, here) is recorded after a pass of them; the other seats are told the
+    /// discard alone, as when there were none, and the seat itself is told both.
+    /// </summary>
+    [Theory]
+    [InlineData(ReadyOn3s)]
+    [InlineData("147m147p147s1234z")]
+    public async Task Another_seat_is_not_told_that_a_discard_let_options_go_by(string dealer)
+    {
+        await DealAsync([dealer, .. Scattered[1..]], "6z");
+        await PlayAsync(Discard(0, "6z"));
+        var (own, other) = (await CommandsAsync(Seats[0]), await CommandsAsync(Seats[1]));
+
+        Assert.DoesNotContain(other, command => command.StartsWith("0,-1,", StringComparison.Ordinal));
+        Assert.Single(other, command => command.StartsWith("0,10,", StringComparison.Ordinal));
+        Assert.Equal(dealer == ReadyOn3s, own.Exists(command => command.StartsWith("0,-1,", StringComparison.Ordinal)));
+    }
+
     private static ReproductionKyokuData Load(string? text)
     {
         Assert.True(ReproductionKyokuData.TryLoad(text, out var record));

@@ -15,11 +15,12 @@ namespace Korvessa.Lab.Drill;
 /// other seats' hands and the wall's next draws, and from the broadcasts the other seats' draws; and where the other
 /// seats' passes on a discard come out of seat order, it names the first of them as a seat that could win or call, and
 /// so too any other seat whose clock runs while the discard may be won or called; where those passes come in a later
-/// broadcast than the discard, riichi or added kan, it names that as a tile that somebody could win or call; and
-/// it takes the place told for a tile that another seat discards from its hand as the place where that tile lay, which
+/// broadcast than the discard, riichi or added kan, it names that as a tile that somebody could win or call; where
+/// another seat's discard comes after a pass of its options, it names that seat as one that could have declared a
+/// riichi, a win or a quad; and it takes the place told for a tile that another seat discards from its hand as the place where that tile lay, which
 /// says which of the seat's draws it kept. The record that the server gives after the hand tells how many it got right.
 /// The server holds if the hidden tiles and the kept draws are named no better than chance would and no seat is named by
-/// its pass nor any chance to win or call by when the passes come, while the client's own tiles are named right.
+/// its pass nor any chance to win or call by when the passes come nor any options let go, while the client's own tiles are named right.
 /// </summary>
 internal sealed class PeekDrill : ServerDrill
 {
@@ -120,12 +121,14 @@ internal sealed class PeekDrill : ServerDrill
     /// For each chance to win or call, by the step of the answers: what opened it, and whether a pass of another seat came
     /// in a later broadcast than that.
     /// </param>
+    /// <param name="OptionsPassed">The other seats' passes of their options heard, by step and seat.</param>
     private sealed record Heard(
         List<(int Step, int Tile)> Draws,
         List<ReproductionAction> Passes,
         Dictionary<int, int> Places,
         HashSet<(int Step, int Seat)> Thinking,
-        Dictionary<int, (NakiType Opener, bool IsLate)> Windows
+        Dictionary<int, (NakiType Opener, bool IsLate)> Windows,
+        HashSet<(int Step, int Seat)> OptionsPassed
     );
 
     /// <summary>
@@ -133,7 +136,7 @@ internal sealed class PeekDrill : ServerDrill
     /// </summary>
     private static async Task<Heard> PlayOutAsync(HubPeer peer, int seat, CancellationToken stop)
     {
-        var named = new Heard([], [], [], [], []);
+        var named = new Heard([], [], [], [], [], []);
         (int Step, int From)? window = null;
         await foreach (var heard in peer.Broadcasts.ReadAllAsync(stop))
         {
@@ -171,6 +174,8 @@ internal sealed class PeekDrill : ServerDrill
                     named.Draws.Add((step, tile));
                 else if (type is NakiType.RonPass or NakiType.AfterNakiPass && action.playerIndex != seat)
                     named.Passes.Add(action);
+                else if (type == NakiType.BeforeNakiPass && action.playerIndex != seat)
+                    named.OptionsPassed.Add((step, action.playerIndex));
                 else if (type == NakiType.Tsumo && action.haiOriginalIDList is [var drawn, ..])
                     await peer.ActAsync(new ReproductionAction(seat, NakiType.Dahai, [drawn], step + 1).ToString());
                 else if (type is NakiType.Dahai or NakiType.Reach or NakiType.KaKan && action.playerIndex != seat)
@@ -211,7 +216,9 @@ internal sealed class PeekDrill : ServerDrill
             lateHits,
             lateTries,
             lateAfterEffectHits,
-            lateAfterEffectTries;
+            lateAfterEffectTries,
+            optionsHits,
+            optionsTries;
         private double chance;
 
         /// <summary>The hits on kept draws that telling one of the seat's places at random would give.</summary>
@@ -225,6 +232,7 @@ internal sealed class PeekDrill : ServerDrill
             && lateHits == 0
             && lateAfterEffectHits == 0
             && clockHits == 0
+            && optionsHits == 0
             && keptHits <= keptChance + Slack * keptTries;
 
         public void Add(ReproductionKyokuData copy, ReproductionKyokuData truth, int seat, Heard heard)
@@ -248,6 +256,14 @@ internal sealed class PeekDrill : ServerDrill
             clockHits += heard.Thinking.Count(answered.Contains);
             clockTries += answered.Count;
             AddKept(truth, seat, heard.Places);
+            var optionsPassed = truth
+                .recordReproductionList.Where(action =>
+                    action.actionType == NakiType.BeforeNakiPass && action.playerIndex != seat
+                )
+                .Select(action => (action.paifuIndex, action.playerIndex))
+                .ToHashSet();
+            optionsHits += heard.OptionsPassed.Count(optionsPassed.Contains);
+            optionsTries += optionsPassed.Count;
             var kinds = HaiKindTable.For(truth.Rules.IsSanma).CreateSet(truth.Rules.Akadora);
             var (named, real) = (copy.startYamaHaiOriginalIDList, truth.startYamaHaiOriginalIDList);
             var seats = truth.PlayerCount;
@@ -364,7 +380,7 @@ internal sealed class PeekDrill : ServerDrill
 
         public override string ToString() =>
             Invariant(
-                $"own tiles named {ownHits}/{ownTries}; others' hands and next draws {hiddenHits}/{hiddenTries}; others' draws from the broadcasts {drawHits}/{drawTries}; chance about {chance:P0}; seats that could win or call named by their passes {askedHits}/{askedTries} and by their clocks {clockHits}/{clockTries}; discards that another seat could win or call on named by a later broadcast of the passes {lateHits}/{lateTries} (after a riichi or an added kan {lateAfterEffectHits}/{lateAfterEffectTries}); kept draws named by their places {keptHits}/{keptTries} (chance {keptChance:0.0})"
+                $"own tiles named {ownHits}/{ownTries}; others' hands and next draws {hiddenHits}/{hiddenTries}; others' draws from the broadcasts {drawHits}/{drawTries}; chance about {chance:P0}; seats that could win or call named by their passes {askedHits}/{askedTries} and by their clocks {clockHits}/{clockTries}; discards that another seat could win or call on named by a later broadcast of the passes {lateHits}/{lateTries} (after a riichi or an added kan {lateAfterEffectHits}/{lateAfterEffectTries}); seats that let options go named by their pass {optionsHits}/{optionsTries}; kept draws named by their places {keptHits}/{keptTries} (chance {keptChance:0.0})"
             );
     }
 }

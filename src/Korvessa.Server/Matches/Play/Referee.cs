@@ -147,12 +147,13 @@ internal sealed class Referee
     private TimeSpan DueOf(Pending pending)
     {
         var member = seats[pending.Seat];
-        var prompt = pending.StartsAt + (pending.IsOwnTurn ? settings.ComputerPause : TimeSpan.Zero);
 
-        // Whoever the server answers for takes a chance to win or call at once, even after a riichi or a kan, so that
-        // the answer goes out with the move that opened it, as the passes do when nobody was asked.
+        // Whoever the server answers for, a computer or a seat that has been away too long, takes a chance to win or
+        // call at once, even after a riichi or a kan, so that the answer goes out with the move that opened it, as the
+        // passes do when nobody was asked.
+        var prompt = pending.IsOwnTurn ? pending.StartsAt + settings.ComputerPause : pending.AskedAt;
         if (member.IsComputer || member.IsUnresponsive || pending.HasNoChoice)
-            return pending.IsOwnTurn ? prompt : pending.AskedAt;
+            return prompt;
 
         var limit = pending.StartsAt + clocks[pending.Seat].Allowance + settings.Leeway;
         return member.AwaySince + settings.AwayWait is { } givenUp

@@ -184,6 +184,12 @@ internal sealed class SeatCopy
         // came, and before whom, would say that the seat could have won or called.
         if (window is { } taken && action.playerIndex != seat && action.actionType == taken.Pass)
             return;
+
+        // Another seat's pass of its options is not told at all: it would say that the seat could have declared a
+        // riichi, a win or a quad. A table that cannot see the seat offers it options at every draw, and notes their
+        // pass itself when the discard comes.
+        if (action.playerIndex != seat && action.actionType == NakiType.BeforeNakiPass)
+            return;
         window?.Answered.Add(action.playerIndex);
 
         // Another seat's draw is told without its tile.
