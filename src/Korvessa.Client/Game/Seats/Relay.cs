@@ -80,6 +80,9 @@ public sealed class Relay(IOnlineTable online, HandFlow hand)
         var answer = type switch
         {
             Reach when question.ReachDiscards is [.., var last] => question.DiscardWithReach(last),
+            // A seat this table cannot see is offered no riichi discards, but its riichi must still stand here as it
+            // does on the server.
+            Reach when question.IsOnTrust && question.Discards is [.., var last] => question.DiscardWithReach(last),
             Dahai or Reach when question.Discards is [.., var last] => question.Discard(last),
             TsumoAgari or Ron or KyushuKyuhai when question.Offers.Contains(type) => question.Take(type),
             _ => question.Default,

@@ -88,8 +88,10 @@ public sealed class RelayTests : IDisposable
         Assert.Equal(2, line.Notes.Count);
     }
 
-    [Fact]
-    public void A_discard_of_a_tile_that_an_unseen_seat_does_not_hold_here_is_its_drawn_one()
+    [Theory]
+    [InlineData(NakiType.Dahai)]
+    [InlineData(NakiType.Reach)]
+    public void A_discard_of_a_tile_that_an_unseen_seat_does_not_hold_here_is_its_drawn_one(NakiType type)
     {
         var director = Join(Records.Ready(), seat: 2, isServed: true);
         line.Received.Add(new(0, NakiType.Tsumo, [], 0));
@@ -97,9 +99,10 @@ public sealed class RelayTests : IDisposable
         var options = director.Hand.OpenQuestions[0];
         Assert.True(options.IsOnTrust);
 
-        line.Received.Add(new(0, NakiType.Dahai, [director.User.State.Hand[0].OriginalID], options.Step));
+        line.Received.Add(new(0, type, [director.User.State.Hand[0].OriginalID], options.Step));
         game.RunUntil(() => director.AllPlayer[0].State.Discards.Count == 1);
         Assert.Equal(options.Hai!.OriginalID, director.AllPlayer[0].State.Discards[0].OriginalID);
+        Assert.Equal(type == NakiType.Reach, director.AllPlayer[0].State.IsReached);
         Assert.Single(line.Notes);
     }
 
