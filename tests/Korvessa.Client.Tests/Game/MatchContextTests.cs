@@ -134,24 +134,32 @@ public sealed class MatchContextTests : IDisposable
         return record;
     }
 
-    /// <summary>What a match leaves behind as it is played: another pace, counted hands, a trace, a record of its own.</summary>
+    /// <summary>
+    /// What a match leaves behind as it is played: another pace, counted hands, the save format of an old save that it
+    /// resumed, a trace, and a record of its own.
+    /// </summary>
     private static void Play()
     {
         var session = MahjongManager.Session!;
         session.Pace = 0.5f;
         session.Tally = new MatchTally { KyokuBattleCount = 5, GetsureiKaiManganCount = Mangans };
+        session.RestartHalfwayVer = RestartHalfwayData.FirstVer;
         MahjongManager.Trace("a line of the last match");
         session.Record = Records.Complete();
     }
 
-    /// <summary>The match starts at the usual pace, with no hands counted and no trace, from its own record or none.</summary>
+    /// <summary>
+    /// The match starts at the usual pace, with no hands counted, saves in the newest format, has no trace, and plays its
+    /// own record or none.
+    /// </summary>
     private static void AssertFresh(ReproductionKyokuData? given)
     {
         Assert.Equal(
-            (MahjongManager.TimeIntervalDefault, 0, ""),
+            (MahjongManager.TimeIntervalDefault, 0, RestartHalfwayData.NewestVer, ""),
             (
                 MahjongManager.TimeInterval,
                 MahjongManager.Tally.KyokuBattleCount,
+                MahjongManager.RestartHalfwayVer,
                 MahjongManager.DebugSendString.ToString()
             )
         );
