@@ -13,6 +13,7 @@ using Korvessa.Protocol.Hub;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules;
 using Korvessa.Rules.Match;
+using Korvessa.Rules.Records;
 using Korvessa.Rules.Settings;
 
 namespace Korvessa.Client.Debug;
@@ -86,24 +87,22 @@ public sealed class TitleDebugPanel : Dialog
         return ReproductionDataTextTest;
     }
 
-    /// <summary>Loads the test record as the current one. A record that cannot be read is logged.</summary>
-    private static bool Load(string text)
+    /// <summary>Reads the test record. A record that cannot be read is logged.</summary>
+    private static ReproductionKyokuData? Load(string text)
     {
-        var error = ReproductionManager.LoadReproductionData(text);
+        var error = ReproductionManager.LoadReproductionData(text, out var record);
         if (error != 0)
             Log.Info($"{LoadFailure}{error}");
-        return error == 0;
+        return error == 0 ? record : null;
     }
 
     private void ReproductionPlay()
     {
         var info = new DisconnectInfoData();
         info.SetInfo(disconnects.Text);
-        if (!Load(TakeRecord()))
+        if (Load(TakeRecord()) is not { } data)
             return;
-        MahjongManager.Start(
-            MatchContext.Replay(ReproductionManager.Data, origin: new ReplayOrigin { Disconnects = info })
-        );
+        MahjongManager.Start(MatchContext.Replay(data, origin: new ReplayOrigin { Disconnects = info }));
         Close();
         title.SceneChenge(SceneName.Game);
     }
@@ -111,9 +110,8 @@ public sealed class TitleDebugPanel : Dialog
     /// <summary>Resumes the test record from its deal, as if it had been saved when the game was closed.</summary>
     private void RestartHalwayTest()
     {
-        if (!Load(TakeRecord()))
+        if (Load(TakeRecord()) is not { } data)
             return;
-        var data = ReproductionManager.Data;
         data.recordReproductionList = [];
         MahjongManager.Start(MatchContext.Resume(data, new RestartHalfwayData("")));
         SaveData.RestartHalfwayData = "";

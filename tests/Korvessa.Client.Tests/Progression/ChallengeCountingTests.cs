@@ -35,10 +35,11 @@ public sealed class ChallengeCountingTests : IDisposable
     public void Only_a_ranked_match_moves_the_challenges_and_a_replay_only_at_its_end(Kind kind, int[] progress)
     {
         var challenges = Deal(HoraCount, ReachCount, PlayCount, TopCount, HoraRonCount);
-        if (kind != Kind.Offline)
+        if (kind == Kind.Offline)
+            MahjongManager.Initialize();
+        else
             MahjongManager.Start(MatchContext.Online(kind == Kind.Friend ? new FriendGameSettingData() : null));
-        ReproductionManager.ReproductionManageType =
-            kind == Kind.Replay ? ReproductionManageType.Play : ReproductionManageType.Record;
+        MahjongManager.Session!.CatchesUp = kind == Kind.Replay;
         var hand = StagedResults.Mangan.Play();
         Assert.Equal(AgariType.Tsumo, Assert.Single(hand.Result!.Wins, win => win.Seat == 0).AgariType);
 
@@ -59,7 +60,6 @@ public sealed class ChallengeCountingTests : IDisposable
     public void A_run_breaks_on_a_miss_or_an_unfinished_match_but_not_once_it_is_clear()
     {
         MahjongManager.Start(MatchContext.Online());
-        ReproductionManager.ReproductionManageType = ReproductionManageType.Record;
         var (run, clear) = (Row(1, RenshoCount, 3), Row(2, Rensho2UpperCount, 1));
         Deal(run, clear);
 
