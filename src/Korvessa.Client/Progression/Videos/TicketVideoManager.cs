@@ -8,6 +8,7 @@ using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Settings;
 using Korvessa.Client.Progression.Rewards;
+using Korvessa.Client.Services;
 using Korvessa.Protocol.Economy;
 using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Web;
@@ -176,7 +177,7 @@ public sealed class TicketVideoManager : Behaviour
     {
         if (TicketJson is not { } held || GetRestTime() > 0)
             return;
-        MainManager.UseAdVideo = true;
+        ServicesRun.Of.WantsVideo = true;
         FirstView = false;
         Confirm.ShowButton.Active = true;
         Confirm.SetMessage(held.GetRewardNum(VideoPlace, ItemType.Coin));
