@@ -3,6 +3,7 @@ using Korvessa.Client.Game;
 using Korvessa.Client.Game.Match;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Online.Friends;
+using Korvessa.Client.Progression;
 using Korvessa.Client.Progression.Challenges;
 using Korvessa.Protocol.Progression;
 using Korvessa.Rules.Match;
@@ -94,7 +95,7 @@ public sealed class ChallengeCountingTests : IDisposable
     {
         foreach (var row in rows)
             row.SetFrontData();
-        DailyChallengeManager.DailyJoin = new DailyChallengeBattlePassJson { m = [.. rows] };
+        ProgressionAccount.Of.ChallengeDay = new DailyChallengeBattlePassJson { m = [.. rows] };
         return rows;
     }
 }

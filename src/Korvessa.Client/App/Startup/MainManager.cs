@@ -6,6 +6,7 @@ using Korvessa.Client.App.Startup.Outside;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Backups;
+using Korvessa.Client.Services;
 using Korvessa.Client.Ui.Orientation;
 using Korvessa.Protocol.Accounts;
 
@@ -50,7 +51,7 @@ public sealed class MainManager : Behaviour
     public static bool IsRegister { get; private set; }
 
     /// <summary>A screen offers rewarded videos, so one is kept loaded from now on.</summary>
-    public static bool UseAdVideo { get; set; }
+    public static bool UseAdVideo => ServicesRun.Of.WantsVideo;
 
     public static bool ForceMuteBGM => Instance.adPause.ForceMuteBGM;
 
@@ -149,7 +150,7 @@ public sealed class MainManager : Behaviour
     internal static void ResetStatics()
     {
         (instance, Services) = (null, new());
-        (InitialActivation, IsRegister, UseAdVideo) = (Activation.None, false, false);
+        (InitialActivation, IsRegister) = (Activation.None, false);
     }
 
     protected override void OnUpdate()
