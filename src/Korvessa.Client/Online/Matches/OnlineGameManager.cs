@@ -3,6 +3,7 @@ using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Game;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Online.Friends;
 using Korvessa.Client.Online.Hub;
@@ -61,11 +62,11 @@ public sealed class OnlineGameManager : Node, IOnlineTable
         Add(new EngineLogRelay());
     }
 
-    /// <summary>The server has ended a hand; with true, the match.</summary>
-    public static event Action<MahjongManager, bool>? ResultReceived;
+    /// <summary>The server has ended a hand of this table; with true, the match.</summary>
+    public event Action<MahjongManager, bool>? ResultReceived;
 
-    /// <summary>The room of the last online table, for defect reports.</summary>
-    public static string LastRoomID { get; private set; } = "";
+    /// <summary>The room of the match's online table, for defect reports.</summary>
+    public static string LastRoomID => OnlineMatchNotes.Current.RoomId;
 
     public ActionInbox Inbox { get; } = new();
 
@@ -135,11 +136,10 @@ public sealed class OnlineGameManager : Node, IOnlineTable
 
     public void Note(string line) => OnlineLog.Add(line);
 
-    internal static void ResetStatics() => (ResultReceived, LastRoomID) = (null, "");
-
     protected override void OnCreated()
     {
-        (Signs.InitFilter.Active, LastRoomID, room.autoReconnecting) = (true, SaveData.RoomIdSave, true);
+        (Signs.InitFilter.Active, room.autoReconnecting) = (true, true);
+        OnlineMatchNotes.Current.RoomId = SaveData.RoomIdSave;
         Own(room.readySubject.Subscribe(ReceiveHandState, OnHandStateFailure, _ => { }));
         Own(room.onActSubject.Subscribe(ActionReceive));
         Own(room.onResultSubject.Subscribe(ReceiveResult));
@@ -281,8 +281,8 @@ public sealed class OnlineGameManager : Node, IOnlineTable
 
     private void StartHand(ReproductionKyokuData hand, KyokuInit init, int userIndex)
     {
-        LifeTimeGauge.DefaultUserHaveTime = init.DefaultUserHaveTime;
-        (LifeTimeGauge.OnePlayTime, LifeTimeGauge.OnePlayUseHaveTime) = (init.OnePlayTime, init.OnePlayUseHaveTime);
+        var clock = new TurnClock(init.DefaultUserHaveTime, init.OnePlayTime, init.OnePlayUseHaveTime);
+        OnlineMatchNotes.Current.Clock = clock;
         MahjongManager.InitializeOnline(hand, userIndex);
         if (MahjongManager.RestartHalfwayMode)
             Note($"ComeBack Init {Inbox.Progress}");
@@ -290,6 +290,7 @@ public sealed class OnlineGameManager : Node, IOnlineTable
             ReportReadyUnlessConnected(init.Members![userIndex]);
 
         director.StartKyoku();
+        director.User.Player.Controls.Gauge.HandClock = clock;
         director.ResultContext = director.ResultContext with
         {
             IsConnectionUnsteady = () => OnlineLog.WifiDisconnectCount >= OnlineGameParameter.WifiDisconnectMax,
