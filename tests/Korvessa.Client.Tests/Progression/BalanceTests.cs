@@ -31,7 +31,7 @@ public sealed class BalanceTests : IDisposable
     {
         var lobby = new OnlineJson { timeTicket = new() { tpUpEndTime = TimeSpan.FromSeconds(stored) } };
         lobby.RestStart(clock);
-        OnlineHomeManager.OnlineJsonData = lobby;
+        Korvessa.Client.Online.OnlineAccount.Current.Lobby = lobby;
         clock.Advance(TimeSpan.FromSeconds(secondsSince));
 
         BattlePassManager.BattlePassRewardFrontApply(Grant(TPUpTimeTicket, granted));

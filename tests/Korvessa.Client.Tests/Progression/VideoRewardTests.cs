@@ -57,7 +57,7 @@ public sealed class VideoRewardTests : IDisposable
     {
         game.Grant(1, RewardType.TicketPiece, 25);
         game.Enter(SceneName.Title);
-        GetsureiKaiManager.GetsureiKaiJsonData = new GetsureiKaiJson();
+        Korvessa.Client.Online.OnlineAccount.Current.Tournament = new GetsureiKaiJson();
         var exchange = Stage.Scene.Add(new ConvertTicketManager());
         game.Do(exchange.Open);
         Assert.True((exchange.TofuConvertAble, exchange.HanchanConvertAble) == (true, true));
@@ -72,7 +72,7 @@ public sealed class VideoRewardTests : IDisposable
         Assert.Equal(
             (1, 15, 10),
             (
-                GetsureiKaiManager.GetsureiKaiJsonData.ticket,
+                GetsureiKaiManager.GetsureiKaiJsonData!.ticket,
                 TicketVideoManager.TicketJson!.ticketPiece,
                 TicketVideoManager.TicketJson.needPiece
             )
