@@ -4,6 +4,7 @@ using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Startup;
+using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Backups;
@@ -19,6 +20,12 @@ namespace Korvessa.Client.App;
 /// </summary>
 public sealed class ShellFeature : ClientFeature
 {
+    public override void AddServices(ClientServices services)
+    {
+        services.Add(ClientLifetime.Account, () => new AccountState());
+        services.Add(ClientLifetime.Match, () => new ComputerIcons());
+    }
+
     public override void Compose(ClientApp app)
     {
         SoundManager.Initialize();
