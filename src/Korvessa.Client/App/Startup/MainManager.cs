@@ -42,12 +42,13 @@ public sealed class MainManager : Behaviour
     /// <summary>The owner for routines that must outlive a scene.</summary>
     public static MainManager Instance => instance ??= Stage.Keep(new MainManager());
 
-    public static OutsideServices Services { get; private set; } = new();
+    /// <summary>The ads, sharing, analytics and review of the platform, as the features have put them in.</summary>
+    public static OutsideServices Services => ClientHost.Running.Services.Get<OutsideServices>();
 
-    public static Activation InitialActivation { get; private set; }
+    public static Activation InitialActivation => ShellRun.Current.Activation;
 
     /// <summary>Whether this run began without an account.</summary>
-    public static bool IsRegister { get; private set; }
+    public static bool IsRegister => ShellRun.Current.IsRegister;
 
     /// <summary>A screen offers rewarded videos, so one is kept loaded from now on.</summary>
     public static bool UseAdVideo { get; set; }
@@ -81,7 +82,7 @@ public sealed class MainManager : Behaviour
             return;
         }
 
-        IsRegister = true;
+        ShellRun.Current.IsRegister = true;
         User.Current.Register(reply => finish(Admit(reply, Activation.Registered)));
     }
 
@@ -146,10 +147,11 @@ public sealed class MainManager : Behaviour
         LostKey.AskThen(() => UserRegisterOrLogin(_ => SceneChange.FadeIn(SceneName.DownLoad)));
     }
 
+    // The one object is kept by the stage, which a new engine host starts without.
     internal static void ResetStatics()
     {
-        (instance, Services) = (null, new());
-        (InitialActivation, IsRegister, UseAdVideo) = (Activation.None, false, false);
+        instance = null;
+        UseAdVideo = false;
     }
 
     protected override void OnUpdate()
@@ -175,7 +177,7 @@ public sealed class MainManager : Behaviour
         if (reply?.user is not { } user)
             return false;
 
-        InitialActivation = how;
+        ShellRun.Current.Activation = how;
         Instance.sharing.Client = Services.CreateShareClient?.Invoke();
         var shell = ClientHost.Running.Shell;
         shell.RaiseLoggedIn(user);
