@@ -1,5 +1,3 @@
-using Korvessa.Client.App.Hosting;
-
 namespace Korvessa.Client.App.Storage;
 
 /// <summary>
@@ -12,7 +10,7 @@ public sealed class AccountState
     private const int FirstDegree = 1;
 
     /// <summary>The running client's account.</summary>
-    public static AccountState Current => Host.Of.Account.Get<AccountState>();
+    public static AccountState Current => ClientScopes.Account.Get<AccountState>();
 
     public int Coin
     {
@@ -49,14 +47,7 @@ public sealed class AccountState
 /// <summary>The icons drawn for the computer's seats, for one match.</summary>
 public sealed class ComputerIcons
 {
-    public static ComputerIcons Current => Host.Of.Match.Get<ComputerIcons>();
+    public static ComputerIcons Current => ClientScopes.Match.Get<ComputerIcons>();
 
     public int[] Icons { get; set; } = [];
-}
-
-/// <summary>The running client, for the shell's scoped state.</summary>
-internal static class Host
-{
-    public static ClientHost Of =>
-        ClientHost.Current ?? throw new InvalidOperationException("The client has not been started.");
 }
