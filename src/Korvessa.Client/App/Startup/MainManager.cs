@@ -6,7 +6,6 @@ using Korvessa.Client.App.Startup.Outside;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Backups;
-using Korvessa.Client.Ui.Orientation;
 using Korvessa.Protocol.Accounts;
 
 namespace Korvessa.Client.App.Startup;
@@ -27,6 +26,7 @@ public sealed class MainManager : Behaviour
 {
     public const string DateTimeStringFormat = "yyyy-MM-dd HH:mm:ss";
 
+    // The one object is kept by the stage, which a new engine host starts without.
     private static MainManager? instance;
 
     private readonly AdPause adPause;
@@ -69,7 +69,7 @@ public sealed class MainManager : Behaviour
     {
         app.Scene(SceneName.ATT, () => new ATTFirst());
         app.Scene(SceneName.Main, () => new MainScene());
-        DeviceOrientationDetector.Created += () => instance?.adPause.Release();
+        app.Shell.SceneBegun += () => instance?.adPause.Release();
         app.Backups.Restored += ReloadTitle;
     }
 
@@ -147,7 +147,6 @@ public sealed class MainManager : Behaviour
         LostKey.AskThen(() => UserRegisterOrLogin(_ => SceneChange.FadeIn(SceneName.DownLoad)));
     }
 
-    // The one object is kept by the stage, which a new engine host starts without.
     internal static void ResetStatics()
     {
         instance = null;
