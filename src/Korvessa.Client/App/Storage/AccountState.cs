@@ -31,7 +31,7 @@ public sealed class AccountState
     } = FirstIcon;
 
     /// <summary>An icon number has arrived from the server.</summary>
-    public bool IsUserIcon { get; set; }
+    public bool IsUserIcon { get; private set; }
 
     /// <summary>The number of the player's title.</summary>
     public int UserDegree { get; set; } = FirstDegree;

@@ -322,11 +322,7 @@ public static class SaveData
     }
 
     /// <summary>A coin balance has arrived from the server.</summary>
-    public static bool IsCoin
-    {
-        get => Account.IsCoin;
-        set => Account.IsCoin = value;
-    }
+    public static bool IsCoin => Account.IsCoin;
 
     /// <summary>
     /// How often <see cref="Coin"/> has been set: a reply that only reports the balance tells by it whether a newer one
@@ -356,11 +352,7 @@ public static class SaveData
     }
 
     /// <summary>An icon number has arrived from the server.</summary>
-    public static bool IsUserIcon
-    {
-        get => Account.IsUserIcon;
-        set => Account.IsUserIcon = value;
-    }
+    public static bool IsUserIcon => Account.IsUserIcon;
 
     /// <summary>The number of the player's title.</summary>
     public static int UserDegree
