@@ -2,7 +2,6 @@ using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Platforms;
 using Korvessa.Cpu.Levels;
 using Korvessa.Protocol.Accounts;
-using Korvessa.Protocol.Web;
 using static Korvessa.Client.App.Storage.Preferences;
 
 namespace Korvessa.Client.Net.Settings;
