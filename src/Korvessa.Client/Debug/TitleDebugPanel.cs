@@ -57,7 +57,7 @@ public sealed class TitleDebugPanel : Dialog
     }
 
     /// <summary>The record that is played when none is pasted: the first deal of a match under the default rules.</summary>
-    public static string ReproductionDataTextTest { get; private set; } = DefaultRecord();
+    public static string ReproductionDataTextTest => MahjongDebugManager.Switches.PastedRecord ?? DefaultRecord();
 
     internal static void Compose(ClientApp app) =>
         app.Title.Opened += title =>
@@ -67,8 +67,6 @@ public sealed class TitleDebugPanel : Dialog
                     new Button(DebugTexts.Debug, () => new TitleDebugPanel(title).Open()) { Style = Theme.Quiet }
                 );
         };
-
-    internal static void ResetStatics() => ReproductionDataTextTest = DefaultRecord();
 
     private static string DefaultRecord() =>
         MatchState
@@ -83,7 +81,7 @@ public sealed class TitleDebugPanel : Dialog
     {
         var pasted = TitleManager.GetFirstRawData(record.Text);
         if (pasted.Length > 0)
-            ReproductionDataTextTest = pasted;
+            MahjongDebugManager.Switches.PastedRecord = pasted;
         return ReproductionDataTextTest;
     }
 

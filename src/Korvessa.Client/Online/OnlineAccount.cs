@@ -1,3 +1,4 @@
+using Korvessa.Client.App;
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Online.Friends;
 using Korvessa.Protocol.Online;
@@ -12,9 +13,7 @@ namespace Korvessa.Client.Online;
 public sealed class OnlineAccount
 {
     /// <summary>The one of the running client. Read it through the views that name each part.</summary>
-    public static OnlineAccount Current =>
-        ClientHost.Current?.Account.Get<OnlineAccount>()
-        ?? throw new InvalidOperationException("No client is running.");
+    public static OnlineAccount Current => ClientScopes.Account.Get<OnlineAccount>();
 
     /// <summary>The lobby's state as the server last sent it.</summary>
     public OnlineJson? Lobby { get; set; }

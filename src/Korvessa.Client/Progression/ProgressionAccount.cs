@@ -1,3 +1,4 @@
+using Korvessa.Client.App;
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Progression.Diaries;
 using Korvessa.Protocol.Economy;
@@ -13,10 +14,7 @@ namespace Korvessa.Client.Progression;
 public sealed class ProgressionAccount
 {
     /// <summary>The running client's account.</summary>
-    public static ProgressionAccount Of =>
-        (
-            ClientHost.Current ?? throw new InvalidOperationException("The client has not been started.")
-        ).Account.Get<ProgressionAccount>();
+    public static ProgressionAccount Current => ClientScopes.Account.Get<ProgressionAccount>();
 
     /// <summary>The last reply about videos, which holds the ticket pieces and the cool-downs; null while one is asked for.</summary>
     public TicketJson? Tickets { get; set; }

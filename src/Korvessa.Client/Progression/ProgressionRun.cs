@@ -10,7 +10,7 @@ namespace Korvessa.Client.Progression;
 public sealed class ProgressionRun
 {
     /// <summary>The running client's.</summary>
-    public static ProgressionRun Of => ClientHost.Running.Services.Get<ProgressionRun>();
+    public static ProgressionRun Current => ClientHost.Running.Services.Get<ProgressionRun>();
 
     /// <summary>Where a rewarded video is offered.</summary>
     public VideoIcons VideoIcons { get; set; } = new(false, false, false, false);

@@ -16,7 +16,7 @@ public sealed class ServicesRun
     private AdConfig? ads;
 
     /// <summary>The running client's.</summary>
-    public static ServicesRun Of => ClientHost.Running.Services.Get<ServicesRun>();
+    public static ServicesRun Current => ClientHost.Running.Services.Get<ServicesRun>();
 
     /// <summary>Which network and unit serve each format; read from the game's files when first asked.</summary>
     public AdConfig Ads

@@ -18,7 +18,7 @@ public sealed class AccountScopeTests : LobbyTest
         Game.EnterLobby();
         Game.Do(() => TicketVideoManager.GetMstTicket(_ => { }));
         Game.AwaitReplies();
-        ProgressionAccount.Of.AcknowledgedLevel = 2;
+        ProgressionAccount.Current.AcknowledgedLevel = 2;
         var (season, day, tickets, news) = (
             BattlePassManager.BattlePassJson,
             DailyChallengeManager.DailyJoin,

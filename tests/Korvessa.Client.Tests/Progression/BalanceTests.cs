@@ -64,7 +64,7 @@ public sealed class BalanceTests : IDisposable
     public void Ticket_pieces_won_in_a_ranking_join_the_held_pieces()
     {
         SaveData.Coin = 100;
-        ProgressionAccount.Of.Tickets = new TicketJson { ticketPiece = 10 };
+        ProgressionAccount.Current.Tickets = new TicketJson { ticketPiece = 10 };
         var notice = game.Show(new RankingRewardDialog());
 
         foreach (var (kind, amount) in new[] { (TicketPiece, 5), (Coin, 30) })

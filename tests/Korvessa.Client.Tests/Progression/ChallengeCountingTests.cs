@@ -95,7 +95,7 @@ public sealed class ChallengeCountingTests : IDisposable
     {
         foreach (var row in rows)
             row.SetFrontData();
-        ProgressionAccount.Of.ChallengeDay = new DailyChallengeBattlePassJson { m = [.. rows] };
+        ProgressionAccount.Current.ChallengeDay = new DailyChallengeBattlePassJson { m = [.. rows] };
         return rows;
     }
 }

@@ -173,7 +173,7 @@ public sealed class ShopTests : IDisposable
     {
         game.Do(ShopGuidanceDialog.Check);
         var waited = ShopGuidanceDialog.ShopGuidance;
-        ProgressionRun.Of.OffersOfferWall = true;
+        ProgressionRun.Current.OffersOfferWall = true;
         game.Do(ShopGuidanceDialog.Check);
         game.Do(ShopGuidanceDialog.Check);
 

@@ -30,7 +30,7 @@ public sealed class VideoRewardTests : IDisposable
         game.Enter(SceneName.Title);
         Assert.NotNull(TicketVideoManager.TicketJson);
         // As a new run of the game finds it: a later visit must load the table again, or a game's end pays nothing.
-        ProgressionAccount.Of.Tickets = null;
+        ProgressionAccount.Current.Tickets = null;
         game.Enter(SceneName.Title);
         var videos = Stage.Scene.FindAll<TicketVideoManager>().Single();
         Assert.NotNull(TicketVideoManager.TicketJson);

@@ -201,6 +201,24 @@ public sealed class RecordTvTests
         Assert.False(game.Find<TitleManager>()!.Menu.HasAttention(TitleEntry.RecordTv));
     }
 
+    [Fact]
+    public void A_copy_of_another_account_marks_the_record_tv_again_and_keeps_none_of_the_last_ones_lists()
+    {
+        using var game = new ScriptedGame(new() { WithServer = true });
+        game.Register();
+        game.Enter(SceneName.Title);
+        game.Click(game.Find<TitleManager>()!.Menu[TitleEntry.RecordTv]);
+        game.AwaitScene(SceneName.Record);
+        game.AwaitReplies();
+        Assert.Contains(PaifuTvManager.PaifuJson, reply => reply is not null);
+
+        game.Do(() => game.Host.RenewAccount());
+        game.Enter(SceneName.Title);
+
+        Assert.True(game.Find<TitleManager>()!.Menu.HasAttention(TitleEntry.RecordTv));
+        Assert.All(PaifuTvManager.PaifuJson, Assert.Null);
+    }
+
     [Theory]
     [InlineData("7_0", true)]
     [InlineData("", false)]

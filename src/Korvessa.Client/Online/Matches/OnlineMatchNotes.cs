@@ -1,3 +1,4 @@
+using Korvessa.Client.App;
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Game.Match;
 using Korvessa.Client.Table.Controls;
@@ -8,9 +9,7 @@ namespace Korvessa.Client.Online.Matches;
 public sealed class OnlineMatchNotes
 {
     /// <summary>The one of the match in play, or of the last one played.</summary>
-    public static OnlineMatchNotes Current =>
-        ClientHost.Current?.Match.Get<OnlineMatchNotes>()
-        ?? throw new InvalidOperationException("No client is running.");
+    public static OnlineMatchNotes Current => ClientScopes.Match.Get<OnlineMatchNotes>();
 
     /// <summary>The player's wins.</summary>
     public int HoraCount { get; set; }

@@ -61,7 +61,7 @@ public sealed class BattlePassGauge : Control
     }
 
     /// <summary>The level at which the player last acknowledged the banner.</summary>
-    public static int NoticeFilterHash => ProgressionAccount.Of.AcknowledgedLevel;
+    public static int NoticeFilterHash => ProgressionAccount.Current.AcknowledgedLevel;
 
     /// <summary>Runs from one total to another. The run stops where it has rewards to announce.</summary>
     /// <param name="waitMax">In seconds.</param>
@@ -79,7 +79,7 @@ public sealed class BattlePassGauge : Control
         if (BattlePassManager.BattlePassJson?.GetNowLevel() is not { } now)
             return;
         if (banner.Active)
-            (ProgressionAccount.Of.AcknowledgedLevel, banner.Active, notice.Active) = (
+            (ProgressionAccount.Current.AcknowledgedLevel, banner.Active, notice.Active) = (
                 now.battlepass_level,
                 false,
                 true

@@ -33,7 +33,7 @@ public sealed class BattlePassManager : Behaviour
     public event Action? DebugReloaded;
 
     /// <summary>The account's season as the server last sent it. It outlives the lobby.</summary>
-    public static BattlePassJson? BattlePassJson => ProgressionAccount.Of.Season;
+    public static BattlePassJson? BattlePassJson => ProgressionAccount.Current.Season;
 
     /// <summary>The points of the last match, while the player has not been told of them. The season's total includes them.</summary>
     public static int PendingGain =>
@@ -56,7 +56,7 @@ public sealed class BattlePassManager : Behaviour
             return;
         }
 
-        var account = ProgressionAccount.Of;
+        var account = ProgressionAccount.Current;
         new GetSeasonDataRequest(OldSeason: false).Post(reply =>
         {
             account.Season = reply ?? account.Season;
@@ -85,7 +85,7 @@ public sealed class BattlePassManager : Behaviour
             Log.Error($"unsuppurt type {reward.item_type}");
     }
 
-    public static void JsonDelete() => ProgressionAccount.Of.Season = null;
+    public static void JsonDelete() => ProgressionAccount.Current.Season = null;
 
     /// <summary>Loads the season. A failure leads back to the title, and <paramref name="finish"/> is not called.</summary>
     public void SetUp(bool reloadBattlePassLayout, Action finish)

@@ -40,7 +40,7 @@ public sealed class DailyChallengeManager : Dialog
     }
 
     /// <summary>The account's day as last loaded, with its challenges in slot order and their progress attached.</summary>
-    public static DailyChallengeBattlePassJson? DailyJoin => ProgressionAccount.Of.ChallengeDay;
+    public static DailyChallengeBattlePassJson? DailyJoin => ProgressionAccount.Current.ChallengeDay;
 
     private IEnumerable<DailyChallengeNode> Nodes => slots.Children.OfType<DailyChallengeNode>();
 
@@ -66,7 +66,7 @@ public sealed class DailyChallengeManager : Dialog
                 reply.m = [.. day.GetCArray().Select(id => reply.Challenges.FirstOrDefault(row => row.id == id))];
                 foreach (var (slot, row) in reply.m.Index())
                     row?.SetFrontData(reply.ProgressOf(slot));
-                (ProgressionAccount.Of.ChallengeDay, dayEnd) = (
+                (ProgressionAccount.Current.ChallengeDay, dayEnd) = (
                     reply,
                     Clock.RealTime + (TimeSpan.FromDays(1) - day.u.TimeOfDay).TotalSeconds
                 );

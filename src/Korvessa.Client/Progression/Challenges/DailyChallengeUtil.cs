@@ -9,7 +9,7 @@ public static class DailyChallengeUtil
     public const char DataSplitChar = '$';
 
     /// <summary>Read once for the account.</summary>
-    public static List<DailyChallengeFrontData> FrontDatas => ProgressionAccount.Of.ChallengeProgress ??= Load();
+    public static List<DailyChallengeFrontData> FrontDatas => ProgressionAccount.Current.ChallengeProgress ??= Load();
 
     public static List<DailyChallengeFrontData> Load() =>
         SaveData.DailyChallengeData is { Length: > 0 } text
@@ -19,7 +19,7 @@ public static class DailyChallengeUtil
     public static DailyChallengeFrontData? Get(int id) => FrontDatas.Find(entry => entry.id == id);
 
     public static void Save(List<DailyChallengeFrontData> list) =>
-        (SaveData.DailyChallengeData, ProgressionAccount.Of.ChallengeProgress) = (
+        (SaveData.DailyChallengeData, ProgressionAccount.Current.ChallengeProgress) = (
             string.Join(DataSplitChar, list),
             list
         );
@@ -29,7 +29,7 @@ public static class DailyChallengeUtil
     public static string GetInheritanceString() => SaveData.DailyChallengeData;
 
     public static void SetInheritanceString(string? text) =>
-        (SaveData.DailyChallengeData, ProgressionAccount.Of.ChallengeProgress) = (text ?? "", null);
+        (SaveData.DailyChallengeData, ProgressionAccount.Current.ChallengeProgress) = (text ?? "", null);
 
     /// <summary>Attaches the stored progress to a challenge, or a fresh one.</summary>
     /// <param name="counted">

@@ -42,14 +42,14 @@ public sealed class MarketInduction : Node
         Add(prompt);
     }
 
-    public static string ServerAppVer => ProgressionRun.Of.Version.Version;
+    public static string ServerAppVer => ProgressionRun.Current.Version.Version;
 
     /// <summary>The message in Japanese, English, Simplified and Traditional Chinese.</summary>
-    public static IReadOnlyList<string> ServerAppMessage => ProgressionRun.Of.Version.Messages;
+    public static IReadOnlyList<string> ServerAppMessage => ProgressionRun.Current.Version.Messages;
 
-    public static int ServerAppShow => ProgressionRun.Of.Version.Show;
+    public static int ServerAppShow => ProgressionRun.Current.Version.Show;
 
-    public static int ServerAppForce => ProgressionRun.Of.Version.Force;
+    public static int ServerAppForce => ProgressionRun.Current.Version.Force;
 
     /// <summary>The prompt has been shown in this run.</summary>
     public static bool ShowFlg => Prompt?.isShown == true;
@@ -61,7 +61,7 @@ public sealed class MarketInduction : Node
     /// <summary>The prompt offers to go on offline or quit, as there is no store to update from.</summary>
     public static bool LeadsNowhere => Prompt?.noStore.Active == true;
 
-    private static MarketInduction? Prompt => ProgressionRun.Of.Prompt;
+    private static MarketInduction? Prompt => ProgressionRun.Current.Prompt;
 
     internal static void Compose(ClientApp app) =>
         app.GeneralRow(
@@ -92,7 +92,7 @@ public sealed class MarketInduction : Node
     )
     {
         _ = serverAppVerLower;
-        var run = ProgressionRun.Of;
+        var run = ProgressionRun.Current;
         run.Version = new(
             serverAppVer,
             [serverAppMessage, serverAppMessageEn, serverAppMessageCn, serverAppMessageTw],

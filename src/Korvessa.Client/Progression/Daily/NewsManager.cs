@@ -23,7 +23,7 @@ public sealed class NewsManager(TitleManager? title) : Behaviour
     private Routine? opening;
 
     /// <summary>The news, fetched once for the account.</summary>
-    public static NewsJson? NewsJsonData => ProgressionAccount.Of.News;
+    public static NewsJson? NewsJsonData => ProgressionAccount.Current.News;
 
     /// <summary>The item shown last.</summary>
     public MstNewsDto? OpenNewsDto { get; private set; }
@@ -36,7 +36,7 @@ public sealed class NewsManager(TitleManager? title) : Behaviour
 
     public static void GetNews(Action<bool> result)
     {
-        var account = ProgressionAccount.Of;
+        var account = ProgressionAccount.Current;
         new GetNewsRequest().Post(reply =>
         {
             if (reply is not null)

@@ -33,7 +33,7 @@ public static class DiaryData
 
     /// <summary>Read once for the account.</summary>
     private static List<DiaryRecordBase> Entries =>
-        ProgressionAccount.Of.Diary ??= [
+        ProgressionAccount.Current.Diary ??= [
             .. StoredIds.Select(id => DiaryRecordBase.Parse(Store.GetString(SaveKey + id))).OfType<DiaryRecordBase>(),
         ];
 
@@ -85,7 +85,7 @@ public static class DiaryData
             return;
 
         DeleteKey();
-        ProgressionAccount.Of.Diary = imported;
+        ProgressionAccount.Current.Diary = imported;
         foreach (var record in imported)
         {
             Store.SetString(SaveKey + record.Id, record.ToSaveString());

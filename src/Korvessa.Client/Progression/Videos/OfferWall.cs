@@ -17,14 +17,14 @@ namespace Korvessa.Client.Progression.Videos;
 public static class OfferWall
 {
     /// <summary>The general settings' switch for the offerwall.</summary>
-    public static bool IsShowGreeOfferWall => ProgressionRun.Of.OffersOfferWall;
+    public static bool IsShowGreeOfferWall => ProgressionRun.Current.OffersOfferWall;
 
     /// <summary>A check for the account is on its way.</summary>
-    public static bool NowCheckAddPoint => ProgressionAccount.Of.IsCheckingPoints;
+    public static bool NowCheckAddPoint => ProgressionAccount.Current.IsCheckingPoints;
 
     internal static void Compose(ClientApp app)
     {
-        app.GeneralRow(GeneralRow.OfferWall, row => ProgressionRun.Of.OffersOfferWall = row.int1 == 1);
+        app.GeneralRow(GeneralRow.OfferWall, row => ProgressionRun.Current.OffersOfferWall = row.int1 == 1);
         app.Lobby.UserLoaded += CheckAddPoint;
     }
 
@@ -36,7 +36,7 @@ public static class OfferWall
             || User.Current.GenerateId.Length == 0
         )
             return;
-        var account = ProgressionAccount.Of;
+        var account = ProgressionAccount.Current;
         account.IsCheckingPoints = true;
         new AddPointRequest(Sandbox: 0).Post(reply =>
         {

@@ -55,19 +55,19 @@ public sealed class TicketVideoManager : Behaviour
     }
 
     /// <summary>The account's last reply about videos, which holds the ticket pieces and the cool-downs; null while one is asked for.</summary>
-    public static TicketJson? TicketJson => ProgressionAccount.Of.Tickets;
+    public static TicketJson? TicketJson => ProgressionAccount.Current.Tickets;
 
     [SuppressMessage("Naming", "CA1707", Justification = "Named for the screen whose video icon it shows.")]
-    public static bool VideoIcon_Title => ProgressionRun.Of.VideoIcons.Title;
+    public static bool VideoIcon_Title => ProgressionRun.Current.VideoIcons.Title;
 
     [SuppressMessage("Naming", "CA1707", Justification = "Named for the screen whose video icon it shows.")]
-    public static bool VideoIcon_Game => ProgressionRun.Of.VideoIcons.Game;
+    public static bool VideoIcon_Game => ProgressionRun.Current.VideoIcons.Game;
 
     [SuppressMessage("Naming", "CA1707", Justification = "Named for the screen whose video icon it shows.")]
-    public static bool VideoIcon_CoinShop => ProgressionRun.Of.VideoIcons.CoinShop;
+    public static bool VideoIcon_CoinShop => ProgressionRun.Current.VideoIcons.CoinShop;
 
     [SuppressMessage("Naming", "CA1707", Justification = "Named for the screen whose video icon it shows.")]
-    public static bool VideoIcon_TicketShop => ProgressionRun.Of.VideoIcons.TicketShop;
+    public static bool VideoIcon_TicketShop => ProgressionRun.Current.VideoIcons.TicketShop;
 
     /// <summary>No video has been offered on this device yet.</summary>
     public static bool FirstView
@@ -92,7 +92,7 @@ public sealed class TicketVideoManager : Behaviour
     {
         app.GeneralRow(
             GeneralRow.VideoIcons,
-            row => ProgressionRun.Of.VideoIcons = new(row.int1 == 1, row.int2 == 1, row.int3 == 1, row.int4 == 1)
+            row => ProgressionRun.Current.VideoIcons = new(row.int1 == 1, row.int2 == 1, row.int3 == 1, row.int4 == 1)
         );
         // Pieces granted elsewhere join the held count, so that a video's grant is not counted with them.
         app.Progression.Granted += (kind, amount) =>
@@ -104,7 +104,7 @@ public sealed class TicketVideoManager : Behaviour
 
     public static void GetMstTicket(Action<TicketJson> callback)
     {
-        var account = ProgressionAccount.Of;
+        var account = ProgressionAccount.Current;
         account.Tickets = null;
         if (User.Current.GenerateId.Length == 0)
             return;
@@ -177,7 +177,7 @@ public sealed class TicketVideoManager : Behaviour
     {
         if (TicketJson is not { } held || GetRestTime() > 0)
             return;
-        ServicesRun.Of.WantsVideo = true;
+        ServicesRun.Current.WantsVideo = true;
         FirstView = false;
         Confirm.ShowButton.Active = true;
         Confirm.SetMessage(held.GetRewardNum(VideoPlace, ItemType.Coin));
@@ -197,7 +197,7 @@ public sealed class TicketVideoManager : Behaviour
     /// <summary>Shows a grant: the pieces gained are counted against the reply held before.</summary>
     public void OpenGetTicketDialog(TicketJson j, Action? success)
     {
-        var account = ProgressionAccount.Of;
+        var account = ProgressionAccount.Current;
         var gained = j.ticketPiece - (account.Tickets?.ticketPiece ?? 0);
         account.Tickets = j;
         Confirm.Close();

@@ -32,13 +32,13 @@ public sealed class AdInterstitialLoadManager : AdEventBase
     }
 
     /// <summary>How long the cover waits, in seconds, for an interstitial that never opens.</summary>
-    public static float TimeOut => ServicesRun.Of.InterstitialTimeOut;
+    public static float TimeOut => ServicesRun.Current.InterstitialTimeOut;
 
     [SuppressMessage("Naming", "CA1707", Justification = "Named for the ad slot it describes.")]
-    public static AdInfo AdInfo_Tofu => ServicesRun.Of.Tofu;
+    public static AdInfo AdInfo_Tofu => ServicesRun.Current.Tofu;
 
     [SuppressMessage("Naming", "CA1707", Justification = "Named for the ad slot it describes.")]
-    public static AdInfo AdInfo_Hanso => ServicesRun.Of.Hanso;
+    public static AdInfo AdInfo_Hanso => ServicesRun.Current.Hanso;
 
     /// <summary>The chance of an interstitial after each hand of a stored record that is played back.</summary>
     public static int adtvStartPercent

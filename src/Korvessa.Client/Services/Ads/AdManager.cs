@@ -18,12 +18,12 @@ public static class AdManager
     public const string LastDataKey = "AdManager.LastData";
     public const string InsertAdvertisingIdKey = "ZN.User.InsertAdvertisingId";
 
-    public static AdConfig Instance => ServicesRun.Of.Ads;
+    public static AdConfig Instance => ServicesRun.Current.Ads;
 
     /// <summary>The current placement list; null until loading has ended.</summary>
-    public static AdJson? AdView => ServicesRun.Of.AdView;
+    public static AdJson? AdView => ServicesRun.Current.AdView;
 
-    public static AdStatus AdStatus => ServicesRun.Of.AdStatus;
+    public static AdStatus AdStatus => ServicesRun.Current.AdStatus;
 
     public static AdDto?[]? AdParameter => AdView?.adList is { Length: > 0 } list ? list : null;
 
@@ -41,7 +41,7 @@ public static class AdManager
     /// <summary>Starts loading the list and reporting the advertising id. Later calls in a run do nothing.</summary>
     public static void Initialize()
     {
-        var run = ServicesRun.Of;
+        var run = ServicesRun.Current;
         if (run.AdLoader is not null)
             return;
         var loader = run.AdLoader = Stage.Keep(new Node { Name = "Ad Thread" });
@@ -76,7 +76,7 @@ public static class AdManager
     /// <summary>Whether the row's languages admit the device's. Worked out once a row.</summary>
     public static bool JudgeLanguage(AdDto row)
     {
-        var judgedLanguages = ServicesRun.Of.JudgedLanguages;
+        var judgedLanguages = ServicesRun.Current.JudgedLanguages;
         if (judgedLanguages.TryGetValue(row, out var judged))
             return judged;
         var device = DeviceInfo.SystemLanguage.ToLowerInvariant();

@@ -9,7 +9,7 @@ public class IncentiveController(int spot) : Behaviour
     public const int SpotCount = 10;
 
     /// <summary>Whether a spot has opened its promotion in this run. A spot does so once at most.</summary>
-    protected static bool[] OpenFlag => ServicesRun.Of.PromotionsOpened;
+    protected static bool[] OpenFlag => ServicesRun.Current.PromotionsOpened;
 
     public int Spot => spot;
 

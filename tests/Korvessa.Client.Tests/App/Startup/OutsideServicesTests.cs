@@ -45,7 +45,7 @@ public sealed class OutsideServicesTests
         game.Step();
         Assert.False(MainManager.VideoReadey());
 
-        ServicesRun.Of.WantsVideo = true;
+        ServicesRun.Current.WantsVideo = true;
         game.Step(3);
         Assert.Equal(["load"], vendor.Take());
 

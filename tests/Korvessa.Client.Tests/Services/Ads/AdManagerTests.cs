@@ -120,7 +120,7 @@ public sealed class AdManagerTests
     {
         const string id = "38400000-8cf0-11bd-b23e-10b96e40000d";
         using var game = new ScriptedGame(new() { WithServer = withServer });
-        game.Do(() => ServicesRun.Of.AdvertisingId = () => id);
+        game.Do(() => ServicesRun.Current.AdvertisingId = () => id);
 
         game.ListAds();
         game.AwaitReplies();

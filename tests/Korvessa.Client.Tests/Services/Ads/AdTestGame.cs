@@ -14,7 +14,7 @@ internal static class AdTestGame
     {
         game.Do(() =>
         {
-            ServicesRun.Of.Ads = AdManager.Instance with { UseDefaultData = rows };
+            ServicesRun.Current.Ads = AdManager.Instance with { UseDefaultData = rows };
             AdManager.Initialize();
         });
         game.Step(2);

@@ -17,7 +17,7 @@ public sealed class RewardedVideoTests
         game.ListAds(Row(Rewarded, network));
         var rewards = 0;
 
-        game.Do(() => ServicesRun.Of.WantsVideo = true);
+        game.Do(() => ServicesRun.Current.WantsVideo = true);
         game.RunFor(2);
         Assert.False(MainManager.VideoReadey());
         game.Do(() => MainManager.ShowVideo(() => rewards++));
@@ -48,7 +48,7 @@ public sealed class RewardedVideoTests
         game.ListAds();
         var closed = false;
 
-        game.Do(() => ServicesRun.Of.WantsVideo = true);
+        game.Do(() => ServicesRun.Current.WantsVideo = true);
         game.RunFor(5);
         Assert.False(MainManager.VideoReadey());
         game.Do(() =>

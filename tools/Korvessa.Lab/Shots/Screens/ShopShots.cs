@@ -109,7 +109,7 @@ internal sealed class ShopShots : IShotSet
                 (game, _) =>
                 {
                     game.Enter(Client.App.Flow.SceneName.Title);
-                    ProgressionRun.Of.OffersOfferWall = true;
+                    ProgressionRun.Current.OffersOfferWall = true;
                     game.Do(ShopGuidanceDialog.Check);
                 }
             ),

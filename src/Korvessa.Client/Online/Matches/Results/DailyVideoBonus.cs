@@ -47,7 +47,7 @@ public sealed class DailyVideoBonus : Node
 
     private void OpenMovieCheckDialog()
     {
-        ServicesRun.Of.WantsVideo = true;
+        ServicesRun.Current.WantsVideo = true;
         var amounts = new Row(12)
         {
             new Image(SpriteManager.GetRewardItemSprite(RewardType.Coin)) { Width = 44 },

@@ -20,7 +20,7 @@ public sealed class AdPresenter : Node
     private AdPresenter() => Name = "Ad cards";
 
     public static AdPresenter Instance =>
-        ServicesRun.Of is var run && run.Presenter is { IsDestroyed: false } presenter
+        ServicesRun.Current is var run && run.Presenter is { IsDestroyed: false } presenter
             ? presenter
             : run.Presenter = Stage.Keep(new AdPresenter(), Layers.Ad);
 

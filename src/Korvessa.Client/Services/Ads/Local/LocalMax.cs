@@ -33,7 +33,7 @@ public sealed class LocalMax
     private readonly HashSet<string> ready = [];
     private bool isStarting;
 
-    public static LocalMax Sdk => ServicesRun.Of.Max;
+    public static LocalMax Sdk => ServicesRun.Current.Max;
 
     public event Action? Initialized;
 
