@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Korvessa.Cpu;
 using Korvessa.Lab.Frames;
 using Korvessa.Rules.Match;
@@ -54,7 +55,11 @@ internal static class CoreRoute
     private static ReproductionAction Time(Func<Thinking<ReproductionAction>> start, MatchLog log)
     {
         var (first, isDone, thinking) = (log.Slices.Count, false, default(Thinking<ReproductionAction>));
-        var (cpu, collections, paused) = (ThreadClock.Now(), GC.CollectionCount(0), GC.GetTotalPauseDuration());
+        var (cpu, compiling, paused) = (
+            ThreadClock.Now(),
+            JitInfo.GetCompilationTime(currentThread: true),
+            GC.GetTotalPauseDuration()
+        );
         var switches = ThreadClock.Switches();
         while (!isDone)
         {
@@ -65,17 +70,19 @@ internal static class CoreRoute
             log.Slices.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
             log.DecisionBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
-        log.Decisions.Add(log.Slices[first..].Sum());
-        log.DecisionCpu.Add(ThreadClock.Now() - cpu ?? 0);
+        log.Decisions.Add(
+            new(
+                log.Slices[first..].Sum(),
+                ThreadClock.Now() - cpu ?? 0,
+                (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
+                (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+                log.IsCold
+            )
+        );
         if ((switches, ThreadClock.Switches()) is ({ } before, { } after))
             log.Switches = (
                 log.Switches.Waits + after.Waits - before.Waits,
                 log.Switches.Preemptions + after.Preemptions - before.Preemptions
-            );
-        if (GC.CollectionCount(0) != collections)
-            log.Collected = (
-                log.Collected.Decisions + 1,
-                log.Collected.Ms + (GC.GetTotalPauseDuration() - paused).TotalMilliseconds
             );
         return thinking!.Result;
     }
