@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Runtime;
 using Korvessa.Cpu;
 using Korvessa.Lab.Frames;
 using Korvessa.Rules.Match;
@@ -55,30 +53,17 @@ internal static class CoreRoute
     private static ReproductionAction Time(Func<Thinking<ReproductionAction>> start, MatchLog log)
     {
         var (first, isDone, thinking) = (log.Slices.Count, false, default(Thinking<ReproductionAction>));
-        var (cpu, compiling, paused) = (
-            ThreadClock.Now(),
-            JitInfo.GetCompilationTime(currentThread: true),
-            GC.GetTotalPauseDuration()
-        );
         var switches = ThreadClock.Switches();
         while (!isDone)
         {
             SelfPlayFault.Unless(log.Slices.Count - first < MaxSlicesPerDecision, "The computer does not decide.");
-            var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            var (meter, allocated) = (ThinkingCost.Start(), GC.GetAllocatedBytesForCurrentThread());
             thinking ??= start();
             isDone = thinking.Step();
-            log.Slices.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            log.Slices.Add(meter.Stop(log.IsCold));
             log.DecisionBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
-        log.Decisions.Add(
-            new(
-                log.Slices[first..].Sum(),
-                ThreadClock.Now() - cpu ?? 0,
-                (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
-                (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
-                log.IsCold
-            )
-        );
+        log.Decisions.Add(ThinkingCost.Sum(log.Slices[first..]));
         if ((switches, ThreadClock.Switches()) is ({ } before, { } after))
             log.Switches = (
                 log.Switches.Waits + after.Waits - before.Waits,

@@ -20,10 +20,10 @@ internal sealed class MatchLog(MatchPlan plan)
     public IReadOnlyList<Standing>? Standings => lastOutcome?.Standings;
 
     /// <summary>What each of the brain's decisions cost.</summary>
-    public List<DecisionCost> Decisions { get; } = [];
+    public List<ThinkingCost> Decisions { get; } = [];
 
-    /// <summary>The milliseconds of each slice of those decisions.</summary>
-    public List<double> Slices { get; } = [];
+    /// <summary>What each slice of those decisions cost.</summary>
+    public List<ThinkingCost> Slices { get; } = [];
 
     /// <summary>The bytes that the brain allocated while it thought, on the thread that asked it.</summary>
     public long DecisionBytes { get; set; }

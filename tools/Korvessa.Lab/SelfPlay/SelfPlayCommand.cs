@@ -13,6 +13,9 @@ internal static class SelfPlayCommand
     private const long Kilobyte = 1 << 10;
     private const long Megabyte = 1 << 20;
 
+    /// <summary>The longest slice that a table's frame should have to wait for.</summary>
+    private const double LongSliceMs = 8;
+
     /// <summary>
     /// The ways to play a match: each plays the log's plan and reports every finished hand to the log.
     /// The server route sets the rules of a ranked table itself.</summary>
@@ -157,14 +160,22 @@ internal static class SelfPlayCommand
             .ToLookup(entry => entry.Plan.Entrants[entry.standing.Seat], entry => (double)entry.standing.Rank);
         var costs = logs.SelectMany(log => log.Decisions).OrderBy(cost => cost.Ms).ToList();
         var decisions = costs.ConvertAll(cost => cost.Ms);
-        var slices = logs.SelectMany(log => log.Slices).Order().ToList();
-        var warmSlices = logs.Where(log => !log.IsCold).SelectMany(log => log.Slices).DefaultIfEmpty();
+        var sliceCosts = logs.SelectMany(log => log.Slices).ToList();
+        var slices = sliceCosts.Select(cost => cost.Ms).Order().ToList();
+        var warmSlices = sliceCosts.Where(cost => !cost.IsCold).Select(cost => cost.Ms).DefaultIfEmpty();
         var faults = logs.Count(log => log.Fault is not null);
 
         Console.Error.WriteLine(
             $"Slices of thought: {Percentile(slices, 0.99)} ms at p99, {Percentile(slices, 0.9999)} ms at p99.99, "
                 + $"{Percentile(slices, 1)} ms at most, {Math.Round(warmSlices.Max(), 3)} ms at most "
                 + "after each thread's first match."
+        );
+        var longSlices = sliceCosts.Where(cost => cost.Ms > LongSliceMs).ToList();
+        Console.Error.WriteLine(
+            $"{longSlices.Count} slices took over {LongSliceMs} ms: {longSlices.Count(cost => cost.PausedMs > 0)} "
+                + $"met a collection, {longSlices.Count(cost => cost.CpuMs > LongSliceMs)} had that much processor "
+                + $"({longSlices.Count(cost => cost.CompileMs > 1)} compiling for over 1 ms), and "
+                + $"{longSlices.Count(cost => cost.OffProcessorMs > cost.Ms / 2)} were without it for half their time."
         );
         var thought = logs.Sum(log => log.DecisionBytes);
         var hands = Math.Max(1, logs.Sum(log => log.Hands));
@@ -215,12 +226,12 @@ internal static class SelfPlayCommand
     }
 
     /// <summary>What the slowest hundredth of the decisions were made of, on average.</summary>
-    private static string Tail(List<DecisionCost> costs)
+    private static string Tail(List<ThinkingCost> costs)
     {
         var tail = costs[(costs.Count - costs.Count / 100)..];
         if (tail.Count == 0)
             return "Too few decisions for a slowest hundredth.";
-        double Part(Func<DecisionCost, double> of) => Math.Round(tail.Average(of), 2);
+        double Part(Func<ThinkingCost, double> of) => Math.Round(tail.Average(of), 2);
         return $"The slowest 1 % ({tail.Count} decisions of {tail[0].Ms:F1} ms or more, "
             + $"{tail.Count(cost => cost.IsCold)} of them in a thread's first match): {Part(cost => cost.Ms)} ms each "
             + $"on average, of which thinking {Part(cost => cost.CpuMs - cost.CompileMs)} ms of processor, "
