@@ -60,8 +60,9 @@ internal static class CoreRoute
             var (meter, allocated) = (ThinkingCost.Start(), GC.GetAllocatedBytesForCurrentThread());
             thinking ??= start();
             isDone = thinking.Step();
-            log.Slices.Add(meter.Stop(log.IsCold));
+            var cost = meter.Stop(log.IsCold);
             log.DecisionBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            log.Slices.Add(cost);
         }
         log.Decisions.Add(ThinkingCost.Sum(log.Slices[first..]));
         if ((switches, ThreadClock.Switches()) is ({ } before, { } after))
