@@ -176,6 +176,12 @@ internal static class SelfPlayCommand
                 + $"met a collection, {longSlices.Count(cost => cost.CpuMs > LongSliceMs)} had that much processor "
                 + $"({longSlices.Count(cost => cost.CompileMs > 1)} compiling for over 1 ms), and "
                 + $"{longSlices.Count(cost => cost.OffProcessorMs > cost.Ms / 2)} were without it for half their time."
+                + (
+                    longSlices.MaxBy(cost => cost.Ms) is { } longest
+                        ? $" The longest had {longest.CpuMs:F1} ms of processor, {longest.PausedMs:F1} in collections and "
+                            + $"{longest.OffProcessorMs:F1} without the processor."
+                        : ""
+                )
         );
         var thought = logs.Sum(log => log.DecisionBytes);
         var hands = Math.Max(1, logs.Sum(log => log.Hands));
