@@ -14,7 +14,7 @@ namespace Korvessa.Cpu;
 public static class CpuWarmUp
 {
     /// <summary>
-    /// About a second and a half of play. The code compiled in the first ten hands was nearly all that mattered; the
+    /// About two seconds of play on a busy machine. The code compiled in the first ten hands was nearly all that mattered; the
     /// next ten leave it room to finish.
     /// </summary>
     public const int Hands = 20;

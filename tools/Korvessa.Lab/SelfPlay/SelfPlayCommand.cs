@@ -77,15 +77,10 @@ internal static class SelfPlayCommand
         };
         command.SetAction(arguments =>
         {
-            // The brain is measured under the collector that the server gives its computer seats, and readied as
-            // the server readies it before its first table.
+            // The brain is measured under the collector that the server gives its computer seats, and readied below
+            // as the server readies it before its first table.
             if (ServerCollector.RestartUnlessRunning() is { } exitCode)
                 return exitCode;
-            var warming = Stopwatch.StartNew();
-            CpuWarmUp.Run();
-            Console.Error.WriteLine(
-                $"Readied the brain as serve does, with {CpuWarmUp.Hands} hands alone: {warming.ElapsedMilliseconds} ms."
-            );
             var tableSize = arguments.GetValue(players);
             if (ParseLevels(arguments.GetRequiredValue(levels), tableSize ?? 4) is not { } entrants)
             {
@@ -109,6 +104,11 @@ internal static class SelfPlayCommand
                 Console.Error.WriteLine("--threads needs at least 1.");
                 return 2;
             }
+            var warming = Stopwatch.StartNew();
+            CpuWarmUp.Run();
+            Console.Error.WriteLine(
+                $"Readied the brain as serve does, with {CpuWarmUp.Hands} hands alone: {warming.ElapsedMilliseconds} ms."
+            );
             return Report(PlayAll(plans, arguments.GetRequiredValue(through), atOnce), entrants.Length);
         });
         return command;
