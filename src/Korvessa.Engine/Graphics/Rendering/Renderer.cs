@@ -37,7 +37,7 @@ internal sealed class Renderer : IDisposable
     private readonly SpriteBatch paster;
     private readonly List<Quad> underlaid = [];
     private readonly List<Raster> fresh = [];
-    private readonly Dictionary<Raster, Task<Picture>> painting = [];
+    private readonly PaintingAhead ahead = new(raster => raster.Paint());
     private readonly WindowCopy? copy;
     private long lastTrim = Stopwatch.GetTimestamp();
     private bool hasPainted;
@@ -179,7 +179,7 @@ internal sealed class Renderer : IDisposable
                 {
                     if (bounds.Overlaps(area))
                     {
-                        Prepare(raster);
+                        ahead.Start(raster);
                         fresh.Add(raster);
                         break;
                     }
@@ -218,11 +218,7 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>Paints a raster on another thread, so that it is ready when it is first drawn.</summary>
-    public void Prepare(Raster raster)
-    {
-        if (!textures.Contains(raster) && !painting.ContainsKey(raster))
-            painting[raster] = Task.Run(raster.Paint);
-    }
+    public void Prepare(Raster raster) => ahead.StartForLater(raster, isOnDevice: textures.Contains(raster));
 
     /// <summary>The stage as it is now, drawn at <paramref name="size"/>.</summary>
     public Picture Capture(PixelSize size)
@@ -409,11 +405,9 @@ internal sealed class Renderer : IDisposable
     private Texture2D Upload(Raster raster)
     {
         var began = Stopwatch.GetTimestamp();
-        var isAhead = painting.Remove(raster, out var ahead) && !ahead.IsFaulted;
-        var picture =
-            raster.Sprite is null ? new Picture(1, 1, [255, 255, 255, 255])
-            : isAhead ? ahead!.Result
-            : raster.Paint();
+        var painted = ahead.Take(raster);
+        var isAhead = painted is not null;
+        var picture = raster.Sprite is null ? new Picture(1, 1, [255, 255, 255, 255]) : painted ?? raster.Paint();
         var texture = new Texture2D(device, picture.Width, picture.Height);
         texture.SetData(picture.Bytes);
         hasPainted = true;
