@@ -17,6 +17,7 @@ using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Settings;
 using Korvessa.Rules.Tiles;
+using Korvessa.Rules.Yaku;
 
 namespace Korvessa.Client.Tests.Records;
 
@@ -132,6 +133,37 @@ public sealed class RecordTvTests
         game.Do(tv.GetPaifuPicUpReceive);
         game.AwaitReplies();
         Assert.Equal((3, null), (tv.Rows[0].Id, tv.Rows[0].Badge));
+    }
+
+    [Fact]
+    public void A_row_reused_from_the_yaku_list_names_no_yaku_in_another_list()
+    {
+        using var service = new ScriptedService();
+        using var game = new ScriptedGame(new() { Server = service.Server });
+        User.Current.GenerateId = "my-id";
+        var reach = Featured(1, Tenho, "");
+        reach.filterYaku = "1";
+        service.Answer(Endpoints.TVPicup.GetPaifuPicUp, new PaifuPicUpJson { paifuPicUpList = [reach] });
+        PaifuTvManager? tv = null;
+        game.Do(() =>
+        {
+            tv = game.Show(new PaifuTvManager());
+            tv.TabChenge(TvTabType.yaku);
+        });
+        game.AwaitReplies();
+        game.RunUntil(() => !tv!.IsFilling);
+        var yaku = YakuName.Reach.GetName();
+        Assert.Contains(yaku, tv!.Rows[0].Summary, StringComparison.Ordinal);
+
+        service.Answer(
+            Endpoints.TVPicup.GetPaifuPicUp,
+            new PaifuPicUpJson { paifuPicUpList = [Featured(2, Tenho, "Yakuman")] }
+        );
+        game.Do(() => tv.TabChenge(TvTabType.highPoint));
+        game.AwaitReplies();
+        game.RunUntil(() => !tv.IsFilling);
+        Assert.Equal(2, tv.Rows[0].Id);
+        Assert.DoesNotContain(yaku, tv.Rows[0].Summary, StringComparison.Ordinal);
     }
 
     [Fact]

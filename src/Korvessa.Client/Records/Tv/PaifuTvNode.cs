@@ -156,8 +156,12 @@ public sealed class PaifuTvNode : Control
     private static int SortByPaifuUser(PaifuUser a, PaifuUser b) =>
         a.point != b.point ? b.point.CompareTo(a.point) : a.chicha.CompareTo(b.chicha);
 
-    private void Keep(ReproductionKyokuData record, int id, string savePrefs) =>
+    /// <summary>Takes the row's hand. A reused row keeps nothing of the yaku that it showed before.</summary>
+    private void Keep(ReproductionKyokuData record, int id, string savePrefs)
+    {
         (Data, Id, SavePrefs) = (record, id, savePrefs);
+        (yakuInfo.Text, yakuYomiInfo.Text) = ("", "");
+    }
 
     private void SetData(ReproductionKyokuData record, bool userInfo, int userIndex, bool containBattleType)
     {
