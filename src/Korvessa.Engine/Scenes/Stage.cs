@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Hosting;
@@ -13,7 +14,9 @@ public static class Stage
     private static readonly OrderedDictionary<string, Func<Node>> Builders = [];
     private static readonly Dictionary<Node, int> Layers = [];
     private static readonly List<Node> FrameNodes = [];
-    private static readonly Dictionary<Type, object> Singles = [];
+
+    // Read also by other threads, such as those of a connection asking whether its node has closed down.
+    private static readonly ConcurrentDictionary<Type, object> Singles = new();
     private static SceneLoad? pending;
 
     public static Node Root { get; private set; } = new();
@@ -59,7 +62,7 @@ public static class Stage
 
     /// <summary>The one <typeparamref name="T"/> of this host, if there is one, also when it is a destroyed node.</summary>
     public static T? Single<T>()
-        where T : class => Singles.GetValueOrDefault(typeof(T)) as T;
+        where T : class => Singles.TryGetValue(typeof(T), out var single) ? single as T : null;
 
     /// <summary>The one <typeparamref name="T"/> of this host while it lives: none once it has been destroyed.</summary>
     public static T? LiveSingle<T>()
