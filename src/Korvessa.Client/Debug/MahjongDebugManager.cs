@@ -183,9 +183,6 @@ public static class MahjongDebugManager
         LogPrintIndex = 0;
     }
 
-    /// <summary>The rules stop explaining themselves with the run that asked them to: the sink is theirs, not a run's.</summary>
-    internal static void ResetStatics() => RulesDebug.Sink = null;
-
     /// <summary>The built-in server runs the same rules on other threads, and its reasoning is not for this log.</summary>
     private static Action<string> SinkForThisThread()
     {

@@ -72,7 +72,7 @@ public sealed class HelpManager : Page
     }
 
     /// <summary>Whether the help screen is shown; it is the screen's own, cleared as it closes.</summary>
-    public static bool IsOpen { get; private set; }
+    public static bool IsOpen => Stage.LiveSingle<HelpManager>() is not null;
 
     public HelpContentType helpContentType { get; private set; }
 
@@ -122,11 +122,9 @@ public sealed class HelpManager : Page
         scrollObjeH.Active = true;
     }
 
-    internal static void ResetStatics() => IsOpen = false;
-
     protected override void OnCreated()
     {
-        IsOpen = true;
+        Stage.SetSingle(this);
         MainManager.SetAdBanner(false, false);
         if (helpYakuModelList.Count == 0)
         {
@@ -145,7 +143,6 @@ public sealed class HelpManager : Page
 
     protected override void OnDestroyed()
     {
-        IsOpen = false;
         if (!DeviceOrientationDetector.Horizontal && SceneChange.Current == SceneName.Title)
             MainManager.SetAdBanner(false, false);
     }

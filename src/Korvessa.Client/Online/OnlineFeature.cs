@@ -22,6 +22,8 @@ public sealed class OnlineFeature : ClientFeature
 
     public override void Compose(ClientApp app)
     {
+        // The journal is kept for the threads of the hub; a run starts it empty, as each online match does.
+        OnlineLog.Reset();
         var tuning = app.Services.Get<OnlineTuning>();
         app.GeneralRow(GeneralRow.Tunables, row => tuning.Take(row.string1));
         OnlineHomeManager.Compose(app);

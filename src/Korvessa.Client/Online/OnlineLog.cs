@@ -15,7 +15,7 @@ public static class OnlineLog
 
     /// <summary>
     /// Static because the hub's threads write to it as well as the game's, where no scope may be asked for; it is
-    /// cleared as each online match is set up.
+    /// cleared as each run starts and as each online match is set up.
     /// </summary>
     private static readonly StringBuilder Journal = new();
 
@@ -61,6 +61,4 @@ public static class OnlineLog
             NetworkReachability.LocalNetwork => "Wi-Fi",
             _ => "不明",
         };
-
-    internal static void ResetStatics() => Reset();
 }

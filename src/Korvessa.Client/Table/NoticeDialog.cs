@@ -13,9 +13,9 @@ public sealed class NoticeDialog : Column
 
     /// <summary>
     /// The one of the table on the stage, if there is a table. It stays static because the seat's switches and the
-    /// developer's panel post to the table's notices from wherever they are; it is cleared when the table goes.
+    /// developer's panel post to the table's notices from wherever they are; it goes with the table.
     /// </summary>
-    public static NoticeDialog? Instance { get; private set; }
+    public static NoticeDialog? Instance => Stage.LiveSingle<NoticeDialog>();
 
     /// <summary>Drops every notice, as the tutorial wants.</summary>
     public bool IsSilent { get; set; }
@@ -36,13 +36,5 @@ public sealed class NoticeDialog : Column
         Add(new NoticeDialogNode(text, OpeningTime));
     }
 
-    internal static void ResetStatics() => Instance = null;
-
-    protected override void OnCreated() => Instance = this;
-
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnCreated() => Stage.SetSingle(this);
 }

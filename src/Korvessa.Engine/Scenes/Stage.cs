@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Hosting;
@@ -13,6 +14,9 @@ public static class Stage
     private static readonly OrderedDictionary<string, Func<Node>> Builders = [];
     private static readonly Dictionary<Node, int> Layers = [];
     private static readonly List<Node> FrameNodes = [];
+
+    // Read also by other threads, such as those of a connection asking whether its node has closed down.
+    private static readonly ConcurrentDictionary<Type, object> Singles = new();
     private static SceneLoad? pending;
 
     public static Node Root { get; private set; } = new();
@@ -49,6 +53,29 @@ public static class Stage
         return Root.Insert(below, node);
     }
 
+    /// <summary>
+    /// The one <typeparamref name="T"/> of this host, made on the first ask. The stage holds it, so a new host starts
+    /// without it.
+    /// </summary>
+    public static T Single<T>(Func<T> make)
+        where T : class => Single<T>() ?? SetSingle(make());
+
+    /// <summary>The one <typeparamref name="T"/> of this host, if there is one, also when it is a destroyed node.</summary>
+    public static T? Single<T>()
+        where T : class => Singles.TryGetValue(typeof(T), out var single) ? single as T : null;
+
+    /// <summary>The one <typeparamref name="T"/> of this host while it lives: none once it has been destroyed.</summary>
+    public static T? LiveSingle<T>()
+        where T : Node => Single<T>() is { IsDestroyed: false } node ? node : null;
+
+    /// <summary>Makes <paramref name="single"/> the one <typeparamref name="T"/> of this host, in place of any before it.</summary>
+    public static T SetSingle<T>(T single)
+        where T : class
+    {
+        Singles[typeof(T)] = single;
+        return single;
+    }
+
     /// <summary>Brings every node's <see cref="Element.Bounds"/> up to date. It costs nothing when they are.</summary>
     public static void Layout() => Root.Arrange(new Rect(Vector2.Zero, Size));
 
@@ -57,6 +84,7 @@ public static class Stage
         Root.Destroy();
         Builders.Clear();
         Layers.Clear();
+        Singles.Clear();
         pending = null;
         SceneName = "";
         Root = new Node { Name = "Stage", IsRoot = true };

@@ -56,6 +56,7 @@ public sealed class MahjongDebugManagerTests
         game.Do(() => ClientHost.Start(game.Host.Options));
 
         Assert.False(DebugMode);
+        Assert.False(RulesDebug.IsOn);
         DebugMode = true;
         Assert.Equal(
             (Off, 0, false, false),

@@ -59,6 +59,26 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_single_lasts_as_long_as_its_host_and_a_live_one_as_long_as_its_node()
+    {
+        var made = 0;
+        var kept = Stage.Single(() => Stage.Keep(new Node { Name = $"kept {++made}" }));
+        Assert.Same(kept, Stage.Single(() => Stage.Keep(new Node { Name = $"kept {++made}" })));
+        Assert.Equal((1, kept), (made, Stage.LiveSingle<Node>()));
+
+        kept.Destroy();
+        Assert.Null(Stage.LiveSingle<Node>());
+        Assert.Same(kept, Stage.Single<Node>());
+
+        var scenes = Stage.SetSingle(new Witness("scene's", calls));
+        Stage.Scene.Add(scenes);
+        host.Dispose();
+        using var next = new ScriptedHost();
+        Assert.True(scenes.IsDestroyed);
+        Assert.Null(Stage.Single<Witness>());
+    }
+
+    [Fact]
     public void A_failing_node_is_reported_and_the_rest_of_the_frame_still_runs()
     {
         Stage.Scene.Add([new Faulty(), new Witness("next", calls)]);

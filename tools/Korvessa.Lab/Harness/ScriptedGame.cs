@@ -46,7 +46,6 @@ public sealed class ScriptedGame : ScriptedHost
     {
         this.ownServer = ownServer;
         Setup = setup with { Server = setup.Server ?? ownServer };
-        AppStatics.Reset();
         Do(() =>
             Host = ClientHost.Start(
                 setup.Options with

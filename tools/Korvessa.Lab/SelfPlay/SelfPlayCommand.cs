@@ -177,7 +177,7 @@ internal static class SelfPlayCommand
                 + $"({longSlices.Count(cost => cost.CompileMs > 1)} compiling for over 1 ms), and "
                 + $"{longSlices.Count(cost => cost.OffProcessorMs > cost.Ms / 2)} were without it for half their time."
                 + (
-                    longSlices.MaxBy(cost => cost.Ms) is { } longest
+                    longSlices.Count > 0 && longSlices.MaxBy(cost => cost.Ms) is var longest
                         ? $" The longest had {longest.CpuMs:F1} ms of processor, {longest.PausedMs:F1} in collections and "
                             + $"{longest.OffProcessorMs:F1} without the processor."
                         : ""

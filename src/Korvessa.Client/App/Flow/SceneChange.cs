@@ -5,9 +5,6 @@ namespace Korvessa.Client.App.Flow;
 /// <summary>The way from one screen to another.</summary>
 public static class SceneChange
 {
-    // The fade on the stage, if one is: a new fade replaces it, and a new engine host starts without one.
-    private static FadeInOut? fadeObje;
-
     /// <summary>The scene that is on the stage.</summary>
     public static SceneName Current =>
         Enum.TryParse<SceneName>(Stage.SceneName, out var scene) ? scene : SceneName.None;
@@ -40,11 +37,10 @@ public static class SceneChange
             SceneLoader.ChangeSceneAsync(scene, CreateSceneChangeFadeInOut());
     }
 
-    internal static void ResetStatics() => fadeObje = null;
-
+    // A new fade replaces the one on the stage, if one is.
     private static FadeInOut CreateSceneChangeFadeInOut()
     {
-        fadeObje?.Destroy();
-        return fadeObje = new FadeInOut();
+        Stage.Single<FadeInOut>()?.Destroy();
+        return Stage.SetSingle(new FadeInOut());
     }
 }

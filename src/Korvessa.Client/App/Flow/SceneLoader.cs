@@ -5,11 +5,7 @@ namespace Korvessa.Client.App.Flow;
 /// <summary>Runs a change of scene and its effect, frame by frame. Without an effect the scene simply loads.</summary>
 public static class SceneLoader
 {
-    // The change under way and the node that runs it are kept by the stage; a new engine host starts without them.
-    private static Node? sceneLoaderThread;
-    private static Routine? change;
-
-    public static bool IsActive => change is { IsRunning: true };
+    public static bool IsActive => Stage.Single<SceneLoaderThread>()?.Change is { IsRunning: true };
 
     public static void FirstScene(SceneName scene, ISceneLoadEvent? effect = null) => Begin(scene, effect, CoverAtOnce);
 
@@ -25,8 +21,6 @@ public static class SceneLoader
             Begin(scene, effect, LoadWhileCovering);
     }
 
-    internal static void ResetStatics() => (sceneLoaderThread, change) = (null, null);
-
     private static void Begin(
         SceneName scene,
         ISceneLoadEvent? effect,
@@ -39,9 +33,9 @@ public static class SceneLoader
             return;
         }
 
-        change?.Stop();
-        sceneLoaderThread ??= Stage.Keep(new Node { Name = "SceneLoaderThread" });
-        change = sceneLoaderThread.StartRoutine(steps(scene.ToString(), effect));
+        var thread = Stage.Single(() => Stage.Keep(new SceneLoaderThread()));
+        thread.Change?.Stop();
+        thread.Change = thread.StartRoutine(steps(scene.ToString(), effect));
     }
 
     private static IEnumerator CoverAtOnce(string scene, ISceneLoadEvent effect)
@@ -87,5 +81,13 @@ public static class SceneLoader
     {
         do yield return null;
         while (!isThrough());
+    }
+
+    /// <summary>The node, kept on the stage, that runs the change under way.</summary>
+    private sealed class SceneLoaderThread : Node
+    {
+        public SceneLoaderThread() => Name = nameof(SceneLoaderThread);
+
+        public Routine? Change { get; set; }
     }
 }

@@ -82,8 +82,6 @@ public sealed class ClientHost : IDisposable
         return match = new(App.Services, ClientLifetime.Match);
     }
 
-    internal static void ResetStatics() => Current?.Dispose();
-
     public void Dispose()
     {
         match.Dispose();

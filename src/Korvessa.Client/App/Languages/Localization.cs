@@ -44,12 +44,6 @@ public static class Localization
         return text;
     }
 
-    internal static void ResetStatics()
-    {
-        CurrentLanguage = Language.DefaultLanguage;
-        RulesText.Source = null;
-    }
-
     /// <summary>English shows Japanese characters too, on tiles and in the rule settings.</summary>
     private static Script ScriptOf(LANGUAGE language) =>
         language switch

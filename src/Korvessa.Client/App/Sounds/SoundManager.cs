@@ -7,16 +7,14 @@ namespace Korvessa.Client.App.Sounds;
 /// <summary>All of the game's sound. It lives outside the scenes, so music plays on from one to the next.</summary>
 public static class SoundManager
 {
-    // The engine host's audio, set up once per host: it is no state of the game's.
-    private static SoundSources? sources;
-
     public static SoundPool SoundPool => Sources.Pool;
 
     public static AudioSource BgmSource => Sources.Bgm;
 
     public static IReadOnlyCollection<AudioSource> SeSources => Sources.Se.Values;
 
-    private static SoundSources Sources => sources ??= new SoundSources(Runtime.Audio);
+    // The engine host's audio, set up once per host: it is no state of the game's.
+    private static SoundSources Sources => Stage.Single(() => new SoundSources(Runtime.Audio));
 
     /// <summary>Applies the stored volumes and mutes. The first call also starts loading the clips.</summary>
     public static void Initialize() => Sources.ApplyStoredLevels();
@@ -52,8 +50,6 @@ public static class SoundManager
     }
 
     public static void StopSe(string name) => Sources.Se.GetValueOrDefault(name)?.Stop();
-
-    internal static void ResetStatics() => sources = null;
 
     /// <summary>The stored mutes.</summary>
     public static class Mute

@@ -20,7 +20,7 @@ public static class SpriteManager
     private static readonly string[] Cloths = ["felt", "indigo", "wine"];
     private static readonly string[] Winds = ["east", "south", "west", "north"];
 
-    // Drawn sprites by name and language: a cache of results that never change, emptied with the engine host's device.
+    // Drawn sprites by name and language: results that never change and hold nothing of a host, kept for the process.
     private static readonly Dictionary<(string Name, LANGUAGE Language), Sprite> Made = [];
 
     /// <summary>Tiles that stand, as in a hand: 60 by 90, with their top edge showing.</summary>
@@ -140,8 +140,6 @@ public static class SpriteManager
     /// <summary>The table's cloth for the background setting. An unknown setting gets the first.</summary>
     public static Sprite GetBackGroundSprite(int setting) =>
         Artwork.Load($"table/{Cloths.ElementAtOrDefault(setting) ?? Cloths[0]}");
-
-    internal static void ResetStatics() => Made.Clear();
 
     private static int KnownOrFirst(int number, int count) => number >= 1 && number <= count ? number : 1;
 

@@ -27,9 +27,6 @@ public sealed class MainManager : Behaviour
 {
     public const string DateTimeStringFormat = "yyyy-MM-dd HH:mm:ss";
 
-    // The one object is kept by the stage, which a new engine host starts without.
-    private static MainManager? instance;
-
     private readonly AdPause adPause;
     private readonly AdSdkStart adSdk;
     private readonly BannerLayout banner;
@@ -40,8 +37,8 @@ public sealed class MainManager : Behaviour
     private MainManager() =>
         (adPause, adSdk, banner) = (Add(new AdPause()), Add(new AdSdkStart()), Add(new BannerLayout()));
 
-    /// <summary>The owner for routines that must outlive a scene.</summary>
-    public static MainManager Instance => instance ??= Stage.Keep(new MainManager());
+    /// <summary>The owner for routines that must outlive a scene. The stage keeps it for the engine host's life.</summary>
+    public static MainManager Instance => Stage.Single(() => Stage.Keep(new MainManager()));
 
     /// <summary>The ads, sharing, analytics and review of the platform, as the features have put them in.</summary>
     public static OutsideServices Services => ClientHost.Running.Services.Get<OutsideServices>();
@@ -70,7 +67,7 @@ public sealed class MainManager : Behaviour
     {
         app.Scene(SceneName.ATT, () => new ATTFirst());
         app.Scene(SceneName.Main, () => new MainScene());
-        app.Shell.SceneBegun += () => instance?.adPause.Release();
+        app.Shell.SceneBegun += () => Stage.Single<MainManager>()?.adPause.Release();
         app.Backups.Restored += ReloadTitle;
     }
 
@@ -146,11 +143,6 @@ public sealed class MainManager : Behaviour
         ClientHost.Running.Shell.RaiseStarting();
         CloudSave.GetUserRestore();
         LostKey.AskThen(() => UserRegisterOrLogin(_ => SceneChange.FadeIn(SceneName.DownLoad)));
-    }
-
-    internal static void ResetStatics()
-    {
-        instance = null;
     }
 
     protected override void OnUpdate()

@@ -29,15 +29,14 @@ public sealed class RateDialog : Dialog
         ]);
         Closed += () =>
         {
-            IsOpen = false;
             if (SceneChange.Current == SceneName.Title)
                 MainManager.SetAdBanner(false, false);
             Destroy();
         };
     }
 
-    /// <summary>True while one is shown; it is the dialog's own, cleared as it closes.</summary>
-    public static bool IsOpen { get; private set; }
+    /// <summary>True while one is shown, until it closes.</summary>
+    public static bool IsOpen => Stage.LiveSingle<RateDialog>() is not null;
 
     /// <summary>The player has chosen to rate while signed in to this account.</summary>
     public static bool RateSelectFlg => ReviewsDue.Current.RateChosen;
@@ -48,13 +47,10 @@ public sealed class RateDialog : Dialog
     public static RateDialog Show(RatePlace place)
     {
         var dialog = new RateDialog(place);
-        dialog.Open();
-        IsOpen = true;
+        Stage.SetSingle(dialog).Open();
         MainManager.SetAdBanner(false, false);
         return dialog;
     }
-
-    internal static void ResetStatics() => IsOpen = false;
 
     private void RatePositive()
     {

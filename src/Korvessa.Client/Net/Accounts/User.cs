@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Korvessa.Client.App.Platforms;
+using Korvessa.Engine.Storage;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Web;
 using static Korvessa.Client.App.Storage.Preferences;
@@ -11,7 +12,8 @@ public sealed class User
 {
     public const string GenerateIdKey = "ZN.User.UserManager.GenerateIdKey";
 
-    private volatile string? generateId;
+    // The id as last read from, or written to, its key in the store: another profile or server is read anew.
+    private volatile KnownId? known;
 
     private User() { }
 
@@ -24,10 +26,16 @@ public sealed class User
     /// </summary>
     public string GenerateId
     {
-        get => generateId ??= Store.GetProtectedString(ServerKeys.Of(GenerateIdKey));
+        get
+        {
+            var (store, key) = (Store, ServerKeys.Of(GenerateIdKey));
+            if (known is not { } id || id.Store != store || id.Key != key)
+                known = id = new KnownId(store, key, store.GetProtectedString(key));
+            return id.Id;
+        }
         set
         {
-            generateId = value;
+            known = new KnownId(Store, ServerKeys.Of(GenerateIdKey), value);
             if (value.Length == 0)
                 Store.DeleteKey(ServerKeys.Of(GenerateIdKey));
             else
@@ -61,6 +69,5 @@ public sealed class User
         WebRequestExtensions.Post(WebService.AddressOf(request.Endpoint), form, result);
     }
 
-    // The id is the profile's, read from its store once: the profile of a new engine host is read anew.
-    internal static void ResetStatics() => Current.generateId = null;
+    private sealed record KnownId(PreferenceStore Store, string Key, string Id);
 }

@@ -23,9 +23,6 @@ public sealed class Room : Behaviour, IRoomHubReceiver
 {
     private const int FailedJoinSpot = 3;
 
-    /// <summary>Static because the room is a node kept on the stage across scenes, made on first use.</summary>
-    private static Room? instance;
-
     private readonly RoomLine line = new();
     private readonly NetworkWatch network;
     private Task reconnection = Task.CompletedTask;
@@ -33,6 +30,8 @@ public sealed class Room : Behaviour, IRoomHubReceiver
 
     /// <summary>Counts the shutdowns, so that a join under way does not open a connection after one.</summary>
     private int visit;
+
+    private bool quit;
 
     private Room() => network = Add(new NetworkWatch(OnNetworkChange) { Active = false });
 
@@ -59,17 +58,18 @@ public sealed class Room : Behaviour, IRoomHubReceiver
         CheckAliveDelay = 3,
     }
 
-    public static Room Instance => instance ??= Stage.Keep(new Room());
+    /// <summary>The room, a node kept on the stage across scenes for the engine host's life, made on first use.</summary>
+    public static Room Instance => Stage.Single(() => Stage.Keep(new Room()));
 
     /// <summary>The room if one has been made, without making one.</summary>
-    public static Room? Existing => instance;
+    public static Room? Existing => Stage.Single<Room>();
 
-    /// <summary>The kept room has been closed down. Static, with the room it tells of.</summary>
-    public static bool IsQuit { get; private set; }
+    /// <summary>The kept room has been closed down.</summary>
+    public static bool IsQuit => Existing is { quit: true };
 
     /// <summary>The seats of the table that is being filled.</summary>
     public static int MemberMax =>
-        Define.PlayerCount(FriendRule.CustamRule?.IsSanma() ?? instance?.gameMode == GameMode.SanmaHanchanMode);
+        Define.PlayerCount(FriendRule.CustamRule?.IsSanma() ?? Existing?.gameMode == GameMode.SanmaHanchanMode);
 
     public Subject<JoinOutcome> joinSubject { get; } = new();
     public Subject<ComebackResult> comebackSubject { get; } = new();
@@ -139,7 +139,7 @@ public sealed class Room : Behaviour, IRoomHubReceiver
     /// <summary>Ends the connection. When the task completes, its end has been published.</summary>
     public static async Task Shutdown()
     {
-        if (instance is not { } room)
+        if (Existing is not { } room)
             return;
         room.visit++;
         (room.lastCheckAliveDate, room.network.Active) = (null, false);
@@ -159,7 +159,7 @@ public sealed class Room : Behaviour, IRoomHubReceiver
     /// <summary>Opens the channel. It never fails: the join that follows does.</summary>
     public Task SetUp()
     {
-        (IsQuit, network.Active) = (false, true);
+        (quit, network.Active) = (false, true);
         return Connect();
     }
 
@@ -319,8 +319,6 @@ public sealed class Room : Behaviour, IRoomHubReceiver
                 or OperationCanceledException
                 or ObjectDisposedException;
 
-    internal static void ResetStatics() => (instance, IsQuit) = (null, false);
-
     protected override void OnStart() =>
         Own(Observable.Interval(TimeSpan.FromSeconds(1)).Subscribe(_ => WatchSilence()));
 
@@ -332,7 +330,7 @@ public sealed class Room : Behaviour, IRoomHubReceiver
 
     protected override void OnDestroyed()
     {
-        IsQuit = true;
+        quit = true;
         visit++;
         Discard(user);
         line.Close();

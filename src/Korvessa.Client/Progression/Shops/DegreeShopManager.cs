@@ -24,7 +24,7 @@ public sealed class DegreeShopManager : Node
 
     public DegreeShopManager()
     {
-        Instance = this;
+        Stage.SetSingle(this);
         (page, toIcons) = ShopPage.Create(ShopTexts.TitleShop, Close, ShopTexts.IconShop, Icon, DebugIconAddTest);
         var list = new Node { Grow = 1 };
         list.Add([new ScrollView(content), status]);
@@ -32,8 +32,8 @@ public sealed class DegreeShopManager : Node
         Add(page);
     }
 
-    /// <summary>The title shop of the scene on show. It stays static as the node of that scene, and is let go with it.</summary>
-    public static DegreeShopManager? Instance { get; private set; }
+    /// <summary>The title shop of the scene on show, while it is.</summary>
+    public static DegreeShopManager? Instance => Stage.LiveSingle<DegreeShopManager>();
 
     public DegreeCatalogue Catalogue { get; } = new();
 
@@ -154,15 +154,7 @@ public sealed class DegreeShopManager : Node
         Open();
     }
 
-    internal static void ResetStatics() => Instance = null;
-
     protected override void OnUpdate() => wallet.Show(SaveData.DegreePoint);
-
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
 
     private static void OpenLock(MstDegreeDto title)
     {

@@ -32,7 +32,7 @@ public sealed class IconShopManager : Node
 
     public IconShopManager()
     {
-        Instance = this;
+        Stage.SetSingle(this);
         (page, toTitles) = ShopPage.Create(ShopTexts.IconShop, Close, ShopTexts.TitleShop, Degree, DebugIconAddTest);
         tabs = new Tabs([ShopTexts.BasicTab, ShopTexts.FeatTab, ShopTexts.PointTab], changed: TabChenge);
         scroll = new InfiniteScroll<IconShopRow>(
@@ -50,8 +50,8 @@ public sealed class IconShopManager : Node
         Add(page);
     }
 
-    /// <summary>The icon shop of the scene on show. It stays static as the node of that scene, and is let go with it.</summary>
-    public static IconShopManager? Instance { get; private set; }
+    /// <summary>The icon shop of the scene on show, while it is.</summary>
+    public static IconShopManager? Instance => Stage.LiveSingle<IconShopManager>();
 
     /// <summary>Whether the free-icon check is still to be made; it is, on a fresh install.</summary>
     public static bool IconFreeFlag
@@ -234,15 +234,7 @@ public sealed class IconShopManager : Node
         Open();
     }
 
-    internal static void ResetStatics() => Instance = null;
-
     protected override void OnUpdate() => wallet.Show(SaveData.IsCoin ? SaveData.Coin : null, SaveData.IconPoint);
-
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
 
     /// <summary>Over the open shop, which must be built first.</summary>
     private void ShowFreePickInfo()

@@ -25,7 +25,7 @@ public sealed class ConvertTicketManager : Dialog
     public ConvertTicketManager()
         : base(VideoTexts.Exchange)
     {
-        Instance = this;
+        Stage.SetSingle(this);
         tofuButton = new Button(VideoTexts.Exchange, () => Convert(tofuMode: true)) { Style = Theme.Golden };
         hanchanButton = new Button(VideoTexts.Exchange, () => Convert(tofuMode: false)) { Style = Theme.Golden };
         var held = new Row(10)
@@ -54,7 +54,7 @@ public sealed class ConvertTicketManager : Dialog
     }
 
     /// <summary>The exchange of the scene, if it has one. It stays static as the node of that scene, and is let go with it.</summary>
-    public static ConvertTicketManager? Instance { get; private set; }
+    public static ConvertTicketManager? Instance => Stage.LiveSingle<ConvertTicketManager>();
 
     public bool TofuConvertAble { get; private set; }
 
@@ -106,14 +106,6 @@ public sealed class ConvertTicketManager : Dialog
             else
                 Success(tofuMode, reply);
         });
-    }
-
-    internal static void ResetStatics() => Instance = null;
-
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Instance = null;
     }
 
     private void Success(bool tofuMode, ConvertTicketJson r)

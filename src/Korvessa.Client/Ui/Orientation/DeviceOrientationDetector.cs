@@ -6,12 +6,10 @@ namespace Korvessa.Client.Ui.Orientation;
 /// <summary>Says which form, portrait or landscape, the screens take. Every scene has one. The game is portrait only.</summary>
 public sealed class DeviceOrientationDetector : Behaviour
 {
-    // The detector of the scene on the stage; a new engine host starts without one.
-    private static DeviceOrientationDetector? instance;
-
     public static bool Horizontal => false;
 
-    public static DeviceOrientationDetector? Instance => instance is { IsDestroyed: false } ? instance : null;
+    /// <summary>The detector of the scene on the stage.</summary>
+    public static DeviceOrientationDetector? Instance => Stage.LiveSingle<DeviceOrientationDetector>();
 
     /// <summary>Changes of form, true for landscape. In portrait there are none.</summary>
     public Observable<bool> ChengeOrientationSubject { get; } = Observable.Never<bool>();
@@ -19,11 +17,9 @@ public sealed class DeviceOrientationDetector : Behaviour
     /// <summary>The nodes that have set themselves up for the form.</summary>
     public HashSet<DeviceOrientationObjeBase> DeviceOrientationObjeList { get; } = [];
 
-    internal static void ResetStatics() => instance = null;
-
     protected override void OnCreated()
     {
-        instance = this;
+        Stage.SetSingle(this);
         ClientHost.Current?.App.Shell.RaiseSceneBegun();
     }
 

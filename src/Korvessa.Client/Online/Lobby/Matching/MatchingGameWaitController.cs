@@ -14,9 +14,6 @@ namespace Korvessa.Client.Online.Lobby.Matching;
 /// </summary>
 public sealed class MatchingGameWaitController : Behaviour, IMatchingWait
 {
-    /// <summary>Static because the controller is a node kept on the stage across the waiting game's scenes.</summary>
-    private static MatchingGameWaitController? instance;
-
     private readonly Queue<Action<MahjongManager>> update = [];
     private MahjongManager? director;
     private bool returnFlag;
@@ -31,22 +28,23 @@ public sealed class MatchingGameWaitController : Behaviour, IMatchingWait
     internal static void Compose(ClientApp app) =>
         app.Table.SceneOpened += director =>
         {
-            if (MahjongManager.OnlineMatchingWaitMode && instance is { } waiter)
+            if (MahjongManager.OnlineMatchingWaitMode && Waiting is { } waiter)
                 (director.MatchingWait, waiter.director) = (waiter, director);
         };
 
-    /// <summary>Begins to watch.</summary>
-    public static void SetUp() => instance ??= Stage.Keep(new MatchingGameWaitController());
+    // The controller is kept on the stage across the waiting game's scenes, until the wait ends.
+    private static MatchingGameWaitController? Waiting => Stage.LiveSingle<MatchingGameWaitController>();
 
-    public static void Destory()
+    /// <summary>Begins to watch.</summary>
+    public static void SetUp()
     {
-        instance?.Destroy();
-        instance = null;
+        if (Waiting is null)
+            Stage.SetSingle(Stage.Keep(new MatchingGameWaitController()));
     }
 
-    public void MatchingWaitCancel() => Leave().Forget();
+    public static void Destory() => Waiting?.Destroy();
 
-    internal static void ResetStatics() => instance = null;
+    public void MatchingWaitCancel() => Leave().Forget();
 
     protected override void OnCreated()
     {
