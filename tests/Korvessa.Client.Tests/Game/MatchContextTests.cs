@@ -102,6 +102,22 @@ public sealed class MatchContextTests : IDisposable
         Assert.DoesNotContain("online", MahjongManager.DebugSendString.ToString(), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_restored_account_goes_on_from_nothing_of_the_last_accounts_match()
+    {
+        MahjongManager.Initialize();
+        Play();
+        Assert.Equal(Mangans, MahjongManager.Tally.GetsureiKaiManganCount);
+
+        game.Host.RenewAccount();
+        Assert.Equal(new Views("......R.P.", 0, 0), Read());
+        Assert.Empty(ReproductionManager.Data.recordReproductionList);
+
+        // The tournament's counts go on from one match to the next, but not from one account to another.
+        MahjongManager.Initialize();
+        Assert.Equal(new Views("....CD....", 0, 0), Read());
+    }
+
     /// <summary>Starts a match of the kind, and gives the record that it was started from, if any.</summary>
     private static ReproductionKyokuData? Start(MatchKind kind)
     {

@@ -57,10 +57,14 @@ public sealed class ClientHost : IDisposable
         return this;
     }
 
-    /// <summary>Drops everything of the last account, and of its match.</summary>
+    /// <summary>
+    /// Drops everything of the last account, and of its match: the match's counts and record too, so that the next
+    /// match goes on from none of them.
+    /// </summary>
     public ClientScope RenewAccount()
     {
         RenewMatch();
+        Session = null;
         account.Dispose();
         return account = new(App.Services, ClientLifetime.Account);
     }
