@@ -12,13 +12,16 @@ public sealed class FloodTests
     private const int PerAddress = 6;
     private const int PerPort = 20;
 
-    /// <summary>Long enough for the flood to be counted on a busy machine before any of it times out.</summary>
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
+    /// <summary>
+    /// Long enough for the flood to be counted before any of it times out, also on a machine so busy that opening the
+    /// first three senders' connections takes seconds.
+    /// </summary>
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
 
-    /// <summary>What a slow or idle stranger sends before it stops: nothing, or the start of a request.</summary>
     /// <summary>Long enough for the server to see a finished connection close, on a busy machine.</summary>
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(1);
 
+    /// <summary>What a slow or idle stranger sends before it stops: nothing, or the start of a request.</summary>
     private static readonly string[] WebOpenings = ["", "POST /User/Register HTTP/1.1\r\nHost: a\r\n"];
 
     private static readonly string[] HubOpenings = ["", "PRI * HTTP/2.0\r\n"];
