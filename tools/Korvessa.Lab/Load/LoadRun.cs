@@ -8,6 +8,8 @@ using Korvessa.Server.Storage;
 
 namespace Korvessa.Lab.Load;
 
+/// <param name="PlayersPerConnection">One as the game connects, or four when each table shared one connection.</param>
+/// <param name="Connections">The match connections that the tables held open.</param>
 /// <param name="ActMsP50">From sending a move of one's own turn to hearing it back, at the median.</param>
 /// <param name="ActMsP99">The same at the 99th percentile.</param>
 /// <param name="ServerMb">The server's resident memory at the end of the measure.</param>
@@ -16,6 +18,8 @@ namespace Korvessa.Lab.Load;
 /// <param name="BotCpuSeconds">The same for all the bots' processes together.</param>
 internal sealed record LoadReport(
     int Tables,
+    int PlayersPerConnection,
+    int Connections,
     double ActMsP50,
     double ActMsP99,
     int Faults,
@@ -27,16 +31,20 @@ internal sealed record LoadReport(
 
 /// <summary>
 /// One run of the load test. The server is the real <c>serve</c> in a process of its own, as an operator starts it;
-/// the bots play in other processes, so that what is measured is the server's own. Each bot follows its hand in full.
+/// the bots play in other processes, so that what is measured is the server's own. Each bot follows its hand in full,
+/// on a connection of its own unless the tables share one.
 /// </summary>
-internal sealed class LoadRun(int tables) : IDisposable
+internal sealed class LoadRun(int tables, bool shared) : IDisposable
 {
     private const int FaultsShown = 10;
     private const int TablesPerWorker = 625;
     private const int MostWorkers = 16;
 
-    /// <summary>Connections beyond one a table, for the web service and for tables that are changing hands.</summary>
+    /// <summary>Connections beyond the tables' own, for the web service and for tables that are changing hands.</summary>
     private const int SpareConnections = 1000;
+
+    /// <summary>The files that the server keeps open beside its connections: the database, the runtime's own.</summary>
+    private const int SpareFiles = 1000;
     private static readonly TimeSpan SeatingPatience = TimeSpan.FromMinutes(15);
     private const double Megabyte = 1 << 20;
 
@@ -49,10 +57,19 @@ internal sealed class LoadRun(int tables) : IDisposable
         var accounts = Path.Combine(work.Path, "accounts.txt");
         await File.WriteAllLinesAsync(accounts, (await SignUpAsync()).Select(table => table.ToLine()));
 
-        // A public server's own bounds would turn most of these tables away: the run lifts them to its size.
+        // A public server's own bounds would turn most of these tables away: the run lifts them to its size, and gives
+        // the process the descriptors that so many connections need on each of its two ports.
+        var playersPerConnection = shared ? LoadTable.Seats : 1;
+        var connections = tables * LoadTable.Seats / playersPerConnection;
+        var mostConnections = connections + SpareConnections;
+        var files = 2 * mostConnections + SpareFiles;
         using var server = new ServeProcess(
-            ["--most-tables", $"{tables}", "--most-connections", $"{tables + SpareConnections}"],
-            folder: data.Path
+            ["--most-tables", $"{tables}", "--most-connections", $"{mostConnections}"],
+            folder: data.Path,
+            launcher: files > OpenFilesAllowed() ? ["prlimit", $"--nofile={files}:{files}"] : null
+        );
+        Console.Error.WriteLine(
+            $"{tables} tables on {connections} connections, {playersPerConnection} player(s) to a connection."
         );
         var greeting = server.Output.Count;
         var idle = server.ResidentBytes;
@@ -85,6 +102,8 @@ internal sealed class LoadRun(int tables) : IDisposable
             Console.Error.WriteLine(fault);
         return new(
             tables,
+            playersPerConnection,
+            connections,
             Percentile(times, 50),
             Percentile(times, 99),
             found.Count,
@@ -109,6 +128,20 @@ internal sealed class LoadRun(int tables) : IDisposable
 
     private static double Percentile(double[] sorted, int percent) =>
         Math.Round(sorted.ElementAtOrDefault(sorted.Length * percent / 100), 2);
+
+    /// <summary>The most files that a process started from here may raise its limit to, as far as the system says.</summary>
+    private static long OpenFilesAllowed()
+    {
+        const string Limits = "/proc/self/limits";
+        var line = File.Exists(Limits)
+            ? File.ReadLines(Limits).FirstOrDefault(line => line.StartsWith("Max open files", StringComparison.Ordinal))
+            : null;
+        return
+            line?.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [.., var hard, _]
+            && long.TryParse(hard, System.Globalization.CultureInfo.InvariantCulture, out var open)
+            ? open
+            : long.MaxValue;
+    }
 
     private static double CpuOf(int processId)
     {
@@ -142,7 +175,7 @@ internal sealed class LoadRun(int tables) : IDisposable
         return seated;
     }
 
-    private static Process StartWorker(Uri hub, string accounts, int first, int count)
+    private Process StartWorker(Uri hub, string accounts, int first, int count)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -169,6 +202,8 @@ internal sealed class LoadRun(int tables) : IDisposable
             }
         )
             start.ArgumentList.Add(argument);
+        if (shared)
+            start.ArgumentList.Add("--shared");
         return Process.Start(start)!;
     }
 
