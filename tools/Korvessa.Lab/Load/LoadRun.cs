@@ -66,7 +66,7 @@ internal sealed class LoadRun(int tables, bool shared) : IDisposable
         using var server = new ServeProcess(
             ["--most-tables", $"{tables}", "--most-connections", $"{mostConnections}"],
             folder: data.Path,
-            launcher: files > OpenFilesAllowed() ? ["prlimit", $"--nofile={files}:{files}"] : null
+            launcher: LauncherFor(files, connections)
         );
         Console.Error.WriteLine(
             $"{tables} tables on {connections} connections, {playersPerConnection} player(s) to a connection."
@@ -128,6 +128,30 @@ internal sealed class LoadRun(int tables, bool shared) : IDisposable
 
     private static double Percentile(double[] sorted, int percent) =>
         Math.Round(sorted.ElementAtOrDefault(sorted.Length * percent / 100), 2);
+
+    /// <summary>
+    /// Nothing where the system lets the server open so many files already; otherwise a launcher that raises its limit,
+    /// when this process may raise it. A run that cannot give the server the files its connections need stops before
+    /// it starts, rather than measure a server that turns its tables away.
+    /// </summary>
+    private static string[]? LauncherFor(int files, int connections)
+    {
+        var allowed = OpenFilesAllowed();
+        if (files <= allowed)
+            return null;
+        string[] launcher = ["prlimit", $"--nofile={files}:{files}"];
+        var check = new ProcessStartInfo(launcher[0]) { RedirectStandardError = true, UseShellExecute = false };
+        foreach (var word in launcher.Skip(1).Append("true"))
+            check.ArgumentList.Add(word);
+        using var raising = Process.Start(check)!;
+        raising.WaitForExit();
+        if (raising.ExitCode == 0)
+            return launcher;
+        throw new InvalidOperationException(
+            $"{connections} connections need the server to open {files} files, and this system allows {allowed}: "
+                + "raise the hard limit on open files, or play fewer tables or --shared-connections."
+        );
+    }
 
     /// <summary>The most files that a process started from here may raise its limit to, as far as the system says.</summary>
     private static long OpenFilesAllowed()
