@@ -37,7 +37,9 @@ internal sealed record LoadReport(
 internal sealed class LoadRun(int tables, bool shared) : IDisposable
 {
     private const int FaultsShown = 10;
-    private const int TablesPerWorker = 625;
+
+    /// <summary>So many connections to a process of bots, whichever shape the tables take, so that bots keep up.</summary>
+    private const int ConnectionsPerWorker = 625;
     private const int MostWorkers = 16;
 
     /// <summary>Connections beyond the tables' own, for the web service and for tables that are changing hands.</summary>
@@ -73,7 +75,7 @@ internal sealed class LoadRun(int tables, bool shared) : IDisposable
         );
         var greeting = server.Output.Count;
         var idle = server.ResidentBytes;
-        var count = Math.Clamp((tables + TablesPerWorker - 1) / TablesPerWorker, 1, MostWorkers);
+        var count = Math.Clamp((connections + ConnectionsPerWorker - 1) / ConnectionsPerWorker, 1, MostWorkers);
         for (var i = 0; i < count; i++)
         {
             var (first, last) = (tables * i / count, tables * (i + 1) / count);
