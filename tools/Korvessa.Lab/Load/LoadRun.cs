@@ -212,6 +212,8 @@ internal sealed class LoadRun(int tables, bool shared) : IDisposable
         // A bot's clock stands still through its own collections, which would otherwise count as the server's delay;
         // a larger first generation makes them rare, so that the bots keep up with their tables.
         start.Environment["DOTNET_GCgen0size"] = "0x4000000";
+        // Nor do they compact their old generation to give memory back, as the window's setting would have them.
+        start.Environment["DOTNET_GCConserveMemory"] = "0";
         foreach (
             var argument in new[]
             {
