@@ -18,14 +18,19 @@ internal static class LoadCommand
             20,
             MostSeconds
         );
+        var shared = new Option<bool>("--shared-connections")
+        {
+            Description = "Plays each table's four players over one connection, where the game opens one for each.",
+        };
         var command = new Command("load", "Measures the match server under many tables at a human pace.")
         {
             tables,
             seconds,
+            shared,
         };
         command.SetAction(arguments =>
         {
-            using var run = new LoadRun(arguments.GetValue(tables));
+            using var run = new LoadRun(arguments.GetValue(tables), arguments.GetValue(shared));
             var report = run.MeasureAsync(TimeSpan.FromSeconds(arguments.GetValue(seconds))).GetAwaiter().GetResult();
             Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
             return report.Faults == 0 ? 0 : 1;
@@ -40,14 +45,16 @@ internal static class LoadCommand
         var accounts = new Option<string>("--accounts") { Required = true };
         var first = new Option<int>("--first");
         var count = new Option<int>("--count");
-        var command = new Command(TableWorker.Verb) { hub, accounts, first, count };
+        var shared = new Option<bool>("--shared");
+        var command = new Command(TableWorker.Verb) { hub, accounts, first, count, shared };
         command.Hidden = true;
         command.SetAction(given =>
             TableWorker.Run(
                 new Uri(given.GetRequiredValue(hub)),
                 given.GetRequiredValue(accounts),
                 given.GetValue(first),
-                given.GetValue(count)
+                given.GetValue(count),
+                given.GetValue(shared)
             )
         );
         return command;

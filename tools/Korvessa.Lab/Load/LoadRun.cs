@@ -8,6 +8,8 @@ using Korvessa.Server.Storage;
 
 namespace Korvessa.Lab.Load;
 
+/// <param name="PlayersPerConnection">One as the game connects, or four when each table shared one connection.</param>
+/// <param name="Connections">The match connections that the tables held open.</param>
 /// <param name="ActMsP50">From sending a move of one's own turn to hearing it back, at the median.</param>
 /// <param name="ActMsP99">The same at the 99th percentile.</param>
 /// <param name="ServerMb">The server's resident memory at the end of the measure.</param>
@@ -16,6 +18,8 @@ namespace Korvessa.Lab.Load;
 /// <param name="BotCpuSeconds">The same for all the bots' processes together.</param>
 internal sealed record LoadReport(
     int Tables,
+    int PlayersPerConnection,
+    int Connections,
     double ActMsP50,
     double ActMsP99,
     int Faults,
@@ -27,16 +31,22 @@ internal sealed record LoadReport(
 
 /// <summary>
 /// One run of the load test. The server is the real <c>serve</c> in a process of its own, as an operator starts it;
-/// the bots play in other processes, so that what is measured is the server's own. Each bot follows its hand in full.
+/// the bots play in other processes, so that what is measured is the server's own. Each bot follows its hand in full,
+/// on a connection of its own unless the tables share one.
 /// </summary>
-internal sealed class LoadRun(int tables) : IDisposable
+internal sealed class LoadRun(int tables, bool shared) : IDisposable
 {
     private const int FaultsShown = 10;
-    private const int TablesPerWorker = 625;
+
+    /// <summary>So many connections to a process of bots, whichever shape the tables take, so that bots keep up.</summary>
+    private const int ConnectionsPerWorker = 625;
     private const int MostWorkers = 16;
 
-    /// <summary>Connections beyond one a table, for the web service and for tables that are changing hands.</summary>
+    /// <summary>Connections beyond the tables' own, for the web service and for tables that are changing hands.</summary>
     private const int SpareConnections = 1000;
+
+    /// <summary>The files that the server keeps open beside its connections: the database, the runtime's own.</summary>
+    private const int SpareFiles = 1000;
     private static readonly TimeSpan SeatingPatience = TimeSpan.FromMinutes(15);
     private const double Megabyte = 1 << 20;
 
@@ -49,14 +59,23 @@ internal sealed class LoadRun(int tables) : IDisposable
         var accounts = Path.Combine(work.Path, "accounts.txt");
         await File.WriteAllLinesAsync(accounts, (await SignUpAsync()).Select(table => table.ToLine()));
 
-        // A public server's own bounds would turn most of these tables away: the run lifts them to its size.
+        // A public server's own bounds would turn most of these tables away: the run lifts them to its size, and gives
+        // the process the descriptors that so many connections need on each of its two ports.
+        var playersPerConnection = shared ? LoadTable.Seats : 1;
+        var connections = tables * LoadTable.Seats / playersPerConnection;
+        var mostConnections = connections + SpareConnections;
+        var files = 2 * mostConnections + SpareFiles;
         using var server = new ServeProcess(
-            ["--most-tables", $"{tables}", "--most-connections", $"{tables + SpareConnections}"],
-            folder: data.Path
+            ["--most-tables", $"{tables}", "--most-connections", $"{mostConnections}"],
+            folder: data.Path,
+            launcher: LauncherFor(files, connections)
+        );
+        Console.Error.WriteLine(
+            $"{tables} tables on {connections} connections, {playersPerConnection} player(s) to a connection."
         );
         var greeting = server.Output.Count;
         var idle = server.ResidentBytes;
-        var count = Math.Clamp((tables + TablesPerWorker - 1) / TablesPerWorker, 1, MostWorkers);
+        var count = Math.Clamp((connections + ConnectionsPerWorker - 1) / ConnectionsPerWorker, 1, MostWorkers);
         for (var i = 0; i < count; i++)
         {
             var (first, last) = (tables * i / count, tables * (i + 1) / count);
@@ -85,6 +104,8 @@ internal sealed class LoadRun(int tables) : IDisposable
             Console.Error.WriteLine(fault);
         return new(
             tables,
+            playersPerConnection,
+            connections,
             Percentile(times, 50),
             Percentile(times, 99),
             found.Count,
@@ -109,6 +130,44 @@ internal sealed class LoadRun(int tables) : IDisposable
 
     private static double Percentile(double[] sorted, int percent) =>
         Math.Round(sorted.ElementAtOrDefault(sorted.Length * percent / 100), 2);
+
+    /// <summary>
+    /// Nothing where the system lets the server open so many files already; otherwise a launcher that raises its limit,
+    /// when this process may raise it. A run that cannot give the server the files its connections need stops before
+    /// it starts, rather than measure a server that turns its tables away.
+    /// </summary>
+    private static string[]? LauncherFor(int files, int connections)
+    {
+        var allowed = OpenFilesAllowed();
+        if (files <= allowed)
+            return null;
+        string[] launcher = ["prlimit", $"--nofile={files}:{files}"];
+        var check = new ProcessStartInfo(launcher[0]) { RedirectStandardError = true, UseShellExecute = false };
+        foreach (var word in launcher.Skip(1).Append("true"))
+            check.ArgumentList.Add(word);
+        using var raising = Process.Start(check)!;
+        raising.WaitForExit();
+        if (raising.ExitCode == 0)
+            return launcher;
+        throw new InvalidOperationException(
+            $"{connections} connections need the server to open {files} files, and this system allows {allowed}: "
+                + "raise the hard limit on open files, or play fewer tables or --shared-connections."
+        );
+    }
+
+    /// <summary>The most files that a process started from here may raise its limit to, as far as the system says.</summary>
+    private static long OpenFilesAllowed()
+    {
+        const string Limits = "/proc/self/limits";
+        var line = File.Exists(Limits)
+            ? File.ReadLines(Limits).FirstOrDefault(line => line.StartsWith("Max open files", StringComparison.Ordinal))
+            : null;
+        return
+            line?.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [.., var hard, _]
+            && long.TryParse(hard, System.Globalization.CultureInfo.InvariantCulture, out var open)
+            ? open
+            : long.MaxValue;
+    }
 
     private static double CpuOf(int processId)
     {
@@ -142,7 +201,7 @@ internal sealed class LoadRun(int tables) : IDisposable
         return seated;
     }
 
-    private static Process StartWorker(Uri hub, string accounts, int first, int count)
+    private Process StartWorker(Uri hub, string accounts, int first, int count)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -153,6 +212,8 @@ internal sealed class LoadRun(int tables) : IDisposable
         // A bot's clock stands still through its own collections, which would otherwise count as the server's delay;
         // a larger first generation makes them rare, so that the bots keep up with their tables.
         start.Environment["DOTNET_GCgen0size"] = "0x4000000";
+        // Nor do they compact their old generation to give memory back, as the window's setting would have them.
+        start.Environment["DOTNET_GCConserveMemory"] = "0";
         foreach (
             var argument in new[]
             {
@@ -169,6 +230,8 @@ internal sealed class LoadRun(int tables) : IDisposable
             }
         )
             start.ArgumentList.Add(argument);
+        if (shared)
+            start.ArgumentList.Add("--shared");
         return Process.Start(start)!;
     }
 

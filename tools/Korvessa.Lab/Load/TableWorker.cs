@@ -16,8 +16,11 @@ internal sealed record LoadTable(int Number, string[] Players)
 {
     public const int Seats = 4;
 
-    /// <summary>So many tables come from one loopback address, as from one household behind a router.</summary>
-    private const int TablesPerAddress = 16;
+    /// <summary>
+    /// So many tables come from one loopback address, as from one household behind a router: their players' connections
+    /// stay well within what the server takes from one address.
+    /// </summary>
+    private const int TablesPerAddress = 8;
 
     public string Name => $"table {Number}";
 
@@ -44,11 +47,12 @@ internal sealed record WorkerReport(double[] Echoes, string[] Faults);
 
 /// <summary>
 /// One process of bots in the load test, away from the server that it measures. Its tables play one match after
-/// another at a human pace, each table's four players on one connection. It speaks with the run on its standard
-/// streams: it says <see cref="Seated"/> once its tables are full, starts counting at <see cref="Measure"/>, and at
-/// <see cref="Stop"/> (or when its input ends) prints a <see cref="WorkerReport"/> and ends.
+/// another at a human pace, each player on a connection of its own as the game opens it, or, when shared, each table's
+/// four players on one. It speaks with the run on its standard streams: it says <see cref="Seated"/> once its tables
+/// are full, starts counting at <see cref="Measure"/>, and at <see cref="Stop"/> (or when its input ends) prints a
+/// <see cref="WorkerReport"/> and ends.
 /// </summary>
-internal sealed class TableWorker(Uri hub, IReadOnlyList<LoadTable> tables) : IDisposable
+internal sealed class TableWorker(Uri hub, IReadOnlyList<LoadTable> tables, bool shared) : IDisposable
 {
     public const string Verb = "load-tables";
     public const string Seated = "seated";
@@ -64,10 +68,10 @@ internal sealed class TableWorker(Uri hub, IReadOnlyList<LoadTable> tables) : ID
     private readonly ConcurrentQueue<string> faults = [];
     private volatile bool measuring;
 
-    public static int Run(Uri hub, string accounts, int first, int count)
+    public static int Run(Uri hub, string accounts, int first, int count, bool shared)
     {
         var mine = File.ReadLines(accounts).Skip(first).Take(count).Select(LoadTable.FromLine).ToList();
-        using var worker = new TableWorker(hub, mine);
+        using var worker = new TableWorker(hub, mine, shared);
         return worker.RunAsync().GetAwaiter().GetResult();
     }
 
@@ -133,12 +137,16 @@ internal sealed class TableWorker(Uri hub, IReadOnlyList<LoadTable> tables) : ID
     {
         await seating.WaitAsync();
         var isSeating = true;
-        using var channel = ChannelFrom(hub, table.Source);
+        List<GrpcChannel> channels = [];
         List<HubPeer> friends = [];
         try
         {
             foreach (var player in table.Players)
-                friends.Add(await HubPeer.ConnectAsync(hub, channel, player));
+            {
+                if (channels.Count == 0 || !shared)
+                    channels.Add(ChannelFrom(hub, table.Source));
+                friends.Add(await HubPeer.ConnectAsync(hub, channels[^1], player));
+            }
             while (true)
             {
                 await friends[0].CreateAsync(table.Name, table.Name, OnlineRules.Of(GameType.Tonpu));
@@ -167,6 +175,8 @@ internal sealed class TableWorker(Uri hub, IReadOnlyList<LoadTable> tables) : ID
                 seating.Release();
             seated.TrySetResult();
             await Task.WhenAll(friends.Select(friend => friend.DisposeAsync().AsTask()));
+            foreach (var channel in channels)
+                channel.Dispose();
         }
     }
 
