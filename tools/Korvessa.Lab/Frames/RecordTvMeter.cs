@@ -30,6 +30,9 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
     private readonly List<double> framesCpu = [];
     private readonly List<FrameCost> costs = [];
     private readonly List<int> rowsShown = [];
+    private readonly List<ListFill> fills = [];
+    private int listFrames;
+    private int? firstRowFrame;
     private double sceneLoadMs;
     private double? lastCpuMs;
     private double? lastProcessMs;
@@ -66,6 +69,9 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
             var spent = cpuMs - cpuBefore;
             if (spent is { } ownMs)
                 framesCpu.Add(ownMs);
+            listFrames++;
+            if (firstRowFrame is null && Stage.Scene.FindAll<PaifuTvNode>().Any(row => row.Alpha > 0))
+                firstRowFrame = listFrames;
             costs.Add(
                 new FrameCost(
                     Math.Round(work.TotalMilliseconds, 2),
@@ -84,6 +90,10 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
         Console.Error.WriteLine(
             $"{frames.Count} frames while the lists filled, the longest {frames.Max():0.0} ms; rows: {string.Join(", ", rowsShown)}."
         );
+        foreach (var fill in fills)
+            Console.Error.WriteLine(
+                $"  a list showed its first row in frame {fill.FirstRowFrame} and had filled in frame {fill.FilledFrame}"
+            );
         var longest = costs.OrderByDescending(cost => cost.Ms).Take(LongestShown).ToList();
         foreach (var cost in longest)
             Console.Error.WriteLine(
@@ -92,6 +102,7 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
         return new
         {
             rowsShown,
+            fills,
             frameMsMax = Math.Round(frames.Max(), 2),
             frameMsP99 = FrameMeter.Percentile(frames, 0.99),
             frameCpuMsMax = framesCpu.Count > 0 ? Math.Round(framesCpu.Max(), 2) : (double?)null,
@@ -121,8 +132,11 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
                 phase = Phase.Filling;
                 break;
             case Phase.Filling when Stage.Scene.FindAll<PaifuTvManager>() is [var tv, ..] && HasFilled(tv):
+                if (afterFill == 0)
+                    fills.Add(new ListFill(firstRowFrame, listFrames));
                 if (++afterFill < FramesAfterFill)
                     break;
+                (listFrames, firstRowFrame) = (0, null);
                 rowsShown.Add(tv.Rows.Count(row => row.Active));
                 afterFill = 0;
                 if (PaifuTvManager.TVTabType == TvTabType.highPoint)
@@ -154,6 +168,12 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
         WebRequestExtensions.ConnectNum == 0 && MainThread.Pending == 0 && !tv.IsFilling;
 
     private static double? Round(double? ms) => ms is { } value ? Math.Round(value, 2) : null;
+
+    /// <summary>
+    /// The frames, counted from the first after the list was opened, in which a list first showed a row, if any, and in
+    /// which all its rows had been set up and shown.
+    /// </summary>
+    private sealed record ListFill(int? FirstRowFrame, int FilledFrame);
 
     /// <summary>
     /// What a frame took on the clock, and, from the end of the frame before, what the main thread spent on the processor

@@ -19,6 +19,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>How many windowfuls of pixels the textures that the window does not show may fill.</summary>
     private const int SpareWindows = 2;
 
+    /// <summary>How many pictures painted ahead may wait to be drawn, before those finished are let go.</summary>
+    private const int MostPaintedAhead = 1024;
+
     /// <summary>
     /// How often the native memory that painting and dropping pictures freed is given back, when some was: freed in
     /// small blocks, it stayed with the allocator and grew by some 9 MB over 30 hands.
@@ -38,6 +41,7 @@ internal sealed class Renderer : IDisposable
     private readonly List<Quad> underlaid = [];
     private readonly List<Raster> fresh = [];
     private readonly Dictionary<Raster, Task<Picture>> painting = [];
+    private readonly DrawList alone = new();
     private readonly WindowCopy? copy;
     private long lastTrim = Stopwatch.GetTimestamp();
     private bool hasPainted;
@@ -217,11 +221,36 @@ internal sealed class Renderer : IDisposable
         textures.EndFrame();
     }
 
-    /// <summary>Paints a raster on another thread, so that it is ready when it is first drawn.</summary>
-    public void Prepare(Raster raster)
+    /// <summary>Paints a raster on another thread, so that it is ready when it is first drawn; the task ends then.</summary>
+    public Task Prepare(Raster raster)
     {
-        if (!textures.Contains(raster) && !painting.ContainsKey(raster))
-            painting[raster] = Task.Run(raster.Paint);
+        if (textures.Contains(raster))
+            return Task.CompletedTask;
+        if (painting.TryGetValue(raster, out var ahead))
+            return ahead;
+
+        // A picture painted for a node that changed before it was shown is never taken.
+        if (painting.Count >= MostPaintedAhead)
+        {
+            foreach (var (done, _) in painting.Where(entry => entry.Value.IsCompleted).ToList())
+                painting.Remove(done);
+        }
+
+        return painting[raster] = Task.Run(raster.Paint);
+    }
+
+    /// <summary>Paints ahead, on other threads, the pictures that <paramref name="node"/> shows where it lies now.</summary>
+    public Task Prepare(Node node, Rect area)
+    {
+        alone.RecordAlone(area, node);
+        List<Task> paintings = [];
+        foreach (var quad in alone.Quads)
+        {
+            if (quad.Texture.World == 0 && quad.Texture.Raster.Sprite is not null)
+                paintings.Add(Prepare(quad.Texture.Raster));
+        }
+
+        return Task.WhenAll(paintings);
     }
 
     /// <summary>The stage as it is now, drawn at <paramref name="size"/>.</summary>
