@@ -159,7 +159,7 @@ public sealed class RecordTvTests
     }
 
     [Fact]
-    public void Rows_show_in_order_once_their_pictures_are_painted_and_not_while_the_screen_comes_in()
+    public void Rows_show_in_order_one_a_frame_once_their_pictures_are_painted_and_not_while_the_screen_comes_in()
     {
         using var service = new ScriptedService();
         var display = new PaintingDisplay();
@@ -197,6 +197,8 @@ public sealed class RecordTvTests
         game.Step(2);
         Assert.Equal([false, false], Shown());
         page.Alpha = 1;
+        game.Step();
+        Assert.Equal([true, false], Shown());
         game.Step();
         Assert.Equal([true, true], Shown());
         Assert.False(tv.IsFilling);

@@ -260,9 +260,10 @@ public sealed class PaifuTvManager : Column
 
     /// <summary>
     /// Sets the rows up in order, a few in each frame. Each row takes its place clear, while its pictures are painted
-    /// away from the frames, and shows once they are ready, after the rows above it. While the screen still fades or
-    /// slides in, all of it is drawn again in every frame: rows wait for that to end, and then show together. A list
-    /// left before it filled goes on filling when it is shown again.
+    /// away from the frames, and shows once they are ready and the rows above it show, one row a frame: a row drawn
+    /// for the first time costs the frame its pictures' putting on the device and its pixels. While the screen still
+    /// fades or slides in, all of it is drawn again in every frame, and rows wait for that to end. A list left before
+    /// it filled goes on filling when it is shown again.
     /// </summary>
     private IEnumerator Fill()
     {
@@ -277,11 +278,8 @@ public sealed class PaifuTvManager : Column
                     painting.Enqueue(new Painting(node, Runtime.Display.Prepare(node)));
             }
 
-            if (!IsComingIn)
-            {
-                while (painting.TryPeek(out var next) && next.Painted.IsCompleted)
-                    painting.Dequeue().Row.IsClear = false;
-            }
+            if (!IsComingIn && painting.TryPeek(out var next) && next.Painted.IsCompleted)
+                painting.Dequeue().Row.IsClear = false;
 
             if (setUpCount == setUps.Count && painting.Count == 0)
                 yield break;

@@ -40,7 +40,7 @@ internal sealed class Renderer : IDisposable
     private readonly SpriteBatch paster;
     private readonly List<Quad> underlaid = [];
     private readonly List<Raster> fresh = [];
-    private readonly Dictionary<Raster, Task<Picture>> painting = [];
+    private readonly Dictionary<Raster, Painting> painting = [];
     private readonly DrawList alone = new();
     private readonly WindowCopy? copy;
     private long lastTrim = Stopwatch.GetTimestamp();
@@ -227,16 +227,16 @@ internal sealed class Renderer : IDisposable
         if (textures.Contains(raster))
             return Task.CompletedTask;
         if (painting.TryGetValue(raster, out var ahead))
-            return ahead;
+            return ahead.Done;
 
         // A picture painted for a node that changed before it was shown is never taken.
         if (painting.Count >= MostPaintedAhead)
         {
-            foreach (var (done, _) in painting.Where(entry => entry.Value.IsCompleted).ToList())
+            foreach (var (done, _) in painting.Where(entry => entry.Value.Done.IsCompleted).ToList())
                 painting.Remove(done);
         }
 
-        return painting[raster] = Task.Run(raster.Paint);
+        return (painting[raster] = Painting.Start(raster)).Done;
     }
 
     /// <summary>Paints ahead, on other threads, the pictures that <paramref name="node"/> shows where it lies now.</summary>
@@ -438,22 +438,27 @@ internal sealed class Renderer : IDisposable
     private Texture2D Upload(Raster raster)
     {
         var began = Stopwatch.GetTimestamp();
-        var isAhead = painting.Remove(raster, out var ahead) && !ahead.IsFaulted;
-        var picture =
-            raster.Sprite is null ? new Picture(1, 1, [255, 255, 255, 255])
-            : isAhead ? ahead!.Result
-            : raster.Paint();
+        var (picture, isHere) = raster.Sprite is null
+            ? (new Picture(1, 1, [255, 255, 255, 255]), false)
+            : Paint(raster);
         var texture = new Texture2D(device, picture.Width, picture.Height);
         texture.SetData(picture.Bytes);
         hasPainted = true;
-        DrawingWork.Count(
-            new(
-                Uploads: 1,
-                Painted: isAhead || raster.Sprite is null ? 0 : 1,
-                UploadTicks: Stopwatch.GetTimestamp() - began
-            )
-        );
+        DrawingWork.Count(new(Uploads: 1, Painted: isHere ? 1 : 0, UploadTicks: Stopwatch.GetTimestamp() - began));
         return texture;
+    }
+
+    /// <summary>The raster's picture, taken from the painting ahead if it is one, and whether this thread painted it.</summary>
+    private (Picture Picture, bool IsHere) Paint(Raster raster)
+    {
+        if (painting.Remove(raster, out var ahead))
+        {
+            var isHere = ahead.Finish();
+            if (ahead.Done.IsCompletedSuccessfully)
+                return (ahead.Done.Result, isHere);
+        }
+
+        return (raster.Paint(), true);
     }
 
     private static void Write(in Quad quad, Span<VertexPositionColorTexture> corners)
@@ -474,5 +479,52 @@ internal sealed class Renderer : IDisposable
         for (var i = 0; i < corners.Length; i++)
             indices[quad * corners.Length + i] = (short)(quad * 4 + corners[i]);
         return indices;
+    }
+
+    /// <summary>
+    /// A picture being painted ahead by the thread pool. The drawing thread that needs it before a pool thread has taken
+    /// it up paints it itself, rather than wait for a busy machine to give the pool a processor.
+    /// </summary>
+    private sealed class Painting
+    {
+        private readonly Raster raster;
+        private readonly TaskCompletionSource<Picture> done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private int isTaken;
+
+        private Painting(Raster raster) => this.raster = raster;
+
+        /// <summary>Ends with the picture, or with what failed in painting it.</summary>
+        public Task<Picture> Done => done.Task;
+
+        public static Painting Start(Raster raster)
+        {
+            var painting = new Painting(raster);
+            ThreadPool.UnsafeQueueUserWorkItem(static painting => painting.TryPaint(), painting, preferLocal: false);
+            return painting;
+        }
+
+        /// <summary>Paints the picture here unless another thread has begun it, waits for it, and says which it was.</summary>
+        public bool Finish()
+        {
+            var isHere = TryPaint();
+            Task.WhenAny(Done).Wait();
+            return isHere;
+        }
+
+        private bool TryPaint()
+        {
+            if (Interlocked.Exchange(ref isTaken, 1) != 0)
+                return false;
+            try
+            {
+                done.SetResult(raster.Paint());
+            }
+            catch (Exception error)
+            {
+                done.SetException(error);
+            }
+
+            return true;
+        }
     }
 }
