@@ -260,10 +260,10 @@ public sealed class PaifuTvManager : Column
 
     /// <summary>
     /// Sets the rows up in order, a few in each frame. Each row takes its place clear, while its pictures are painted
-    /// away from the frames, and shows once they are ready and the rows above it show, one row a frame: a row drawn
-    /// for the first time costs the frame its pictures' putting on the device and its pixels. While the screen still
-    /// fades or slides in, all of it is drawn again in every frame, and rows wait for that to end. A list left before
-    /// it filled goes on filling when it is shown again.
+    /// away from the frames, and shows once they are ready and the rows above it show, one row in view a frame: a row
+    /// drawn for the first time costs the frame the putting of its pictures on the device, and its pixels. While the
+    /// screen still fades or slides in, all of it is drawn again in every frame, and rows wait for that to end. A list
+    /// left before it filled goes on filling when it is shown again.
     /// </summary>
     private IEnumerator Fill()
     {
@@ -278,8 +278,12 @@ public sealed class PaifuTvManager : Column
                     painting.Enqueue(new Painting(node, Runtime.Display.Prepare(node)));
             }
 
-            if (!IsComingIn && painting.TryPeek(out var next) && next.Painted.IsCompleted)
+            while (!IsComingIn && painting.TryPeek(out var next) && next.Painted.IsCompleted)
+            {
                 painting.Dequeue().Row.IsClear = false;
+                if (next.Row.CanvasRect.Overlaps(list.CanvasRect))
+                    break;
+            }
 
             if (setUpCount == setUps.Count && painting.Count == 0)
                 yield break;
