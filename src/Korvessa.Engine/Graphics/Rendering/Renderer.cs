@@ -19,9 +19,6 @@ internal sealed class Renderer : IDisposable
     /// <summary>How many windowfuls of pixels the textures that the window does not show may fill.</summary>
     private const int SpareWindows = 2;
 
-    /// <summary>How many pictures painted ahead may wait to be drawn, before those finished are let go.</summary>
-    private const int MostPaintedAhead = 1024;
-
     /// <summary>
     /// How often the native memory that painting and dropping pictures freed is given back, when some was: freed in
     /// small blocks, it stayed with the allocator and grew by some 9 MB over 30 hands.
@@ -40,7 +37,7 @@ internal sealed class Renderer : IDisposable
     private readonly SpriteBatch paster;
     private readonly List<Quad> underlaid = [];
     private readonly List<Raster> fresh = [];
-    private readonly Dictionary<Raster, Painting> painting = [];
+    private readonly PaintingAhead ahead = new();
     private readonly DrawList alone = new();
     private readonly WindowCopy? copy;
     private long lastTrim = Stopwatch.GetTimestamp();
@@ -222,22 +219,7 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>Paints a raster on another thread, so that it is ready when it is first drawn; the task ends then.</summary>
-    public Task Prepare(Raster raster)
-    {
-        if (textures.Contains(raster))
-            return Task.CompletedTask;
-        if (painting.TryGetValue(raster, out var ahead))
-            return ahead.Done;
-
-        // A picture painted for a node that changed before it was shown is never taken.
-        if (painting.Count >= MostPaintedAhead)
-        {
-            foreach (var (done, _) in painting.Where(entry => entry.Value.Done.IsCompleted).ToList())
-                painting.Remove(done);
-        }
-
-        return (painting[raster] = Painting.Start(raster)).Done;
-    }
+    public Task Prepare(Raster raster) => textures.Contains(raster) ? Task.CompletedTask : ahead.Start(raster);
 
     /// <summary>Paints ahead, on other threads, the pictures that <paramref name="node"/> shows where it lies now.</summary>
     public Task Prepare(Node node, Rect area)
@@ -440,25 +422,12 @@ internal sealed class Renderer : IDisposable
         var began = Stopwatch.GetTimestamp();
         var (picture, isHere) = raster.Sprite is null
             ? (new Picture(1, 1, [255, 255, 255, 255]), false)
-            : Paint(raster);
+            : ahead.Take(raster);
         var texture = new Texture2D(device, picture.Width, picture.Height);
         texture.SetData(picture.Bytes);
         hasPainted = true;
         DrawingWork.Count(new(Uploads: 1, Painted: isHere ? 1 : 0, UploadTicks: Stopwatch.GetTimestamp() - began));
         return texture;
-    }
-
-    /// <summary>The raster's picture, taken from the painting ahead if it is one, and whether this thread painted it.</summary>
-    private (Picture Picture, bool IsHere) Paint(Raster raster)
-    {
-        if (painting.Remove(raster, out var ahead))
-        {
-            var isHere = ahead.Finish();
-            if (ahead.Done.IsCompletedSuccessfully)
-                return (ahead.Done.Result, isHere);
-        }
-
-        return (raster.Paint(), true);
     }
 
     private static void Write(in Quad quad, Span<VertexPositionColorTexture> corners)
@@ -479,52 +448,5 @@ internal sealed class Renderer : IDisposable
         for (var i = 0; i < corners.Length; i++)
             indices[quad * corners.Length + i] = (short)(quad * 4 + corners[i]);
         return indices;
-    }
-
-    /// <summary>
-    /// A picture being painted ahead by the thread pool. The drawing thread that needs it before a pool thread has taken
-    /// it up paints it itself, rather than wait for a busy machine to give the pool a processor.
-    /// </summary>
-    private sealed class Painting
-    {
-        private readonly Raster raster;
-        private readonly TaskCompletionSource<Picture> done = new(TaskCreationOptions.RunContinuationsAsynchronously);
-        private int isTaken;
-
-        private Painting(Raster raster) => this.raster = raster;
-
-        /// <summary>Ends with the picture, or with what failed in painting it.</summary>
-        public Task<Picture> Done => done.Task;
-
-        public static Painting Start(Raster raster)
-        {
-            var painting = new Painting(raster);
-            ThreadPool.UnsafeQueueUserWorkItem(static painting => painting.TryPaint(), painting, preferLocal: false);
-            return painting;
-        }
-
-        /// <summary>Paints the picture here unless another thread has begun it, waits for it, and says which it was.</summary>
-        public bool Finish()
-        {
-            var isHere = TryPaint();
-            Task.WhenAny(Done).Wait();
-            return isHere;
-        }
-
-        private bool TryPaint()
-        {
-            if (Interlocked.Exchange(ref isTaken, 1) != 0)
-                return false;
-            try
-            {
-                done.SetResult(raster.Paint());
-            }
-            catch (Exception error)
-            {
-                done.SetException(error);
-            }
-
-            return true;
-        }
     }
 }
