@@ -190,6 +190,8 @@ public sealed class RecordTvTests
         game.Step(2);
         Assert.Equal([false, false], Shown());
         Assert.True(tv.IsFilling);
+        game.Click(rows[1]);
+        Assert.Null(game.Find<Dialog>());
 
         // While the screen is still coming in, painted rows wait for it.
         page.Alpha = 0.5f;

@@ -73,14 +73,16 @@ public sealed class PaifuTvNode : Control
 
     public bool ShareActive => shareFlagObje.Active;
 
-    /// <summary>Whether the row keeps its place in the list without being seen, as while its pictures are painted.</summary>
+    /// <summary>
+    /// Whether the row keeps its place in the list without being seen or pressed, as while its pictures are painted.
+    /// </summary>
     public bool IsClear
     {
         get;
         set
         {
             field = value;
-            Alpha = value ? 0 : shownAlpha;
+            (Alpha, IgnoresPointer) = (value ? 0 : shownAlpha, value);
         }
     }
 
