@@ -74,6 +74,7 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
                 firstRowFrame = listFrames;
             costs.Add(
                 new FrameCost(
+                    listFrames,
                     Math.Round(work.TotalMilliseconds, 2),
                     Round(spent),
                     Math.Round((jit - jitBefore).TotalMilliseconds, 2),
@@ -97,7 +98,7 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
         var longest = costs.OrderByDescending(cost => cost.Ms).Take(LongestShown).ToList();
         foreach (var cost in longest)
             Console.Error.WriteLine(
-                $"  {cost.Ms:0.0} ms: the main thread's processor {cost.CpuMs:0.0} ms (compiling {cost.JitMs:0.0}), the collector's pauses {cost.GcPauseMs:0.0} ms, the other threads' processor {cost.OtherThreadsCpuMs:0.0} ms; drawn {cost.Drawn}"
+                $"  {cost.Ms:0.0} ms in frame {cost.Frame} of its list: the main thread's processor {cost.CpuMs:0.0} ms (compiling {cost.JitMs:0.0}), the collector's pauses {cost.GcPauseMs:0.0} ms, the other threads' processor {cost.OtherThreadsCpuMs:0.0} ms; drawn {cost.Drawn}"
             );
         return new
         {
@@ -176,11 +177,13 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
     private sealed record ListFill(int? FirstRowFrame, int FilledFrame);
 
     /// <summary>
-    /// What a frame took on the clock, and, from the end of the frame before, what the main thread spent on the processor
-    /// and compiling methods, the collector's pauses, and the processor time of the other threads. What the clock shows
-    /// beyond the main thread's processor is waiting: for painting threads, the graphics driver, or a busy machine.
+    /// Which frame of its list a frame was, what it took on the clock, and, from the end of the frame before, what the
+    /// main thread spent on the processor and compiling methods, the collector's pauses, and the processor time of the
+    /// other threads. What the clock shows beyond the main thread's processor is waiting: for painting threads, the
+    /// graphics driver, or a busy machine.
     /// </summary>
     private sealed record FrameCost(
+        int Frame,
         double Ms,
         double? CpuMs,
         double JitMs,
