@@ -50,6 +50,7 @@ public sealed class RecordTvTests
 
         var tv = game.Show(new PaifuTvManager());
         game.AwaitReplies();
+        game.RunUntil(() => !tv.IsFilling);
         var row = Assert.Single(tv.Rows, row => row.Active);
         game.Click(row);
         game.ClickText(TvTexts.Watch);
@@ -87,6 +88,7 @@ public sealed class RecordTvTests
 
         var tv = game.Show(new PaifuTvManager());
         game.AwaitReplies();
+        game.RunUntil(() => !tv.IsFilling);
         var row = Assert.Single(tv.Rows, row => row.Active);
         Assert.Equal((2, isShared), (row.UserIndex, row.ShareActive));
         // Every seat starts the match on the same points: nobody is placed or leads.
@@ -276,6 +278,7 @@ public sealed class RecordTvTests
 
         var tv = game.Show(new PaifuTvManager());
         game.AwaitReplies();
+        game.RunUntil(() => !tv.IsFilling);
         game.Click(Assert.Single(tv.Rows, row => row.Active));
         game.ClickText(TvTexts.Watch);
         game.RunUntil<ResultDialog>(seconds: 120);

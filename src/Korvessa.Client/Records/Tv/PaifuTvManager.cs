@@ -46,6 +46,9 @@ public sealed class PaifuTvManager : Column
     private List<Func<PaifuTvNode, bool>> setUps = [];
     private int setUpCount;
 
+    /// <summary>Rows set up in the last frame, whose pictures are to be painted.</summary>
+    private readonly List<PaifuTvNode> setUpLast = [];
+
     /// <summary>Rows set up but still clear, in order, with the painting of their pictures.</summary>
     private readonly Queue<Painting> painting = new();
 
@@ -234,6 +237,7 @@ public sealed class PaifuTvManager : Column
     )
     {
         filling?.Stop();
+        setUpLast.Clear();
         painting.Clear();
         (setUps, setUpCount) = (
             reply switch
@@ -259,23 +263,27 @@ public sealed class PaifuTvManager : Column
     }
 
     /// <summary>
-    /// Sets the rows up in order, a few in each frame. Each row takes its place clear, while its pictures are painted
-    /// away from the frames, and shows once they are ready and the rows above it show, one row in view a frame: a row
-    /// drawn for the first time costs the frame the putting of its pictures on the device, and its pixels. While the
-    /// screen still fades or slides in, all of it is drawn again in every frame, and rows wait for that to end. A list
-    /// left before it filled goes on filling when it is shown again.
+    /// Sets the rows up in order, a few in each frame. Each row takes its place clear, and its pictures are painted
+    /// away from the frames, asked for in the frame after its set-up, as setting up the first row and laying a row out
+    /// each cost the main thread milliseconds. It shows once they are ready and the rows above it show, one row in
+    /// view a frame: a row drawn for the first time costs the frame the putting of its pictures on the device, and its
+    /// pixels. While the screen still fades or slides in, all of it is drawn again in every frame, and rows wait for
+    /// that to end. A list left before it filled goes on filling when it is shown again.
     /// </summary>
     private IEnumerator Fill()
     {
         while (true)
         {
+            foreach (var row in setUpLast)
+                painting.Enqueue(new Painting(row, Runtime.Display.Prepare(row)));
+            setUpLast.Clear();
             for (var i = 0; i < RowsPerFrame && setUpCount < setUps.Count; i++, setUpCount++)
             {
                 var node = Take(setUpCount);
                 node.IsClear = true;
                 node.Active = setUps[setUpCount](node);
                 if (node.Active)
-                    painting.Enqueue(new Painting(node, Runtime.Display.Prepare(node)));
+                    setUpLast.Add(node);
             }
 
             while (!IsComingIn && painting.TryPeek(out var next) && next.Painted.IsCompleted)
@@ -285,18 +293,20 @@ public sealed class PaifuTvManager : Column
                     break;
             }
 
-            if (setUpCount == setUps.Count && painting.Count == 0)
+            if (!IsStillFilling)
                 yield break;
             yield return null;
         }
     }
+
+    private bool IsStillFilling => setUpCount < setUps.Count || setUpLast.Count > 0 || painting.Count > 0;
 
     /// <summary>Whether the screen still fades or slides in.</summary>
     private bool IsComingIn => SceneLoader.IsActive || this.SelfAndAncestors().Any(node => node.Alpha < 1);
 
     protected override void OnEnabled()
     {
-        if (filling is not { IsRunning: true } && (setUpCount < setUps.Count || painting.Count > 0))
+        if (filling is not { IsRunning: true } && IsStillFilling)
             filling = StartRoutine(Fill());
     }
 
