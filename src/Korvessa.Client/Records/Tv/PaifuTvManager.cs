@@ -251,7 +251,6 @@ public sealed class PaifuTvManager : Column
         foreach (var row in nodeList)
             row.Active = false;
         shownTab = tab;
-        list.Position = 0;
         list.Active = setUps.Count > 0;
         if (setUps.Count > 0)
         {
@@ -260,6 +259,9 @@ public sealed class PaifuTvManager : Column
         }
         else
             status.ShowEmpty(TVTabType == TvTabType.online ? TvTexts.NoOnlineHands : TvTexts.NoHands, Glyphs.Video);
+
+        // Last, as it lays the stage out: once, for the list as it now stands.
+        list.Position = 0;
     }
 
     /// <summary>
