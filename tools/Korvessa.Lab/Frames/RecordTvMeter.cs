@@ -53,11 +53,23 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
 
     public void Note(TimeSpan work)
     {
+        Take(work);
+
+        // What the meter itself spends, compiling its own code the first time, is no part of the next frame.
+        (lastCpuMs, lastProcessMs, lastJit, lastPause) = (
+            ThreadClock.Now(),
+            ThreadClock.ProcessNow(),
+            JitInfo.GetCompilationTime(currentThread: true),
+            GC.GetTotalPauseDuration()
+        );
+    }
+
+    private void Take(TimeSpan work)
+    {
         var (cpuMs, cpuBefore) = (ThreadClock.Now(), lastCpuMs);
         var (processMs, processBefore) = (ThreadClock.ProcessNow(), lastProcessMs);
         var (jit, jitBefore) = (JitInfo.GetCompilationTime(currentThread: true), lastJit);
         var (pause, pauseBefore) = (GC.GetTotalPauseDuration(), lastPause);
-        (lastCpuMs, lastProcessMs, lastJit, lastPause) = (cpuMs, processMs, jit, pause);
         var drawn = DrawingWork.Take();
         if (SceneChange.Current != SceneName.Record)
             return;
