@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using System.Net;
+using Korvessa.Cpu;
 using Korvessa.Engine.Storage;
 using Korvessa.Protocol.Web;
 using Korvessa.Server.Hosting;
@@ -152,6 +153,8 @@ internal static class ServeCommand
     {
         if (ServerCollector.RestartUnlessRunning() is { } exitCode)
             return exitCode;
+        // Before the first table can sit, so that its computer seats do not think in code still being profiled.
+        CpuWarmUp.Run();
         try
         {
             await using var server = await KorvessaServer.StartAsync(options);

@@ -94,6 +94,25 @@ public class CpuPlayerTests
         Assert.Equal(expected, cpu.Answer(NextQuestion(hand)!).Drain().actionType);
     }
 
+    [Fact]
+    public void WarmingUpLeavesNothingBehindThatChangesALaterHand()
+    {
+        var before = SeededHand();
+        CpuWarmUp.Run();
+
+        Assert.Equal(before, SeededHand());
+
+        static string SeededHand()
+        {
+            var random = new Random(5);
+            var hand = new HandFlow(MatchState.Start(RuleValues.Default), random);
+            AIParameters[] minds = [Level(3, ex: true), Level(2), Level(1), Level(3)];
+            while (NextQuestion(hand) is { } question)
+                hand.Answer(new CpuPlayer(hand.Table, minds[question.Seat], random).Answer(question).Drain());
+            return hand.Table.Record.GetStringFormat();
+        }
+    }
+
     private static HandFlow Deal(RuleValues rules, FixedWall wall) => new(MatchState.Start(rules), wall.Build());
 
     private static Question? NextQuestion(HandFlow hand)

@@ -4,9 +4,13 @@ using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Startup;
+using Korvessa.Client.App.Startup.Outside;
+using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
+using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Backups;
+using Korvessa.Client.Net.Settings;
 using Korvessa.Client.Ui.Effects;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Scenes;
@@ -19,6 +23,16 @@ namespace Korvessa.Client.App;
 /// </summary>
 public sealed class ShellFeature : ClientFeature
 {
+    public override void AddServices(ClientServices services)
+    {
+        services.Add(new ShellRun());
+        services.Add(new OutsideServices());
+        services.Add(new ServerSettings());
+        services.Add(new RequestsInFlight());
+        services.Add(ClientLifetime.Account, () => new AccountState());
+        services.Add(ClientLifetime.Match, () => new ComputerIcons());
+    }
+
     public override void Compose(ClientApp app)
     {
         SoundManager.Initialize();

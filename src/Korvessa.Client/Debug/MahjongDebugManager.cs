@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Rules.Wording;
 using static Korvessa.Client.App.Storage.Preferences;
@@ -19,19 +20,15 @@ public static class MahjongDebugManager
     /// <summary>The value of a forced tile or of a percentage that is switched off.</summary>
     public const int Off = -1;
 
-    private const int Seats = 4;
-    private const int HandSize = 13;
     private const int StrongestLevel = 2;
     private const int LongestLogEntry = 2000;
 
-    private static readonly List<string> Entries = [];
-
     public static bool DebugMode
     {
-        get;
+        get => Live?.DebugMode ?? false;
         set
         {
-            field = value;
+            Switches.DebugMode = value;
             RulesDebug.Sink = value ? SinkForThisThread() : null;
         }
     }
@@ -39,37 +36,37 @@ public static class MahjongDebugManager
     /// <summary>Hand results and notable wins are not uploaded.</summary>
     public static bool NotDataSend
     {
-        get => DebugMode && field;
-        set;
-    } = true;
+        get => DebugMode && Switches.NotDataSend;
+        set => Switches.NotDataSend = value;
+    }
 
     /// <summary>Each hand's record is appended to a local file.</summary>
     public static bool ReproductionLocalSave
     {
-        get => DebugMode && field;
-        set;
+        get => DebugMode && Switches.ReproductionLocalSave;
+        set => Switches.ReproductionLocalSave = value;
     }
 
     /// <summary>The match ends after the current hand.</summary>
     public static bool FastKyokuEnd
     {
-        get => DebugMode && field;
-        set;
+        get => DebugMode && Switches.FastKyokuEnd;
+        set => Switches.FastKyokuEnd = value;
     }
 
     /// <summary>Dora indicator number n is the tile kind whose id is n.</summary>
     public static bool DoraTest
     {
-        get => DebugMode && field;
-        set;
+        get => DebugMode && Switches.DoraTest;
+        set => Switches.DoraTest = value;
     }
 
     /// <summary>The chance, in percent, that the computer answers a call at random.</summary>
     public static int AINakiRandamPar
     {
-        get => DebugMode ? field : Off;
-        set;
-    } = Off;
+        get => DebugMode ? Switches.AINakiRandamPar : Off;
+        set => Switches.AINakiRandamPar = value;
+    }
 
     /// <summary>The stored choice behind <see cref="UseDaiuchi"/>.</summary>
     public static bool UserUseAi
@@ -89,49 +86,69 @@ public static class MahjongDebugManager
     }
 
     /// <summary>For each seat, the tile kind ids of its forced start hand.</summary>
-    public static int[][] StartTeHaiDebugID { get; } = [.. Enumerable.Range(0, Seats).Select(_ => new int[HandSize])];
+    public static int[][] StartTeHaiDebugID => Switches.StartTeHaiDebugID;
 
     /// <summary>For each seat, whether the next deal gives it that hand. The deal clears the flag.</summary>
-    public static bool[] StartTeHaiDebugActive { get; } = new bool[Seats];
+    public static bool[] StartTeHaiDebugActive => Switches.StartTeHaiDebugActive;
 
     /// <summary>The tile kind id that the seat <see cref="TsumoTargetDebugID"/> draws.</summary>
     public static int TsumoDebugID
     {
-        get => DebugMode ? field : Off;
-        set;
-    } = Off;
+        get => DebugMode ? Switches.TsumoDebugID : Off;
+        set => Switches.TsumoDebugID = value;
+    }
 
-    public static int TsumoTargetDebugID { get; set; }
+    public static int TsumoTargetDebugID
+    {
+        get => Switches.TsumoTargetDebugID;
+        set => Switches.TsumoTargetDebugID = value;
+    }
 
     /// <summary>The tile kind id that the computer in the seat <see cref="DaHaiSelectForceTargetID"/> discards.</summary>
     public static int DaHaiSelectForceDebugID
     {
-        get => DebugMode ? field : Off;
-        set;
-    } = Off;
+        get => DebugMode ? Switches.DaHaiSelectForceDebugID : Off;
+        set => Switches.DaHaiSelectForceDebugID = value;
+    }
 
-    public static int DaHaiSelectForceTargetID { get; set; }
+    public static int DaHaiSelectForceTargetID
+    {
+        get => Switches.DaHaiSelectForceTargetID;
+        set => Switches.DaHaiSelectForceTargetID = value;
+    }
 
     /// <summary>Whether the debug panel is open, so that it reopens with the next hand.</summary>
     public static bool StartDebugDialogOpen
     {
-        get => DebugMode && field;
-        set;
+        get => DebugMode && Switches.StartDebugDialogOpen;
+        set => Switches.StartDebugDialogOpen = value;
     }
 
     /// <summary>The debug log, oldest first.</summary>
-    public static IReadOnlyList<string> LogList => Entries;
+    public static IReadOnlyList<string> LogList => Switches.Log;
 
     /// <summary>The entry that the panel shows.</summary>
-    public static int LogPrintIndex { get; set; }
+    public static int LogPrintIndex
+    {
+        get => Switches.LogPrintIndex;
+        set => Switches.LogPrintIndex = value;
+    }
+
+    /// <summary>What the developer has set in this run.</summary>
+    internal static DebugSwitches Switches =>
+        Live ?? throw new InvalidOperationException("The client has not been started.");
+
+    /// <summary>The running client's switches; none before it starts, and then nothing of debugging acts.</summary>
+    private static DebugSwitches? Live => ClientHost.Current?.App.Services.Find<DebugSwitches>();
 
     /// <summary>Adds to the debug log and turns the panel to the new entry.</summary>
     public static void DebugLogPrint(string? log)
     {
         if (!DebugMode || string.IsNullOrEmpty(log))
             return;
-        Entries.Add(log.Length > LongestLogEntry ? log[..LongestLogEntry] + "\n・・・" : log);
-        LogPrintIndex = Entries.Count - 1;
+        var switches = Switches;
+        switches.Log.Add(log.Length > LongestLogEntry ? log[..LongestLogEntry] + "\n・・・" : log);
+        switches.LogPrintIndex = switches.Log.Count - 1;
     }
 
     /// <summary>
@@ -162,20 +179,12 @@ public static class MahjongDebugManager
 
     public static void ClearLog()
     {
-        Entries.Clear();
+        Switches.Log.Clear();
         LogPrintIndex = 0;
     }
 
-    internal static void ResetStatics()
-    {
-        DebugMode = ReproductionLocalSave = FastKyokuEnd = DoraTest = StartDebugDialogOpen = false;
-        NotDataSend = true;
-        AINakiRandamPar = TsumoDebugID = DaHaiSelectForceDebugID = Off;
-        TsumoTargetDebugID = DaHaiSelectForceTargetID = 0;
-        Array.ForEach(StartTeHaiDebugID, Array.Clear);
-        Array.Clear(StartTeHaiDebugActive);
-        ClearLog();
-    }
+    /// <summary>The rules stop explaining themselves with the run that asked them to: the sink is theirs, not a run's.</summary>
+    internal static void ResetStatics() => RulesDebug.Sink = null;
 
     /// <summary>The built-in server runs the same rules on other threads, and its reasoning is not for this log.</summary>
     private static Action<string> SinkForThisThread()

@@ -6,23 +6,23 @@ public static class OnlineGameDebugManager
     /// <summary>Online play counts as open, whatever the server says.</summary>
     public static bool ForceOpen
     {
-        get => MahjongDebugManager.DebugMode && field;
-        set;
+        get => MahjongDebugManager.DebugMode && Switches.ForceOpen;
+        set => Switches.ForceOpen = value;
     }
 
     /// <summary>The online game controller does not start.</summary>
     public static bool SinglePlay
     {
-        get => MahjongDebugManager.DebugMode && field;
-        set;
+        get => MahjongDebugManager.DebugMode && Switches.SinglePlay;
+        set => Switches.SinglePlay = value;
     }
 
     /// <summary>An error in an online game returns to the title, as it does outside the debug mode.</summary>
     public static bool Debug_ErrorActive
     {
-        get => !MahjongDebugManager.DebugMode || field;
-        set;
-    } = true;
+        get => !MahjongDebugManager.DebugMode || Switches.ErrorActive;
+        set => Switches.ErrorActive = value;
+    }
 
-    internal static void ResetStatics() => (ForceOpen, SinglePlay, Debug_ErrorActive) = (false, false, true);
+    private static DebugSwitches Switches => MahjongDebugManager.Switches;
 }

@@ -13,6 +13,7 @@ using Korvessa.Protocol.Hub;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules;
 using Korvessa.Rules.Match;
+using Korvessa.Rules.Records;
 using Korvessa.Rules.Settings;
 
 namespace Korvessa.Client.Debug;
@@ -56,7 +57,7 @@ public sealed class TitleDebugPanel : Dialog
     }
 
     /// <summary>The record that is played when none is pasted: the first deal of a match under the default rules.</summary>
-    public static string ReproductionDataTextTest { get; private set; } = DefaultRecord();
+    public static string ReproductionDataTextTest => MahjongDebugManager.Switches.PastedRecord ?? DefaultRecord();
 
     internal static void Compose(ClientApp app) =>
         app.Title.Opened += title =>
@@ -66,8 +67,6 @@ public sealed class TitleDebugPanel : Dialog
                     new Button(DebugTexts.Debug, () => new TitleDebugPanel(title).Open()) { Style = Theme.Quiet }
                 );
         };
-
-    internal static void ResetStatics() => ReproductionDataTextTest = DefaultRecord();
 
     private static string DefaultRecord() =>
         MatchState
@@ -82,28 +81,26 @@ public sealed class TitleDebugPanel : Dialog
     {
         var pasted = TitleManager.GetFirstRawData(record.Text);
         if (pasted.Length > 0)
-            ReproductionDataTextTest = pasted;
+            MahjongDebugManager.Switches.PastedRecord = pasted;
         return ReproductionDataTextTest;
     }
 
-    /// <summary>Loads the test record as the current one. A record that cannot be read is logged.</summary>
-    private static bool Load(string text)
+    /// <summary>Reads the test record. A record that cannot be read is logged.</summary>
+    private static ReproductionKyokuData? Load(string text)
     {
-        var error = ReproductionManager.LoadReproductionData(text);
+        var error = ReproductionManager.LoadReproductionData(text, out var record);
         if (error != 0)
             Log.Info($"{LoadFailure}{error}");
-        return error == 0;
+        return error == 0 ? record : null;
     }
 
     private void ReproductionPlay()
     {
         var info = new DisconnectInfoData();
         info.SetInfo(disconnects.Text);
-        if (!Load(TakeRecord()))
+        if (Load(TakeRecord()) is not { } data)
             return;
-        MahjongManager.Start(
-            MatchContext.Replay(ReproductionManager.Data, origin: new ReplayOrigin { Disconnects = info })
-        );
+        MahjongManager.Start(MatchContext.Replay(data, origin: new ReplayOrigin { Disconnects = info }));
         Close();
         title.SceneChenge(SceneName.Game);
     }
@@ -111,9 +108,8 @@ public sealed class TitleDebugPanel : Dialog
     /// <summary>Resumes the test record from its deal, as if it had been saved when the game was closed.</summary>
     private void RestartHalwayTest()
     {
-        if (!Load(TakeRecord()))
+        if (Load(TakeRecord()) is not { } data)
             return;
-        var data = ReproductionManager.Data;
         data.recordReproductionList = [];
         MahjongManager.Start(MatchContext.Resume(data, new RestartHalfwayData("")));
         SaveData.RestartHalfwayData = "";

@@ -47,6 +47,9 @@ internal sealed class HandDirector : Node
 
     public HandFlow Hand { get; }
 
+    /// <summary>Played from the record until it is caught up with, or live from the deal, as the match has it then.</summary>
+    public ReproductionManageType Mode { get; private set; } = ReproductionManager.ReproductionManageType;
+
     public TableView View { get; }
 
     public IReadOnlyList<PlayerBase> Seats { get; }
@@ -60,6 +63,9 @@ internal sealed class HandDirector : Node
     }
 
     public HandResults? Results { get; private set; }
+
+    /// <summary>From here on the seats decide live.</summary>
+    public void PlayLive() => Mode = ReproductionManageType.Record;
 
     public void Begin()
     {
@@ -191,8 +197,8 @@ internal sealed class HandDirector : Node
         else if (happened is Ended { Outcome: var outcome })
         {
             // Another match may have been set up in this very frame.
-            if (ReferenceEquals(MahjongManager.Match, Hand.Table.Match))
-                MahjongManager.Match = outcome.Next;
+            if (MahjongManager.Session is { } session && ReferenceEquals(session.Progress, Hand.Table.Match))
+                session.Progress = outcome.Next;
             if (outcome.IsShukyoku)
                 SaveData.RestartHalfwayData = "";
             Results = Add(new HandResults(ResultContext, Hand.Result!, outcome));

@@ -21,8 +21,8 @@ using Korvessa.Rules.Settings;
 namespace Korvessa.Client.Game;
 
 /// <summary>
-/// The director of every kind of game. The static side is the match: a set-up call chooses it, and it lasts across
-/// scenes. An instance is the game scene, which is loaded anew for each hand.
+/// The director of every kind of game. The static side reads the match in play, its <see cref="MatchSession"/>: a
+/// set-up call starts it, and it lasts across scenes. An instance is the game scene, which is loaded anew for each hand.
 /// </summary>
 public sealed class MahjongManager : Node
 {
@@ -30,6 +30,9 @@ public sealed class MahjongManager : Node
 
     private const float FastTimeScale = 2;
     private const float FastDiscardSeconds = 0.00001f;
+
+    /// <summary>The chance in percent that an online hand may show the banner. The ad schedule tells none, so it is certain.</summary>
+    private const int OnlineBannerPercent = 100;
 
     private HandDirector? playing;
 
@@ -43,7 +46,7 @@ public sealed class MahjongManager : Node
     internal TableEvents Events { get; }
 
     /// <summary>The match as of the current deal, or of the next once a hand has ended. Null before any set-up.</summary>
-    public static MatchState? Match { get; set; }
+    public static MatchState? Match => Session?.Progress;
 
     /// <summary>The match in play, or the last one played; none before the first.</summary>
     public static MatchSession? Session => ClientHost.Current?.Session;
@@ -61,22 +64,19 @@ public sealed class MahjongManager : Node
     /// <summary>The ad banner may show during this online hand.</summary>
     public static bool OnlineBanner => Session?.MayShowBanner ?? false;
 
-    /// <summary>The chance of <see cref="OnlineBanner"/>; certain while unset.</summary>
-    public static Func<int>? OnlineBannerPercent { get; set; }
-
     /// <summary>The user's seat: 0 against the computer, any in an online match or a replay of one.</summary>
     public static int UserIndex => Session?.UserIndex ?? 0;
 
     /// <summary>The pause between turns and before a replayed decision, in seconds.</summary>
-    public static float TimeInterval { get; set; } = TimeIntervalDefault;
+    public static float TimeInterval => Session?.Pace ?? TimeIntervalDefault;
 
-    public static MatchTally Tally { get; set; } = new();
+    public static MatchTally Tally => Session?.Tally ?? new();
 
     /// <summary>The format in which an interrupted game is saved.</summary>
-    public static int RestartHalfwayVer { get; private set; } = RestartHalfwayData.NewestVer;
+    public static int RestartHalfwayVer => Session?.RestartHalfwayVer ?? RestartHalfwayData.NewestVer;
 
     /// <summary>A trace of the current hand, for defect reports.</summary>
-    public static StringBuilder DebugSendString { get; private set; } = new();
+    public static StringBuilder DebugSendString => Session?.Trace ?? new();
 
     public static RuleValues Rules => Match?.Rules ?? RuleValues.Default;
 
@@ -161,24 +161,28 @@ public sealed class MahjongManager : Node
     /// </summary>
     public static void Start(MatchContext context)
     {
-        (ClientHost.Current ?? throw new InvalidOperationException("The client has not been started.")).StartMatch(
-            context
-        );
+        var host = ClientHost.Current ?? throw new InvalidOperationException("The client has not been started.");
+        // The tournament's counts go on from the last match; only its count of hands starts again.
+        var tally = Tally with
+        {
+            KyokuBattleCount = 0,
+        };
+        var session = host.StartMatch(context);
+        session.Tally = tally;
         switch (context.Kind)
         {
             case MatchKind.Computer or MatchKind.WaitingGame:
-                SetUp(MatchState.Start(context.Rules ?? SettingManager.CurrentRules, Runtime.Random));
+                session.Progress = MatchState.Start(context.Rules ?? SettingManager.CurrentRules, Runtime.Random);
                 SaveData.RestartHalfwayData = "";
                 SaveData.SetAiIconSave(PlayerCount, Runtime.Random);
                 break;
             case MatchKind.Replay or MatchKind.Tutorial or MatchKind.Resume:
                 var record = context.Record ?? throw new ArgumentException("A replayed match needs its record.");
-                SetUp(MatchState.From(record), ReproductionManageType.Play);
-                ReproductionManager.Data = record;
+                session.Progress = MatchState.From(record);
                 if (context.Kind == MatchKind.Tutorial)
-                    Match = Match! with { Rules = Rules.With(SettingType.FuritenReach, true) };
+                    session.Progress = session.Progress with { Rules = Rules.With(SettingType.FuritenReach, true) };
                 if (context.Save is { } save)
-                    GoOnFrom(save);
+                    GoOnFrom(session, save);
                 break;
         }
     }
@@ -206,15 +210,14 @@ public sealed class MahjongManager : Node
         if (!OnlineMode)
             Start(MatchContext.Online(FriendRule.CustamRule, FriendRule.CPUCount));
         var session = Current;
-        SetUp(MatchState.From(record), ReproductionManageType.Play);
-        ReproductionManager.Data = record;
-        session.UserIndex = userIndex;
-        (Tally, RestartHalfwayVer) = (new MatchTally(), RestartHalfwayData.NewestVer);
+        (session.Progress, session.Record, session.UserIndex) = (MatchState.From(record), record, userIndex);
+        // Each hand is dealt anew, at the usual pace.
+        (session.Hand, session.Pace) = (null, TimeIntervalDefault);
+        (session.Tally, session.RestartHalfwayVer) = (new MatchTally(), RestartHalfwayData.NewestVer);
+        // A hand that has begun is first caught up with from the record; a new one is played live.
         session.CatchesUp = record.recordReproductionList.Count > 0;
-        if (!session.CatchesUp)
-            ReproductionManager.ReproductionManageType = ReproductionManageType.Record;
 
-        session.MayShowBanner = Runtime.Random.Next(100) < (OnlineBannerPercent?.Invoke() ?? 100);
+        session.MayShowBanner = Runtime.Random.Next(100) < OnlineBannerPercent;
         MainManager.SetAdBanner(false, false);
         SaveData.RestartHalfwayData = "";
     }
@@ -234,8 +237,8 @@ public sealed class MahjongManager : Node
             ? Localization.GetText(CommonTexts.DefaultPlayerName)
             : name;
 
-    /// <summary>Adds a line to <see cref="DebugSendString"/>.</summary>
-    public static void Trace(string line) => DebugSendString.Append(line).Append('\n');
+    /// <summary>Adds a line to <see cref="DebugSendString"/>. Without a match there is no trace to add it to.</summary>
+    public static void Trace(string line) => Session?.Trace.Append(line).Append('\n');
 
     /// <summary>Loads the scene anew, for whatever hand the match has come to.</summary>
     public static void Retry()
@@ -283,8 +286,10 @@ public sealed class MahjongManager : Node
             return;
         }
 
-        DebugSendString = new StringBuilder();
-        playing = new HandDirector(this, Dealer.Prepare(match));
+        var session = Current;
+        session.Hand = null;
+        session.RenewTrace();
+        session.Hand = playing = new HandDirector(this, Dealer.Prepare(match));
 
         // The table goes under whatever other features have already laid over the scene.
         Insert(0, playing);
@@ -297,7 +302,8 @@ public sealed class MahjongManager : Node
     /// <summary>Fast mode: no pauses, a doubled game clock, and discards that land at once.</summary>
     public void SpeedUp(bool on)
     {
-        (TimeInterval, Clock.TimeScale) = on ? (0f, FastTimeScale) : (TimeIntervalDefault, 1f);
+        Session?.Pace = on ? 0f : TimeIntervalDefault;
+        Clock.TimeScale = on ? FastTimeScale : 1f;
         playing?.View.DahaiAnimationTimeLerp = on ? FastDiscardSeconds : TableView.DahaiAnimationTimeLerpDefault;
     }
 
@@ -329,13 +335,6 @@ public sealed class MahjongManager : Node
     {
         if (playing is not null && !Shukyoku && OfflineMatches.IsResumable)
             OfflineMatches.Save(Hand);
-    }
-
-    internal static void ResetStatics()
-    {
-        (Match, OnlineBannerPercent) = (null, null);
-        (TimeInterval, Tally, DebugSendString) = (TimeIntervalDefault, new(), new());
-        RestartHalfwayVer = RestartHalfwayData.NewestVer;
     }
 
     /// <summary>Logs that a record or the server has named something that the table cannot do.</summary>
@@ -389,19 +388,13 @@ public sealed class MahjongManager : Node
             SpeedUp(false);
     }
 
-    private static void SetUp(MatchState match, ReproductionManageType mode = ReproductionManageType.Record)
-    {
-        (Match, TimeInterval) = (match, TimeIntervalDefault);
-        Tally = Tally with { KyokuBattleCount = 0 };
-        ReproductionManager.ReproductionManageType = mode;
-    }
-
     /// <summary>Goes on with the counters of a saved match.</summary>
-    private static void GoOnFrom(RestartHalfwayData save)
+    private static void GoOnFrom(MatchSession session, RestartHalfwayData save)
     {
-        Match = Match! with { RenchanOyaCount = save.RenchanOyaCount };
-        Tally = save.Ver > RestartHalfwayData.FirstVer ? save.Tally : save.Tally.WithLimitCountsOf(Tally);
-        RestartHalfwayVer = save.Ver > RestartHalfwayData.FirstVer ? RestartHalfwayData.NewestVer : save.Ver;
+        session.Progress = session.Progress! with { RenchanOyaCount = save.RenchanOyaCount };
+        var isOld = save.Ver <= RestartHalfwayData.FirstVer;
+        session.Tally = isOld ? save.Tally.WithLimitCountsOf(session.Tally) : save.Tally;
+        session.RestartHalfwayVer = isOld ? save.Ver : RestartHalfwayData.NewestVer;
     }
 
     private static void Leave(SceneName scene)

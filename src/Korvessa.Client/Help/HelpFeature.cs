@@ -10,6 +10,12 @@ namespace Korvessa.Client.Help;
 /// <summary>Help for the player: the rule book and questions, the lessons, contact and fault reports, and reviews.</summary>
 public sealed class HelpFeature : ClientFeature
 {
+    public override void AddServices(ClientServices services)
+    {
+        services.Add(new HelpFromServer());
+        services.Add(ClientLifetime.Account, () => new ReviewsDue());
+    }
+
     public override void Compose(ClientApp app)
     {
         app.TitleEntries[TitleEntry.Help] = _ => HelpManager.OpenTypeHelp();

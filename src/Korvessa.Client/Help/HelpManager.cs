@@ -71,7 +71,7 @@ public sealed class HelpManager : Page
         yakuInfo,
     }
 
-    /// <summary>Whether the help screen is shown.</summary>
+    /// <summary>Whether the help screen is shown; it is the screen's own, cleared as it closes.</summary>
     public static bool IsOpen { get; private set; }
 
     public HelpContentType helpContentType { get; private set; }

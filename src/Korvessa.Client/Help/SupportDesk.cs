@@ -18,7 +18,7 @@ public static class SupportDesk
         app.TitleEntries[TitleEntry.Contact] = _ => ContactManager.Open(ContactForm.Contact);
         app.SettingEntries[SettingEntry.Contact] = _ => ContactManager.Open(ContactForm.Contact);
         app.Table.HandStarted += OfferReports;
-        app.GeneralRow(GeneralRow.Contact, row => ContactMail.ServerAddress = row.string1 ?? "");
+        app.GeneralRow(GeneralRow.Contact, row => HelpFromServer.Current.ContactAddress = row.string1 ?? "");
     }
 
     /// <summary>

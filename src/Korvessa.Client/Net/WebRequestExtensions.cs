@@ -1,5 +1,6 @@
 using System.Globalization;
 using Korvessa.Client.App;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Protocol.Wire;
 
 namespace Korvessa.Client.Net;
@@ -12,8 +13,10 @@ public static class WebRequestExtensions
 {
     private const string NotConnected = "インターネットに接続していません";
 
-    /// <summary>The number of requests whose callback has not yet run.</summary>
-    public static int ConnectNum { get; private set; }
+    /// <summary>The number of this run's requests whose callback has not yet run.</summary>
+    public static int ConnectNum => Traffic?.InFlight ?? 0;
+
+    private static RequestsInFlight? Traffic => ClientHost.Current?.App.Services.Find<RequestsInFlight>();
 
     /// <param name="url">Where to post.</param>
     /// <param name="form">The fields, in order.</param>
@@ -61,7 +64,8 @@ public static class WebRequestExtensions
         where T : MessagePackObjectBase
     {
         var start = Now;
-        ConnectNum++;
+        var traffic = Traffic;
+        traffic?.Begin();
         if (!WebService.CanReach(url))
         {
             End(new FinishedRequest(0, NotConnected, []), start);
@@ -87,14 +91,12 @@ public static class WebRequestExtensions
             }
             finally
             {
-                ConnectNum--;
+                traffic?.End();
             }
         }
     }
 
     internal static bool HasError(MessagePackObjectBase? reply) => !string.IsNullOrEmpty(reply?.error);
-
-    internal static void ResetStatics() => ConnectNum = 0;
 
     private static DateTime Now => Runtime.Calendar.GetLocalNow().DateTime;
 

@@ -12,11 +12,18 @@ namespace Korvessa.Client.Online;
 /// <summary>Online play: the title's way in, the lobby, friend rooms, the wait for a table, and the match on the hub.</summary>
 public sealed class OnlineFeature : ClientFeature
 {
-    public override void AddServices(ClientServices services) => services.Add<IOnlineRules>(new TableRules());
+    public override void AddServices(ClientServices services)
+    {
+        services.Add<IOnlineRules>(new TableRules());
+        services.Add(new OnlineTuning());
+        services.Add(ClientLifetime.Account, () => new OnlineAccount());
+        services.Add(ClientLifetime.Match, () => new OnlineMatchNotes());
+    }
 
     public override void Compose(ClientApp app)
     {
-        app.GeneralRow(GeneralRow.Tunables, row => OnlineGameParameter.SetInfo(row.string1));
+        var tuning = app.Services.Get<OnlineTuning>();
+        app.GeneralRow(GeneralRow.Tunables, row => tuning.Take(row.string1));
         OnlineHomeManager.Compose(app);
         OnlineTitleManager.Compose(app);
         MatchingGameWaitController.Compose(app);

@@ -1,27 +1,35 @@
 using System.Globalization;
 using System.Text;
 using Korvessa.Client.Online.Hub;
+using Korvessa.Client.Online.Matches;
 
 namespace Korvessa.Client.Online;
 
-/// <summary>The journal of the current online match, which a defect report attaches. Safe on any thread.</summary>
+/// <summary>
+/// The journal of the current online match, which a defect report attaches, and the match's counters. The journal is
+/// safe on any thread; the counters are the match's own and are read on the game's thread.
+/// </summary>
 public static class OnlineLog
 {
     public const string DateFormat = "yyyy-MM-dd HH:mm:ss";
 
+    /// <summary>
+    /// Static because the hub's threads write to it as well as the game's, where no scope may be asked for; it is
+    /// cleared as each online match is set up.
+    /// </summary>
     private static readonly StringBuilder Journal = new();
 
     /// <summary>The player's wins in this match.</summary>
-    public static int HoraCount { get; private set; }
+    public static int HoraCount => OnlineMatchNotes.Current.HoraCount;
 
     /// <summary>The changes between a local network and mobile data in this match.</summary>
-    public static int WifiDisconnectCount { get; private set; }
+    public static int WifiDisconnectCount => OnlineMatchNotes.Current.WifiDisconnectCount;
 
+    /// <summary>Empties the journal. The counters start anew with the match's scope.</summary>
     public static void Reset()
     {
         lock (Journal)
             Journal.Clear();
-        HoraCount = WifiDisconnectCount = 0;
     }
 
     /// <param name="text">What happened.</param>
@@ -41,9 +49,9 @@ public static class OnlineLog
             return Journal.ToString();
     }
 
-    public static void AddHoraCount() => HoraCount++;
+    public static void AddHoraCount() => OnlineMatchNotes.Current.HoraCount++;
 
-    public static void AddWifiDisconnectCount() => WifiDisconnectCount++;
+    public static void AddWifiDisconnectCount() => OnlineMatchNotes.Current.WifiDisconnectCount++;
 
     public static string NetworkReachabilityJp(NetworkReachability state) =>
         state switch

@@ -15,7 +15,12 @@ public sealed class ProgressionEvents
     /// <summary>The diary panel has opened. The developer's tools add their button to its tools here.</summary>
     public event Action<DiaryManager>? DiaryOpened;
 
+    /// <summary>A ranked match has ended above the player's best score: the old best, and the new.</summary>
+    public event Action<int, int>? BestScoreBeaten;
+
     internal void RaiseGranted(RewardType kind, int amount) => Granted?.Invoke(kind, amount);
 
     internal void RaiseDiaryOpened(DiaryManager diary) => DiaryOpened?.Invoke(diary);
+
+    internal void RaiseBestScoreBeaten(int before, int after) => BestScoreBeaten?.Invoke(before, after);
 }

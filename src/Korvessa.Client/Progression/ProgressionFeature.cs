@@ -22,6 +22,8 @@ public sealed class ProgressionFeature : ClientFeature
         services.Add<ILoginBonus>(progression);
         services.Add<IBestScores>(progression);
         services.Add<IPassSeason>(progression);
+        services.Add(new ProgressionRun());
+        services.Add(ClientLifetime.Account, () => new ProgressionAccount());
     }
 
     public override void Compose(ClientApp app)

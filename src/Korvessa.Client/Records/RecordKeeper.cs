@@ -60,7 +60,7 @@ public static class RecordKeeper
         var seat = MahjongManager.UserIndex;
         if (CountsStatistics)
             new HandStatistics(RecordData.Local, table, seat).Count(result);
-        MahjongManager.Tally = MahjongManager.Tally.After(result, table.Seats[seat]);
+        MahjongManager.Session?.Tally = MahjongManager.Tally.After(result, table.Seats[seat]);
         if (result.WinOf(seat) is not { Tensu: var tensu })
             return;
 

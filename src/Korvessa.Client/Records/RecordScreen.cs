@@ -30,13 +30,14 @@ public sealed class RecordScreen : Page
         AddPart(new PlaySound(Sound.Name.title2));
         var offered = panels.Keys.Order().ToList();
         var tabs = new TabPages([.. offered.Select(panel => (NameOf(panel), (Node)new Room(panels[panel])))]);
-        tabs.Selected = Math.Max(0, offered.IndexOf(FirstPanel));
-        FirstPanel = default;
+        var state = RecordsState.Current;
+        tabs.Selected = Math.Max(0, offered.IndexOf(state.FirstPanel));
+        state.FirstPanel = default;
         Add(tabs);
     }
 
     /// <summary>The panel with which the next visit begins.</summary>
-    public static RecordPanel FirstPanel { get; set; }
+    public static RecordPanel FirstPanel => RecordsState.Current.FirstPanel;
 
     internal static void Compose(ClientApp app)
     {
@@ -44,7 +45,7 @@ public sealed class RecordScreen : Page
         app.TitleEntries[TitleEntry.Records] = title => title.SceneChenge(SceneName.Record);
         app.TitleEntries[TitleEntry.RecordTv] = title =>
         {
-            FirstPanel = RecordPanel.Tv;
+            RecordsState.Current.FirstPanel = RecordPanel.Tv;
             title.SceneChenge(SceneName.Record);
         };
         app.Title.Opened += title =>
@@ -62,11 +63,9 @@ public sealed class RecordScreen : Page
     /// <summary>Goes to the records scene, at one of its panels.</summary>
     public static void Open(RecordPanel panel)
     {
-        FirstPanel = panel;
+        RecordsState.Current.FirstPanel = panel;
         SceneChange.FadeIn(SceneName.Record);
     }
-
-    internal static void ResetStatics() => FirstPanel = default;
 
     /// <summary>
     /// The scene is built in the frame that loads it, which draws it still covered: the pictures of the panel shown

@@ -12,6 +12,7 @@ public sealed class RecordsFeature : ClientFeature
         var records = new RecordServices();
         services.Add<IStreaks>(records);
         services.Add<IRecordTv>(records);
+        services.Add(ClientLifetime.Account, () => new RecordsState());
     }
 
     public override void Compose(ClientApp app)

@@ -9,6 +9,8 @@ namespace Korvessa.Client.Services;
 /// <summary>What the game has from outside: analytics, ads, promotions and sharing.</summary>
 public sealed class ServicesFeature : ClientFeature
 {
+    public override void AddServices(ClientServices services) => services.Add(new ServicesRun());
+
     public override void Compose(ClientApp app)
     {
         EventAnalytics.Compose(app);

@@ -11,7 +11,10 @@ public sealed class NoticeDialog : Column
     public NoticeDialog()
         : base(4) => IgnoresPointer = true;
 
-    /// <summary>The one of the table on the stage, if there is a table.</summary>
+    /// <summary>
+    /// The one of the table on the stage, if there is a table. It stays static because the seat's switches and the
+    /// developer's panel post to the table's notices from wherever they are; it is cleared when the table goes.
+    /// </summary>
     public static NoticeDialog? Instance { get; private set; }
 
     /// <summary>Drops every notice, as the tutorial wants.</summary>

@@ -7,6 +7,7 @@ public sealed class DefaultBackKeyBind : Behaviour
 {
     public const Key BindKey = Key.Escape;
 
+    // The scene's own, kept with the stage like the count below: a new engine host starts without either.
     private static DefaultBackKeyBind? instance;
 
     private Action<bool>? defaultAction;

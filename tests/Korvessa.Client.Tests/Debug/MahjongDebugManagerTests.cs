@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Debug;
 using Korvessa.Lab.Harness;
 using Korvessa.Rules.Wording;
@@ -41,5 +42,25 @@ public sealed class MahjongDebugManagerTests
 
         Assert.Equal([longest, longest + "\n・・・"], LogList);
         Assert.Equal(1, LogPrintIndex);
+    }
+
+    [Fact]
+    public void A_new_client_keeps_nothing_that_the_last_ones_developer_set()
+    {
+        using var game = new ScriptedGame();
+        DebugMode = true;
+        (TsumoDebugID, TsumoTargetDebugID, OnlineGameDebugManager.SinglePlay) = (5, 2, true);
+        StartTeHaiDebugActive[1] = true;
+        DebugLogPrint("heard");
+
+        game.Do(() => ClientHost.Start(game.Host.Options));
+
+        Assert.False(DebugMode);
+        DebugMode = true;
+        Assert.Equal(
+            (Off, 0, false, false),
+            (TsumoDebugID, TsumoTargetDebugID, OnlineGameDebugManager.SinglePlay, StartTeHaiDebugActive[1])
+        );
+        Assert.Empty(LogList);
     }
 }

@@ -2,7 +2,9 @@ using Korvessa.Client.Game;
 using Korvessa.Client.Game.Match;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Game.Resuming;
+using Korvessa.Client.Help.Tutorials;
 using Korvessa.Client.Online.Friends;
+using Korvessa.Rules.Records;
 
 namespace Korvessa.Client.Tests.Game;
 
@@ -15,21 +17,26 @@ public sealed class MatchContextTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>The tournament's count of limit hands that a match leaves behind.</summary>
+    private const int Mangans = 2;
+
     /// <summary>What the table's switches say during a match of each kind.</summary>
     /// <param name="Modes">
-    /// Online, tutorial, waiting game, friend room, computer only, diary, catching up, and a replay of an own online hand.
+    /// Online, tutorial, waiting game, friend room, computer only, diary, catching up, a replay of an own online hand,
+    /// the record played rather than written, and watched rather than caught up with.
     /// </param>
-    public sealed record Views(string Modes, int UserIndex);
+    /// <param name="Mangans">The tournament's count, which goes on from the last match unless the match brings its own.</param>
+    public sealed record Views(string Modes, int UserIndex, int Mangans);
 
     private static readonly Dictionary<MatchKind, Views> Expected = new()
     {
-        [MatchKind.Computer] = new("....CD..", 0),
-        [MatchKind.Resume] = new("......R.", 0),
-        [MatchKind.Tutorial] = new(".T......", 0),
-        [MatchKind.Replay] = new(".......N", WatchedSeat),
-        [MatchKind.Ranked] = new("O....D..", OnlineSeat),
-        [MatchKind.FriendRoom] = new("O..F....", OnlineSeat),
-        [MatchKind.WaitingGame] = new("..W.....", 0),
+        [MatchKind.Computer] = new("....CD....", 0, Mangans),
+        [MatchKind.Resume] = new("......R.P.", 0, 0),
+        [MatchKind.Tutorial] = new(".T......PV", 0, Mangans),
+        [MatchKind.Replay] = new(".......NPV", WatchedSeat, Mangans),
+        [MatchKind.Ranked] = new("O....D....", OnlineSeat, 0),
+        [MatchKind.FriendRoom] = new("O..F......", OnlineSeat, 0),
+        [MatchKind.WaitingGame] = new("..W.......", 0, Mangans),
     };
 
     public static TheoryData<MatchKind> Kinds => [.. Enum.GetValues<MatchKind>()];
@@ -39,44 +46,127 @@ public sealed class MatchContextTests : IDisposable
     public void A_match_shows_its_own_kind_whatever_kind_came_before_it(MatchKind next)
     {
         // Before any match the switches read as they always have.
-        Assert.Equal(new Views("......R.", 0), Read());
+        Assert.Equal(new Views("......R.P.", 0, 0), Read());
+        MahjongManager.Initialize();
+        Play();
 
         foreach (var previous in Enum.GetValues<MatchKind>())
         {
-            Start(previous);
+            AssertFresh(Start(previous));
             Assert.Equal(Expected[previous], Read());
-            Start(next);
+            Play();
+            AssertFresh(Start(next));
             Assert.True(Expected[next] == Read(), $"{next} after {previous}: {Read()}");
+            Play();
         }
     }
 
-    private static void Start(MatchKind kind)
+    [Fact]
+    public void A_lesson_after_a_replay_after_an_online_hand_sees_nothing_of_them()
     {
+        game.Do(() =>
+        {
+            MahjongManager.Start(MatchContext.Online());
+            MahjongManager.InitializeOnline(Records.Ready().After(3), OnlineSeat);
+            MahjongManager.Trace("online");
+        });
+        var origin = new ReplayOrigin { IsOnlineTab = true, HidesNames = true };
+        var replay = game.OpenTable(() =>
+            MahjongManager.Start(MatchContext.Replay(Records.Ready().After(40), WatchedSeat, origin))
+        );
+        game.ClickText(GameTexts.SpeedMedium);
+        game.RunUntil(() => replay.GetPaifuIndex() > 2, seconds: 20);
+        Assert.Equal((true, 0.35f), (ReproductionManager.TVMode(), MahjongManager.TimeInterval));
+
+        game.Do(() => TutorialManager.TutorialStart(1, callSettingMode: true));
+        game.RunUntil<TutorialManager>(seconds: 10);
+        var lesson = game.Find<MahjongManager>()!;
+
+        Assert.Equal((1, true), (TutorialManager.TutorialID, TutorialManager.CallSettingMode));
+        Assert.Equal((0, 0), (MahjongManager.UserIndex, lesson.User.Index));
+        Assert.Equal(new ReplayOrigin(), ReproductionManager.Origin);
+        Assert.Equal(MahjongManager.TimeIntervalDefault, MahjongManager.TimeInterval);
+        Assert.Equal(
+            (true, true, false, false),
+            (
+                ReproductionManager.IsPlaying,
+                ReproductionManager.TVMode(),
+                MahjongManager.RestartHalfwayMode,
+                MahjongManager.OnlineBanner
+            )
+        );
+        ReproductionManager.LoadReproductionData(TutorialManager.TutorialReproductionData[1], out var own);
+        var played = ReproductionManager.Data;
+        Assert.Equal(own.startYamaHaiOriginalIDList, played.startYamaHaiOriginalIDList);
+        Assert.Equal(own.recordReproductionList.Count, played.recordReproductionList.Count);
+        Assert.DoesNotContain("online", MahjongManager.DebugSendString.ToString(), StringComparison.Ordinal);
+    }
+
+    /// <summary>Starts a match of the kind, and gives the record that it was started from, if any.</summary>
+    private static ReproductionKyokuData? Start(MatchKind kind)
+    {
+        var record = Records.Ready();
         switch (kind)
         {
             case MatchKind.Computer:
                 MahjongManager.Initialize();
-                break;
+                return null;
             case MatchKind.Resume:
-                MahjongManager.Start(MatchContext.Resume(Records.Ready(), new RestartHalfwayData("")));
+                MahjongManager.Start(MatchContext.Resume(record, new RestartHalfwayData("")));
                 break;
             case MatchKind.Tutorial:
-                MahjongManager.InitializeTutorialMode(Records.Ready());
+                MahjongManager.InitializeTutorialMode(record);
                 break;
             case MatchKind.Replay:
                 var origin = new ReplayOrigin { IsOnlineTab = true };
-                MahjongManager.Start(MatchContext.Replay(Records.Ready(), WatchedSeat, origin));
+                MahjongManager.Start(MatchContext.Replay(record, WatchedSeat, origin));
                 break;
             case MatchKind.WaitingGame:
                 MahjongManager.InitializeOnlineMatchingWait();
-                break;
+                return null;
             default:
                 // The lobby starts the match; each hand then comes from the server.
                 var friendRules = kind == MatchKind.FriendRoom ? new FriendGameSettingData() : null;
                 MahjongManager.Start(MatchContext.Online(friendRules, computerSeats: 1));
-                MahjongManager.InitializeOnline(Records.Ready(), OnlineSeat);
+                MahjongManager.InitializeOnline(record, OnlineSeat);
                 break;
         }
+        return record;
+    }
+
+    /// <summary>
+    /// What a match leaves behind as it is played: another pace, counted hands, the save format of an old save that it
+    /// resumed, a trace, and a record of its own.
+    /// </summary>
+    private static void Play()
+    {
+        var session = MahjongManager.Session!;
+        session.Pace = 0.5f;
+        session.Tally = new MatchTally { KyokuBattleCount = 5, GetsureiKaiManganCount = Mangans };
+        session.RestartHalfwayVer = RestartHalfwayData.FirstVer;
+        MahjongManager.Trace("a line of the last match");
+        session.Record = Records.Complete();
+    }
+
+    /// <summary>
+    /// The match starts at the usual pace, with no hands counted, saves in the newest format, has no trace, and plays its
+    /// own record or none.
+    /// </summary>
+    private static void AssertFresh(ReproductionKyokuData? given)
+    {
+        Assert.Equal(
+            (MahjongManager.TimeIntervalDefault, 0, RestartHalfwayData.NewestVer, ""),
+            (
+                MahjongManager.TimeInterval,
+                MahjongManager.Tally.KyokuBattleCount,
+                MahjongManager.RestartHalfwayVer,
+                MahjongManager.DebugSendString.ToString()
+            )
+        );
+        if (given is null)
+            Assert.Empty(ReproductionManager.Data.startYamaHaiOriginalIDList);
+        else
+            Assert.Same(given, ReproductionManager.Data);
     }
 
     private static Views Read()
@@ -91,7 +181,10 @@ public sealed class MatchContextTests : IDisposable
             MahjongManager.DiarySaveActive,
             MahjongManager.RestartHalfwayMode,
             ReproductionManager.Origin.IsOnlineTab,
+            ReproductionManager.IsPlaying,
+            ReproductionManager.TVMode(),
         ];
-        return new(string.Concat(modes.Select((on, i) => on ? "OTWFCDRN"[i] : '.')), MahjongManager.UserIndex);
+        var letters = string.Concat(modes.Select((on, i) => on ? "OTWFCDRNPV"[i] : '.'));
+        return new(letters, MahjongManager.UserIndex, MahjongManager.Tally.GetsureiKaiManganCount);
     }
 }

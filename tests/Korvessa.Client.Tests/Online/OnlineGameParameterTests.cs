@@ -3,13 +3,8 @@ using Korvessa.Client.Online;
 
 namespace Korvessa.Client.Tests.Online;
 
-public sealed class OnlineGameParameterTests : IDisposable
+public sealed class OnlineGameParameterTests
 {
-    // A game puts every tunable back to its default when it starts and when it ends.
-    private readonly ScriptedGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     /// <summary>Tracked action types are written as numbers joined by '|'; "-" stands for none.</summary>
     [Theory]
     [InlineData("3_10_1_0.5_30_10|6", 3f, 10f, 30f, "10|6", 0)]
@@ -28,16 +23,29 @@ public sealed class OnlineGameParameterTests : IDisposable
         int shutdownType
     )
     {
-        OnlineGameParameter.SetInfo(text);
+        var read = OnlineTunables.Default.Read(text);
 
-        Assert.Equal(text, OnlineGameParameter.SettingString);
-        Assert.Equal(frDahai, OnlineGameParameter.FRDahai);
-        Assert.Equal(frCheckAlive, OnlineGameParameter.FRCheckAlive);
-        Assert.Equal(clientTimeOut, OnlineGameParameter.ClientTimeOut);
-        var types = OnlineGameParameter.ActionReciveCheckType.Select(type =>
-            ((int)type).ToString(CultureInfo.InvariantCulture)
-        );
+        Assert.Equal(text, read.SettingString);
+        Assert.Equal(frDahai, read.FRDahai);
+        Assert.Equal(frCheckAlive, read.FRCheckAlive);
+        Assert.Equal(clientTimeOut, read.ClientTimeOut);
+        var types = read.ActionReciveCheckType.Select(type => ((int)type).ToString(CultureInfo.InvariantCulture));
         Assert.Equal(tracked, string.Join('|', types.DefaultIfEmpty("-")));
-        Assert.Equal(shutdownType, OnlineGameParameter.ShutdownType);
+        Assert.Equal(shutdownType, read.ShutdownType);
+    }
+
+    [Fact]
+    public void A_settings_row_replaces_the_whole_set_that_the_table_reads_and_a_new_client_starts_from_the_defaults()
+    {
+        using (var game = new ScriptedGame())
+        {
+            var before = game.Host.App.Services.Get<OnlineTuning>().Current;
+            game.Do(() => game.Host.App.Services.Get<OnlineTuning>().Take("3_10_1_0.5_30"));
+            Assert.Equal(2f, before.FRDahai);
+            Assert.Equal((3f, 30f), (OnlineGameParameter.FRDahai, OnlineGameParameter.ClientTimeOut));
+        }
+
+        using var next = new ScriptedGame();
+        Assert.Equal((2f, 25f), (OnlineGameParameter.FRDahai, OnlineGameParameter.ClientTimeOut));
     }
 }

@@ -1,6 +1,7 @@
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Rankings;
+using Korvessa.Client.Progression;
 using Korvessa.Client.Progression.BattlePass;
 using Korvessa.Client.Progression.Rewards;
 using Korvessa.Client.Progression.Videos;
@@ -30,7 +31,7 @@ public sealed class BalanceTests : IDisposable
     {
         var lobby = new OnlineJson { timeTicket = new() { tpUpEndTime = TimeSpan.FromSeconds(stored) } };
         lobby.RestStart(clock);
-        OnlineHomeManager.OnlineJsonData = lobby;
+        Korvessa.Client.Online.OnlineAccount.Current.Lobby = lobby;
         clock.Advance(TimeSpan.FromSeconds(secondsSince));
 
         BattlePassManager.BattlePassRewardFrontApply(Grant(TPUpTimeTicket, granted));
@@ -63,7 +64,7 @@ public sealed class BalanceTests : IDisposable
     public void Ticket_pieces_won_in_a_ranking_join_the_held_pieces()
     {
         SaveData.Coin = 100;
-        TicketVideoManager.TicketJson = new TicketJson { ticketPiece = 10 };
+        ProgressionAccount.Current.Tickets = new TicketJson { ticketPiece = 10 };
         var notice = game.Show(new RankingRewardDialog());
 
         foreach (var (kind, amount) in new[] { (TicketPiece, 5), (Coin, 30) })
@@ -79,7 +80,7 @@ public sealed class BalanceTests : IDisposable
             );
 
         // A video's grant is the difference from the held pieces, so these must not be counted again as its own.
-        Assert.Equal((130, 15), (SaveData.Coin, TicketVideoManager.TicketJson.ticketPiece));
+        Assert.Equal((130, 15), (SaveData.Coin, TicketVideoManager.TicketJson!.ticketPiece));
     }
 
     private static BattlePassRewardDto Grant(RewardType kind, int amount) =>

@@ -3,6 +3,7 @@ using Korvessa.Client.Game;
 using Korvessa.Client.Game.Match;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Online.Friends;
+using Korvessa.Client.Progression;
 using Korvessa.Client.Progression.Challenges;
 using Korvessa.Protocol.Progression;
 using Korvessa.Rules.Match;
@@ -35,10 +36,11 @@ public sealed class ChallengeCountingTests : IDisposable
     public void Only_a_ranked_match_moves_the_challenges_and_a_replay_only_at_its_end(Kind kind, int[] progress)
     {
         var challenges = Deal(HoraCount, ReachCount, PlayCount, TopCount, HoraRonCount);
-        if (kind != Kind.Offline)
+        if (kind == Kind.Offline)
+            MahjongManager.Initialize();
+        else
             MahjongManager.Start(MatchContext.Online(kind == Kind.Friend ? new FriendGameSettingData() : null));
-        ReproductionManager.ReproductionManageType =
-            kind == Kind.Replay ? ReproductionManageType.Play : ReproductionManageType.Record;
+        MahjongManager.Session!.CatchesUp = kind == Kind.Replay;
         var hand = StagedResults.Mangan.Play();
         Assert.Equal(AgariType.Tsumo, Assert.Single(hand.Result!.Wins, win => win.Seat == 0).AgariType);
 
@@ -59,7 +61,6 @@ public sealed class ChallengeCountingTests : IDisposable
     public void A_run_breaks_on_a_miss_or_an_unfinished_match_but_not_once_it_is_clear()
     {
         MahjongManager.Start(MatchContext.Online());
-        ReproductionManager.ReproductionManageType = ReproductionManageType.Record;
         var (run, clear) = (Row(1, RenshoCount, 3), Row(2, Rensho2UpperCount, 1));
         Deal(run, clear);
 
@@ -94,7 +95,7 @@ public sealed class ChallengeCountingTests : IDisposable
     {
         foreach (var row in rows)
             row.SetFrontData();
-        DailyChallengeManager.DailyJoin = new DailyChallengeBattlePassJson { m = [.. rows] };
+        ProgressionAccount.Current.ChallengeDay = new DailyChallengeBattlePassJson { m = [.. rows] };
         return rows;
     }
 }

@@ -1,5 +1,6 @@
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Storage;
+using Korvessa.Client.Progression;
 using Korvessa.Client.Progression.BattlePass;
 using Korvessa.Client.Progression.Rewards;
 using Korvessa.Client.Progression.Shops;
@@ -172,7 +173,7 @@ public sealed class ShopTests : IDisposable
     {
         game.Do(ShopGuidanceDialog.Check);
         var waited = ShopGuidanceDialog.ShopGuidance;
-        ShopGuidanceDialog.IsShowGreeOfferWall = () => true;
+        ProgressionRun.Current.OffersOfferWall = true;
         game.Do(ShopGuidanceDialog.Check);
         game.Do(ShopGuidanceDialog.Check);
 

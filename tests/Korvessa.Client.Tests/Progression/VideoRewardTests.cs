@@ -4,6 +4,7 @@ using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Online.Tournament;
+using Korvessa.Client.Progression;
 using Korvessa.Client.Progression.Videos;
 using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Accounts;
@@ -29,7 +30,7 @@ public sealed class VideoRewardTests : IDisposable
         game.Enter(SceneName.Title);
         Assert.NotNull(TicketVideoManager.TicketJson);
         // As a new run of the game finds it: a later visit must load the table again, or a game's end pays nothing.
-        TicketVideoManager.TicketJson = null;
+        ProgressionAccount.Current.Tickets = null;
         game.Enter(SceneName.Title);
         var videos = Stage.Scene.FindAll<TicketVideoManager>().Single();
         Assert.NotNull(TicketVideoManager.TicketJson);
@@ -56,7 +57,7 @@ public sealed class VideoRewardTests : IDisposable
     {
         game.Grant(1, RewardType.TicketPiece, 25);
         game.Enter(SceneName.Title);
-        GetsureiKaiManager.GetsureiKaiJsonData = new GetsureiKaiJson();
+        Korvessa.Client.Online.OnlineAccount.Current.Tournament = new GetsureiKaiJson();
         var exchange = Stage.Scene.Add(new ConvertTicketManager());
         game.Do(exchange.Open);
         Assert.True((exchange.TofuConvertAble, exchange.HanchanConvertAble) == (true, true));
@@ -71,7 +72,7 @@ public sealed class VideoRewardTests : IDisposable
         Assert.Equal(
             (1, 15, 10),
             (
-                GetsureiKaiManager.GetsureiKaiJsonData.ticket,
+                GetsureiKaiManager.GetsureiKaiJsonData!.ticket,
                 TicketVideoManager.TicketJson!.ticketPiece,
                 TicketVideoManager.TicketJson.needPiece
             )

@@ -19,6 +19,7 @@ using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Settings;
 using Korvessa.Rules.Tiles;
+using Korvessa.Rules.Yaku;
 
 namespace Korvessa.Client.Tests.Records;
 
@@ -139,6 +140,37 @@ public sealed class RecordTvTests
     }
 
     [Fact]
+    public void A_row_reused_from_the_yaku_list_names_no_yaku_in_another_list()
+    {
+        using var service = new ScriptedService();
+        using var game = new ScriptedGame(new() { Server = service.Server });
+        User.Current.GenerateId = "my-id";
+        var reach = Featured(1, Tenho, "");
+        reach.filterYaku = "1";
+        service.Answer(Endpoints.TVPicup.GetPaifuPicUp, new PaifuPicUpJson { paifuPicUpList = [reach] });
+        PaifuTvManager? tv = null;
+        game.Do(() =>
+        {
+            tv = game.Show(new PaifuTvManager());
+            tv.TabChenge(TvTabType.yaku);
+        });
+        game.AwaitReplies();
+        game.RunUntil(() => !tv!.IsFilling);
+        var yaku = YakuName.Reach.GetName();
+        Assert.Contains(yaku, tv!.Rows[0].Summary, StringComparison.Ordinal);
+
+        service.Answer(
+            Endpoints.TVPicup.GetPaifuPicUp,
+            new PaifuPicUpJson { paifuPicUpList = [Featured(2, Tenho, "Yakuman")] }
+        );
+        game.Do(() => tv.TabChenge(TvTabType.highPoint));
+        game.AwaitReplies();
+        game.RunUntil(() => !tv.IsFilling);
+        Assert.Equal(2, tv.Rows[0].Id);
+        Assert.DoesNotContain(yaku, tv.Rows[0].Summary, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_row_without_a_standing_shows_its_hand_in_the_middle_of_the_row()
     {
         using var service = new ScriptedService();
@@ -251,6 +283,24 @@ public sealed class RecordTvTests
         game.Enter(SceneName.Title);
 
         Assert.False(game.Find<TitleManager>()!.Menu.HasAttention(TitleEntry.RecordTv));
+    }
+
+    [Fact]
+    public void A_copy_of_another_account_marks_the_record_tv_again_and_keeps_none_of_the_last_ones_lists()
+    {
+        using var game = new ScriptedGame(new() { WithServer = true });
+        game.Register();
+        game.Enter(SceneName.Title);
+        game.Click(game.Find<TitleManager>()!.Menu[TitleEntry.RecordTv]);
+        game.AwaitScene(SceneName.Record);
+        game.AwaitReplies();
+        Assert.Contains(PaifuTvManager.PaifuJson, reply => reply is not null);
+
+        game.Do(() => game.Host.RenewAccount());
+        game.Enter(SceneName.Title);
+
+        Assert.True(game.Find<TitleManager>()!.Menu.HasAttention(TitleEntry.RecordTv));
+        Assert.All(PaifuTvManager.PaifuJson, Assert.Null);
     }
 
     [Theory]

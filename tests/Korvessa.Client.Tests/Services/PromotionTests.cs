@@ -52,6 +52,21 @@ public sealed class PromotionTests
         Assert.DoesNotContain("Tonight only", game.Texts);
     }
 
+    [Fact]
+    public void A_new_run_of_the_game_pops_the_promotion_up_again()
+    {
+        for (var run = 0; run < 2; run++)
+        {
+            using var game = new ScriptedGame();
+            game.Enter(SceneName.Title);
+            game.Do(() => Incentive.Receive(new() { incentiveList = [Promotion(12)] }));
+            game.Step();
+            game.ClickText(CommonTexts.Close);
+            game.Step(2);
+            Assert.Contains("Tonight only", game.Texts);
+        }
+    }
+
     /// <summary>A show is x, a judgement held back a dot.</summary>
     [Theory]
     [InlineData(0, 0, false, false, "xxxxxx")]
@@ -116,7 +131,8 @@ public sealed class PromotionTests
     [Fact]
     public void The_highest_promotion_of_a_spot_shows_and_the_others_still_count()
     {
-        using var host = Host("en-US");
+        // The list is the running client's, on an English system.
+        using var game = new ScriptedGame();
         Incentive.Receive(
             new() { incentiveList = [Promotion(7, firstView: 1), null!, Promotion(9), Promotion(8, spot: 1)] }
         );

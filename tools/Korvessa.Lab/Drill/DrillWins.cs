@@ -17,7 +17,7 @@ internal static class DrillWins
     public static ReproductionKyokuData Tenho =>
         FeaturedWins.Played("234m456p678s23s55p", "4s", wins: 1, MatchState.Start(FeaturedWins.Rules));
 
-    /// <summary>The dealer lets its first draw go and wins with the next: all simples by its own draw.</summary>
+    /// <summary>The dealer lets its first chance of a win go and wins by its own draw later: all simples.</summary>
     public static ReproductionKyokuData Tanyao =>
         FeaturedWins.Played("234m456p678s23s55p", "1z 9m 9p 9s 4s", wins: 2, MatchState.Start(FeaturedWins.Rules));
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Text.Json;
 using Korvessa.Client.App;
 using Korvessa.Client.App.Hosting;
@@ -12,18 +13,26 @@ namespace Korvessa.Lab.Frames;
 /// <summary>Starts the game as a player does, plays hands in the real window, and reports what the frames cost.</summary>
 public static class FramesCommand
 {
+    private const int MostHands = 10_000;
+
     public static Command Create()
     {
-        var hands = new Option<int>("--hands")
-        {
-            Description = "How many hands to play.",
-            DefaultValueFactory = _ => 3,
-        };
+        var hands = BoundedOption.Of("--hands", $"How many hands to play, up to {MostHands}.", 3, MostHands);
         var haste = new Option<float>("--haste")
         {
             Description = "Run the clocks this many times as fast, to watch the memory over many hands.",
             DefaultValueFactory = _ => 1,
         };
+        // Stopped or backward clocks would never end a hand.
+        haste.Validators.Add(result =>
+        {
+            if (
+                result.Tokens is [var token]
+                && float.TryParse(token.Value, CultureInfo.InvariantCulture, out var value)
+                && !(value > 0 && float.IsFinite(value))
+            )
+                result.AddError("--haste must be a number above 0.");
+        });
         var recordTv = new Option<int>("--record-tv")
         {
             HelpName = "WINS",

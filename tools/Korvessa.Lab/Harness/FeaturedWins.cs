@@ -49,8 +49,8 @@ public static class FeaturedWins
     private static ReproductionKyokuData Behind() =>
         Played(
             "234m456p678s23s55p",
-            "1z 9m 9p 9s 4s",
-            wins: 2,
+            "1z 9m 9p 9s 2z 3z 4s",
+            wins: 1,
             MatchState.Start(Rules) with
             {
                 Kyoku = 3,

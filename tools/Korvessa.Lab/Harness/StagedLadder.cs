@@ -74,7 +74,7 @@ public sealed class StagedLadder
     /// <summary>Fetches the lobby's state, as entering the lobby does.</summary>
     public void LoadLobby()
     {
-        game.Do(() => new GetOnlineRequest(false, true, false).Post(reply => OnlineHomeManager.OnlineJsonData = reply));
+        game.Do(() => new GetOnlineRequest(false, true, false).Post(reply => OnlineAccount.Current.Lobby = reply));
         game.AwaitReplies();
         OnlineHomeManager.OnlineJsonData!.Init();
         SaveData.Coin = OnlineHomeManager.OnlineJsonData.coin;

@@ -1,3 +1,4 @@
+using Korvessa.Client.Online;
 using Korvessa.Client.Online.Tournament;
 using Korvessa.Engine.Routines;
 using Korvessa.Protocol.Progression;
@@ -63,7 +64,7 @@ public sealed class StagedTournament : IDisposable
     }
 
     /// <summary>Holds the state in the game, as a reply would.</summary>
-    public static void Hold(GetsureiKaiJson state) => GetsureiKaiManager.GetsureiKaiJsonData = state;
+    public static void Hold(GetsureiKaiJson state) => OnlineAccount.Current.Tournament = state;
 
     /// <summary>A ranking of <paramref name="count"/> players, with the player at <paramref name="myRank"/>.</summary>
     public static GetsureiKaiRankingJson Ranking(int count, int myRank, int myKyoku = 12, bool withRewards = false)

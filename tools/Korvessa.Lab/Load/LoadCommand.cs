@@ -11,8 +11,13 @@ internal static class LoadCommand
 
     public static Command Create()
     {
-        var tables = Bounded("--tables", $"How many tables of four, up to {MostTables}.", 100, MostTables);
-        var seconds = Bounded("--seconds", "How long to measure once every table is playing.", 20, MostSeconds);
+        var tables = BoundedOption.Of("--tables", $"How many tables of four, up to {MostTables}.", 100, MostTables);
+        var seconds = BoundedOption.Of(
+            "--seconds",
+            "How long to measure once every table is playing.",
+            20,
+            MostSeconds
+        );
         var command = new Command("load", "Measures the match server under many tables at a human pace.")
         {
             tables,
@@ -46,16 +51,5 @@ internal static class LoadCommand
             )
         );
         return command;
-    }
-
-    private static Option<int> Bounded(string name, string description, int usual, int most)
-    {
-        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
-        option.Validators.Add(result =>
-        {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && (value < 1 || value > most))
-                result.AddError($"{name} must be from 1 to {most}.");
-        });
-        return option;
     }
 }

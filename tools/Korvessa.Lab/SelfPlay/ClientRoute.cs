@@ -64,7 +64,7 @@ internal sealed class ClientRoute(MatchLog log)
             else
                 Resume(game);
             var loggedByTitle = game.LogEntries.Count;
-            General.CpuLevels = log.Plan.Brains;
+            ServerSettings.Running.TuneCpu(log.Plan.Brains);
 
             var user = new ClickingUser(game, random)
             {

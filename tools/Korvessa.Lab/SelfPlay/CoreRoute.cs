@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Korvessa.Cpu;
 using Korvessa.Lab.Frames;
 using Korvessa.Rules.Match;
@@ -54,28 +53,22 @@ internal static class CoreRoute
     private static ReproductionAction Time(Func<Thinking<ReproductionAction>> start, MatchLog log)
     {
         var (first, isDone, thinking) = (log.Slices.Count, false, default(Thinking<ReproductionAction>));
-        var (cpu, collections, paused) = (ThreadClock.Now(), GC.CollectionCount(0), GC.GetTotalPauseDuration());
         var switches = ThreadClock.Switches();
         while (!isDone)
         {
             SelfPlayFault.Unless(log.Slices.Count - first < MaxSlicesPerDecision, "The computer does not decide.");
-            var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            var (meter, allocated) = (ThinkingCost.Start(), GC.GetAllocatedBytesForCurrentThread());
             thinking ??= start();
             isDone = thinking.Step();
-            log.Slices.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            var cost = meter.Stop(log.IsCold);
             log.DecisionBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            log.Slices.Add(cost);
         }
-        log.Decisions.Add(log.Slices[first..].Sum());
-        log.DecisionCpu.Add(ThreadClock.Now() - cpu ?? 0);
+        log.Decisions.Add(ThinkingCost.Sum(log.Slices[first..]));
         if ((switches, ThreadClock.Switches()) is ({ } before, { } after))
             log.Switches = (
                 log.Switches.Waits + after.Waits - before.Waits,
                 log.Switches.Preemptions + after.Preemptions - before.Preemptions
-            );
-        if (GC.CollectionCount(0) != collections)
-            log.Collected = (
-                log.Collected.Decisions + 1,
-                log.Collected.Ms + (GC.GetTotalPauseDuration() - paused).TotalMilliseconds
             );
         return thinking!.Result;
     }

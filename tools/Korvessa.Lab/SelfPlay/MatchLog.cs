@@ -19,23 +19,17 @@ internal sealed class MatchLog(MatchPlan plan)
     /// <summary>Null unless the match was played to its end.</summary>
     public IReadOnlyList<Standing>? Standings => lastOutcome?.Standings;
 
-    /// <summary>The milliseconds of each of the brain's decisions.</summary>
-    public List<double> Decisions { get; } = [];
+    /// <summary>What each of the brain's decisions cost.</summary>
+    public List<ThinkingCost> Decisions { get; } = [];
 
-    /// <summary>The milliseconds of each slice of those decisions.</summary>
-    public List<double> Slices { get; } = [];
+    /// <summary>What each slice of those decisions cost.</summary>
+    public List<ThinkingCost> Slices { get; } = [];
 
     /// <summary>The bytes that the brain allocated while it thought, on the thread that asked it.</summary>
     public long DecisionBytes { get; set; }
 
-    /// <summary>The processor milliseconds that the thread spent on those decisions, in their order.</summary>
-    public List<double> DecisionCpu { get; } = [];
-
     /// <summary>How often those decisions gave up the processor to wait, and how often the machine took it away.</summary>
     public (long Waits, long Preemptions) Switches { get; set; }
-
-    /// <summary>How many of those decisions a collection fell into, and the milliseconds it stopped them for.</summary>
-    public (int Decisions, double Ms) Collected { get; set; }
 
     /// <summary>The bytes that the thread playing the match allocated in all, and of them in the hands' checks.</summary>
     public (long Total, long Checking) Bytes { get; set; }

@@ -1,5 +1,7 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Text.Json;
+using Korvessa.Cpu;
 using Korvessa.Cpu.Levels;
 using Korvessa.Desktop;
 
@@ -10,6 +12,9 @@ internal static class SelfPlayCommand
 {
     private const long Kilobyte = 1 << 10;
     private const long Megabyte = 1 << 20;
+
+    /// <summary>The longest slice that a table's frame should have to wait for.</summary>
+    private const double LongSliceMs = 8;
 
     /// <summary>
     /// The ways to play a match: each plays the log's plan and reports every finished hand to the log.
@@ -72,7 +77,8 @@ internal static class SelfPlayCommand
         };
         command.SetAction(arguments =>
         {
-            // The brain is measured under the collector that the server gives its computer seats.
+            // The brain is measured under the collector that the server gives its computer seats, and readied below
+            // as the server readies it before its first table.
             if (ServerCollector.RestartUnlessRunning() is { } exitCode)
                 return exitCode;
             var tableSize = arguments.GetValue(players);
@@ -98,6 +104,11 @@ internal static class SelfPlayCommand
                 Console.Error.WriteLine("--threads needs at least 1.");
                 return 2;
             }
+            var warming = Stopwatch.StartNew();
+            CpuWarmUp.Run();
+            Console.Error.WriteLine(
+                $"Readied the brain as serve does, with {CpuWarmUp.Hands} hands alone: {warming.ElapsedMilliseconds} ms."
+            );
             return Report(PlayAll(plans, arguments.GetRequiredValue(through), atOnce), entrants.Length);
         });
         return command;
@@ -147,15 +158,30 @@ internal static class SelfPlayCommand
     {
         var places = logs.SelectMany(log => log.Standings ?? [], (log, standing) => (log.Plan, standing))
             .ToLookup(entry => entry.Plan.Entrants[entry.standing.Seat], entry => (double)entry.standing.Rank);
-        var decisions = logs.SelectMany(log => log.Decisions).Order().ToList();
-        var slices = logs.SelectMany(log => log.Slices).Order().ToList();
-        var warmSlices = logs.Where(log => !log.IsCold).SelectMany(log => log.Slices).DefaultIfEmpty();
+        var costs = logs.SelectMany(log => log.Decisions).OrderBy(cost => cost.Ms).ToList();
+        var decisions = costs.ConvertAll(cost => cost.Ms);
+        var sliceCosts = logs.SelectMany(log => log.Slices).ToList();
+        var slices = sliceCosts.Select(cost => cost.Ms).Order().ToList();
+        var warmSlices = sliceCosts.Where(cost => !cost.IsCold).Select(cost => cost.Ms).DefaultIfEmpty();
         var faults = logs.Count(log => log.Fault is not null);
 
         Console.Error.WriteLine(
             $"Slices of thought: {Percentile(slices, 0.99)} ms at p99, {Percentile(slices, 0.9999)} ms at p99.99, "
                 + $"{Percentile(slices, 1)} ms at most, {Math.Round(warmSlices.Max(), 3)} ms at most "
                 + "after each thread's first match."
+        );
+        var longSlices = sliceCosts.Where(cost => cost.Ms > LongSliceMs).ToList();
+        Console.Error.WriteLine(
+            $"{longSlices.Count} slices took over {LongSliceMs} ms: {longSlices.Count(cost => cost.PausedMs > 0)} "
+                + $"met a collection, {longSlices.Count(cost => cost.CpuMs > LongSliceMs)} had that much processor "
+                + $"({longSlices.Count(cost => cost.CompileMs > 1)} compiling for over 1 ms), and "
+                + $"{longSlices.Count(cost => cost.OffProcessorMs > cost.Ms / 2)} were without it for half their time."
+                + (
+                    longSlices.MaxBy(cost => cost.Ms) is { } longest
+                        ? $" The longest had {longest.CpuMs:F1} ms of processor, {longest.PausedMs:F1} in collections and "
+                            + $"{longest.OffProcessorMs:F1} without the processor."
+                        : ""
+                )
         );
         var thought = logs.Sum(log => log.DecisionBytes);
         var hands = Math.Max(1, logs.Sum(log => log.Hands));
@@ -166,17 +192,23 @@ internal static class SelfPlayCommand
                 + $"{(double)(logs.Sum(log => log.Bytes.Total) - thought - checking) / hands / Megabyte:F2} MB a hand, "
                 + $"the check {(double)checking / hands / Megabyte:F2} MB a hand."
         );
-        var collected = (Decisions: logs.Sum(log => log.Collected.Decisions), Ms: logs.Sum(log => log.Collected.Ms));
-        var processor = logs.SelectMany(log => log.DecisionCpu).Order().ToList();
+        var processor = costs.Select(cost => cost.CpuMs).Order().ToList();
+        var collected = costs.Where(cost => cost.PausedMs > 0).ToList();
         var perDecision = (double)Math.Max(1, decisions.Count);
         Console.Error.WriteLine(
             $"A decision: {Mean(decisions)} ms on the clock, {Mean(processor)} ms of processor "
                 + $"({Percentile(processor, 0.99)} ms at p99); it waited "
                 + $"{logs.Sum(log => log.Switches.Waits) / perDecision:F3} times a decision and the machine took its "
                 + $"processor away {logs.Sum(log => log.Switches.Preemptions) / perDecision:F2} times; "
-                + $"{collected.Decisions} decisions met a collection, which stopped them {collected.Ms:F0} ms in all "
-                + $"({collected.Ms / Math.Max(1, decisions.Sum()):P1} of the thinking)."
+                + $"{collected.Count} decisions met a collection, which stopped them "
+                + $"{collected.Sum(cost => cost.PausedMs):F0} ms in all "
+                + $"({collected.Sum(cost => cost.PausedMs) / Math.Max(1, decisions.Sum()):P1} of the thinking)."
         );
+        var warm = costs.Where(cost => !cost.IsCold).Select(cost => cost.Ms).ToList();
+        Console.Error.WriteLine(
+            $"After each thread's first match: {Mean(warm)} ms a decision, {Percentile(warm, 0.99)} ms at p99."
+        );
+        Console.Error.WriteLine(Tail(costs));
         Console.Error.WriteLine(
             $"Garbage collections: {GC.CollectionCount(0)}, {GC.CollectionCount(1)} of them deeper and "
                 + $"{GC.CollectionCount(2)} full, pausing {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms; "
@@ -197,6 +229,20 @@ internal static class SelfPlayCommand
             )
         );
         return faults == 0 ? 0 : 1;
+    }
+
+    /// <summary>What the slowest hundredth of the decisions were made of, on average.</summary>
+    private static string Tail(List<ThinkingCost> costs)
+    {
+        var tail = costs[(costs.Count - costs.Count / 100)..];
+        if (tail.Count == 0)
+            return "Too few decisions for a slowest hundredth.";
+        double Part(Func<ThinkingCost, double> of) => Math.Round(tail.Average(of), 2);
+        return $"The slowest 1 % ({tail.Count} decisions of {tail[0].Ms:F1} ms or more, "
+            + $"{tail.Count(cost => cost.IsCold)} of them in a thread's first match): {Part(cost => cost.Ms)} ms each "
+            + $"on average, of which thinking {Part(cost => cost.CpuMs - cost.CompileMs)} ms of processor, "
+            + $"compiling {Part(cost => cost.CompileMs)}, stopped by collections {Part(cost => cost.PausedMs)}, and "
+            + $"{Part(cost => Math.Max(0, cost.Ms - cost.CpuMs - cost.PausedMs))} without the processor.";
     }
 
     private static PlayTally TallyOf(List<MatchLog> logs, int entrant)

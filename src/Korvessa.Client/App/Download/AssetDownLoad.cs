@@ -21,7 +21,6 @@ public sealed class AssetDownLoad(IAssetCatalogue catalogue) : Node
     private const long Mebibyte = 1024 * 1024;
 
     private static readonly TimeSpan JapanTime = TimeSpan.FromHours(9);
-    private static bool isSplashShowEnd;
 
     private readonly WaitingSign loadingObject = new(CommonTexts.Connecting) { Active = false };
     private readonly List<string> addresses = [];
@@ -29,7 +28,7 @@ public sealed class AssetDownLoad(IAssetCatalogue catalogue) : Node
     /// <summary>The addresses of the table's music.</summary>
     public static IReadOnlyList<string> Music { get; } = [nameof(Sound.Name.bgm), nameof(Sound.Name.bgm2)];
 
-    public static ServiceStop ServiceStop { get; private set; }
+    public static ServiceStop ServiceStop => ShellRun.Current.ServiceStop;
 
     public static bool IsServiceStop => ServiceStop != ServiceStop.None;
 
@@ -46,8 +45,6 @@ public sealed class AssetDownLoad(IAssetCatalogue catalogue) : Node
     /// <summary>Starts the loading over, without the splash.</summary>
     public static void Reload() => SceneChange.FadeIn(SceneName.DownLoad);
 
-    internal static void ResetStatics() => (ServiceStop, isSplashShowEnd) = (ServiceStop.None, false);
-
     protected override void OnCreated()
     {
         // The night sea stays behind the waiting sign and the download's dialogs once the logo has faded.
@@ -57,10 +54,11 @@ public sealed class AssetDownLoad(IAssetCatalogue catalogue) : Node
 
     private IEnumerator Run()
     {
-        ServiceStop = HasServiceEnded ? ServiceStop.Ended : ServiceStop.None;
-        if (!isSplashShowEnd)
+        var run = ShellRun.Current;
+        run.ServiceStop = HasServiceEnded ? ServiceStop.Ended : ServiceStop.None;
+        if (!run.SplashShown)
             yield return Add(new Splash()).Play();
-        isSplashShowEnd = true;
+        run.SplashShown = true;
         Log.Info("フェードアウト終了してDL開始");
 
         Func<IEnumerator>[] steps = [RetryLogin, ListAddresses, DownloadWhatIsMissing, LoadMusic];
@@ -87,7 +85,7 @@ public sealed class AssetDownLoad(IAssetCatalogue catalogue) : Node
             yield break;
 
         Log.Info("UserRegisterOrLogin失敗時");
-        ServiceStop = ServiceStop.LoginFailed;
+        ShellRun.Current.ServiceStop = ServiceStop.LoginFailed;
     }
 
     private IEnumerator ListAddresses()
@@ -154,7 +152,7 @@ public sealed class AssetDownLoad(IAssetCatalogue catalogue) : Node
         if (operation is { IsCompletedSuccessfully: true, Result: not null })
             return false;
         Log.Error($"{name} error: {subject} {operation.Exception?.GetBaseException().Message ?? "Failed"}");
-        ServiceStop = ServiceStop.AssetsFailed;
+        ShellRun.Current.ServiceStop = ServiceStop.AssetsFailed;
         return true;
     }
 }

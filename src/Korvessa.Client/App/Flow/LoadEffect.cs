@@ -3,6 +3,7 @@ namespace Korvessa.Client.App.Flow;
 /// <summary>The loading cover over every scene. It does not count its callers.</summary>
 public sealed class LoadEffect : LoadingCover
 {
+    // The one cover, kept by the stage; a new engine host starts without it.
     private static LoadEffect? instance;
 
     private LoadEffect() { }

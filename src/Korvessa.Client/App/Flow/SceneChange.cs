@@ -5,6 +5,7 @@ namespace Korvessa.Client.App.Flow;
 /// <summary>The way from one screen to another.</summary>
 public static class SceneChange
 {
+    // The fade on the stage, if one is: a new fade replaces it, and a new engine host starts without one.
     private static FadeInOut? fadeObje;
 
     /// <summary>The scene that is on the stage.</summary>

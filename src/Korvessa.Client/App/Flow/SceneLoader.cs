@@ -5,6 +5,7 @@ namespace Korvessa.Client.App.Flow;
 /// <summary>Runs a change of scene and its effect, frame by frame. Without an effect the scene simply loads.</summary>
 public static class SceneLoader
 {
+    // The change under way and the node that runs it are kept by the stage; a new engine host starts without them.
     private static Node? sceneLoaderThread;
     private static Routine? change;
 

@@ -11,6 +11,7 @@ public static class Localization
 {
     public static TextTable Table { get; } = TextTable.Load(Assets.PathOf("texts"));
 
+    /// <summary>A choice for the whole process, like its culture: texts are looked up on any thread, host or none.</summary>
     public static LANGUAGE CurrentLanguage { get; private set; } = Language.DefaultLanguage;
 
     /// <summary>Makes a language current: for look-ups, the rules' names, the fonts and all that is on the stage.</summary>

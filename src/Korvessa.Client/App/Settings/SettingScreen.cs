@@ -3,6 +3,7 @@ using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings.Options;
 using Korvessa.Client.App.Settings.RuleRows;
 using Korvessa.Client.App.Sounds;
+using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Title;
 
 namespace Korvessa.Client.App.Settings;
@@ -21,9 +22,6 @@ public sealed class SettingScreen : Page
 {
     private const int GeneralTab = 3;
 
-    /// <summary>The tab to come back to, while the scene is being loaded again.</summary>
-    private static int firstTab;
-
     private readonly TabPages tabs;
 
     private SettingScreen(IReadOnlyDictionary<SettingEntry, Action<SettingScreen>> entries)
@@ -37,15 +35,20 @@ public sealed class SettingScreen : Page
             (SettingTexts.Sound, Scrolling(new SoundOptions(music.Play))),
             (SettingTexts.General, Scrolling(new GeneralOptions(this)))
         );
-        Add(tabs).Selected = OpenTutorialListManager ? GeneralTab : firstTab;
-        firstTab = 0;
+        var run = ShellRun.Current;
+        Add(tabs).Selected = run.OpenTutorialList ? GeneralTab : run.SettingsTab;
+        run.SettingsTab = 0;
     }
 
     /// <summary>What each entry does. One that is not here is not shown.</summary>
     public IReadOnlyDictionary<SettingEntry, Action<SettingScreen>> Entries { get; }
 
     /// <summary>Has the next visit begin with the list of tutorials.</summary>
-    public static bool OpenTutorialListManager { get; set; }
+    public static bool OpenTutorialListManager
+    {
+        get => ShellRun.Current.OpenTutorialList;
+        set => ShellRun.Current.OpenTutorialList = value;
+    }
 
     internal static void Compose(ClientApp app)
     {
@@ -53,11 +56,9 @@ public sealed class SettingScreen : Page
         app.TitleEntries[TitleEntry.Settings] = title => title.SceneChenge(SceneName.Setting);
     }
 
-    internal static void ResetStatics() => (OpenTutorialListManager, firstTab) = (false, 0);
-
     internal void ChangeLanguage(int index)
     {
-        firstTab = tabs.Selected;
+        ShellRun.Current.SettingsTab = tabs.Selected;
         ChangeLanguageDropDown.ChangeLanguage(index);
     }
 
@@ -83,7 +84,7 @@ public sealed class SettingScreen : Page
     private void InitializeSetting()
     {
         SettingManager.InitializeSetting();
-        firstTab = tabs.Selected;
+        ShellRun.Current.SettingsTab = tabs.Selected;
         SceneChange.FadeIn(SceneName.Setting);
     }
 }

@@ -7,6 +7,7 @@ namespace Korvessa.Client.App.Sounds;
 /// <summary>All of the game's sound. It lives outside the scenes, so music plays on from one to the next.</summary>
 public static class SoundManager
 {
+    // The engine host's audio, set up once per host: it is no state of the game's.
     private static SoundSources? sources;
 
     public static SoundPool SoundPool => Sources.Pool;

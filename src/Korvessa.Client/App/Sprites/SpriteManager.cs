@@ -19,6 +19,8 @@ public static class SpriteManager
 
     private static readonly string[] Cloths = ["felt", "indigo", "wine"];
     private static readonly string[] Winds = ["east", "south", "west", "north"];
+
+    // Drawn sprites by name and language: a cache of results that never change, emptied with the engine host's device.
     private static readonly Dictionary<(string Name, LANGUAGE Language), Sprite> Made = [];
 
     /// <summary>Tiles that stand, as in a hand: 60 by 90, with their top edge showing.</summary>

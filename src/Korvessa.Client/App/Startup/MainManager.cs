@@ -6,7 +6,7 @@ using Korvessa.Client.App.Startup.Outside;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Backups;
-using Korvessa.Client.Ui.Orientation;
+using Korvessa.Client.Services;
 using Korvessa.Protocol.Accounts;
 
 namespace Korvessa.Client.App.Startup;
@@ -27,6 +27,7 @@ public sealed class MainManager : Behaviour
 {
     public const string DateTimeStringFormat = "yyyy-MM-dd HH:mm:ss";
 
+    // The one object is kept by the stage, which a new engine host starts without.
     private static MainManager? instance;
 
     private readonly AdPause adPause;
@@ -42,15 +43,16 @@ public sealed class MainManager : Behaviour
     /// <summary>The owner for routines that must outlive a scene.</summary>
     public static MainManager Instance => instance ??= Stage.Keep(new MainManager());
 
-    public static OutsideServices Services { get; private set; } = new();
+    /// <summary>The ads, sharing, analytics and review of the platform, as the features have put them in.</summary>
+    public static OutsideServices Services => ClientHost.Running.Services.Get<OutsideServices>();
 
-    public static Activation InitialActivation { get; private set; }
+    public static Activation InitialActivation => ShellRun.Current.Activation;
 
     /// <summary>Whether this run began without an account.</summary>
-    public static bool IsRegister { get; private set; }
+    public static bool IsRegister => ShellRun.Current.IsRegister;
 
     /// <summary>A screen offers rewarded videos, so one is kept loaded from now on.</summary>
-    public static bool UseAdVideo { get; set; }
+    public static bool UseAdVideo => ServicesRun.Current.WantsVideo;
 
     public static bool ForceMuteBGM => Instance.adPause.ForceMuteBGM;
 
@@ -68,7 +70,7 @@ public sealed class MainManager : Behaviour
     {
         app.Scene(SceneName.ATT, () => new ATTFirst());
         app.Scene(SceneName.Main, () => new MainScene());
-        DeviceOrientationDetector.Created += () => instance?.adPause.Release();
+        app.Shell.SceneBegun += () => instance?.adPause.Release();
         app.Backups.Restored += ReloadTitle;
     }
 
@@ -81,7 +83,7 @@ public sealed class MainManager : Behaviour
             return;
         }
 
-        IsRegister = true;
+        ShellRun.Current.IsRegister = true;
         User.Current.Register(reply => finish(Admit(reply, Activation.Registered)));
     }
 
@@ -148,8 +150,7 @@ public sealed class MainManager : Behaviour
 
     internal static void ResetStatics()
     {
-        (instance, Services) = (null, new());
-        (InitialActivation, IsRegister, UseAdVideo) = (Activation.None, false, false);
+        instance = null;
     }
 
     protected override void OnUpdate()
@@ -175,7 +176,7 @@ public sealed class MainManager : Behaviour
         if (reply?.user is not { } user)
             return false;
 
-        InitialActivation = how;
+        ShellRun.Current.Activation = how;
         Instance.sharing.Client = Services.CreateShareClient?.Invoke();
         var shell = ClientHost.Running.Shell;
         shell.RaiseLoggedIn(user);

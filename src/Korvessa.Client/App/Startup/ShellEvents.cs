@@ -14,9 +14,14 @@ public sealed class ShellEvents
     /// <summary>Analytics are set up, and <see cref="MainManager.ServerTime"/> is known if the server told it.</summary>
     public event Action? AnalyticsStarted;
 
+    /// <summary>A scene has begun: whatever an ad was holding back is released.</summary>
+    public event Action? SceneBegun;
+
     internal void RaiseStarting() => Starting?.Invoke();
 
     internal void RaiseLoggedIn(UserDto user) => LoggedIn?.Invoke(user);
 
     internal void RaiseAnalyticsStarted() => AnalyticsStarted?.Invoke();
+
+    internal void RaiseSceneBegun() => SceneBegun?.Invoke();
 }

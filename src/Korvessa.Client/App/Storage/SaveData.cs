@@ -8,7 +8,7 @@ namespace Korvessa.Client.App.Storage;
 /// <summary>
 /// The player's small local values. The keys are odd in places, but existing profiles depend on them. An option with
 /// a "Default" twin follows the twin until the player sets it. Balances belong to the server and are only remembered
-/// for this run.
+/// for the signed-in account.
 /// </summary>
 public static class SaveData
 {
@@ -20,10 +20,7 @@ public static class SaveData
 
     private const string DeviceIdKey = "DeviceIdSave";
     private const int FirstIcon = 1;
-    private const int FirstDegree = 1;
     private const int AiIconCount = 34;
-
-    private static int[] aiIcons = [];
 
     /// <summary>The language chosen at the last start.</summary>
     public static int LanguageKey
@@ -317,20 +314,21 @@ public static class SaveData
         set => Store.SetProtectedString(ServerKeys.Of("AccountRemoveRequestGenerateIdSaveKey"), value);
     }
 
+    // The balances and looks are the server's: they live with the signed-in account, not in the store.
     public static int Coin
     {
-        get;
-        set => (field, IsCoin, CoinChanges) = (value, true, CoinChanges + 1);
+        get => Account.Coin;
+        set => Account.Coin = value;
     }
 
     /// <summary>A coin balance has arrived from the server.</summary>
-    public static bool IsCoin { get; set; }
+    public static bool IsCoin => Account.IsCoin;
 
     /// <summary>
     /// How often <see cref="Coin"/> has been set: a reply that only reports the balance tells by it whether a newer one
     /// came while it was under way.
     /// </summary>
-    public static int CoinChanges { get; private set; }
+    public static int CoinChanges => Account.CoinChanges;
 
     /// <summary>
     /// For a reply asked for now that reports the balance: it takes the balance, unless a newer one came while the
@@ -338,32 +336,51 @@ public static class SaveData
     /// </summary>
     public static Action<int> ReportedCoin()
     {
-        var changes = CoinChanges;
+        var account = Account;
+        var changes = account.CoinChanges;
         return coin =>
         {
-            if (CoinChanges == changes)
-                Coin = coin;
+            if (account.CoinChanges == changes)
+                account.Coin = coin;
         };
     }
 
     public static int UserIcon
     {
-        get;
-        set => (field, IsUserIcon) = (value, true);
-    } = FirstIcon;
+        get => Account.UserIcon;
+        set => Account.UserIcon = value;
+    }
 
     /// <summary>An icon number has arrived from the server.</summary>
-    public static bool IsUserIcon { get; set; }
+    public static bool IsUserIcon => Account.IsUserIcon;
 
     /// <summary>The number of the player's title.</summary>
-    public static int UserDegree { get; set; } = FirstDegree;
+    public static int UserDegree
+    {
+        get => Account.UserDegree;
+        set => Account.UserDegree = value;
+    }
 
-    public static int IconPoint { get; set; }
+    public static int IconPoint
+    {
+        get => Account.IconPoint;
+        set => Account.IconPoint = value;
+    }
 
-    public static int DegreePoint { get; set; }
+    public static int DegreePoint
+    {
+        get => Account.DegreePoint;
+        set => Account.DegreePoint = value;
+    }
 
     /// <summary>How many more shares earn a bonus.</summary>
-    public static int TwitterRest { get; set; }
+    public static int TwitterRest
+    {
+        get => Account.TwitterRest;
+        set => Account.TwitterRest = value;
+    }
+
+    private static AccountState Account => AccountState.Current;
 
     /// <summary>Whether the player has seen a news item.</summary>
     public static bool GetNewsWatch(int id) => Store.GetFlag(NewsKey(id));
@@ -379,26 +396,17 @@ public static class SaveData
     {
         int[] icons = [.. Enumerable.Range(FirstIcon, AiIconCount).Where(icon => icon != UserIcon)];
         random.Shuffle(icons);
-        aiIcons = icons[..playerCount];
+        ComputerIcons.Current.Icons = icons[..playerCount];
     }
 
     /// <summary>The icon drawn for a seat, or 0 when there is no such seat.</summary>
     public static int GetAiIconSave(int playerIndex)
     {
-        if (playerIndex >= 0 && playerIndex < aiIcons.Length)
-            return aiIcons[playerIndex];
+        var icons = ComputerIcons.Current.Icons;
+        if (playerIndex >= 0 && playerIndex < icons.Length)
+            return icons[playerIndex];
         Log.Info($"error playerIndex{playerIndex}");
         return 0;
-    }
-
-    internal static void ResetStatics()
-    {
-        Coin = IconPoint = DegreePoint = TwitterRest = 0;
-        UserIcon = FirstIcon;
-        UserDegree = FirstDegree;
-        IsCoin = IsUserIcon = false;
-        CoinChanges = 0;
-        aiIcons = [];
     }
 
     private static string NewsKey(int id) => FormattableString.Invariant($"NewsWatchSave{id}");

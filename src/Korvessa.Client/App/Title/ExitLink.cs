@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Startup;
 using Korvessa.Protocol.Accounts;
 using static Korvessa.Client.App.Storage.Preferences;
 
@@ -12,8 +13,6 @@ public sealed record ExitLink(string Title, string Url)
     private const string UrlKey = "ServerButtonUrlString2Save";
     private const char BetweenLanguages = 'Φ';
     private const char BetweenAlternatives = '●';
-
-    private static string lastTitle = "";
 
     /// <summary>Stores the server's row.</summary>
     public static void Keep(GeneralDto row)
@@ -33,15 +32,14 @@ public sealed record ExitLink(string Title, string Url)
         var (allTitles, url) = (Store.GetString(TitleKey), Store.GetString(UrlKey));
         var titles = allTitles.Split(BetweenLanguages).ElementAtOrDefault((int)Language.NowLanguage) ?? allTitles;
         var (names, links) = (titles.Split(BetweenAlternatives), url.Split(BetweenAlternatives));
+        var run = ShellRun.Current;
         if (allTitles.Length > 0 && url.Length > 0 && names.Length == links.Length)
         {
             var index = Runtime.Random.Next(names.Length);
-            lastTitle = names[index].Replace(@"\n", "\n");
+            run.LastExitTitle = names[index].Replace(@"\n", "\n");
             url = links[index].Replace(@"\r\n", "").Replace("\r\n", "").Replace(@"\n", "\n");
         }
 
-        return Store.GetFlag(UseKey) ? new ExitLink(lastTitle, url) : null;
+        return Store.GetFlag(UseKey) ? new ExitLink(run.LastExitTitle, url) : null;
     }
-
-    internal static void ResetStatics() => lastTitle = "";
 }

@@ -92,7 +92,7 @@ public sealed class TitleManager : Node
             return;
         }
 
-        SaveData.IsCoin = false;
+        AccountState.Current.IsCoin = false;
         TablePictures.Prepare();
         events.RaiseOpened(this);
     }

@@ -119,7 +119,7 @@ public sealed class GameDebugPanel : Behaviour
     }
 
     /// <summary>The pause between turns: 0 to 5 seconds for 0 to 1.</summary>
-    public static void SetTimeInterbal(float value) => MahjongManager.TimeInterval = value * MostSecondsBetweenTurns;
+    public static void SetTimeInterbal(float value) => MahjongManager.Session?.Pace = value * MostSecondsBetweenTurns;
 
     public static float TimeInterbalValue => MahjongManager.TimeInterval / MostSecondsBetweenTurns;
 

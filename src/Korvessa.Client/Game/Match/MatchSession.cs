@@ -1,3 +1,5 @@
+using System.Text;
+using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Game.Resuming;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
@@ -21,8 +23,11 @@ public sealed class MatchSession(MatchContext context)
     /// <summary>The save format that this match is kept in.</summary>
     public int RestartHalfwayVer { get; set; } = RestartHalfwayData.NewestVer;
 
-    /// <summary>The record being played or written.</summary>
-    public ReproductionKyokuData? Record { get; set; }
+    /// <summary>
+    /// The record being played or written: the one the match was started from, then each hand's own once it is played
+    /// live. One that is played may grow meanwhile.
+    /// </summary>
+    public ReproductionKyokuData Record { get; set; } = context.Record ?? new();
 
     /// <summary>The pause between the table's steps, in seconds; shorter in fast mode.</summary>
     public float Pace { get; set; } = MahjongManager.TimeIntervalDefault;
@@ -36,8 +41,24 @@ public sealed class MatchSession(MatchContext context)
     /// <summary>The ad banner may show during the current online hand.</summary>
     public bool MayShowBanner { get; set; }
 
+    /// <summary>A trace of the current hand, for defect reports. Each deal starts a new one.</summary>
+    public StringBuilder Trace { get; private set; } = new();
+
     /// <summary>The player has left the match: its kind no longer counts, though what it came to stays readable.</summary>
     public bool IsOver { get; private set; }
+
+    /// <summary>A hand that starts now is first played from the record: a replay's, a lesson's, or one caught up with.</summary>
+    public bool ReplaysNextHand => Context.Kind is MatchKind.Replay or MatchKind.Tutorial || CatchesUp;
+
+    /// <summary>The hand on the table, or the last one; none while the next is being dealt.</summary>
+    internal HandDirector? Hand { get; set; }
+
+    /// <summary>Whether the record is being played or written, as the hand on the table has it.</summary>
+    public ReproductionManageType Mode =>
+        Hand?.Mode ?? (ReplaysNextHand ? ReproductionManageType.Play : ReproductionManageType.Record);
+
+    /// <summary>Begins the trace of a new deal.</summary>
+    public void RenewTrace() => Trace = new();
 
     /// <summary>Marks the match as left. Leaving for the title also ends the catching up.</summary>
     public void End(bool catchingUpToo)

@@ -37,7 +37,8 @@ public sealed class ReplayBar : Row
         speedIndex += plus;
         if (speedIndex < 0 || speedIndex >= Speeds.Length)
             speedIndex = 0;
-        (speed.Caption, MahjongManager.TimeInterval) = Speeds[speedIndex];
+        (speed.Caption, var pace) = Speeds[speedIndex];
+        MahjongManager.Session?.Pace = pace;
         SettingManager.SetTimeInterval(speedIndex);
     }
 

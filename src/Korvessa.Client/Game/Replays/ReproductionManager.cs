@@ -3,17 +3,19 @@ using Korvessa.Rules.Records;
 
 namespace Korvessa.Client.Game.Replays;
 
-/// <summary>The app's current hand record, and whether it is being written or played.</summary>
+/// <summary>The record of the match in play, and whether it is being written or played.</summary>
 public static class ReproductionManager
 {
     private const string LocalCopy = "/_Quarn/reproductionKyokuData_Local.txt";
 
     private static readonly ReplayOrigin NoOrigin = new();
 
-    public static ReproductionManageType ReproductionManageType { get; set; } = ReproductionManageType.Play;
+    /// <summary>Whether the record is being played or written. Each hand decides it; before any match, played.</summary>
+    public static ReproductionManageType ReproductionManageType =>
+        MahjongManager.Session?.Mode ?? ReproductionManageType.Play;
 
-    /// <summary>The record being written or played. One that is played may grow meanwhile.</summary>
-    public static ReproductionKyokuData Data { get; set; } = new();
+    /// <summary>The record being written or played. One that is played may grow meanwhile. Empty before any match.</summary>
+    public static ReproductionKyokuData Data => MahjongManager.Session?.Record ?? new();
 
     /// <summary>Where the record of the match in play came from; the viewer that starts a replay tells it.</summary>
     public static ReplayOrigin Origin => MahjongManager.Session?.Context.Origin ?? NoOrigin;
@@ -23,11 +25,13 @@ public static class ReproductionManager
     /// <summary>A stored record is being watched, a lesson's included, rather than caught up with.</summary>
     public static bool TVMode() => IsPlaying && !MahjongManager.RestartHalfwayMode;
 
-    /// <summary>Reads a text into a new current record. It checks the form only: replay it only if it is playable.</summary>
+    /// <summary>Reads a text into a new record. It checks the form only: replay it only if it is playable.</summary>
     /// <returns>0 on success, else the code of what is wrong.</returns>
-    public static int LoadReproductionData(string text) => (Data = new()).SetStringFormat(text);
+    public static int LoadReproductionData(string text, out ReproductionKyokuData record) =>
+        (record = new()).SetStringFormat(text);
 
-    public static void CreateRecordData() => Data = new();
+    /// <summary>Drops the record of the match in play.</summary>
+    public static void CreateRecordData() => MahjongManager.Session?.Record = new();
 
     /// <summary>Ends a replay, and returns to where it was chosen.</summary>
     public static void Leave()
@@ -44,8 +48,12 @@ public static class ReproductionManager
 
     public static void LoadFailure() => new TempDialog().Open(CommonTexts.Notice, GameTexts.LoadFailure);
 
-    internal static void RecordInto(ReproductionKyokuData record) =>
-        (ReproductionManageType, Data) = (ReproductionManageType.Record, record);
-
-    internal static void ResetStatics() => (ReproductionManageType, Data) = (ReproductionManageType.Play, new());
+    /// <summary>From here on the hand on the table is played live, and written into its own record.</summary>
+    internal static void RecordInto(ReproductionKyokuData record)
+    {
+        if (MahjongManager.Session is not { } session)
+            return;
+        session.Record = record;
+        session.Hand?.PlayLive();
+    }
 }

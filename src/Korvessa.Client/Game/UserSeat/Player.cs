@@ -1,4 +1,5 @@
 using System.Collections;
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Table;
@@ -39,7 +40,15 @@ public sealed class Player : Behaviour
         AssistManager = new AssistManager(seat);
         trace = new SeatTrace(seat, host);
         picker = new DiscardPicker(view.Hand, () => UsesSingleTap);
-        Controls = new SeatControls(view, hand.Table, seat, picker, AssistManager.Contents, GaugeMayShow);
+        Controls = new SeatControls(
+            view,
+            hand.Table,
+            seat,
+            picker,
+            AssistManager.Contents,
+            ClientHost.Running.Services.Get<HandStripChoice>(),
+            GaugeMayShow
+        );
         waits = Add(new WaitsGuide(hand.Table, seat, picker, Controls, host));
         if (host.Online is { } link)
             tentative = Add(new TentativeDiscards(link, () => picker.AcceptsDiscard ? Question : null));

@@ -58,9 +58,7 @@ public sealed record ContactMail(ContactForm Form, int Topic, string Message)
     }
 
     /// <summary>The address that the server's general settings name.</summary>
-    public static string ServerAddress { get; set; } = "";
-
-    internal static void ResetStatics() => ServerAddress = "";
+    public static string ServerAddress => HelpFromServer.Current.ContactAddress;
 
     /// <summary>The mail as one text, for the server's inquiry form.</summary>
     public string Text() => Subject + NewLine + NewLine + Body;

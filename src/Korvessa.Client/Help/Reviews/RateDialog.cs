@@ -36,11 +36,11 @@ public sealed class RateDialog : Dialog
         };
     }
 
-    /// <summary>True while one is shown.</summary>
+    /// <summary>True while one is shown; it is the dialog's own, cleared as it closes.</summary>
     public static bool IsOpen { get; private set; }
 
-    /// <summary>The player has chosen to rate during this run.</summary>
-    public static bool RateSelectFlg { get; private set; }
+    /// <summary>The player has chosen to rate while signed in to this account.</summary>
+    public static bool RateSelectFlg => ReviewsDue.Current.RateChosen;
 
     /// <summary>Whether the game has a store page to send the player to; without one, no review is asked for.</summary>
     public static bool HasStorePage => LinkOpener.IsAllowed(GameApp.Config.MarketUrl);
@@ -54,14 +54,14 @@ public sealed class RateDialog : Dialog
         return dialog;
     }
 
-    internal static void ResetStatics() => (IsOpen, RateSelectFlg) = (false, false);
+    internal static void ResetStatics() => IsOpen = false;
 
     private void RatePositive()
     {
         SaveData.AppRateFlg = 1;
         SecondRateDialog.FirstAppRateFlg = 1;
         Store.Save();
-        RateSelectFlg = true;
+        ReviewsDue.Current.RateChosen = true;
         Runtime.Links.Open(GameApp.Config.MarketUrl);
     }
 

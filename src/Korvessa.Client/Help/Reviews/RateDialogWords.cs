@@ -18,8 +18,6 @@ public enum RatePlace
 /// </summary>
 public sealed record RateDialogWords(Caption Title, Caption Message, Caption Rate, Caption Later, Caption Refuse)
 {
-    private static readonly Dictionary<(RatePlace, LANGUAGE), RateDialogWords> FromServer = [];
-
     internal static void Compose(ClientApp app)
     {
         Take(app, GeneralRow.RateDialog, RatePlace.Match, LANGUAGE.Japanese);
@@ -36,7 +34,7 @@ public sealed record RateDialogWords(Caption Title, Caption Message, Caption Rat
     public static RateDialogWords Of(RatePlace place) => Of(place, Language.NowLanguage);
 
     private static RateDialogWords Of(RatePlace place, LANGUAGE language) =>
-        FromServer.GetValueOrDefault((place, language))
+        HelpFromServer.Current.RateWords.GetValueOrDefault((place, language))
         ?? (
             place == RatePlace.Match
                 ? new(
@@ -55,8 +53,6 @@ public sealed record RateDialogWords(Caption Title, Caption Message, Caption Rat
                 )
         );
 
-    internal static void ResetStatics() => FromServer.Clear();
-
     /// <summary>A slot that the server leaves empty keeps its word, so that no button goes blank.</summary>
     private static void Take(ClientApp app, GeneralRow row, RatePlace place, LANGUAGE language) =>
         app.GeneralRow(
@@ -64,7 +60,7 @@ public sealed record RateDialogWords(Caption Title, Caption Message, Caption Rat
             dto =>
             {
                 var words = Of(place, language);
-                FromServer[(place, language)] = new(
+                HelpFromServer.Current.RateWords[(place, language)] = new(
                     Or(dto.string1, words.Title),
                     Or(dto.string2, words.Message),
                     Or(dto.string3, words.Rate),

@@ -42,7 +42,7 @@ public static class ReviewPrompts
                 && SaveData.AppRateCount >= general.InAppReviewShowCount
                 && SaveData.AppRateFlg != 1
             )
-                TitleRateDialog.DispInAppReview = true;
+                ReviewsDue.Current.InAppReview = true;
             return false;
         }
 

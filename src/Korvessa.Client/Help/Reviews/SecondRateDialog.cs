@@ -36,8 +36,8 @@ public sealed class SecondRateDialog
         dialog3.Add([new ScrollView { thanks }, dialog3.BackButton(CommonTexts.Close, DialogPositive3)]);
     }
 
-    /// <summary>0 switches the question off.</summary>
-    public static int ServerSecondRateUseFlg { get; set; } = 1;
+    /// <summary>0 would switch the question off; no server setting does so.</summary>
+    private const int ServerSecondRateUseFlg = 1;
 
     /// <summary>Set once the player has chosen to rate.</summary>
     public static int FirstAppRateFlg
@@ -75,8 +75,6 @@ public sealed class SecondRateDialog
 
     /// <summary>Puts the question on the screen.</summary>
     public void Ask() => dialog1.Open();
-
-    internal static void ResetStatics() => ServerSecondRateUseFlg = 1;
 
     private void DialogPositive1()
     {

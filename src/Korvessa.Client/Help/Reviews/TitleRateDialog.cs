@@ -14,7 +14,7 @@ namespace Korvessa.Client.Help.Reviews;
 public static class TitleRateDialog
 {
     /// <summary>The store's prompt is due at the next title. It is not kept: closing the game forgets it.</summary>
-    public static bool DispInAppReview { get; set; }
+    public static bool DispInAppReview => ReviewsDue.Current.InAppReview;
 
     internal static void Compose(ClientApp app) => app.Title.GeneralLoaded += (_, general) => Initialize(general);
 
@@ -23,7 +23,7 @@ public static class TitleRateDialog
     {
         if (DispInAppReview)
         {
-            DispInAppReview = false;
+            ReviewsDue.Current.InAppReview = false;
             if (general.IsInAppReviewAtode)
                 SaveData.AppRateCount = 0;
             else
@@ -43,6 +43,4 @@ public static class TitleRateDialog
         )
             RateDialog.Show(RatePlace.Title);
     }
-
-    internal static void ResetStatics() => DispInAppReview = false;
 }

@@ -62,8 +62,7 @@ public sealed class TutorialListManager : Dialog
 
     public void StartTutorial()
     {
-        TutorialManager.CallSettingMode = true;
-        TutorialManager.TutorialStart(selectID);
+        TutorialManager.TutorialStart(selectID, callSettingMode: true);
     }
 
     protected override void OnEnabled()

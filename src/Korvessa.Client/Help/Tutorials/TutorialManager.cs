@@ -5,6 +5,7 @@ using Korvessa.Client.App.Settings.FirstRun;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Net;
 using Korvessa.Protocol.Web;
@@ -48,7 +49,6 @@ public sealed class TutorialManager : Node, ITutorialGuide
         foreach (var page in pages.Where(page => page.Plan.Step != PagePlan.OnScore))
             Add(page);
         root = new TutorialFlowRoot(pages);
-        SetTutorialTextData();
         root.Initialize(TutorialTextData[TutorialID]);
         Add(
             new LessonRings(
@@ -73,13 +73,18 @@ public sealed class TutorialManager : Node, ITutorialGuide
     }
 
     /// <summary>The lesson being played, from 0.</summary>
-    public static int TutorialID { get; private set; }
+    public static int TutorialID => Lesson?.Id ?? 0;
 
     /// <summary>The lesson was started from the list in the settings, and goes back there.</summary>
-    public static bool CallSettingMode { get; set; }
+    public static bool CallSettingMode => Lesson?.ReturnsToSettings ?? false;
 
-    /// <summary>The words of every page, by lesson, in the language of the moment.</summary>
-    public static string[][] TutorialTextData { get; private set; } = [];
+    /// <summary>The words of every page, by lesson, read afresh in the language of the moment.</summary>
+    public static string[][] TutorialTextData =>
+        [
+            .. TutorialPages.All.Select(pages =>
+                pages.Select(page => page.Key.Length == 0 ? "" : Localization.GetText(page.Key)).ToArray()
+            ),
+        ];
 
     /// <summary>The lessons' hand records, in lesson order.</summary>
     public static IReadOnlyList<string> TutorialReproductionData => Records.Value;
@@ -91,6 +96,9 @@ public sealed class TutorialManager : Node, ITutorialGuide
                 .Select(id => File.ReadAllText(Assets.PathOf($"tutorials/tutorial{id}.txt")).Trim()),
         ]
     );
+
+    /// <summary>The lesson that the match in play was started for.</summary>
+    private static LessonStart? Lesson => MahjongManager.Session?.Context.Lesson;
 
     public bool AutoSetDahai { get; internal set; } = true;
 
@@ -146,19 +154,14 @@ public sealed class TutorialManager : Node, ITutorialGuide
             if (MahjongManager.TutorialMode)
                 director.Tutorial = director.Add(new TutorialManager(director));
         };
-        app.TitleEntries[TitleEntry.Tutorial] = title =>
-            title.Leave(() =>
-            {
-                CallSettingMode = false;
-                TutorialStart(0);
-            });
+        app.TitleEntries[TitleEntry.Tutorial] = title => title.Leave(() => TutorialStart(0));
     }
 
     /// <summary>Sets the table up for a lesson and goes to it. A record that cannot be read leaves all as it is.</summary>
-    public static void TutorialStart(int tutorialID)
+    /// <param name="callSettingMode">The lesson was chosen from the list in the settings, to which leaving goes back.</param>
+    public static void TutorialStart(int tutorialID, bool callSettingMode = false)
     {
-        TutorialID = tutorialID;
-        var code = ReproductionManager.LoadReproductionData(TutorialReproductionData[tutorialID]);
+        var code = ReproductionManager.LoadReproductionData(TutorialReproductionData[tutorialID], out var record);
         if (code != 0)
         {
             Log.Error("チュートリアル 読み込めなかったよ・・\nerrorNum = " + code);
@@ -166,24 +169,12 @@ public sealed class TutorialManager : Node, ITutorialGuide
         }
 
         RestoreSpeed();
-        MahjongManager.InitializeTutorialMode(ReproductionManager.Data);
-        ReproductionManager.ReproductionManageType = ReproductionManageType.Play;
+        MahjongManager.Start(MatchContext.Tutorial(record, new LessonStart(tutorialID, callSettingMode)));
         SceneChange.FadeIn(SceneName.Game);
     }
 
-    public static void SetTutorialTextData() =>
-        TutorialTextData = [
-            .. TutorialPages.All.Select(pages =>
-                pages.Select(page => page.Key.Length == 0 ? "" : Localization.GetText(page.Key)).ToArray()
-            ),
-        ];
-
     /// <summary>Tells the service that every lesson has been seen, or declined.</summary>
-    public static void SkipTutorialProgress()
-    {
-        SetTutorialTextData();
-        UpdateTutorialProgress(TutorialTextData.Length);
-    }
+    public static void SkipTutorialProgress() => UpdateTutorialProgress(TutorialTextData.Length);
 
     public static void UpdateTutorialProgress(int progress) =>
         new UpdateTutorialProgressRequest(progress).Post(WebService.LogOutcome);
@@ -193,8 +184,6 @@ public sealed class TutorialManager : Node, ITutorialGuide
 
     internal static void CountViewed(int tutorialID) =>
         Saving.SetInt(TutorialPrefsKey + tutorialID, ViewCount(tutorialID) + 1);
-
-    internal static void ResetStatics() => (TutorialID, CallSettingMode, TutorialTextData) = (0, false, []);
 
     public bool FlowWait(int step)
     {
@@ -213,7 +202,7 @@ public sealed class TutorialManager : Node, ITutorialGuide
         if (TutorialID + 1 >= Count)
             return;
         NextTutorialGoing = true;
-        TutorialStart(TutorialID + 1);
+        TutorialStart(TutorialID + 1, CallSettingMode);
     }
 
     public void EndTutorial()
@@ -259,7 +248,6 @@ public sealed class TutorialManager : Node, ITutorialGuide
         Leave(() =>
         {
             MahjongManager.Initialize();
-            ReproductionManager.ReproductionManageType = ReproductionManageType.Record;
             MahjongManager.Retry();
         });
     }
@@ -294,8 +282,11 @@ public sealed class TutorialManager : Node, ITutorialGuide
     }
 
     /// <summary>Fast mode doubles the game clock for every scene, so no way out of a lesson keeps it.</summary>
-    private static void RestoreSpeed() =>
-        (Clock.TimeScale, MahjongManager.TimeInterval) = (1, MahjongManager.TimeIntervalDefault);
+    private static void RestoreSpeed()
+    {
+        Clock.TimeScale = 1;
+        MahjongManager.Session?.Pace = MahjongManager.TimeIntervalDefault;
+    }
 
     private void Leave(Action go)
     {

@@ -64,9 +64,5 @@ public sealed class TutorialRecommendDialog : Dialog
 
     protected override void OnDestroyed() => General.OnLoaded -= TutorialRecommend;
 
-    private static void Accept()
-    {
-        TutorialManager.CallSettingMode = false;
-        TutorialManager.TutorialStart(0);
-    }
+    private static void Accept() => TutorialManager.TutorialStart(0);
 }

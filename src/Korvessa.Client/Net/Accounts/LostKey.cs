@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Hosting;
+using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Net.Backups;
 using static Korvessa.Client.App.Storage.Preferences;
@@ -11,8 +12,6 @@ namespace Korvessa.Client.Net.Accounts;
 /// </summary>
 public static class LostKey
 {
-    private static bool offersCode;
-
     /// <summary>The id for this server was kept, and the key to read it is gone.</summary>
     public static bool IsIdLost =>
         Store.KeysSetAside.Contains(ServerKeys.Of(User.GenerateIdKey)) && User.Current.GenerateId.Length == 0;
@@ -20,9 +19,10 @@ public static class LostKey
     internal static void Compose(ClientApp app) =>
         app.Title.Opened += title =>
         {
-            if (!offersCode)
+            var run = ShellRun.Current;
+            if (!run.OffersCode)
                 return;
-            offersCode = false;
+            run.OffersCode = false;
             title.AddPart(new DeviceChengeController()).OpenInheritance();
         };
 
@@ -43,12 +43,10 @@ public static class LostKey
             AccountTexts.UseCode,
             () =>
             {
-                offersCode = true;
+                ShellRun.Current.OffersCode = true;
                 proceed();
             },
             proceed,
             AccountTexts.StartAsNew
         );
-
-    internal static void ResetStatics() => offersCode = false;
 }

@@ -61,5 +61,6 @@ public sealed class User
         WebRequestExtensions.Post(WebService.AddressOf(request.Endpoint), form, result);
     }
 
+    // The id is the profile's, read from its store once: the profile of a new engine host is read anew.
     internal static void ResetStatics() => Current.generateId = null;
 }

@@ -2,7 +2,6 @@ using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Platforms;
 using Korvessa.Cpu.Levels;
 using Korvessa.Protocol.Accounts;
-using Korvessa.Protocol.Web;
 using static Korvessa.Client.App.Storage.Preferences;
 
 namespace Korvessa.Client.Net.Settings;
@@ -16,27 +15,34 @@ public sealed class General
     private const string ShowInheritanceKey = "General.ShowInheritanceSave";
     private const string DefaultSettingActiveKey = "General.DefaultSettingActiveSave";
 
-    private static General current = new();
-    private static Action<General>? listeners;
-    private static bool hasReply;
+    internal General() { }
+
+    /// <summary>A load under way starts from the defaults, except for the tunables that the last load brought.</summary>
+    internal General(General last) => (BannedDevices, Cpu) = (last.BannedDevices, last.Cpu);
 
     /// <summary>Raised after each load, good or failed. Once any reply has come, a new listener is also called at once.</summary>
     public static event Action<General>? OnLoaded
     {
-        add
+        add => ServerSettings.Running.Loaded += value;
+        remove
         {
-            listeners += value;
-            if (hasReply)
-                value?.Invoke(current);
+            // A screen that closes with the run has no run left to stop listening to.
+            if (ClientHost.Current?.App.Services.Find<ServerSettings>() is { } settings)
+                settings.Loaded -= value;
         }
-        remove => listeners -= value;
     }
 
     /// <summary>The devices that may not join online matches.</summary>
-    public static IReadOnlyList<string> BanDeviceUniqueIdentifier { get; private set; } = [];
+    public static IReadOnlyList<string> BanDeviceUniqueIdentifier => Get().BannedDevices;
 
     /// <summary>The computer opponents' levels, as the server has tuned them.</summary>
-    public static AIParameterTable CpuLevels { get; set; } = AIParameterTable.Default;
+    public static AIParameterTable CpuLevels => Get().Cpu;
+
+    /// <inheritdoc cref="BanDeviceUniqueIdentifier"/>
+    public IReadOnlyList<string> BannedDevices { get; private set; } = [];
+
+    /// <inheritdoc cref="CpuLevels"/>
+    public AIParameterTable Cpu { get; internal set; } = AIParameterTable.Default;
 
     /// <summary>Whether the settings offer to move the account to another device.</summary>
     public static bool ShowInheritance
@@ -53,7 +59,7 @@ public sealed class General
     }
 
     /// <summary>Whether the store's review prompt takes the place of the game's own dialog.</summary>
-    public static bool IsInAppReview => current is { InAppReviewShowCount: > 0, InAppReviewShowRank: > 0 };
+    public static bool IsInAppReview => Get() is { InAppReviewShowCount: > 0, InAppReviewShowRank: > 0 };
 
     /// <summary>Finished games before the review dialog may show.</summary>
     public int RateDialogShowCount { get; private set; } = 3;
@@ -83,36 +89,22 @@ public sealed class General
     /// <summary>What to tell the player after a failed load; empty after a good one.</summary>
     public string? Error { get; private set; }
 
-    public static General Get() => current;
+    public static General Get() => ServerSettings.Running.Current;
 
     /// <summary>Goes back to the defaults and asks the server. A reply without rows calls nobody.</summary>
-    public static void Load(Action<General>? result = null)
-    {
-        current = new General();
-        new GetGeneralListRequest().Post(reply => current.Receive(reply, result));
-    }
+    public static void Load(Action<General>? result = null) => ServerSettings.Running.Load(result);
 
-    internal static void ResetStatics()
+    private void ApplyTunables(GeneralDto row)
     {
-        (current, listeners, hasReply) = (new General(), null, false);
-        (BanDeviceUniqueIdentifier, CpuLevels) = ([], AIParameterTable.Default);
-    }
-
-    private static void ApplyTunables(GeneralDto row)
-    {
-        CpuLevels = CpuLevels.WithAIDahaiValue(row.string2) with
-        {
-            UseExMode = row.int2 == 1,
-            AIUsuallyChenged = row.int3 == 1,
-        };
+        Cpu = Cpu.WithAIDahaiValue(row.string2) with { UseExMode = row.int2 == 1, AIUsuallyChenged = row.int3 == 1 };
         ShowInheritance =
             string.IsNullOrEmpty(row.string3)
             || ApplicationExtensions.CompareVersion(ApplicationExtensions.Version, row.string3) < 1;
         if (!string.IsNullOrEmpty(row.string4))
-            BanDeviceUniqueIdentifier = row.string4.Split(',');
+            BannedDevices = row.string4.Split(',');
     }
 
-    private void Receive(GeneralJson? reply, Action<General>? result)
+    internal void Receive(ServerSettings settings, GeneralJson? reply, Action<General>? result)
     {
         if (reply is null)
         {
@@ -121,7 +113,7 @@ public sealed class General
         }
         else
         {
-            hasReply = true;
+            settings.HasReply = true;
             if (ShowFlg || reply.generalList is not { Count: > 0 } rows)
                 return;
 
@@ -133,7 +125,7 @@ public sealed class General
         }
 
         result?.Invoke(this);
-        listeners?.Invoke(this);
+        settings.Announce(this);
     }
 
     private void Apply(GeneralDto row)

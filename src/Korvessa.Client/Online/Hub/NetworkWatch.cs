@@ -20,12 +20,7 @@ public sealed class NetworkWatch(Action<NetworkChange> changed) : Behaviour
     private NetworkReachability lastNetwork;
     private double nextPoll;
 
-    /// <summary>A desktop does not say whether its network is a mobile one, so by default none is.</summary>
-    public static Func<NetworkReachability> Probe { get; set; } = AskSystem;
-
-    public static NetworkReachability Current => Probe();
-
-    internal static void ResetStatics() => Probe = AskSystem;
+    public static NetworkReachability Current => AskSystem();
 
     protected override void OnEnabled() => lastNetwork = Current;
 
@@ -40,6 +35,7 @@ public sealed class NetworkWatch(Action<NetworkChange> changed) : Behaviour
             changed(change);
     }
 
+    /// <summary>A desktop does not say whether its network is a mobile one, so none is.</summary>
     private static NetworkReachability AskSystem() =>
         WebService.IsReachable ? NetworkReachability.LocalNetwork : NetworkReachability.NotReachable;
 }

@@ -23,6 +23,7 @@ public sealed class Room : Behaviour, IRoomHubReceiver
 {
     private const int FailedJoinSpot = 3;
 
+    /// <summary>Static because the room is a node kept on the stage across scenes, made on first use.</summary>
     private static Room? instance;
 
     private readonly RoomLine line = new();
@@ -63,6 +64,7 @@ public sealed class Room : Behaviour, IRoomHubReceiver
     /// <summary>The room if one has been made, without making one.</summary>
     public static Room? Existing => instance;
 
+    /// <summary>The kept room has been closed down. Static, with the room it tells of.</summary>
     public static bool IsQuit { get; private set; }
 
     /// <summary>The seats of the table that is being filled.</summary>

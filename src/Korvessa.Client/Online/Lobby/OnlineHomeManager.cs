@@ -21,7 +21,7 @@ using Korvessa.Rules;
 namespace Korvessa.Client.Online.Lobby;
 
 /// <summary>
-/// The online lobby. The static side is the state that the server sent; an instance is the scene, which loads that
+/// The online lobby. The static side reads the state that the server sent; an instance is the scene, which loads that
 /// state, shows it, and leads to a table. Every failure here ends at the title.
 /// </summary>
 public sealed class OnlineHomeManager : Node
@@ -44,8 +44,8 @@ public sealed class OnlineHomeManager : Node
         Add([new PlaySound(Sound.Name.title2), Pages, Loading, Search, loader]);
     }
 
-    /// <summary>The lobby's state as the server last sent it. It outlives the lobby's scene.</summary>
-    public static OnlineJson? OnlineJsonData { get; set; }
+    /// <summary>The lobby's state as the server last sent it. It outlives the lobby's scene, not the account.</summary>
+    public static OnlineJson? OnlineJsonData => OnlineAccount.Current.Lobby;
 
     /// <summary>The server holds a running match of the player's, or the result of one whose end they missed.</summary>
     public static bool Restore =>
@@ -140,8 +140,6 @@ public sealed class OnlineHomeManager : Node
         return Room.Shutdown();
     }
 
-    internal static void ResetStatics() => OnlineJsonData = null;
-
     internal void ShowState()
     {
         HasState = true;
@@ -156,7 +154,7 @@ public sealed class OnlineHomeManager : Node
             return;
         if (Enum.GetValues<GameType>().Any(gameType => state.Get(gameType)?.GetRestTime() <= 0))
         {
-            OnlineJsonData = null;
+            OnlineAccount.Current.Lobby = null;
             Title();
         }
     }
@@ -170,7 +168,7 @@ public sealed class OnlineHomeManager : Node
         }
 
         reply.Init();
-        OnlineJsonData = reply;
+        OnlineAccount.Current.Lobby = reply;
         if (string.IsNullOrEmpty(reply.name) && SaveData.UserName.Length > 0)
         {
             PlayerNames.ChengeUserNameCall(SaveData.UserName, success: _ => Finish(), failure: () => result(false));

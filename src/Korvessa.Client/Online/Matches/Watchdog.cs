@@ -1,5 +1,5 @@
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Online.Hub;
-using Korvessa.Client.Table.Controls;
 using Korvessa.Rules.Records;
 using static System.FormattableString;
 
@@ -20,9 +20,11 @@ internal sealed class Watchdog(Room room, Action<Spot> timedOut)
     /// <summary>The user's tracked action that the server has not answered yet.</summary>
     public ReproductionAction? LastSendAction { get; private set; }
 
+    /// <summary>The longest that the user may take over a turn, stretched by the tunable rate.</summary>
     private static float SlowTurn =>
-        (LifeTimeGauge.OnePlayTime + LifeTimeGauge.OnePlayUseHaveTime)
-        * OnlineGameParameter.ClientTimeForceReconectRate;
+        Longest(OnlineMatchNotes.Current.Clock) * OnlineGameParameter.ClientTimeForceReconectRate;
+
+    private static float Longest(TurnClock clock) => clock.PerTurn + clock.ReservePerTurn;
 
     public void TimeOutStart(Spot spot)
     {

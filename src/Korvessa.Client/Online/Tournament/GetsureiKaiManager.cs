@@ -6,13 +6,13 @@ using Korvessa.Protocol.Web;
 namespace Korvessa.Client.Online.Tournament;
 
 /// <summary>
-/// The monthly tournament's state for the whole app, and the upload of a tournament game's result. No reply of the web
+/// The monthly tournament's state for the account, and the upload of a tournament game's result. No reply of the web
 /// service brings the state, so it is held only where a test or a tool puts it; every reader copes without it.
 /// </summary>
 public static class GetsureiKaiManager
 {
     /// <summary>Null while no tournament is known, which is always unless a test or a tool sets it.</summary>
-    public static GetsureiKaiJson? GetsureiKaiJsonData { get; set; }
+    public static GetsureiKaiJson? GetsureiKaiJsonData => OnlineAccount.Current.Tournament;
 
     /// <summary>Whether the rankings have their later form, which came with the tenth event.</summary>
     public static bool RankingChenged() => GetsureiKaiJsonData?.eventId > 10;
@@ -97,6 +97,4 @@ public static class GetsureiKaiManager
         else
             data.ticketHan = count;
     }
-
-    internal static void ResetStatics() => GetsureiKaiJsonData = null;
 }

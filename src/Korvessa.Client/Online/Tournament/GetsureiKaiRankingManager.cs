@@ -90,8 +90,8 @@ public sealed class GetsureiKaiRankingManager : Page
         AddPart(rankingRewardDialog);
     }
 
-    /// <summary>The name is asked for at most once a run.</summary>
-    public static bool nameRecommendFlag { get; private set; } = true;
+    /// <summary>The name is asked for at most once a run of the account.</summary>
+    public static bool nameRecommendFlag => OnlineAccount.Current.MayAskName;
 
     public OnlineRankingType RankingType { get; private set; }
 
@@ -273,12 +273,12 @@ public sealed class GetsureiKaiRankingManager : Page
         NameAndIconCheck();
     }
 
-    /// <summary>Offers the name input once a run to a player who has none, and else the icon shop's free icon.</summary>
+    /// <summary>Offers the name input once a run of the account to a player who has none, and else the icon shop's free icon.</summary>
     private static void NameAndIconCheck()
     {
         if (nameRecommendFlag && SaveData.UserName.Length == 0)
         {
-            nameRecommendFlag = false;
+            OnlineAccount.Current.MayAskName = false;
             NameChengeDialog.OpenInputDialog(_ => NameAndIconCheck());
         }
         else
@@ -286,6 +286,4 @@ public sealed class GetsureiKaiRankingManager : Page
     }
 
     private void OpenRewardViewDialog() => rankingRewardViewDialog.Open(Ranking?.pr?.prl);
-
-    internal static void ResetStatics() => nameRecommendFlag = true;
 }

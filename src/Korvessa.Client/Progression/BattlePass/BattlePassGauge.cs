@@ -61,7 +61,7 @@ public sealed class BattlePassGauge : Control
     }
 
     /// <summary>The level at which the player last acknowledged the banner.</summary>
-    public static int NoticeFilterHash { get; private set; } = -1;
+    public static int NoticeFilterHash => ProgressionAccount.Current.AcknowledgedLevel;
 
     /// <summary>Runs from one total to another. The run stops where it has rewards to announce.</summary>
     /// <param name="waitMax">In seconds.</param>
@@ -72,8 +72,6 @@ public sealed class BattlePassGauge : Control
             run = MainManager.Instance.StartRoutine(Run(season, fromRate, toRate, waitMax));
     }
 
-    internal static void ResetStatics() => NoticeFilterHash = -1;
-
     protected override void OnDestroyed() => run?.Stop();
 
     private void Select()
@@ -81,7 +79,11 @@ public sealed class BattlePassGauge : Control
         if (BattlePassManager.BattlePassJson?.GetNowLevel() is not { } now)
             return;
         if (banner.Active)
-            (NoticeFilterHash, banner.Active, notice.Active) = (now.battlepass_level, false, true);
+            (ProgressionAccount.Current.AcknowledgedLevel, banner.Active, notice.Active) = (
+                now.battlepass_level,
+                false,
+                true
+            );
         selectAction?.Invoke();
     }
 

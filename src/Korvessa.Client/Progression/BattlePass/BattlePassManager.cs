@@ -32,8 +32,8 @@ public sealed class BattlePassManager : Behaviour
     /// <summary>A developer has added points, and the lobby's checks should run again.</summary>
     public event Action? DebugReloaded;
 
-    /// <summary>The season as the server last sent it. It outlives the lobby.</summary>
-    public static BattlePassJson? BattlePassJson { get; set; }
+    /// <summary>The account's season as the server last sent it. It outlives the lobby.</summary>
+    public static BattlePassJson? BattlePassJson => ProgressionAccount.Current.Season;
 
     /// <summary>The points of the last match, while the player has not been told of them. The season's total includes them.</summary>
     public static int PendingGain =>
@@ -56,9 +56,10 @@ public sealed class BattlePassManager : Behaviour
             return;
         }
 
+        var account = ProgressionAccount.Current;
         new GetSeasonDataRequest(OldSeason: false).Post(reply =>
         {
-            BattlePassJson = reply ?? BattlePassJson;
+            account.Season = reply ?? account.Season;
             result(reply is not null);
         });
     }
@@ -84,7 +85,7 @@ public sealed class BattlePassManager : Behaviour
             Log.Error($"unsuppurt type {reward.item_type}");
     }
 
-    public static void JsonDelete() => BattlePassJson = null;
+    public static void JsonDelete() => ProgressionAccount.Current.Season = null;
 
     /// <summary>Loads the season. A failure leads back to the title, and <paramref name="finish"/> is not called.</summary>
     public void SetUp(bool reloadBattlePassLayout, Action finish)
@@ -160,8 +161,6 @@ public sealed class BattlePassManager : Behaviour
             (state.battlePassGetRates ??= []).Add(new() { type = DebugGain, get_rate = DebugAddPoint });
         SetUp(reloadBattlePassLayout: false, () => DebugReloaded?.Invoke());
     }
-
-    internal static void ResetStatics() => BattlePassJson = null;
 
     internal void OpenHelp() => Show(new BattlePassHelpDialog());
 

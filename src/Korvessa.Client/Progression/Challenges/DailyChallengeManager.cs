@@ -39,8 +39,8 @@ public sealed class DailyChallengeManager : Dialog
         ]);
     }
 
-    /// <summary>The day as last loaded, with its challenges in slot order and their progress attached.</summary>
-    public static DailyChallengeBattlePassJson? DailyJoin { get; set; }
+    /// <summary>The account's day as last loaded, with its challenges in slot order and their progress attached.</summary>
+    public static DailyChallengeBattlePassJson? DailyJoin => ProgressionAccount.Current.ChallengeDay;
 
     private IEnumerable<DailyChallengeNode> Nodes => slots.Children.OfType<DailyChallengeNode>();
 
@@ -66,7 +66,10 @@ public sealed class DailyChallengeManager : Dialog
                 reply.m = [.. day.GetCArray().Select(id => reply.Challenges.FirstOrDefault(row => row.id == id))];
                 foreach (var (slot, row) in reply.m.Index())
                     row?.SetFrontData(reply.ProgressOf(slot));
-                (DailyJoin, dayEnd) = (reply, Clock.RealTime + (TimeSpan.FromDays(1) - day.u.TimeOfDay).TotalSeconds);
+                (ProgressionAccount.Current.ChallengeDay, dayEnd) = (
+                    reply,
+                    Clock.RealTime + (TimeSpan.FromDays(1) - day.u.TimeOfDay).TotalSeconds
+                );
                 return true;
             },
             finish
@@ -109,8 +112,6 @@ public sealed class DailyChallengeManager : Dialog
         openWithLoad = true;
         Close();
     }
-
-    internal static void ResetStatics() => DailyJoin = null;
 
     protected override void OnUpdate()
     {

@@ -8,9 +8,8 @@ public static class DailyChallengeUtil
 {
     public const char DataSplitChar = '$';
 
-    private static List<DailyChallengeFrontData>? cache;
-
-    public static List<DailyChallengeFrontData> FrontDatas => cache ??= Load();
+    /// <summary>Read once for the account.</summary>
+    public static List<DailyChallengeFrontData> FrontDatas => ProgressionAccount.Current.ChallengeProgress ??= Load();
 
     public static List<DailyChallengeFrontData> Load() =>
         SaveData.DailyChallengeData is { Length: > 0 } text
@@ -20,13 +19,17 @@ public static class DailyChallengeUtil
     public static DailyChallengeFrontData? Get(int id) => FrontDatas.Find(entry => entry.id == id);
 
     public static void Save(List<DailyChallengeFrontData> list) =>
-        (SaveData.DailyChallengeData, cache) = (string.Join(DataSplitChar, list), list);
+        (SaveData.DailyChallengeData, ProgressionAccount.Current.ChallengeProgress) = (
+            string.Join(DataSplitChar, list),
+            list
+        );
 
     public static void DeleteAllValue() => SetInheritanceString("");
 
     public static string GetInheritanceString() => SaveData.DailyChallengeData;
 
-    public static void SetInheritanceString(string? text) => (SaveData.DailyChallengeData, cache) = (text ?? "", null);
+    public static void SetInheritanceString(string? text) =>
+        (SaveData.DailyChallengeData, ProgressionAccount.Current.ChallengeProgress) = (text ?? "", null);
 
     /// <summary>Attaches the stored progress to a challenge, or a fresh one.</summary>
     /// <param name="counted">
@@ -42,6 +45,4 @@ public static class DailyChallengeUtil
     /// <summary>Empty for a kind that this version does not know.</summary>
     public static string GetTitle(MstDailyChallengeDtoSmall? row) =>
         row is not null && Enum.IsDefined(row.ct) ? Localization.Format(ChallengeTexts.Goal(row.ct), row.cn) : "";
-
-    internal static void ResetStatics() => cache = null;
 }

@@ -14,14 +14,18 @@ namespace Korvessa.Client.Progression.Daily;
 /// </summary>
 public sealed class MarketInduction : Node
 {
-    private static MarketInduction? instance;
-
     private readonly Dialog prompt = new(DailyTexts.UpdateTitle);
     private readonly Button close;
     private readonly Label message = new("", Theme.Prose) { Align = Align.Center };
     private readonly ButtonRow toStore;
     private readonly CaptionLabel noStore = new(DailyTexts.NoStore, Theme.Small) { Align = Align.Center };
     private readonly ButtonRow withoutStore;
+
+    /// <summary>New settings have come: look at them in the next frame.</summary>
+    private bool showStart;
+
+    /// <summary>The prompt has been shown in this run.</summary>
+    private bool isShown;
 
     private MarketInduction()
     {
@@ -38,27 +42,26 @@ public sealed class MarketInduction : Node
         Add(prompt);
     }
 
-    public static string ServerAppVer { get; private set; } = "";
+    public static string ServerAppVer => ProgressionRun.Current.Version.Version;
 
     /// <summary>The message in Japanese, English, Simplified and Traditional Chinese.</summary>
-    public static List<string> ServerAppMessage { get; private set; } = ["", "", "", ""];
+    public static IReadOnlyList<string> ServerAppMessage => ProgressionRun.Current.Version.Messages;
 
-    public static int ServerAppShow { get; private set; }
+    public static int ServerAppShow => ProgressionRun.Current.Version.Show;
 
-    public static int ServerAppForce { get; private set; }
-
-    /// <summary>New settings have come: look at them in the next frame.</summary>
-    public static bool ShowStart { get; private set; }
+    public static int ServerAppForce => ProgressionRun.Current.Version.Force;
 
     /// <summary>The prompt has been shown in this run.</summary>
-    public static bool ShowFlg { get; private set; }
+    public static bool ShowFlg => Prompt?.isShown == true;
 
-    public static bool IsShowing => instance?.prompt.Active == true;
+    public static bool IsShowing => Prompt?.prompt.Active == true;
 
-    public static bool CanClose => instance?.close.Active == true;
+    public static bool CanClose => Prompt?.close.Active == true;
 
     /// <summary>The prompt offers to go on offline or quit, as there is no store to update from.</summary>
-    public static bool LeadsNowhere => instance?.noStore.Active == true;
+    public static bool LeadsNowhere => Prompt?.noStore.Active == true;
+
+    private static MarketInduction? Prompt => ProgressionRun.Current.Prompt;
 
     internal static void Compose(ClientApp app) =>
         app.GeneralRow(
@@ -89,23 +92,21 @@ public sealed class MarketInduction : Node
     )
     {
         _ = serverAppVerLower;
-        (ServerAppVer, ServerAppShow, ServerAppForce) = (serverAppVer, serverAppShow, serverAppForce);
-        ServerAppMessage = [serverAppMessage, serverAppMessageEn, serverAppMessageCn, serverAppMessageTw];
-        ShowStart = true;
-        instance ??= Stage.Keep(new MarketInduction(), Layers.Popup);
-    }
-
-    internal static void ResetStatics()
-    {
-        (ServerAppVer, ServerAppMessage, ServerAppShow, ServerAppForce) = ("", ["", "", "", ""], 0, 0);
-        (ShowStart, ShowFlg, instance) = (false, false, null);
+        var run = ProgressionRun.Current;
+        run.Version = new(
+            serverAppVer,
+            [serverAppMessage, serverAppMessageEn, serverAppMessageCn, serverAppMessageTw],
+            serverAppShow,
+            serverAppForce
+        );
+        (run.Prompt ??= Stage.Keep(new MarketInduction(), Layers.Popup)).showStart = true;
     }
 
     protected override void OnUpdate()
     {
-        if (!ShowStart)
+        if (!showStart)
             return;
-        ShowStart = false;
+        showStart = false;
         DialogCheck();
     }
 
@@ -113,13 +114,13 @@ public sealed class MarketInduction : Node
     {
         message.Text = ServerAppMessage[(int)Language.NowLanguage];
         var isNewer =
-            !ShowFlg
+            !isShown
             && ServerAppShow == 1
             && ApplicationExtensions.CompareVersion(ServerAppVer, ApplicationExtensions.Version) == 1;
         Log.Info(isNewer ? "更新あり" : "更新なし");
         if (isNewer)
         {
-            ShowFlg = true;
+            isShown = true;
             prompt.Open();
         }
         close.Active = ServerAppForce == 0;

@@ -22,8 +22,8 @@ public sealed class NewsManager(TitleManager? title) : Behaviour
     private Dialog? popUp;
     private Routine? opening;
 
-    /// <summary>The news, fetched once a run.</summary>
-    public static NewsJson? NewsJsonData { get; private set; }
+    /// <summary>The news, fetched once for the account.</summary>
+    public static NewsJson? NewsJsonData => ProgressionAccount.Current.News;
 
     /// <summary>The item shown last.</summary>
     public MstNewsDto? OpenNewsDto { get; private set; }
@@ -34,13 +34,16 @@ public sealed class NewsManager(TitleManager? title) : Behaviour
         app.Lobby.Ready += lobby => lobby.Add(new NewsManager(null)).Check();
     }
 
-    public static void GetNews(Action<bool> result) =>
+    public static void GetNews(Action<bool> result)
+    {
+        var account = ProgressionAccount.Current;
         new GetNewsRequest().Post(reply =>
         {
             if (reply is not null)
-                NewsJsonData = reply;
+                account.News = reply;
             result(reply is not null);
         });
+    }
 
     /// <summary>The item for this screen, or null. Of those that qualify, the lowest sort wins, then list order.</summary>
     public static MstNewsDto? GetActiveNewsDto(SceneName scene, string appVersion, int language)
@@ -75,8 +78,6 @@ public sealed class NewsManager(TitleManager? title) : Behaviour
     /// <summary>The picture "news_" + number + language suffix, when the item has one and it exists.</summary>
     public static Sprite? GetImage(MstNewsDto? dto) =>
         dto is { image: > 0 } ? SpriteManager.GetText($"news_{dto.image}{Language.GetLocalizeCode(true)}") : null;
-
-    internal static void ResetStatics() => NewsJsonData = null;
 
     public void Check()
     {

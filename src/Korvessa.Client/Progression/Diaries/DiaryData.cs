@@ -15,8 +15,6 @@ public static class DiaryData
     private const string GameCountPrefix = "CH8rY9w9ShVwfx3sLhy3mD5ihkYv7SyG";
     private const string MaxTensuPrefix = "TZRAeZAmLwWn9xkb86h4reKegpKE4paM";
 
-    private static List<DiaryRecordBase>? allData;
-
     public static IReadOnlyList<DiaryRecordBase> AllData => Entries;
 
     /// <summary>The highest number that an entry has had.</summary>
@@ -33,8 +31,9 @@ public static class DiaryData
 
     private static PreferenceStore Store => Runtime.Preferences;
 
+    /// <summary>Read once for the account.</summary>
     private static List<DiaryRecordBase> Entries =>
-        allData ??= [
+        ProgressionAccount.Current.Diary ??= [
             .. StoredIds.Select(id => DiaryRecordBase.Parse(Store.GetString(SaveKey + id))).OfType<DiaryRecordBase>(),
         ];
 
@@ -86,7 +85,7 @@ public static class DiaryData
             return;
 
         DeleteKey();
-        allData = imported;
+        ProgressionAccount.Current.Diary = imported;
         foreach (var record in imported)
         {
             Store.SetString(SaveKey + record.Id, record.ToSaveString());
@@ -127,8 +126,6 @@ public static class DiaryData
 
     public static void SaveMaxTensuTmp(GameMode gameMode, GameType mahjongType, int tensu) =>
         SaveInt(CounterKey(MaxTensuPrefix, gameMode, mahjongType), tensu);
-
-    internal static void ResetStatics() => allData = null;
 
     private static DiaryRecordBase? ReadPiece(string piece)
     {

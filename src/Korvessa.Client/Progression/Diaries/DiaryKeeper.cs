@@ -16,9 +16,6 @@ namespace Korvessa.Client.Progression.Diaries;
 /// <summary>Listens to the rest of the game on the diary's behalf.</summary>
 public static class DiaryKeeper
 {
-    /// <summary>A ranked match has ended above the player's best score: the old best, and the new.</summary>
-    public static event Action<int, int>? BestScoreBeaten;
-
     private static GameMode Mode => MahjongManager.OnlineMode ? GameMode.FreeGame : GameMode.CpuGame;
 
     private static GameType Length => MahjongManager.Rules.GameType;
@@ -33,10 +30,8 @@ public static class DiaryKeeper
         app.Lobby.RankedMatchDecided += length => DiaryEvents.AddGameCount(GameMode.FreeGame, length);
         app.Table.HandStarted += _ => NoteEvent();
         app.Table.HandSettled += (_, result) => NoteWin(result);
-        app.Table.MatchEnded += (_, standings) => NoteMatch(standings);
+        app.Table.MatchEnded += (_, standings) => NoteMatch(app.Progression, standings);
     }
-
-    internal static void ResetStatics() => BestScoreBeaten = null;
 
     private static void NoteLogin(UserDto user)
     {
@@ -75,7 +70,7 @@ public static class DiaryKeeper
     }
 
     /// <summary>A ranked match was counted when it began, so that leaving it counts too.</summary>
-    private static void NoteMatch(IReadOnlyList<Standing> standings)
+    private static void NoteMatch(ProgressionEvents events, IReadOnlyList<Standing> standings)
     {
         if (!MahjongManager.DiarySaveActive)
             return;
@@ -88,6 +83,6 @@ public static class DiaryKeeper
         var best = DiaryData.GetMaxTensu(GameMode.FreeGame, Length);
         var score = standings.First(standing => standing.Seat == MahjongManager.UserIndex).PointWithUma;
         if (DiaryEvents.SaveMaxTensu(GameMode.FreeGame, Length, score))
-            BestScoreBeaten?.Invoke(best, score);
+            events.RaiseBestScoreBeaten(best, score);
     }
 }

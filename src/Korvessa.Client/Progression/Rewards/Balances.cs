@@ -11,9 +11,6 @@ namespace Korvessa.Client.Progression.Rewards;
 /// </summary>
 public static class Balances
 {
-    /// <summary>The tournament tickets of a kind; null until the tournament's state is loaded.</summary>
-    public static Func<RewardType, int?>? Tickets { get; set; }
-
     /// <param name="amount">A count; seconds for a time ticket; the item's id for an icon or a title.</param>
     public static void Mirror(RewardType kind, int amount)
     {
@@ -45,8 +42,6 @@ public static class Balances
                     (kind == RewardType.FreeTimeTicket ? tickets.battleFreeEndTime : tickets.tpUpEndTime).TotalSeconds
             )
             : 0;
-
-    internal static void ResetStatics() => Tickets = null;
 
     /// <summary>The lobby's times count from the arrival of its reply. One that has run out starts again from now.</summary>
     private static void ExtendTime(RewardType kind, TimeSpan time)

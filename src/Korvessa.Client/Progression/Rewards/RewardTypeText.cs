@@ -25,8 +25,9 @@ public sealed class RewardTypeText(RewardType type, TextStyle? style = null) : L
     {
         switch (type)
         {
+            // No screen holds a tournament's ticket count, so its balance is not known here.
             case RewardType.Ticket or RewardType.HanchanTicket:
-                return Balances.Tickets?.Invoke(type);
+                return null;
             case RewardType.Coin:
                 return SaveData.IsCoin ? SaveData.Coin : null;
             case RewardType.IconPoint:

@@ -32,6 +32,7 @@ public sealed class DegreeShopManager : Node
         Add(page);
     }
 
+    /// <summary>The title shop of the scene on show. It stays static as the node of that scene, and is let go with it.</summary>
     public static DegreeShopManager? Instance { get; private set; }
 
     public DegreeCatalogue Catalogue { get; } = new();
@@ -156,6 +157,12 @@ public sealed class DegreeShopManager : Node
     internal static void ResetStatics() => Instance = null;
 
     protected override void OnUpdate() => wallet.Show(SaveData.DegreePoint);
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
 
     private static void OpenLock(MstDegreeDto title)
     {

@@ -50,7 +50,7 @@ public sealed class IconShopManager : Node
         Add(page);
     }
 
-    /// <summary>The icon shop of the scene that opened last.</summary>
+    /// <summary>The icon shop of the scene on show. It stays static as the node of that scene, and is let go with it.</summary>
     public static IconShopManager? Instance { get; private set; }
 
     /// <summary>Whether the free-icon check is still to be made; it is, on a fresh install.</summary>
@@ -237,6 +237,12 @@ public sealed class IconShopManager : Node
     internal static void ResetStatics() => Instance = null;
 
     protected override void OnUpdate() => wallet.Show(SaveData.IsCoin ? SaveData.Coin : null, SaveData.IconPoint);
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
 
     /// <summary>Over the open shop, which must be built first.</summary>
     private void ShowFreePickInfo()

@@ -1,3 +1,5 @@
+using Korvessa.Client.Progression.Videos;
+
 namespace Korvessa.Client.Progression.Shops;
 
 /// <summary>Tells, once per install, how icons and titles are had; only once the offerwall is offered.</summary>
@@ -19,17 +21,12 @@ public sealed class ShopGuidanceDialog : Dialog
         set => Runtime.Preferences.SetInt(ShopGuidanceSave, value ? 1 : 0);
     }
 
-    /// <summary>Whether the offerwall is offered; the offerwall hands over its switch when it is composed.</summary>
-    public static Func<bool>? IsShowGreeOfferWall { get; set; }
-
     /// <summary>Called on the title when no other first-run dialog has opened.</summary>
     public static void Check()
     {
-        if (!ShopGuidance || IsShowGreeOfferWall?.Invoke() != true)
+        if (!ShopGuidance || !OfferWall.IsShowGreeOfferWall)
             return;
         ShopGuidance = false;
         new ShopGuidanceDialog().Open();
     }
-
-    internal static void ResetStatics() => IsShowGreeOfferWall = null;
 }

@@ -53,7 +53,7 @@ public sealed class ConvertTicketManager : Dialog
         ]);
     }
 
-    /// <summary>The exchange of the scene, if it has one.</summary>
+    /// <summary>The exchange of the scene, if it has one. It stays static as the node of that scene, and is let go with it.</summary>
     public static ConvertTicketManager? Instance { get; private set; }
 
     public bool TofuConvertAble { get; private set; }

@@ -5,7 +5,6 @@ using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Settings;
 using Korvessa.Client.Online.Lobby;
-using Korvessa.Client.Progression.Shops;
 using Korvessa.Protocol.Economy;
 using Korvessa.Protocol.Web;
 
@@ -18,15 +17,14 @@ namespace Korvessa.Client.Progression.Videos;
 public static class OfferWall
 {
     /// <summary>The general settings' switch for the offerwall.</summary>
-    public static bool IsShowGreeOfferWall { get; private set; }
+    public static bool IsShowGreeOfferWall => ProgressionRun.Current.OffersOfferWall;
 
-    /// <summary>A check is on its way.</summary>
-    public static bool NowCheckAddPoint { get; private set; }
+    /// <summary>A check for the account is on its way.</summary>
+    public static bool NowCheckAddPoint => ProgressionAccount.Current.IsCheckingPoints;
 
     internal static void Compose(ClientApp app)
     {
-        app.GeneralRow(GeneralRow.OfferWall, row => IsShowGreeOfferWall = row.int1 == 1);
-        ShopGuidanceDialog.IsShowGreeOfferWall = () => IsShowGreeOfferWall;
+        app.GeneralRow(GeneralRow.OfferWall, row => ProgressionRun.Current.OffersOfferWall = row.int1 == 1);
         app.Lobby.UserLoaded += CheckAddPoint;
     }
 
@@ -38,10 +36,11 @@ public static class OfferWall
             || User.Current.GenerateId.Length == 0
         )
             return;
-        NowCheckAddPoint = true;
+        var account = ProgressionAccount.Current;
+        account.IsCheckingPoints = true;
         new AddPointRequest(Sandbox: 0).Post(reply =>
         {
-            NowCheckAddPoint = false;
+            account.IsCheckingPoints = false;
             if (reply is null)
             {
                 WebService.LogOutcome(reply);
@@ -55,7 +54,7 @@ public static class OfferWall
                 getCoin = reply.getCoin,
                 coin = reply.nowCoin,
             };
-            if (TicketVideoManager.TicketJson is { } held)
+            if (account.Tickets is { } held)
                 held.ticketPiece = reply.nowTicketPiece;
             host.Result.SetUp(grant, null, reply.getTicketPiece);
             host.Result.Open();
@@ -78,6 +77,4 @@ public static class OfferWall
     public static void Show() { }
 
     public static void Close() { }
-
-    internal static void ResetStatics() => (IsShowGreeOfferWall, NowCheckAddPoint) = (false, false);
 }

@@ -8,6 +8,7 @@ using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Settings;
 using Korvessa.Client.Progression.Rewards;
+using Korvessa.Client.Services;
 using Korvessa.Protocol.Economy;
 using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Web;
@@ -53,20 +54,20 @@ public sealed class TicketVideoManager : Behaviour
         Result = new TicketShowDialog();
     }
 
-    /// <summary>The last reply about videos, which holds the ticket pieces and the cool-downs; null while one is asked for.</summary>
-    public static TicketJson? TicketJson { get; set; }
+    /// <summary>The account's last reply about videos, which holds the ticket pieces and the cool-downs; null while one is asked for.</summary>
+    public static TicketJson? TicketJson => ProgressionAccount.Current.Tickets;
 
     [SuppressMessage("Naming", "CA1707", Justification = "Named for the screen whose video icon it shows.")]
-    public static bool VideoIcon_Title { get; private set; }
+    public static bool VideoIcon_Title => ProgressionRun.Current.VideoIcons.Title;
 
     [SuppressMessage("Naming", "CA1707", Justification = "Named for the screen whose video icon it shows.")]
-    public static bool VideoIcon_Game { get; private set; }
+    public static bool VideoIcon_Game => ProgressionRun.Current.VideoIcons.Game;
 
     [SuppressMessage("Naming", "CA1707", Justification = "Named for the screen whose video icon it shows.")]
-    public static bool VideoIcon_CoinShop { get; private set; }
+    public static bool VideoIcon_CoinShop => ProgressionRun.Current.VideoIcons.CoinShop;
 
     [SuppressMessage("Naming", "CA1707", Justification = "Named for the screen whose video icon it shows.")]
-    public static bool VideoIcon_TicketShop { get; private set; }
+    public static bool VideoIcon_TicketShop => ProgressionRun.Current.VideoIcons.TicketShop;
 
     /// <summary>No video has been offered on this device yet.</summary>
     public static bool FirstView
@@ -91,13 +92,7 @@ public sealed class TicketVideoManager : Behaviour
     {
         app.GeneralRow(
             GeneralRow.VideoIcons,
-            row =>
-                (VideoIcon_Title, VideoIcon_Game, VideoIcon_CoinShop, VideoIcon_TicketShop) = (
-                    row.int1 == 1,
-                    row.int2 == 1,
-                    row.int3 == 1,
-                    row.int4 == 1
-                )
+            row => ProgressionRun.Current.VideoIcons = new(row.int1 == 1, row.int2 == 1, row.int3 == 1, row.int4 == 1)
         );
         // Pieces granted elsewhere join the held count, so that a video's grant is not counted with them.
         app.Progression.Granted += (kind, amount) =>
@@ -109,7 +104,8 @@ public sealed class TicketVideoManager : Behaviour
 
     public static void GetMstTicket(Action<TicketJson> callback)
     {
-        TicketJson = null;
+        var account = ProgressionAccount.Current;
+        account.Tickets = null;
         if (User.Current.GenerateId.Length == 0)
             return;
         new GetMstTicketRequest().Post(reply =>
@@ -119,7 +115,7 @@ public sealed class TicketVideoManager : Behaviour
                 WebService.LogOutcome(reply);
                 return;
             }
-            TicketJson = reply;
+            account.Tickets = reply;
             callback(reply);
         });
     }
@@ -141,12 +137,6 @@ public sealed class TicketVideoManager : Behaviour
     }
 
     public void SetUserRank(int rank) => userRank = rank;
-
-    internal static void ResetStatics()
-    {
-        TicketJson = null;
-        (VideoIcon_Title, VideoIcon_Game, VideoIcon_CoinShop, VideoIcon_TicketShop) = (false, false, false, false);
-    }
 
     public void Init(float restTime) => endTime = Clock.RealTime + restTime;
 
@@ -187,7 +177,7 @@ public sealed class TicketVideoManager : Behaviour
     {
         if (TicketJson is not { } held || GetRestTime() > 0)
             return;
-        MainManager.UseAdVideo = true;
+        ServicesRun.Current.WantsVideo = true;
         FirstView = false;
         Confirm.ShowButton.Active = true;
         Confirm.SetMessage(held.GetRewardNum(VideoPlace, ItemType.Coin));
@@ -207,8 +197,9 @@ public sealed class TicketVideoManager : Behaviour
     /// <summary>Shows a grant: the pieces gained are counted against the reply held before.</summary>
     public void OpenGetTicketDialog(TicketJson j, Action? success)
     {
-        var gained = j.ticketPiece - (TicketJson?.ticketPiece ?? 0);
-        TicketJson = j;
+        var account = ProgressionAccount.Current;
+        var gained = j.ticketPiece - (account.Tickets?.ticketPiece ?? 0);
+        account.Tickets = j;
         Confirm.Close();
         Result.SetUp(j, null, gained);
         Result.Open();

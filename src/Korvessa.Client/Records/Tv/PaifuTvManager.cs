@@ -77,16 +77,28 @@ public sealed class PaifuTvManager : Column
     }
 
     /// <summary>The list that the screen opens on.</summary>
-    public static TvTabType TVTabType { get; set; } = TvTabType.yaku;
+    public static TvTabType TVTabType
+    {
+        get => RecordsState.Current.TvTab;
+        set => RecordsState.Current.TvTab = value;
+    }
 
     /// <summary>The last good reply of each list. Those of the featured lists are shown again without asking.</summary>
-    public static MessagePackObjectBase?[] PaifuJson { get; private set; } = new MessagePackObjectBase?[3];
+    public static MessagePackObjectBase?[] PaifuJson => RecordsState.Current.TvReplies;
 
-    /// <summary>Whether the warning about records from a newer app may still be shown: once a run.</summary>
-    public static bool VersionWaringFlag { get; private set; } = true;
+    /// <summary>Whether the warning about records from a newer app may still be shown: once for the account.</summary>
+    public static bool VersionWaringFlag
+    {
+        get => RecordsState.Current.VersionWarningDue;
+        private set => RecordsState.Current.VersionWarningDue = value;
+    }
 
     /// <summary>Whether the hand being watched may be shared.</summary>
-    public static bool ShareButtonActive { get; private set; }
+    public static bool ShareButtonActive
+    {
+        get => RecordsState.Current.ShareActive;
+        private set => RecordsState.Current.ShareActive = value;
+    }
 
     public static bool IsOnlineTab => TVTabType == TvTabType.online;
 
@@ -99,14 +111,6 @@ public sealed class PaifuTvManager : Column
     public static bool IsSaw(string key) => Store.GetInt(key) == 1;
 
     public static void SetSaw(string key) => Store.SetInt(key, 1);
-
-    internal static void ResetStatics() =>
-        (TVTabType, PaifuJson, VersionWaringFlag, ShareButtonActive) = (
-            TvTabType.yaku,
-            new MessagePackObjectBase?[3],
-            true,
-            false
-        );
 
     protected override void OnCreated() => GetPaifuPicUpReceive();
 

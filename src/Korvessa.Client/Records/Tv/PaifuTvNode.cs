@@ -178,8 +178,12 @@ public sealed class PaifuTvNode : Control
         (shownAlpha, Alpha) = (Alpha, IsClear ? 0 : Alpha);
     }
 
-    private void Keep(ReproductionKyokuData record, int id, string savePrefs) =>
+    /// <summary>Takes the row's hand. A reused row keeps nothing of the yaku that it showed before.</summary>
+    private void Keep(ReproductionKyokuData record, int id, string savePrefs)
+    {
         (Data, Id, SavePrefs) = (record, id, savePrefs);
+        (yakuInfo.Text, yakuYomiInfo.Text) = ("", "");
+    }
 
     private void SetData(ReproductionKyokuData record, bool userInfo, int userIndex, bool containBattleType)
     {

@@ -32,13 +32,13 @@ public sealed class AdInterstitialLoadManager : AdEventBase
     }
 
     /// <summary>How long the cover waits, in seconds, for an interstitial that never opens.</summary>
-    public static float TimeOut { get; set; } = 10;
+    public static float TimeOut => ServicesRun.Current.InterstitialTimeOut;
 
     [SuppressMessage("Naming", "CA1707", Justification = "Named for the ad slot it describes.")]
-    public static AdInfo AdInfo_Tofu { get; private set; } = new(AdInfo.AdInfoType.Tofu, 4, 100);
+    public static AdInfo AdInfo_Tofu => ServicesRun.Current.Tofu;
 
     [SuppressMessage("Naming", "CA1707", Justification = "Named for the ad slot it describes.")]
-    public static AdInfo AdInfo_Hanso { get; private set; } = new(AdInfo.AdInfoType.Hanso, 4, 40);
+    public static AdInfo AdInfo_Hanso => ServicesRun.Current.Hanso;
 
     /// <summary>The chance of an interstitial after each hand of a stored record that is played back.</summary>
     public static int adtvStartPercent
@@ -106,13 +106,6 @@ public sealed class AdInterstitialLoadManager : AdEventBase
     public override void OnAdLeavingApplication(object[] args) { }
 
     public override void OnAdRewarded(object[] args) { }
-
-    internal static void ResetStatics()
-    {
-        TimeOut = 10;
-        AdInfo_Tofu = new(AdInfo.AdInfoType.Tofu, 4, 100);
-        AdInfo_Hanso = new(AdInfo.AdInfoType.Hanso, 4, 40);
-    }
 
     protected override void OnUpdate()
     {

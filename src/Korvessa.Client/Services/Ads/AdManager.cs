@@ -18,29 +18,14 @@ public static class AdManager
     public const string LastDataKey = "AdManager.LastData";
     public const string InsertAdvertisingIdKey = "ZN.User.InsertAdvertisingId";
 
-    private static AdConfig? instance;
-    private static Node? thread;
-    private static AdStatus adStatus = AdStatus.Loading;
-    private static readonly Dictionary<AdDto, bool> JudgedLanguages = new(ReferenceEqualityComparer.Instance);
-
-    public static AdConfig Instance
-    {
-        get => instance ??= AdConfig.Load(Assets.PathOf("ads.json"));
-        set => instance = value;
-    }
+    public static AdConfig Instance => ServicesRun.Current.Ads;
 
     /// <summary>The current placement list; null until loading has ended.</summary>
-    public static AdJson? AdView { get; private set; }
+    public static AdJson? AdView => ServicesRun.Current.AdView;
 
-    public static AdStatus AdStatus => adStatus;
-
-    /// <summary>Called once with the final list when loading ends.</summary>
-    public static Action<AdJson?>? OnLoaded { get; set; }
+    public static AdStatus AdStatus => ServicesRun.Current.AdStatus;
 
     public static AdDto?[]? AdParameter => AdView?.adList is { Length: > 0 } list ? list : null;
-
-    /// <summary>The device's advertising id. A desktop has none, so it is empty.</summary>
-    public static Func<string> AdvertisingId { get; set; } = () => "";
 
     /// <summary>The stored text of the last list that arrived.</summary>
     public static string LastData
@@ -56,11 +41,14 @@ public static class AdManager
     /// <summary>Starts loading the list and reporting the advertising id. Later calls in a run do nothing.</summary>
     public static void Initialize()
     {
-        if (thread is not null)
+        var run = ServicesRun.Current;
+        if (run.AdLoader is not null)
             return;
-        thread = Stage.Keep(new Node { Name = "Ad Thread" });
-        thread.StartRoutine(GetAdListThread(Url + Endpoints.Ad.GetAdList.Path));
-        thread.StartRoutine(InsertAdvertisingIdThread(Url + Endpoints.Ad.InsertAdvertisingId.Path, AdvertisingId()));
+        var loader = run.AdLoader = Stage.Keep(new Node { Name = "Ad Thread" });
+        loader.StartRoutine(GetAdListThread(run, Url + Endpoints.Ad.GetAdList.Path));
+        loader.StartRoutine(
+            InsertAdvertisingIdThread(Url + Endpoints.Ad.InsertAdvertisingId.Path, run.AdvertisingId())
+        );
     }
 
     public static AdDto? Judge(int spot) => Judge(spot, AdView);
@@ -88,24 +76,18 @@ public static class AdManager
     /// <summary>Whether the row's languages admit the device's. Worked out once a row.</summary>
     public static bool JudgeLanguage(AdDto row)
     {
-        if (JudgedLanguages.TryGetValue(row, out var judged))
+        var judgedLanguages = ServicesRun.Current.JudgedLanguages;
+        if (judgedLanguages.TryGetValue(row, out var judged))
             return judged;
         var device = DeviceInfo.SystemLanguage.ToLowerInvariant();
-        return JudgedLanguages[row] =
+        return judgedLanguages[row] =
             string.IsNullOrEmpty(row.language)
             || row.language.Split(',')
                 .Where(item => item.Length > 0 && !item.Contains('!'))
                 .Any(item => item.ToLowerInvariant().Contains(device, StringComparison.Ordinal));
     }
 
-    internal static void ResetStatics()
-    {
-        (instance, thread, adStatus, AdView, OnLoaded) = (null, null, AdStatus.Loading, null, null);
-        AdvertisingId = () => "";
-        JudgedLanguages.Clear();
-    }
-
-    private static IEnumerator GetAdListThread(string url)
+    private static IEnumerator GetAdListThread(ServicesRun run, string url)
     {
         var finished = false;
         WebRequestExtensions.Post<AdJson>(
@@ -116,7 +98,7 @@ public static class AdManager
                 {
                     var text = StringFormat.Serialize(reply);
                     LastData = text;
-                    AdView = reply;
+                    run.AdView = reply;
                     Log.Info($"AdManager Url : {url}\n{text}");
                 }
                 finished = true;
@@ -124,12 +106,11 @@ public static class AdManager
         );
         yield return Wait.Until(() => finished);
 
-        if (AdParameter is null && Instance.UseLastData && LastData is { Length: > 0 } last)
-            AdView = Decode(last) ?? AdView;
-        if (AdParameter is null && Instance.UseDefaultData.Length > 0)
-            AdView = new AdJson { adList = Instance.UseDefaultData };
-        adStatus = AdView is null ? AdStatus.FailedToLoad : AdStatus.Loaded;
-        OnLoaded?.Invoke(AdView);
+        if (AdParameter is null && run.Ads.UseLastData && LastData is { Length: > 0 } last)
+            run.AdView = Decode(last) ?? run.AdView;
+        if (AdParameter is null && run.Ads.UseDefaultData.Length > 0)
+            run.AdView = new AdJson { adList = run.Ads.UseDefaultData };
+        run.AdStatus = run.AdView is null ? AdStatus.FailedToLoad : AdStatus.Loaded;
     }
 
     private static AdJson? Decode(string text)

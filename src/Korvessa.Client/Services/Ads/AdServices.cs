@@ -51,7 +51,7 @@ public static class AdServices
         app.Table.HandStarted += HandStarted;
         app.Table.HandEnded += HandEnded;
 
-        app.GeneralRow(GeneralRow.Tunables, row => AdInterstitialLoadManager.TimeOut = row.int1);
+        app.GeneralRow(GeneralRow.Tunables, row => ServicesRun.Current.InterstitialTimeOut = row.int1);
         app.GeneralRow(GeneralRow.TvInterstitial, row => AdInterstitialLoadManager.adtvStartPercent = row.int2);
         app.GeneralRow(GeneralRow.EastOnlyInterstitials, row => Keep(AdInterstitialLoadManager.AdInfo_Tofu, row));
         app.GeneralRow(GeneralRow.HalfGameInterstitials, row => Keep(AdInterstitialLoadManager.AdInfo_Hanso, row));

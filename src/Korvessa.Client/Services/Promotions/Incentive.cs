@@ -29,7 +29,7 @@ public sealed class Incentive
     private bool isConnect;
 
     /// <summary>The one list of the game; null until the title first asks for it.</summary>
-    public static Incentive? DefaultIncentive { get; private set; }
+    public static Incentive? DefaultIncentive => ServicesRun.Current.Promotions;
 
     /// <summary>True while there is no promotion to judge.</summary>
     public static bool NoData => DefaultIncentive?.IncentiveDtoList is not { Count: > 0 };
@@ -38,11 +38,7 @@ public sealed class Incentive
     public List<IncentiveDto>? IncentiveDtoList { get; private set; }
 
     /// <summary>Asks for the list, unless it has already come with something in it.</summary>
-    public static void SetDefaultIncentive()
-    {
-        DefaultIncentive ??= new Incentive();
-        DefaultIncentive.Load();
-    }
+    public static void SetDefaultIncentive() => (ServicesRun.Current.Promotions ??= new Incentive()).Load();
 
     public static void GetIncentiveList(Action<IncentiveJson?> callback) =>
         new GetIncentiveListRequest().Post(callback);
@@ -127,9 +123,8 @@ public sealed class Incentive
     }
 
     /// <summary>Takes a reply to the game's list; after a failure the list stays as it was.</summary>
-    public static void Receive(IncentiveJson? reply) => (DefaultIncentive ??= new Incentive()).Take(reply);
-
-    internal static void ResetStatics() => DefaultIncentive = null;
+    public static void Receive(IncentiveJson? reply) =>
+        (ServicesRun.Current.Promotions ??= new Incentive()).Take(reply);
 
     private void Load()
     {

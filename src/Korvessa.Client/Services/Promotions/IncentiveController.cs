@@ -9,7 +9,7 @@ public class IncentiveController(int spot) : Behaviour
     public const int SpotCount = 10;
 
     /// <summary>Whether a spot has opened its promotion in this run. A spot does so once at most.</summary>
-    protected static bool[] OpenFlag { get; private set; } = new bool[SpotCount];
+    protected static bool[] OpenFlag => ServicesRun.Current.PromotionsOpened;
 
     public int Spot => spot;
 
@@ -45,8 +45,6 @@ public class IncentiveController(int spot) : Behaviour
         if (IncentiveDto is { } dto && !Runtime.Links.Open(dto.url))
             Log.Warning($"The link of promotion {dto.id} was not opened.");
     }
-
-    internal static void ResetStatics() => OpenFlag = new bool[SpotCount];
 
     /// <summary>The pop-up that shows the promotion, while there is one.</summary>
     protected Dialog? IncentiveDialog { get; private set; }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Korvessa.Client.App.Storage;
+using Korvessa.Client.Game.Match;
 using Korvessa.Protocol.Hub;
 
 namespace Korvessa.Client.Table.Controls;
@@ -39,14 +40,20 @@ public sealed class LifeTimeGauge : Node
     /// <summary>The server has said that it is not the user's turn.</summary>
     public event Action? Closed;
 
+    /// <summary>The user's time until the server tells a hand's own.</summary>
+    public static TurnClock DefaultClock { get; } = new(Reserve: 20, PerTurn: 3, ReservePerTurn: 6.5f);
+
+    /// <summary>The time that this hand gives the user.</summary>
+    public TurnClock HandClock { get; set; } = DefaultClock;
+
     /// <summary>The most that the reserve can hold, in seconds.</summary>
-    public static float DefaultUserHaveTime { get; set; } = 20;
+    public float DefaultUserHaveTime => HandClock.Reserve;
 
     /// <summary>The seconds of each turn before the reserve is touched.</summary>
-    public static float OnePlayTime { get; set; } = 3;
+    public float OnePlayTime => HandClock.PerTurn;
 
     /// <summary>The most reserve that one turn may use.</summary>
-    public static float OnePlayUseHaveTime { get; set; } = 6.5f;
+    public float OnePlayUseHaveTime => HandClock.ReservePerTurn;
 
     /// <summary>The seconds left at which the warning starts; 0 for never.</summary>
     public int LifeTimeAttentionTime { get; set; }
@@ -84,8 +91,6 @@ public sealed class LifeTimeGauge : Node
         else if (!wasMyTurn)
             StartTurn();
     }
-
-    internal static void ResetStatics() => (DefaultUserHaveTime, OnePlayTime, OnePlayUseHaveTime) = (20, 3, 6.5f);
 
     protected override void OnUpdate()
     {

@@ -17,10 +17,8 @@ public sealed class SeatControls : Column
     /// <summary>A waits panel wider than this leaves no room for the prompt.</summary>
     private const float WidestWaitsBesidePrompt = 270;
 
-    /// <summary>The choice lasts from hand to hand.</summary>
-    private static bool showsStrip;
-
     private readonly Node overlay;
+    private readonly HandStripChoice strip;
     private readonly CaptionLabel shanten = new(default, Theme.Muted) { Active = false, Wraps = false };
     private readonly Node promptPlace = new() { Grow = 1 };
     private int? shownShanten;
@@ -32,11 +30,13 @@ public sealed class SeatControls : Column
         ISeatView seat,
         ITehaiTouchListener touches,
         IReadOnlyList<AssistContent> assists,
+        HandStripChoice strip,
         Func<bool> gaugeMayShow
     )
         : base(spacing: 6)
     {
         (IsFloating, Justify, Margin, overlay) = (true, Align.End, (0, -Headroom, 0, 0), view.Overlay);
+        this.strip = strip;
         foreach (var tile in view.Hand.Views)
             HaiTouch.Attach(tile, touches);
 
@@ -55,8 +55,8 @@ public sealed class SeatControls : Column
             new AssistContent(
                 ControlTexts.HandStrip,
                 ControlTexts.HandStripHelp,
-                () => showsStrip,
-                () => showsStrip ^= true
+                () => strip.IsShown,
+                () => strip.IsShown ^= true
             )
         );
         Gauge = new LifeTimeGauge(gaugeMayShow)
@@ -139,12 +139,10 @@ public sealed class SeatControls : Column
         agariDome?.Close();
     }
 
-    internal static void ResetStatics() => showsStrip = false;
-
     protected override void OnLateUpdate()
     {
         Hider.Refresh();
-        Strip.Active = showsStrip && ShowsAssists && !MeldChoice.Active;
+        Strip.Active = strip.IsShown && ShowsAssists && !MeldChoice.Active;
         promptPlace.Active = !Hider.IsFolded && (!Waits.IsOpen || Waits.Measure(Size).X <= WidestWaitsBesidePrompt);
     }
 }

@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using R3;
 
 namespace Korvessa.Client.Ui.Orientation;
@@ -5,10 +6,8 @@ namespace Korvessa.Client.Ui.Orientation;
 /// <summary>Says which form, portrait or landscape, the screens take. Every scene has one. The game is portrait only.</summary>
 public sealed class DeviceOrientationDetector : Behaviour
 {
+    // The detector of the scene on the stage; a new engine host starts without one.
     private static DeviceOrientationDetector? instance;
-
-    /// <summary>A scene has begun: whatever an ad was holding back is released.</summary>
-    public static event Action? Created;
 
     public static bool Horizontal => false;
 
@@ -20,12 +19,12 @@ public sealed class DeviceOrientationDetector : Behaviour
     /// <summary>The nodes that have set themselves up for the form.</summary>
     public HashSet<DeviceOrientationObjeBase> DeviceOrientationObjeList { get; } = [];
 
-    internal static void ResetStatics() => (instance, Created) = (null, null);
+    internal static void ResetStatics() => instance = null;
 
     protected override void OnCreated()
     {
         instance = this;
-        Created?.Invoke();
+        ClientHost.Current?.App.Shell.RaiseSceneBegun();
     }
 
     /// <summary>The scene is built by now: what asks to follow every load is set up, kept or new.</summary>

@@ -37,7 +37,7 @@ internal sealed class Renderer : IDisposable
     private readonly SpriteBatch paster;
     private readonly List<Quad> underlaid = [];
     private readonly List<Raster> fresh = [];
-    private readonly PaintingAhead ahead = new();
+    private readonly PaintingAhead ahead = new(raster => raster.Paint());
     private readonly DrawList alone = new();
     private readonly WindowCopy? copy;
     private long lastTrim = Stopwatch.GetTimestamp();
@@ -180,7 +180,7 @@ internal sealed class Renderer : IDisposable
                 {
                     if (bounds.Overlaps(area))
                     {
-                        Prepare(raster);
+                        ahead.Start(raster);
                         fresh.Add(raster);
                         break;
                     }
@@ -219,7 +219,7 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>Paints a raster on another thread, so that it is ready when it is first drawn; the task ends then.</summary>
-    public Task Prepare(Raster raster) => textures.Contains(raster) ? Task.CompletedTask : ahead.Start(raster);
+    public Task Prepare(Raster raster) => ahead.StartForLater(raster, isOnDevice: textures.Contains(raster));
 
     /// <summary>Paints ahead, on other threads, the pictures that <paramref name="node"/> shows where it lies now.</summary>
     public Task Prepare(Node node, Rect area)
@@ -422,13 +422,17 @@ internal sealed class Renderer : IDisposable
         var began = Stopwatch.GetTimestamp();
         var (picture, isHere) = raster.Sprite is null
             ? (new Picture(1, 1, [255, 255, 255, 255]), false)
-            : ahead.Take(raster);
+            : Paint(raster);
         var texture = new Texture2D(device, picture.Width, picture.Height);
         texture.SetData(picture.Bytes);
         hasPainted = true;
         DrawingWork.Count(new(Uploads: 1, Painted: isHere ? 1 : 0, UploadTicks: Stopwatch.GetTimestamp() - began));
         return texture;
     }
+
+    /// <summary>The raster's picture, from its painting ahead if it has one, and whether this thread painted it.</summary>
+    private (Picture Picture, bool IsHere) Paint(Raster raster) =>
+        ahead.Take(raster, out var isHere) is { } picture ? (picture, isHere) : (raster.Paint(), true);
 
     private static void Write(in Quad quad, Span<VertexPositionColorTexture> corners)
     {

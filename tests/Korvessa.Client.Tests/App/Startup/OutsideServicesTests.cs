@@ -4,6 +4,7 @@ using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Startup.Outside;
 using Korvessa.Client.Net.Accounts;
+using Korvessa.Client.Services;
 
 namespace Korvessa.Client.Tests.App.Startup;
 
@@ -44,7 +45,7 @@ public sealed class OutsideServicesTests
         game.Step();
         Assert.False(MainManager.VideoReadey());
 
-        MainManager.UseAdVideo = true;
+        ServicesRun.Current.WantsVideo = true;
         game.Step(3);
         Assert.Equal(["load"], vendor.Take());
 

@@ -1,6 +1,7 @@
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Storage;
+using Korvessa.Client.Net.Backups;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Storage;
 using Korvessa.Lab.Harness;
@@ -79,5 +80,30 @@ public sealed class SaveDataTests
 
         Assert.Equal(Enumerable.Range(1, 34).Except([5]), seen.Order());
         Assert.Equal(0, SaveData.GetAiIconSave(4));
+    }
+
+    [Fact]
+    public void A_copy_restored_from_the_server_drops_what_the_server_told_of_the_last_account_and_its_match()
+    {
+        using var game = new ScriptedGame(new() { WithServer = true });
+        game.Register();
+        (SaveData.Coin, SaveData.UserIcon, SaveData.UserDegree) = (500, 7, 4);
+        (SaveData.IconPoint, SaveData.DegreePoint, SaveData.TwitterRest) = (3, 2, 1);
+        SaveData.SetAiIconSave(3, Runtime.Random);
+        var pending = SaveData.ReportedCoin();
+        CloudSave.RecordSaveServer();
+        game.AwaitReplies();
+        game.Server.Transact(db => db.Execute("UPDATE backups SET awaits_restore = 1"));
+
+        CloudSave.GetUserRestore();
+        game.AwaitReplies();
+        pending(900);
+
+        Assert.Equal(
+            (0, false, 1, false, 1),
+            (SaveData.Coin, SaveData.IsCoin, SaveData.UserIcon, SaveData.IsUserIcon, SaveData.UserDegree)
+        );
+        Assert.Equal((0, 0, 0), (SaveData.IconPoint, SaveData.DegreePoint, SaveData.TwitterRest));
+        Assert.Equal(0, SaveData.GetAiIconSave(0));
     }
 }

@@ -44,7 +44,8 @@ public sealed class ResumeTests : IDisposable
         int mangans
     )
     {
-        MahjongManager.Tally = new MatchTally { GetsureiKaiManganCount = 2, GetsureiKaiReach = 9 };
+        MahjongManager.Initialize();
+        MahjongManager.Session!.Tally = new MatchTally { GetsureiKaiManganCount = 2, GetsureiKaiReach = 9 };
 
         MahjongManager.InitializeReproductionPlayMode(Records.Ready());
         MahjongManager.InitializeRestartHalwayMode(RestartHalfwayData.Create(text)!);
@@ -66,7 +67,7 @@ public sealed class ResumeTests : IDisposable
     public void A_match_closed_before_the_deal_resumes_with_its_wall_and_its_tally()
     {
         var wall = game.OpenTable(MahjongManager.Initialize).Hand.Table.Record.startYamaHaiOriginalIDList;
-        var tally = MahjongManager.Tally = new MatchTally { KyokuBattleCount = 3, GetsureiKaiManganCount = 1 };
+        var tally = MahjongManager.Session!.Tally = new MatchTally { KyokuBattleCount = 3, GetsureiKaiManganCount = 1 };
 
         var director = CloseAndResume();
 

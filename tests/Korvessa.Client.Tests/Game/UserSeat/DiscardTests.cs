@@ -142,6 +142,16 @@ public sealed class DiscardTests : IDisposable
         Assert.Equal("5s", HaiNotation.Print([table.PlayOn().Seat.Discards[0]]));
     }
 
+    [Fact]
+    public void The_strip_once_opened_stays_open_in_the_hands_that_follow()
+    {
+        new StagedSeat(game, Ready, "5s").PlayOn().ShowStrip();
+
+        var next = new StagedSeat(game, Ready, "5s").PlayOn();
+
+        Assert.True(next.Controls.Strip.Active);
+    }
+
     private static string? Lifted(StagedSeat table) =>
         table.View.Hand.Views.SingleOrDefault(view => view.IsSetHai)?.Hai?.ToString();
 }

@@ -126,6 +126,24 @@ public sealed class ReviewPromptTests : IDisposable
         Assert.Null(game.Find<RateDialog>());
     }
 
+    [Fact]
+    public void A_store_prompt_that_one_account_made_due_is_not_shown_after_a_copy_of_another_is_restored()
+    {
+        game.Server.ReplaceMaster(
+            "general",
+            $$"""[{ "id": {{(int)GeneralRow.RateDialog}}, "int1": 3, "int3": 5, "int4": 2 }]"""
+        );
+        Visit();
+        SaveData.AppRateCount = 4;
+        game.Do(() => ReviewPrompts.RateCheck(0, 1, out _));
+
+        game.Do(() => game.Host.RenewAccount());
+        Visit();
+
+        Assert.False(TitleRateDialog.DispInAppReview);
+        Assert.Equal(0, SaveData.AppRateFlg);
+    }
+
     /// <summary>Plays a match that ends in a bust on its first hand, up to its final settlement.</summary>
     internal static void FinishMatch(ScriptedGame game)
     {

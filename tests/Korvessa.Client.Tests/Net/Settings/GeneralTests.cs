@@ -1,3 +1,4 @@
+using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Languages;
 using Korvessa.Client.Net.Settings;
 using Korvessa.Lab.Harness;
@@ -103,5 +104,23 @@ public sealed class GeneralTests
         game.AwaitReplies();
 
         Assert.Equal(Enumerable.Repeat(General.Get(), calls), heard);
+    }
+
+    [Fact]
+    public void A_new_client_starts_from_the_defaults_and_the_last_ones_listeners_hear_nothing()
+    {
+        using var game = new ScriptedGame(new() { WithServer = true });
+        List<string> heard = [];
+        General.OnLoaded += _ => heard.Add("last client");
+        game.Do(() => General.Load());
+        game.AwaitReplies();
+
+        game.Do(() => ClientHost.Start(game.Host.Options));
+        Assert.False(General.Get().ShowFlg || General.CpuLevels.UseExMode);
+        game.Do(() => General.Load());
+        game.AwaitReplies();
+
+        Assert.Equal(["last client"], heard);
+        Assert.True(General.Get().ShowFlg && General.CpuLevels.UseExMode);
     }
 }

@@ -104,7 +104,7 @@ public sealed class RoomTests
             var room = Room.Instance;
             if (OnlineHomeManager.OnlineJsonData is null)
             {
-                OnlineHomeManager.OnlineJsonData = new() { friendServerNo = serverNo };
+                OnlineAccount.Current.Lobby = new() { friendServerNo = serverNo };
                 room.disconnectedSubject.Subscribe(disconnects.Add);
                 room.SetGameMode(Room.GameMode.FriendMode);
                 await room.SetUp();

@@ -1,16 +1,21 @@
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Hosting;
+using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Online;
 using Korvessa.Client.Online.Hub;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Matches;
+using Korvessa.Client.Table.Controls;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
+using Korvessa.Rules.Settings;
 using R3;
+using static Korvessa.Client.Online.Hub.NetworkReachability;
 
 namespace Korvessa.Client.Tests.Online.Matches;
 
@@ -151,6 +156,24 @@ public sealed class OnlineTableTests : IDisposable
             game.RunUntil(() => game.Shows(MatchTexts.ConnectionLost), timeOut);
 
         Assert.Equal(!countsDown, game.Shows(MatchTexts.ConnectionLost));
+    }
+
+    [Fact]
+    public void A_hand_hands_its_clock_to_the_gauge_and_the_next_match_starts_from_nothing_of_this_one()
+    {
+        var table = DealAgain(dealt with { DefaultUserHaveTime = 60, OnePlayTime = 8, OnePlayUseHaveTime = 12 });
+        game.Do(() => Room.Instance.networkChengeSubject.OnNext(new(MobileData, LocalNetwork)));
+
+        Assert.Equal(
+            new TurnClock(Reserve: 60, PerTurn: 8, ReservePerTurn: 12),
+            table.User.Player.Controls.Gauge.HandClock
+        );
+        Assert.Equal((1, SaveData.RoomIdSave), (OnlineLog.WifiDisconnectCount, OnlineGameManager.LastRoomID));
+        Assert.NotEmpty(OnlineGameManager.LastRoomID);
+
+        game.Do(() => MahjongManager.Start(MatchContext.Computer(RuleValues.Default)));
+        Assert.Equal((0, ""), (OnlineLog.WifiDisconnectCount, OnlineGameManager.LastRoomID));
+        Assert.Equal(LifeTimeGauge.DefaultClock, OnlineMatchNotes.Current.Clock);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Storage;
+using Korvessa.Client.Services;
 using Korvessa.Client.Services.Ads;
 using Korvessa.Engine.Hosting;
 using Korvessa.Protocol.Services;
@@ -119,7 +120,7 @@ public sealed class AdManagerTests
     {
         const string id = "38400000-8cf0-11bd-b23e-10b96e40000d";
         using var game = new ScriptedGame(new() { WithServer = withServer });
-        game.Do(() => AdManager.AdvertisingId = () => id);
+        game.Do(() => ServicesRun.Current.AdvertisingId = () => id);
 
         game.ListAds();
         game.AwaitReplies();

@@ -1,3 +1,4 @@
+using Korvessa.Client.Services;
 using Korvessa.Client.Services.Ads;
 using Korvessa.Protocol.Services;
 
@@ -13,7 +14,7 @@ internal static class AdTestGame
     {
         game.Do(() =>
         {
-            AdManager.Instance = AdManager.Instance with { UseDefaultData = rows };
+            ServicesRun.Current.Ads = AdManager.Instance with { UseDefaultData = rows };
             AdManager.Initialize();
         });
         game.Step(2);

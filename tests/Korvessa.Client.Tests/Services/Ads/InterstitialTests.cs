@@ -86,7 +86,7 @@ public sealed class InterstitialTests
         game.Do(() =>
         {
             Preferences.Saving.SetString("AdFormatNormalSave" + kind, schedule);
-            MahjongManager.Match = MatchState.Start(HandRecords.Rules.With(SettingType.BattleType, battleType));
+            MahjongManager.Initialize(HandRecords.Rules.With(SettingType.BattleType, battleType));
         });
 
         var shown = Enumerable

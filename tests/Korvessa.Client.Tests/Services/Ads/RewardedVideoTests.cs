@@ -1,5 +1,6 @@
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Startup;
+using Korvessa.Client.Services;
 using Korvessa.Client.Services.Ads.Local;
 using static Korvessa.Client.Tests.Services.Ads.AdTestGame;
 
@@ -16,7 +17,7 @@ public sealed class RewardedVideoTests
         game.ListAds(Row(Rewarded, network));
         var rewards = 0;
 
-        game.Do(() => MainManager.UseAdVideo = true);
+        game.Do(() => ServicesRun.Current.WantsVideo = true);
         game.RunFor(2);
         Assert.False(MainManager.VideoReadey());
         game.Do(() => MainManager.ShowVideo(() => rewards++));
@@ -47,7 +48,7 @@ public sealed class RewardedVideoTests
         game.ListAds();
         var closed = false;
 
-        game.Do(() => MainManager.UseAdVideo = true);
+        game.Do(() => ServicesRun.Current.WantsVideo = true);
         game.RunFor(5);
         Assert.False(MainManager.VideoReadey());
         game.Do(() =>

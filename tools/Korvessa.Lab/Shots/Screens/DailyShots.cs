@@ -172,7 +172,7 @@ internal sealed class DailyShots : IShotSet
             return 0;
         });
         game.Enter(SceneName.Title);
-        GetsureiKaiManager.GetsureiKaiJsonData = new GetsureiKaiJson();
+        OnlineAccount.Current.Tournament = new GetsureiKaiJson();
         var exchange = Stage.Scene.Add(new ConvertTicketManager());
         game.Do(exchange.Open);
         return exchange;

@@ -1,5 +1,6 @@
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Rankings;
+using Korvessa.Client.Progression;
 using Korvessa.Client.Progression.Shops;
 using Korvessa.Client.Progression.Videos;
 using Korvessa.Protocol.Progression;
@@ -108,7 +109,7 @@ internal sealed class ShopShots : IShotSet
                 (game, _) =>
                 {
                     game.Enter(Client.App.Flow.SceneName.Title);
-                    ShopGuidanceDialog.IsShowGreeOfferWall = () => true;
+                    ProgressionRun.Current.OffersOfferWall = true;
                     game.Do(ShopGuidanceDialog.Check);
                 }
             ),

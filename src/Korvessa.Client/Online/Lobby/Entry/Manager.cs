@@ -14,12 +14,10 @@ public static class Manager
     /// <summary>A server that admits only later versions plays on for those who are absent.</summary>
     private const string LastVersionWithoutStandIn = "3.2.9";
 
-    private static ManagerJson? managerJson;
-
     /// <summary>The last reply, while its master switch is on.</summary>
-    public static ManagerJson? ManagerJson => IsActive ? managerJson : null;
+    public static ManagerJson? ManagerJson => IsActive ? Held : null;
 
-    public static bool IsActive => managerJson?.managementList is [{ active: true }, ..];
+    public static bool IsActive => Held?.managementList is [{ active: true }, ..];
 
     /// <summary>Whether the player's own clock is within the opening hours, which may cross midnight.</summary>
     public static bool IsPeriod
@@ -64,6 +62,8 @@ public static class Manager
     /// <summary>Whether an absent player's seat is labelled as playing by itself, rather than as disconnected.</summary>
     public static bool ActiveRuder => ApplicationExtensions.CompareVersion(Version, LastVersionWithoutStandIn) > 0;
 
+    private static ManagerJson? Held => OnlineAccount.Current.Management;
+
     private static DateTime Now => Runtime.Calendar.GetLocalNow().DateTime;
 
     /// <param name="result">Receives null, or what to tell the player when there is no list now.</param>
@@ -74,7 +74,7 @@ public static class Manager
             result?.Invoke(IsActive ? null : Localization.GetText(CommonTexts.NetworkError));
         });
 
-    public static void Hold(ManagerJson? reply) => managerJson = reply;
+    public static void Hold(ManagerJson? reply) => OnlineAccount.Current.Management = reply;
 
     /// <summary>The first label entry is a plain text, and the second a template for the opening hours.</summary>
     public static string? GetTitleLabel()
@@ -85,8 +85,6 @@ public static class Manager
             ? HoursTemplate.Fill(template, Now, StartTime, EndTime)
             : null;
     }
-
-    internal static void ResetStatics() => managerJson = null;
 
     private static IEnumerable<ManagerDto> Entries(ManagerType type) =>
         (ManagerJson?.managementList ?? []).Where(entry => entry?.type == type);

@@ -24,7 +24,7 @@ internal static class OnlineGate
             if (screen.IsDestroyed)
                 return;
             var isLetIn = OnlineGameDebugManager.ForceOpen || !Refuse(error);
-            OnlineTitleManager.OnlineActive = isLetIn && OnlineTitleManager.GetOnlineActive();
+            OnlineAccount.Current.IsOpen = isLetIn && OnlineTitleManager.GetOnlineActive();
             if (isLetIn)
                 passed();
         });

@@ -17,10 +17,10 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
     private readonly OnlineButtonFace face = [];
 
     /// <summary>The player's standing with the online service, as last received.</summary>
-    public static OnlineUserJson? OnlineUserJson { get; private set; }
+    public static OnlineUserJson? OnlineUserJson => OnlineAccount.Current.User;
 
     /// <summary>Online play was open at the last check.</summary>
-    public static bool OnlineActive { get; set; }
+    public static bool OnlineActive => OnlineAccount.Current.IsOpen;
 
     private static bool HasInterruptedMatch => SaveData.RoomIdSave.Length > 0;
 
@@ -45,7 +45,7 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
                 return;
             }
 
-            OnlineUserJson = reply;
+            OnlineAccount.Current.User = reply;
             reportCoin(user.coin);
             result(true);
         });
@@ -69,12 +69,10 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
             }
         );
 
-    internal static void ResetStatics() => (OnlineUserJson, OnlineActive) = (null, false);
-
     protected override void OnCreated()
     {
         OnlineHomeManager.ForgetLastMatch().Forget();
-        OnlineActive = false;
+        OnlineAccount.Current.IsOpen = false;
         title.Menu[TitleEntry.Online].AddPart(face);
         GetOnlineUser(hasCome =>
         {
@@ -128,7 +126,7 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
     {
         if (IsDestroyed)
             return;
-        OnlineActive = hasList && GetOnlineActive();
+        OnlineAccount.Current.IsOpen = hasList && GetOnlineActive();
         var isForced = OnlineGameDebugManager.ForceOpen;
         face.Show(isCovered: !isForced && !(OnlineActive && Manager.IsTitleButton), Manager.GetTitleLabel());
         if (!hasList)

@@ -13,9 +13,10 @@ public sealed class OnlineRuleDialog : Sheet
         : base(GuideTexts.RankedRules) => Add(Scroll()).Add(Describe(sanmaMode));
 
     /// <summary>Shows the rules of the table that the player is at: a friend room's own, or else the ranked ones.</summary>
-    public static void OpenForTable(bool isSanma)
+    /// <param name="friendRules">The friend room's rules; null at a ranked table.</param>
+    public static void OpenForTable(bool isSanma, FriendGameSettingData? friendRules)
     {
-        if (FriendRule.CustamRule is { } rule)
+        if (friendRules is { } rule)
             FriendGameSettingManager.Open(rule, changeAble: false);
         else
             new OnlineRuleDialog(isSanma).Open();

@@ -6,5 +6,6 @@ namespace Korvessa.Client.Online.Lobby.Guide;
 /// <summary>The rules of the online table in play, for its pause panel.</summary>
 internal sealed class TableRules : IOnlineRules
 {
-    public void OpenForTable() => OnlineRuleDialog.OpenForTable(MahjongManager.IsSanmaMode);
+    public void OpenForTable() =>
+        OnlineRuleDialog.OpenForTable(MahjongManager.IsSanmaMode, MahjongManager.Session?.Context.FriendRules);
 }

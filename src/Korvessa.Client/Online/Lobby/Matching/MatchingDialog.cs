@@ -31,7 +31,7 @@ public sealed class MatchingDialog : Dialog
             Fact(FriendTexts.RoomName, friendRoomName),
             Fact(FriendTexts.Passphrase, friendPassword),
         };
-        var rules = new Button(MatchingTexts.Rules, () => OnlineRuleDialog.OpenForTable(IsSanma))
+        var rules = new Button(MatchingTexts.Rules, () => OnlineRuleDialog.OpenForTable(IsSanma, FriendRule.CustamRule))
         {
             Icon = Glyphs.Book,
         };

@@ -14,6 +14,7 @@ namespace Korvessa.Client.Online.Lobby.Matching;
 /// </summary>
 public sealed class MatchingGameWaitController : Behaviour, IMatchingWait
 {
+    /// <summary>Static because the controller is a node kept on the stage across the waiting game's scenes.</summary>
     private static MatchingGameWaitController? instance;
 
     private readonly Queue<Action<MahjongManager>> update = [];

@@ -7,6 +7,7 @@ using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Online.Lobby;
+using Korvessa.Client.Services;
 using Korvessa.Protocol.Economy;
 using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Web;
@@ -46,7 +47,7 @@ public sealed class DailyVideoBonus : Node
 
     private void OpenMovieCheckDialog()
     {
-        MainManager.UseAdVideo = true;
+        ServicesRun.Current.WantsVideo = true;
         var amounts = new Row(12)
         {
             new Image(SpriteManager.GetRewardItemSprite(RewardType.Coin)) { Width = 44 },

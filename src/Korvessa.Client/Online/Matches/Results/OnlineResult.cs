@@ -1,7 +1,6 @@
 using System.Collections;
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Game;
-using Korvessa.Client.Progression.Diaries;
 using Korvessa.Client.Table.Results;
 using Korvessa.Protocol.Economy;
 using Korvessa.Protocol.Online;
@@ -37,11 +36,11 @@ public sealed class OnlineResult(MahjongManager director, Action toLobby, Action
 
     protected override void OnEnabled()
     {
-        DiaryKeeper.BestScoreBeaten += NoteBestScore;
+        ClientHost.Running.Progression.BestScoreBeaten += NoteBestScore;
         StartRoutine(FollowSettlement());
     }
 
-    protected override void OnDisabled() => DiaryKeeper.BestScoreBeaten -= NoteBestScore;
+    protected override void OnDisabled() => ClientHost.Current?.App.Progression.BestScoreBeaten -= NoteBestScore;
 
     private void NoteBestScore(int before, int after) =>
         updateBestScoreDialog.SetData(new(Points.Grouped(before), Points.Grouped(after)));

@@ -10,7 +10,8 @@ public sealed class AdPresenter : Node
     /// <summary>How long the rewarded card must stay open before it rewards.</summary>
     public const float TimedSeconds = 15;
 
-    private static AdPresenter? instance;
+    /// <summary>Every load fills: the game's own cards are always there.</summary>
+    private const bool Fills = true;
 
     private readonly List<Action> due = [];
     private int tipsShown;
@@ -19,10 +20,9 @@ public sealed class AdPresenter : Node
     private AdPresenter() => Name = "Ad cards";
 
     public static AdPresenter Instance =>
-        instance is { IsDestroyed: false } ? instance : instance = Stage.Keep(new AdPresenter(), Layers.Ad);
-
-    /// <summary>Whether a load fills. Off, every load fails, as with no network.</summary>
-    public static bool Fills { get; set; } = true;
+        ServicesRun.Current is var run && run.Presenter is { IsDestroyed: false } presenter
+            ? presenter
+            : run.Presenter = Stage.Keep(new AdPresenter(), Layers.Ad);
 
     /// <summary>The full-screen card on show, if any.</summary>
     public AdPage? Page { get; private set; }
@@ -60,8 +60,6 @@ public sealed class AdPresenter : Node
     /// <summary>A card that rewards only when it has stayed open to its end.</summary>
     public void ShowTimedPage(Action opened, Action rewarded, Action closed) =>
         Open(new AdPage(AdTip.Next(ref tipsShown), TimedSeconds) { Finished = () => Later(rewarded) }, opened, closed);
-
-    internal static void ResetStatics() => (instance, Fills) = (null, true);
 
     protected override void OnUpdate()
     {

@@ -33,7 +33,7 @@ public sealed class LocalMax
     private readonly HashSet<string> ready = [];
     private bool isStarting;
 
-    public static LocalMax Sdk { get; private set; } = new();
+    public static LocalMax Sdk => ServicesRun.Current.Max;
 
     public event Action? Initialized;
 
@@ -130,8 +130,6 @@ public sealed class LocalMax
             () => RewardedHidden?.Invoke(unit)
         );
     }
-
-    internal static void ResetStatics() => Sdk = new();
 
     private void Fill(string unit, Action loaded, Action failed) =>
         AdPresenter.Instance.Load(filled =>
