@@ -67,7 +67,15 @@ public sealed class RecordScreen : Page
         SceneChange.FadeIn(SceneName.Record);
     }
 
-    protected override void OnStart() => MainManager.SetAdBanner(false, false);
+    /// <summary>
+    /// The scene is built in the frame that loads it, which draws it still covered: the pictures of the panel shown
+    /// first are painted meanwhile on other threads, rather than in the first frame that shows them.
+    /// </summary>
+    protected override void OnStart()
+    {
+        MainManager.SetAdBanner(false, false);
+        Runtime.Display.Prepare(Body);
+    }
 
     private static Caption NameOf(RecordPanel panel) =>
         panel switch

@@ -10,14 +10,24 @@ public sealed class Canvas
 {
     private readonly DrawList list;
     private readonly float pixelsPerUnit;
+
+    /// <summary>
+    /// The node alone whose quads are recorded, as if it and the nodes above it were opaque, and those nodes; none
+    /// records the whole stage.
+    /// </summary>
+    private readonly Node? only;
+    private readonly HashSet<Node> onlyAndAbove = [];
     private Matrix3x2 transform;
     private Rect clip;
     private float alpha = 1;
+    private bool isRecording;
 
     /// <param name="area">Where the stage lies in the window, in pixels.</param>
-    internal Canvas(DrawList list, Rect area)
+    internal Canvas(DrawList list, Rect area, Node? only = null)
     {
-        this.list = list;
+        (this.list, this.only, isRecording) = (list, only, only is null);
+        for (var node = only; node is not null; node = node.Parent)
+            onlyAndAbove.Add(node);
         pixelsPerUnit = area.Height / Stage.Size.Y;
         transform = Matrix3x2.CreateScale(pixelsPerUnit) * Matrix3x2.CreateTranslation(area.Position);
         clip = area;
@@ -72,11 +82,13 @@ public sealed class Canvas
 
     internal void DrawTree(Node node)
     {
-        if (!node.Active || node.Alpha <= 0 || node is Node3D)
+        var isAbove = !isRecording && onlyAndAbove.Contains(node);
+        if (!node.Active || node.Alpha <= 0 && !isAbove || node is Node3D || !isRecording && !isAbove)
             return;
-        var outer = (transform, alpha, clip);
+        var outer = (transform, alpha, clip, isRecording);
         transform = node.LocalTransform * transform;
-        alpha *= Math.Min(1, node.Alpha);
+        alpha = isAbove ? 1 : alpha * Math.Min(1, node.Alpha);
+        isRecording |= node == only;
         if (node.Background is { } background)
             Draw(background, node.LocalRect);
         if (node.Clips)
@@ -84,11 +96,13 @@ public sealed class Canvas
         node.Draw(this);
         for (var i = 0; i < node.Children.Count; i++)
             DrawTree(node.Children[i]);
-        (transform, alpha, clip) = outer;
+        (transform, alpha, clip, isRecording) = outer;
     }
 
     internal void DrawWorld(World world)
     {
+        if (only is not null)
+            return;
         var rect = Snap(world.LocalRect);
         var view = list.AddWorld(world, PixelSize.Of(rect.Size, pixelsPerUnit), pixelsPerUnit);
         Add(new TextureSource(default, view), rect, Rect.Unit, Color.White);
@@ -159,7 +173,7 @@ public sealed class Canvas
 
     private void Add(TextureSource texture, Vector2 a, Vector2 b, Vector2 c, Vector2 d, Rect source, Color tint)
     {
-        if (clip.IsEmpty || tint.A <= 0)
+        if (clip.IsEmpty || tint.A <= 0 || !isRecording)
             return;
         var (pa, pb) = (Vector2.Transform(a, transform), Vector2.Transform(b, transform));
         var (pc, pd) = (Vector2.Transform(c, transform), Vector2.Transform(d, transform));

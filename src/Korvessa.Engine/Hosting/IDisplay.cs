@@ -1,5 +1,6 @@
 using System.Numerics;
 using Korvessa.Engine.Graphics;
+using Korvessa.Engine.Scenes;
 
 namespace Korvessa.Engine.Hosting;
 
@@ -22,6 +23,13 @@ public interface IDisplay
     /// canvas units or as the texture of a mesh of that texture size, so that its first showing costs no frame.
     /// </summary>
     void Prepare(Sprite sprite, Vector2 size) { }
+
+    /// <summary>
+    /// Paints ahead, away from the frames, the pictures that <paramref name="node"/> and all below it show where they lie
+    /// now, drawn as if they and the nodes above them were opaque. The task ends when all are ready, so that a node kept
+    /// clear until then costs no frame the painting of its pictures when it is shown.
+    /// </summary>
+    Task Prepare(Node node) => Task.CompletedTask;
 }
 
 /// <summary>No window at all. Its pictures are blank.</summary>

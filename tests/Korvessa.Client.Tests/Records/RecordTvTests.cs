@@ -10,6 +10,8 @@ using Korvessa.Client.Services.Sharing;
 using Korvessa.Client.Table.Results;
 using Korvessa.Client.Tests.Game;
 using Korvessa.Client.Tests.Net;
+using Korvessa.Engine.Graphics;
+using Korvessa.Engine.Hosting;
 using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Records;
 using Korvessa.Protocol.Web;
@@ -49,6 +51,7 @@ public sealed class RecordTvTests
 
         var tv = game.Show(new PaifuTvManager());
         game.AwaitReplies();
+        game.RunUntil(() => !tv.IsFilling);
         var row = Assert.Single(tv.Rows, row => row.Active);
         game.Click(row);
         game.ClickText(TvTexts.Watch);
@@ -86,6 +89,7 @@ public sealed class RecordTvTests
 
         var tv = game.Show(new PaifuTvManager());
         game.AwaitReplies();
+        game.RunUntil(() => !tv.IsFilling);
         var row = Assert.Single(tv.Rows, row => row.Active);
         Assert.Equal((2, isShared), (row.UserIndex, row.ShareActive));
         // Every seat starts the match on the same points: nobody is placed or leads.
@@ -189,6 +193,54 @@ public sealed class RecordTvTests
     }
 
     [Fact]
+    public void Rows_show_in_order_one_a_frame_once_their_pictures_are_painted_and_not_while_the_screen_comes_in()
+    {
+        using var service = new ScriptedService();
+        var display = new PaintingDisplay();
+        using var game = new ScriptedGame(
+            new() { Server = service.Server, Services = services => services with { Display = display } }
+        );
+        User.Current.GenerateId = "my-id";
+        service.Answer(
+            Endpoints.TVPicup.GetPaifuPicUp,
+            new PaifuPicUpJson { paifuPicUpList = [Featured(1, Tenho, "Yakuman"), Featured(2, Tanyao, "Yakuman")] }
+        );
+        PaifuTvManager.TVTabType = TvTabType.highPoint;
+        var page = game.Show(new Node { Alpha = 0.5f });
+        var tv = page.Add(new PaifuTvManager());
+        game.AwaitReplies();
+        game.Step(3);
+        var rows = tv.Rows.Where(row => row.Active).ToList();
+        Assert.Equal([1, 2], rows.Select(row => row.Id));
+        Assert.Equal(2, display.Paintings.Count);
+        bool[] Shown() => [.. rows.Select(row => row.Alpha > 0)];
+
+        // A row waits for the rows above it, and a list left before it filled goes on when it is back.
+        page.Alpha = 1;
+        display.Paintings[1].SetResult();
+        tv.Active = false;
+        game.Step(2);
+        tv.Active = true;
+        game.Step(2);
+        Assert.Equal([false, false], Shown());
+        Assert.True(tv.IsFilling);
+        game.Click(rows[1]);
+        Assert.Null(game.Find<Dialog>());
+
+        // While the screen is still coming in, painted rows wait for it.
+        page.Alpha = 0.5f;
+        display.Paintings[0].SetResult();
+        game.Step(2);
+        Assert.Equal([false, false], Shown());
+        page.Alpha = 1;
+        game.Step();
+        Assert.Equal([true, false], Shown());
+        game.Step();
+        Assert.Equal([true, true], Shown());
+        Assert.False(tv.IsFilling);
+    }
+
+    [Fact]
     public void A_failed_fetch_keeps_the_rows_on_screen_under_their_own_tab_and_says_so()
     {
         using var service = new ScriptedService();
@@ -276,6 +328,7 @@ public sealed class RecordTvTests
 
         var tv = game.Show(new PaifuTvManager());
         game.AwaitReplies();
+        game.RunUntil(() => !tv.IsFilling);
         game.Click(Assert.Single(tv.Rows, row => row.Active));
         game.ClickText(TvTexts.Watch);
         game.RunUntil<ResultDialog>(seconds: 120);
@@ -309,4 +362,25 @@ public sealed class RecordTvTests
             userName = "Sora",
             insertDatetimeString = "2030-04-10 12:00:00Z",
         };
+
+    /// <summary>A window whose painting of a node's pictures ends only when the test says so.</summary>
+    private sealed class PaintingDisplay : IDisplay
+    {
+        public List<TaskCompletionSource> Paintings { get; } = [];
+
+        public (int Width, int Height) Size => (450, 800);
+
+        public string Clipboard { get; set; } = "";
+
+        public Picture Capture() => new(Size.Width, Size.Height, new byte[Size.Width * Size.Height * 4]);
+
+        public void SetTextInputArea(Rect? area) { }
+
+        public Task Prepare(Node node)
+        {
+            var painting = new TaskCompletionSource();
+            Paintings.Add(painting);
+            return painting.Task;
+        }
+    }
 }

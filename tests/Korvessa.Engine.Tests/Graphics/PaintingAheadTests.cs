@@ -38,6 +38,26 @@ public class PaintingAheadTests
         Assert.All([1, 2, 0.5f], density => Assert.NotNull(ahead.Take(At(tile, density))));
     }
 
+    [Fact]
+    public void Each_picture_taken_is_its_own_whether_a_pool_thread_or_the_taker_painted_it()
+    {
+        var ahead = new PaintingAhead(raster => raster.Paint());
+        var rasters = Enumerable
+            .Range(1, 200)
+            .Select(shade => new Raster(new Picture(1, 1, [(byte)shade, 0, 0, 255]), new(2, 2), 1))
+            .ToList();
+        var paintings = rasters.Select(ahead.Start).ToList();
+        Assert.Same(paintings[0], ahead.Start(rasters[0]));
+
+        var taken = rasters.Select(raster => ahead.Take(raster)).ToList();
+
+        Assert.Equal(
+            rasters.Select(raster => raster.Paint().Pixels.ToArray()),
+            taken.Select(picture => picture!.Pixels.ToArray())
+        );
+        Assert.All(paintings, painting => Assert.True(painting.IsCompletedSuccessfully));
+    }
+
     private static Picture Tiny() => new(1, 1, new byte[4]);
 
     private static Raster At(Sprite sprite, float density, int width = 1) =>

@@ -30,6 +30,9 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
     private readonly List<double> framesCpu = [];
     private readonly List<FrameCost> costs = [];
     private readonly List<int> rowsShown = [];
+    private readonly List<ListFill> fills = [];
+    private int listFrames;
+    private int? firstRowFrame;
     private double sceneLoadMs;
     private double? lastCpuMs;
     private double? lastProcessMs;
@@ -50,11 +53,23 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
 
     public void Note(TimeSpan work)
     {
+        Take(work);
+
+        // What the meter itself spends, compiling its own code the first time, is no part of the next frame.
+        (lastCpuMs, lastProcessMs, lastJit, lastPause) = (
+            ThreadClock.Now(),
+            ThreadClock.ProcessNow(),
+            JitInfo.GetCompilationTime(currentThread: true),
+            GC.GetTotalPauseDuration()
+        );
+    }
+
+    private void Take(TimeSpan work)
+    {
         var (cpuMs, cpuBefore) = (ThreadClock.Now(), lastCpuMs);
         var (processMs, processBefore) = (ThreadClock.ProcessNow(), lastProcessMs);
         var (jit, jitBefore) = (JitInfo.GetCompilationTime(currentThread: true), lastJit);
         var (pause, pauseBefore) = (GC.GetTotalPauseDuration(), lastPause);
-        (lastCpuMs, lastProcessMs, lastJit, lastPause) = (cpuMs, processMs, jit, pause);
         var drawn = DrawingWork.Take();
         if (SceneChange.Current != SceneName.Record)
             return;
@@ -66,8 +81,12 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
             var spent = cpuMs - cpuBefore;
             if (spent is { } ownMs)
                 framesCpu.Add(ownMs);
+            listFrames++;
+            if (firstRowFrame is null && Stage.Scene.FindAll<PaifuTvNode>().Any(row => row.Alpha > 0))
+                firstRowFrame = listFrames;
             costs.Add(
                 new FrameCost(
+                    listFrames,
                     Math.Round(work.TotalMilliseconds, 2),
                     Round(spent),
                     Math.Round((jit - jitBefore).TotalMilliseconds, 2),
@@ -84,14 +103,19 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
         Console.Error.WriteLine(
             $"{frames.Count} frames while the lists filled, the longest {frames.Max():0.0} ms; rows: {string.Join(", ", rowsShown)}."
         );
+        foreach (var fill in fills)
+            Console.Error.WriteLine(
+                $"  a list showed its first row in frame {fill.FirstRowFrame} and had filled in frame {fill.FilledFrame}"
+            );
         var longest = costs.OrderByDescending(cost => cost.Ms).Take(LongestShown).ToList();
         foreach (var cost in longest)
             Console.Error.WriteLine(
-                $"  {cost.Ms:0.0} ms: the main thread's processor {cost.CpuMs:0.0} ms (compiling {cost.JitMs:0.0}), the collector's pauses {cost.GcPauseMs:0.0} ms, the other threads' processor {cost.OtherThreadsCpuMs:0.0} ms; drawn {cost.Drawn}"
+                $"  {cost.Ms:0.0} ms in frame {cost.Frame} of its list: the main thread's processor {cost.CpuMs:0.0} ms (compiling {cost.JitMs:0.0}), the collector's pauses {cost.GcPauseMs:0.0} ms, the other threads' processor {cost.OtherThreadsCpuMs:0.0} ms; drawn {cost.Drawn}"
             );
         return new
         {
             rowsShown,
+            fills,
             frameMsMax = Math.Round(frames.Max(), 2),
             frameMsP99 = FrameMeter.Percentile(frames, 0.99),
             frameCpuMsMax = framesCpu.Count > 0 ? Math.Round(framesCpu.Max(), 2) : (double?)null,
@@ -121,8 +145,11 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
                 phase = Phase.Filling;
                 break;
             case Phase.Filling when Stage.Scene.FindAll<PaifuTvManager>() is [var tv, ..] && HasFilled(tv):
+                if (afterFill == 0)
+                    fills.Add(new ListFill(firstRowFrame, listFrames));
                 if (++afterFill < FramesAfterFill)
                     break;
+                (listFrames, firstRowFrame) = (0, null);
                 rowsShown.Add(tv.Rows.Count(row => row.Active));
                 afterFill = 0;
                 if (PaifuTvManager.TVTabType == TvTabType.highPoint)
@@ -156,11 +183,19 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
     private static double? Round(double? ms) => ms is { } value ? Math.Round(value, 2) : null;
 
     /// <summary>
-    /// What a frame took on the clock, and, from the end of the frame before, what the main thread spent on the processor
-    /// and compiling methods, the collector's pauses, and the processor time of the other threads. What the clock shows
-    /// beyond the main thread's processor is waiting: for painting threads, the graphics driver, or a busy machine.
+    /// The frames, counted from the first after the list was opened, in which a list first showed a row, if any, and in
+    /// which all its rows had been set up and shown.
+    /// </summary>
+    private sealed record ListFill(int? FirstRowFrame, int FilledFrame);
+
+    /// <summary>
+    /// Which frame of its list a frame was, what it took on the clock, and, from the end of the frame before, what the
+    /// main thread spent on the processor and compiling methods, the collector's pauses, and the processor time of the
+    /// other threads. What the clock shows beyond the main thread's processor is waiting: for painting threads, the
+    /// graphics driver, or a busy machine.
     /// </summary>
     private sealed record FrameCost(
+        int Frame,
         double Ms,
         double? CpuMs,
         double JitMs,

@@ -28,8 +28,8 @@ public sealed class PaifuTvManager : Column
     private const string OldestVersion = "2.1.8";
 
     /// <summary>
-    /// How many rows a frame sets up and draws for the first time. Laying out and drawing a new row in view takes the main
-    /// thread 3 to 7 ms, and the first row of a list twice that.
+    /// How many rows a frame sets up. Laying out a row takes the main thread about 2 ms, and the first row of a list more,
+    /// as its code is compiled then.
     /// </summary>
     private const int RowsPerFrame = 1;
 
@@ -41,6 +41,16 @@ public sealed class PaifuTvManager : Column
     private readonly List<PaifuTvNode> nodeList = [];
     private PaifuTvNode? selectNode;
     private Routine? filling;
+
+    /// <summary>What sets up each row of the list being built, and how many of them have been taken.</summary>
+    private List<Func<PaifuTvNode, bool>> setUps = [];
+    private int setUpCount;
+
+    /// <summary>Rows set up in the last frame, whose pictures are to be painted.</summary>
+    private readonly List<PaifuTvNode> setUpLast = [];
+
+    /// <summary>Rows set up but still clear, in order, with the painting of their pictures.</summary>
+    private readonly Queue<Painting> painting = new();
 
     /// <summary>The list whose rows are built, if any.</summary>
     private TvTabType? shownTab;
@@ -231,36 +241,79 @@ public sealed class PaifuTvManager : Column
     )
     {
         filling?.Stop();
-        var setUps = reply switch
-        {
-            PaifuPicUpJson picked => PicUpNodeCreate(picked, records),
-            Protocol.Records.PaifuJson own => OnlineNodeCreate(own, records),
-            _ => [],
-        };
+        setUpLast.Clear();
+        painting.Clear();
+        (setUps, setUpCount) = (
+            reply switch
+            {
+                PaifuPicUpJson picked => PicUpNodeCreate(picked, records),
+                Protocol.Records.PaifuJson own => OnlineNodeCreate(own, records),
+                _ => [],
+            },
+            0
+        );
         foreach (var row in nodeList)
             row.Active = false;
         shownTab = tab;
-        list.Position = 0;
         list.Active = setUps.Count > 0;
         if (setUps.Count > 0)
         {
             status.Hide();
-            filling = StartRoutine(Fill(setUps));
+            filling = StartRoutine(Fill());
         }
         else
             status.ShowEmpty(TVTabType == TvTabType.online ? TvTexts.NoOnlineHands : TvTexts.NoHands, Glyphs.Video);
+
+        // Last, as it lays the stage out: once, for the list as it now stands.
+        list.Position = 0;
     }
 
-    /// <summary>Sets the rows up in order, a few in each frame, as drawing a new row costs more than setting it up.</summary>
-    private IEnumerator Fill(List<Func<PaifuTvNode, bool>> setUps)
+    /// <summary>
+    /// Sets the rows up in order, a few in each frame. Each row takes its place clear, and its pictures are painted
+    /// away from the frames, asked for in the frame after its set-up, as setting up the first row and laying a row out
+    /// each cost the main thread milliseconds. It shows once they are ready and the rows above it show, one row in
+    /// view a frame: a row drawn for the first time costs the frame the putting of its pictures on the device, and its
+    /// pixels. While the screen still fades or slides in, all of it is drawn again in every frame, and rows wait for
+    /// that to end. A list left before it filled goes on filling when it is shown again.
+    /// </summary>
+    private IEnumerator Fill()
     {
-        foreach (var (counter, setUp) in setUps.Index())
+        while (true)
         {
-            if (counter > 0 && counter % RowsPerFrame == 0)
-                yield return null;
-            var node = Take(counter);
-            node.Active = setUp(node);
+            foreach (var row in setUpLast)
+                painting.Enqueue(new Painting(row, Runtime.Display.Prepare(row)));
+            setUpLast.Clear();
+            for (var i = 0; i < RowsPerFrame && setUpCount < setUps.Count; i++, setUpCount++)
+            {
+                var node = Take(setUpCount);
+                node.IsClear = true;
+                node.Active = setUps[setUpCount](node);
+                if (node.Active)
+                    setUpLast.Add(node);
+            }
+
+            while (!IsComingIn && painting.TryPeek(out var next) && next.Painted.IsCompleted)
+            {
+                painting.Dequeue().Row.IsClear = false;
+                if (next.Row.CanvasRect.Overlaps(list.CanvasRect))
+                    break;
+            }
+
+            if (!IsStillFilling)
+                yield break;
+            yield return null;
         }
+    }
+
+    private bool IsStillFilling => setUpCount < setUps.Count || setUpLast.Count > 0 || painting.Count > 0;
+
+    /// <summary>Whether the screen still fades or slides in.</summary>
+    private bool IsComingIn => SceneLoader.IsActive || this.SelfAndAncestors().Any(node => node.Alpha < 1);
+
+    protected override void OnEnabled()
+    {
+        if (filling is not { IsRunning: true } && IsStillFilling)
+            filling = StartRoutine(Fill());
     }
 
     private static List<Func<PaifuTvNode, bool>> PicUpNodeCreate(
@@ -378,4 +431,7 @@ public sealed class PaifuTvManager : Column
     }
 
     private static void OpenMarket() => Runtime.Links.Open(GameApp.Config.MarketUrl);
+
+    /// <summary>A row whose pictures are being painted before it shows.</summary>
+    private sealed record Painting(PaifuTvNode Row, Task Painted);
 }

@@ -40,6 +40,9 @@ public sealed class PaifuTvNode : Control
     private readonly CaptionLabel shareFlagObje = new(TvTexts.Shareable, Theme.Small with { Color = Theme.Gold });
     private readonly Column yakuRoot;
 
+    /// <summary>The opacity that the row's state gives it, when it is not clear.</summary>
+    private float shownAlpha = 1;
+
     public PaifuTvNode()
     {
         (MinHeight, Margin, Padding, Style) = (72, (12, 0, 12, 8), (12, 8), Face);
@@ -69,6 +72,19 @@ public sealed class PaifuTvNode : Control
     public int UserIndex { get; private set; }
 
     public bool ShareActive => shareFlagObje.Active;
+
+    /// <summary>
+    /// Whether the row keeps its place in the list without being seen or pressed, as while its pictures are painted.
+    /// </summary>
+    public bool IsClear
+    {
+        get;
+        set
+        {
+            field = value;
+            (Alpha, IgnoresPointer) = (value ? 0 : shownAlpha, value);
+        }
+    }
 
     /// <summary>The hand, the standing and the limit or yaku as the row shows them, for the question before watching.</summary>
     public string Summary =>
@@ -155,6 +171,12 @@ public sealed class PaifuTvNode : Control
 
     private static int SortByPaifuUser(PaifuUser a, PaifuUser b) =>
         a.point != b.point ? b.point.CompareTo(a.point) : a.chicha.CompareTo(b.chicha);
+
+    protected override void ShowState()
+    {
+        base.ShowState();
+        (shownAlpha, Alpha) = (Alpha, IsClear ? 0 : Alpha);
+    }
 
     /// <summary>Takes the row's hand. A reused row keeps nothing of the yaku that it showed before.</summary>
     private void Keep(ReproductionKyokuData record, int id, string savePrefs)

@@ -41,6 +41,18 @@ internal sealed class DrawList
         new Canvas(this, area).DrawTree(Stage.Root);
     }
 
+    /// <summary>
+    /// Takes the place of what was recorded before with the quads that <paramref name="node"/> and all below it draw
+    /// where they lie now, as if all of them were opaque, and without worlds.
+    /// </summary>
+    public void RecordAlone(Rect area, Node node)
+    {
+        Quads.Clear();
+        Worlds.Clear();
+        Stage.Layout();
+        new Canvas(this, area, node).DrawTree(Stage.Root);
+    }
+
     public int AddWorld(World world, PixelSize size, float density)
     {
         Worlds.Add(new WorldView(world, size, density, Worlds.Count < meshCounts.Count ? meshCounts[Worlds.Count] : 0));

@@ -38,6 +38,7 @@ internal sealed class Renderer : IDisposable
     private readonly List<Quad> underlaid = [];
     private readonly List<Raster> fresh = [];
     private readonly PaintingAhead ahead = new(raster => raster.Paint());
+    private readonly DrawList alone = new();
     private readonly WindowCopy? copy;
     private long lastTrim = Stopwatch.GetTimestamp();
     private bool hasPainted;
@@ -217,8 +218,22 @@ internal sealed class Renderer : IDisposable
         textures.EndFrame();
     }
 
-    /// <summary>Paints a raster on another thread, so that it is ready when it is first drawn.</summary>
-    public void Prepare(Raster raster) => ahead.StartForLater(raster, isOnDevice: textures.Contains(raster));
+    /// <summary>Paints a raster on another thread, so that it is ready when it is first drawn; the task ends then.</summary>
+    public Task Prepare(Raster raster) => ahead.StartForLater(raster, isOnDevice: textures.Contains(raster));
+
+    /// <summary>Paints ahead, on other threads, the pictures that <paramref name="node"/> shows where it lies now.</summary>
+    public Task Prepare(Node node, Rect area)
+    {
+        alone.RecordAlone(area, node);
+        List<Task> paintings = [];
+        foreach (var quad in alone.Quads)
+        {
+            if (quad.Texture.World == 0 && quad.Texture.Raster.Sprite is not null)
+                paintings.Add(Prepare(quad.Texture.Raster));
+        }
+
+        return Task.WhenAll(paintings);
+    }
 
     /// <summary>The stage as it is now, drawn at <paramref name="size"/>.</summary>
     public Picture Capture(PixelSize size)
@@ -405,21 +420,19 @@ internal sealed class Renderer : IDisposable
     private Texture2D Upload(Raster raster)
     {
         var began = Stopwatch.GetTimestamp();
-        var painted = ahead.Take(raster);
-        var isAhead = painted is not null;
-        var picture = raster.Sprite is null ? new Picture(1, 1, [255, 255, 255, 255]) : painted ?? raster.Paint();
+        var (picture, isHere) = raster.Sprite is null
+            ? (new Picture(1, 1, [255, 255, 255, 255]), false)
+            : Paint(raster);
         var texture = new Texture2D(device, picture.Width, picture.Height);
         texture.SetData(picture.Bytes);
         hasPainted = true;
-        DrawingWork.Count(
-            new(
-                Uploads: 1,
-                Painted: isAhead || raster.Sprite is null ? 0 : 1,
-                UploadTicks: Stopwatch.GetTimestamp() - began
-            )
-        );
+        DrawingWork.Count(new(Uploads: 1, Painted: isHere ? 1 : 0, UploadTicks: Stopwatch.GetTimestamp() - began));
         return texture;
     }
+
+    /// <summary>The raster's picture, from its painting ahead if it has one, and whether this thread painted it.</summary>
+    private (Picture Picture, bool IsHere) Paint(Raster raster) =>
+        ahead.Take(raster, out var isHere) is { } picture ? (picture, isHere) : (raster.Paint(), true);
 
     private static void Write(in Quad quad, Span<VertexPositionColorTexture> corners)
     {

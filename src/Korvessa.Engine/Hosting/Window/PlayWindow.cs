@@ -75,6 +75,8 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
     public void Prepare(Sprite sprite, Vector2 size) =>
         renderer?.Prepare(new Raster(sprite, PixelSize.Of(size, PixelsPerUnit), PixelsPerUnit));
 
+    public Task Prepare(Node node) => renderer?.Prepare(node, Area) ?? Task.CompletedTask;
+
     public void SetTextInputArea(Rect? area)
     {
         if (area is not { } onCanvas)
