@@ -59,6 +59,7 @@ public static class WindowHost
     private static void Open(Func<Microsoft.Xna.Framework.Game> create)
     {
         SKGraphics.SetFontCacheCountLimit(FontSizesKept);
+        SoftwareRaster.Limit();
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_IME_SHOW_UI", "1");
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");

@@ -39,7 +39,7 @@ internal sealed class Renderer : IDisposable
     private readonly List<Raster> fresh = [];
     private readonly PaintingAhead ahead = new(raster => raster.Paint());
     private readonly DrawList alone = new();
-    private readonly WindowCopy? copy;
+    private readonly Framebuffers? copy;
     private long lastTrim = Stopwatch.GetTimestamp();
     private bool hasPainted;
     private RenderTarget2D? kept;
@@ -57,7 +57,7 @@ internal sealed class Renderer : IDisposable
         textures = new TextureCache<Texture2D>(Upload);
         effect = new BasicEffect(device) { VertexColorEnabled = true };
         paster = new SpriteBatch(device);
-        copy = WindowCopy.Open();
+        copy = Framebuffers.Open();
     }
 
     /// <summary>
@@ -346,7 +346,7 @@ internal sealed class Renderer : IDisposable
         for (var i = 0; i < list.Worlds.Count; i++)
         {
             if (i == worlds.Count)
-                worlds.Add(new WorldRenderer(device, textures));
+                worlds.Add(new WorldRenderer(device, textures, copy));
             changes.Add(worlds[i].Render(list.Worlds[i]));
         }
 

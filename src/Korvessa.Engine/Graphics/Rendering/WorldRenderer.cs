@@ -10,7 +10,14 @@ namespace Korvessa.Engine.Graphics.Rendering;
 /// Keeps the picture of one world, and renders again only the patches of it in which something has changed. A whole
 /// multisampled frame for one moving piece is more than a software renderer can afford.
 /// </summary>
-internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2D> textures) : IDisposable
+/// <remarks>
+/// Where the device copies between framebuffers, a patch is rendered into a multisampled square of its own making and
+/// resolved straight into its place in the picture. The framework resolves its own multisampled targets into their
+/// textures whenever another target is set, and a software renderer finishes all that it was given each time: the
+/// patch, its resolving and its pasting into the picture made the frame wait three times for each patch, and now twice.
+/// </remarks>
+internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2D> textures, Framebuffers? copies)
+    : IDisposable
 {
     private const int Samples = 4;
     private const int PatchSize = 192;
@@ -27,6 +34,7 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
 
     /// <summary>Squares to render a patch into, by size. Clearing and resolving a square costs by its size, not the patch's.</summary>
     private readonly SortedDictionary<int, RenderTarget2D> patches = [];
+    private readonly SortedDictionary<int, Framebuffers.SampledFramebuffer?> sampled = [];
     private readonly List<(MeshDraw Draw, Rect Rect)> inOrder = [];
     private RenderTarget2D? picture;
     private WorldView? rendered;
@@ -66,23 +74,28 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
         }
 
         List<Rect> areas = [.. view.PatchesChangedSince(rendered, PatchSize)];
+        var into = 0;
+        if (copies is not null)
+        {
+            // The framework takes the picture for the target throughout, which its state and the drawing suit.
+            device.SetRenderTarget(picture);
+            into = copies.Bound;
+        }
+
         foreach (var area in areas)
         {
-            var patch = RenderPatch(
-                view,
-                area,
-                inOrder.Where(mesh => mesh.Rect.Overlaps(area)).Select(mesh => mesh.Draw)
-            );
+            var size = SizeFor(area);
+            if (SampledOf(size) is not { } square)
+            {
+                PastePatch(view, area, size);
+                continue;
+            }
+
+            copies!.Bind(square.Name);
+            device.Viewport = new Viewport(0, 0, size, size);
+            DrawPatch(view, area, size);
+            copies.ResolveInto(square.Name, into, area);
             DrawingWork.Count(new(Copied: Renderer.Pixels(area), Patches: 1, Targets: 2));
-            device.SetRenderTarget(picture);
-            paster.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
-            paster.Draw(
-                patch,
-                area.Position,
-                new Xna.Rectangle(0, 0, (int)area.Width, (int)area.Height),
-                Xna.Color.White
-            );
-            paster.End();
         }
 
         rendered = view;
@@ -96,15 +109,14 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
         trimmed.Dispose();
         foreach (var patch in patches.Values)
             patch.Dispose();
+        foreach (var square in sampled.Values)
+            square?.Dispose();
         picture?.Dispose();
     }
 
-    private RenderTarget2D RenderPatch(WorldView view, Rect area, IEnumerable<MeshDraw> draws)
+    /// <summary>Renders a patch into the framework's multisampled target of its size, and pastes it into the picture.</summary>
+    private void PastePatch(WorldView view, Rect area, int size)
     {
-        var size = SmallestPatch;
-        while (size < Math.Max(area.Width, area.Height))
-            size *= 2;
-        size = Math.Min(size, PatchSize);
         if (!patches.TryGetValue(size, out var patch))
         {
             patches[size] = patch = new RenderTarget2D(
@@ -119,8 +131,36 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
             );
         }
 
-        DrawingWork.Count(new(Samples: (long)size * size * Samples));
         device.SetRenderTarget(patch);
+        DrawPatch(view, area, size);
+        DrawingWork.Count(new(Copied: Renderer.Pixels(area), Patches: 1, Targets: 2));
+        device.SetRenderTarget(picture);
+        paster.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
+        paster.Draw(patch, area.Position, new Xna.Rectangle(0, 0, (int)area.Width, (int)area.Height), Xna.Color.White);
+        paster.End();
+    }
+
+    /// <summary>The multisampled square of this size of our own making, or nothing where the device cannot make one.</summary>
+    private Framebuffers.SampledFramebuffer? SampledOf(int size)
+    {
+        if (copies is not null && !sampled.TryGetValue(size, out var square))
+            sampled[size] = square = copies.CreateSampled(size, Samples);
+        return sampled.GetValueOrDefault(size);
+    }
+
+    /// <summary>The side of the square that a patch is rendered in: the smallest of a few that holds it.</summary>
+    private static int SizeFor(Rect area)
+    {
+        var size = SmallestPatch;
+        while (size < Math.Max(area.Width, area.Height))
+            size *= 2;
+        return Math.Min(size, PatchSize);
+    }
+
+    /// <summary>Renders into the square that is bound the meshes that may touch the area, the area at its corner.</summary>
+    private void DrawPatch(WorldView view, Rect area, int size)
+    {
+        DrawingWork.Count(new(Samples: (long)size * size * Samples));
         device.Clear(Xna.Color.Transparent);
         device.RasterizerState = trimmed;
         device.ScissorRectangle = new Xna.Rectangle(0, 0, (int)area.Width, (int)area.Height);
@@ -129,9 +169,11 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
         // A patch is projected as a whole square wherever it lies, so that every pixel comes out as when it was
         // rendered with others, and the scissor keeps what lies beyond the area from costing anything.
         effect.Projection = view.ProjectionOnto(new Rect(area.Position, new Vector2(size)));
-        foreach (var draw in draws)
-            Draw(draw);
-        return patch;
+        foreach (var (draw, rect) in inOrder)
+        {
+            if (rect.Overlaps(area))
+                Draw(draw);
+        }
     }
 
     private void Light(WorldView view)
