@@ -10,13 +10,10 @@ using Korvessa.Engine.Input;
 namespace Korvessa.Lab.Frames;
 
 /// <summary>Plays the user's seat, and sorts each frame's time under what the frame did.</summary>
-internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
+internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDisposable
 {
     private readonly UserMind user = new(new Random(1));
-    private readonly List<double> frames = [];
-    private readonly List<double> framesCpu = [];
-    private readonly List<double> framesCollecting = [];
-    private readonly List<DrawingWork.Tally> framesWork = [];
+    private readonly FrameLog log = new();
     private readonly List<double> reloads = [];
     private readonly List<double> rssEachTenthHand = [];
     private double? firstFrameMs;
@@ -46,11 +43,14 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
         var drawn = DrawingWork.Take();
         if (SceneChange.Current == SceneName.Game && Stage.Scene == lastScene)
         {
-            frames.Add((work - ownWork).TotalMilliseconds);
-            framesWork.Add(drawn);
-            framesCollecting.Add((pauses - lastPauses).TotalMilliseconds);
-            if (cpuMs - cpuBefore - ownCpuMs is { } spent)
-                framesCpu.Add(spent);
+            log.Add(
+                new FrameFigures(
+                    (work - ownWork).TotalMilliseconds,
+                    cpuMs - cpuBefore - ownCpuMs,
+                    (pauses - lastPauses).TotalMilliseconds,
+                    drawn
+                )
+            );
         }
         else if (SceneChange.Current == SceneName.Game)
             reloads.Add((work - ownWork).TotalMilliseconds);
@@ -59,6 +59,9 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
 
     public object Report()
     {
+        var all = log.ReadAll();
+        List<double> frames = [.. all.Select(frame => frame.WallMs)];
+        List<double> framesCpu = [.. all.Where(frame => frame.CpuMs is not null).Select(frame => frame.CpuMs!.Value)];
         Console.Error.WriteLine(
             $"{frames.Count} frames, the longest {frames.Max():0} ms. The first table took {reloads[0]:0} ms."
         );
@@ -70,13 +73,15 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
             frameMsP99 = Percentile(frames, 0.99),
             frameCpuMsP50 = framesCpu.Count > 0 ? Percentile(framesCpu, 0.5) : (double?)null,
             frameCpuMsP99 = framesCpu.Count > 0 ? Percentile(framesCpu, 0.99) : (double?)null,
-            longFrames = LongFrames(),
-            pixelWork = PixelWork.Mean(framesWork, WindowPixels),
+            longFrames = LongFrames(all),
+            pixelWork = PixelWork.Mean([.. all.Select(frame => frame.Work)], WindowPixels),
             handReloadMs = Percentile(reloads.Count > 1 ? reloads[1..] : reloads, 0.5),
             rssMb,
             rssMbEachTenthHand = rssEachTenthHand,
         };
     }
+
+    public void Dispose() => log.Dispose();
 
     protected override void OnCreated()
     {
@@ -94,7 +99,7 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
                 ? $"; native allocations {Mb(inUse)} in use, {Mb(free)} held free"
                 : "";
             Console.Error.WriteLine(
-                $"hand {++hands}: {rssMb} MB, of which the managed heap holds {committed:0} MB, {live:0} MB of it live at the last collection, the textures {Mb(DrawingMemory.Textures)}, the painter's cache {Mb(DrawingMemory.PainterCache)} and its glyphs {Mb(DrawingMemory.GlyphCache)} in {DrawingMemory.GlyphSizes} sizes{native}"
+                $"hand {++hands}: {rssMb} MB, of which the managed heap holds {committed:0} MB, {live:0} MB of it live at the last collection, the textures {Mb(DrawingMemory.Textures)}, the painter's cache {Mb(DrawingMemory.PainterCache)} and its glyphs {Mb(DrawingMemory.GlyphCache)} in {DrawingMemory.GlyphSizes} sizes{native}; {JitInfo.GetCompiledMethodCount()} methods compiled so far"
             );
             if (hands % 10 == 0)
                 rssEachTenthHand.Add(rssMb);
@@ -126,24 +131,20 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter
     /// in which it waited on other threads or for a processor; beside them, the collector's pauses, which fall in one
     /// or the other as the main thread collected itself or was stopped while another thread did.
     /// </summary>
-    private object? LongFrames()
+    private static object? LongFrames(FrameFigures[] all)
     {
-        if (framesCpu.Count != frames.Count || frames.Count == 0)
+        if (all.Length == 0 || all.Any(frame => frame.CpuMs is null))
             return null;
-        var slowest = Enumerable
-            .Range(0, frames.Count)
-            .OrderByDescending(i => frames[i])
-            .Take(Math.Max(1, frames.Count / 100))
-            .ToList();
-        double Mean(Func<int, double> of) => Math.Round(slowest.Average(of), 2);
+        var slowest = all.OrderByDescending(frame => frame.WallMs).Take(Math.Max(1, all.Length / 100)).ToList();
+        double Mean(Func<FrameFigures, double> of) => Math.Round(slowest.Average(of), 2);
         return new
         {
             count = slowest.Count,
-            wallMs = Mean(i => frames[i]),
-            cpuMs = Mean(i => framesCpu[i]),
-            collectingMs = Mean(i => framesCollecting[i]),
-            waitingMs = Mean(i => Math.Max(0, frames[i] - framesCpu[i])),
-            pixelWork = PixelWork.Mean([.. slowest.Select(i => framesWork[i])], WindowPixels),
+            wallMs = Mean(frame => frame.WallMs),
+            cpuMs = Mean(frame => frame.CpuMs!.Value),
+            collectingMs = Mean(frame => frame.CollectingMs),
+            waitingMs = Mean(frame => Math.Max(0, frame.WallMs - frame.CpuMs!.Value)),
+            pixelWork = PixelWork.Mean([.. slowest.Select(frame => frame.Work)], WindowPixels),
         };
     }
 

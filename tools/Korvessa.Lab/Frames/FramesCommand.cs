@@ -56,6 +56,7 @@ public static class FramesCommand
 
     private static int Run(IFrameMeter meter, float haste)
     {
+        using var owned = meter as IDisposable;
         NativeAllocator.Conserve();
         GameApp.ReadAhead();
         using var profile = Profile.CreateTemporary();
