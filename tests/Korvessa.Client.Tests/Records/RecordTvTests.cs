@@ -197,15 +197,7 @@ public sealed class RecordTvTests
     {
         using var service = new ScriptedService();
         var display = new PaintingDisplay();
-        using var game = new ScriptedGame(
-            new() { Server = service.Server, Services = services => services with { Display = display } }
-        );
-        User.Current.GenerateId = "my-id";
-        service.Answer(
-            Endpoints.TVPicup.GetPaifuPicUp,
-            new PaifuPicUpJson { paifuPicUpList = [Featured(1, Tenho, "Yakuman"), Featured(2, Tanyao, "Yakuman")] }
-        );
-        PaifuTvManager.TVTabType = TvTabType.highPoint;
+        using var game = TwoBigWins(service, display);
         var page = game.Show(new Node { Alpha = 0.5f });
         var tv = page.Add(new PaifuTvManager());
         game.AwaitReplies();
@@ -238,6 +230,27 @@ public sealed class RecordTvTests
         game.Step();
         Assert.Equal([true, true], Shown());
         Assert.False(tv.IsFilling);
+    }
+
+    [Fact]
+    public void A_list_that_arrives_while_the_panel_is_away_is_set_up_only_once_it_is_back()
+    {
+        using var service = new ScriptedService();
+        var display = new PaintingDisplay();
+        using var game = TwoBigWins(service, display);
+        var tv = game.Show(new PaifuTvManager());
+        tv.Active = false;
+        game.AwaitReplies();
+        game.Step(4);
+        Assert.Empty(display.Paintings);
+        Assert.True(tv.IsFilling);
+
+        tv.Active = true;
+        game.Step(3);
+        Assert.Equal(2, display.Paintings.Count);
+        display.Paintings.ForEach(painting => painting.SetResult());
+        game.RunUntil(() => !tv.IsFilling);
+        Assert.All(tv.Rows.Where(row => row.Active), row => Assert.True(row.Alpha > 0));
     }
 
     [Fact]
@@ -362,6 +375,21 @@ public sealed class RecordTvTests
             userName = "Sora",
             insertDatetimeString = "2030-04-10 12:00:00Z",
         };
+
+    /// <summary>A game whose record TV opens on the big wins, two of them, with pictures painted as the test says.</summary>
+    private static ScriptedGame TwoBigWins(ScriptedService service, PaintingDisplay display)
+    {
+        var game = new ScriptedGame(
+            new() { Server = service.Server, Services = services => services with { Display = display } }
+        );
+        User.Current.GenerateId = "my-id";
+        service.Answer(
+            Endpoints.TVPicup.GetPaifuPicUp,
+            new PaifuPicUpJson { paifuPicUpList = [Featured(1, Tenho, "Yakuman"), Featured(2, Tanyao, "Yakuman")] }
+        );
+        PaifuTvManager.TVTabType = TvTabType.highPoint;
+        return game;
+    }
 
     /// <summary>A window whose painting of a node's pictures ends only when the test says so.</summary>
     private sealed class PaintingDisplay : IDisplay

@@ -274,12 +274,19 @@ public sealed class PaifuTvManager : Column
     /// each cost the main thread milliseconds. It shows once they are ready and the rows above it show, one row in
     /// view a frame: a row drawn for the first time costs the frame the putting of its pictures on the device, and its
     /// pixels. While the screen still fades or slides in, all of it is drawn again in every frame, and rows wait for
-    /// that to end. A list left before it filled goes on filling when it is shown again.
+    /// that to end. A list left before it filled goes on filling when it is shown again; one out of sight, under another
+    /// panel or tab, waits, as no picture of it can be painted ahead there and the frame that shows it would paint them all.
     /// </summary>
     private IEnumerator Fill()
     {
         while (true)
         {
+            if (!list.ActiveInHierarchy)
+            {
+                yield return null;
+                continue;
+            }
+
             foreach (var row in setUpLast)
                 painting.Enqueue(new Painting(row, Runtime.Display.Prepare(row)));
             setUpLast.Clear();
