@@ -1,7 +1,6 @@
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Help.Tutorials;
 using Korvessa.Lab.Abuse;
-using Korvessa.Lab.Harness;
 using Korvessa.Rules.Wording;
 
 namespace Korvessa.Client.Tests;

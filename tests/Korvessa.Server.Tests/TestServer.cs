@@ -1,11 +1,12 @@
 using System.Collections.Concurrent;
 using System.Net;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Web;
 using Korvessa.Protocol.Wire;
 using Korvessa.Server.Accounts;
 using Korvessa.Server.Hosting;
 using Korvessa.Server.Storage;
+using Korvessa.Testing.Scripted;
+using Korvessa.Testing.Servers;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Korvessa.Server.Tests;

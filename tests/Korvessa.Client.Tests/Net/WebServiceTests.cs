@@ -3,7 +3,6 @@ using System.Net.Sockets;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Engine.Hosting;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Online;
 using Korvessa.Protocol.Web;
 using Korvessa.Protocol.Wire;

@@ -12,7 +12,6 @@ using Korvessa.Client.Tests.Game;
 using Korvessa.Client.Tests.Net;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Hosting;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Records;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules.Match;

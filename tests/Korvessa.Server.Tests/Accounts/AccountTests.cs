@@ -1,6 +1,5 @@
 using System.Net;
 using System.Text;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Web;
@@ -8,6 +7,8 @@ using Korvessa.Server.Accounts;
 using Korvessa.Server.Hosting;
 using Korvessa.Server.Storage;
 using Korvessa.Server.Tests.Web;
+using Korvessa.Testing.Scripted;
+using Korvessa.Testing.Servers;
 
 namespace Korvessa.Server.Tests.Accounts;
 

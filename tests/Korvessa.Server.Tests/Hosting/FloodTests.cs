@@ -2,8 +2,9 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Web;
+using Korvessa.Testing.Scripted;
+using Korvessa.Testing.Servers;
 
 namespace Korvessa.Server.Tests.Hosting;
 

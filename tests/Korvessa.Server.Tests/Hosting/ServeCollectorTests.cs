@@ -1,4 +1,5 @@
-using Korvessa.Lab.Harness;
+using Korvessa.Testing.Scripted;
+using Korvessa.Testing.Servers;
 
 namespace Korvessa.Server.Tests.Hosting;
 

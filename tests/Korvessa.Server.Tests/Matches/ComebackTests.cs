@@ -1,11 +1,11 @@
-using Korvessa.Lab.Bots;
-using Korvessa.Lab.SelfPlay;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Tiles;
 using Korvessa.Server.Matches;
 using Korvessa.Server.Storage;
+using Korvessa.Testing.Bots;
+using Korvessa.Testing.Checks;
 
 namespace Korvessa.Server.Tests.Matches;
 

@@ -1,4 +1,5 @@
 using Korvessa.Rules.Match;
+using Korvessa.Testing.Checks;
 
 namespace Korvessa.Lab.SelfPlay;
 

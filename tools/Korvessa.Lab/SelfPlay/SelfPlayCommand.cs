@@ -4,6 +4,7 @@ using System.Text.Json;
 using Korvessa.Cpu;
 using Korvessa.Cpu.Levels;
 using Korvessa.Desktop;
+using Korvessa.Testing.Checks;
 
 namespace Korvessa.Lab.SelfPlay;
 

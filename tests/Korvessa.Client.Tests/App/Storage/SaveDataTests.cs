@@ -4,7 +4,6 @@ using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net.Backups;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Storage;
-using Korvessa.Lab.Harness;
 using Korvessa.Rules.Settings;
 
 namespace Korvessa.Client.Tests.App.Storage;

@@ -1,7 +1,6 @@
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Languages;
 using Korvessa.Client.Net.Settings;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Web;
 

@@ -1,7 +1,6 @@
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Progression.Challenges;
 using Korvessa.Client.Progression.Diaries;
-using Korvessa.Lab.Harness;
 using Korvessa.Lab.SelfPlay;
 
 namespace Korvessa.Client.Tests.Online.Matches;

@@ -6,7 +6,6 @@ using Korvessa.Client.Online.Tournament;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Ui;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Rankings;
 using Korvessa.Protocol.Tournament;
 using Korvessa.Protocol.Web;

@@ -14,7 +14,7 @@ using Korvessa.Protocol.Progression;
 using Korvessa.Rules;
 using Korvessa.Server.Lobby;
 using Korvessa.Server.Wallets;
-using static Korvessa.Lab.Harness.LobbyScript;
+using static Korvessa.Testing.Scripted.LobbyScript;
 
 namespace Korvessa.Lab.Shots.Screens;
 

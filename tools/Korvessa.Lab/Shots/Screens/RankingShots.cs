@@ -2,7 +2,6 @@ using Korvessa.Client.App.Storage;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Rankings;
 using Korvessa.Engine.Hosting;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Rankings;
 using Korvessa.Rules;
 using Korvessa.Server.Lobby;

@@ -1,7 +1,6 @@
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Online.Tournament;
 using Korvessa.Engine.Hosting;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Rankings;
 using Korvessa.Protocol.Tournament;
 using Korvessa.Rules;
