@@ -30,7 +30,7 @@ public sealed class FloodTests
     [Fact]
     public async Task Idle_and_half_sent_connections_are_bounded_by_sender_and_port_and_closed_in_time()
     {
-        await using var server = await TestServer.StartAsync(options =>
+        await using var server = await LoopbackServer.StartAsync(options =>
             options with
             {
                 Limits = options.Limits with
@@ -84,7 +84,7 @@ public sealed class FloodTests
     }
 
     /// <summary>A player signs up on a connection of their own, which does not stay open.</summary>
-    private static async Task<bool> SignsUpAsync(TestServer server) =>
+    private static async Task<bool> SignsUpAsync(LoopbackServer server) =>
         (await server.PostFromAsync(IPAddress.Loopback, Endpoints.User.Register, "en", "3.3.0", "pc")).user is not null;
 
     private static int Held(IEnumerable<(int Sender, int Port, Socket Socket)> flood, int port) =>

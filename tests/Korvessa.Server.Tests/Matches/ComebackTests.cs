@@ -152,7 +152,7 @@ public sealed class ComebackTests : StagedTableTest
     {
         await DealLastHandAsync();
 
-        await Server.RestartAsync();
+        Server.Restart();
         await Task.WhenAll(Seats.Select(EndOf));
         await WaitAsync(3600);
 

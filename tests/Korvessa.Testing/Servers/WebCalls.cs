@@ -14,15 +14,24 @@ public static class WebCalls
     public const int Platform = 6;
 
     /// <summary>The web service's answer to a form, decoded; null when it did not answer in the record's shape.</summary>
-    public static async Task<T?> CallAsync<T>(
+    public static Task<T?> CallAsync<T>(
         this Url server,
         HttpClient http,
         WebEndpoint<T> endpoint,
         IEnumerable<KeyValuePair<string, string>> form
     )
+        where T : MessagePackObjectBase => server.CallAsync(http, endpoint, new FormUrlEncodedContent(form));
+
+    /// <summary>The web service's answer to a body of any kind, decoded; null when it is not in the record's shape.</summary>
+    public static async Task<T?> CallAsync<T>(
+        this Url server,
+        HttpClient http,
+        WebEndpoint<T> endpoint,
+        HttpContent body
+    )
         where T : MessagePackObjectBase
     {
-        using var reply = await http.PostAsync(server.Of(endpoint), new FormUrlEncodedContent(form));
+        using var reply = await http.PostAsync(server.Of(endpoint), body);
         return WireCodec.Decode<T>(await reply.Content.ReadAsByteArrayAsync());
     }
 
