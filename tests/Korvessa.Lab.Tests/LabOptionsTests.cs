@@ -1,7 +1,7 @@
 using Korvessa.Lab.Frames;
 using Korvessa.Lab.Load;
 
-namespace Korvessa.Client.Tests;
+namespace Korvessa.Lab.Tests;
 
 public sealed class LabOptionsTests
 {

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Korvessa.Lab.Mouse;
 
-namespace Korvessa.Client.Tests.Game.UserSeat;
+namespace Korvessa.Lab.Tests.Mouse;
 
 public sealed class RealMouseTests
 {

@@ -3,7 +3,7 @@ using Korvessa.Client.Progression.Challenges;
 using Korvessa.Client.Progression.Diaries;
 using Korvessa.Lab.SelfPlay;
 
-namespace Korvessa.Client.Tests.Online.Matches;
+namespace Korvessa.Lab.Tests.SelfPlay;
 
 public sealed class ServerMatchTests
 {

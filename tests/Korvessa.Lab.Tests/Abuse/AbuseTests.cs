@@ -3,7 +3,7 @@ using Korvessa.Client.Help.Tutorials;
 using Korvessa.Lab.Abuse;
 using Korvessa.Rules.Wording;
 
-namespace Korvessa.Client.Tests;
+namespace Korvessa.Lab.Tests.Abuse;
 
 public sealed class AbuseTests
 {
