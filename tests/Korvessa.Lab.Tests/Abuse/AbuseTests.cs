@@ -2,6 +2,7 @@ using Korvessa.Client.App.Title;
 using Korvessa.Client.Help.Tutorials;
 using Korvessa.Lab.Abuse;
 using Korvessa.Rules.Wording;
+using Korvessa.Testing.Scripted;
 
 namespace Korvessa.Lab.Tests.Abuse;
 

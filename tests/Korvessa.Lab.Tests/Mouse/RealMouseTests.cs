@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Korvessa.Lab.Mouse;
+using Korvessa.Testing.Scripted;
 
 namespace Korvessa.Lab.Tests.Mouse;
 

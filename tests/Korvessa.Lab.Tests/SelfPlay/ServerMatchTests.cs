@@ -2,6 +2,7 @@ using Korvessa.Client.App.Storage;
 using Korvessa.Client.Progression.Challenges;
 using Korvessa.Client.Progression.Diaries;
 using Korvessa.Lab.SelfPlay;
+using Korvessa.Testing.Servers;
 
 namespace Korvessa.Lab.Tests.SelfPlay;
 

@@ -1,6 +1,0 @@
-global using Korvessa.Client.App.Languages;
-global using Korvessa.Client.Ui;
-global using Korvessa.Engine.Scenes;
-global using Korvessa.Engine.Ui;
-global using Korvessa.Testing.Scripted;
-global using Korvessa.Testing.Servers;
