@@ -208,7 +208,7 @@ public sealed class DegreeShopManager : Node
 
             Catalogue.Bought(reply.bitList);
             TempDialog.Show(ShopTexts.TitleShop, ShopTexts.Bought);
-            SaveData.DegreePoint -= Math.Max(0, title.buy);
+            AccountState.Current.DegreePoint -= Math.Max(0, title.buy);
             SetUp();
         });
     }

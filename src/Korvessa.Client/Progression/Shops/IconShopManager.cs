@@ -310,10 +310,11 @@ public sealed class IconShopManager : Node
                 return;
             }
 
+            var account = AccountState.Current;
             if (IconCatalogue.CurrencyOf(icon) == RewardType.IconPoint)
-                SaveData.IconPoint -= Math.Max(0, icon.buy);
+                account.IconPoint -= Math.Max(0, icon.buy);
             else
-                SaveData.Coin = Math.Max(0, SaveData.Coin - Math.Max(0, icon.buy));
+                account.Coin = Math.Max(0, account.Coin - Math.Max(0, icon.buy));
             SetUp();
         });
     }
