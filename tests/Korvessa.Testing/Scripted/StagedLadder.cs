@@ -77,6 +77,6 @@ public sealed class StagedLadder
         game.Do(() => new GetOnlineRequest(false, true, false).Post(reply => OnlineAccount.Current.Lobby = reply));
         game.AwaitReplies();
         OnlineHomeManager.OnlineJsonData!.Init();
-        SaveData.Coin = OnlineHomeManager.OnlineJsonData.coin;
+        AccountState.Current.Coin = OnlineHomeManager.OnlineJsonData.coin;
     }
 }

@@ -145,7 +145,8 @@ public sealed class ShareManager : Row
             }
             else
             {
-                (SaveData.Coin, SaveData.TwitterRest) = (reply.coin, reply.twitterRest);
+                var account = AccountState.Current;
+                (account.Coin, account.TwitterRest) = (reply.coin, reply.twitterRest);
                 SetShareReward(false);
                 if (reply.twitterCoin > 0)
                     message += "\n" + Localization.Format(ShareTexts.CoinsGained, NumberText.Whole(reply.twitterCoin));

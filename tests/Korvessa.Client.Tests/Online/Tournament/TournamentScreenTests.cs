@@ -24,7 +24,7 @@ public sealed class TournamentScreenTests : IDisposable
     public TournamentScreenTests()
     {
         game = new ScriptedGame(new() { Server = tournament.Service.Server });
-        (SaveData.UserName, SaveData.UserIcon) = ("Akira", 4);
+        (SaveData.UserName, AccountState.Current.UserIcon) = ("Akira", 4);
         page = game.Show(new GetsureiKaiRankingManager());
     }
 

@@ -81,7 +81,7 @@ internal sealed class TournamentShots : IShotSet
             name,
             game =>
             {
-                (SaveData.UserName, SaveData.UserIcon) = ("Akira", 4);
+                (SaveData.UserName, AccountState.Current.UserIcon) = ("Akira", 4);
                 Runtime.Preferences.SetFlag(GetsureiKaiRankingManager.FirstOpenPickUp_GetsureiKaiSave, false);
                 StagedTournament.Hold(state ?? StagedTournament.State());
                 Tournament.Value.Answer(
@@ -115,7 +115,7 @@ internal sealed class TournamentShots : IShotSet
             name,
             game =>
             {
-                (SaveData.UserName, SaveData.UserIcon) = ("Akira", 4);
+                (SaveData.UserName, AccountState.Current.UserIcon) = ("Akira", 4);
                 var dialog = game.Show(new GetsureiKaiUserProfileDialog());
                 game.Do(() => dialog.SetInfo(record, node: null, isUser: true));
                 dialog.Open();
