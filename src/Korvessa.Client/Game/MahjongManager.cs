@@ -323,8 +323,8 @@ public sealed class MahjongManager : Node
     /// <summary>Saves a match against the computer, so that the title can offer to resume it.</summary>
     public void SaveRestartHalfwayData()
     {
-        if (playing is not null && !Shukyoku && OfflineMatches.IsResumable)
-            OfflineMatches.Save(Hand);
+        if (playing is { } hand && !Shukyoku && OfflineMatches.IsResumable(hand.Session))
+            OfflineMatches.Save(hand.Session, hand.Hand);
     }
 
     /// <summary>Logs that a record or the server has named something that the table cannot do.</summary>
@@ -367,8 +367,8 @@ public sealed class MahjongManager : Node
 
     protected override void OnQuit()
     {
-        if (OfflineMatches.IsResumable)
-            playing?.SettleIfDecided();
+        if (playing is { } hand && OfflineMatches.IsResumable(hand.Session))
+            hand.SettleIfDecided();
         SaveRestartHalfwayData();
     }
 

@@ -2,7 +2,6 @@ using System.Collections;
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
-using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Table;
 using Korvessa.Cpu.Levels;
 using Korvessa.Engine.Input;
@@ -155,8 +154,9 @@ public sealed class GameDebugPanel : Behaviour
 
     protected override void OnCreated()
     {
-        StartHandEditor.LoadStored(MahjongManager.IsSanmaMode, MahjongManager.PlayerCount);
-        if (ReproductionManager.IsPlaying || MahjongManager.RestartHalfwayMode)
+        var match = director.ThisMatch;
+        StartHandEditor.LoadStored(match.Rules.IsSanma, match.Rules.PlayerCount);
+        if (match.IsPlaying || match.CatchesUp)
             UserUseAi = false;
         director.View.Overlay.Add(corner);
         corner.Insert(0, new FPS { Align = Align.Center });
