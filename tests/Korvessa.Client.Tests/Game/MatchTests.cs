@@ -158,7 +158,7 @@ public sealed class MatchTests
         game.SetPaused(true);
         Assert.Empty(SaveData.RestartHalfwayData);
 
-        director = game.OpenTable(() => MahjongManager.Session!.Progress = MahjongManager.Match! with { Honba = 1 });
+        director = game.OpenTable(() => MahjongManager.Session!.MoveTo(MahjongManager.Match! with { Honba = 1 }));
         game.RunUntil(() => game.Shows(TableTexts.WaitingGame) || director.GetPaifuIndex() > 0);
         Assert.False(game.Shows(TableTexts.WaitingGame));
     }
@@ -186,7 +186,7 @@ public sealed class MatchTests
         var director = game.OpenTable(() =>
         {
             MahjongManager.Initialize();
-            MahjongManager.Session!.Progress = Records.FirstHand;
+            MahjongManager.Session!.MoveTo(Records.FirstHand);
             (MahjongDebugManager.DebugMode, MahjongDebugManager.TsumoDebugID) = (true, 8);
             (MahjongDebugManager.StartTeHaiDebugID[0], MahjongDebugManager.StartTeHaiDebugActive[0]) = (
                 [.. orphans],

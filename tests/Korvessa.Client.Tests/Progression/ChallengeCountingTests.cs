@@ -5,10 +5,12 @@ using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Online.Friends;
 using Korvessa.Client.Progression;
 using Korvessa.Client.Progression.Challenges;
+using Korvessa.Client.Tests.Game;
 using Korvessa.Protocol.Progression;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Scoring;
 using static Korvessa.Protocol.Progression.DailyChallengeType;
+using HandRecords = Korvessa.Client.Tests.Game.Records;
 
 namespace Korvessa.Client.Tests.Progression;
 
@@ -40,7 +42,9 @@ public sealed class ChallengeCountingTests : IDisposable
             MahjongManager.Initialize();
         else
             MahjongManager.Start(MatchContext.Online(kind == Kind.Friend ? new FriendGameSettingData() : null));
-        MahjongManager.Session!.CatchesUp = kind == Kind.Replay;
+        if (kind == Kind.Replay)
+            // The server sends back the hand with what had been played of it, which is caught up with first.
+            MahjongManager.InitializeOnline(HandRecords.Ready().After(3), userIndex: 0);
         var hand = StagedResults.Mangan.Play();
         Assert.Equal(AgariType.Tsumo, Assert.Single(hand.Result!.Wins, win => win.Seat == 0).AgariType);
 

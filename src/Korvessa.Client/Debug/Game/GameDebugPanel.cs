@@ -2,7 +2,6 @@ using System.Collections;
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
-using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Table;
 using Korvessa.Cpu.Levels;
 using Korvessa.Engine.Input;
@@ -119,12 +118,12 @@ public sealed class GameDebugPanel : Behaviour
     }
 
     /// <summary>The pause between turns: 0 to 5 seconds for 0 to 1.</summary>
-    public static void SetTimeInterbal(float value) => MahjongManager.Session?.Pace = value * MostSecondsBetweenTurns;
+    public static void SetTimeInterbal(float value) => MahjongManager.Session?.SetPace(value * MostSecondsBetweenTurns);
 
     public static float TimeInterbalValue => MahjongManager.TimeInterval / MostSecondsBetweenTurns;
 
     /// <summary>From here on the hand is recorded and its seats decide live, even if it was being replayed.</summary>
-    public void ChengePlayModeDebugForce() => ReproductionManager.RecordInto(director.Hand.Table.Record);
+    public void ChengePlayModeDebugForce() => director.ThisMatch.RecordInto(director.Hand.Table.Record);
 
     /// <summary>Lets the computer play the user's seat, or gives it back, from the next decision on.</summary>
     public void ChengeUseUserAi(bool on)
@@ -155,8 +154,9 @@ public sealed class GameDebugPanel : Behaviour
 
     protected override void OnCreated()
     {
-        StartHandEditor.LoadStored(MahjongManager.IsSanmaMode, MahjongManager.PlayerCount);
-        if (ReproductionManager.IsPlaying || MahjongManager.RestartHalfwayMode)
+        var match = director.ThisMatch;
+        StartHandEditor.LoadStored(match.Rules.IsSanma, match.Rules.PlayerCount);
+        if (match.IsPlaying || match.CatchesUp)
             UserUseAi = false;
         director.View.Overlay.Add(corner);
         corner.Insert(0, new FPS { Align = Align.Center });

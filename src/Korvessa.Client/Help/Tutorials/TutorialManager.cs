@@ -286,7 +286,7 @@ public sealed class TutorialManager : Node, ITutorialGuide
     private static void RestoreSpeed()
     {
         Clock.TimeScale = 1;
-        MahjongManager.Session?.Pace = MahjongManager.TimeIntervalDefault;
+        MahjongManager.Session?.SetPace(MahjongManager.TimeIntervalDefault);
     }
 
     private void Leave(Action go)
