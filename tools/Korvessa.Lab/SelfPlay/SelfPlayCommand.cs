@@ -13,9 +13,6 @@ internal static class SelfPlayCommand
     private const long Kilobyte = 1 << 10;
     private const long Megabyte = 1 << 20;
 
-    /// <summary>The longest slice that a table's frame should have to wait for.</summary>
-    private const double LongSliceMs = 8;
-
     /// <summary>
     /// The ways to play a match: each plays the log's plan and reports every finished hand to the log.
     /// The server route sets the rules of a ranked table itself.</summary>
@@ -160,9 +157,8 @@ internal static class SelfPlayCommand
             .ToLookup(entry => entry.Plan.Entrants[entry.standing.Seat], entry => (double)entry.standing.Rank);
         var costs = logs.SelectMany(log => log.Decisions).OrderBy(cost => cost.Ms).ToList();
         var decisions = costs.ConvertAll(cost => cost.Ms);
-        var sliceCosts = logs.SelectMany(log => log.Slices).ToList();
-        var slices = sliceCosts.Select(cost => cost.Ms).Order().ToList();
-        var warmSlices = sliceCosts.Where(cost => !cost.IsCold).Select(cost => cost.Ms).DefaultIfEmpty();
+        var slices = logs.SelectMany(log => log.SliceMs).Select(ms => (double)ms).Order().ToList();
+        var warmSlices = logs.Where(log => !log.IsCold).SelectMany(log => log.SliceMs).DefaultIfEmpty();
         var faults = logs.Count(log => log.Fault is not null);
 
         Console.Error.WriteLine(
@@ -170,10 +166,10 @@ internal static class SelfPlayCommand
                 + $"{Percentile(slices, 1)} ms at most, {Math.Round(warmSlices.Max(), 3)} ms at most "
                 + "after each thread's first match."
         );
-        var longSlices = sliceCosts.Where(cost => cost.Ms > LongSliceMs).ToList();
+        var longSlices = logs.SelectMany(log => log.LongSlices).ToList();
         Console.Error.WriteLine(
-            $"{longSlices.Count} slices took over {LongSliceMs} ms: {longSlices.Count(cost => cost.PausedMs > 0)} "
-                + $"met a collection, {longSlices.Count(cost => cost.CpuMs > LongSliceMs)} had that much processor "
+            $"{longSlices.Count} slices took over {MatchLog.LongSliceMs} ms: {longSlices.Count(cost => cost.PausedMs > 0)} "
+                + $"met a collection, {longSlices.Count(cost => cost.CpuMs > MatchLog.LongSliceMs)} had that much processor "
                 + $"({longSlices.Count(cost => cost.CompileMs > 1)} compiling for over 1 ms), and "
                 + $"{longSlices.Count(cost => cost.OffProcessorMs > cost.Ms / 2)} were without it for half their time."
                 + (
