@@ -15,7 +15,7 @@ internal sealed class DiscardDecision(Situation situation, IReadOnlyList<IHai> d
     private const int PointsWorthSomeRisk = 1600;
     private const float ClearlySafe = -1;
 
-    private readonly List<IHai> hand = [.. situation.Seat.GetAllTeHai()];
+    private readonly List<IHai> hand = situation.Seat.GetAllTeHai();
     private readonly AIParameters parameters = situation.Parameters;
 
     public Thinking<IHai> Start()

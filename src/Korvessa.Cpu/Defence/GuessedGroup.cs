@@ -35,7 +35,7 @@ internal sealed class GuessedGroup(int[] ids, bool isSequence)
     /// <summary>Each sequence, once for every way to pick its tiles from the pool.</summary>
     public static GuessedGroups Sequences(int[] pool)
     {
-        var groups = new GuessedGroups();
+        var groups = new GuessedGroups(HaiId.FirstHonor);
         for (var id = 0; id < HaiId.FirstHonor; id++)
         {
             if (pool[id] * pool[id + 1] * pool[id + 2] is > 0 and var ways)
@@ -47,7 +47,7 @@ internal sealed class GuessedGroup(int[] ids, bool isSequence)
     /// <summary>Each pair or triplet, once for every way to pick its tiles from the pool, which is by kind id.</summary>
     public static GuessedGroups Sets(int[] pool, int size)
     {
-        var groups = new GuessedGroups();
+        var groups = new GuessedGroups(pool.Length);
         for (var id = 0; id < pool.Length; id++)
         {
             var ways = 1;
@@ -92,9 +92,10 @@ internal sealed class GuessedGroup(int[] ids, bool isSequence)
 /// simulation picks from them several times for every opponent of every deal, and a sequence can have dozens of ways,
 /// so the entries lie in a pooled array; give it back with <see cref="Release"/> once the picking is over.
 /// </summary>
-internal sealed class GuessedGroups
+/// <param name="capacity">The most groups that can be added.</param>
+internal sealed class GuessedGroups(int capacity)
 {
-    private readonly List<(GuessedGroup Group, int Ways)> added = [];
+    private readonly List<(GuessedGroup Group, int Ways)> added = new(capacity);
     private GuessedGroup[]? entries;
 
     public int Count { get; private set; }
