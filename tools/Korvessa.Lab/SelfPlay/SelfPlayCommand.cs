@@ -78,6 +78,7 @@ internal static class SelfPlayCommand
             // as the server readies it before its first table.
             if (ServerCollector.RestartUnlessRunning() is { } exitCode)
                 return exitCode;
+            using var pauses = new CollectionPauses();
             var tableSize = arguments.GetValue(players);
             if (ParseLevels(arguments.GetRequiredValue(levels), tableSize ?? 4) is not { } entrants)
             {
@@ -106,7 +107,7 @@ internal static class SelfPlayCommand
             Console.Error.WriteLine(
                 $"Readied the brain as serve does, with {CpuWarmUp.Hands} hands alone: {warming.ElapsedMilliseconds} ms."
             );
-            return Report(PlayAll(plans, arguments.GetRequiredValue(through), atOnce), entrants.Length);
+            return Report(PlayAll(plans, arguments.GetRequiredValue(through), atOnce), entrants.Length, pauses);
         });
         return command;
     }
@@ -151,7 +152,7 @@ internal static class SelfPlayCommand
         return logs;
     }
 
-    private static int Report(List<MatchLog> logs, int entrantCount)
+    private static int Report(List<MatchLog> logs, int entrantCount, CollectionPauses pauses)
     {
         var places = logs.SelectMany(log => log.Standings ?? [], (log, standing) => (log.Plan, standing))
             .ToLookup(entry => entry.Plan.Entrants[entry.standing.Seat], entry => (double)entry.standing.Rank);
@@ -207,7 +208,8 @@ internal static class SelfPlayCommand
         Console.Error.WriteLine(Tail(costs));
         Console.Error.WriteLine(
             $"Garbage collections: {GC.CollectionCount(0)}, {GC.CollectionCount(1)} of them deeper and "
-                + $"{GC.CollectionCount(2)} full, pausing {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms; "
+                + $"{GC.CollectionCount(2)} full, pausing {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms, "
+                + $"the longest pause {pauses.Longest():F1} ms; "
                 + $"{GC.GetTotalAllocatedBytes() / Megabyte} MB allocated."
         );
         Console.WriteLine(
