@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime;
 using System.Text.Json;
 using Korvessa.Cpu;
 using Korvessa.Cpu.Levels;
@@ -102,6 +103,7 @@ internal static class SelfPlayCommand
                 Console.Error.WriteLine("--threads needs at least 1.");
                 return 2;
             }
+            Console.Error.WriteLine(Collector());
             var warming = Stopwatch.StartNew();
             CpuWarmUp.Run();
             Console.Error.WriteLine(
@@ -110,6 +112,20 @@ internal static class SelfPlayCommand
             return Report(PlayAll(plans, arguments.GetRequiredValue(through), atOnce), entrants.Length, pauses);
         });
         return command;
+    }
+
+    /// <summary>The collector that the runtime chose, from its own settings, to show that it is the one serve runs.</summary>
+    private static string Collector()
+    {
+        var settings = GC.GetConfigurationVariables();
+        string Setting(string name) => settings.TryGetValue(name, out var value) ? $"{value}" : "?";
+        var gen0 =
+            settings.TryGetValue("GCGen0MaxBudget", out var budget) && budget is long bytes and > 0
+                ? $"{bytes / Megabyte} MB"
+                : "the runtime's own";
+        return $"Collector: {(GCSettings.IsServerGC ? "server" : "workstation")}, concurrent {Setting("ConcurrentGC")}, "
+            + $"{Setting("HeapCount")} heaps, affinitized {Setting("NoAffinitize") is "False"}, first generation at "
+            + $"most {gen0} a heap, conserving {Setting("GCConserveMem")}, adapting {Setting("GCDynamicAdaptationMode")}.";
     }
 
     private static int[]? ParseLevels(string text, int players)
