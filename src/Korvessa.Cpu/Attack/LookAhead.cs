@@ -24,13 +24,6 @@ internal sealed class LookAhead(
     private const float YakulessOpenHandValue = -10;
     private const int ExWaitHandicap = 2;
 
-    /// <summary>
-    /// Lends the readings of each draw, which are done with before the next search on the thread. A decision may go on
-    /// on another thread after each slice, so each search asks for the pool of the thread that it runs on.
-    /// </summary>
-    [ThreadStatic]
-    private static ReadingPool? pool;
-
     /// <summary>The hand without the discard.</summary>
     private readonly List<IHai> kept = new(whole.Count);
     private readonly List<IHai> hand = new(whole.Count);
@@ -112,14 +105,14 @@ internal sealed class LookAhead(
             _ => ShantenUtil.GetBestShanten(hand, melds),
         };
         var worst = ExMode ? Math.Max(shanten, HandValueEstimate.WorstReading(nowShanten)) : shanten;
-        var pool = LookAhead.pool ??= new();
-        var readings = ShantenUtil.GetAllMentsuPaturn(hand, melds, AIParameters.SearchType, worst, pool);
+        // The readings of each draw are done with before the next one's search.
+        var readings = ThreadReadings.Of(hand, melds, worst);
         if (target != HoraTargetMode.mentsu4)
             return (shanten, readings);
 
         // The light search can overlook the best reading, and the brain goes by what that search finds.
         while (readings.Count == 0 && worst < ShantenUtil.Ceiling)
-            readings = ShantenUtil.GetAllMentsuPaturn(hand, melds, AIParameters.SearchType, ++worst, pool);
+            readings = ThreadReadings.Of(hand, melds, ++worst);
         return (ShantenUtil.GetBestShantenFromComb(readings), readings);
     }
 
