@@ -27,8 +27,11 @@ public sealed class FloodTests
 
     private static readonly string[] HubOpenings = ["", "PRI * HTTP/2.0\r\n"];
 
-    [Fact]
-    public async Task Idle_and_half_sent_connections_are_bounded_by_sender_and_port_and_closed_in_time()
+    /// <param name="onWeb">The web port's own bound, where it holds fewer than the match server's port.</param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(PerPort - 1)]
+    public async Task Idle_and_half_sent_connections_are_bounded_by_sender_and_port_and_closed_in_time(int? onWeb)
     {
         await using var server = await LoopbackServer.StartAsync(options =>
             options with
@@ -36,6 +39,7 @@ public sealed class FloodTests
                 Limits = options.Limits with
                 {
                     ConnectionsPerPort = PerPort,
+                    WebConnections = onWeb,
                     ConnectionsPerAddress = PerAddress,
                     HeaderTimeout = Timeout,
                     IdleTimeout = Timeout,
@@ -55,7 +59,7 @@ public sealed class FloodTests
 
             // Two more fill the ports to their bound, and no further.
             await FloodAsync(4, 2);
-            Assert.Equal([PerPort, PerPort], [.. new[] { web, hub }.Select(port => Held(flood, port))]);
+            Assert.Equal([onWeb ?? PerPort, PerPort], [.. new[] { web, hub }.Select(port => Held(flood, port))]);
 
             // Whatever has not sent a whole request in time is closed, on both ports.
             var closing = Stopwatch.StartNew();

@@ -4,13 +4,14 @@ using Microsoft.AspNetCore.Connections;
 namespace Korvessa.Server.Hosting;
 
 /// <summary>
-/// Closes a new connection at once while its sender holds as many on the port as it may, so that no one sender can
-/// take every connection that the port is allowed.
+/// Closes a new connection at once while its port holds as many as it may, or its sender as many on the port as it
+/// may, so that no one sender can take every connection that the port is allowed.
 /// </summary>
-internal sealed class ConnectionsByAddress(int most)
+internal sealed class PortConnections(int perPort, int perAddress)
 {
     private readonly Lock gate = new();
     private readonly Dictionary<IPAddress, int> open = [];
+    private int held;
 
     public ConnectionDelegate Guard(ConnectionDelegate next) =>
         async connection =>
@@ -32,10 +33,11 @@ internal sealed class ConnectionsByAddress(int most)
     {
         lock (gate)
         {
-            var held = open.GetValueOrDefault(sender);
-            if (held >= most)
+            var fromSender = open.GetValueOrDefault(sender);
+            if (held >= perPort || fromSender >= perAddress)
                 return false;
-            open[sender] = held + 1;
+            open[sender] = fromSender + 1;
+            held++;
             return true;
         }
     }
@@ -44,6 +46,7 @@ internal sealed class ConnectionsByAddress(int most)
     {
         lock (gate)
         {
+            held--;
             if (open[sender] == 1)
                 open.Remove(sender);
             else
