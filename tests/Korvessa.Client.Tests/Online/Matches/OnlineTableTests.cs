@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
@@ -13,7 +14,9 @@ using Korvessa.Protocol.Hub;
 using Korvessa.Rules;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
+using Korvessa.Rules.Scoring;
 using Korvessa.Rules.Settings;
+using Korvessa.Rules.Tiles;
 using R3;
 using static Korvessa.Client.Online.Hub.NetworkReachability;
 
@@ -249,6 +252,58 @@ public sealed class OnlineTableTests : IDisposable
         game.AwaitQuestion(offline);
         Assert.False(MahjongManager.OnlineMode);
         Assert.Null(offline.Online);
+    }
+
+    /// <summary>
+    /// A broadcast reaches the table without the places of the tiles that it shows, so that a computer's discard names a
+    /// tile that the table does not have in that seat's hand. The table shows no discard of its own in its place: it is
+    /// dealt again from the server, and its river holds the server's tile.
+    /// </summary>
+    [Fact]
+    public void A_discard_that_does_not_fit_the_table_deals_the_hand_again_from_the_server()
+    {
+        (int Seat, int Tile, int Shown)? lost = null;
+        using var losing = Room.Instance.onActSubject.Subscribe(news =>
+        {
+            if (lost is null && Table is { HasStarted: true } table && UnheldDiscard(table, news) is { } discard)
+            {
+                news.CommandList!.RemoveAll(entry => ShownTiles.ReadPlaces(entry) is not null);
+                lost = (
+                    discard.playerIndex,
+                    discard.haiOriginalIDList[0],
+                    table.AllPlayer[discard.playerIndex].State.Discards.Count
+                );
+            }
+        });
+        // The table that listens after the loss does.
+        var first = Table;
+        game.Do(MahjongManager.Retry);
+        game.RunUntilAnswered(() => Table is { HasStarted: true } fresh && fresh != first);
+        var dealt = Table!;
+
+        var clock = Stopwatch.StartNew();
+        game.RunUntilAnswered(() =>
+        {
+            game.Server.Clock.Advance(clock.Elapsed);
+            clock.Restart();
+            return lost is { } seen
+                && Table is { HasStarted: true, IsRestarting: false } now
+                && now.AllPlayer[seen.Seat].State.Discards.Count > seen.Shown;
+        });
+
+        var (seat, tile, shown) = lost!.Value;
+        Assert.Equal(tile, Table!.AllPlayer[seat].State.Discards[shown].OriginalID);
+        Assert.NotSame(dealt, Table);
+        Assert.False(game.Shows(MatchTexts.ConnectionLost));
+
+        static ReproductionAction? UnheldDiscard(MahjongManager table, ActResponse news) =>
+            (news.CommandList ?? [])
+                .Select(ReproductionAction.Parse)
+                .FirstOrDefault(action =>
+                    action is { actionType: NakiType.Dahai, haiOriginalIDList: [var id] }
+                    && action.playerIndex != MahjongManager.UserIndex
+                    && !table.Hand.Table.Seats[action.playerIndex].GetAllTeHai().Exists(hai => hai.OriginalID == id)
+                );
     }
 
     private static ReproductionKyokuData PlayedOut(KyokuInit init)
