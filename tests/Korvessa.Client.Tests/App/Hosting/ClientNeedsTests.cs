@@ -18,20 +18,20 @@ public sealed class ClientNeedsTests
         var features = ClientFeatures.All();
         var code = new AskedServices(features);
 
-        Assert.All(
-            features,
-            feature =>
-            {
-                var asked = code.AskedBy(feature)
-                    .Where(service => services.OffererOf(service)?.GetType() != feature.GetType())
-                    .Select(service => service.Name)
-                    .Order();
-                Assert.Equal(
-                    string.Join(", ", asked),
-                    string.Join(", ", feature.Needs.Select(need => need.Name).Order())
-                );
-            }
-        );
+        var wrong = features.SelectMany(feature =>
+        {
+            var name = feature.GetType().Name;
+            var asked = code.AskedBy(feature)
+                .Where(service => services.OffererOf(service)?.GetType() != feature.GetType())
+                .ToHashSet();
+            return asked
+                .Except(feature.Needs)
+                .Select(service => $"{name} needs {service.Name}")
+                .Concat(feature.Needs.Except(asked).Select(need => $"{name} lists {need.Name} unasked"));
+        });
+
+        // Each line reads "Feature needs Service" (add it to the feature's Needs) or "... lists Service unasked".
+        Assert.Empty(wrong);
     }
 
     /// <summary>
