@@ -321,12 +321,6 @@ public static class SaveData
     /// <summary>A coin balance has arrived from the server.</summary>
     public static bool IsCoin => Account.IsCoin;
 
-    /// <summary>
-    /// How often <see cref="Coin"/> has been set: a reply that only reports the balance tells by it whether a newer one
-    /// came while it was under way.
-    /// </summary>
-    public static int CoinChanges => Account.CoinChanges;
-
     public static int UserIcon => Account.UserIcon;
 
     /// <summary>An icon number has arrived from the server.</summary>

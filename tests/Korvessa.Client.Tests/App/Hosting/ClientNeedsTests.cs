@@ -18,26 +18,28 @@ public sealed class ClientNeedsTests
         var features = ClientFeatures.All();
         var code = new AskedServices(features);
 
-        Assert.All(
-            features,
-            feature =>
-            {
-                var asked = code.AskedBy(feature)
-                    .Where(service => services.OffererOf(service)?.GetType() != feature.GetType())
-                    .Select(service => service.Name)
-                    .Order();
-                Assert.Equal(
-                    string.Join(", ", asked),
-                    string.Join(", ", feature.Needs.Select(need => need.Name).Order())
-                );
-            }
-        );
+        var wrong = features.SelectMany(feature =>
+        {
+            var name = feature.GetType().Name;
+            var asked = code.AskedBy(feature)
+                .Where(service => services.OffererOf(service)?.GetType() != feature.GetType())
+                .ToHashSet();
+            return asked
+                .Except(feature.Needs)
+                .Select(service => $"{name} needs {service.Name}")
+                .Concat(feature.Needs.Except(asked).Select(need => $"{name} lists {need.Name} unasked"));
+        });
+
+        // Each line reads "Feature needs Service" (add it to the feature's Needs) or "... lists Service unasked".
+        Assert.Empty(wrong);
     }
 
     /// <summary>
     /// The services that each area's compiled code asks for: a call of <c>ClientServices.Get</c> or <c>Find</c>, or of
-    /// a scope's <c>Get</c>, in a method of the area's folder, or in a property of another area (a view) or in code
-    /// of a folder that no feature owns (Net, Table, Ui) that such a method calls, and so on through them.
+    /// a scope's <c>Get</c>, in a method of the area's folder, or in what such a method calls of another area's
+    /// properties (its views) and static classes, or of a folder that no feature owns (Net, Table, Ui), and so on
+    /// through them. A call through an interface or a virtual member is not followed: what the implementer does
+    /// there is its own area's business.
     /// </summary>
     private sealed class AskedServices(IReadOnlyList<ClientFeature> features)
     {
@@ -82,7 +84,9 @@ public sealed class ClientNeedsTests
                 .MaxBy(area => area.Namespace!.Length);
         }
 
-        /// <summary>A property is a view onto what its area keeps; code outside every area only passes a call on.</summary>
+        /// <summary>
+        /// A property or a static class is a view onto what its area keeps; code outside every area only passes a call on.
+        /// </summary>
         private bool IsSeenThrough(MethodBase method) =>
             method.DeclaringType?.Assembly == Client
             && (
