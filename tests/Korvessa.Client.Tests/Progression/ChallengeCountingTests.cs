@@ -50,8 +50,9 @@ public sealed class ChallengeCountingTests : IDisposable
 
         if (kind == Kind.Ranked)
             ChallengeCounter.CountStart();
-        ChallengeCounter.CountHand(hand.Result!, hand.Table.Seats[0]);
-        ChallengeCounter.CountMatch(new Standing(0, Rank: 1, Point: 33000, Uma: 0, SeisanPoint: 0));
+        var match = MahjongManager.Session!;
+        ChallengeCounter.CountHand(match, hand.Result!, hand.Table.Seats[0]);
+        ChallengeCounter.CountMatch(match, new Standing(0, Rank: 1, Point: 33000, Uma: 0, SeisanPoint: 0));
 
         Assert.Equal(progress, challenges.Select(row => row.frontData!.progress));
         Assert.Equal(kind == Kind.Ranked ? 1 : 0, challenges[0].frontData!.playCount);
@@ -65,20 +66,21 @@ public sealed class ChallengeCountingTests : IDisposable
     public void A_run_breaks_on_a_miss_or_an_unfinished_match_but_not_once_it_is_clear()
     {
         MahjongManager.Start(MatchContext.Online());
+        var ranked = MahjongManager.Session!;
         var (run, clear) = (Row(1, RenshoCount, 3), Row(2, Rensho2UpperCount, 1));
         Deal(run, clear);
 
         ChallengeCounter.CountStart();
-        ChallengeCounter.CountMatch(new Standing(0, Rank: 1, Point: 40000, Uma: 0, SeisanPoint: 0));
+        ChallengeCounter.CountMatch(ranked, new Standing(0, Rank: 1, Point: 40000, Uma: 0, SeisanPoint: 0));
         ChallengeCounter.CountStart();
-        ChallengeCounter.CountMatch(new Standing(0, Rank: 1, Point: 40000, Uma: 0, SeisanPoint: 0));
+        ChallengeCounter.CountMatch(ranked, new Standing(0, Rank: 1, Point: 40000, Uma: 0, SeisanPoint: 0));
         Assert.Equal((2, 2), (run.frontData!.progress, clear.frontData!.progress));
 
         ChallengeCounter.CountStart();
         ChallengeCounter.CountStart();
         Assert.Equal((0, 2), (run.frontData!.progress, clear.frontData!.progress));
 
-        ChallengeCounter.CountMatch(new Standing(0, Rank: 4, Point: 10000, Uma: 0, SeisanPoint: 0));
+        ChallengeCounter.CountMatch(ranked, new Standing(0, Rank: 4, Point: 10000, Uma: 0, SeisanPoint: 0));
         Assert.Equal((0, 2), (run.frontData!.progress, clear.frontData!.progress));
     }
 

@@ -6,6 +6,7 @@ using Korvessa.Client.Table;
 using Korvessa.Cpu.Levels;
 using Korvessa.Engine.Input;
 using Korvessa.Rules;
+using Korvessa.Rules.Settings;
 using Korvessa.Rules.Tiles;
 using static Korvessa.Client.Debug.MahjongDebugManager;
 
@@ -40,9 +41,11 @@ public sealed class GameDebugPanel : Behaviour
     }
 
     /// <summary>A new editor of the forced start hands, for this game's seats and kinds.</summary>
-    internal static StartHandEditor NewEditor() => new(MahjongManager.IsSanmaMode, MahjongManager.PlayerCount);
+    internal StartHandEditor NewEditor() => new(Rules.IsSanma, Rules.PlayerCount);
 
-    private static int KindAt(int place) => HaiKindTable.For(MahjongManager.IsSanmaMode).HaiTypeList[place].Id;
+    private RuleValues Rules => director.ThisMatch.Rules;
+
+    private int KindAt(int place) => HaiKindTable.For(Rules.IsSanma).HaiTypeList[place].Id;
 
     /// <summary>The analyses, for the dialog's buttons. Those that think take frames, and print when they are done.</summary>
     internal AnalysisPrintouts Printouts => printouts;
@@ -102,11 +105,11 @@ public sealed class GameDebugPanel : Behaviour
     }
 
     /// <summary>Forces the seat's draws to a kind, given as a place in this game's list; null stops it.</summary>
-    public static void SetTsumo(int? place, int seat) =>
+    public void SetTsumo(int? place, int seat) =>
         (TsumoDebugID, TsumoTargetDebugID) = (place is { } at ? KindAt(at) : Off, seat);
 
     /// <summary>Forces the computer in the seat to discard a kind, given as a place in this game's list; null stops it.</summary>
-    public static void SetDahai(int? place, int seat) =>
+    public void SetDahai(int? place, int seat) =>
         (DaHaiSelectForceDebugID, DaHaiSelectForceTargetID) = (place is { } at ? KindAt(at) : Off, seat);
 
     public void Debug_TehaiAllOpen(bool value)
@@ -118,9 +121,9 @@ public sealed class GameDebugPanel : Behaviour
     }
 
     /// <summary>The pause between turns: 0 to 5 seconds for 0 to 1.</summary>
-    public static void SetTimeInterbal(float value) => MahjongManager.Session?.SetPace(value * MostSecondsBetweenTurns);
+    public void SetTimeInterbal(float value) => director.ThisMatch.SetPace(value * MostSecondsBetweenTurns);
 
-    public static float TimeInterbalValue => MahjongManager.TimeInterval / MostSecondsBetweenTurns;
+    public float TimeInterbalValue => director.ThisMatch.Pace / MostSecondsBetweenTurns;
 
     /// <summary>From here on the hand is recorded and its seats decide live, even if it was being replayed.</summary>
     public void ChengePlayModeDebugForce() => director.ThisMatch.RecordInto(director.Hand.Table.Record);

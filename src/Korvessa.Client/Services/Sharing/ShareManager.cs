@@ -5,7 +5,6 @@ using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
-using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Net;
 using Korvessa.Client.Records.Tv;
 using Korvessa.Client.Services.Analytics;
@@ -78,7 +77,7 @@ public sealed class ShareManager : Row
     /// <summary>A win may be shared while one of the player's own online hands that the record TV marks so is watched.</summary>
     private static void OfferSharing(MahjongManager director)
     {
-        if (PaifuTvManager.ShareButtonActive && ReproductionManager.TVMode() && !MahjongManager.FriendOnlineMode)
+        if (PaifuTvManager.ShareButtonActive && director.ThisMatch is { IsWatched: true, IsFriendRoom: false })
             director.ResultContext = director.ResultContext with { Share = dialog => new ShareManager(dialog) };
     }
 
