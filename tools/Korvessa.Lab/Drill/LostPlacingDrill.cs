@@ -68,7 +68,9 @@ internal sealed class LostPlacingDrill : ServerDrill
             while (!condition())
             {
                 if (deals.Count > 0 && SceneChange.Current is not (SceneName.Game or SceneName.None))
-                    return $"the table gave up the match after {Clock.RealTime - began:0} s; it showed: {string.Join(" | ", game.Texts)}";
+                    return Invariant(
+                        $"the table gave up the match after {Clock.RealTime - began:0} s; it showed: {string.Join(" | ", game.Texts)}"
+                    );
                 if (stop.IsCancellationRequested)
                     return lost.Lost is null
                         ? "No computer discarded a tile whose place could be lost."
