@@ -14,9 +14,7 @@ using Korvessa.Protocol.Hub;
 using Korvessa.Rules;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
-using Korvessa.Rules.Scoring;
 using Korvessa.Rules.Settings;
-using Korvessa.Rules.Tiles;
 using R3;
 using static Korvessa.Client.Online.Hub.NetworkReachability;
 
@@ -257,53 +255,35 @@ public sealed class OnlineTableTests : IDisposable
     /// <summary>
     /// A broadcast reaches the table without the places of the tiles that it shows, so that a computer's discard names a
     /// tile that the table does not have in that seat's hand. The table shows no discard of its own in its place: it is
-    /// dealt again from the server, and its river holds the server's tile.
+    /// dealt again from the server, and its river holds the server's tile. Should that happen again in the hand, as it
+    /// would were the server's own copy of the hand at fault, the table goes on as best it can rather than deal the
+    /// hand over and over.
     /// </summary>
-    [Fact]
-    public void A_discard_that_does_not_fit_the_table_deals_the_hand_again_from_the_server()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_discard_that_does_not_fit_the_table_deals_the_hand_again_from_the_server_once(int losses)
     {
-        (int Seat, int Tile, int Shown)? lost = null;
-        using var losing = Room.Instance.onActSubject.Subscribe(news =>
-        {
-            if (lost is null && Table is { HasStarted: true } table && UnheldDiscard(table, news) is { } discard)
-            {
-                news.CommandList!.RemoveAll(entry => ShownTiles.ReadPlaces(entry) is not null);
-                lost = (
-                    discard.playerIndex,
-                    discard.haiOriginalIDList[0],
-                    table.AllPlayer[discard.playerIndex].State.Discards.Count
-                );
-            }
-        });
+        using var lost = new LostPlaces(losses);
         // The table that listens after the loss does.
         var first = Table;
         game.Do(MahjongManager.Retry);
         game.RunUntilAnswered(() => Table is { HasStarted: true } fresh && fresh != first);
-        var dealt = Table!;
+        HashSet<MahjongManager> deals = [Table!];
 
         var clock = Stopwatch.StartNew();
         game.RunUntilAnswered(() =>
         {
             game.Server.Clock.Advance(clock.Elapsed);
             clock.Restart();
-            return lost is { } seen
-                && Table is { HasStarted: true, IsRestarting: false } now
-                && now.AllPlayer[seen.Seat].State.Discards.Count > seen.Shown;
+            if (Table is { HasStarted: true } table)
+                deals.Add(table);
+            return lost.HasShownAll;
         });
 
-        var (seat, tile, shown) = lost!.Value;
-        Assert.Equal(tile, Table!.AllPlayer[seat].State.Discards[shown].OriginalID);
-        Assert.NotSame(dealt, Table);
+        Assert.Equal(lost.Lost!.Value.Tile, lost.Shown);
+        Assert.Equal(2, deals.Count);
         Assert.False(game.Shows(MatchTexts.ConnectionLost));
-
-        static ReproductionAction? UnheldDiscard(MahjongManager table, ActResponse news) =>
-            (news.CommandList ?? [])
-                .Select(ReproductionAction.Parse)
-                .FirstOrDefault(action =>
-                    action is { actionType: NakiType.Dahai, haiOriginalIDList: [var id] }
-                    && action.playerIndex != MahjongManager.UserIndex
-                    && !table.Hand.Table.Seats[action.playerIndex].GetAllTeHai().Exists(hai => hai.OriginalID == id)
-                );
     }
 
     private static ReproductionKyokuData PlayedOut(KyokuInit init)
