@@ -7,7 +7,6 @@ using Korvessa.Server.Accounts;
 using Korvessa.Server.Hosting;
 using Korvessa.Server.Storage;
 using Korvessa.Server.Tests.Web;
-using Korvessa.Testing.Scripted;
 using Korvessa.Testing.Servers;
 
 namespace Korvessa.Server.Tests.Accounts;

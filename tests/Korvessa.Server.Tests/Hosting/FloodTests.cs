@@ -3,7 +3,6 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Korvessa.Protocol.Web;
-using Korvessa.Testing.Scripted;
 using Korvessa.Testing.Servers;
 
 namespace Korvessa.Server.Tests.Hosting;

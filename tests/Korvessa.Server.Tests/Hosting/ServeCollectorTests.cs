@@ -1,4 +1,3 @@
-using Korvessa.Testing.Scripted;
 using Korvessa.Testing.Servers;
 
 namespace Korvessa.Server.Tests.Hosting;

@@ -6,7 +6,6 @@ using Korvessa.Server.Matches;
 using Korvessa.Server.Tests.Matches;
 using Korvessa.Server.Web;
 using Korvessa.Testing.Bots;
-using Korvessa.Testing.Scripted;
 using Korvessa.Testing.Servers;
 
 namespace Korvessa.Server.Tests.Web;
