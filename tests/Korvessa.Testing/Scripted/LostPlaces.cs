@@ -7,7 +7,7 @@ using Korvessa.Rules.Scoring;
 using Korvessa.Rules.Tiles;
 using R3;
 
-namespace Korvessa.Lab.Harness;
+namespace Korvessa.Testing.Scripted;
 
 /// <summary>
 /// Loses, on the way to the table, where the tiles lie that a broadcast shows: in the first broadcasts in which another
