@@ -139,7 +139,9 @@ internal sealed class LookAhead(
         // Each winning draw counts the copies left of every kind that the ready hand waits on. Ex mode marks down a
         // four-group hand with a single kind to wait on, but never below one copy.
         var waits = WinningKinds();
-        var outs = waits.Sum(id => unseen[id]);
+        var outs = 0;
+        foreach (var id in waits)
+            outs += unseen[id];
         if (ExMode && target == HoraTargetMode.mentsu4 && waits.Count == 1)
             outs = Math.Max(outs - ExWaitHandicap, 1);
         points.Add(win.Point);
@@ -147,14 +149,21 @@ internal sealed class LookAhead(
     }
 
     /// <summary>The kind ids that complete the kept hand, found once for all its draws.</summary>
-    private List<int> WinningKinds() =>
-        winningKinds ??= [
-            .. ShantenUtil
-                .GetMachiList(kept, situation.Seat.Melds)
-                .SelectMany(wait => wait.Hai)
-                .Select(hai => hai.Id)
-                .Distinct(),
-        ];
+    private List<int> WinningKinds()
+    {
+        if (winningKinds is not null)
+            return winningKinds;
+        winningKinds = [];
+        foreach (var wait in ShantenUtil.GetMachiList(kept, situation.Seat.Melds))
+        {
+            foreach (var hai in wait.Hai)
+            {
+                if (!winningKinds.Contains(hai.Id))
+                    winningKinds.Add(hai.Id);
+            }
+        }
+        return winningKinds;
+    }
 
     private void AddValue(IReadOnlyList<MentsuCombination> readings, int shanten, float chance)
     {

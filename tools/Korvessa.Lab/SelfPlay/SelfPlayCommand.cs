@@ -201,7 +201,7 @@ internal static class SelfPlayCommand
         var hands = Math.Max(1, logs.Sum(log => log.Hands));
         var checking = logs.Sum(log => log.Bytes.Checking);
         Console.Error.WriteLine(
-            $"Allocated while thinking: {thought / Math.Max(1, decisions.Count) / Kilobyte} KB a decision, "
+            $"Allocated while thinking: {(double)thought / Math.Max(1, decisions.Count) / Kilobyte:F1} KB a decision, "
                 + $"{(double)thought / hands / Megabyte:F2} MB a hand; the rest of the play "
                 + $"{(double)(logs.Sum(log => log.Bytes.Total) - thought - checking) / hands / Megabyte:F2} MB a hand, "
                 + $"the check {(double)checking / hands / Megabyte:F2} MB a hand."
