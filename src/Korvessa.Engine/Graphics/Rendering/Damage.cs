@@ -208,6 +208,18 @@ internal static class Damage
 
     private static float AreaOf(Rect rect) => rect.Width * rect.Height;
 
+    /// <summary>
+    /// The box around all the rectangles. A plain loop is compiled ahead with the rest, where the generic fold was compiled
+    /// in the first frame that needed it.
+    /// </summary>
+    private static Rect Bounds(List<Rect> rects)
+    {
+        var all = rects[0];
+        foreach (var rect in rects)
+            all = all.Union(rect);
+        return all;
+    }
+
     /// <summary>What of <paramref name="rect"/> lies outside <paramref name="other"/>, if that is one rectangle, and some.</summary>
     private static Rect? Outside(Rect rect, Rect other)
     {
@@ -235,7 +247,7 @@ internal static class Damage
     {
         var merged = Join(rects, trims: true);
         if (merged.Count > MostRects)
-            merged = [merged.Aggregate((a, b) => a.Union(b))];
+            merged = [Bounds(merged)];
         return merged.Sum(rect => rect.Width * rect.Height) > window.Width * window.Height * MostShare
             ? [window]
             : merged;
