@@ -100,17 +100,16 @@ internal static class Damage
         {
             for (var j = n - 1; j >= 0; j--)
             {
-                common[i * (n + 1) + j] =
-                    old[i] == now[j]
-                        ? common[(i + 1) * (n + 1) + j + 1] + 1
-                        : Math.Max(common[(i + 1) * (n + 1) + j], common[i * (n + 1) + j + 1]);
+                common[i * (n + 1) + j] = IsSame(old[i], now[j])
+                    ? common[(i + 1) * (n + 1) + j + 1] + 1
+                    : Math.Max(common[(i + 1) * (n + 1) + j], common[i * (n + 1) + j + 1]);
             }
         }
 
         var (at, to) = (0, 0);
         while (at < m && to < n)
         {
-            if (old[at] == now[to])
+            if (IsSame(old[at], now[to]))
                 (at, to) = (at + 1, to + 1);
             else if (common[(at + 1) * (n + 1) + to] >= common[at * (n + 1) + to + 1])
                 changed.Add(BoundsOf(old[at++]));
@@ -123,6 +122,12 @@ internal static class Damage
         AddBounds(old[at..], changed);
         AddBounds(now[to..], changed);
     }
+
+    /// <summary>
+    /// Whether two quads are alike, by a corner first: most pairs that the search compares are not, and their pictures
+    /// compare slowly. A screen sliding in compared some 90 quads with 90 others in each frame, for a millisecond.
+    /// </summary>
+    private static bool IsSame(in Quad a, in Quad b) => a.A == b.A && a == b;
 
     private static void AddBounds(ReadOnlySpan<Quad> quads, List<Rect> changed)
     {
