@@ -157,6 +157,35 @@ public sealed class RefereeTests : StagedTableTest
         Assert.Equal(14.5f, (await OwnClocksAsync())[0].reserveLifeTime);
     }
 
+    /// <summary>
+    /// A selected riichi tile is declared with when the time runs out, whether the player is there or away. A plain
+    /// selection after it, which is what the table sends when the riichi is taken back, is discarded without one.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, "0 Reach")]
+    [InlineData(false, true, "0 Reach")]
+    [InlineData(true, false, "0 BeforeNakiPass, 0 Dahai")]
+    [InlineData(true, true, "0 BeforeNakiPass, 0 Dahai")]
+    public async Task A_turn_that_runs_out_declares_a_selected_riichi_unless_a_plain_selection_followed(
+        bool takenBack,
+        bool away,
+        string heard
+    )
+    {
+        await DealAsync([ReadyOn3s, .. Scattered[1..]], "6z");
+        var point = Mirror.Hand.Table.Seats[0].Point;
+        Assert.Empty(await PlayAsync(Asked(0).DiscardWithReach(Tile(0, "6z")), mark: "*"));
+        if (takenBack)
+            Assert.Empty(await PlayAsync(Discard(0, "1s"), mark: "*"));
+        if (away)
+            await DropAsync(0);
+
+        Assert.Equal(heard, (await AfterAsync(WholeTurn))[0]);
+        AssertLastDiscard(0, takenBack ? "1s" : "6z");
+        var seat = Mirror.Hand.Table.Seats[0];
+        Assert.Equal((!takenBack, takenBack ? point : point - 1000), (seat.IsReached, seat.Point));
+    }
+
     [Fact]
     public async Task Six_missed_turns_in_a_row_hand_the_seat_to_a_stand_in_until_its_player_comes_back()
     {

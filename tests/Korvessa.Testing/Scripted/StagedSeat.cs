@@ -57,10 +57,17 @@ public sealed class StagedSeat : IUserSeatHost
     {
         do
         {
-            while (Hand.CanAdvance)
-                game.Do(() => Ask(Hand.Advance()));
+            Step();
             game.RunFor(0.5f);
         } while (Hand.CanAdvance);
+        return this;
+    }
+
+    /// <summary>Puts what the hand does next to the seats, with no time going by.</summary>
+    public StagedSeat Step()
+    {
+        while (Hand.CanAdvance)
+            game.Do(() => Ask(Hand.Advance()));
         return this;
     }
 

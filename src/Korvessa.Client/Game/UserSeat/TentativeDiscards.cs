@@ -15,10 +15,17 @@ internal sealed class TentativeDiscards(IOnlineSeatLink link, Func<Question?> op
     private Routine? resting;
     private string lastSent = "";
 
+    /// <summary>The server holds a riichi tile: if the time ran out, it would declare the riichi.</summary>
+    private bool holdsReach;
+
     public void SendAfterRest(IHai hai)
     {
         resting?.Stop();
-        resting = this.After(RestSeconds, () => Send(hai));
+        // A riichi that the user has taken back must not wait for the pointer to rest.
+        if (holdsReach && openTurn() is { IsReachDeclared: false })
+            Send(hai);
+        else
+            resting = this.After(RestSeconds, () => Send(hai));
     }
 
     public void Send(IHai hai)
@@ -29,7 +36,7 @@ internal sealed class TentativeDiscards(IOnlineSeatLink link, Func<Question?> op
         var text = action.GetStringFormat();
         if (text == lastSent)
             return;
-        lastSent = text;
+        (lastSent, holdsReach) = (text, action.actionType == NakiType.Reach);
         link.ActionSend(action, sub: true);
     }
 }

@@ -47,6 +47,37 @@ public sealed class OnlineSeatTests : IDisposable
         int Id(string tile) => table.Tile(tile).Hai!.OriginalID;
     }
 
+    /// <summary>
+    /// The server discards the riichi tile that it was last told of when the time runs out, and declares the riichi with
+    /// it. A riichi taken back is told at once, without waiting for the pointer to rest.
+    /// </summary>
+    [Fact]
+    public void A_riichi_taken_back_is_told_to_the_server_before_the_pointer_rests()
+    {
+        var table = new StagedSeat(game, Ready, "3s", link).PlayOn().Press(ArtTexts.Reach);
+        table.Point("2s");
+        game.RunFor(0.5f);
+        game.ClickText(ControlTexts.ReachCancel);
+        table.Step();
+
+        var drawn = table.Seat.DrawnTile!.OriginalID;
+        Assert.Equal(
+            [(NakiType.Dahai, drawn), (NakiType.Reach, drawn), (NakiType.Reach, Id("2s")), (NakiType.Dahai, drawn)],
+            link.Tentative.Select(action => (action.actionType, action.haiOriginalIDList[0]))
+        );
+
+        // Back in the plain turn, a selection waits for the pointer to rest again.
+        table.Point("1m");
+        Assert.Equal(drawn, link.Tentative[^1].haiOriginalIDList[0]);
+        game.RunFor(0.5f);
+        Assert.Equal(
+            (NakiType.Dahai, Id("1m")),
+            (link.Tentative[^1].actionType, link.Tentative[^1].haiOriginalIDList[0])
+        );
+
+        int Id(string tile) => table.Tile(tile).Hai!.OriginalID;
+    }
+
     [Fact]
     public void When_time_runs_out_the_servers_discard_undoes_a_declared_riichi()
     {
