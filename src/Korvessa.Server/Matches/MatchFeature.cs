@@ -31,6 +31,7 @@ public sealed class MatchFeature : Feature
             .AddSingleton<IHeldMatches>(provider => provider.GetRequiredService<RoomDirectory>())
             .AddSingleton<IRunningMatches>(provider => provider.GetRequiredService<RoomDirectory>())
             .AddSingleton<PassphraseThrottle>()
+            .AddSingleton<AliveChecks>()
             .AddSingleton<Reception>()
             .AddSingleton<HubService>()
             .AddSingleton<IServiceMethodProvider<HubService>, HubService.Binding>();

@@ -6,7 +6,7 @@ using Korvessa.Client.Table.Controls;
 using Korvessa.Cpu;
 using Korvessa.Cpu.Levels;
 using Korvessa.Engine.Routines;
-using Korvessa.Lab.Bots;
+using Korvessa.Testing.Bots;
 using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules;

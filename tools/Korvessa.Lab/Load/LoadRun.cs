@@ -16,6 +16,7 @@ namespace Korvessa.Lab.Load;
 /// <param name="KbPerTable">What the tables added to the server's resident memory, per table.</param>
 /// <param name="ServerCpuSeconds">The processor time that the server used while it was measured.</param>
 /// <param name="BotCpuSeconds">The same for all the bots' processes together.</param>
+/// <param name="Server">What the server's runtime said of its collections, its pool and its locks meanwhile.</param>
 internal sealed record LoadReport(
     int Tables,
     int PlayersPerConnection,
@@ -26,7 +27,8 @@ internal sealed record LoadReport(
     double ServerMb,
     double KbPerTable,
     double ServerCpuSeconds,
-    double BotCpuSeconds
+    double BotCpuSeconds,
+    ServerFigures Server
 );
 
 /// <summary>
@@ -96,11 +98,14 @@ internal sealed class LoadRun(int tables, bool shared) : IDisposable
         Console.Error.WriteLine($"{tables} tables seated in {began.Elapsed.TotalSeconds:0} s by {count} processes.");
         await Task.Delay(new MatchSettings().DealPause);
 
+        using var watch = new ServerWatch(server.ProcessId);
         var (serverBefore, botsBefore) = (CpuOf(server.ProcessId), workers.Sum(CpuOf));
         await Task.WhenAll(workers.Select(worker => worker.StandardInput.WriteLineAsync(TableWorker.Measure)));
+        watch.Measuring = true;
         await Task.Delay(duration);
         await Task.WhenAll(workers.Select(worker => worker.StandardInput.WriteLineAsync(TableWorker.Stop)));
         var (serverCpu, botsCpu) = (CpuOf(server.ProcessId) - serverBefore, workers.Sum(CpuOf) - botsBefore);
+        var runtime = watch.Stop();
         var resident = server.ResidentBytes;
         var reports = await Task.WhenAll(workers.Select(ReportOfAsync));
 
@@ -122,7 +127,8 @@ internal sealed class LoadRun(int tables, bool shared) : IDisposable
             Math.Round(resident / Megabyte),
             Math.Round((resident - idle) / 1024.0 / tables, 1),
             Math.Round(serverCpu, 1),
-            Math.Round(botsCpu, 1)
+            Math.Round(botsCpu, 1),
+            runtime
         );
     }
 

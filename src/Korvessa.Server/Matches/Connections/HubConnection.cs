@@ -17,15 +17,15 @@ internal sealed class HubConnection : IDisposable
     private readonly Channel<byte[]> outgoing = Channel.CreateBounded<byte[]>(Backlog);
     private readonly CancellationTokenSource closing = new();
     private readonly MatchSettings settings;
-    private readonly Alarm nextCheck;
+    private readonly AliveChecks checks;
+    private readonly int checkSlice;
     private volatile Member? member;
     private int missedChecks;
 
-    public HubConnection(MatchSettings settings, TimeProvider clock)
+    public HubConnection(MatchSettings settings, AliveChecks checks)
     {
-        this.settings = settings;
-        nextCheck = new Alarm(clock, Check);
-        nextCheck.Set(settings.CheckAliveInterval);
+        (this.settings, this.checks) = (settings, checks);
+        checkSlice = checks.Add(this);
     }
 
     public ChannelReader<byte[]> Outgoing => outgoing.Reader;
@@ -66,11 +66,12 @@ internal sealed class HubConnection : IDisposable
 
     public void Dispose()
     {
-        nextCheck.Dispose();
+        checks.Remove(this, checkSlice);
         Close();
     }
 
-    private void Check()
+    /// <summary>One interval more without a word from the client: past so many, or without a seat, it is cut off.</summary>
+    public void Check()
     {
         if (Interlocked.Increment(ref missedChecks) > settings.MissedChecks)
         {
@@ -78,7 +79,6 @@ internal sealed class HubConnection : IDisposable
             return;
         }
 
-        nextCheck.Set(settings.CheckAliveInterval);
         if (member is not null)
             Send(CheckAlive);
     }

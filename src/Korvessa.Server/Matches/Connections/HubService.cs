@@ -12,7 +12,7 @@ internal sealed class HubService(
     Reception reception,
     RoomDirectory rooms,
     MatchSettings settings,
-    TimeProvider clock,
+    AliveChecks checks,
     IHostApplicationLifetime lifetime,
     ILogger<HubService> log
 )
@@ -23,7 +23,7 @@ internal sealed class HubService(
         ServerCallContext context
     )
     {
-        using var connection = new HubConnection(settings, clock)
+        using var connection = new HubConnection(settings, checks)
         {
             Address = context.GetHttpContext().Connection.RemoteIpAddress,
         };

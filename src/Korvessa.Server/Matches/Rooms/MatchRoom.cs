@@ -170,7 +170,7 @@ internal sealed class MatchRoom
         var due = phase == Phase.Playing && referee.Due < wakeAt ? referee.Due : wakeAt;
         if (due > now)
         {
-            alarm.Set(due - now);
+            alarm.SetFor(due, now);
             return false;
         }
 

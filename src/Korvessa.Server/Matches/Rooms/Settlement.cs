@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Korvessa.Server.Accounts;
 using Korvessa.Server.Storage;
 using Microsoft.Extensions.DependencyInjection;
@@ -31,7 +32,15 @@ internal sealed class Settlement(Database database, IServiceProvider services)
     }
 
     /// <returns>The result text of each account that gets one.</returns>
-    public Task<IReadOnlyDictionary<int, string>> BookAsync(FinishedMatch match) =>
+    public async Task<IReadOnlyDictionary<int, string>> BookAsync(FinishedMatch match)
+    {
+        var began = Stopwatch.GetTimestamp();
+        var texts = await WriteAsync(match);
+        MatchEvents.Log.Wrote(Stopwatch.GetElapsedTime(began));
+        return texts;
+    }
+
+    private Task<IReadOnlyDictionary<int, string>> WriteAsync(FinishedMatch match) =>
         database.TransactAsync(db =>
         {
             // An account can be deleted while its player waits for the table to fill.

@@ -1,0 +1,170 @@
+using System.Diagnostics.Tracing;
+using Korvessa.Server.Matches;
+using Microsoft.Diagnostics.NETCore.Client;
+using Microsoft.Diagnostics.Tracing;
+using Microsoft.Diagnostics.Tracing.Parsers;
+using Microsoft.Diagnostics.Tracing.Parsers.Clr;
+
+namespace Korvessa.Lab.Load;
+
+/// <summary>What the server's runtime said of itself while it was measured.</summary>
+/// <param name="Collections">Its garbage collections, of each generation: first, second and old.</param>
+/// <param name="PauseMs">How long the collections stopped every thread, in all.</param>
+/// <param name="LongestPauseMs">The longest that one collection stopped them.</param>
+/// <param name="QueueMost">The most work items seen waiting for a pool thread, at one look a second.</param>
+/// <param name="PoolThreadsMost">The most pool threads seen at once.</param>
+/// <param name="Starved">How often the pool added a thread because its work waited too long.</param>
+/// <param name="LockWaitMs">How long threads waited on locks held by others, in all.</param>
+/// <param name="MatchWrites">The finished matches written.</param>
+/// <param name="MatchWriteMs">How long each took to be written on average, from asking for the database to its commit.</param>
+/// <param name="LongestMatchWriteMs">The longest that one took.</param>
+internal sealed record ServerFigures(
+    int[] Collections,
+    double PauseMs,
+    double LongestPauseMs,
+    double QueueMost,
+    double PoolThreadsMost,
+    int Starved,
+    double LockWaitMs,
+    int MatchWrites,
+    double MatchWriteMs,
+    double LongestMatchWriteMs
+);
+
+/// <summary>
+/// Listens to the server's runtime through its diagnostics port, as a monitoring tool would: its collections and their
+/// pauses, its pool's queue and threads, and its waits on locks, counted while <see cref="Measuring"/>.
+/// </summary>
+internal sealed class ServerWatch : IDisposable
+{
+    private const string RuntimeCounters = "System.Runtime";
+
+    private static readonly Dictionary<string, string> EachSecond = new() { ["EventCounterIntervalSec"] = "1" };
+
+    private readonly EventPipeSession session;
+    private readonly EventPipeEventSource source;
+    private readonly Task listening;
+    private readonly Lock gate = new();
+    private readonly int[] collections = new int[3];
+    private readonly List<double> pauses = [];
+    private double suspendedAt = double.NaN;
+    private double queueMost;
+    private double poolThreadsMost;
+    private int starved;
+    private double lockWaitMs;
+    private int matchWrites;
+    private double matchWriteMs;
+    private double longestMatchWriteMs;
+
+    public ServerWatch(int processId)
+    {
+        var runtime =
+            ClrTraceEventParser.Keywords.GC
+            | ClrTraceEventParser.Keywords.Contention
+            | ClrTraceEventParser.Keywords.Threading;
+        session = new DiagnosticsClient(processId).StartEventPipeSession(
+            [
+                new EventPipeProvider("Microsoft-Windows-DotNETRuntime", EventLevel.Informational, (long)runtime),
+                new EventPipeProvider(RuntimeCounters, EventLevel.Informational, 0, EachSecond),
+                new EventPipeProvider(MatchEvents.SourceName, EventLevel.Informational, 0, EachSecond),
+            ],
+            requestRundown: false
+        );
+        source = new EventPipeEventSource(session.EventStream);
+        source.Clr.GCStart += data => Count(() => collections[Math.Min(data.Depth, 2)]++);
+        source.Clr.GCSuspendEEStart += data => suspendedAt = data.TimeStampRelativeMSec;
+        source.Clr.GCRestartEEStop += data =>
+        {
+            if (!double.IsNaN(suspendedAt))
+                Count(() => pauses.Add(data.TimeStampRelativeMSec - suspendedAt));
+            suspendedAt = double.NaN;
+        };
+        source.Clr.ContentionStop += data => Count(() => lockWaitMs += data.DurationNs / 1e6);
+        source.Clr.ThreadPoolWorkerThreadAdjustmentAdjustment += data =>
+        {
+            if (data.Reason == ThreadAdjustmentReason.Starvation)
+                Count(() => starved++);
+        };
+        source.Dynamic.All += OnCounter;
+        listening = Task.Run(source.Process);
+    }
+
+    /// <summary>Whether what the server says now counts.</summary>
+    public bool Measuring { get; set; }
+
+    /// <summary>Ends the listening, and returns what was counted.</summary>
+    public ServerFigures Stop()
+    {
+        Measuring = false;
+        session.Stop();
+        listening.Wait();
+        lock (gate)
+            return new(
+                [.. collections],
+                Math.Round(pauses.Sum(), 1),
+                Math.Round(pauses.DefaultIfEmpty().Max(), 1),
+                queueMost,
+                poolThreadsMost,
+                starved,
+                Math.Round(lockWaitMs, 1),
+                matchWrites,
+                Math.Round(matchWrites == 0 ? 0 : matchWriteMs / matchWrites, 1),
+                Math.Round(longestMatchWriteMs, 1)
+            );
+    }
+
+    public void Dispose()
+    {
+        source.Dispose();
+        session.Dispose();
+    }
+
+    private void Count(Action count)
+    {
+        if (!Measuring)
+            return;
+        lock (gate)
+            count();
+    }
+
+    /// <summary>
+    /// The counters, each second: the pool's queue and threads as they stand at that moment, and the matches written
+    /// since the last second.
+    /// </summary>
+    private void OnCounter(TraceEvent data)
+    {
+        if (
+            data.EventName != "EventCounters"
+            || data.PayloadValue(0) is not IDictionary<string, object> { } outer
+            || outer.TryGetValue("Payload", out var inner) is false
+            || inner is not IDictionary<string, object> counter
+            || !counter.TryGetValue("Name", out var name)
+            || !counter.TryGetValue("Mean", out var mean)
+        )
+            return;
+        var value = Convert.ToDouble(mean, System.Globalization.CultureInfo.InvariantCulture);
+        switch (name)
+        {
+            case "threadpool-queue-length":
+                Count(() => queueMost = Math.Max(queueMost, value));
+                break;
+            case "threadpool-thread-count":
+                Count(() => poolThreadsMost = Math.Max(poolThreadsMost, value));
+                break;
+            case MatchEvents.WriteCounter
+                when counter.TryGetValue("Count", out var count) && counter.TryGetValue("Max", out var most):
+                var written = Convert.ToInt32(count, System.Globalization.CultureInfo.InvariantCulture);
+                Count(() =>
+                {
+                    matchWrites += written;
+                    matchWriteMs += value * written;
+                    if (written > 0)
+                        longestMatchWriteMs = Math.Max(
+                            longestMatchWriteMs,
+                            Convert.ToDouble(most, System.Globalization.CultureInfo.InvariantCulture)
+                        );
+                });
+                break;
+        }
+    }
+}
