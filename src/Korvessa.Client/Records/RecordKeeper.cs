@@ -66,8 +66,8 @@ public static class RecordKeeper
         if (match.IsOnline)
             OnlineLog.AddHoraCount();
         if (IconCounterOf(tensu.ManganType) is { } counter)
-            UserIconRecord.UpdateKey(counter, 1);
-        HandUploads.SendWin(table.Record, tensu);
+            UserIconRecord.UpdateKey(match, counter, 1);
+        HandUploads.SendWin(match, table.Record, tensu);
     }
 
     private static void NoteEnding(MatchSession match, MahjongManager director, HandOutcome outcome)
@@ -87,9 +87,9 @@ public static class RecordKeeper
         var venue = match.IsOnline ? GraphTab.Online : GraphTab.Offline;
         new RecordGrapthData(venue.BattleType(match.Rules.IsTonpu), standing.Rank, standing.Point).AddData();
         if (match.IsOnline)
-            UserIconRecord.UpdateKey(UserIconRecordType.OnlinePlayCount, 1);
+            UserIconRecord.UpdateKey(match, UserIconRecordType.OnlinePlayCount, 1);
         else if (match.IsComputerOnly)
-            UserIconRecord.UpdateKey(UserIconRecordType.NormalPlayCount, 1);
+            UserIconRecord.UpdateKey(match, UserIconRecordType.NormalPlayCount, 1);
     }
 
     private static UserIconRecordType? IconCounterOf(ManganType tier) =>

@@ -1,5 +1,5 @@
 using Korvessa.Client.App.Storage;
-using Korvessa.Client.Game;
+using Korvessa.Client.Game.Match;
 using Korvessa.Protocol.Wire;
 using static Korvessa.Client.App.Storage.Preferences;
 
@@ -30,9 +30,10 @@ public static class UserIconRecord
     public static void SetKey(UserIconRecordType type, int value) => Saving.SetInt(KeyOf(type), value);
 
     /// <summary>Nothing that happens among friends counts.</summary>
-    public static void UpdateKey(UserIconRecordType type, int plus)
+    /// <param name="match">The match in which it happened.</param>
+    public static void UpdateKey(MatchSession match, UserIconRecordType type, int plus)
     {
-        if (!MahjongManager.FriendOnlineMode)
+        if (!match.IsFriendRoom)
             SetKey(type, GetKey(type) + plus);
     }
 

@@ -99,9 +99,9 @@ public sealed class InheritanceTests : IDisposable
         );
 
         MahjongManager.Start(MatchContext.Online(new FriendGameSettingData()));
-        UserIconRecord.UpdateKey(UserIconRecordType.ManganCount, 1);
+        UserIconRecord.UpdateKey(MahjongManager.Session!, UserIconRecordType.ManganCount, 1);
         MahjongManager.Start(MatchContext.Online());
-        UserIconRecord.UpdateKey(UserIconRecordType.OnlinePlayCount, 1);
+        UserIconRecord.UpdateKey(MahjongManager.Session!, UserIconRecordType.OnlinePlayCount, 1);
 
         Assert.Equal("0=0,1=1,2=0,3=5", Readable(UserIconRecord.GetInheritanceString())[..15]);
     }

@@ -2,6 +2,7 @@ using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Records.Tv;
@@ -43,7 +44,8 @@ public sealed class RecordTvTests
         game.Register();
         var won = Tanyao;
         var original = RecordedPlay.PlayThrough(won)!;
-        game.Do(() => HandUploads.SendWin(won, original.Result!.WinOf(0)!.Tensu));
+        var offline = new MatchSession(MatchContext.Computer(RuleValues.Default));
+        game.Do(() => HandUploads.SendWin(offline, won, original.Result!.WinOf(0)!.Tensu));
         game.AwaitReplies();
         PaifuTvManager.TVTabType = TvTabType.yaku;
         SettingManager.SetTimeInterval(speed);

@@ -1,3 +1,4 @@
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Records.Uploads;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules.Match;
@@ -40,7 +41,7 @@ public static class FeaturedWins
     public static void Offer(ReproductionKyokuData record)
     {
         if (RecordedPlay.PlayThrough(record)?.Result?.WinOf(0) is { } win)
-            HandUploads.SendWin(record, win.Tensu);
+            HandUploads.SendWin(new MatchSession(MatchContext.Computer(Rules)), record, win.Tensu);
     }
 
     private static ReproductionKyokuData OnTheDeal(MatchState match) =>

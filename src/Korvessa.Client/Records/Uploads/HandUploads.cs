@@ -15,8 +15,7 @@ namespace Korvessa.Client.Records.Uploads;
 /// <summary>What the server is told of a hand that was played live. A failure is only logged.</summary>
 public static class HandUploads
 {
-    private static bool IsSending(MatchSession? match) =>
-        !MahjongDebugManager.NotDataSend && match?.IsWaitingGame != true;
+    private static bool IsSending(MatchSession match) => !MahjongDebugManager.NotDataSend && !match.IsWaitingGame;
 
     private static int BattleTypeOf(MatchSession match) =>
         (match.IsOnline, match.IsFriendRoom, match.Rules.GameType) switch
@@ -35,9 +34,10 @@ public static class HandUploads
         Enumerable.Range(1, rules.PlayerCount - 1).Average(seat => rules.CpuLevel(seat) + 1f);
 
     /// <summary>Offers an offline win of the user to the record TV.</summary>
-    public static void SendWin(ReproductionKyokuData record, TensuInfo tensu)
+    /// <param name="match">The match in which the hand was won.</param>
+    public static void SendWin(MatchSession match, ReproductionKyokuData record, TensuInfo tensu)
     {
-        if (!IsSending(MahjongManager.Session) || MahjongManager.OnlineMode)
+        if (!IsSending(match) || match.IsOnline)
             return;
         var flags = new PaifuHanemanInfo(tensu);
         new InsertPaifuRequest(
