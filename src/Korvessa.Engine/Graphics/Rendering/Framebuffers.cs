@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
 using Korvessa.Engine.Hosting.Window;
 
 namespace Korvessa.Engine.Graphics.Rendering;
@@ -115,14 +116,15 @@ internal sealed unsafe class Framebuffers
     }
 
     /// <summary>
-    /// Resolves the corner of <paramref name="sampled"/>, a multisampled framebuffer, that is as large as
-    /// <paramref name="area"/> into that area of <paramref name="framebuffer"/>, and leaves the latter bound. Both hold
-    /// their rows the same way up.
+    /// Resolves the part of <paramref name="sampled"/>, a multisampled framebuffer, that is as large as
+    /// <paramref name="area"/> and lies at <paramref name="from"/> into that area of <paramref name="framebuffer"/>,
+    /// and leaves the latter bound. Both hold their rows the same way up.
     /// </summary>
-    public void ResolveInto(int sampled, int framebuffer, Rect area)
+    public void ResolveInto(int sampled, Vector2 from, int framebuffer, Rect area)
     {
         var (x, y, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
-        Blit(sampled, framebuffer, 0, 0, width, height, x, y, x + width, y + height);
+        var (fromX, fromY) = ((int)from.X, (int)from.Y);
+        Blit(sampled, framebuffer, fromX, fromY, fromX + width, fromY + height, x, y, x + width, y + height);
         Bind(framebuffer);
     }
 
