@@ -173,18 +173,31 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
         return Math.Min(size, PatchSize);
     }
 
-    /// <summary>Renders into the square that is bound, its cell at its corner, the meshes that may touch the area.</summary>
+    /// <summary>
+    /// Renders into the square that is bound, its cell at its corner, the meshes that may touch the area. Where the device
+    /// is ours to call, only the area is cleared: a cell's square is larger than most of the patches in it.
+    /// </summary>
     private void DrawPatch(WorldView view, Rect area, Rect cell, int size)
     {
-        DrawingWork.Count(new(Samples: (long)size * size * Samples));
+        var inSquare = new Rect(area.Position - cell.Position, area.Size);
         device.Viewport = new Viewport(0, 0, size, size);
-        device.Clear(Xna.Color.Transparent);
+        if (copies is null)
+        {
+            DrawingWork.Count(new(Samples: (long)size * size * Samples));
+            device.Clear(Xna.Color.Transparent);
+        }
+        else
+        {
+            DrawingWork.Count(new(Samples: Renderer.Pixels(area) * Samples));
+            copies.Clear(inSquare);
+        }
+
         device.RasterizerState = trimmed;
         device.ScissorRectangle = new Xna.Rectangle(
-            (int)(area.X - cell.X),
-            (int)(area.Y - cell.Y),
-            (int)area.Width,
-            (int)area.Height
+            (int)inSquare.X,
+            (int)inSquare.Y,
+            (int)inSquare.Width,
+            (int)inSquare.Height
         );
         device.SamplerStates[0] = SamplerState.LinearClamp;
 
