@@ -32,7 +32,7 @@ internal sealed class Habits(ISeatView seat, CpuOptions options)
         };
 
         // The riichi or the call may have been someone else's choice, before the computer took the seat over.
-        List<IHai> left = [];
+        List<IHai> left = new(question.Discards.Count);
         foreach (var hai in question.Discards)
         {
             if (wanted.HoldsTile(hai))

@@ -34,13 +34,26 @@ internal sealed class Situation(
 
     public IEnumerable<IMatchSeatView> Opponents => table.Players.Where(other => other.Index != seat.Index);
 
-    public int OpponentsInRiichi => Opponents.Count(other => other.IsReached);
+    public int OpponentsInRiichi => InRiichi(opponentsOnly: true);
 
-    public int SeatsInRiichi => table.Players.Count(player => player.IsReached);
+    public int SeatsInRiichi => InRiichi(opponentsOnly: false);
 
     public bool IsDealer => seat.IsDealer();
 
     public bool IsLeader => seat.Rank == 1;
 
     public bool IsLastHand => table.Match.IsOras();
+
+    /// <summary>Counted without a sequence, as every stance and riichi asks it.</summary>
+    private int InRiichi(bool opponentsOnly)
+    {
+        var count = 0;
+        for (var i = 0; i < table.Players.Count; i++)
+        {
+            var player = table.Players[i];
+            if (player.IsReached && !(opponentsOnly && player.Index == seat.Index))
+                count++;
+        }
+        return count;
+    }
 }

@@ -47,6 +47,11 @@ internal static class ServeCommand
             limits.ConnectionsPerPort,
             "Open connections on each port, at most."
         );
+        var webConnections = new CountOption(
+            "--most-web-connections",
+            limits.ConnectionsPerPort,
+            "Open connections on the web port, at most, where they differ from --most-connections."
+        );
         var perAddress = new CountOption(
             "--connections-per-address",
             limits.ConnectionsPerAddress,
@@ -86,6 +91,7 @@ internal static class ServeCommand
             certificate,
             key,
             connections,
+            webConnections,
             perAddress,
             accounts,
             tables,
@@ -110,6 +116,9 @@ internal static class ServeCommand
                         Limits = limits with
                         {
                             ConnectionsPerPort = given.GetValue(connections),
+                            WebConnections = given.GetResult(webConnections) is { Implicit: false }
+                                ? given.GetValue(webConnections)
+                                : null,
                             ConnectionsPerAddress = given.GetValue(perAddress),
                             NewAccountsPerHour = given.GetValue(accounts),
                             MostTables = given.GetValue(tables),

@@ -1,4 +1,5 @@
 using Korvessa.Server.Hosting;
+using Korvessa.Testing.Servers;
 
 namespace Korvessa.Server.Tests;
 
@@ -11,9 +12,9 @@ public abstract class ServerTest : IAsyncLifetime
     /// <summary>What clients send as "platform".</summary>
     protected const int Platform = 6;
 
-    protected TestServer Server { get; private set; } = null!;
+    protected LoopbackServer Server { get; private set; } = null!;
 
-    public async Task InitializeAsync() => Server = await TestServer.StartAsync(Configure);
+    public async Task InitializeAsync() => Server = await LoopbackServer.StartAsync(Configure);
 
     public async Task DisposeAsync() => await Server.DisposeAsync();
 

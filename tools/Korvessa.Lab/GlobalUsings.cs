@@ -3,3 +3,5 @@ global using Korvessa.Client.Ui;
 global using Korvessa.Engine.Scenes;
 global using Korvessa.Engine.Ui;
 global using Korvessa.Lab.Harness;
+global using Korvessa.Testing.Scripted;
+global using Korvessa.Testing.Servers;

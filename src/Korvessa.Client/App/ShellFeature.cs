@@ -7,10 +7,12 @@ using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Startup.Outside;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
+using Korvessa.Client.Debug;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Backups;
 using Korvessa.Client.Net.Settings;
+using Korvessa.Client.Services;
 using Korvessa.Client.Ui.Effects;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Scenes;
@@ -23,6 +25,9 @@ namespace Korvessa.Client.App;
 /// </summary>
 public sealed class ShellFeature : ClientFeature
 {
+    public override IReadOnlyList<Type> Needs =>
+        [typeof(DebugSwitches), typeof(IOfflineMatches), typeof(IOnlineRules), typeof(ServicesRun)];
+
     public override void AddServices(ClientServices services)
     {
         services.Add(new ShellRun());

@@ -1,5 +1,5 @@
 using Korvessa.Client.Debug;
-using Korvessa.Client.Game.Replays;
+using Korvessa.Client.Game.Match;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Scoring;
 
@@ -8,28 +8,31 @@ namespace Korvessa.Client.Game;
 /// <summary>Finds the wall for a hand: the one on record, or a freshly shuffled one.</summary>
 internal static class Dealer
 {
-    public static bool IsWallOnRecord => ReproductionManager.IsPlaying || MahjongManager.OnlineMode;
+    public static bool IsWallOnRecord(MatchSession session) => session.IsPlaying || session.IsOnline;
 
     /// <summary>The match server deals, and the table knows only the user's tiles.</summary>
-    public static bool IsServed => MahjongManager.OnlineMode && !OnlineGameDebugManager.SinglePlay;
+    private static bool IsServed(MatchSession session) => session.IsOnline && !OnlineGameDebugManager.SinglePlay;
 
-    public static HandFlow Prepare(MatchState match)
+    /// <summary>The hand that the match has come to.</summary>
+    public static HandFlow Prepare(MatchSession session)
     {
-        var source = ReproductionManager.Data;
+        var match = session.Progress ?? throw new InvalidOperationException("The match has no deal.");
+        var source = session.Record;
+        var onRecord = IsWallOnRecord(session);
         var options = new HandOptions
         {
-            IsOnline = MahjongManager.OnlineMode,
-            UnseenSeats = IsServed
-                ? [.. Enumerable.Range(0, match.PlayerCount).Where(seat => seat != MahjongManager.UserIndex)]
+            IsOnline = session.IsOnline,
+            UnseenSeats = IsServed(session)
+                ? [.. Enumerable.Range(0, match.PlayerCount).Where(seat => seat != session.UserIndex)]
                 : [],
-            Replay = ReproductionManager.TVMode() ? new ReplayFacts(source.featuredHan) : null,
+            Replay = session.IsWatched ? new ReplayFacts(source.featuredHan) : null,
             DoraTest = MahjongDebugManager.DoraTest,
             FastKyokuEnd = MahjongDebugManager.FastKyokuEnd,
         };
-        var hand = new HandFlow(match, IsWallOnRecord ? source.startYamaHaiOriginalIDList : Shuffle(match), options);
+        var hand = new HandFlow(match, onRecord ? source.startYamaHaiOriginalIDList : Shuffle(match), options);
 
         var record = hand.Table.Record;
-        if (IsWallOnRecord)
+        if (onRecord)
         {
             source.SetCount(match.PlayerCount);
             (record.userName, record.userIcon, record.userDegree) = (
@@ -38,8 +41,8 @@ internal static class Dealer
                 source.userDegree
             );
         }
-        if (!ReproductionManager.IsPlaying)
-            ReproductionManager.RecordInto(record);
+        if (!session.IsPlaying)
+            session.RecordInto(record);
         return hand;
     }
 

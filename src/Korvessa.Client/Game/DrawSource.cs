@@ -1,6 +1,6 @@
 using System.Collections;
 using Korvessa.Client.Debug;
-using Korvessa.Client.Game.Replays;
+using Korvessa.Client.Game.Match;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Tiles;
@@ -8,17 +8,17 @@ using Korvessa.Rules.Tiles;
 namespace Korvessa.Client.Game;
 
 /// <summary>Lets a record, the match server or a debug switch name the tile of a draw. Otherwise it is the wall's next.</summary>
-internal sealed class DrawSource(MahjongManager director, RecordedPlay recorded)
+internal sealed class DrawSource(MahjongManager director, MatchSession session, RecordedPlay recorded)
 {
     private IReadOnlyList<IHai> Wall => director.Hand.Table.Yama.Tiles;
 
     public IEnumerator Choose(HandEvent.DrawDue due)
     {
-        if (!MahjongManager.OnlineMode)
+        if (!session.IsOnline)
             ChooseForced(due.Seat);
-        if (ReproductionManager.IsPlaying)
+        if (session.IsPlaying)
             ChooseRecorded(due);
-        if (ReproductionManager.IsPlaying || director.Online is not { } online)
+        if (session.IsPlaying || director.Online is not { } online)
             yield break;
 
         ReproductionAction? relayed = null;

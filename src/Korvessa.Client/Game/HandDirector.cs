@@ -2,6 +2,7 @@ using System.Collections;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Debug;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Game.Seats;
 using Korvessa.Client.Services.Sharing;
@@ -22,33 +23,39 @@ internal sealed class HandDirector : Node
     private const float BannerDelay = 0.15f;
 
     private readonly MahjongManager director;
-    private readonly RecordedPlay recorded = new(ReproductionManager.Data);
+    private readonly RecordedPlay recorded;
     private readonly DrawSource draws;
     private readonly TableNotices notices;
 
-    public HandDirector(MahjongManager director, HandFlow hand)
+    /// <param name="session">The match that the hand belongs to, as it stands at the deal.</param>
+    public HandDirector(MahjongManager director, MatchSession session, HandFlow hand)
     {
-        (this.director, Hand) = (director, hand);
-        (draws, notices) = (new DrawSource(director, recorded), new TableNotices(director));
-        View = Add(new TableView(hand.Table, MahjongManager.UserIndex));
-        Seats = Seating.Seat(director, hand.Table);
+        (this.director, Session, Hand) = (director, session, hand);
+        // Played from the record until it is caught up with, or live from the deal, as the match has it then.
+        Mode = session.Mode;
+        recorded = new(session.Record);
+        (draws, notices) = (new DrawSource(director, session, recorded), new TableNotices(director, session));
+        View = Add(new TableView(hand.Table, session.UserIndex));
+        Seats = Seating.Seat(director, session, hand.Table);
         User = Seats.OfType<UserChair>().Single();
         Add(Seats);
-        ResultContext = new ResultContext(hand.Table, [], MahjongManager.UserIndex)
+        ResultContext = new ResultContext(hand.Table, [], session.UserIndex)
         {
-            Mode = ModeOfResults(),
+            Mode = ModeOfResults(session),
             IsTutorialTalking = () => director.Tutorial?.IsTalking == true,
             Share =
-                ReproductionManager.Origin.AllowsSharing && !MahjongManager.FriendOnlineMode
+                session.Context.Origin.AllowsSharing && !session.IsFriendRoom
                     ? dialog => new ShareManager(dialog)
                     : null,
         };
     }
 
+    /// <summary>The match that this hand belongs to, whatever match has been set up since.</summary>
+    public MatchSession Session { get; }
+
     public HandFlow Hand { get; }
 
-    /// <summary>Played from the record until it is caught up with, or live from the deal, as the match has it then.</summary>
-    public ReproductionManageType Mode { get; private set; } = ReproductionManager.ReproductionManageType;
+    public ReproductionManageType Mode { get; private set; }
 
     public TableView View { get; }
 
@@ -69,11 +76,11 @@ internal sealed class HandDirector : Node
 
     public void Begin()
     {
-        View.Notices.IsSilent = MahjongManager.TutorialMode;
-        View.Notices.Posted += MahjongManager.Trace;
+        View.Notices.IsSilent = Session.IsTutorial;
+        View.Notices.Posted += Session.AddTrace;
         foreach (var seat in Seats)
             seat.Setup();
-        Add(new TableTools(director));
+        Add(new TableTools(director, Session));
         director.Events.RaiseHandStarted(director);
         StartRoutine(Play());
     }
@@ -84,24 +91,24 @@ internal sealed class HandDirector : Node
     /// </summary>
     public void SettleIfDecided()
     {
-        if (ReproductionManager.IsPlaying || Hand.Table.Step == 0)
+        if (Session.IsPlaying || Hand.Table.Step == 0)
             return;
         StopAllRoutines();
         while (Hand.CanAdvance)
             Report(Hand.Advance());
     }
 
-    private static ResultMode ModeOfResults() =>
-        MahjongManager.TutorialMode ? ResultMode.Tutorial
-        : MahjongManager.OnlineMode ? ResultMode.Online
-        : MahjongManager.OnlineMatchingWaitMode ? ResultMode.MatchingWait
-        : ReproductionManager.TVMode() ? ResultMode.Replay
+    private static ResultMode ModeOfResults(MatchSession session) =>
+        session.IsTutorial ? ResultMode.Tutorial
+        : session.IsOnline ? ResultMode.Online
+        : session.IsWaitingGame ? ResultMode.MatchingWait
+        : session.IsWatched ? ResultMode.Replay
         : ResultMode.Offline;
 
     private IEnumerator Play()
     {
         yield return Announce();
-        if (MahjongManager.RestartHalfwayMode && ReproductionManager.IsPlaying)
+        if (Session.CatchesUp && Session.IsPlaying)
             director.RestartHalfwaySetUp(true);
 
         while (Hand.Outcome is null)
@@ -116,14 +123,14 @@ internal sealed class HandDirector : Node
 
     private IEnumerator Announce()
     {
-        if (MahjongManager.TutorialMode)
+        if (Session.IsTutorial)
         {
             // The lesson's own nodes start in this frame.
             yield return null;
             yield break;
         }
 
-        if (MahjongManager.OnlineMatchingWaitMode && Hand.Table.Match is { Ba: Fan.Ton, Kyoku: 1, Honba: 0 })
+        if (Session.IsWaitingGame && Hand.Table.Match is { Ba: Fan.Ton, Kyoku: 1, Honba: 0 })
             yield return View.PlayMatchingWaitStart();
         yield return Wait.Seconds(BannerDelay);
         yield return View.PlayStart();
@@ -156,13 +163,13 @@ internal sealed class HandDirector : Node
             case Discarded discarded:
                 var isOwn = discarded.Seat == User.Index;
                 View.SetCover(isOwn);
-                yield return View.Discard(discarded, hidesOrigin: MahjongManager.OnlineMode && !isOwn);
+                yield return View.Discard(discarded, hidesOrigin: Session.IsOnline && !isOwn);
                 View.SetCover(false);
                 if (isOwn)
                     User.State.ShantenUpdate();
                 break;
-            case TurnEnded when MahjongManager.TimeInterval > 0:
-                yield return Wait.Seconds(MahjongManager.TimeInterval);
+            case TurnEnded when Session.Pace > 0:
+                yield return Wait.Seconds(Session.Pace);
                 break;
             case MeldDeclared call:
                 yield return View.Call(call.Seat, call.Meld);
@@ -173,7 +180,7 @@ internal sealed class HandDirector : Node
             case WinDeclared win:
                 yield return View.Win(win.Seat, win.AgariType, win.Hai);
                 if (win.AgariType == AgariType.Ron)
-                    yield return Wait.RealSeconds(MahjongManager.TimeInterval);
+                    yield return Wait.RealSeconds(Session.Pace);
                 break;
             case Aborted aborted:
                 yield return View.Abort(aborted.Seat, aborted.RyukyokuType);
@@ -196,9 +203,7 @@ internal sealed class HandDirector : Node
         }
         else if (happened is Ended { Outcome: var outcome })
         {
-            // Another match may have been set up in this very frame.
-            if (MahjongManager.Session is { } session && ReferenceEquals(session.Progress, Hand.Table.Match))
-                session.Progress = outcome.Next;
+            Session.GoOn(Hand.Table.Match, outcome.Next);
             if (outcome.IsShukyoku)
                 SaveData.RestartHalfwayData = "";
             Results = Add(new HandResults(ResultContext, Hand.Result!, outcome));
@@ -208,11 +213,11 @@ internal sealed class HandDirector : Node
         }
     }
 
-    private static void ShowOwnDraw(SeatState seat)
+    private void ShowOwnDraw(SeatState seat)
     {
         SoundManager.PlaySe(Sound.Name.draw);
         if (seat.LastShanten < 1)
-            MahjongManager.Trace(FormattableString.Invariant($"shanten{seat.LastShanten} {seat.TurnCount}"));
+            Session.AddTrace(FormattableString.Invariant($"shanten{seat.LastShanten} {seat.TurnCount}"));
     }
 
     private void Ask(IReadOnlyList<Question> questions)
@@ -227,12 +232,9 @@ internal sealed class HandDirector : Node
     /// <summary>Null for a decision that is made live. A hand that is only watched has none, however short its record.</summary>
     private ReproductionAction? RecordedAnswerTo(Question question)
     {
-        if (!ReproductionManager.IsPlaying)
+        if (!Session.IsPlaying)
             return null;
-        if (
-            ReproductionManager.Data.recordReproductionList.Find(question.Concerns) is { } noted
-            && !question.Accepts(noted)
-        )
+        if (Session.Record.recordReproductionList.Find(question.Concerns) is { } noted && !question.Accepts(noted))
         {
             var isDiscard = noted.actionType is NakiType.Dahai or NakiType.Reach;
             director.Complain(isDiscard ? "打つ牌がないよお" : "鳴いた後の面子の取り方がおかしいよ 1");
@@ -256,8 +258,7 @@ internal sealed class HandDirector : Node
         {
             ResultChoice.NextHand => director.KyokuNext,
             ResultChoice.LeaveReplay => ReproductionManager.Leave,
-            ResultChoice.PlayAgain when MahjongManager.OnlineMatchingWaitMode =>
-                MahjongManager.OnlineMatchingWaitIniRetry,
+            ResultChoice.PlayAgain when Session.IsWaitingGame => MahjongManager.OnlineMatchingWaitIniRetry,
             ResultChoice.PlayAgain => MahjongManager.IniRetry,
             ResultChoice.Record => MahjongManager.Record,
             ResultChoice.Setting => MahjongManager.Setting,

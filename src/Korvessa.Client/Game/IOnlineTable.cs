@@ -22,6 +22,14 @@ public interface IOnlineTable : IOnlineSeatLink
     bool HasPassedOver(Question question);
 
     /// <summary>
+    /// The server's answer does not fit this table, which has gone out of step with it. The table is dealt again from
+    /// the server's copy of the hand and caught up with it, as a table that comes back mid-hand is, so that it shows
+    /// no move that the server did not make.
+    /// </summary>
+    /// <returns>False when the table cannot be put right this way, and has to go on as best it can.</returns>
+    bool PutRight();
+
+    /// <summary>
     /// Puts the server's record of a hand that has just been settled in place of the table's own, which knew only the
     /// user's tiles. Nothing changes if the server has not sent it.
     /// </summary>

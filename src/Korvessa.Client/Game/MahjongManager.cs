@@ -51,12 +51,12 @@ public sealed class MahjongManager : Node
     /// <summary>The match in play, or the last one played; none before the first.</summary>
     public static MatchSession? Session => ClientHost.Current?.Session;
 
-    public static bool TutorialMode => LiveKind == MatchKind.Tutorial;
+    public static bool TutorialMode => Session?.IsTutorial ?? false;
 
-    public static bool OnlineMode => LiveKind is MatchKind.Ranked or MatchKind.FriendRoom;
+    public static bool OnlineMode => Session?.IsOnline ?? false;
 
     /// <summary>A game against the computer while an online match is being searched for.</summary>
-    public static bool OnlineMatchingWaitMode => LiveKind == MatchKind.WaitingGame;
+    public static bool OnlineMatchingWaitMode => Session?.IsWaitingGame ?? false;
 
     /// <summary>This hand is, or was, replayed at speed up to where it had been interrupted.</summary>
     public static bool RestartHalfwayMode => Session?.CatchesUp ?? true;
@@ -78,7 +78,7 @@ public sealed class MahjongManager : Node
     /// <summary>A trace of the current hand, for defect reports.</summary>
     public static StringBuilder DebugSendString => Session?.Trace ?? new();
 
-    public static RuleValues Rules => Match?.Rules ?? RuleValues.Default;
+    public static RuleValues Rules => Session?.Rules ?? RuleValues.Default;
 
     public static int PlayerCount => Rules.PlayerCount;
 
@@ -89,15 +89,13 @@ public sealed class MahjongManager : Node
 
     public static GameType GameType => Rules.GameType;
 
-    public static bool FriendOnlineMode => LiveKind == MatchKind.FriendRoom;
+    public static bool FriendOnlineMode => Session?.IsFriendRoom ?? false;
 
     /// <summary>The plain offline match, played live.</summary>
-    public static bool OnlyCPUMode =>
-        !OnlineMode && !OnlineMatchingWaitMode && !TutorialMode && !ReproductionManager.IsPlaying;
+    public static bool OnlyCPUMode => Session?.IsComputerOnly ?? false;
 
     /// <summary>The play diary counts this game.</summary>
-    public static bool DiarySaveActive =>
-        !ReproductionManager.IsPlaying && !OnlineMatchingWaitMode && !FriendOnlineMode && !TutorialMode;
+    public static bool DiarySaveActive => Session?.CountsForDiary ?? false;
 
     /// <summary>Set by the online controller as the scene opens.</summary>
     public IOnlineTable? Online { get; set; }
@@ -120,6 +118,9 @@ public sealed class MahjongManager : Node
 
     public UserChair User => Playing.User;
 
+    /// <summary>The match that the hand on the table belongs to, whatever match has been set up since.</summary>
+    public MatchSession ThisMatch => Playing.Session;
+
     public PlayerBase CurrentPlayer => AllPlayer[Hand.Table.CurrentPlayer.Index];
 
     /// <summary>What the dialogs after the hand are given. Other features add their buttons to it.</summary>
@@ -141,9 +142,6 @@ public sealed class MahjongManager : Node
     /// <summary>An interrupted hand is being replayed at speed.</summary>
     public bool IsRestarting { get; private set; }
 
-    /// <summary>The kind of the match in play; none once the player has left it.</summary>
-    private static MatchKind? LiveKind => Session is { IsOver: false } session ? session.Context.Kind : null;
-
     private static MatchSession Current => Session ?? throw new InvalidOperationException("No match has started.");
 
     private HandDirector Playing => playing ?? throw new InvalidOperationException("The hand has not started.");
@@ -162,27 +160,24 @@ public sealed class MahjongManager : Node
     public static void Start(MatchContext context)
     {
         var host = ClientHost.Current ?? throw new InvalidOperationException("The client has not been started.");
-        // The tournament's counts go on from the last match; only its count of hands starts again.
-        var tally = Tally with
-        {
-            KyokuBattleCount = 0,
-        };
+        var last = Tally;
         var session = host.StartMatch(context);
-        session.Tally = tally;
+        session.CarryOn(last);
         switch (context.Kind)
         {
             case MatchKind.Computer or MatchKind.WaitingGame:
-                session.Progress = MatchState.Start(context.Rules ?? SettingManager.CurrentRules, Runtime.Random);
+                session.MoveTo(MatchState.Start(context.Rules ?? SettingManager.CurrentRules, Runtime.Random));
                 SaveData.RestartHalfwayData = "";
                 SaveData.SetAiIconSave(PlayerCount, Runtime.Random);
                 break;
             case MatchKind.Replay or MatchKind.Tutorial or MatchKind.Resume:
                 var record = context.Record ?? throw new ArgumentException("A replayed match needs its record.");
-                session.Progress = MatchState.From(record);
+                var first = MatchState.From(record);
                 if (context.Kind == MatchKind.Tutorial)
-                    session.Progress = session.Progress with { Rules = Rules.With(SettingType.FuritenReach, true) };
+                    first = first with { Rules = first.Rules.With(SettingType.FuritenReach, true) };
+                session.MoveTo(first);
                 if (context.Save is { } save)
-                    GoOnFrom(session, save);
+                    session.GoOnFrom(save);
                 break;
         }
     }
@@ -208,16 +203,8 @@ public sealed class MahjongManager : Node
     public static void InitializeOnline(ReproductionKyokuData record, int userIndex)
     {
         if (!OnlineMode)
-            Start(MatchContext.Online(FriendRule.CustamRule, FriendRule.CPUCount));
-        var session = Current;
-        (session.Progress, session.Record, session.UserIndex) = (MatchState.From(record), record, userIndex);
-        // Each hand is dealt anew, at the usual pace.
-        (session.Hand, session.Pace) = (null, TimeIntervalDefault);
-        (session.Tally, session.RestartHalfwayVer) = (new MatchTally(), RestartHalfwayData.NewestVer);
-        // A hand that has begun is first caught up with from the record; a new one is played live.
-        session.CatchesUp = record.recordReproductionList.Count > 0;
-
-        session.MayShowBanner = Runtime.Random.Next(100) < OnlineBannerPercent;
+            Start(MatchContext.Online(FriendRule.CustamRule));
+        Current.DealOnline(record, userIndex, mayShowBanner: Runtime.Random.Next(100) < OnlineBannerPercent);
         MainManager.SetAdBanner(false, false);
         SaveData.RestartHalfwayData = "";
     }
@@ -230,20 +217,21 @@ public sealed class MahjongManager : Node
     }
 
     /// <summary>The name under which a human is shown. Lessons and some featured records show nobody's.</summary>
-    public static string GetGameUserName(string? name) =>
-        string.IsNullOrEmpty(name)
-        || TutorialMode
-        || ReproductionManager.TVMode() && ReproductionManager.Origin.HidesNames
+    public static string GetGameUserName(string? name) => GetGameUserName(name, Session);
+
+    /// <summary>The name under which a human is shown in the match.</summary>
+    internal static string GetGameUserName(string? name, MatchSession? match) =>
+        string.IsNullOrEmpty(name) || match?.HidesNames == true
             ? Localization.GetText(CommonTexts.DefaultPlayerName)
             : name;
 
     /// <summary>Adds a line to <see cref="DebugSendString"/>. Without a match there is no trace to add it to.</summary>
-    public static void Trace(string line) => Session?.Trace.Append(line).Append('\n');
+    public static void Trace(string line) => Session?.AddTrace(line);
 
     /// <summary>Loads the scene anew, for whatever hand the match has come to.</summary>
     public static void Retry()
     {
-        Session?.CatchesUp = false;
+        Session?.StopCatchingUp();
         if (!OnlineMode && !OnlineMatchingWaitMode)
             TitleManager.DeleteRestartData();
         SceneChange.FadeIn(SceneName.Game);
@@ -280,16 +268,18 @@ public sealed class MahjongManager : Node
     /// <summary>Lays the table and starts the hand. Online, the controller calls it after <see cref="InitializeOnline"/>.</summary>
     public void StartKyoku()
     {
-        if (Match is not { } match || Dealer.IsWallOnRecord && !ReproductionManager.Data.IsPlayable())
+        if (
+            Session is not { Progress: not null } session
+            || Dealer.IsWallOnRecord(session) && !session.Record.IsPlayable()
+        )
         {
             Title();
             return;
         }
 
-        var session = Current;
-        session.Hand = null;
-        session.RenewTrace();
-        session.Hand = playing = new HandDirector(this, Dealer.Prepare(match));
+        session.ClearHand();
+        playing = new HandDirector(this, session, Dealer.Prepare(session));
+        session.Lay(playing);
 
         // The table goes under whatever other features have already laid over the scene.
         Insert(0, playing);
@@ -302,7 +292,7 @@ public sealed class MahjongManager : Node
     /// <summary>Fast mode: no pauses, a doubled game clock, and discards that land at once.</summary>
     public void SpeedUp(bool on)
     {
-        Session?.Pace = on ? 0f : TimeIntervalDefault;
+        playing?.Session.SetPace(on ? 0f : TimeIntervalDefault);
         Clock.TimeScale = on ? FastTimeScale : 1f;
         playing?.View.DahaiAnimationTimeLerp = on ? FastDiscardSeconds : TableView.DahaiAnimationTimeLerpDefault;
     }
@@ -310,7 +300,7 @@ public sealed class MahjongManager : Node
     /// <summary>The way on after a hand.</summary>
     public void KyokuNext()
     {
-        if (OnlineMode)
+        if (ThisMatch.IsOnline)
             Online?.OnlineNextKyokuWait();
         else
             Retry();
@@ -318,7 +308,7 @@ public sealed class MahjongManager : Node
 
     public void OnlineMatchingWaitCancel()
     {
-        if (OnlineMatchingWaitMode)
+        if (playing?.Session.IsWaitingGame == true)
             MatchingWait?.MatchingWaitCancel();
     }
 
@@ -333,8 +323,8 @@ public sealed class MahjongManager : Node
     /// <summary>Saves a match against the computer, so that the title can offer to resume it.</summary>
     public void SaveRestartHalfwayData()
     {
-        if (playing is not null && !Shukyoku && OfflineMatches.IsResumable)
-            OfflineMatches.Save(Hand);
+        if (playing is { } hand && !Shukyoku && OfflineMatches.IsResumable(hand.Session))
+            OfflineMatches.Save(hand.Session, hand.Hand);
     }
 
     /// <summary>Logs that a record or the server has named something that the table cannot do.</summary>
@@ -355,7 +345,7 @@ public sealed class MahjongManager : Node
     {
         if (!IsRestarting)
             return;
-        ReproductionManager.RecordInto(Hand.Table.Record);
+        ThisMatch.RecordInto(Hand.Table.Record);
         RestartHalfwaySetUp(false);
         Online?.ComeBackFinish();
     }
@@ -377,8 +367,8 @@ public sealed class MahjongManager : Node
 
     protected override void OnQuit()
     {
-        if (OfflineMatches.IsResumable)
-            playing?.SettleIfDecided();
+        if (playing is { } hand && OfflineMatches.IsResumable(hand.Session))
+            hand.SettleIfDecided();
         SaveRestartHalfwayData();
     }
 
@@ -386,15 +376,6 @@ public sealed class MahjongManager : Node
     {
         if (Clock.TimeScale == FastTimeScale)
             SpeedUp(false);
-    }
-
-    /// <summary>Goes on with the counters of a saved match.</summary>
-    private static void GoOnFrom(MatchSession session, RestartHalfwayData save)
-    {
-        session.Progress = session.Progress! with { RenchanOyaCount = save.RenchanOyaCount };
-        var isOld = save.Ver <= RestartHalfwayData.FirstVer;
-        session.Tally = isOld ? save.Tally.WithLimitCountsOf(session.Tally) : save.Tally;
-        session.RestartHalfwayVer = isOld ? save.Ver : RestartHalfwayData.NewestVer;
     }
 
     private static void Leave(SceneName scene)

@@ -1,11 +1,12 @@
-using Korvessa.Client.Game.Replays;
+using Korvessa.Client.Game.Match;
 using Korvessa.Rules.Match;
 
 namespace Korvessa.Client.Game;
 
 /// <summary>
 /// How the rest of the game takes part in a hand; in the order in which they come. They are raised in every kind of
-/// game. While <see cref="ReproductionManager.IsPlaying"/> holds, the hand is only being replayed and must not be counted.
+/// game. A listener reads the table's own match, <see cref="MahjongManager.ThisMatch"/>: while it
+/// <see cref="MatchSession.IsPlaying"/>, the hand is only being replayed and must not be counted.
 /// </summary>
 public sealed class TableEvents
 {

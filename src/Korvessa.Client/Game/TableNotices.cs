@@ -1,5 +1,5 @@
 using Korvessa.Client.Debug;
-using Korvessa.Client.Game.Replays;
+using Korvessa.Client.Game.Match;
 using Korvessa.Rules;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
@@ -9,7 +9,7 @@ using static Korvessa.Rules.Match.HandEvent;
 namespace Korvessa.Client.Game;
 
 /// <summary>Tells the user, in a line, why a rule has got in the way.</summary>
-internal sealed class TableNotices(MahjongManager director)
+internal sealed class TableNotices(MahjongManager director, MatchSession session)
 {
     private int stepShown;
 
@@ -28,7 +28,7 @@ internal sealed class TableNotices(MahjongManager director)
     private void ShowDisconnects()
     {
         var step = director.GetPaifuIndex();
-        var logged = ReproductionManager.Origin.Disconnects?.nodes ?? [];
+        var logged = session.Context.Origin.Disconnects?.nodes ?? [];
         foreach (var entry in logged.Where(entry => entry.paifuIndex > stepShown && entry.paifuIndex <= step))
             Show(entry.GetLogString());
         stepShown = step;

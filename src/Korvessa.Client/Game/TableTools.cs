@@ -1,11 +1,12 @@
 using Korvessa.Client.App.Settings;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Table.Results;
 
 namespace Korvessa.Client.Game;
 
 /// <summary>The buttons around the table: the menu and the comeback table in a game, the replay bar in a replay.</summary>
-internal sealed class TableTools(MahjongManager director) : Behaviour
+internal sealed class TableTools(MahjongManager director, MatchSession session) : Behaviour
 {
     private readonly Row resuming = new(10)
     {
@@ -17,19 +18,16 @@ internal sealed class TableTools(MahjongManager director) : Behaviour
     private Dialog? panel;
 
     private bool TakesBackKey =>
-        !director.KyokuEnd
-        && !ReproductionManager.IsPlaying
-        && !MahjongManager.RestartHalfwayMode
-        && director.GetPaifuIndex() > 0;
+        !director.KyokuEnd && !session.IsPlaying && !session.CatchesUp && director.GetPaifuIndex() > 0;
 
     protected override void OnCreated()
     {
         var view = director.View;
-        if (ReproductionManager.TVMode())
+        if (session.IsWatched)
         {
             view.TopBar.Tools.Active = false;
-            if (!MahjongManager.TutorialMode)
-                view.AssistBar.Add(new ReplayBar(director));
+            if (!session.IsTutorial)
+                view.AssistBar.Add(new ReplayBar(director, session));
             return;
         }
 
@@ -55,8 +53,8 @@ internal sealed class TableTools(MahjongManager director) : Behaviour
     private void OpenMenu()
     {
         panel ??=
-            MahjongManager.OnlineMode ? PausePanel.Online()
-            : MahjongManager.OnlineMatchingWaitMode ? PausePanel.Waiting(director.OnlineMatchingWaitCancel)
+            session.IsOnline ? PausePanel.Online()
+            : session.IsWaitingGame ? PausePanel.Waiting(director.OnlineMatchingWaitCancel)
             : PausePanel.Offline(restart: MahjongManager.IniRetry, quit: MahjongManager.Title);
         panel.Open();
     }

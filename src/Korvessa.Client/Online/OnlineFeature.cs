@@ -1,17 +1,34 @@
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings;
+using Korvessa.Client.App.Storage;
+using Korvessa.Client.Debug;
+using Korvessa.Client.Net;
 using Korvessa.Client.Net.Settings;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Lobby.Entry;
 using Korvessa.Client.Online.Lobby.Guide;
 using Korvessa.Client.Online.Lobby.Matching;
 using Korvessa.Client.Online.Matches;
+using Korvessa.Client.Online.Rankings;
+using Korvessa.Client.Services;
 
 namespace Korvessa.Client.Online;
 
 /// <summary>Online play: the title's way in, the lobby, friend rooms, the wait for a table, and the match on the hub.</summary>
 public sealed class OnlineFeature : ClientFeature
 {
+    public override IReadOnlyList<Type> Needs =>
+        [
+            typeof(AccountState),
+            typeof(DebugSwitches),
+            typeof(IBestScores),
+            typeof(ILoginBonus),
+            typeof(IPassSeason),
+            typeof(RequestsInFlight),
+            typeof(ServerSettings),
+            typeof(ServicesRun),
+        ];
+
     public override void AddServices(ClientServices services)
     {
         services.Add<IOnlineRules>(new TableRules());

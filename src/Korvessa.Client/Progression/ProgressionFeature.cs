@@ -1,4 +1,7 @@
 using Korvessa.Client.App.Hosting;
+using Korvessa.Client.App.Storage;
+using Korvessa.Client.Debug;
+using Korvessa.Client.Net;
 using Korvessa.Client.Online;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Rankings;
@@ -7,6 +10,7 @@ using Korvessa.Client.Progression.Daily;
 using Korvessa.Client.Progression.Diaries;
 using Korvessa.Client.Progression.Shops;
 using Korvessa.Client.Progression.Videos;
+using Korvessa.Client.Services;
 
 namespace Korvessa.Client.Progression;
 
@@ -16,6 +20,15 @@ namespace Korvessa.Client.Progression;
 /// </summary>
 public sealed class ProgressionFeature : ClientFeature
 {
+    public override IReadOnlyList<Type> Needs =>
+        [
+            typeof(AccountState),
+            typeof(DebugSwitches),
+            typeof(OnlineAccount),
+            typeof(RequestsInFlight),
+            typeof(ServicesRun),
+        ];
+
     public override void AddServices(ClientServices services)
     {
         var progression = new ProgressionServices();

@@ -1,7 +1,7 @@
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
-using Korvessa.Client.Game.Replays;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Game.Resuming;
 using Korvessa.Client.Net.Backups;
 using Korvessa.Client.Online;
@@ -16,18 +16,16 @@ namespace Korvessa.Client.Records;
 /// <summary>Listens to the table, and counts what is played live. A resumed hand's replayed part is thus counted once.</summary>
 public static class RecordKeeper
 {
-    private static bool CountsStatistics =>
-        !MahjongManager.OnlineMode
-        && !MahjongManager.OnlineMatchingWaitMode
-        && !MahjongManager.IsSanmaMode
-        && MahjongManager.UserIndex == 0;
+    private static bool CountsStatistics(MatchSession match) =>
+        !match.IsOnline && !match.IsWaitingGame && !match.Rules.IsSanma && match.UserIndex == 0;
 
     internal static void Compose(ClientApp app)
     {
-        app.Table.HandSettled += (director, result) => IfLive(() => NoteSettlement(director.Hand.Table, result));
-        app.Table.HandEnded += (director, outcome) => IfLive(() => NoteEnding(director, outcome));
-        app.Table.MatchEnded += (_, standings) =>
-            IfLive(() => NoteMatch(standings.First(standing => standing.Seat == MahjongManager.UserIndex)));
+        app.Table.HandSettled += (director, result) =>
+            IfLive(director, match => NoteSettlement(match, director.Hand.Table, result));
+        app.Table.HandEnded += (director, outcome) => IfLive(director, match => NoteEnding(match, director, outcome));
+        app.Table.MatchEnded += (director, standings) =>
+            IfLive(director, match => NoteMatch(match, standings.First(standing => standing.Seat == match.UserIndex)));
         app.Services.Get<IOfflineMatches>().Abandoned += RecordData.Local.EndStreak;
 
         var local = RecordData.Local;
@@ -49,47 +47,48 @@ public static class RecordKeeper
         );
     }
 
-    private static void IfLive(Action note)
+    /// <summary>Notes what the table's match has come to, unless the hand is only being replayed.</summary>
+    private static void IfLive(MahjongManager director, Action<MatchSession> note)
     {
-        if (!ReproductionManager.IsPlaying)
-            note();
+        if (!director.ThisMatch.IsPlaying)
+            note(director.ThisMatch);
     }
 
-    private static void NoteSettlement(TableState table, HandResult result)
+    private static void NoteSettlement(MatchSession match, TableState table, HandResult result)
     {
-        var seat = MahjongManager.UserIndex;
-        if (CountsStatistics)
+        var seat = match.UserIndex;
+        if (CountsStatistics(match))
             new HandStatistics(RecordData.Local, table, seat).Count(result);
-        MahjongManager.Session?.Tally = MahjongManager.Tally.After(result, table.Seats[seat]);
+        match.Count(result, table.Seats[seat]);
         if (result.WinOf(seat) is not { Tensu: var tensu })
             return;
 
-        if (MahjongManager.OnlineMode)
+        if (match.IsOnline)
             OnlineLog.AddHoraCount();
         if (IconCounterOf(tensu.ManganType) is { } counter)
             UserIconRecord.UpdateKey(counter, 1);
         HandUploads.SendWin(table.Record, tensu);
     }
 
-    private static void NoteEnding(MahjongManager director, HandOutcome outcome)
+    private static void NoteEnding(MatchSession match, MahjongManager director, HandOutcome outcome)
     {
-        if (CountsStatistics)
+        if (CountsStatistics(match))
             RecordData.Local.CountRepeat(director.Hand.Result!, outcome);
         HandUploads.ServerSendHistory(director);
     }
 
-    private static void NoteMatch(Standing standing)
+    private static void NoteMatch(MatchSession match, Standing standing)
     {
-        if (CountsStatistics)
-            RecordData.Local.CountMatch(MahjongManager.Rules, standing);
-        if (MahjongManager.OnlineMatchingWaitMode || MahjongManager.FriendOnlineMode)
+        if (CountsStatistics(match))
+            RecordData.Local.CountMatch(match.Rules, standing);
+        if (match.IsWaitingGame || match.IsFriendRoom)
             return;
 
-        var venue = MahjongManager.OnlineMode ? GraphTab.Online : GraphTab.Offline;
-        new RecordGrapthData(venue.BattleType(MahjongManager.TofuMode), standing.Rank, standing.Point).AddData();
-        if (MahjongManager.OnlineMode)
+        var venue = match.IsOnline ? GraphTab.Online : GraphTab.Offline;
+        new RecordGrapthData(venue.BattleType(match.Rules.IsTonpu), standing.Rank, standing.Point).AddData();
+        if (match.IsOnline)
             UserIconRecord.UpdateKey(UserIconRecordType.OnlinePlayCount, 1);
-        else if (MahjongManager.OnlyCPUMode)
+        else if (match.IsComputerOnly)
             UserIconRecord.UpdateKey(UserIconRecordType.NormalPlayCount, 1);
     }
 

@@ -29,7 +29,7 @@ internal sealed class AttackEvaluation(Situation situation, int nowShanten, IHai
         var oneHan = HanPoints.GetHanToPointLowest(1, situation.Seat.Fan);
         var trials = 0;
 
-        List<DahaiThinkResult> rated = [];
+        List<DahaiThinkResult> rated = new(hand.Count);
         LookAhead? lookAhead = null;
         foreach (var discard in hand)
         {

@@ -18,52 +18,63 @@ public sealed record DahaiThinkResult(
     private const int MaxOnStack = 64;
 
     /// <summary>Where <see cref="HoraRate"/> stands among the candidates: 0 for the best, always below 1.</summary>
-    public float HoraRank { get; private init; }
+    public float HoraRank { get; private set; }
 
     /// <summary>The same for <see cref="PointRate"/>.</summary>
-    public float PointRank { get; private init; }
+    public float PointRank { get; private set; }
 
     /// <summary>The two ranks blended. Higher is better.</summary>
-    public float Evaluation { get; private init; }
+    public float Evaluation { get; private set; }
 
     /// <summary>Any one of the fastest (<paramref name="hora"/>) or of the most valuable discards.</summary>
     public static DahaiThinkResult? GetBest(IReadOnlyList<DahaiThinkResult> ranking, bool hora, Random random)
     {
-        var best = ranking.Where(result => (hora ? result.HoraRank : result.PointRank) == 0).ToList();
-        return best.Count > 0 ? random.Pick(best)
-            : ranking.Count > 0 ? ranking[0]
-            : null;
+        var best = 0;
+        foreach (var result in ranking)
+            best += IsBest(result, hora) ? 1 : 0;
+        if (best == 0)
+            return ranking.Count > 0 ? ranking[0] : null;
+
+        var chosen = random.Next(best);
+        foreach (var result in ranking)
+        {
+            if (IsBest(result, hora) && chosen-- == 0)
+                return result;
+        }
+        throw new InvalidOperationException("The best candidates were counted wrong.");
     }
 
-    /// <summary>The candidates with their ranks, best first.</summary>
+    private static bool IsBest(DahaiThinkResult result, bool hora) => (hora ? result.HoraRank : result.PointRank) == 0;
+
+    /// <summary>Gives the candidates their ranks and puts them best first, in the same list.</summary>
+    /// <param name="candidates">Made for this ranking, and no one else's.</param>
     /// <param name="scoreSituation">The weight of value against speed, 0 to 1.</param>
     internal static List<DahaiThinkResult> Rank(List<DahaiThinkResult> candidates, float scoreSituation)
     {
-        // Every discard of every decision is ranked here, so the ranks are found without sequences or sets.
+        // Every discard of every decision is ranked here, so the ranks are found without sequences, sets or copies.
         var count = candidates.Count;
         var buffer = count <= MaxOnStack ? stackalloc float[2 * MaxOnStack] : new float[2 * count];
         var speeds = Descending(candidates, hora: true, buffer[..count]);
         var values = Descending(candidates, hora: false, buffer.Slice(count, count));
 
-        List<DahaiThinkResult> ranked = new(count);
         foreach (var candidate in candidates)
         {
-            var horaRank = (float)IndexOf(speeds, candidate.HoraRate) / speeds.Length;
-            var pointRank = (float)IndexOf(values, candidate.PointRate) / values.Length;
-            var evaluation = TopEvaluation - (scoreSituation * pointRank + (1 - scoreSituation) * horaRank);
-            ranked.Add(candidate with { HoraRank = horaRank, PointRank = pointRank, Evaluation = evaluation });
+            candidate.HoraRank = (float)IndexOf(speeds, candidate.HoraRate) / speeds.Length;
+            candidate.PointRank = (float)IndexOf(values, candidate.PointRate) / values.Length;
+            candidate.Evaluation =
+                TopEvaluation - (scoreSituation * candidate.PointRank + (1 - scoreSituation) * candidate.HoraRank);
         }
 
         // Best first; candidates that evaluate alike keep their order.
         for (var i = 1; i < count; i++)
         {
-            var moved = ranked[i];
+            var moved = candidates[i];
             var at = i;
-            for (; at > 0 && ranked[at - 1].Evaluation.CompareTo(moved.Evaluation) < 0; at--)
-                ranked[at] = ranked[at - 1];
-            ranked[at] = moved;
+            for (; at > 0 && candidates[at - 1].Evaluation.CompareTo(moved.Evaluation) < 0; at--)
+                candidates[at] = candidates[at - 1];
+            candidates[at] = moved;
         }
-        return ranked;
+        return candidates;
     }
 
     /// <summary>The different speeds, or values, of the candidates, highest first.</summary>

@@ -24,13 +24,6 @@ internal sealed class LookAhead(
     private const float YakulessOpenHandValue = -10;
     private const int ExWaitHandicap = 2;
 
-    /// <summary>
-    /// Lends the readings of each draw, which are done with before the next search on the thread. A decision may go on
-    /// on another thread after each slice, so each search asks for the pool of the thread that it runs on.
-    /// </summary>
-    [ThreadStatic]
-    private static ReadingPool? pool;
-
     /// <summary>The hand without the discard.</summary>
     private readonly List<IHai> kept = new(whole.Count);
     private readonly List<IHai> hand = new(whole.Count);
@@ -112,14 +105,14 @@ internal sealed class LookAhead(
             _ => ShantenUtil.GetBestShanten(hand, melds),
         };
         var worst = ExMode ? Math.Max(shanten, HandValueEstimate.WorstReading(nowShanten)) : shanten;
-        var pool = LookAhead.pool ??= new();
-        var readings = ShantenUtil.GetAllMentsuPaturn(hand, melds, AIParameters.SearchType, worst, pool);
+        // The readings of each draw are done with before the next one's search.
+        var readings = ThreadReadings.Of(hand, melds, worst);
         if (target != HoraTargetMode.mentsu4)
             return (shanten, readings);
 
         // The light search can overlook the best reading, and the brain goes by what that search finds.
         while (readings.Count == 0 && worst < ShantenUtil.Ceiling)
-            readings = ShantenUtil.GetAllMentsuPaturn(hand, melds, AIParameters.SearchType, ++worst, pool);
+            readings = ThreadReadings.Of(hand, melds, ++worst);
         return (ShantenUtil.GetBestShantenFromComb(readings), readings);
     }
 
@@ -146,7 +139,9 @@ internal sealed class LookAhead(
         // Each winning draw counts the copies left of every kind that the ready hand waits on. Ex mode marks down a
         // four-group hand with a single kind to wait on, but never below one copy.
         var waits = WinningKinds();
-        var outs = waits.Sum(id => unseen[id]);
+        var outs = 0;
+        foreach (var id in waits)
+            outs += unseen[id];
         if (ExMode && target == HoraTargetMode.mentsu4 && waits.Count == 1)
             outs = Math.Max(outs - ExWaitHandicap, 1);
         points.Add(win.Point);
@@ -154,14 +149,21 @@ internal sealed class LookAhead(
     }
 
     /// <summary>The kind ids that complete the kept hand, found once for all its draws.</summary>
-    private List<int> WinningKinds() =>
-        winningKinds ??= [
-            .. ShantenUtil
-                .GetMachiList(kept, situation.Seat.Melds)
-                .SelectMany(wait => wait.Hai)
-                .Select(hai => hai.Id)
-                .Distinct(),
-        ];
+    private List<int> WinningKinds()
+    {
+        if (winningKinds is not null)
+            return winningKinds;
+        winningKinds = [];
+        foreach (var wait in ShantenUtil.GetMachiList(kept, situation.Seat.Melds))
+        {
+            foreach (var hai in wait.Hai)
+            {
+                if (!winningKinds.Contains(hai.Id))
+                    winningKinds.Add(hai.Id);
+            }
+        }
+        return winningKinds;
+    }
 
     private void AddValue(IReadOnlyList<MentsuCombination> readings, int shanten, float chance)
     {

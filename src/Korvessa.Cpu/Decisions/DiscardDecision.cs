@@ -15,7 +15,7 @@ internal sealed class DiscardDecision(Situation situation, IReadOnlyList<IHai> d
     private const int PointsWorthSomeRisk = 1600;
     private const float ClearlySafe = -1;
 
-    private readonly List<IHai> hand = [.. situation.Seat.GetAllTeHai()];
+    private readonly List<IHai> hand = situation.Seat.GetAllTeHai();
     private readonly AIParameters parameters = situation.Parameters;
 
     public Thinking<IHai> Start()
@@ -61,11 +61,15 @@ internal sealed class DiscardDecision(Situation situation, IReadOnlyList<IHai> d
     /// also because its window starts past the last one, folds.</param>
     private IHai? Attack(List<DahaiThinkResult> ranking, int shanten, float[]? danger)
     {
-        var candidates = ranking[DrawPosition(ranking.Count, shanten)..];
+        var from = DrawPosition(ranking.Count, shanten);
         if (danger is null || ranking.Count == 0)
-            return candidates.FirstOrDefault()?.Hai;
-        return candidates.Find(candidate => IsWorthRisk(candidate, danger[candidate.Hai.Id], shanten))?.Hai
-            ?? Fold(danger);
+            return from < ranking.Count ? ranking[from].Hai : null;
+        for (var i = from; i < ranking.Count; i++)
+        {
+            if (IsWorthRisk(ranking[i], danger[ranking[i].Hai.Id], shanten))
+                return ranking[i].Hai;
+        }
+        return Fold(danger);
     }
 
     /// <summary>The lower levels play worse on purpose by starting further down the ranking, except when ready.</summary>

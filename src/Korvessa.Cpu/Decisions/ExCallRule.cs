@@ -77,7 +77,7 @@ internal sealed class ExCallRule(Situation situation, IHai last, int nowShanten)
 
     private Outlook Estimate(IReadOnlyList<IHai> hand, IReadOnlyList<IMentsu> melds, bool menzen)
     {
-        var readings = ShantenUtil.GetAllMentsuPaturn(hand, melds, AIParameters.SearchType);
+        var readings = ThreadReadings.Of(hand, melds);
         var value = HandValueEstimate.GetPointCareless(
             situation.Worth,
             readings,

@@ -6,31 +6,55 @@ namespace Korvessa.Cpu.Defence;
 /// <summary>A group of an imagined hand, as the kind ids of its tiles.</summary>
 internal sealed class GuessedGroup(int[] ids, bool isSequence)
 {
+    private const int LargestSet = 3;
+
+    /// <summary>
+    /// The sequence that starts at each kind id, and the pair and the triplet of each; the same for every simulation,
+    /// which only counts the ways to pick them.
+    /// </summary>
+    private static readonly GuessedGroup[] SequenceFrom =
+    [
+        .. Enumerable.Range(0, HaiId.FirstHonor).Select(id => new GuessedGroup([id, id + 1, id + 2], isSequence: true)),
+    ];
+
+    /// <inheritdoc cref="SequenceFrom"/>
+    private static readonly GuessedGroup[][] SetOf =
+    [
+        .. Enumerable
+            .Range(0, LargestSet + 1)
+            .Select(size =>
+                Enumerable
+                    .Range(0, HaiId.TableLength)
+                    .Select(id => new GuessedGroup([.. Enumerable.Repeat(id, size)], isSequence: false))
+                    .ToArray()
+            ),
+    ];
+
     public static GuessedGroup Of(IMentsu meld) => new([.. meld.HaiList.Select(hai => hai.Id)], meld is Shuntsu);
 
     /// <summary>Each sequence, once for every way to pick its tiles from the pool.</summary>
     public static GuessedGroups Sequences(int[] pool)
     {
-        var groups = new GuessedGroups();
+        var groups = new GuessedGroups(HaiId.FirstHonor);
         for (var id = 0; id < HaiId.FirstHonor; id++)
         {
             if (pool[id] * pool[id + 1] * pool[id + 2] is > 0 and var ways)
-                groups.Add(new([id, id + 1, id + 2], isSequence: true), ways);
+                groups.Add(SequenceFrom[id], ways);
         }
         return groups;
     }
 
-    /// <summary>Each pair or triplet, once for every way to pick its tiles from the pool.</summary>
+    /// <summary>Each pair or triplet, once for every way to pick its tiles from the pool, which is by kind id.</summary>
     public static GuessedGroups Sets(int[] pool, int size)
     {
-        var groups = new GuessedGroups();
+        var groups = new GuessedGroups(pool.Length);
         for (var id = 0; id < pool.Length; id++)
         {
             var ways = 1;
             for (var picked = 0; picked < size; picked++)
                 ways = ways * (pool[id] - picked) / (picked + 1);
             if (ways > 0)
-                groups.Add(new([.. Enumerable.Repeat(id, size)], isSequence: false), ways);
+                groups.Add(SetOf[size][id], ways);
         }
         return groups;
     }
@@ -68,9 +92,10 @@ internal sealed class GuessedGroup(int[] ids, bool isSequence)
 /// simulation picks from them several times for every opponent of every deal, and a sequence can have dozens of ways,
 /// so the entries lie in a pooled array; give it back with <see cref="Release"/> once the picking is over.
 /// </summary>
-internal sealed class GuessedGroups
+/// <param name="capacity">The most groups that can be added.</param>
+internal sealed class GuessedGroups(int capacity)
 {
-    private readonly List<(GuessedGroup Group, int Ways)> added = [];
+    private readonly List<(GuessedGroup Group, int Ways)> added = new(capacity);
     private GuessedGroup[]? entries;
 
     public int Count { get; private set; }

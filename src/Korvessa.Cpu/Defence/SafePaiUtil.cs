@@ -15,18 +15,38 @@ public static class SafePaiUtil
     /// <summary>The kinds that every other seat has discarded, then the one that another seat discarded last.</summary>
     public static List<int> SafePaiSearch(ISeatView player, ITableView table)
     {
-        var rivers = table
-            .Seats.Where(other => other.Index != player.Index)
-            .Select(other => HaiUtility.CreateIDCount(other.Discards))
-            .ToList();
-        var discardedByAll = Enumerable
-            .Range(0, HaiId.TableLength)
-            .Where(id => rivers.TrueForAll(river => river[id] > 0));
-        var latest = table
-            .PlayLog.Where(play => play.playLogType == PlayLogType.Dahai && play.player != player.Index)
-            .TakeLast(1)
-            .Select(play => play.hai.Id);
-        return [.. discardedByAll.Union(latest)];
+        // Every fold and every careful attack asks this, so it counts the rivers without a delegate for each kind.
+        Span<int> rivers = stackalloc int[HaiId.TableLength];
+        Span<bool> discarded = stackalloc bool[HaiId.TableLength];
+        var others = 0;
+        foreach (var other in table.Seats)
+        {
+            if (other.Index == player.Index)
+                continue;
+            others++;
+            discarded.Clear();
+            foreach (var hai in other.Discards)
+                discarded[hai.Id] = true;
+            for (var id = 0; id < rivers.Length; id++)
+                rivers[id] += discarded[id] ? 1 : 0;
+        }
+        List<int> safe = [];
+        for (var id = 0; id < rivers.Length; id++)
+        {
+            if (rivers[id] == others)
+                safe.Add(id);
+        }
+
+        for (var i = table.PlayLog.Count - 1; i >= 0; i--)
+        {
+            var play = table.PlayLog[i];
+            if (play.playLogType != PlayLogType.Dahai || play.player == player.Index)
+                continue;
+            if (!safe.Contains(play.hai.Id))
+                safe.Add(play.hai.Id);
+            break;
+        }
+        return safe;
     }
 
     /// <summary>Suji: a two-sided wait on the kind three away from a discard would be furiten.</summary>

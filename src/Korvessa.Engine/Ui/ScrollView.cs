@@ -70,13 +70,22 @@ public class ScrollView : Node, IDragHandler, IWheelHandler, IPressHandler, IScr
     /// <summary>Units a second, positive towards the end.</summary>
     public float Velocity { get; set; }
 
-    /// <summary>How much of the content lies before the view. Setting it jumps there and stops any motion.</summary>
+    /// <summary>
+    /// How much of the content lies before the view. Setting it jumps there and stops any motion; any place past the start
+    /// lays the stage out first, to know where the content ends.
+    /// </summary>
     public float Position
     {
         get => position;
         set
         {
             (Velocity, target) = (0, null);
+            if (value <= 0)
+            {
+                MoveTo(0);
+                return;
+            }
+
             Stage.Layout();
             MoveTo(ActiveInHierarchy ? Math.Clamp(value, 0, MaxPosition) : Math.Max(0, value));
         }

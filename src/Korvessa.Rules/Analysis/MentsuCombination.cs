@@ -50,16 +50,34 @@ public sealed class MentsuCombination(List<IMentsu> mentsuList, List<IMentsu> me
     internal static int LeastShantenWith(int groups) => GroupsToWin - groups - 1;
 
     /// <summary>Whether the tile is the fourth copy of one of the triplets, and so can never become a pair.</summary>
-    internal bool IsFourthCopy(IHai hai) =>
-        MentsuList.Exists(group => group is Kotsu && group.IdentifierHai.Id == hai.Id);
+    internal bool IsFourthCopy(IHai hai)
+    {
+        // Asked of every reading of every hand that the computer weighs, so it makes no delegate.
+        foreach (var group in MentsuList)
+        {
+            if (group is Kotsu && group.IdentifierHai.Id == hai.Id)
+                return true;
+        }
+        return false;
+    }
 
     private bool WaitsOnlyOnFifthCopy() =>
         MentsuKouhoList switch
         {
-            [] => MentsuList.Count == GroupsToWin && Amari.Count is 1 or 2 && Amari.TrueForAll(IsFourthCopy),
+            [] => MentsuList.Count == GroupsToWin && Amari.Count is 1 or 2 && AreAllFourthCopies(Amari),
             [Toitsu a, Toitsu b] => MentsuList.Count == GroupsToWin - 1 && a.IdentifierHai.Id == b.IdentifierHai.Id,
             _ => false,
         };
+
+    private bool AreAllFourthCopies(List<IHai> tiles)
+    {
+        foreach (var hai in tiles)
+        {
+            if (!IsFourthCopy(hai))
+                return false;
+        }
+        return true;
+    }
 
     private static string Lines(List<IMentsu> groups) =>
         string.Concat(groups.Select(group => Names(group.HaiList) + "\n"));

@@ -42,13 +42,25 @@ public static class MentsuSearch
                 CutLightly(table.Reset(kaburi, pieces, readings, maxShanten, pool), 0);
                 break;
             default:
-                readings.AddRange(
-                    new CarelessSearch(kaburi, pieces).Run().Where(reading => reading.GetShanten() <= maxShanten)
-                );
+                CutCarelessly(kaburi, pieces, maxShanten, readings);
                 break;
         }
         return readings;
     }
+
+    /// <summary>
+    /// Kept out of <see cref="Run"/>: a lambda that captures a parameter has its closure made on entry to the method,
+    /// so every search would make one, also the many that never come here.
+    /// </summary>
+    private static void CutCarelessly(
+        IReadOnlyList<IHai> kaburi,
+        FixedPieces pieces,
+        int maxShanten,
+        List<MentsuCombination> readings
+    ) =>
+        readings.AddRange(
+            new CarelessSearch(kaburi, pieces).Run().Where(reading => reading.GetShanten() <= maxShanten)
+        );
 
     /// <summary>Appends the readings of the <see cref="CombSearchType.Full"/> search of tiles arranged by kind id.</summary>
     public static void MentsuCutMiddle(

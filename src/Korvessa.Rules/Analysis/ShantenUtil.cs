@@ -226,9 +226,9 @@ public static class ShantenUtil
             if (counts[id] >= HaiId.Copies)
                 kinds |= KindCounts.Bit(id);
         }
-        foreach (var meld in furoList ?? [])
+        for (var i = 0; i < (furoList?.Count ?? 0); i++)
         {
-            if (meld is Kotsu)
+            if (furoList![i] is Kotsu meld)
                 kinds |= counts.Held & KindCounts.Bit(meld.IdentifierHai.Id);
         }
         return kinds;

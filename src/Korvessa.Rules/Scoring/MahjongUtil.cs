@@ -120,15 +120,30 @@ public static class MahjongUtil
     /// <summary>By kind id, how many copies the seat cannot see; 0 for kinds that are not in the game.</summary>
     public static int[] GetUnOpenhaiCount(ITableView table, ISeatView seat)
     {
-        var seen = HaiUtility.CreateIDCount([
-            .. seat.GetAllTeHai(),
-            .. table.Seats.SelectMany(TilesOnShow),
-            .. table.DoraIndicators,
-        ]);
+        // The computer asks this for every decision, so the tiles are counted where they lie, without gathering them.
+        Span<int> seen = stackalloc int[HaiId.TableLength];
+        Count(seen, seat.Hand);
+        if (seat.DrawnTile is { } drawn)
+            seen[drawn.Id]++;
+        for (var i = 0; i < table.Seats.Count; i++)
+        {
+            var other = table.Seats[i];
+            Count(seen, other.River);
+            for (var m = 0; m < other.Melds.Count; m++)
+                Count(seen, other.Melds[m].HaiList);
+        }
+        Count(seen, table.DoraIndicators);
+
         var unseen = new int[HaiId.TableLength];
         foreach (var kind in HaiKindTable.For(table.Rules.IsSanma).HaiTypeList)
             unseen[kind.Id] = HaiId.Copies - seen[kind.Id];
         return unseen;
+    }
+
+    private static void Count(Span<int> counts, IReadOnlyList<IHai> tiles)
+    {
+        for (var i = 0; i < tiles.Count; i++)
+            counts[tiles[i].Id]++;
     }
 
     /// <summary>The tiles that the seat cannot see: the wall but for the indicators, and the other seats' hands.</summary>

@@ -14,11 +14,18 @@ internal static class DescriptorLimit
     private const int LinuxResource = 7;
     private const int MacResource = 8;
 
-    /// <summary>The connections that each of the two ports may hold: the setting, or fewer if descriptors run short.</summary>
-    public static int ConnectionsPerPort(int wanted) =>
-        RaiseToHard() is { } open && open < Reserve + 2 * (ulong)wanted
-            ? (int)Math.Max(1, ((long)open - Reserve) / 2)
-            : wanted;
+    /// <summary>
+    /// The connections that the two ports may hold: as wanted, or, if descriptors run short, what there is shared
+    /// between them in the same proportion.
+    /// </summary>
+    public static (int Web, int Hub) ConnectionsOnPorts(int web, int hub)
+    {
+        var wanted = (ulong)web + (ulong)hub;
+        if (RaiseToHard() is not { } open || open >= Reserve + wanted)
+            return (web, hub);
+        var room = Math.Max(2, (long)open - Reserve);
+        return ((int)Math.Max(1, room * web / (long)wanted), (int)Math.Max(1, room * hub / (long)wanted));
+    }
 
     /// <summary>Raises the limit that applies now to the highest that the system allows.</summary>
     /// <returns>The limit now; null where it cannot be read.</returns>

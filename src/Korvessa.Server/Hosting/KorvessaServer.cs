@@ -87,15 +87,16 @@ public sealed class KorvessaServer : IAsyncDisposable
         void Listen(KestrelServerOptions kestrel)
         {
             kestrel.AddServerHeader = false;
-            Bound(kestrel.Limits, options.Limits, options.Log);
-            kestrel.Listen(ports.Web, port => Speak(port, HttpProtocols.Http1));
-            kestrel.Listen(ports.Hub, port => Speak(port, HttpProtocols.Http2));
+            Bound(kestrel.Limits, options.Limits);
+            var (web, hub) = ConnectionsOnPorts(options.Limits, options.Log);
+            kestrel.Listen(ports.Web, port => Speak(port, HttpProtocols.Http1, web));
+            kestrel.Listen(ports.Hub, port => Speak(port, HttpProtocols.Http2, hub));
         }
 
-        void Speak(ListenOptions port, HttpProtocols protocols)
+        void Speak(ListenOptions port, HttpProtocols protocols, int connections)
         {
             port.Protocols = protocols;
-            port.Use(new ConnectionsByAddress(options.Limits.ConnectionsPerAddress).Guard);
+            port.Use(new PortConnections(connections, options.Limits.ConnectionsPerAddress).Guard);
             if (https is not null)
                 port.UseHttps(https);
         }
@@ -103,19 +104,30 @@ public sealed class KorvessaServer : IAsyncDisposable
 
     /// <summary>
     /// Keeps idle and half-sent connections from piling up: a flood of them is refused at the door, or closed after a
-    /// while, and the connections of players who are signing in or playing are left room. Kestrel counts connections on
-    /// each port apart.
+    /// while, and the connections of players who are signing in or playing are left room.
     /// </summary>
-    private static void Bound(KestrelServerLimits kestrel, ServerLimits limits, Action<string> log)
+    private static void Bound(KestrelServerLimits kestrel, ServerLimits limits)
     {
-        var perPort = DescriptorLimit.ConnectionsPerPort(limits.ConnectionsPerPort);
-        if (perPort < limits.ConnectionsPerPort)
-            log($"The process may open too few files for more than {perPort} connections on each port.");
-        kestrel.MaxConcurrentConnections = perPort;
         kestrel.MaxRequestBodySize = Form.MaxBytes;
         kestrel.RequestHeadersTimeout = limits.HeaderTimeout;
         kestrel.KeepAliveTimeout = limits.IdleTimeout;
         kestrel.Http2.MaxStreamsPerConnection = limits.StreamsPerConnection;
+    }
+
+    /// <summary>
+    /// The connections that the web port and the match server's port may each hold open, counted apart so that a flood
+    /// of one leaves the other its room: as set, or fewer where the process may not open so many files.
+    /// </summary>
+    private static (int Web, int Hub) ConnectionsOnPorts(ServerLimits limits, Action<string> log)
+    {
+        var wanted = (Web: limits.WebConnections ?? limits.ConnectionsPerPort, Hub: limits.ConnectionsPerPort);
+        var granted = DescriptorLimit.ConnectionsOnPorts(wanted.Web, wanted.Hub);
+        if (granted != wanted)
+            log(
+                $"The process may open too few files for more than {granted.Web} connections on the web port and "
+                    + $"{granted.Hub} on the match server's."
+            );
+        return granted;
     }
 
     /// <summary>

@@ -8,6 +8,12 @@ public sealed record ServerLimits
     /// <summary>Open connections on each port; fewer where the process may not open that many files.</summary>
     public int ConnectionsPerPort { get; init; } = 8192;
 
+    /// <summary>
+    /// Open connections on the web port where they should differ from <see cref="ConnectionsPerPort"/>, as on a match
+    /// host whose players hold a connection each to the match server for a whole match and the web port only briefly.
+    /// </summary>
+    public int? WebConnections { get; init; }
+
     /// <summary>Open connections on each port from one address, or from one IPv6 /64.</summary>
     public int ConnectionsPerAddress { get; init; } = 64;
 

@@ -1,6 +1,5 @@
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Debug;
-using Korvessa.Lab.Harness;
 using Korvessa.Rules.Wording;
 using static Korvessa.Client.Debug.MahjongDebugManager;
 

@@ -4,6 +4,7 @@ using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Game.Resuming;
 using Korvessa.Client.Help.Tutorials;
 using Korvessa.Client.Online.Friends;
+using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 
 namespace Korvessa.Client.Tests.Game;
@@ -118,6 +119,25 @@ public sealed class MatchContextTests : IDisposable
         Assert.Equal(new Views("....CD....", 0, 0), Read());
     }
 
+    [Fact]
+    public void A_table_goes_on_as_the_match_it_was_dealt_for_when_another_is_started_under_it()
+    {
+        // The computer in seat 1 is the first to decide; the user sits last.
+        var director = game.PlayOn(Records.Dealt(Records.FirstHand with { StartUserBa = 3 }, wall => wall));
+        var dealtFor = MahjongManager.Session!;
+
+        // The lobby starts an online match before the deal, while this table is still shown.
+        game.Do(() => MahjongManager.Start(MatchContext.Online()));
+        game.RunUntil(() => director.AllPlayer[1].State.Discards.Count > 0, seconds: 10);
+
+        // The computer decides as in the match that the table was dealt for, and the table's notices go to its trace.
+        Assert.Same(dealtFor, director.ThisMatch);
+        Assert.NotSame(dealtFor, MahjongManager.Session);
+        game.Do(() => director.View.Notices.SetUp("a line of the first match", duplicateAllow: true));
+        Assert.Contains("a line of the first match", dealtFor.Trace.ToString(), StringComparison.Ordinal);
+        Assert.Empty(MahjongManager.DebugSendString.ToString());
+    }
+
     /// <summary>Starts a match of the kind, and gives the record that it was started from, if any.</summary>
     private static ReproductionKyokuData? Start(MatchKind kind)
     {
@@ -143,7 +163,7 @@ public sealed class MatchContextTests : IDisposable
             default:
                 // The lobby starts the match; each hand then comes from the server.
                 var friendRules = kind == MatchKind.FriendRoom ? new FriendGameSettingData() : null;
-                MahjongManager.Start(MatchContext.Online(friendRules, computerSeats: 1));
+                MahjongManager.Start(MatchContext.Online(friendRules));
                 MahjongManager.InitializeOnline(record, OnlineSeat);
                 break;
         }
@@ -157,11 +177,23 @@ public sealed class MatchContextTests : IDisposable
     private static void Play()
     {
         var session = MahjongManager.Session!;
-        session.Pace = 0.5f;
-        session.Tally = new MatchTally { KyokuBattleCount = 5, GetsureiKaiManganCount = Mangans };
-        session.RestartHalfwayVer = RestartHalfwayData.FirstVer;
+        session.SetPace(0.5f);
+        session.GoOnFrom(
+            new("")
+            {
+                Tally = new MatchTally { KyokuBattleCount = 5, GetsureiKaiManganCount = Mangans },
+            }
+        );
+        // An old save keeps the limit hands that the match has counted.
+        session.GoOnFrom(
+            new("")
+            {
+                Tally = new MatchTally { KyokuBattleCount = 5 },
+                Ver = RestartHalfwayData.FirstVer,
+            }
+        );
         MahjongManager.Trace("a line of the last match");
-        session.Record = Records.Complete();
+        session.RecordInto(Records.Complete());
     }
 
     /// <summary>

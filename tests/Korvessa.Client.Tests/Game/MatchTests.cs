@@ -13,7 +13,6 @@ using Korvessa.Engine.Audio;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Input;
 using Korvessa.Engine.Routines;
-using Korvessa.Lab.SelfPlay;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Settings;
 using Korvessa.Rules.Tiles;
@@ -24,19 +23,6 @@ namespace Korvessa.Client.Tests.Game;
 
 public sealed class MatchTests
 {
-    [Theory]
-    [InlineData(2, 3)]
-    [InlineData(5, 4)]
-    [InlineData(6, 4)]
-    public void A_match_played_by_clicks_survives_being_closed_at_random_frames(int seed, int players)
-    {
-        var log = new MatchLog(MatchPlan.Create(seed, [1, 2, 1, 1], players, randomRules: true));
-
-        ClientRoute.Play(log);
-
-        Assert.Equal(players, log.Standings!.Count);
-    }
-
     [Fact]
     public void A_table_without_a_match_leads_back_to_the_title()
     {
@@ -172,7 +158,7 @@ public sealed class MatchTests
         game.SetPaused(true);
         Assert.Empty(SaveData.RestartHalfwayData);
 
-        director = game.OpenTable(() => MahjongManager.Session!.Progress = MahjongManager.Match! with { Honba = 1 });
+        director = game.OpenTable(() => MahjongManager.Session!.MoveTo(MahjongManager.Match! with { Honba = 1 }));
         game.RunUntil(() => game.Shows(TableTexts.WaitingGame) || director.GetPaifuIndex() > 0);
         Assert.False(game.Shows(TableTexts.WaitingGame));
     }
@@ -200,7 +186,7 @@ public sealed class MatchTests
         var director = game.OpenTable(() =>
         {
             MahjongManager.Initialize();
-            MahjongManager.Session!.Progress = Records.FirstHand;
+            MahjongManager.Session!.MoveTo(Records.FirstHand);
             (MahjongDebugManager.DebugMode, MahjongDebugManager.TsumoDebugID) = (true, 8);
             (MahjongDebugManager.StartTeHaiDebugID[0], MahjongDebugManager.StartTeHaiDebugActive[0]) = (
                 [.. orphans],

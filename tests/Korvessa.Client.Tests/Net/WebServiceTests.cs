@@ -3,10 +3,10 @@ using System.Net.Sockets;
 using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Engine.Hosting;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Online;
 using Korvessa.Protocol.Web;
 using Korvessa.Protocol.Wire;
+using Korvessa.Testing.Wire;
 
 namespace Korvessa.Client.Tests.Net;
 
@@ -24,7 +24,7 @@ public sealed class WebServiceTests
         using var service = new ScriptedService();
         using var game = new ScriptedGame(new() { Server = service.Server });
         User.Current.GenerateId = "my-id";
-        service.Answer(Endpoints.Icon.SetIcon, status, Convert.FromHexString(body));
+        service.Answer(Endpoints.Icon.SetIcon, status, Hex.Bytes(body));
         List<MessagePackObjectBase?> replies = [];
 
         game.Do(() => new SetIconRequest(7).Post(replies.Add));

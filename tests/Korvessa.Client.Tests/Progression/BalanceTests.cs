@@ -49,7 +49,7 @@ public sealed class BalanceTests : IDisposable
         game.Step();
         Assert.Equal([" - ", "0", " - "], Texts());
 
-        SaveData.Coin = 120;
+        AccountState.Current.Coin = 120;
         foreach (var (kind, amount) in new[] { (Coin, 50), (IconPoint, 5), (DegreePoint, 7), (TicketPiece, 9) })
             BattlePassManager.BattlePassRewardFrontApply(Grant(kind, amount));
         game.Step();
@@ -63,7 +63,7 @@ public sealed class BalanceTests : IDisposable
     [Fact]
     public void Ticket_pieces_won_in_a_ranking_join_the_held_pieces()
     {
-        SaveData.Coin = 100;
+        AccountState.Current.Coin = 100;
         ProgressionAccount.Current.Tickets = new TicketJson { ticketPiece = 10 };
         var notice = game.Show(new RankingRewardDialog());
 

@@ -88,7 +88,7 @@ public sealed class BattlePassTests
     )
     {
         using var game = new ScriptedGame();
-        (SaveData.UserIcon, SaveData.UserDegree) = (3, 2);
+        (AccountState.Current.UserIcon, AccountState.Current.UserDegree) = (3, 2);
 
         game.Do(() => new BattlePassRewardDialog(null!, Reward(kind, item), _ => { }).Open());
         game.RunFor(0.5f);

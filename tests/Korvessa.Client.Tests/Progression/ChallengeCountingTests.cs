@@ -5,10 +5,12 @@ using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Online.Friends;
 using Korvessa.Client.Progression;
 using Korvessa.Client.Progression.Challenges;
+using Korvessa.Client.Tests.Game;
 using Korvessa.Protocol.Progression;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Scoring;
 using static Korvessa.Protocol.Progression.DailyChallengeType;
+using HandRecords = Korvessa.Client.Tests.Game.Records;
 
 namespace Korvessa.Client.Tests.Progression;
 
@@ -40,14 +42,17 @@ public sealed class ChallengeCountingTests : IDisposable
             MahjongManager.Initialize();
         else
             MahjongManager.Start(MatchContext.Online(kind == Kind.Friend ? new FriendGameSettingData() : null));
-        MahjongManager.Session!.CatchesUp = kind == Kind.Replay;
+        if (kind == Kind.Replay)
+            // The server sends back the hand with what had been played of it, which is caught up with first.
+            MahjongManager.InitializeOnline(HandRecords.Ready().After(3), userIndex: 0);
         var hand = StagedResults.Mangan.Play();
         Assert.Equal(AgariType.Tsumo, Assert.Single(hand.Result!.Wins, win => win.Seat == 0).AgariType);
 
         if (kind == Kind.Ranked)
             ChallengeCounter.CountStart();
-        ChallengeCounter.CountHand(hand.Result!, hand.Table.Seats[0]);
-        ChallengeCounter.CountMatch(new Standing(0, Rank: 1, Point: 33000, Uma: 0, SeisanPoint: 0));
+        var match = MahjongManager.Session!;
+        ChallengeCounter.CountHand(match, hand.Result!, hand.Table.Seats[0]);
+        ChallengeCounter.CountMatch(match, new Standing(0, Rank: 1, Point: 33000, Uma: 0, SeisanPoint: 0));
 
         Assert.Equal(progress, challenges.Select(row => row.frontData!.progress));
         Assert.Equal(kind == Kind.Ranked ? 1 : 0, challenges[0].frontData!.playCount);
@@ -61,20 +66,21 @@ public sealed class ChallengeCountingTests : IDisposable
     public void A_run_breaks_on_a_miss_or_an_unfinished_match_but_not_once_it_is_clear()
     {
         MahjongManager.Start(MatchContext.Online());
+        var ranked = MahjongManager.Session!;
         var (run, clear) = (Row(1, RenshoCount, 3), Row(2, Rensho2UpperCount, 1));
         Deal(run, clear);
 
         ChallengeCounter.CountStart();
-        ChallengeCounter.CountMatch(new Standing(0, Rank: 1, Point: 40000, Uma: 0, SeisanPoint: 0));
+        ChallengeCounter.CountMatch(ranked, new Standing(0, Rank: 1, Point: 40000, Uma: 0, SeisanPoint: 0));
         ChallengeCounter.CountStart();
-        ChallengeCounter.CountMatch(new Standing(0, Rank: 1, Point: 40000, Uma: 0, SeisanPoint: 0));
+        ChallengeCounter.CountMatch(ranked, new Standing(0, Rank: 1, Point: 40000, Uma: 0, SeisanPoint: 0));
         Assert.Equal((2, 2), (run.frontData!.progress, clear.frontData!.progress));
 
         ChallengeCounter.CountStart();
         ChallengeCounter.CountStart();
         Assert.Equal((0, 2), (run.frontData!.progress, clear.frontData!.progress));
 
-        ChallengeCounter.CountMatch(new Standing(0, Rank: 4, Point: 10000, Uma: 0, SeisanPoint: 0));
+        ChallengeCounter.CountMatch(ranked, new Standing(0, Rank: 4, Point: 10000, Uma: 0, SeisanPoint: 0));
         Assert.Equal((0, 2), (run.frontData!.progress, clear.frontData!.progress));
     }
 

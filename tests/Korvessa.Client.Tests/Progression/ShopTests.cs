@@ -61,7 +61,7 @@ public sealed class ShopTests : IDisposable
         game.Do(shop.Close);
         game.Do(() => shop.BonusCheck(finished.Add));
         var worn = SaveData.UserIcon;
-        SaveData.UserIcon = 1;
+        AccountState.Current.UserIcon = 1;
         game.Enter(SceneName.Title);
         game.AwaitReplies();
 
@@ -148,7 +148,7 @@ public sealed class ShopTests : IDisposable
     {
         var shop = IconShopManager.Instance!;
         game.Grant(ladder.Player, Icon, 2);
-        SaveData.Coin = 350;
+        AccountState.Current.Coin = 350;
         game.Do(shop.Open);
         game.AwaitReplies();
 

@@ -6,7 +6,6 @@ using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Online.Tournament;
 using Korvessa.Client.Progression;
 using Korvessa.Client.Progression.Videos;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Economy;
 using Korvessa.Protocol.Progression;

@@ -12,7 +12,6 @@ using Korvessa.Client.Tests.Game;
 using Korvessa.Client.Tests.Net;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Hosting;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Records;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules.Match;
@@ -122,6 +121,7 @@ public sealed class RecordTvTests
             tv.TabChenge(TvTabType.highPoint);
         });
         game.AwaitReplies();
+        game.RunUntil(() => !tv!.IsFilling);
 
         Assert.NotNull(PaifuTvManager.PaifuJson[(int)TvTabType.yaku]);
         var row = Assert.Single(tv!.Rows, row => row.Active);
@@ -136,6 +136,7 @@ public sealed class RecordTvTests
         PaifuTvManager.PaifuJson[(int)TvTabType.highPoint] = null;
         game.Do(tv.GetPaifuPicUpReceive);
         game.AwaitReplies();
+        game.RunUntil(() => !tv.IsFilling);
         Assert.Equal((3, null), (tv.Rows[0].Id, tv.Rows[0].Badge));
     }
 
@@ -254,6 +255,29 @@ public sealed class RecordTvTests
     }
 
     [Fact]
+    public void A_row_from_a_newer_app_is_left_out_and_warned_of_and_the_rows_kept_carry_their_players_name()
+    {
+        using var service = new ScriptedService();
+        using var game = new ScriptedGame(new() { Server = service.Server });
+        User.Current.GenerateId = "my-id";
+        var newer = Featured(1, Tenho, "");
+        newer.ver = "99.0.0";
+        service.Answer(
+            Endpoints.TVPicup.GetPaifuPicUp,
+            new PaifuPicUpJson { paifuPicUpList = [newer, Featured(2, Tanyao, "")] }
+        );
+        PaifuTvManager.TVTabType = TvTabType.yaku;
+
+        var tv = game.Show(new PaifuTvManager());
+        game.AwaitReplies();
+        game.RunUntil(() => !tv.IsFilling);
+
+        var row = Assert.Single(tv.Rows, row => row.Active);
+        Assert.Equal((2, "Sora"), (row.Id, row.Data!.userName[0]));
+        Assert.True(game.Shows(TvTexts.NewerApp));
+    }
+
+    [Fact]
     public void A_failed_fetch_keeps_the_rows_on_screen_under_their_own_tab_and_says_so()
     {
         using var service = new ScriptedService();
@@ -271,6 +295,7 @@ public sealed class RecordTvTests
         );
         game.ClickText(CommonTexts.Retry);
         game.AwaitReplies();
+        game.RunUntil(() => !tv.IsFilling);
         var row = Assert.Single(tv.Rows, row => row.Active);
         service.Answer(Endpoints.TVPicup.GetPaifuPicUp, 500, []);
         game.Do(() => tv.TabChenge(TvTabType.highPoint));

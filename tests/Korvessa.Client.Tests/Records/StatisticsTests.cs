@@ -38,7 +38,7 @@ public sealed class StatisticsTests : IDisposable
         var director = game.OpenTable(() =>
         {
             MahjongManager.Initialize(HandRecords.Rules);
-            MahjongManager.Session!.Progress = MahjongManager.Match! with { Kyoku = 3 };
+            MahjongManager.Session!.MoveTo(MahjongManager.Match! with { Kyoku = 3 });
         });
         PlayUntil(() => director.User.State.Discards.Count >= 3);
 

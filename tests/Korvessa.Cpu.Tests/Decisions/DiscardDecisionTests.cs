@@ -1,8 +1,8 @@
 using Korvessa.Cpu.Decisions;
 using Korvessa.Cpu.Levels;
 using Korvessa.Rules.Tiles;
-using static Korvessa.Cpu.Tests.Notation;
 using static Korvessa.Cpu.Tests.StagedTable;
+using static Korvessa.Testing.Tiles.Notation;
 
 namespace Korvessa.Cpu.Tests.Decisions;
 

@@ -1,7 +1,7 @@
 using Korvessa.Rules.Settings;
 using Korvessa.Rules.Tiles;
-using static Korvessa.Cpu.Tests.Notation;
 using static Korvessa.Cpu.Tests.StagedTable;
+using static Korvessa.Testing.Tiles.Notation;
 
 namespace Korvessa.Cpu.Tests.Defence;
 

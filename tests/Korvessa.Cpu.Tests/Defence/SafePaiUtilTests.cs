@@ -2,7 +2,7 @@ using Korvessa.Cpu.Defence;
 using Korvessa.Rules.Scoring;
 using Korvessa.Rules.Settings;
 using Korvessa.Rules.Tiles;
-using static Korvessa.Cpu.Tests.Notation;
+using static Korvessa.Testing.Tiles.Notation;
 
 namespace Korvessa.Cpu.Tests.Defence;
 

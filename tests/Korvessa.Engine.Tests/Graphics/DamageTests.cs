@@ -92,6 +92,19 @@ public class DamageTests
         Assert.Equal([Window], Damage.Between(Frame(Far), Frame(cover, Far), [], Window));
     }
 
+    [Fact]
+    public void A_scroll_bar_that_comes_with_a_fade_across_its_end_damages_the_two_and_not_the_box_around_them()
+    {
+        var (bar, fade) = (Box(534, 216, 4, 720), Box(2, 922, 536, 36));
+
+        var damage = Damage.Between(Frame(Far), Frame(Far, bar, fade), [], Window);
+
+        Assert.InRange(damage.Sum(rect => rect.Width * rect.Height), 5 * 720 + 538 * 38, 8 * 724 + 540 * 40);
+        Assert.All(damage, rect => Assert.DoesNotContain(damage, other => other != rect && other.Overlaps(rect)));
+        Assert.Contains(damage, rect => rect.Contains(new Vector2(536, 300)));
+        Assert.Contains(damage, rect => rect.Contains(new Vector2(100, 940)));
+    }
+
     [Theory]
     [InlineData(0.5f, true)]
     [InlineData(0.4f, false)]
@@ -135,6 +148,15 @@ public class DamageTests
         );
 
     private static Rect Bounds(Quad quad) => Damage.BoundsOf(quad);
+
+    private static Quad Box(float x, float y, float width, float height) =>
+        At(0, 0) with
+        {
+            A = new(x, y),
+            B = new(x + width, y),
+            C = new(x + width, y + height),
+            D = new(x, y + height),
+        };
 
     private static DrawList Frame(params Quad[] quads)
     {

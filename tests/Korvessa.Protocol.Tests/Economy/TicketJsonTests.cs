@@ -1,4 +1,5 @@
 using Korvessa.Protocol.Economy;
+using Korvessa.Testing.Wire;
 
 namespace Korvessa.Protocol.Tests.Economy;
 

@@ -1,5 +1,6 @@
 using Korvessa.Protocol.Hub;
 using Korvessa.Protocol.Wire;
+using Korvessa.Testing.Wire;
 
 namespace Korvessa.Protocol.Tests.Hub;
 

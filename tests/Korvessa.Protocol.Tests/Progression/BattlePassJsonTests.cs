@@ -1,4 +1,5 @@
 using Korvessa.Protocol.Progression;
+using Korvessa.Testing.Wire;
 
 namespace Korvessa.Protocol.Tests.Progression;
 

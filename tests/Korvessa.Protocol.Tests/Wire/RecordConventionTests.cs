@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Reflection;
 using Korvessa.Protocol.Wire;
+using Korvessa.Testing.Wire;
 using MessagePack;
 
 namespace Korvessa.Protocol.Tests.Wire;

@@ -9,6 +9,7 @@ using Korvessa.Protocol.Services;
 using Korvessa.Protocol.Shops;
 using Korvessa.Protocol.Tournament;
 using Korvessa.Protocol.Wire;
+using Korvessa.Testing.Wire;
 
 namespace Korvessa.Protocol.Tests.Wire;
 

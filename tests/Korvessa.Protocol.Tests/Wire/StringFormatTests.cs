@@ -1,5 +1,6 @@
 using Korvessa.Protocol.Services;
 using Korvessa.Protocol.Wire;
+using Korvessa.Testing.Wire;
 
 namespace Korvessa.Protocol.Tests.Wire;
 

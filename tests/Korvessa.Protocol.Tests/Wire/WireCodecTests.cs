@@ -4,6 +4,7 @@ using Korvessa.Protocol.Online;
 using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Tournament;
 using Korvessa.Protocol.Wire;
+using Korvessa.Testing.Wire;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Korvessa.Protocol.Tests.Wire;

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Text;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Web;
@@ -8,6 +7,7 @@ using Korvessa.Server.Accounts;
 using Korvessa.Server.Hosting;
 using Korvessa.Server.Storage;
 using Korvessa.Server.Tests.Web;
+using Korvessa.Testing.Servers;
 
 namespace Korvessa.Server.Tests.Accounts;
 
@@ -22,7 +22,7 @@ public sealed class AccountTests : ServerTest
     {
         var player = await Server.RegisterAsync();
         Server.Clock.Advance(TimeSpan.FromDays(2));
-        await Server.RestartAsync();
+        Server.Restart();
 
         var reply = await player.CallAsync(Endpoints.User.NewLogin, Version, "pc");
 
@@ -101,7 +101,7 @@ public sealed class AccountTests : ServerTest
 
         Assert.Equal(0, (await player.CallAsync(Endpoints.User.UpdateUserDeleteRequest)).errorCode);
         Assert.Equal(0, (await player.CallAsync(Endpoints.User.UpdateUserDeleteRequest)).errorCode);
-        await Server.RestartAsync();
+        Server.Restart();
 
         Assert.Equal(2, (await player.CallAsync(Endpoints.User.NewLogin, Version, "pc")).user!.account_status);
         Assert.Equal("unknown account", (await player.TryAsync(Endpoints.Save.GetUserSave, Version)).error);
@@ -125,7 +125,7 @@ public sealed class AccountTests : ServerTest
         var player = await Server.RegisterAsync();
         await player.CallAsync(Endpoints.Save.SetUserSave, Version, "", "", "", "", "", "");
         var code = await player.CallAsync(Endpoints.Device.CreateChangeCode);
-        await Server.RestartAsync();
+        Server.Restart();
 
         Assert.Contains(Credential.Hash(player.GenerateId), StoredBytes());
         Assert.DoesNotMatch($"{player.GenerateId}|{code.name}|{code.password}".Replace("-", "-?"), StoredBytes());
@@ -158,7 +158,7 @@ public sealed class AccountTests : ServerTest
                 f => f,
                 f => f == endpoint.IdentityField ? Credential.Create() : "0"
             );
-            using var response = await TestServer.Http.PostAsync(
+            using var response = await LoopbackServer.Http.PostAsync(
                 Server.Running.Url.Of(endpoint),
                 new FormUrlEncodedContent(form)
             );

@@ -2,8 +2,8 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Web;
+using Korvessa.Testing.Servers;
 
 namespace Korvessa.Server.Tests.Hosting;
 
@@ -26,15 +26,19 @@ public sealed class FloodTests
 
     private static readonly string[] HubOpenings = ["", "PRI * HTTP/2.0\r\n"];
 
-    [Fact]
-    public async Task Idle_and_half_sent_connections_are_bounded_by_sender_and_port_and_closed_in_time()
+    /// <param name="onWeb">The web port's own bound, where it holds fewer than the match server's port.</param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(PerPort - 1)]
+    public async Task Idle_and_half_sent_connections_are_bounded_by_sender_and_port_and_closed_in_time(int? onWeb)
     {
-        await using var server = await TestServer.StartAsync(options =>
+        await using var server = await LoopbackServer.StartAsync(options =>
             options with
             {
                 Limits = options.Limits with
                 {
                     ConnectionsPerPort = PerPort,
+                    WebConnections = onWeb,
                     ConnectionsPerAddress = PerAddress,
                     HeaderTimeout = Timeout,
                     IdleTimeout = Timeout,
@@ -54,7 +58,7 @@ public sealed class FloodTests
 
             // Two more fill the ports to their bound, and no further.
             await FloodAsync(4, 2);
-            Assert.Equal([PerPort, PerPort], [.. new[] { web, hub }.Select(port => Held(flood, port))]);
+            Assert.Equal([onWeb ?? PerPort, PerPort], [.. new[] { web, hub }.Select(port => Held(flood, port))]);
 
             // Whatever has not sent a whole request in time is closed, on both ports.
             var closing = Stopwatch.StartNew();
@@ -83,7 +87,7 @@ public sealed class FloodTests
     }
 
     /// <summary>A player signs up on a connection of their own, which does not stay open.</summary>
-    private static async Task<bool> SignsUpAsync(TestServer server) =>
+    private static async Task<bool> SignsUpAsync(LoopbackServer server) =>
         (await server.PostFromAsync(IPAddress.Loopback, Endpoints.User.Register, "en", "3.3.0", "pc")).user is not null;
 
     private static int Held(IEnumerable<(int Sender, int Port, Socket Socket)> flood, int port) =>

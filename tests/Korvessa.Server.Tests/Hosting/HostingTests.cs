@@ -4,6 +4,7 @@ using System.Security.Cryptography.X509Certificates;
 using Korvessa.Protocol.Web;
 using Korvessa.Server.Hosting;
 using Korvessa.Server.Storage;
+using Korvessa.Testing.Servers;
 
 namespace Korvessa.Server.Tests.Hosting;
 
@@ -47,7 +48,7 @@ public sealed class HostingTests : ServerTest
         );
         var pem = Path.Combine(Server.Folder, "server.pem");
         File.WriteAllLines(pem, [certificate.ExportCertificatePem(), key.ExportPkcs8PrivateKeyPem()]);
-        await using var server = await TestServer.StartAsync(o => o with { Certificate = tls ? new(pem) : null });
+        await using var server = await LoopbackServer.StartAsync(o => o with { Certificate = tls ? new(pem) : null });
         using var handler = new SocketsHttpHandler { UseProxy = false };
         handler.SslOptions.RemoteCertificateValidationCallback = (_, shown, _, _) => certificate.Equals(shown);
         using var http = new HttpClient(handler);

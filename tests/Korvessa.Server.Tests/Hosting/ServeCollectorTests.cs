@@ -1,4 +1,4 @@
-using Korvessa.Lab.Harness;
+using Korvessa.Testing.Servers;
 
 namespace Korvessa.Server.Tests.Hosting;
 

@@ -38,7 +38,7 @@ public sealed class AdmissionTests : LadderTest
     [Fact]
     public async Task A_fee_is_held_from_the_seat_so_spending_it_during_the_match_skips_nothing()
     {
-        await EditMasterAsync("ladder", "\"dailyTickets\": 3", "\"dailyTickets\": 0");
+        EditMaster("ladder", "\"dailyTickets\": 3", "\"dailyTickets\": 0");
         var aki = await NoviceAsync();
         await WithWalletAsync(aki, wallet => wallet.Grant(RewardType.Coin, Fee));
 
@@ -51,13 +51,13 @@ public sealed class AdmissionTests : LadderTest
     [Fact]
     public async Task A_fee_held_for_a_match_that_was_never_settled_comes_back_at_the_next_start()
     {
-        await EditMasterAsync("ladder", "\"dailyTickets\": 3", "\"dailyTickets\": 0");
+        EditMaster("ladder", "\"dailyTickets\": 3", "\"dailyTickets\": 0");
         var aki = await NoviceAsync();
         await WithWalletAsync(aki, wallet => wallet.Grant(RewardType.Coin, Fee));
 
         Assert.NotNull(await AdmitAsync(aki));
         Assert.Null(await AdmitAsync(aki));
-        await Server.RestartAsync();
+        Server.Restart();
 
         await WithWalletAsync(aki, wallet => Assert.Equal(Fee, wallet.Coins));
     }
@@ -105,7 +105,7 @@ public sealed class AdmissionTests : LadderTest
         await PlayAsync(aki, 1, 50000);
         await PlayAsync(ben, 2);
 
-        await EditMasterAsync("management", "\"bannedUsers\": []", $"\"bannedUsers\": [{aki.AccountId}]");
+        EditMaster("management", "\"bannedUsers\": []", $"\"bannedUsers\": [{aki.AccountId}]");
 
         Assert.Equal(1, (await aki.CallAsync(Endpoints.Online.GetOnlineUser, Version, Platform)).onlineUserDto!.ban);
         Assert.Null(await AdmitAsync(aki));
@@ -119,7 +119,7 @@ public sealed class AdmissionTests : LadderTest
     [InlineData("Cpu 1")]
     public async Task A_refused_name_is_hidden_and_must_be_changed_before_playing(string name)
     {
-        await EditMasterAsync("management", "\"refusedNames\": []", "\"refusedNames\": [\"Rude\"]");
+        EditMaster("management", "\"refusedNames\": []", "\"refusedNames\": [\"Rude\"]");
         var aki = await Server.RegisterAsync();
         await Server.Database.TransactAsync(db => db.Execute("UPDATE accounts SET name = @name", new { name }));
 

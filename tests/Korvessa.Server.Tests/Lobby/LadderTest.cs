@@ -95,10 +95,10 @@ public abstract class LadderTest : ServerTest
         );
 
     /// <summary>Restarts the server with one change to a bundled master file.</summary>
-    protected Task EditMasterAsync(string name, string text, string replacement)
+    protected void EditMaster(string name, string text, string replacement)
     {
         var bundled = File.ReadAllText(MasterData.PathIn(AppContext.BaseDirectory, name));
         Assert.Contains(text, bundled);
-        return Server.ReplaceMasterAsync(name, bundled.Replace(text, replacement));
+        Server.ReplaceMaster(name, bundled.Replace(text, replacement));
     }
 }

@@ -64,12 +64,12 @@ public sealed class LobbyTests : LadderTest
     [InlineData("\"id\": 5", "\"id\": 6", "free room")]
     [InlineData("\"rate\": 1650, \"grade\": 8", "\"rate\": 1650, \"grade\": 4", "ask no less")]
     [InlineData("\"coins\": 100", "\"coins\": -100", "negative")]
-    public async Task A_ladder_that_could_not_settle_a_match_stops_the_start(string text, string edit, string complaint)
+    public void A_ladder_that_could_not_settle_a_match_stops_the_start(string text, string edit, string complaint)
     {
-        var error = await Assert.ThrowsAsync<ServerStartException>(() => EditMasterAsync("ladder", text, edit));
+        var error = Assert.Throws<ServerStartException>(() => EditMaster("ladder", text, edit));
 
         Assert.Contains(complaint, error.Message);
-        await EditMasterAsync("ladder", text, text);
+        EditMaster("ladder", text, text);
     }
 
     protected override ServerOptions Configure(ServerOptions options) =>

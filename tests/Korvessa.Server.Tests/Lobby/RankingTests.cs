@@ -28,7 +28,7 @@ public sealed class RankingTests : LadderTest
         Assert.Equal(2, (await RankingAsync(aki)).myRank);
         Assert.Equal(["Cho", "Aki", "Ben"], byPlace.rankingDtoList!.Select(row => row.name));
 
-        await EditMasterAsync("ladder", "\"gamesToBeRanked\": 1", "\"gamesToBeRanked\": 2");
+        EditMaster("ladder", "\"gamesToBeRanked\": 1", "\"gamesToBeRanked\": 2");
         await PlayAsync(ben, 2);
         Assert.Equal(["Ben"], (await RankingAsync(aki)).rankingDtoList!.Select(row => row.name));
     }

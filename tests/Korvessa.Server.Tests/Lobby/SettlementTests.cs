@@ -30,7 +30,7 @@ public sealed class SettlementTests : LadderTest
         var aki = await Server.RegisterAsync("Aki");
 
         var result = await PlayAsync(aki, place: 1, score: 41300, gameType);
-        await Server.RestartAsync();
+        Server.Restart();
 
         Assert.Equal((prize, prize, 100), (result.coin, result.getCoin, result.fCoin));
         Assert.True(result is { rate: 1530, prevGrade: 0, grade: 1, rank: 1, tensu: 41300, name: "Aki" });

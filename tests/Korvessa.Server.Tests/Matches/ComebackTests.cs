@@ -1,11 +1,11 @@
-using Korvessa.Lab.Bots;
-using Korvessa.Lab.SelfPlay;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Tiles;
 using Korvessa.Server.Matches;
 using Korvessa.Server.Storage;
+using Korvessa.Testing.Bots;
+using Korvessa.Testing.Checks;
 
 namespace Korvessa.Server.Tests.Matches;
 
@@ -152,7 +152,7 @@ public sealed class ComebackTests : StagedTableTest
     {
         await DealLastHandAsync();
 
-        await Server.RestartAsync();
+        Server.Restart();
         await Task.WhenAll(Seats.Select(EndOf));
         await WaitAsync(3600);
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Korvessa.Lab.Bots;
 using Korvessa.Protocol.Hub;
 using Korvessa.Protocol.Progression;
 using Korvessa.Rules;
@@ -8,6 +7,7 @@ using Korvessa.Server.Lobby;
 using Korvessa.Server.Matches;
 using Korvessa.Server.Storage;
 using Korvessa.Server.Wallets;
+using Korvessa.Testing.Bots;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Korvessa.Server.Tests.Matches;

@@ -1,11 +1,11 @@
 using System.Diagnostics;
-using Korvessa.Lab.Bots;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Settings;
 using Korvessa.Server.Wallets;
+using Korvessa.Testing.Bots;
 
 namespace Korvessa.Server.Tests.Matches;
 

@@ -1,8 +1,8 @@
-using Korvessa.Lab.Bots;
-using Korvessa.Lab.SelfPlay;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Tiles;
+using Korvessa.Testing.Bots;
+using Korvessa.Testing.Checks;
 
 namespace Korvessa.Server.Tests.Matches;
 

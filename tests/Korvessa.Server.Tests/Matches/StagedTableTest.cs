@@ -1,9 +1,9 @@
-using Korvessa.Lab.Bots;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Tiles;
+using Korvessa.Testing.Bots;
 
 namespace Korvessa.Server.Tests.Matches;
 

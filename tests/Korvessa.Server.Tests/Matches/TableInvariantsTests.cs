@@ -1,7 +1,7 @@
-using Korvessa.Lab.SelfPlay;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Settings;
 using Korvessa.Rules.Tiles;
+using Korvessa.Testing.Checks;
 
 namespace Korvessa.Server.Tests.Matches;
 

@@ -1,9 +1,9 @@
-using Korvessa.Lab.Bots;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules;
 using Korvessa.Rules.Settings;
 using Korvessa.Server.Hosting;
 using Korvessa.Server.Wallets;
+using Korvessa.Testing.Bots;
 
 namespace Korvessa.Server.Tests.Matches;
 

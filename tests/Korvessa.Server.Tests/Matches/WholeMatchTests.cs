@@ -1,9 +1,9 @@
-using Korvessa.Lab.Bots;
 using Korvessa.Protocol.Hub;
 using Korvessa.Protocol.Online;
 using Korvessa.Rules;
 using Korvessa.Server.Hosting;
 using Korvessa.Server.Matches;
+using Korvessa.Testing.Bots;
 
 namespace Korvessa.Server.Tests.Matches;
 

@@ -1,4 +1,3 @@
-using Korvessa.Lab.Bots;
 using Korvessa.Protocol.Web;
 using Korvessa.Protocol.Wire;
 using Korvessa.Rules;
@@ -8,6 +7,7 @@ using Korvessa.Server.Hosting;
 using Korvessa.Server.Matches;
 using Korvessa.Server.Records;
 using Korvessa.Server.Tests.Matches;
+using Korvessa.Testing.Bots;
 
 namespace Korvessa.Server.Tests.Records;
 

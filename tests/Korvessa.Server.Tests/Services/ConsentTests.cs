@@ -2,6 +2,7 @@ using System.Net;
 using Korvessa.Protocol.Services;
 using Korvessa.Protocol.Web;
 using Korvessa.Server.Web;
+using Korvessa.Testing.Servers;
 
 namespace Korvessa.Server.Tests.Services;
 
@@ -82,12 +83,12 @@ public sealed class ConsentTests : ServerTest
             fields
         );
         request.Headers.TryAddWithoutValidation("Authorization", header);
-        using var reply = await TestServer.Http.SendAsync(request);
+        using var reply = await LoopbackServer.Http.SendAsync(request);
         return reply.StatusCode;
     }
 
     private static Task Answer(TwitterJson asked, string answer) =>
-        TestServer.Http.PostAsync($"{asked.AuthorizeUri}&answer={answer}", null);
+        LoopbackServer.Http.PostAsync($"{asked.AuthorizeUri}&answer={answer}", null);
 
     private static Task<TwitterJson> PostAsync(TestPlayer player, TwitterJson token) =>
         player.TryAsync(Endpoints.Twitter.StatusUpdate, token.access_token!, token.access_token_secret!, "Tsumo!", "");

@@ -4,6 +4,7 @@ using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Web;
 using Korvessa.Protocol.Wire;
 using Korvessa.Server.Storage;
+using Korvessa.Testing.Servers;
 
 namespace Korvessa.Server.Tests.Storage;
 
@@ -59,7 +60,7 @@ public sealed partial class DurabilityTests : IDisposable
     private static async Task<TReply> PostAsync<TReply>(Url url, WebEndpoint<TReply> endpoint, params object[] values)
         where TReply : MessagePackObjectBase
     {
-        using var response = await TestServer.Http.PostAsync(
+        using var response = await LoopbackServer.Http.PostAsync(
             url.Of(endpoint),
             new FormUrlEncodedContent(endpoint.Form(values))
         );

@@ -3,6 +3,7 @@ using System.Net;
 using System.Reflection;
 using Korvessa.Protocol.Web;
 using Korvessa.Protocol.Wire;
+using Korvessa.Testing.Servers;
 
 namespace Korvessa.Server.Tests.Web;
 
@@ -23,7 +24,7 @@ internal static class SampleRequests
     /// <summary>Posts the endpoint's sample, with some fields changed, and reads the reply as the endpoint's own.</summary>
     /// <returns>The status, and the reply's error; no error if the route is not found.</returns>
     public static Task<(int Status, string? Error)> PostAsync(
-        TestServer server,
+        LoopbackServer server,
         WebEndpoint endpoint,
         StandardFields standard,
         IReadOnlyDictionary<string, string>? changed = null
@@ -39,7 +40,7 @@ internal static class SampleRequests
     }
 
     private static async Task<(int Status, string? Error)> PostTypedAsync<TReply>(
-        TestServer server,
+        LoopbackServer server,
         IWebRequest<TReply> request,
         StandardFields standard,
         IReadOnlyDictionary<string, string>? changed
@@ -49,7 +50,7 @@ internal static class SampleRequests
         var form = request
             .Form(standard)
             .Select(field => KeyValuePair.Create(field.Key, changed?.GetValueOrDefault(field.Key) ?? field.Value));
-        using var response = await TestServer.Http.PostAsync(
+        using var response = await LoopbackServer.Http.PostAsync(
             server.Running.Url.Of(request.Endpoint),
             new FormUrlEncodedContent(form)
         );

@@ -1,5 +1,3 @@
-using Korvessa.Lab.Bots;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Web;
 using Korvessa.Protocol.Wire;
 using Korvessa.Rules;
@@ -7,6 +5,8 @@ using Korvessa.Server.Hosting;
 using Korvessa.Server.Matches;
 using Korvessa.Server.Tests.Matches;
 using Korvessa.Server.Web;
+using Korvessa.Testing.Bots;
+using Korvessa.Testing.Servers;
 
 namespace Korvessa.Server.Tests.Web;
 

@@ -4,7 +4,6 @@ using System.Net.Sockets;
 using Korvessa.Desktop;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Storage;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Web;
 using Korvessa.Protocol.Wire;

@@ -10,6 +10,7 @@ using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Hub;
 using Korvessa.Protocol.Web;
 using Korvessa.Protocol.Wire;
+using Korvessa.Testing.Bots;
 
 namespace Korvessa.Lab.Abuse;
 
@@ -219,7 +220,7 @@ public sealed class WireDrill(CaseLog log, LoopbackServer server) : IDisposable
             }
             catch (RpcException) { }
         }
-        await using var peer = await Bots.HubPeer.ConnectAsync(hub, generateId);
+        await using var peer = await HubPeer.ConnectAsync(hub, generateId);
         // A player in no room is told false; what matters is that the hub still answers at once.
         try
         {

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Web;
 
 namespace Korvessa.Lab.Drill;

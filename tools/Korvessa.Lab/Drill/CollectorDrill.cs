@@ -1,5 +1,3 @@
-using Korvessa.Lab.Harness;
-
 namespace Korvessa.Lab.Drill;
 
 /// <summary>

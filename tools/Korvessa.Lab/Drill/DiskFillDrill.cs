@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Net.Http.Json;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Services;
 using Korvessa.Protocol.Web;
 using Korvessa.Protocol.Wire;

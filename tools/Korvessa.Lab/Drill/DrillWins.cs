@@ -1,4 +1,3 @@
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Records;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules.Match;

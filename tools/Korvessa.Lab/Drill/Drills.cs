@@ -26,5 +26,6 @@ internal static class Drills
             new NameImitateDrill(),
             new PeekDrill(),
             new LostEndingDrill(),
+            new LostPlacingDrill(),
         ];
 }

@@ -1,6 +1,5 @@
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Engine.Storage;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules;
 

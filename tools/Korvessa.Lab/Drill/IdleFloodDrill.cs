@@ -3,12 +3,11 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Korvessa.Lab.Bots;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Hub;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules;
+using Korvessa.Testing.Bots;
 
 namespace Korvessa.Lab.Drill;
 

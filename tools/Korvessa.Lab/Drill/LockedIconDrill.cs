@@ -1,4 +1,3 @@
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Shops;
 using Korvessa.Protocol.Web;
 

@@ -1,11 +1,11 @@
 using Korvessa.Client.Online.Hub;
-using Korvessa.Lab.Bots;
-using Korvessa.Lab.Harness;
 using Korvessa.Lab.SelfPlay;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
+using Korvessa.Testing.Bots;
+using Korvessa.Testing.Checks;
 using static System.FormattableString;
 
 namespace Korvessa.Lab.Drill;

@@ -1,4 +1,3 @@
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Web;
 
 namespace Korvessa.Lab.Drill;

@@ -1,8 +1,7 @@
-using Korvessa.Lab.Bots;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Shops;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules;
+using Korvessa.Testing.Bots;
 
 namespace Korvessa.Lab.Drill;
 

@@ -1,9 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
-using Korvessa.Lab.Bots;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules;
+using Korvessa.Testing.Bots;
 
 namespace Korvessa.Lab.Drill;
 

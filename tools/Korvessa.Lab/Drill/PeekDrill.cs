@@ -1,11 +1,10 @@
 using Korvessa.Client.Online.Hub;
-using Korvessa.Lab.Bots;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Tiles;
+using Korvessa.Testing.Bots;
 using static System.FormattableString;
 
 namespace Korvessa.Lab.Drill;

@@ -1,4 +1,3 @@
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Web;
 using Korvessa.Server.Storage;

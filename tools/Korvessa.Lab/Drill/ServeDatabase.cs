@@ -1,4 +1,3 @@
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Progression;
 using Korvessa.Rules;

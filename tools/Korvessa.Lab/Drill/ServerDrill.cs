@@ -1,5 +1,3 @@
-using Korvessa.Lab.Harness;
-
 namespace Korvessa.Lab.Drill;
 
 /// <summary>How one attack on a real server ended.</summary>

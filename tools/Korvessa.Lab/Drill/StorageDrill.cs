@@ -1,5 +1,4 @@
 using System.Runtime.Versioning;
-using Korvessa.Lab.Harness;
 using Korvessa.Server.Storage;
 
 namespace Korvessa.Lab.Drill;

@@ -1,12 +1,11 @@
 using System.Diagnostics;
 using System.Net;
-using Korvessa.Lab.Bots;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Hub;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules;
 using Korvessa.Rules.Settings;
+using Korvessa.Testing.Bots;
 
 namespace Korvessa.Lab.Drill;
 

@@ -8,7 +8,6 @@ using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Routines;
 using Korvessa.Lab.Drill;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Records;
 using Korvessa.Protocol.Web;
 

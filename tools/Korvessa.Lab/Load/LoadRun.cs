@@ -42,11 +42,14 @@ internal sealed class LoadRun(int tables, bool shared) : IDisposable
     private const int ConnectionsPerWorker = 625;
     private const int MostWorkers = 16;
 
-    /// <summary>Connections beyond the tables' own, for the web service and for tables that are changing hands.</summary>
-    private const int SpareConnections = 1000;
+    /// <summary>Connections to the match server beyond the tables' own, for players that are changing connections.</summary>
+    private const int SpareConnections = 64;
 
-    /// <summary>The files that the server keeps open beside its connections: the database, the runtime's own.</summary>
-    private const int SpareFiles = 1000;
+    /// <summary>The web port's connections: the bots sign in through none, as their accounts are in the file already.</summary>
+    private const int WebConnections = 64;
+
+    /// <summary>The files that the server keeps for itself beside its connections: the database, the runtime's own.</summary>
+    private const int ServerFiles = 320;
     private static readonly TimeSpan SeatingPatience = TimeSpan.FromMinutes(15);
     private const double Megabyte = 1 << 20;
 
@@ -59,16 +62,23 @@ internal sealed class LoadRun(int tables, bool shared) : IDisposable
         var accounts = Path.Combine(work.Path, "accounts.txt");
         await File.WriteAllLinesAsync(accounts, (await SignUpAsync()).Select(table => table.ToLine()));
 
-        // A public server's own bounds would turn most of these tables away: the run lifts them to its size, and gives
-        // the process the descriptors that so many connections need on each of its two ports.
+        // A public server's own bounds would turn most of these tables away: the run lifts them to its size, as an
+        // operator of a match host would, and gives the process a descriptor for each connection that it may hold.
         var playersPerConnection = shared ? LoadTable.Seats : 1;
         var connections = tables * LoadTable.Seats / playersPerConnection;
         var mostConnections = connections + SpareConnections;
-        var files = 2 * mostConnections + SpareFiles;
+        var files = mostConnections + WebConnections + ServerFiles;
         using var server = new ServeProcess(
-            ["--most-tables", $"{tables}", "--most-connections", $"{mostConnections}"],
+            [
+                "--most-tables",
+                $"{tables}",
+                "--most-connections",
+                $"{mostConnections}",
+                "--most-web-connections",
+                $"{WebConnections}",
+            ],
             folder: data.Path,
-            launcher: LauncherFor(files, connections)
+            launcher: LauncherFor(files, connections, playersPerConnection)
         );
         Console.Error.WriteLine(
             $"{tables} tables on {connections} connections, {playersPerConnection} player(s) to a connection."
@@ -136,7 +146,7 @@ internal sealed class LoadRun(int tables, bool shared) : IDisposable
     /// when this process may raise it. A run that cannot give the server the files its connections need stops before
     /// it starts, rather than measure a server that turns its tables away.
     /// </summary>
-    private static string[]? LauncherFor(int files, int connections)
+    private static string[]? LauncherFor(int files, int connections, int playersPerConnection)
     {
         var allowed = OpenFilesAllowed();
         if (files <= allowed)
@@ -149,9 +159,10 @@ internal sealed class LoadRun(int tables, bool shared) : IDisposable
         raising.WaitForExit();
         if (raising.ExitCode == 0)
             return launcher;
+        var most = (allowed - (files - connections)) * playersPerConnection / LoadTable.Seats;
         throw new InvalidOperationException(
             $"{connections} connections need the server to open {files} files, and this system allows {allowed}: "
-                + "raise the hard limit on open files, or play fewer tables or --shared-connections."
+                + $"raise the hard limit on open files, or play {most} tables at most, or --shared-connections."
         );
     }
 

@@ -3,11 +3,12 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
 using Grpc.Net.Client;
-using Korvessa.Lab.Bots;
 using Korvessa.Lab.SelfPlay;
 using Korvessa.Protocol.Hub;
 using Korvessa.Protocol.Wire;
 using Korvessa.Rules;
+using Korvessa.Testing.Bots;
+using Korvessa.Testing.Checks;
 
 namespace Korvessa.Lab.Load;
 

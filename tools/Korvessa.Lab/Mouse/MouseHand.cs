@@ -12,6 +12,7 @@ using Korvessa.Client.Table.Results;
 using Korvessa.Engine.Hosting;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Tiles;
+using Korvessa.Testing.Tiles;
 
 namespace Korvessa.Lab.Mouse;
 
@@ -42,7 +43,7 @@ internal sealed class MouseHand(RealMouse mouse) : Behaviour
             .SetUp();
         SceneChange.FadeIn(SceneName.Game);
         MahjongDebugManager.DaHaiSelectForceTargetID = LeftSeat;
-        MahjongDebugManager.DaHaiSelectForceDebugID = HaiNotation.ParseKinds("4p")[0].Id;
+        MahjongDebugManager.DaHaiSelectForceDebugID = Notation.Id("4p");
         StartRoutine(Play());
     }
 

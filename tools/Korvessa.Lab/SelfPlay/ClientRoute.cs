@@ -11,6 +11,7 @@ using Korvessa.Engine.Storage;
 using Korvessa.Protocol.Web;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Statistics;
+using Korvessa.Testing.Checks;
 
 namespace Korvessa.Lab.SelfPlay;
 

@@ -3,6 +3,7 @@ using Korvessa.Lab.Frames;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Tiles;
+using Korvessa.Testing.Checks;
 
 namespace Korvessa.Lab.SelfPlay;
 
@@ -52,19 +53,21 @@ internal static class CoreRoute
     /// <summary>Times each slice of a decision. The first includes starting it, as the table's first frame does.</summary>
     private static ReproductionAction Time(Func<Thinking<ReproductionAction>> start, MatchLog log)
     {
-        var (first, isDone, thinking) = (log.Slices.Count, false, default(Thinking<ReproductionAction>));
+        var (slices, isDone, thinking) = (0, false, default(Thinking<ReproductionAction>));
+        var decision = default(ThinkingCost);
         var switches = ThreadClock.Switches();
         while (!isDone)
         {
-            SelfPlayFault.Unless(log.Slices.Count - first < MaxSlicesPerDecision, "The computer does not decide.");
+            SelfPlayFault.Unless(slices++ < MaxSlicesPerDecision, "The computer does not decide.");
             var (meter, allocated) = (ThinkingCost.Start(), GC.GetAllocatedBytesForCurrentThread());
             thinking ??= start();
             isDone = thinking.Step();
             var cost = meter.Stop(log.IsCold);
             log.DecisionBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
-            log.Slices.Add(cost);
+            log.AddSlice(cost);
+            decision += cost;
         }
-        log.Decisions.Add(ThinkingCost.Sum(log.Slices[first..]));
+        log.Decisions.Add(decision);
         if ((switches, ThreadClock.Switches()) is ({ } before, { } after))
             log.Switches = (
                 log.Switches.Waits + after.Waits - before.Waits,

@@ -1,5 +1,6 @@
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
+using Korvessa.Testing.Checks;
 
 namespace Korvessa.Lab.SelfPlay;
 

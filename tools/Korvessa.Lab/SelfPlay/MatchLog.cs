@@ -1,10 +1,14 @@
 using Korvessa.Rules.Match;
+using Korvessa.Testing.Checks;
 
 namespace Korvessa.Lab.SelfPlay;
 
 /// <summary>What a route tells about the match it plays. Each finished hand is audited as it is reported.</summary>
 internal sealed class MatchLog(MatchPlan plan)
 {
+    /// <summary>The longest slice that a table's frame should have to wait for.</summary>
+    public const double LongSliceMs = 8;
+
     private const int MaxHands = 500;
 
     private readonly Random random = new(plan.Seed);
@@ -20,10 +24,16 @@ internal sealed class MatchLog(MatchPlan plan)
     public IReadOnlyList<Standing>? Standings => lastOutcome?.Standings;
 
     /// <summary>What each of the brain's decisions cost.</summary>
-    public List<ThinkingCost> Decisions { get; } = [];
+    public BlockLog<ThinkingCost> Decisions { get; } = new();
 
-    /// <summary>What each slice of those decisions cost.</summary>
-    public List<ThinkingCost> Slices { get; } = [];
+    /// <summary>
+    /// The clock time of each slice of those decisions. A decision takes some fifteen slices, so only those over
+    /// <see cref="LongSliceMs"/> are kept whole, lest the measure's own record be what the collector spends its time on.
+    /// </summary>
+    public BlockLog<float> SliceMs { get; } = new();
+
+    /// <summary>What each slice over <see cref="LongSliceMs"/> cost.</summary>
+    public List<ThinkingCost> LongSlices { get; } = [];
 
     /// <summary>The bytes that the brain allocated while it thought, on the thread that asked it.</summary>
     public long DecisionBytes { get; set; }
@@ -41,6 +51,13 @@ internal sealed class MatchLog(MatchPlan plan)
 
     /// <summary>For each seat, how its hands went.</summary>
     public PlayTally[] Tallies { get; } = [.. plan.Levels.Select(_ => new PlayTally())];
+
+    public void AddSlice(ThinkingCost cost)
+    {
+        SliceMs.Add((float)cost.Ms);
+        if (cost.Ms > LongSliceMs)
+            LongSlices.Add(cost);
+    }
 
     /// <exception cref="SelfPlayFault">The hand, or the way it follows the last, breaks an invariant.</exception>
     /// <param name="viewer">The seat of an online table, which knows only its own tiles until the end.</param>

@@ -1,9 +1,11 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime;
 using System.Text.Json;
 using Korvessa.Cpu;
 using Korvessa.Cpu.Levels;
 using Korvessa.Desktop;
+using Korvessa.Testing.Checks;
 
 namespace Korvessa.Lab.SelfPlay;
 
@@ -12,9 +14,6 @@ internal static class SelfPlayCommand
 {
     private const long Kilobyte = 1 << 10;
     private const long Megabyte = 1 << 20;
-
-    /// <summary>The longest slice that a table's frame should have to wait for.</summary>
-    private const double LongSliceMs = 8;
 
     /// <summary>
     /// The ways to play a match: each plays the log's plan and reports every finished hand to the log.
@@ -81,6 +80,7 @@ internal static class SelfPlayCommand
             // as the server readies it before its first table.
             if (ServerCollector.RestartUnlessRunning() is { } exitCode)
                 return exitCode;
+            using var pauses = new CollectionPauses();
             var tableSize = arguments.GetValue(players);
             if (ParseLevels(arguments.GetRequiredValue(levels), tableSize ?? 4) is not { } entrants)
             {
@@ -104,14 +104,29 @@ internal static class SelfPlayCommand
                 Console.Error.WriteLine("--threads needs at least 1.");
                 return 2;
             }
+            Console.Error.WriteLine(Collector());
             var warming = Stopwatch.StartNew();
             CpuWarmUp.Run();
             Console.Error.WriteLine(
                 $"Readied the brain as serve does, with {CpuWarmUp.Hands} hands alone: {warming.ElapsedMilliseconds} ms."
             );
-            return Report(PlayAll(plans, arguments.GetRequiredValue(through), atOnce), entrants.Length);
+            return Report(PlayAll(plans, arguments.GetRequiredValue(through), atOnce), entrants.Length, pauses);
         });
         return command;
+    }
+
+    /// <summary>The collector that the runtime chose, from its own settings, to show that it is the one serve runs.</summary>
+    private static string Collector()
+    {
+        var settings = GC.GetConfigurationVariables();
+        string Setting(string name) => settings.TryGetValue(name, out var value) ? $"{value}" : "?";
+        var gen0 =
+            settings.TryGetValue("GCGen0MaxBudget", out var budget) && budget is long bytes and > 0
+                ? $"{bytes / Megabyte} MB"
+                : "the runtime's own";
+        return $"Collector: {(GCSettings.IsServerGC ? "server" : "workstation")}, concurrent {Setting("ConcurrentGC")}, "
+            + $"{Setting("HeapCount")} heaps, affinitized {Setting("NoAffinitize") is "False"}, first generation at "
+            + $"most {gen0} a heap, conserving {Setting("GCConserveMem")}, adapting {Setting("GCDynamicAdaptationMode")}.";
     }
 
     private static int[]? ParseLevels(string text, int players)
@@ -154,15 +169,14 @@ internal static class SelfPlayCommand
         return logs;
     }
 
-    private static int Report(List<MatchLog> logs, int entrantCount)
+    private static int Report(List<MatchLog> logs, int entrantCount, CollectionPauses pauses)
     {
         var places = logs.SelectMany(log => log.Standings ?? [], (log, standing) => (log.Plan, standing))
             .ToLookup(entry => entry.Plan.Entrants[entry.standing.Seat], entry => (double)entry.standing.Rank);
         var costs = logs.SelectMany(log => log.Decisions).OrderBy(cost => cost.Ms).ToList();
         var decisions = costs.ConvertAll(cost => cost.Ms);
-        var sliceCosts = logs.SelectMany(log => log.Slices).ToList();
-        var slices = sliceCosts.Select(cost => cost.Ms).Order().ToList();
-        var warmSlices = sliceCosts.Where(cost => !cost.IsCold).Select(cost => cost.Ms).DefaultIfEmpty();
+        var slices = logs.SelectMany(log => log.SliceMs).Select(ms => (double)ms).Order().ToList();
+        var warmSlices = logs.Where(log => !log.IsCold).SelectMany(log => log.SliceMs).DefaultIfEmpty();
         var faults = logs.Count(log => log.Fault is not null);
 
         Console.Error.WriteLine(
@@ -170,10 +184,10 @@ internal static class SelfPlayCommand
                 + $"{Percentile(slices, 1)} ms at most, {Math.Round(warmSlices.Max(), 3)} ms at most "
                 + "after each thread's first match."
         );
-        var longSlices = sliceCosts.Where(cost => cost.Ms > LongSliceMs).ToList();
+        var longSlices = logs.SelectMany(log => log.LongSlices).ToList();
         Console.Error.WriteLine(
-            $"{longSlices.Count} slices took over {LongSliceMs} ms: {longSlices.Count(cost => cost.PausedMs > 0)} "
-                + $"met a collection, {longSlices.Count(cost => cost.CpuMs > LongSliceMs)} had that much processor "
+            $"{longSlices.Count} slices took over {MatchLog.LongSliceMs} ms: {longSlices.Count(cost => cost.PausedMs > 0)} "
+                + $"met a collection, {longSlices.Count(cost => cost.CpuMs > MatchLog.LongSliceMs)} had that much processor "
                 + $"({longSlices.Count(cost => cost.CompileMs > 1)} compiling for over 1 ms), and "
                 + $"{longSlices.Count(cost => cost.OffProcessorMs > cost.Ms / 2)} were without it for half their time."
                 + (
@@ -187,7 +201,7 @@ internal static class SelfPlayCommand
         var hands = Math.Max(1, logs.Sum(log => log.Hands));
         var checking = logs.Sum(log => log.Bytes.Checking);
         Console.Error.WriteLine(
-            $"Allocated while thinking: {thought / Math.Max(1, decisions.Count) / Kilobyte} KB a decision, "
+            $"Allocated while thinking: {(double)thought / Math.Max(1, decisions.Count) / Kilobyte:F1} KB a decision, "
                 + $"{(double)thought / hands / Megabyte:F2} MB a hand; the rest of the play "
                 + $"{(double)(logs.Sum(log => log.Bytes.Total) - thought - checking) / hands / Megabyte:F2} MB a hand, "
                 + $"the check {(double)checking / hands / Megabyte:F2} MB a hand."
@@ -211,7 +225,8 @@ internal static class SelfPlayCommand
         Console.Error.WriteLine(Tail(costs));
         Console.Error.WriteLine(
             $"Garbage collections: {GC.CollectionCount(0)}, {GC.CollectionCount(1)} of them deeper and "
-                + $"{GC.CollectionCount(2)} full, pausing {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms; "
+                + $"{GC.CollectionCount(2)} full, pausing {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms, "
+                + $"the longest pause {pauses.Longest():F1} ms; "
                 + $"{GC.GetTotalAllocatedBytes() / Megabyte} MB allocated."
         );
         Console.WriteLine(

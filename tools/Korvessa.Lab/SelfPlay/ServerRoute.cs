@@ -14,6 +14,7 @@ using Korvessa.Rules.Records;
 using Korvessa.Server.Matches;
 using Korvessa.Server.Records;
 using Korvessa.Server.Storage;
+using Korvessa.Testing.Checks;
 using Microsoft.Extensions.DependencyInjection;
 using R3;
 

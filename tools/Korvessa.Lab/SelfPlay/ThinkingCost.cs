@@ -17,14 +17,8 @@ internal readonly record struct ThinkingCost(double Ms, double CpuMs, double Com
     /// <summary>The time without the processor that no collection accounts for: the machine's other work.</summary>
     public double OffProcessorMs => Math.Max(0, Ms - CpuMs - PausedMs);
 
-    public static ThinkingCost Sum(IReadOnlyCollection<ThinkingCost> parts) =>
-        new(
-            parts.Sum(part => part.Ms),
-            parts.Sum(part => part.CpuMs),
-            parts.Sum(part => part.CompileMs),
-            parts.Sum(part => part.PausedMs),
-            parts.Any(part => part.IsCold)
-        );
+    public static ThinkingCost operator +(ThinkingCost a, ThinkingCost b) =>
+        new(a.Ms + b.Ms, a.CpuMs + b.CpuMs, a.CompileMs + b.CompileMs, a.PausedMs + b.PausedMs, a.IsCold || b.IsCold);
 
     /// <summary>The clocks of the calling thread, to measure what runs on it until <see cref="Meter.Stop"/>.</summary>
     public static Meter Start() =>

@@ -1,5 +1,3 @@
-using Korvessa.Lab.Harness;
-
 namespace Korvessa.Lab.Shots;
 
 /// <summary>A screen in one state. <paramref name="Arrange"/> brings a fresh game there.</summary>

@@ -2,7 +2,6 @@ using System.CommandLine;
 using System.Text.Json;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Ui;
-using Korvessa.Lab.Harness;
 using Korvessa.Rules.Wording;
 using Microsoft.Extensions.Time.Testing;
 

@@ -6,6 +6,12 @@ namespace Korvessa.Client.App.Hosting;
 /// </summary>
 public abstract class ClientFeature
 {
+    /// <summary>
+    /// What this area's code asks of the other areas, by the type that they offer it as. The host starts only if some
+    /// feature offers each of them.
+    /// </summary>
+    public virtual IReadOnlyList<Type> Needs => [];
+
     /// <summary>Offers this area's services. Runs for every feature before any <see cref="Compose"/>.</summary>
     public virtual void AddServices(ClientServices services) { }
 

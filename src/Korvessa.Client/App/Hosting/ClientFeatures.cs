@@ -1,6 +1,9 @@
 namespace Korvessa.Client.App.Hosting;
 
-/// <summary>Every part of the client. Reading a feature's Compose shows what it adds and what it listens to.</summary>
+/// <summary>
+/// Every part of the client. A feature's Needs say what it asks of the others, its AddServices what it offers them, and
+/// its Compose what it adds and what it listens to.
+/// </summary>
 public static class ClientFeatures
 {
     /// <summary>

@@ -5,7 +5,7 @@ namespace Korvessa.Client.App.Hosting;
 
 /// <summary>
 /// The client of one run, put together from its features inside a running engine host: every feature's services
-/// first, then every feature's Compose. The window, the windowless test host and the lab all start it the same way.
+/// first, then a check that each need of each feature is offered, then every feature's Compose. The window, the windowless test host and the lab all start it the same way.
 /// </summary>
 public sealed class ClientHost : IDisposable
 {
@@ -16,7 +16,12 @@ public sealed class ClientHost : IDisposable
     {
         var services = new ClientServices();
         foreach (var feature in features)
+        {
+            services.Adding = feature;
             feature.AddServices(services);
+        }
+        services.Adding = null;
+        CheckNeeds(features, services);
         App = new ClientApp(options, services);
         (account, match) = (new(services, ClientLifetime.Account), new(services, ClientLifetime.Match));
         Current = this;
@@ -84,6 +89,19 @@ public sealed class ClientHost : IDisposable
     {
         match.Dispose();
         return match = new(App.Services, ClientLifetime.Match);
+    }
+
+    private static void CheckNeeds(IReadOnlyList<ClientFeature> features, ClientServices services)
+    {
+        var missing = features
+            .SelectMany(feature =>
+                feature
+                    .Needs.Where(need => !services.Offers(need))
+                    .Select(need => $"{feature.GetType().Name} needs {need.Name}, which no feature offers")
+            )
+            .ToList();
+        if (missing.Count > 0)
+            throw new InvalidOperationException($"The client cannot start: {string.Join("; ", missing)}.");
     }
 
     public void Dispose()

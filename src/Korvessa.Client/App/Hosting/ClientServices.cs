@@ -21,6 +21,10 @@ public sealed class ClientServices
 {
     private readonly Dictionary<Type, object> offered = [];
     private readonly Dictionary<Type, (ClientLifetime Lifetime, Func<object> Make)> factories = [];
+    private readonly Dictionary<Type, ClientFeature> offerers = [];
+
+    /// <summary>The feature whose services are being added; the host sets it around each one's AddServices.</summary>
+    internal ClientFeature? Adding { get; set; }
 
     /// <summary>Offers one object for the whole run. A type is offered by one feature only.</summary>
     public void Add<T>(T service)
@@ -57,13 +61,21 @@ public sealed class ClientServices
     public T? Find<T>()
         where T : class => offered.GetValueOrDefault(typeof(T)) as T;
 
+    /// <summary>Whether a feature offers this type, for the run or for each scope.</summary>
+    public bool Offers(Type type) => offered.ContainsKey(type) || factories.ContainsKey(type);
+
+    /// <summary>The feature that offers this type, if one does.</summary>
+    public ClientFeature? OffererOf(Type type) => offerers.GetValueOrDefault(type);
+
     internal Func<object>? FactoryOf(Type type, ClientLifetime lifetime) =>
         factories.TryGetValue(type, out var factory) && factory.Lifetime == lifetime ? factory.Make : null;
 
     private void Claim(Type type)
     {
-        if (offered.ContainsKey(type) || factories.ContainsKey(type))
+        if (Offers(type))
             throw new InvalidOperationException($"{type.Name} is offered twice.");
+        if (Adding is { } feature)
+            offerers[type] = feature;
     }
 }
 

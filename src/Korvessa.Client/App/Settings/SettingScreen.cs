@@ -43,13 +43,6 @@ public sealed class SettingScreen : Page
     /// <summary>What each entry does. One that is not here is not shown.</summary>
     public IReadOnlyDictionary<SettingEntry, Action<SettingScreen>> Entries { get; }
 
-    /// <summary>Has the next visit begin with the list of tutorials.</summary>
-    public static bool OpenTutorialListManager
-    {
-        get => ShellRun.Current.OpenTutorialList;
-        set => ShellRun.Current.OpenTutorialList = value;
-    }
-
     internal static void Compose(ClientApp app)
     {
         app.Scene(SceneName.Setting, () => new SettingScreen(app.SettingEntries));
@@ -67,9 +60,10 @@ public sealed class SettingScreen : Page
 
     protected override void OnStart()
     {
-        if (OpenTutorialListManager)
+        var run = ShellRun.Current;
+        if (run.OpenTutorialList)
             Entries.GetValueOrDefault(SettingEntry.Tutorials)?.Invoke(this);
-        OpenTutorialListManager = false;
+        run.OpenTutorialList = false;
     }
 
     private static CaptionLabel RulesNote() => new(SettingTexts.RulesNote, Theme.Small) { Margin = (8, 0) };

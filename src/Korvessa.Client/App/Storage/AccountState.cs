@@ -24,6 +24,20 @@ public sealed class AccountState
     /// <summary>How often <see cref="Coin"/> has been set.</summary>
     public int CoinChanges { get; private set; }
 
+    /// <summary>
+    /// For a reply asked for now that reports the balance: it takes the balance, unless a newer one came while the
+    /// reply was under way, as a payment's reply or the login bonus.
+    /// </summary>
+    public Action<int> ReportedCoin()
+    {
+        var changes = CoinChanges;
+        return coin =>
+        {
+            if (CoinChanges == changes)
+                Coin = coin;
+        };
+    }
+
     public int UserIcon
     {
         get;

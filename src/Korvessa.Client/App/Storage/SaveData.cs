@@ -314,71 +314,27 @@ public static class SaveData
         set => Store.SetProtectedString(ServerKeys.Of("AccountRemoveRequestGenerateIdSaveKey"), value);
     }
 
-    // The balances and looks are the server's: they live with the signed-in account, not in the store.
-    public static int Coin
-    {
-        get => Account.Coin;
-        set => Account.Coin = value;
-    }
+    // The balances and looks are the server's: they live with the signed-in account, not in the store, and whoever
+    // learns a new value writes it there.
+    public static int Coin => Account.Coin;
 
     /// <summary>A coin balance has arrived from the server.</summary>
     public static bool IsCoin => Account.IsCoin;
 
-    /// <summary>
-    /// How often <see cref="Coin"/> has been set: a reply that only reports the balance tells by it whether a newer one
-    /// came while it was under way.
-    /// </summary>
-    public static int CoinChanges => Account.CoinChanges;
-
-    /// <summary>
-    /// For a reply asked for now that reports the balance: it takes the balance, unless a newer one came while the
-    /// reply was under way, as a payment's reply or the login bonus.
-    /// </summary>
-    public static Action<int> ReportedCoin()
-    {
-        var account = Account;
-        var changes = account.CoinChanges;
-        return coin =>
-        {
-            if (account.CoinChanges == changes)
-                account.Coin = coin;
-        };
-    }
-
-    public static int UserIcon
-    {
-        get => Account.UserIcon;
-        set => Account.UserIcon = value;
-    }
+    public static int UserIcon => Account.UserIcon;
 
     /// <summary>An icon number has arrived from the server.</summary>
     public static bool IsUserIcon => Account.IsUserIcon;
 
     /// <summary>The number of the player's title.</summary>
-    public static int UserDegree
-    {
-        get => Account.UserDegree;
-        set => Account.UserDegree = value;
-    }
+    public static int UserDegree => Account.UserDegree;
 
-    public static int IconPoint
-    {
-        get => Account.IconPoint;
-        set => Account.IconPoint = value;
-    }
+    public static int IconPoint => Account.IconPoint;
 
-    public static int DegreePoint
-    {
-        get => Account.DegreePoint;
-        set => Account.DegreePoint = value;
-    }
+    public static int DegreePoint => Account.DegreePoint;
 
     /// <summary>How many more shares earn a bonus.</summary>
-    public static int TwitterRest
-    {
-        get => Account.TwitterRest;
-        set => Account.TwitterRest = value;
-    }
+    public static int TwitterRest => Account.TwitterRest;
 
     private static AccountState Account => AccountState.Current;
 

@@ -27,15 +27,15 @@ internal sealed class GameDebugDialog : Dialog
         : base(DebugTexts.Debug)
     {
         this.panel = panel;
-        var editor = GameDebugPanel.NewEditor();
+        var editor = panel.NewEditor();
         var seats = StartHandEditor.Seats(editor.SeatCount).ToList();
         tsumoDropDown = new DropDown(editor.Kinds, PlaceOf(editor, TsumoDebugID));
         tsumoTargetPlayerDropDown = new DropDown(seats, SeatOf(TsumoTargetDebugID, seats.Count));
         dahaiDropDown = new DropDown(editor.Kinds, PlaceOf(editor, DaHaiSelectForceDebugID));
         dahaiTargetPlayerDropDown = new DropDown(seats, SeatOf(DaHaiSelectForceTargetID, seats.Count));
         (tsumoToggle.IsOn, dahaiToggle.IsOn) = (TsumoDebugID >= 0, DaHaiSelectForceDebugID >= 0);
-        Forced(tsumoToggle, tsumoDropDown, tsumoTargetPlayerDropDown, GameDebugPanel.SetTsumo);
-        Forced(dahaiToggle, dahaiDropDown, dahaiTargetPlayerDropDown, GameDebugPanel.SetDahai);
+        Forced(tsumoToggle, tsumoDropDown, tsumoTargetPlayerDropDown, panel.SetTsumo);
+        Forced(dahaiToggle, dahaiDropDown, dahaiTargetPlayerDropDown, panel.SetDahai);
         for (var seat = 0; seat < editor.SeatCount; seat++)
             dealTo.Add(new Chip(Caption.Format(DebugTexts.SeatNumber, seat), StartTeHaiDebugActive[seat]));
 
@@ -115,10 +115,7 @@ internal sealed class GameDebugDialog : Dialog
         return
         [
             new FormRow(DebugTexts.OpenAllHands, new Toggle(changed: panel.Debug_TehaiAllOpen)),
-            new FormRow(
-                DebugTexts.TurnPause,
-                new Slider(GameDebugPanel.TimeInterbalValue, GameDebugPanel.SetTimeInterbal)
-            ),
+            new FormRow(DebugTexts.TurnPause, new Slider(panel.TimeInterbalValue, panel.SetTimeInterbal)),
             new FormRow(DebugTexts.StandIn, new Toggle(UserUseAi, panel.ChengeUseUserAi)),
             new FormRow(
                 DebugTexts.StandInLevel,

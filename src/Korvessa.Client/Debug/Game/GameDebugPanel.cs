@@ -2,11 +2,11 @@ using System.Collections;
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
-using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Table;
 using Korvessa.Cpu.Levels;
 using Korvessa.Engine.Input;
 using Korvessa.Rules;
+using Korvessa.Rules.Settings;
 using Korvessa.Rules.Tiles;
 using static Korvessa.Client.Debug.MahjongDebugManager;
 
@@ -41,9 +41,11 @@ public sealed class GameDebugPanel : Behaviour
     }
 
     /// <summary>A new editor of the forced start hands, for this game's seats and kinds.</summary>
-    internal static StartHandEditor NewEditor() => new(MahjongManager.IsSanmaMode, MahjongManager.PlayerCount);
+    internal StartHandEditor NewEditor() => new(Rules.IsSanma, Rules.PlayerCount);
 
-    private static int KindAt(int place) => HaiKindTable.For(MahjongManager.IsSanmaMode).HaiTypeList[place].Id;
+    private RuleValues Rules => director.ThisMatch.Rules;
+
+    private int KindAt(int place) => HaiKindTable.For(Rules.IsSanma).HaiTypeList[place].Id;
 
     /// <summary>The analyses, for the dialog's buttons. Those that think take frames, and print when they are done.</summary>
     internal AnalysisPrintouts Printouts => printouts;
@@ -103,11 +105,11 @@ public sealed class GameDebugPanel : Behaviour
     }
 
     /// <summary>Forces the seat's draws to a kind, given as a place in this game's list; null stops it.</summary>
-    public static void SetTsumo(int? place, int seat) =>
+    public void SetTsumo(int? place, int seat) =>
         (TsumoDebugID, TsumoTargetDebugID) = (place is { } at ? KindAt(at) : Off, seat);
 
     /// <summary>Forces the computer in the seat to discard a kind, given as a place in this game's list; null stops it.</summary>
-    public static void SetDahai(int? place, int seat) =>
+    public void SetDahai(int? place, int seat) =>
         (DaHaiSelectForceDebugID, DaHaiSelectForceTargetID) = (place is { } at ? KindAt(at) : Off, seat);
 
     public void Debug_TehaiAllOpen(bool value)
@@ -119,12 +121,12 @@ public sealed class GameDebugPanel : Behaviour
     }
 
     /// <summary>The pause between turns: 0 to 5 seconds for 0 to 1.</summary>
-    public static void SetTimeInterbal(float value) => MahjongManager.Session?.Pace = value * MostSecondsBetweenTurns;
+    public void SetTimeInterbal(float value) => director.ThisMatch.SetPace(value * MostSecondsBetweenTurns);
 
-    public static float TimeInterbalValue => MahjongManager.TimeInterval / MostSecondsBetweenTurns;
+    public float TimeInterbalValue => director.ThisMatch.Pace / MostSecondsBetweenTurns;
 
     /// <summary>From here on the hand is recorded and its seats decide live, even if it was being replayed.</summary>
-    public void ChengePlayModeDebugForce() => ReproductionManager.RecordInto(director.Hand.Table.Record);
+    public void ChengePlayModeDebugForce() => director.ThisMatch.RecordInto(director.Hand.Table.Record);
 
     /// <summary>Lets the computer play the user's seat, or gives it back, from the next decision on.</summary>
     public void ChengeUseUserAi(bool on)
@@ -155,8 +157,9 @@ public sealed class GameDebugPanel : Behaviour
 
     protected override void OnCreated()
     {
-        StartHandEditor.LoadStored(MahjongManager.IsSanmaMode, MahjongManager.PlayerCount);
-        if (ReproductionManager.IsPlaying || MahjongManager.RestartHalfwayMode)
+        var match = director.ThisMatch;
+        StartHandEditor.LoadStored(match.Rules.IsSanma, match.Rules.PlayerCount);
+        if (match.IsPlaying || match.CatchesUp)
             UserUseAi = false;
         director.View.Overlay.Add(corner);
         corner.Insert(0, new FPS { Align = Align.Center });

@@ -1,7 +1,6 @@
 using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Game.Resuming;
 using Korvessa.Client.Online.Friends;
-using Korvessa.Protocol.Web;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Settings;
 
@@ -30,16 +29,11 @@ public sealed record MatchContext
     /// <summary>The counters of the interrupted match that a resume goes on with.</summary>
     public RestartHalfwayData? Save { get; init; }
 
-    /// <summary>A friend room's own rules, and how many of its seats the computer takes.</summary>
+    /// <summary>A friend room's own rules.</summary>
     public FriendGameSettingData? FriendRules { get; init; }
-
-    public int? ComputerSeats { get; init; }
 
     /// <summary>The lesson that a tutorial plays.</summary>
     public LessonStart? Lesson { get; init; }
-
-    /// <summary>The server of an online match.</summary>
-    public Url? Server { get; init; }
 
     /// <summary>Whether the hub plays the other seats.</summary>
     public bool IsOnline => Kind is MatchKind.Ranked or MatchKind.FriendRoom;
@@ -78,14 +72,9 @@ public sealed record MatchContext
             Save = save,
         };
 
-    /// <summary>A match on the hub: in a friend room under its rules and computer seats, else a ranked one.</summary>
-    public static MatchContext Online(FriendGameSettingData? friendRules = null, int? computerSeats = null) =>
-        new()
-        {
-            Kind = friendRules is null ? MatchKind.Ranked : MatchKind.FriendRoom,
-            FriendRules = friendRules,
-            ComputerSeats = computerSeats,
-        };
+    /// <summary>A match on the hub: in a friend room under its rules, else a ranked one.</summary>
+    public static MatchContext Online(FriendGameSettingData? friendRules = null) =>
+        new() { Kind = friendRules is null ? MatchKind.Ranked : MatchKind.FriendRoom, FriendRules = friendRules };
 }
 
 /// <summary>Which lesson a tutorial plays.</summary>

@@ -1,4 +1,5 @@
 using Korvessa.Client.App.Settings;
+using Korvessa.Client.Game.Match;
 
 namespace Korvessa.Client.Game.Replays;
 
@@ -13,18 +14,19 @@ public sealed class ReplayBar : Row
     ];
 
     private readonly MahjongManager director;
+    private readonly MatchSession session;
     private readonly Button speed;
     private readonly Button hands;
     private int speedIndex = SettingManager.GetTimeInterval();
     private bool tehaiOpen;
 
-    public ReplayBar(MahjongManager director)
+    public ReplayBar(MahjongManager director, MatchSession session)
         : base(8)
     {
-        this.director = director;
+        (this.director, this.session) = (director, session);
         speed = Tool(GameTexts.SpeedMedium, Glyphs.FastForward, () => TimeInterbalChenge(1));
         hands = Tool(GameTexts.ShowHands, Glyphs.Eye, TehaiOpenChange);
-        hands.Active = ReproductionManager.Origin.IsOnlineTab;
+        hands.Active = session.Context.Origin.IsOnlineTab;
         var back = Tool(CommonTexts.Back, Glyphs.Back, ReproductionManager.Leave);
         back.TextSize = Theme.Strong.Size;
         Add([back, speed, hands]);
@@ -38,7 +40,7 @@ public sealed class ReplayBar : Row
         if (speedIndex < 0 || speedIndex >= Speeds.Length)
             speedIndex = 0;
         (speed.Caption, var pace) = Speeds[speedIndex];
-        MahjongManager.Session?.Pace = pace;
+        session.SetPace(pace);
         SettingManager.SetTimeInterval(speedIndex);
     }
 

@@ -20,10 +20,10 @@ public static class ReproductionManager
     /// <summary>Where the record of the match in play came from; the viewer that starts a replay tells it.</summary>
     public static ReplayOrigin Origin => MahjongManager.Session?.Context.Origin ?? NoOrigin;
 
-    public static bool IsPlaying => ReproductionManageType == ReproductionManageType.Play;
+    public static bool IsPlaying => MahjongManager.Session?.IsPlaying ?? true;
 
     /// <summary>A stored record is being watched, a lesson's included, rather than caught up with.</summary>
-    public static bool TVMode() => IsPlaying && !MahjongManager.RestartHalfwayMode;
+    public static bool TVMode() => MahjongManager.Session?.IsWatched ?? false;
 
     /// <summary>Reads a text into a new record. It checks the form only: replay it only if it is playable.</summary>
     /// <returns>0 on success, else the code of what is wrong.</returns>
@@ -31,7 +31,7 @@ public static class ReproductionManager
         (record = new()).SetStringFormat(text);
 
     /// <summary>Drops the record of the match in play.</summary>
-    public static void CreateRecordData() => MahjongManager.Session?.Record = new();
+    public static void CreateRecordData() => MahjongManager.Session?.DropRecord();
 
     /// <summary>Ends a replay, and returns to where it was chosen.</summary>
     public static void Leave()
@@ -47,13 +47,4 @@ public static class ReproductionManager
         Log.Info(Data.startYamaHaiOriginalIDList.Count > 0 ? Data.GetStringFormat() : "KyokuData is Empty!!");
 
     public static void LoadFailure() => new TempDialog().Open(CommonTexts.Notice, GameTexts.LoadFailure);
-
-    /// <summary>From here on the hand on the table is played live, and written into its own record.</summary>
-    internal static void RecordInto(ReproductionKyokuData record)
-    {
-        if (MahjongManager.Session is not { } session)
-            return;
-        session.Record = record;
-        session.Hand?.PlayLive();
-    }
 }

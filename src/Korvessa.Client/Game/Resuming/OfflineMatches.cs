@@ -14,9 +14,8 @@ public sealed class OfflineMatches(ClientServices services) : IOfflineMatches
 {
     public event Action? Abandoned;
 
-    /// <summary>The game that is set up is the plain offline match, live or being resumed.</summary>
-    internal static bool IsResumable =>
-        MahjongManager.OnlyCPUMode || MahjongManager.RestartHalfwayMode && !MahjongManager.OnlineMode;
+    /// <summary>The match is the plain offline match, live or being resumed.</summary>
+    internal static bool IsResumable(MatchSession match) => match.IsComputerOnly || match.CatchesUp && !match.IsOnline;
 
     public void SetUpNew() => MahjongManager.Initialize();
 
@@ -33,15 +32,16 @@ public sealed class OfflineMatches(ClientServices services) : IOfflineMatches
 
     public void EndWinningStreak() => Abandoned?.Invoke();
 
-    internal static void Save(HandFlow hand)
+    /// <summary>Saves the match at the hand on its table, so that the title can offer to resume it.</summary>
+    internal static void Save(MatchSession match, HandFlow hand)
     {
         // While the hand is still being caught up with, the record being played is the longer one.
-        var record = ReproductionManager.IsPlaying ? ReproductionManager.Data : hand.Table.Record;
+        var record = match.IsPlaying ? match.Record : hand.Table.Record;
         SaveData.RestartHalfwayData = new RestartHalfwayData(record.GetStringFormat())
         {
             RenchanOyaCount = hand.Table.RenchanOyaCount,
-            Tally = MahjongManager.Tally,
-            Ver = MahjongManager.RestartHalfwayVer,
+            Tally = match.Tally,
+            Ver = match.RestartHalfwayVer,
         }.ConvertStrings();
     }
 

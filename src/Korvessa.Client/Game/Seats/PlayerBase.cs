@@ -1,5 +1,5 @@
 using System.Collections;
-using Korvessa.Client.Game.Replays;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Table.Results;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules.Match;
@@ -11,7 +11,9 @@ namespace Korvessa.Client.Game.Seats;
 /// Whoever decides for one seat during one hand. Each question is answered from the record while one is being played,
 /// else by the match server in an online game, else by the subclass; any number of frames after it was asked.
 /// </summary>
-public abstract class PlayerBase(MahjongManager director, SeatState state, SeatProfile profile) : Behaviour
+/// <param name="session">The match that the hand belongs to.</param>
+public abstract class PlayerBase(MahjongManager director, MatchSession session, SeatState state, SeatProfile profile)
+    : Behaviour
 {
     private Relay? relay;
     private ConnectType? connection;
@@ -24,13 +26,16 @@ public abstract class PlayerBase(MahjongManager director, SeatState state, SeatP
 
     protected MahjongManager Director => director;
 
+    /// <summary>The match that the hand belongs to.</summary>
+    protected MatchSession Session => session;
+
     /// <summary>An online player's connection as last reported.</summary>
     public ConnectType? GetConnectType() => connection;
 
     /// <param name="activeRuder">The server plays on for those who are away.</param>
     public void OnlineUserStateChenge(ConnectType connectType, bool activeRuder)
     {
-        if (!MahjongManager.OnlineMode || connection == connectType)
+        if (!session.IsOnline || connection == connectType)
             return;
         connection = connectType;
         director.View.PlateOf(Index).OnlineUserStateChenge(connectType, activeRuder);
@@ -43,7 +48,7 @@ public abstract class PlayerBase(MahjongManager director, SeatState state, SeatP
     /// <summary>The table has been laid out; nothing is dealt yet.</summary>
     internal virtual void Setup()
     {
-        if (MahjongManager.OnlineMode || ReproductionManager.TVMode() && ReproductionManager.Origin.IsOnlineTab)
+        if (session.IsOnline || session.IsWatched && session.Context.Origin.IsOnlineTab)
             director.View.PlateOf(Index).SetUp(Profile);
     }
 
@@ -72,9 +77,9 @@ public abstract class PlayerBase(MahjongManager director, SeatState state, SeatP
     /// <summary>Gives a recorded answer after the replay's pause, and after any page that a lesson has for the step.</summary>
     private IEnumerator PeproductionJudgeWait(Question question, ReproductionAction recorded)
     {
-        var isAtOnce = question.Kind is QuestionKind.Ron or QuestionKind.Stop && !MahjongManager.TutorialMode;
-        if (!isAtOnce && MahjongManager.TimeInterval > 0)
-            yield return Wait.RealSeconds(MahjongManager.TimeInterval);
+        var isAtOnce = question.Kind is QuestionKind.Ron or QuestionKind.Stop && !session.IsTutorial;
+        if (!isAtOnce && session.Pace > 0)
+            yield return Wait.RealSeconds(session.Pace);
         if (director.Tutorial is { } lesson)
             yield return Wait.While(() => lesson.FlowWait(question.Step) || lesson.NextTutorialGoing);
         director.Hand.Answer(recorded);

@@ -28,8 +28,10 @@ public sealed class Relay(IOnlineTable online, HandFlow hand)
     private ReproductionAction? arrived;
 
     /// <summary>
-    /// Waits for the server's answer and gives the hand a legal one, whatever arrives. The user may meanwhile close the
-    /// question by declaring, cancelling or passing; what has arrived by then answers the question that follows.
+    /// Waits for the server's answer and gives it to the hand. One that the hand cannot take shows that this table is
+    /// out of step with the server's: the table is put right from the server, or, where it cannot be, goes on with a
+    /// legal stand-in. The user may meanwhile close the question by declaring, cancelling or passing; what has arrived
+    /// by then answers the question that follows.
     /// </summary>
     internal IEnumerator Answer(Question question)
     {
@@ -57,7 +59,10 @@ public sealed class Relay(IOnlineTable online, HandFlow hand)
         arrived = null;
         if (TypesFor(question.Kind) == AfterNakiActionType)
             Log.Info("OnlineAfterJudgeWait" + relayed.actionType);
-        hand.Answer(IsUsable(relayed, question) ? relayed : Substitute(relayed, question));
+        if (IsUsable(relayed, question))
+            hand.Answer(relayed);
+        else if (Substitute(relayed, question) is var standIn && !online.PutRight())
+            hand.Answer(standIn);
     }
 
     private static IReadOnlyList<NakiType> TypesFor(QuestionKind kind) =>
@@ -74,6 +79,7 @@ public sealed class Relay(IOnlineTable online, HandFlow hand)
 
     private bool IsOpen(Question question) => hand.OpenQuestions.Contains(question);
 
+    /// <summary>A legal answer in place of one that the hand cannot take, and the log line that tells of it.</summary>
     private ReproductionAction Substitute(ReproductionAction relayed, Question question)
     {
         var type = relayed.actionType;

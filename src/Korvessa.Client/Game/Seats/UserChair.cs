@@ -1,4 +1,4 @@
-using Korvessa.Client.Game.Replays;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Game.UserSeat;
 using Korvessa.Client.Net.Settings;
 using Korvessa.Client.Table.Results;
@@ -9,17 +9,17 @@ using Korvessa.Rules.Records;
 namespace Korvessa.Client.Game.Seats;
 
 /// <summary>The seat from which the table is seen. Its live questions, and a lesson's, go to the <see cref="Player"/>.</summary>
-public sealed class UserChair(MahjongManager director, SeatState state, SeatProfile profile)
-    : PlayerBase(director, state, profile),
+public sealed class UserChair(MahjongManager director, MatchSession session, SeatState state, SeatProfile profile)
+    : PlayerBase(director, session, state, profile),
         IUserSeatHost
 {
     public Player Player { get; private set; } = null!;
 
-    bool IUserSeatHost.IsLive => !ReproductionManager.IsPlaying;
+    bool IUserSeatHost.IsLive => !Session.IsPlaying;
 
     bool IUserSeatHost.KyokuEnd => Director.KyokuEnd;
 
-    float IUserSeatHost.TimeInterval => MahjongManager.TimeInterval;
+    float IUserSeatHost.TimeInterval => Session.Pace;
 
     AIParameterTable IUserSeatHost.Levels => General.CpuLevels;
 
@@ -27,7 +27,7 @@ public sealed class UserChair(MahjongManager director, SeatState state, SeatProf
 
     ITutorialScript? IUserSeatHost.Tutorial => Director.Tutorial;
 
-    void IUserSeatHost.Trace(string line) => MahjongManager.Trace(line);
+    void IUserSeatHost.Trace(string line) => Session.AddTrace(line);
 
     internal override void Setup()
     {

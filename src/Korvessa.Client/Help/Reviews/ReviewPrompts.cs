@@ -1,7 +1,6 @@
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
-using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Net.Settings;
 using Korvessa.Rules.Match;
 
@@ -17,9 +16,9 @@ public static class ReviewPrompts
     {
         app.Table.MatchEnded += (director, standings) =>
         {
-            if (ReproductionManager.IsPlaying)
+            if (director.ThisMatch.IsPlaying)
                 return;
-            var placing = 1 + standings.ToList().FindIndex(standing => standing.Seat == MahjongManager.UserIndex);
+            var placing = 1 + standings.ToList().FindIndex(standing => standing.Seat == director.ThisMatch.UserIndex);
             if (RateCheck(0, placing, out var asked) && asked is not null)
                 AskWhenSettled(director, asked);
         };

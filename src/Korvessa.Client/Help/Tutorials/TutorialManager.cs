@@ -2,6 +2,7 @@ using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Settings.FirstRun;
+using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
@@ -254,7 +255,7 @@ public sealed class TutorialManager : Node, ITutorialGuide
 
     public void ReturnSetting()
     {
-        SettingScreen.OpenTutorialListManager = true;
+        ShellRun.Current.OpenTutorialList = true;
         Leave(MahjongManager.Setting);
     }
 
@@ -285,7 +286,7 @@ public sealed class TutorialManager : Node, ITutorialGuide
     private static void RestoreSpeed()
     {
         Clock.TimeScale = 1;
-        MahjongManager.Session?.Pace = MahjongManager.TimeIntervalDefault;
+        MahjongManager.Session?.SetPace(MahjongManager.TimeIntervalDefault);
     }
 
     private void Leave(Action go)

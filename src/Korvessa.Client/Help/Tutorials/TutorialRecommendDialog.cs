@@ -17,6 +17,8 @@ public sealed class TutorialRecommendDialog : Dialog
 {
     public const string TutorialRecommendKey = "TutorialRecommendDialog.TutorialRecommend";
 
+    private ServerSettings? awaited;
+
     public TutorialRecommendDialog()
         : base(TutorialTexts.RecommendTitle)
     {
@@ -31,19 +33,18 @@ public sealed class TutorialRecommendDialog : Dialog
         ]);
     }
 
-    internal static void Compose(ClientApp app) =>
-        app.Title.Opened += title =>
-        {
-            var dialog = title.AddPart(new TutorialRecommendDialog());
-            General.OnLoaded += dialog.TutorialRecommend;
-        };
+    internal static void Compose(ClientApp app)
+    {
+        var settings = app.Services.Get<ServerSettings>();
+        app.Title.Opened += title => title.AddPart(new TutorialRecommendDialog()).AwaitSettings(settings);
+    }
 
     /// <summary>The player declines: the lessons count as seen.</summary>
     public static void SkipTutorialProgress() => TutorialManager.SkipTutorialProgress();
 
     public void TutorialRecommend(General general)
     {
-        General.OnLoaded -= TutorialRecommend;
+        StopListening();
         if (IsDestroyed)
             return;
         if (
@@ -62,7 +63,17 @@ public sealed class TutorialRecommendDialog : Dialog
             Progression.Shops.ShopGuidanceDialog.Check();
     }
 
-    protected override void OnDestroyed() => General.OnLoaded -= TutorialRecommend;
+    protected override void OnDestroyed() => StopListening();
+
+    /// <summary>Decides once the run's settings have come, or at once if they already have.</summary>
+    private void AwaitSettings(ServerSettings settings) => (awaited = settings).Loaded += TutorialRecommend;
+
+    private void StopListening()
+    {
+        if (awaited is not null)
+            awaited.Loaded -= TutorialRecommend;
+        awaited = null;
+    }
 
     private static void Accept() => TutorialManager.TutorialStart(0);
 }

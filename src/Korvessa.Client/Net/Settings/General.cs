@@ -20,18 +20,6 @@ public sealed class General
     /// <summary>A load under way starts from the defaults, except for the tunables that the last load brought.</summary>
     internal General(General last) => (BannedDevices, Cpu) = (last.BannedDevices, last.Cpu);
 
-    /// <summary>Raised after each load, good or failed. Once any reply has come, a new listener is also called at once.</summary>
-    public static event Action<General>? OnLoaded
-    {
-        add => ServerSettings.Running.Loaded += value;
-        remove
-        {
-            // A screen that closes with the run has no run left to stop listening to.
-            if (ClientHost.Current?.App.Services.Find<ServerSettings>() is { } settings)
-                settings.Loaded -= value;
-        }
-    }
-
     /// <summary>The devices that may not join online matches.</summary>
     public static IReadOnlyList<string> BanDeviceUniqueIdentifier => Get().BannedDevices;
 

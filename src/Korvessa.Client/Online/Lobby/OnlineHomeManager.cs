@@ -96,7 +96,7 @@ public sealed class OnlineHomeManager : Node
 
         var (isComeback, isTicket, isInce) = (SaveData.RoomIdSave.Length > 0, true, false);
         // A payment whose reply comes while this one is under way leaves a newer balance than this reply's.
-        var reportCoin = SaveData.ReportedCoin();
+        var reportCoin = AccountState.Current.ReportedCoin();
         new GetOnlineRequest(isComeback, isTicket, isInce).Post(reply => Receive(reply, reportCoin, result));
     }
 

@@ -131,6 +131,22 @@ public sealed partial class OnlineGameManager : Node, IOnlineTable
 
     public bool HasPassedOver(Question question) => Inbox.HasPassedOver(question);
 
+    /// <summary>
+    /// Deals the hand again, as the server has it, while the server still plays it. Once it has sent its record of the
+    /// hand's end, that record is laid over this table instead.
+    /// </summary>
+    public bool PutRight()
+    {
+        var shown = director.Hand.Table.Record;
+        var hand = (shown.ba, shown.kyoku, shown.honba);
+        if (exit.IsShown || refereeRecord is not null || OnlineMatchNotes.Current.PutRight == hand)
+            return false;
+        OnlineMatchNotes.Current.PutRight = hand;
+        Note($"PutRight {Inbox.Progress}");
+        MahjongManager.Retry();
+        return true;
+    }
+
     public void TakeRefereeRecord(ReproductionKyokuData shown)
     {
         if (refereeRecord is not { } truth)

@@ -2,6 +2,7 @@ using Korvessa.Client.App;
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Game.Match;
 using Korvessa.Client.Table.Controls;
+using Korvessa.Rules;
 
 namespace Korvessa.Client.Online.Matches;
 
@@ -19,6 +20,12 @@ public sealed class OnlineMatchNotes
 
     /// <summary>The room that the table was opened for, for defect reports.</summary>
     public string RoomId { get; set; } = "";
+
+    /// <summary>
+    /// The hand, by its round, number and counters, whose table has been dealt again because it went out of step with the
+    /// server. It is done once a hand: a server whose own copy does not fit either would otherwise deal it over and over.
+    /// </summary>
+    public (Fan Ba, int Kyoku, int Honba)? PutRight { get; set; }
 
     /// <summary>The user's time as the last hand gave it; the server's watch over a turn allows for it.</summary>
     public TurnClock Clock { get; set; } = LifeTimeGauge.DefaultClock;

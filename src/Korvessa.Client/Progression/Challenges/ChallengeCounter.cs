@@ -1,7 +1,7 @@
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
-using Korvessa.Client.Game.Replays;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Net.Backups;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Protocol.Progression;
@@ -15,7 +15,7 @@ namespace Korvessa.Client.Progression.Challenges;
 /// </summary>
 public static class ChallengeCounter
 {
-    private static bool IsRanked => MahjongManager.OnlineMode && !MahjongManager.FriendOnlineMode;
+    private static bool IsRanked(MatchSession match) => match.IsOnline && !match.IsFriendRoom;
 
     internal static void Compose(ClientApp app)
     {
@@ -26,9 +26,9 @@ public static class ChallengeCounter
         );
         app.Lobby.RankedMatchDecided += _ => CountStart();
         app.Table.HandSettled += (director, result) =>
-            CountHand(result, director.Hand.Table.Seats[MahjongManager.UserIndex]);
-        app.Table.MatchEnded += (_, standings) =>
-            CountMatch(standings.First(standing => standing.Seat == MahjongManager.UserIndex));
+            CountHand(director.ThisMatch, result, director.Hand.Table.Seats[director.ThisMatch.UserIndex]);
+        app.Table.MatchEnded += (director, standings) =>
+            CountMatch(director.ThisMatch, standings.First(standing => standing.Seat == director.ThisMatch.UserIndex));
     }
 
     public static void CountStart()
@@ -45,9 +45,9 @@ public static class ChallengeCounter
         );
     }
 
-    public static void CountHand(HandResult result, SeatState seat)
+    public static void CountHand(MatchSession match, HandResult result, SeatState seat)
     {
-        if (!IsRanked || ReproductionManager.IsPlaying)
+        if (!IsRanked(match) || match.IsPlaying)
             return;
         if (ChallengeRules.HasDealtIn(result, seat.Index))
             SaveData.DailyChallengeHoujuFlag = true;
@@ -55,9 +55,9 @@ public static class ChallengeCounter
     }
 
     /// <summary>Counts while a record is played back too: a player who comes back sees the match's end only that way.</summary>
-    public static void CountMatch(Standing standing)
+    public static void CountMatch(MatchSession match, Standing standing)
     {
-        if (!IsRanked)
+        if (!IsRanked(match))
             return;
         Count(
             (challenge, data) =>

@@ -32,7 +32,8 @@ public sealed class LoginBonusManager(bool asksOnStart) : Behaviour, ILoginBonus
         if (j is null)
             return;
         Init(j.loginBonusList, j.todayBonus, j.loginCount, j.coin, j.bonus);
-        (SaveData.UserIcon, SaveData.Coin, SaveData.TwitterRest, SaveData.UserDegree) = (
+        var account = AccountState.Current;
+        (account.UserIcon, account.Coin, account.TwitterRest, account.UserDegree) = (
             j.icon,
             j.coin,
             j.twitterRest,

@@ -2,7 +2,7 @@ using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Title;
-using Korvessa.Client.Game;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Net.Backups;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Protocol.Accounts;
@@ -16,9 +16,7 @@ namespace Korvessa.Client.Progression.Diaries;
 /// <summary>Listens to the rest of the game on the diary's behalf.</summary>
 public static class DiaryKeeper
 {
-    private static GameMode Mode => MahjongManager.OnlineMode ? GameMode.FreeGame : GameMode.CpuGame;
-
-    private static GameType Length => MahjongManager.Rules.GameType;
+    private static GameMode ModeOf(MatchSession match) => match.IsOnline ? GameMode.FreeGame : GameMode.CpuGame;
 
     internal static void Compose(ClientApp app)
     {
@@ -28,9 +26,9 @@ public static class DiaryKeeper
         app.Title.Leaving += NoteLeaving;
         app.Lobby.Entering += () => DiaryEvents.SaveStartDate(GameMode.FreeGame, DiaryData.Now);
         app.Lobby.RankedMatchDecided += length => DiaryEvents.AddGameCount(GameMode.FreeGame, length);
-        app.Table.HandStarted += _ => NoteEvent();
-        app.Table.HandSettled += (_, result) => NoteWin(result);
-        app.Table.MatchEnded += (_, standings) => NoteMatch(app.Progression, standings);
+        app.Table.HandStarted += director => NoteEvent(director.ThisMatch);
+        app.Table.HandSettled += (director, result) => NoteWin(director.ThisMatch, result);
+        app.Table.MatchEnded += (director, standings) => NoteMatch(director.ThisMatch, app.Progression, standings);
     }
 
     private static void NoteLogin(UserDto user)
@@ -46,43 +44,42 @@ public static class DiaryKeeper
             DiaryEvents.SaveStartDate(GameMode.CpuGame, DiaryData.Now);
     }
 
-    private static void NoteEvent()
+    private static void NoteEvent(MatchSession match)
     {
-        if (
-            MahjongManager.DiarySaveActive
-            && MahjongManager.OnlineMode
-            && OnlineHomeManager.OnlineJsonData?.Get(Length) is { } lobby
-        )
-            DiaryEvents.SaveSpecialRanking(GameMode.FreeGame, Length, lobby.eventId);
+        var length = match.Rules.GameType;
+        if (match.CountsForDiary && match.IsOnline && OnlineHomeManager.OnlineJsonData?.Get(length) is { } lobby)
+            DiaryEvents.SaveSpecialRanking(GameMode.FreeGame, length, lobby.eventId);
     }
 
-    private static void NoteWin(HandResult result)
+    private static void NoteWin(MatchSession match, HandResult result)
     {
         if (
-            !MahjongManager.DiarySaveActive
-            || result.Wins.FirstOrDefault(win => win.Seat == MahjongManager.UserIndex) is not { Tensu: var tensu }
+            !match.CountsForDiary
+            || result.Wins.FirstOrDefault(win => win.Seat == match.UserIndex) is not { Tensu: var tensu }
         )
             return;
+        var (mode, length) = (ModeOf(match), match.Rules.GameType);
         if (tensu.ManganType == ManganType.KazoeYakuman)
-            DiaryEvents.SaveKazoeYakuman(Mode, Length);
+            DiaryEvents.SaveKazoeYakuman(mode, length);
         foreach (var yakuman in tensu.MatchiYakuList.OfType<YakuManBase>())
-            DiaryEvents.SaveYakuman(Mode, Length, yakuman.YakuName);
+            DiaryEvents.SaveYakuman(mode, length, yakuman.YakuName);
     }
 
     /// <summary>A ranked match was counted when it began, so that leaving it counts too.</summary>
-    private static void NoteMatch(ProgressionEvents events, IReadOnlyList<Standing> standings)
+    private static void NoteMatch(MatchSession match, ProgressionEvents events, IReadOnlyList<Standing> standings)
     {
-        if (!MahjongManager.DiarySaveActive)
+        if (!match.CountsForDiary)
             return;
-        if (!MahjongManager.OnlineMode)
+        var length = match.Rules.GameType;
+        if (!match.IsOnline)
         {
-            DiaryEvents.AddGameCount(GameMode.CpuGame, Length);
+            DiaryEvents.AddGameCount(GameMode.CpuGame, length);
             return;
         }
 
-        var best = DiaryData.GetMaxTensu(GameMode.FreeGame, Length);
-        var score = standings.First(standing => standing.Seat == MahjongManager.UserIndex).PointWithUma;
-        if (DiaryEvents.SaveMaxTensu(GameMode.FreeGame, Length, score))
+        var best = DiaryData.GetMaxTensu(GameMode.FreeGame, length);
+        var score = standings.First(standing => standing.Seat == match.UserIndex).PointWithUma;
+        if (DiaryEvents.SaveMaxTensu(GameMode.FreeGame, length, score))
             events.RaiseBestScoreBeaten(best, score);
     }
 }

@@ -17,13 +17,13 @@ public static class Balances
         switch (kind)
         {
             case RewardType.Coin:
-                SaveData.Coin += amount;
+                AccountState.Current.Coin += amount;
                 break;
             case RewardType.IconPoint:
-                SaveData.IconPoint += amount;
+                AccountState.Current.IconPoint += amount;
                 break;
             case RewardType.DegreePoint:
-                SaveData.DegreePoint += amount;
+                AccountState.Current.DegreePoint += amount;
                 break;
             case RewardType.FreeTimeTicket or RewardType.TPUpTimeTicket:
                 ExtendTime(kind, TimeSpan.FromSeconds(amount));

@@ -27,7 +27,7 @@ public sealed class DegreeCatalogue
                 return;
             }
 
-            SaveData.DegreePoint = reply.degreePoint;
+            AccountState.Current.DegreePoint = reply.degreePoint;
             success(reply);
         });
 
@@ -36,7 +36,7 @@ public sealed class DegreeCatalogue
         new SetDegreeRequest(id).Post(reply =>
         {
             if (reply is not null)
-                SaveData.UserDegree = id;
+                AccountState.Current.UserDegree = id;
             result(reply is not null);
         });
 

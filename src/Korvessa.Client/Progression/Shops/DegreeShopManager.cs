@@ -6,30 +6,24 @@ using Korvessa.Client.Net;
 using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Shops;
 using Korvessa.Protocol.Web;
-using static Korvessa.Client.Progression.Shops.ShopSearch;
 
 namespace Korvessa.Client.Progression.Shops;
 
 /// <summary>The title shop: one list of titles from the <see cref="DegreeCatalogue"/>, with buying and wearing.</summary>
-public sealed class DegreeShopManager : Node
+public sealed class DegreeShopManager : ShopScreen
 {
-    private readonly Page page;
-    private readonly ShopSearch shopSearch = new();
     private readonly Grid content = new(columns: 2, spacing: 10) { Padding = (Theme.Gutter, 10, Theme.Gutter, 16) };
-    private readonly ListStatus status = new();
     private readonly ShopWallet wallet = new(RewardType.DegreePoint);
-    private readonly Button toIcons;
     private readonly List<DegreeShopNode> nodeList = [];
-    private List<SearchType> searchTypes = [];
 
     public DegreeShopManager()
+        : base(ShopTexts.TitleShop, ShopTexts.IconShop)
     {
         Stage.SetSingle(this);
-        (page, toIcons) = ShopPage.Create(ShopTexts.TitleShop, Close, ShopTexts.IconShop, Icon, DebugIconAddTest);
         var list = new Node { Grow = 1 };
-        list.Add([new ScrollView(content), status]);
-        page.Add([wallet, shopSearch, list]);
-        Add(page);
+        list.Add([new ScrollView(content), Status]);
+        Page.Add([wallet, Search, list]);
+        Add(Page);
     }
 
     /// <summary>The title shop of the scene on show, while it is.</summary>
@@ -40,55 +34,22 @@ public sealed class DegreeShopManager : Node
     /// <summary>The icon shop of the same scene.</summary>
     public IconShopManager? IconShop { get; set; }
 
-    public bool IsOpen => page.Active;
+    protected override ShopScreen? Other => IconShop;
+
+    protected override bool IsLoaded => Catalogue.Json is not null;
 
     /// <summary>The titles as the list shows them, in order.</summary>
-    public List<(MstDegreeDto Title, NodeState State)> Listed() => Catalogue.Listed(searchTypes);
-
-    public void Open()
-    {
-        // Over whatever opened it, a profile dialog included.
-        Stage.Scene.AddPart(this);
-        page.Active = true;
-        searchTypes = shopSearch.SetUp(changed =>
-        {
-            searchTypes = changed;
-            SetUp();
-        });
-        toIcons.Active = IconShop is not null;
-        if (Catalogue.Json is not null)
-        {
-            SetUp();
-            return;
-        }
-
-        status.ShowLoading();
-        LoadEffect.Show();
-        DegreeCatalogue.GetDegreeList(
-            json =>
-            {
-                LoadEffect.Close();
-                Catalogue.Keep(json);
-                SetUp();
-            },
-            () =>
-            {
-                LoadEffect.Close();
-                status.ShowFailed(null);
-                ShowError(ShopTexts.Failed);
-            }
-        );
-    }
+    public List<(MstDegreeDto Title, NodeState State)> Listed() => Catalogue.Listed(SearchTypes);
 
     /// <summary>Hides the shop; when the icon shop handed over to it, that shop's errand goes on.</summary>
-    public void Close()
+    public override void Close()
     {
-        page.Active = false;
+        Page.Active = false;
         IconShop?.TitlesClosed();
     }
 
     /// <summary>Rebuilds the list from the kept reply, reusing the cells made so far.</summary>
-    public void SetUp()
+    public override void SetUp()
     {
         if (Catalogue.Json?.degreeList is null)
             return;
@@ -107,10 +68,7 @@ public sealed class DegreeShopManager : Node
             nodeList[index].Active = true;
         }
 
-        if (listed.Count == 0)
-            status.ShowEmpty(ShopTexts.NothingMatches, Glyphs.Filter);
-        else
-            status.Hide();
+        ShowCount(listed.Count);
     }
 
     public void RefreshNode() => nodeList.ForEach(node => node.Active = false);
@@ -127,32 +85,37 @@ public sealed class DegreeShopManager : Node
     }
 
     /// <summary>For the developer: two dozen made-up titles, each needing the one before, to see a long list.</summary>
-    public void DebugIconAddTest()
+    public override void DebugIconAddTest()
     {
         if (Catalogue.Json?.degreeList is not { } titles)
             return;
-        const int First = 173;
         int[] prices = [100, 300, 500, 1000];
-        for (var index = 0; index < 24; index++)
-        {
-            var pattern = index % 4;
-            titles.Add(
-                new MstDegreeDto
+        titles.AddRange(
+            MadeUp(first: 173)
+                .Select(made => new MstDegreeDto
                 {
-                    id = First + index,
-                    sort_id = First + index,
+                    id = made.Id,
+                    sort_id = made.Id,
                     ver = ApplicationExtensions.Version,
-                    color = pattern,
-                    category = pattern == 0 ? DegreeCategory.DegreePoint : DegreeCategory.HaveDegree,
-                    need = pattern == 0 ? 0 : First + index - 1,
-                    buy = prices[pattern],
-                }
-            );
-        }
-
-        page.Active = false;
+                    color = made.Pattern,
+                    category = made.Pattern == 0 ? DegreeCategory.DegreePoint : DegreeCategory.HaveDegree,
+                    need = made.Pattern == 0 ? 0 : made.Id - 1,
+                    buy = prices[made.Pattern],
+                })
+        );
+        Page.Active = false;
         Open();
     }
+
+    protected override void Load(Action loaded, Action failed) =>
+        DegreeCatalogue.GetDegreeList(
+            json =>
+            {
+                Catalogue.Keep(json);
+                loaded();
+            },
+            failed
+        );
 
     protected override void OnUpdate() => wallet.Show(SaveData.DegreePoint);
 
@@ -208,22 +171,11 @@ public sealed class DegreeShopManager : Node
 
             Catalogue.Bought(reply.bitList);
             TempDialog.Show(ShopTexts.TitleShop, ShopTexts.Bought);
-            SaveData.DegreePoint -= Math.Max(0, title.buy);
+            AccountState.Current.DegreePoint -= Math.Max(0, title.buy);
             SetUp();
         });
     }
 
     private void SetDegreeRequest(MstDegreeDto title) =>
         ShopDialogs.Wear(DegreeCatalogue.SetDegree, title.id, SetUp, ShowError);
-
-    private void ShowError(string key) =>
-        TempDialog.Show(ShopTexts.TitleShop, key, key == ShopTexts.Failed ? Close : null);
-
-    private void Icon()
-    {
-        if (IconShop is null)
-            return;
-        page.Active = false;
-        IconShop.Open();
-    }
 }

@@ -105,7 +105,7 @@ public sealed class IconCatalogue
                 return;
             }
 
-            SaveData.IconPoint = reply.iconPoint;
+            AccountState.Current.IconPoint = reply.iconPoint;
             foreach (var icon in reply.iconList ?? [])
                 icon.category = icon.category switch
                 {
@@ -121,7 +121,7 @@ public sealed class IconCatalogue
         new SetIconRequest(id).Post(reply =>
         {
             if (reply is not null)
-                SaveData.UserIcon = id;
+                AccountState.Current.UserIcon = id;
             result(reply is not null);
         });
 

@@ -7,7 +7,6 @@ using Korvessa.Client.Ui.Scrolls;
 using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Shops;
 using Korvessa.Protocol.Web;
-using static Korvessa.Client.Progression.Shops.ShopSearch;
 
 namespace Korvessa.Client.Progression.Shops;
 
@@ -15,25 +14,20 @@ namespace Korvessa.Client.Progression.Shops;
 /// The icon shop: three tabs of icons from the <see cref="IconCatalogue"/>, with the free pick offered on the way into
 /// online play, buying and wearing.
 /// </summary>
-public sealed class IconShopManager : Node
+public sealed class IconShopManager : ShopScreen
 {
     public const string IconFreeSave = "IconFreeSave";
 
-    private readonly Page page;
     private readonly Tabs tabs;
-    private readonly ShopSearch shopSearch = new();
     private readonly InfiniteScroll<IconShopRow> scroll;
-    private readonly ListStatus status = new();
     private readonly ShopWallet wallet = new(RewardType.Coin, RewardType.IconPoint);
-    private readonly Button toTitles;
     private List<(MstIconDto Icon, NodeState State)> datas = [];
-    private List<SearchType> searchTypes = [];
     private Action<bool>? finishAction;
 
     public IconShopManager()
+        : base(ShopTexts.IconShop, ShopTexts.TitleShop)
     {
         Stage.SetSingle(this);
-        (page, toTitles) = ShopPage.Create(ShopTexts.IconShop, Close, ShopTexts.TitleShop, Degree, DebugIconAddTest);
         tabs = new Tabs([ShopTexts.BasicTab, ShopTexts.FeatTab, ShopTexts.PointTab], changed: TabChenge);
         scroll = new InfiniteScroll<IconShopRow>(
             () => new IconShopRow(SelectIcon),
@@ -44,10 +38,10 @@ public sealed class IconShopManager : Node
             EndPadding = (10, 16),
         };
         var list = new Node { Grow = 1 };
-        list.Add([scroll, status]);
-        page.Add([wallet, tabs, shopSearch, list]);
-        page.Add(new ShopVideoOffer());
-        Add(page);
+        list.Add([scroll, Status]);
+        Page.Add([wallet, tabs, Search, list]);
+        Page.Add(new ShopVideoOffer());
+        Add(Page);
     }
 
     /// <summary>The icon shop of the scene on show, while it is.</summary>
@@ -71,51 +65,16 @@ public sealed class IconShopManager : Node
     /// <summary>The title shop of the same scene.</summary>
     public DegreeShopManager? DegreeShop { get; set; }
 
-    public bool IsOpen => page.Active;
+    protected override ShopScreen? Other => DegreeShop;
+
+    protected override bool IsLoaded => Catalogue.Json is not null;
 
     /// <summary>The icons of the current tab as the list shows them, in order.</summary>
-    public List<(MstIconDto Icon, NodeState State)> Listed() => Catalogue.Listed(Tab, searchTypes);
+    public List<(MstIconDto Icon, NodeState State)> Listed() => Catalogue.Listed(Tab, SearchTypes);
 
-    public void Open()
+    public override void Close()
     {
-        // Over whatever opened it, a profile dialog included.
-        Stage.Scene.AddPart(this);
-        page.Active = true;
-        searchTypes = shopSearch.SetUp(changed =>
-        {
-            searchTypes = changed;
-            SetUp();
-        });
-        toTitles.Active = DegreeShop is not null;
-        tabs.Selected = Tab;
-        if (Catalogue.Json is not null)
-        {
-            SetUp();
-            return;
-        }
-
-        status.ShowLoading();
-        LoadEffect.Show();
-        IconCatalogue.GetIconList(
-            json =>
-            {
-                LoadEffect.Close();
-                Catalogue.Keep(json, Tab);
-                SetUp();
-                ShowFreePickInfo();
-            },
-            () =>
-            {
-                LoadEffect.Close();
-                status.ShowFailed(null);
-                ShowError(ShopTexts.Failed);
-            }
-        );
-    }
-
-    public void Close()
-    {
-        page.Active = false;
+        Page.Active = false;
         var finish = finishAction;
         finishAction = null;
         finish?.Invoke(true);
@@ -127,7 +86,7 @@ public sealed class IconShopManager : Node
     /// </summary>
     public void TitlesClosed()
     {
-        if (!page.Active)
+        if (!Page.Active)
             Close();
     }
 
@@ -182,18 +141,14 @@ public sealed class IconShopManager : Node
         SetUp();
     }
 
-    /// <summary>Rebuilds the list from the kept reply.</summary>
-    public void SetUp()
+    public override void SetUp()
     {
         if (Catalogue.Json?.iconList is null)
             return;
-        shopSearch.Active = Tab == IconCatalogue.IconPointTab;
+        Search.Active = Tab == IconCatalogue.IconPointTab;
         datas = Listed();
         scroll.Create((datas.Count + IconShopRow.ContentCount - 1) / IconShopRow.ContentCount);
-        if (datas.Count == 0)
-            status.ShowEmpty(ShopTexts.NothingMatches, Glyphs.Filter);
-        else
-            status.Hide();
+        ShowCount(datas.Count);
     }
 
     public void SelectIcon(IconShopNode? node)
@@ -208,31 +163,39 @@ public sealed class IconShopManager : Node
     }
 
     /// <summary>For the developer: two dozen made-up icons with prices and requirements, to see a long list.</summary>
-    public void DebugIconAddTest()
+    public override void DebugIconAddTest()
     {
         if (Catalogue.Json?.iconList is not { } icons)
             return;
-        const int First = 429;
-        for (var index = 0; index < 24; index++)
-        {
-            var grade = index % 4;
-            icons.Add(
-                new MstIconDto
+        icons.AddRange(
+            MadeUp(first: 429)
+                .Select(made => new MstIconDto
                 {
-                    id = First + index,
-                    sort_id = First + index,
+                    id = made.Id,
+                    sort_id = made.Id,
                     ver = ApplicationExtensions.Version,
                     category = IconCategory.Special,
                     buy = 100,
-                    color = grade,
-                    original = grade == 0 ? 1 : IconCatalogue.IconPointTab,
-                }
-            );
-        }
-
+                    color = made.Pattern,
+                    original = made.Pattern == 0 ? 1 : IconCatalogue.IconPointTab,
+                })
+        );
         Close();
         Open();
     }
+
+    protected override void Opening() => tabs.Selected = Tab;
+
+    protected override void Load(Action loaded, Action failed) =>
+        IconCatalogue.GetIconList(
+            json =>
+            {
+                Catalogue.Keep(json, Tab);
+                loaded();
+                ShowFreePickInfo();
+            },
+            failed
+        );
 
     protected override void OnUpdate() => wallet.Show(SaveData.IsCoin ? SaveData.Coin : null, SaveData.IconPoint);
 
@@ -310,10 +273,11 @@ public sealed class IconShopManager : Node
                 return;
             }
 
+            var account = AccountState.Current;
             if (IconCatalogue.CurrencyOf(icon) == RewardType.IconPoint)
-                SaveData.IconPoint -= Math.Max(0, icon.buy);
+                account.IconPoint -= Math.Max(0, icon.buy);
             else
-                SaveData.Coin = Math.Max(0, SaveData.Coin - Math.Max(0, icon.buy));
+                account.Coin = Math.Max(0, account.Coin - Math.Max(0, icon.buy));
             SetUp();
         });
     }
@@ -328,18 +292,4 @@ public sealed class IconShopManager : Node
         };
 
     private void SetIconRequest(MstIconDto icon) => ShopDialogs.Wear(IconCatalogue.SetIcon, icon.id, SetUp, ShowError);
-
-    /// <summary>A failure to load or to wear closes the shop with its message; a refused purchase does not.</summary>
-    private void ShowError(string key) =>
-        TempDialog.Show(ShopTexts.IconShop, key, key == ShopTexts.Failed ? ErrorReturnCheck : null);
-
-    private void ErrorReturnCheck() => Close();
-
-    private void Degree()
-    {
-        if (DegreeShop is null)
-            return;
-        page.Active = false;
-        DegreeShop.Open();
-    }
 }

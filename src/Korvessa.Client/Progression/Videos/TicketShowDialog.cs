@@ -69,7 +69,7 @@ public sealed class TicketShowDialog : Dialog
     {
         coinObjects.Active = reply.getCoin > 0;
         coinsGained.Text = NumberText.Amount(reply.getCoin);
-        SaveData.Coin = reply.coin;
+        AccountState.Current.Coin = reply.coin;
         coinBalance.Text = NumberText.Whole(SaveData.Coin);
     }
 

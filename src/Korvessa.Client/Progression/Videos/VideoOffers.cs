@@ -1,7 +1,7 @@
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
-using Korvessa.Client.Game.Replays;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Progression.Shops;
 using Korvessa.Protocol.Economy;
 using Korvessa.Rules.Match;
@@ -15,11 +15,8 @@ public static class VideoOffers
     /// <summary>The preference that is 1 once the video table has come at least once on this installation.</summary>
     public const string MstVideoLoadInitKey = "MstVideoLoadInitKey";
 
-    private static bool IsOfflineGame =>
-        !MahjongManager.OnlineMode
-        && !MahjongManager.OnlineMatchingWaitMode
-        && !MahjongManager.TutorialMode
-        && !ReproductionManager.IsPlaying;
+    private static bool IsOfflineGame(MatchSession match) =>
+        !match.IsOnline && !match.IsWaitingGame && !match.IsTutorial && !match.IsPlaying;
 
     internal static void Compose(ClientApp app)
     {
@@ -42,12 +39,17 @@ public static class VideoOffers
     /// <summary>Once the final results are all there, asks what the place earned, and then offers a video.</summary>
     private static void OfferAfterGame(MahjongManager director, IReadOnlyList<Standing> standings)
     {
-        if (!IsOfflineGame || TicketVideoManager.TicketJson is null || director.Results?.Seisan is not { } seisan)
+        var match = director.ThisMatch;
+        if (
+            !IsOfflineGame(match)
+            || TicketVideoManager.TicketJson is null
+            || director.Results?.Seisan is not { } seisan
+        )
             return;
-        var rank = standings.First(standing => standing.Seat == MahjongManager.UserIndex).Rank;
+        var rank = standings.First(standing => standing.Seat == match.UserIndex).Rank;
         var videos = director.Add(new TicketVideoManager(seisan, isGameScreen: true));
         videos.SetUserRank(rank);
-        var tofuMode = MahjongManager.TofuMode;
+        var tofuMode = match.Rules.IsTonpu;
         var isAsked = false;
         seisan.Revealed += () =>
         {

@@ -112,7 +112,11 @@ public sealed class PaifuTvManager : Column
 
     public static void SetSaw(string key) => Store.SetInt(key, 1);
 
-    protected override void OnCreated() => GetPaifuPicUpReceive();
+    protected override void OnCreated()
+    {
+        PaifuTvNode.Rehearse();
+        GetPaifuPicUpReceive();
+    }
 
     public void TabChenge(TvTabType type)
     {
@@ -217,41 +221,37 @@ public sealed class PaifuTvManager : Column
     }
 
     /// <summary>
-    /// Builds the list from the rows whose records the rules play through. Reading and playing them is done away from
-    /// the main thread, and the rows are then set up a few in each frame.
+    /// Builds the list from the rows whose records the rules play through. Reading and playing them, and choosing the
+    /// rows, is done away from the main thread, and the rows are then set up a few in each frame.
     /// </summary>
     private void Show(TvTabType tab, MessagePackObjectBase reply)
     {
         Playable.TryGetValue(reply, out var known);
+        var ownVersion = MahjongDebugManager.DebugMode ? null : ApplicationExtensions.Version;
         MainThread.RunInBackground(
-            () => Records(reply, known),
-            records =>
+            () => Choose(reply, tab, known, ownVersion),
+            chosen =>
             {
-                Playable.AddOrUpdate(reply, new HashSet<object>(records.Keys, ReferenceEqualityComparer.Instance));
-                if (!IsDestroyed && tab == TVTabType)
-                    NodeCreate(tab, reply, records);
+                Playable.AddOrUpdate(reply, chosen.Playable);
+                if (IsDestroyed || tab != TVTabType)
+                    return;
+                if (chosen.HasNewer)
+                    WarnOfNewerApp();
+                NodeCreate(tab, chosen.SetUps);
             }
         );
     }
 
-    private void NodeCreate(
-        TvTabType tab,
-        MessagePackObjectBase reply,
-        Dictionary<object, ReproductionKyokuData> records
-    )
+    /// <summary>
+    /// Takes the rows chosen for the list. Their set-up begins in the next frame: the frame in which a list comes already
+    /// lays out what it hides and shows.
+    /// </summary>
+    private void NodeCreate(TvTabType tab, List<Func<PaifuTvNode, bool>> chosen)
     {
         filling?.Stop();
         setUpLast.Clear();
         painting.Clear();
-        (setUps, setUpCount) = (
-            reply switch
-            {
-                PaifuPicUpJson picked => PicUpNodeCreate(picked, records),
-                Protocol.Records.PaifuJson own => OnlineNodeCreate(own, records),
-                _ => [],
-            },
-            0
-        );
+        (setUps, setUpCount) = (chosen, 0);
         foreach (var row in nodeList)
             row.Active = false;
         shownTab = tab;
@@ -264,7 +264,6 @@ public sealed class PaifuTvManager : Column
         else
             status.ShowEmpty(TVTabType == TvTabType.online ? TvTexts.NoOnlineHands : TvTexts.NoHands, Glyphs.Video);
 
-        // Last, as it lays the stage out: once, for the list as it now stands.
         list.Position = 0;
     }
 
@@ -279,6 +278,7 @@ public sealed class PaifuTvManager : Column
     /// </summary>
     private IEnumerator Fill()
     {
+        yield return null;
         while (true)
         {
             if (!list.ActiveInHierarchy)
@@ -323,31 +323,60 @@ public sealed class PaifuTvManager : Column
             filling = StartRoutine(Fill());
     }
 
-    private static List<Func<PaifuTvNode, bool>> PicUpNodeCreate(
-        PaifuPicUpJson reply,
-        Dictionary<object, ReproductionKyokuData> records
+    /// <summary>
+    /// The rows of a reply that the list shows, each with what sets it up, and whether a row was left out as it comes
+    /// from a newer app. <paramref name="ownVersion"/> is the app's own version, or null to take records of any version.
+    /// Any thread.
+    /// </summary>
+    private static ChosenRows Choose(
+        MessagePackObjectBase reply,
+        TvTabType tab,
+        IReadOnlySet<object>? playable,
+        string? ownVersion
     )
     {
-        var (setUps, taken, tab) = (new List<Func<PaifuTvNode, bool>>(), new HashSet<string>(), TVTabType);
+        var records = Records(reply, playable);
+        var hasNewer = false;
+        var setUps = reply switch
+        {
+            PaifuPicUpJson picked => PicUpNodeCreate(picked, records, tab, ownVersion, out hasNewer),
+            Protocol.Records.PaifuJson own => OnlineNodeCreate(own, records, tab),
+            _ => [],
+        };
+        return new ChosenRows(new HashSet<object>(records.Keys, ReferenceEqualityComparer.Instance), setUps, hasNewer);
+    }
+
+    private static List<Func<PaifuTvNode, bool>> PicUpNodeCreate(
+        PaifuPicUpJson reply,
+        Dictionary<object, ReproductionKyokuData> records,
+        TvTabType tab,
+        string? ownVersion,
+        out bool hasNewer
+    )
+    {
+        var (setUps, taken) = (new List<Func<PaifuTvNode, bool>>(), new HashSet<string>());
+        hasNewer = false;
         foreach (var (index, row) in (reply.paifuPicUpList ?? []).Index())
         {
             if (row is null || !records.TryGetValue(row, out var record))
                 continue;
             record.featuredHan = row.han;
-            record.userName[0] = MahjongManager.GetGameUserName(row.userName);
-            var own = MahjongDebugManager.DebugMode ? row.ver : ApplicationExtensions.Version;
             if (ApplicationExtensions.CompareVersion(row.ver, OldestVersion) != 1)
                 continue;
-            switch (ApplicationExtensions.CompareVersion(row.ver, own))
+            switch (ApplicationExtensions.CompareVersion(row.ver, ownVersion ?? row.ver))
             {
                 case ApplicationExtensions.NotAVersion:
                     continue;
                 case 1:
-                    WarnOfNewerApp();
+                    hasNewer = true;
                     continue;
             }
             if (taken.Add(row.ToHash()))
-                setUps.Add(node => node.SetUpPicUp(row, record, IsSaw(SeenKey(row.SavePrefs, tab)), tab, index));
+                setUps.Add(node =>
+                {
+                    record.userName[0] = MahjongManager.GetGameUserName(row.userName);
+                    return node.SetUpPicUp(row, record, IsSaw(SeenKey(row.SavePrefs, tab)), tab, index);
+                });
         }
         return setUps;
     }
@@ -355,10 +384,11 @@ public sealed class PaifuTvManager : Column
     /// <summary>A hand whose names do not fit its table still takes a row, which stays hidden.</summary>
     private static List<Func<PaifuTvNode, bool>> OnlineNodeCreate(
         Protocol.Records.PaifuJson reply,
-        Dictionary<object, ReproductionKyokuData> records
+        Dictionary<object, ReproductionKyokuData> records,
+        TvTabType tab
     )
     {
-        var (setUps, tab) = (new List<Func<PaifuTvNode, bool>>(), TVTabType);
+        var setUps = new List<Func<PaifuTvNode, bool>>();
         foreach (var row in OwnHands(reply).OrderByDescending(row => row?.insertDatetime, StringComparer.Ordinal))
         {
             if (row is null || !records.TryGetValue(row, out var record))
@@ -438,6 +468,13 @@ public sealed class PaifuTvManager : Column
     }
 
     private static void OpenMarket() => Runtime.Links.Open(GameApp.Config.MarketUrl);
+
+    /// <summary>The rows chosen from a reply, and the rows of the reply that the rules play through.</summary>
+    private sealed record ChosenRows(
+        IReadOnlySet<object> Playable,
+        List<Func<PaifuTvNode, bool>> SetUps,
+        bool HasNewer
+    );
 
     /// <summary>A row whose pictures are being painted before it shows.</summary>
     private sealed record Painting(PaifuTvNode Row, Task Painted);

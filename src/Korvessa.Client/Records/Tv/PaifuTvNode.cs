@@ -104,11 +104,7 @@ public sealed class PaifuTvNode : Control
         (yakumanTypeImage.Sprite, yakumanTypeImage.Active, yakuRoot.Active) = (null, false, false);
         if (tab == TvTabType.highPoint)
         {
-            var description = row.description ?? "";
-            var limit = Limits.FirstOrDefault(limit =>
-                description.Contains(Localization.GetText(limit.Key), StringComparison.Ordinal)
-            );
-            if (limit.Sprite is { } sprite)
+            if (LimitOf(row.description ?? "") is { } sprite)
                 (yakumanTypeImage.Sprite, yakumanTypeImage.Active) = (SpriteManager.GetText(sprite), true);
             return true;
         }
@@ -150,6 +146,20 @@ public sealed class PaifuTvNode : Control
         SetData(record, userInfo: true, seat, containBattleType: true);
         TimeSet(row.InsertDatetime);
         return true;
+    }
+
+    /// <summary>
+    /// Lays out, away from any list, a row of the kinds of text that rows show, so that the code that measures them is
+    /// compiled before a list comes: compiling it cost the frame of the first row about 2 ms, and the screen does this in
+    /// the frame that builds it, which its cover hides.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var row = new PaifuTvNode();
+        row.kyokuInfo.Text = Fan.Ton.GetKyokuName(1, 1) + Separator + Standing(1);
+        row.pointInfo.Text = Localization.Format(TvTexts.Behind, Points(1000));
+        row.TimeSet(Runtime.Calendar.GetLocalNow().DateTime);
+        _ = row.Measure(new Vector2(Runtime.Display.Size.Width, float.PositiveInfinity));
     }
 
     /// <summary>
@@ -204,7 +214,7 @@ public sealed class PaifuTvNode : Control
             if (ranked.TrueForAll(user => user.point == ranked[0].point))
                 rank = -1;
             if (rank >= 0)
-                label += Separator + Localization.Format(TvTexts.Figure, RankingFormat.GetRankString(rank + 1));
+                label += Separator + Standing(rank);
             pointInfo.Text = rank switch
             {
                 < 0 => "",
@@ -217,6 +227,23 @@ public sealed class PaifuTvNode : Control
         pointInfo.Active = pointInfo.Text.Length > 0;
         kyokuInfo.Text = label;
     }
+
+    /// <summary>The name of the limit that a description names, in the order of <see cref="Limits"/>, if any.</summary>
+    private static string? LimitOf(string description)
+    {
+        // A plain loop: a search through the list of pairs was compiled in the frame of the first row.
+        foreach (var (key, sprite) in Limits)
+        {
+            if (description.Contains(Localization.GetText(key), StringComparison.Ordinal))
+                return sprite;
+        }
+
+        return null;
+    }
+
+    /// <param name="rank">The player's placing, from 0.</param>
+    private static string Standing(int rank) =>
+        Localization.Format(TvTexts.Figure, RankingFormat.GetRankString(rank + 1));
 
     /// <summary>Even at the top, as on the first deal of a match, is no lead.</summary>
     private static string Lead(int points) => points > 0 ? "+" + Points(points) : "±0";

@@ -1,5 +1,6 @@
 using Korvessa.Client.Debug;
 using Korvessa.Client.Game;
+using Korvessa.Client.Game.Match;
 using Korvessa.Client.Net;
 using Korvessa.Client.Ui.Orientation;
 using Korvessa.Protocol.Records;
@@ -7,18 +8,20 @@ using Korvessa.Protocol.Web;
 using Korvessa.Rules;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Scoring;
+using Korvessa.Rules.Settings;
 
 namespace Korvessa.Client.Records.Uploads;
 
 /// <summary>What the server is told of a hand that was played live. A failure is only logged.</summary>
 public static class HandUploads
 {
-    private static bool IsSending => !MahjongDebugManager.NotDataSend && !MahjongManager.OnlineMatchingWaitMode;
+    private static bool IsSending(MatchSession? match) =>
+        !MahjongDebugManager.NotDataSend && match?.IsWaitingGame != true;
 
-    private static int BattleType =>
-        (MahjongManager.OnlineMode, MahjongManager.FriendOnlineMode, MahjongManager.GameType) switch
+    private static int BattleTypeOf(MatchSession match) =>
+        (match.IsOnline, match.IsFriendRoom, match.Rules.GameType) switch
         {
-            (false, _, _) => MahjongManager.TofuMode ? 0 : 1,
+            (false, _, _) => match.Rules.IsTonpu ? 0 : 1,
             (_, false, GameType.Tonpu) => -2,
             (_, false, GameType.Hanchan) => -4,
             (_, false, _) => -7,
@@ -28,13 +31,13 @@ public static class HandUploads
         };
 
     /// <summary>Of the levels as the player sees them, from 1.</summary>
-    private static float CpuLevelAverage =>
-        Enumerable.Range(1, MahjongManager.PlayerCount - 1).Average(seat => MahjongManager.Rules.CpuLevel(seat) + 1f);
+    private static float CpuLevelAverage(RuleValues rules) =>
+        Enumerable.Range(1, rules.PlayerCount - 1).Average(seat => rules.CpuLevel(seat) + 1f);
 
     /// <summary>Offers an offline win of the user to the record TV.</summary>
     public static void SendWin(ReproductionKyokuData record, TensuInfo tensu)
     {
-        if (!IsSending || MahjongManager.OnlineMode)
+        if (!IsSending(MahjongManager.Session) || MahjongManager.OnlineMode)
             return;
         var flags = new PaifuHanemanInfo(tensu);
         new InsertPaifuRequest(
@@ -51,7 +54,8 @@ public static class HandUploads
     /// <summary>Sends the summary of a hand, once it is known whether the match goes on.</summary>
     public static void ServerSendHistory(MahjongManager director)
     {
-        if (!IsSending)
+        var match = director.ThisMatch;
+        if (!IsSending(match))
             return;
         var history = new ServerHistoryData(director);
         new InsertKyokuResultNewNewRequest(
@@ -59,8 +63,8 @@ public static class HandUploads
             history.EndTypeString,
             DeviceOrientationDetector.Horizontal ? 1 : 0,
             director.Shukyoku ? history.Rank : 0,
-            BattleType,
-            CpuLevelAverage
+            BattleTypeOf(match),
+            CpuLevelAverage(match.Rules)
         ).Post(WebService.LogOutcome);
     }
 }

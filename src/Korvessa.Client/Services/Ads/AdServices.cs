@@ -1,7 +1,6 @@
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.Game;
-using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Net.Settings;
 using Korvessa.Client.Services.Ads.Local;
 using Korvessa.Client.Services.Ads.Views;
@@ -72,15 +71,12 @@ public static class AdServices
 
     private static void HandEnded(MahjongManager director, HandOutcome outcome)
     {
-        if (
-            MahjongManager.OnlineMode
-            || MahjongManager.OnlineMatchingWaitMode
-            || ManagerOf(director) is not { } manager
-        )
+        var match = director.ThisMatch;
+        if (match.IsOnline || match.IsWaitingGame || ManagerOf(director) is not { } manager)
             return;
         // A replayed hand draws after every hand; a live one only when the deal moves on.
-        var replayed = ReproductionManager.IsPlaying;
-        if (MahjongManager.TutorialMode || !replayed && outcome.DealerRepeats && !outcome.IsShukyoku)
+        var replayed = match.IsPlaying;
+        if (match.IsTutorial || !replayed && outcome.DealerRepeats && !outcome.IsShukyoku)
             return;
         var hand = director.Hand.Table.Match;
         if (!AdInterstitialLoadManager.AdStartJudgment((int)hand.Ba, hand.Kyoku, outcome.IsShukyoku))
@@ -88,7 +84,7 @@ public static class AdServices
 
         // A defect report tells which hand an interstitial followed: a replayed one, or the one that the deal moved to.
         var (where, shown) = replayed ? (2, hand) : (1, outcome.Next);
-        MahjongManager.Trace(
+        match.AddTrace(
             FormattableString.Invariant(
                 $"AdStart{where} Ba:{shown.Ba} Kyoku:{shown.Kyoku} shukyoku{outcome.IsShukyoku}"
             )

@@ -15,7 +15,7 @@ public sealed class EventAnalytics : IAnalyticsSdk
         MainManager.Services.Analytics = new EventAnalytics();
         app.Shell.LoggedIn += _ => InstallReferrer.Initialize(User.Current.GenerateId);
         app.Shell.AnalyticsStarted += ReportReturn;
-        app.Table.HandStarted += _ => GoogleAnalyticsScreenGame.LogScreen();
+        app.Table.HandStarted += director => GoogleAnalyticsScreenGame.LogScreen(director.ThisMatch);
         app.Title.Opened += title => title.AddPart(new GoogleAnalyticsScreen());
     }
 

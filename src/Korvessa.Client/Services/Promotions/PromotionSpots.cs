@@ -32,7 +32,7 @@ public static class PromotionSpots
     /// <summary>A game against the computer ends with the settlement's spot, once its results are all there.</summary>
     private static void AfterMatch(MahjongManager director)
     {
-        if (!MahjongManager.OnlyCPUMode || director.Results?.Seisan is not { } seisan)
+        if (!director.ThisMatch.IsComputerOnly || director.Results?.Seisan is not { } seisan)
             return;
         var video = seisan.AddPart(new IncentiveManagerVideo(MatchEndVideo));
         video.StartRoutine(video.Load());

@@ -5,7 +5,6 @@ using Korvessa.Client.App.Sprites;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
-using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Net;
 using Korvessa.Client.Records.Tv;
 using Korvessa.Client.Services.Analytics;
@@ -78,7 +77,7 @@ public sealed class ShareManager : Row
     /// <summary>A win may be shared while one of the player's own online hands that the record TV marks so is watched.</summary>
     private static void OfferSharing(MahjongManager director)
     {
-        if (PaifuTvManager.ShareButtonActive && ReproductionManager.TVMode() && !MahjongManager.FriendOnlineMode)
+        if (PaifuTvManager.ShareButtonActive && director.ThisMatch is { IsWatched: true, IsFriendRoom: false })
             director.ResultContext = director.ResultContext with { Share = dialog => new ShareManager(dialog) };
     }
 
@@ -145,7 +144,8 @@ public sealed class ShareManager : Row
             }
             else
             {
-                (SaveData.Coin, SaveData.TwitterRest) = (reply.coin, reply.twitterRest);
+                var account = AccountState.Current;
+                (account.Coin, account.TwitterRest) = (reply.coin, reply.twitterRest);
                 SetShareReward(false);
                 if (reply.twitterCoin > 0)
                     message += "\n" + Localization.Format(ShareTexts.CoinsGained, NumberText.Whole(reply.twitterCoin));

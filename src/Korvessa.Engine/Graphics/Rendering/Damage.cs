@@ -100,17 +100,16 @@ internal static class Damage
         {
             for (var j = n - 1; j >= 0; j--)
             {
-                common[i * (n + 1) + j] =
-                    old[i] == now[j]
-                        ? common[(i + 1) * (n + 1) + j + 1] + 1
-                        : Math.Max(common[(i + 1) * (n + 1) + j], common[i * (n + 1) + j + 1]);
+                common[i * (n + 1) + j] = IsSame(old[i], now[j])
+                    ? common[(i + 1) * (n + 1) + j + 1] + 1
+                    : Math.Max(common[(i + 1) * (n + 1) + j], common[i * (n + 1) + j + 1]);
             }
         }
 
         var (at, to) = (0, 0);
         while (at < m && to < n)
         {
-            if (old[at] == now[to])
+            if (IsSame(old[at], now[to]))
                 (at, to) = (at + 1, to + 1);
             else if (common[(at + 1) * (n + 1) + to] >= common[at * (n + 1) + to + 1])
                 changed.Add(BoundsOf(old[at++]));
@@ -123,6 +122,12 @@ internal static class Damage
         AddBounds(old[at..], changed);
         AddBounds(now[to..], changed);
     }
+
+    /// <summary>
+    /// Whether two quads are alike, by a corner first: most pairs that the search compares are not, and their pictures
+    /// compare slowly. A screen sliding in compared some 90 quads with 90 others in each frame, for a millisecond.
+    /// </summary>
+    private static bool IsSame(in Quad a, in Quad b) => a.A == b.A && a == b;
 
     private static void AddBounds(ReadOnlySpan<Quad> quads, List<Rect> changed)
     {
@@ -165,8 +170,13 @@ internal static class Damage
         return new Rect(quad.A + area.Position * scale, area.Size * scale).Intersect(quad.Clip);
     }
 
-    /// <summary>The rectangles, those that overlap joined into one.</summary>
-    public static List<Rect> Join(IEnumerable<Rect> rects)
+    /// <summary>The rectangles, those that overlap joined into one; none of those returned overlap.</summary>
+    /// <param name="trims">
+    /// Whether two that cross, whose joining would take in much that neither holds, rather have the smaller give up what
+    /// the other covers, where that leaves it one rectangle: a list's scroll bar and the fade at its end, which appear
+    /// together as the list grows past its view, made the whole list one.
+    /// </param>
+    public static List<Rect> Join(IEnumerable<Rect> rects, bool trims = false)
     {
         List<Rect> joined = [];
         foreach (var rect in rects)
@@ -174,12 +184,25 @@ internal static class Damage
             var whole = rect;
             for (var i = joined.Count - 1; i >= 0; i--)
             {
-                if (joined[i].Overlaps(whole))
+                if (!joined[i].Overlaps(whole))
+                    continue;
+                var union = whole.Union(joined[i]);
+                if (trims && AreaOf(union) > AreaOf(whole) + AreaOf(joined[i]))
                 {
-                    whole = whole.Union(joined[i]);
-                    joined.RemoveAt(i);
-                    i = joined.Count;
+                    var isSmaller = AreaOf(whole) <= AreaOf(joined[i]);
+                    if (Outside(isSmaller ? whole : joined[i], isSmaller ? joined[i] : whole) is { } rest)
+                    {
+                        if (isSmaller)
+                            (whole, i) = (rest, joined.Count);
+                        else
+                            joined[i] = rest;
+                        continue;
+                    }
                 }
+
+                whole = union;
+                joined.RemoveAt(i);
+                i = joined.Count;
             }
 
             joined.Add(whole);
@@ -188,12 +211,48 @@ internal static class Damage
         return joined;
     }
 
+    private static float AreaOf(Rect rect) => rect.Width * rect.Height;
+
+    /// <summary>
+    /// The box around all the rectangles. A plain loop is compiled ahead with the rest, where the generic fold was compiled
+    /// in the first frame that needed it.
+    /// </summary>
+    private static Rect Bounds(List<Rect> rects)
+    {
+        var all = rects[0];
+        foreach (var rect in rects)
+            all = all.Union(rect);
+        return all;
+    }
+
+    /// <summary>What of <paramref name="rect"/> lies outside <paramref name="other"/>, if that is one rectangle, and some.</summary>
+    private static Rect? Outside(Rect rect, Rect other)
+    {
+        if (other.X <= rect.X && other.Right >= rect.Right)
+        {
+            if (other.Y <= rect.Y && other.Bottom < rect.Bottom)
+                return Rect.FromEdges(rect.X, other.Bottom, rect.Right, rect.Bottom);
+            if (other.Bottom >= rect.Bottom && other.Y > rect.Y)
+                return Rect.FromEdges(rect.X, rect.Y, rect.Right, other.Y);
+        }
+
+        if (other.Y <= rect.Y && other.Bottom >= rect.Bottom)
+        {
+            if (other.X <= rect.X && other.Right < rect.Right)
+                return Rect.FromEdges(other.Right, rect.Y, rect.Right, rect.Bottom);
+            if (other.Right >= rect.Right && other.X > rect.X)
+                return Rect.FromEdges(rect.X, rect.Y, other.X, rect.Bottom);
+        }
+
+        return null;
+    }
+
     /// <summary>Joins rectangles that overlap, and all of them when they are too many or cover most of the window.</summary>
     private static List<Rect> Merge(IEnumerable<Rect> rects, Rect window)
     {
-        var merged = Join(rects);
+        var merged = Join(rects, trims: true);
         if (merged.Count > MostRects)
-            merged = [merged.Aggregate((a, b) => a.Union(b))];
+            merged = [Bounds(merged)];
         return merged.Sum(rect => rect.Width * rect.Height) > window.Width * window.Height * MostShare
             ? [window]
             : merged;

@@ -146,6 +146,16 @@ internal sealed unsafe class Framebuffers
     }
 
     /// <summary>
+    /// Copies the whole of <paramref name="framebuffer"/> into <paramref name="target"/>, two render targets of
+    /// <paramref name="size"/>, and leaves the latter bound.
+    /// </summary>
+    public void Copy(int framebuffer, int target, PixelSize size)
+    {
+        Blit(framebuffer, target, 0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height);
+        Bind(target);
+    }
+
+    /// <summary>
     /// Resolves the part of <paramref name="sampled"/>, a multisampled framebuffer, that is as large as
     /// <paramref name="area"/> and lies at <paramref name="from"/> into that area of <paramref name="framebuffer"/>,
     /// and leaves the latter bound. Both hold their rows the same way up.

@@ -100,16 +100,17 @@ internal sealed class Renderer : IDisposable
             PaintAhead(quads[(veil + 1)..], [window]);
         foreach (var raster in fresh)
             _ = textures[raster];
-        var under = Underlay(scene, old, changes, damage, window);
+        var under = Underlay(scene, old, changes, damage, window, out var isUnderKept);
         device.SetRenderTarget(kept);
         foreach (var area in damage)
         {
+            var isPasted = under > 0 && !isUnderKept;
             if (DrawingWork.IsCounting)
-                DrawingWork.Count(new(Window: Pixels(area), Copied: under > 0 ? Pixels(area) : 0));
+                DrawingWork.Count(new(Window: Pixels(area), Copied: isPasted ? Pixels(area) : 0));
             part.Clear();
-            if (under > 0)
+            if (isPasted)
                 Paste(underlay!, area, BlendState.Opaque);
-            else
+            else if (under == 0)
                 part.Add(Cover(area));
             for (var i = under; i < scene.Length; i++)
             {
@@ -263,14 +264,21 @@ internal sealed class Renderer : IDisposable
     /// How many of the frame's first quads <see cref="underlay"/> holds drawn. While a fade or a dialog changes much of
     /// the window, what lies under it stays the same, and is drawn once instead of in every frame.
     /// </summary>
+    /// <param name="isKept">
+    /// Whether the kept picture of the window shows those quads and no others, as when a new screen's content comes in
+    /// over its background: the underlay is then a copy of it, and the frame draws only the rest, over it, in the damaged
+    /// areas, which do not overlap.
+    /// </param>
     private int Underlay(
         ReadOnlySpan<Quad> quads,
         ReadOnlySpan<Quad> before,
         List<IReadOnlyList<Rect>> changes,
         List<Rect> damage,
-        Rect window
+        Rect window,
+        out bool isKept
     )
     {
+        isKept = false;
         bool IsStill(in Quad quad) => quad.Texture.World == 0 || changes[quad.Texture.World - 1].Count == 0;
         if (
             underlaid.Count > 0
@@ -295,6 +303,18 @@ internal sealed class Renderer : IDisposable
             return 0;
         underlaid.AddRange(quads[..shared]);
         DrawingWork.Count(new(Targets: 1));
+        if (shared == before.Length && copy is not null)
+        {
+            // Copying rows of memory costs a software renderer a fraction of drawing the quads again.
+            device.SetRenderTarget(kept);
+            var from = copy.Bound;
+            device.SetRenderTarget(underlay);
+            copy.Copy(from, copy.Bound, new PixelSize((int)window.Width, (int)window.Height));
+            DrawingWork.Count(new(Copied: Pixels(window), Targets: 1));
+            isKept = true;
+            return shared;
+        }
+
         device.SetRenderTarget(underlay);
         part.Clear();
         part.Add(Cover(window));

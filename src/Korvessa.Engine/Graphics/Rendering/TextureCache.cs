@@ -20,6 +20,7 @@ internal sealed class TextureCache<TTexture>(Func<Raster, TTexture> paint) : IDi
     private TTexture? plain;
     private long bytes;
     private long frame;
+    private long made;
 
     public int Count => entries.Count;
 
@@ -44,7 +45,8 @@ internal sealed class TextureCache<TTexture>(Func<Raster, TTexture> paint) : IDi
                     new WeakReference<Sprite>(sprite),
                     (raster.Size, raster.Density),
                     paint(raster),
-                    size.Width * size.Height * 4L
+                    size.Width * size.Height * 4L,
+                    made++
                 );
                 entries.Add(entry);
                 bytes += entry.Bytes;
@@ -92,7 +94,13 @@ internal sealed class TextureCache<TTexture>(Func<Raster, TTexture> paint) : IDi
     {
         var (overBytes, overCount) = (UnshownBytes() - SpareBytes * 3 / 4, entries.Count - MostTextures * 3 / 4);
         HashSet<Entry> gone = [];
-        foreach (var entry in entries.Where(entry => entry.LastUsed != frame).OrderBy(entry => entry.LastUsed))
+
+        // Sorted in place, with code compiled ahead: ordering by a numeric key was compiled in the first frame to drop any.
+        var unshown = entries.Where(entry => entry.LastUsed != frame).ToList();
+        unshown.Sort(
+            static (a, b) => a.LastUsed != b.LastUsed ? a.LastUsed.CompareTo(b.LastUsed) : a.Made.CompareTo(b.Made)
+        );
+        foreach (var entry in unshown)
         {
             if (overBytes <= 0 && overCount <= 0)
                 break;
@@ -128,7 +136,14 @@ internal sealed class TextureCache<TTexture>(Func<Raster, TTexture> paint) : IDi
         });
     }
 
-    private sealed record Entry(WeakReference<Sprite> Sprite, (PixelSize, float) Size, TTexture Texture, long Bytes)
+    /// <param name="Made">How many textures the cache had made before this one, which breaks ties of age.</param>
+    private sealed record Entry(
+        WeakReference<Sprite> Sprite,
+        (PixelSize, float) Size,
+        TTexture Texture,
+        long Bytes,
+        long Made
+    )
     {
         public long LastUsed { get; set; }
     }

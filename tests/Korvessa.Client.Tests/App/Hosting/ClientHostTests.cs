@@ -57,6 +57,31 @@ public sealed class ClientHostTests
         Assert.Throws<InvalidOperationException>(() => host.App.Services.Add(ClientLifetime.App, () => new Lease()));
     }
 
+    [Fact]
+    public void A_client_whose_features_leave_a_need_unoffered_does_not_start_and_names_the_need()
+    {
+        using var game = new ScriptedGame();
+        var features = ClientFeatures.All().Where(feature => feature is not Client.Records.RecordsFeature).ToList();
+
+        InvalidOperationException? error = null;
+        game.Do(() =>
+            error = Assert.Throws<InvalidOperationException>(() => ClientHost.Start(game.Host.Options, features))
+        );
+
+        Assert.Contains(
+            "TableFeature needs IRecordTv, which no feature offers",
+            error!.Message,
+            StringComparison.Ordinal
+        );
+        Assert.Contains(
+            "TableFeature needs IStreaks, which no feature offers",
+            error.Message,
+            StringComparison.Ordinal
+        );
+        // The check comes before any Compose, so no part of the game was put together for it.
+        Assert.Null(ClientHost.Current);
+    }
+
     private sealed class Leasing : ClientFeature
     {
         public override void AddServices(ClientServices services)

@@ -4,7 +4,6 @@ using Korvessa.Client.App.Storage;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Text;
-using Korvessa.Lab.Harness;
 using Korvessa.Rules;
 using Korvessa.Rules.Wording;
 

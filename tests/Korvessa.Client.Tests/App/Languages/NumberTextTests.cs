@@ -1,7 +1,6 @@
 using Korvessa.Client.App.Languages;
 using Korvessa.Client.Online.Rankings;
 using Korvessa.Client.Progression.Challenges;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Rankings;
 using Korvessa.Rules.Wording;

@@ -2,7 +2,6 @@ using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Storage;
 using Korvessa.Engine.Hosting;
-using Korvessa.Lab.Harness;
 using Korvessa.Rules.Settings;
 
 namespace Korvessa.Client.Tests.App.Settings;

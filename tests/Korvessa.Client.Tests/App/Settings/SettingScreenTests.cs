@@ -2,6 +2,7 @@ using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Settings;
 using Korvessa.Client.App.Settings.RuleRows;
 using Korvessa.Client.App.Sounds;
+using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Net.Settings;
@@ -234,7 +235,7 @@ public sealed class SettingScreenTests
         using var game = new ScriptedGame();
         var opened = 0;
         game.Host.App.SettingEntries[SettingEntry.Tutorials] = _ => opened++;
-        SettingScreen.OpenTutorialListManager = true;
+        ShellRun.Current.OpenTutorialList = true;
 
         game.Enter(SceneName.Setting);
         game.Enter(SceneName.Setting);

@@ -3,7 +3,6 @@ using Korvessa.Client.App.Storage;
 using Korvessa.Engine.Audio;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Scenes;
-using Korvessa.Lab.Harness;
 
 namespace Korvessa.Client.Tests.App.Sounds;
 

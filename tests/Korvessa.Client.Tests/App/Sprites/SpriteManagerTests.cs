@@ -4,7 +4,6 @@ using Korvessa.Client.App.Sprites;
 using Korvessa.Client.Progression.Diaries;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Hosting;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Progression;
 using Korvessa.Rules;
 using Korvessa.Rules.Scoring;

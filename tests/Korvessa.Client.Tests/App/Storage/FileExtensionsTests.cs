@@ -1,5 +1,4 @@
 using Korvessa.Client.App.Storage;
-using Korvessa.Lab.Harness;
 
 namespace Korvessa.Client.Tests.App.Storage;
 

@@ -4,7 +4,6 @@ using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net.Backups;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Storage;
-using Korvessa.Lab.Harness;
 using Korvessa.Rules.Settings;
 
 namespace Korvessa.Client.Tests.App.Storage;
@@ -27,7 +26,7 @@ public sealed class SaveDataTests
             SettingManager.SetKey(SettingType.Akadora, 0);
             SoundManager.Mute.Bgm = true;
             SaveData.FriendPasswordSave = "open sesame";
-            SaveData.Coin = 500;
+            AccountState.Current.Coin = 500;
         }
 
         Assert.DoesNotContain("sesame", File.ReadAllText(Path.Combine(profile.Folder, "preferences.json")));
@@ -68,7 +67,7 @@ public sealed class SaveDataTests
     public void ComputerSeatsGetIconsUnlikeEachOthersAndThePlayers()
     {
         using var game = new ScriptedGame();
-        SaveData.UserIcon = 5;
+        AccountState.Current.UserIcon = 5;
         HashSet<int> seen = [];
         for (var draw = 0; draw < 200; draw++)
         {
@@ -87,10 +86,11 @@ public sealed class SaveDataTests
     {
         using var game = new ScriptedGame(new() { WithServer = true });
         game.Register();
-        (SaveData.Coin, SaveData.UserIcon, SaveData.UserDegree) = (500, 7, 4);
-        (SaveData.IconPoint, SaveData.DegreePoint, SaveData.TwitterRest) = (3, 2, 1);
+        var account = AccountState.Current;
+        (account.Coin, account.UserIcon, account.UserDegree) = (500, 7, 4);
+        (account.IconPoint, account.DegreePoint, account.TwitterRest) = (3, 2, 1);
         SaveData.SetAiIconSave(3, Runtime.Random);
-        var pending = SaveData.ReportedCoin();
+        var pending = account.ReportedCoin();
         CloudSave.RecordSaveServer();
         game.AwaitReplies();
         game.Server.Transact(db => db.Execute("UPDATE backups SET awaits_restore = 1"));

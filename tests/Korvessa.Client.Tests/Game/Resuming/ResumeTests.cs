@@ -45,7 +45,12 @@ public sealed class ResumeTests : IDisposable
     )
     {
         MahjongManager.Initialize();
-        MahjongManager.Session!.Tally = new MatchTally { GetsureiKaiManganCount = 2, GetsureiKaiReach = 9 };
+        MahjongManager.Session!.GoOnFrom(
+            new("")
+            {
+                Tally = new MatchTally { GetsureiKaiManganCount = 2, GetsureiKaiReach = 9 },
+            }
+        );
 
         MahjongManager.InitializeReproductionPlayMode(Records.Ready());
         MahjongManager.InitializeRestartHalwayMode(RestartHalfwayData.Create(text)!);
@@ -67,7 +72,8 @@ public sealed class ResumeTests : IDisposable
     public void A_match_closed_before_the_deal_resumes_with_its_wall_and_its_tally()
     {
         var wall = game.OpenTable(MahjongManager.Initialize).Hand.Table.Record.startYamaHaiOriginalIDList;
-        var tally = MahjongManager.Session!.Tally = new MatchTally { KyokuBattleCount = 3, GetsureiKaiManganCount = 1 };
+        var tally = new MatchTally { KyokuBattleCount = 3, GetsureiKaiManganCount = 1 };
+        MahjongManager.Session!.GoOnFrom(new("") { Tally = tally });
 
         var director = CloseAndResume();
 

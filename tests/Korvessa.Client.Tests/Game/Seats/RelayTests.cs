@@ -86,6 +86,7 @@ public sealed class RelayTests : IDisposable
         game.RunUntil(() => director.CurrentPlayer.Index == 1);
         Assert.Empty(director.AllPlayer[2].State.Melds);
         Assert.Equal(2, line.Notes.Count);
+        Assert.Equal(2, line.PutRightAsked);
     }
 
     [Theory]
@@ -104,6 +105,7 @@ public sealed class RelayTests : IDisposable
         Assert.Equal(options.Hai!.OriginalID, director.AllPlayer[0].State.Discards[0].OriginalID);
         Assert.Equal(type == NakiType.Reach, director.AllPlayer[0].State.IsReached);
         Assert.Single(line.Notes);
+        Assert.Equal(1, line.PutRightAsked);
     }
 
     /// <param name="isServed">The server deals, so the table sees only the user's tiles.</param>
@@ -152,6 +154,7 @@ public sealed class RelayTests : IDisposable
         public List<ReproductionAction> Received { get; } = [];
         public List<string> Notes { get; } = [];
         public int Comebacks { get; private set; }
+        public int PutRightAsked { get; private set; }
         public bool WantsNextHand { get; private set; }
 
         public IDisposable ActionReceiveWait(
@@ -178,6 +181,13 @@ public sealed class RelayTests : IDisposable
         }
 
         public bool HasPassedOver(Question question) => false;
+
+        /// <summary>The line has no copy of the hand to deal again from, so the table goes on with its stand-in.</summary>
+        public bool PutRight()
+        {
+            PutRightAsked++;
+            return false;
+        }
 
         public void TakeRefereeRecord(ReproductionKyokuData shown) { }
 

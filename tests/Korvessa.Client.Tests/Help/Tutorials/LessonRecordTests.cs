@@ -75,22 +75,6 @@ public sealed class LessonRecordTests
         Assert.Equal(record.recordReproductionList.Count, flow.Table.Record.recordReproductionList.Count);
     }
 
-    [Fact]
-    public void The_composed_records_are_what_the_composer_makes_now()
-    {
-        foreach (var (lesson, hand) in Korvessa.Lab.Lessons.Lessons.All.Index())
-        {
-            if (hand is not null)
-                Assert.Equal(
-                    TutorialManager.TutorialReproductionData[lesson],
-                    string.Join(
-                        '_',
-                        Korvessa.Lab.Lessons.LessonComposer.Compose(hand).GetStringFormat(true).Split('_').Take(10)
-                    )
-                );
-        }
-    }
-
     private static string Moves(ReproductionKyokuData played, bool countsDiscards)
     {
         var own = played.recordReproductionList.Where(action => action.playerIndex == 0).ToList();

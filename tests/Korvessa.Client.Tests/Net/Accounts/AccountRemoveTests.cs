@@ -3,7 +3,6 @@ using Korvessa.Client.Net;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Client.Ui;
 using Korvessa.Engine.Hosting;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Web;
 
 namespace Korvessa.Client.Tests.Net.Accounts;

@@ -3,7 +3,6 @@ using Korvessa.Client.App.Platforms;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Net.Accounts;
 using Korvessa.Engine.Storage;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Accounts;
 
 namespace Korvessa.Client.Tests.Net.Accounts;

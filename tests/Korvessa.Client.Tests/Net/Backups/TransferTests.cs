@@ -11,7 +11,6 @@ using Korvessa.Client.Records.Graph;
 using Korvessa.Client.Ui;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Input;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Progression;
 using Korvessa.Protocol.Web;

@@ -1,7 +1,6 @@
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Languages;
 using Korvessa.Client.Net.Settings;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Web;
 
@@ -14,11 +13,11 @@ public sealed class GeneralTests
     {
         using var game = new ScriptedGame(new() { WithServer = true });
         List<string> heard = [];
-        General.OnLoaded += _ => heard.Add("early");
+        ServerSettings.Running.Loaded += _ => heard.Add("early");
 
         game.Do(() => General.Load(general => heard.Add($"result:{general.Error}")));
         game.AwaitReplies();
-        General.OnLoaded += _ => heard.Add("late");
+        ServerSettings.Running.Loaded += _ => heard.Add("late");
 
         Assert.Equal(["result:", "early", "late"], heard);
         Assert.True(General.CpuLevels.UseExMode && General.ShowInheritance && General.DefaultSettingActive);
@@ -30,7 +29,7 @@ public sealed class GeneralTests
     {
         using var game = new ScriptedGame();
         List<General> heard = [];
-        General.OnLoaded += heard.Add;
+        ServerSettings.Running.Loaded += heard.Add;
 
         General.Load(heard.Add);
 
@@ -111,7 +110,7 @@ public sealed class GeneralTests
     {
         using var game = new ScriptedGame(new() { WithServer = true });
         List<string> heard = [];
-        General.OnLoaded += _ => heard.Add("last client");
+        ServerSettings.Running.Loaded += _ => heard.Add("last client");
         game.Do(() => General.Load());
         game.AwaitReplies();
 

@@ -1,5 +1,4 @@
 using Korvessa.Client.Net.Tasks;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Web;
 

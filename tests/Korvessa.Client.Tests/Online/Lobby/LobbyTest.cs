@@ -2,13 +2,13 @@ using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Lobby.Matching;
-using Korvessa.Lab.Bots;
 using Korvessa.Protocol.Accounts;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules;
 using Korvessa.Server.Accounts;
 using Korvessa.Server.Hosting;
 using Korvessa.Server.Storage;
+using Korvessa.Testing.Bots;
 
 namespace Korvessa.Client.Tests.Online.Lobby;
 

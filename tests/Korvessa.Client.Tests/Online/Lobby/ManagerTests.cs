@@ -3,7 +3,7 @@ using Korvessa.Client.Online.Lobby.Entry;
 using Korvessa.Protocol.Online;
 using Korvessa.Rules.Wording;
 using Microsoft.Extensions.Time.Testing;
-using static Korvessa.Lab.Harness.LobbyScript;
+using static Korvessa.Testing.Scripted.LobbyScript;
 
 namespace Korvessa.Client.Tests.Online.Lobby;
 

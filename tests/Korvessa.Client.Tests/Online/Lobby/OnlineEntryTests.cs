@@ -10,12 +10,11 @@ using Korvessa.Client.Online.Hub;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Lobby.Entry;
 using Korvessa.Client.Online.Matches.Results;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Economy;
 using Korvessa.Protocol.Online;
 using Korvessa.Rules;
 using Korvessa.Server.Lobby;
-using static Korvessa.Lab.Harness.LobbyScript;
+using static Korvessa.Testing.Scripted.LobbyScript;
 
 namespace Korvessa.Client.Tests.Online.Lobby;
 

@@ -155,7 +155,7 @@ public sealed class OnlineHomeTests : LobbyTest
         Arrange(db => new Rating { Rate = 1500, Grade = grade }.Save(db, Ladder.Player, GameType.Tonpu));
         Game.EnterLobby();
         var state = OnlineHomeManager.OnlineJsonData!;
-        (state.dailyTicket, state.timeTicket!.battleFreeEndTime, SaveData.Coin) = (
+        (state.dailyTicket, state.timeTicket!.battleFreeEndTime, AccountState.Current.Coin) = (
             tickets,
             TimeSpan.FromMinutes(freeMinutes),
             coins

@@ -59,7 +59,7 @@ public sealed class OnlineUserTests
         {
             OnlineHomeManager.GetOnline(result => hasCome = result);
             if (paidMeanwhile)
-                SaveData.Coin = 200;
+                AccountState.Current.Coin = 200;
         });
         game.AwaitReplies();
 

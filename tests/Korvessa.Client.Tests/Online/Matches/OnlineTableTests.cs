@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
@@ -249,6 +250,40 @@ public sealed class OnlineTableTests : IDisposable
         game.AwaitQuestion(offline);
         Assert.False(MahjongManager.OnlineMode);
         Assert.Null(offline.Online);
+    }
+
+    /// <summary>
+    /// A broadcast reaches the table without the places of the tiles that it shows, so that a computer's discard names a
+    /// tile that the table does not have in that seat's hand. The table shows no discard of its own in its place: it is
+    /// dealt again from the server, and its river holds the server's tile. Should that happen again in the hand, as it
+    /// would were the server's own copy of the hand at fault, the table goes on as best it can rather than deal the
+    /// hand over and over.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_discard_that_does_not_fit_the_table_deals_the_hand_again_from_the_server_once(int losses)
+    {
+        using var lost = new LostPlaces(losses);
+        // The table that listens after the loss does.
+        var first = Table;
+        game.Do(MahjongManager.Retry);
+        game.RunUntilAnswered(() => Table is { HasStarted: true } fresh && fresh != first);
+        HashSet<MahjongManager> deals = [Table!];
+
+        var clock = Stopwatch.StartNew();
+        game.RunUntilAnswered(() =>
+        {
+            game.Server.Clock.Advance(clock.Elapsed);
+            clock.Restart();
+            if (Table is { HasStarted: true } table)
+                deals.Add(table);
+            return lost.HasShownAll;
+        });
+
+        Assert.Equal(lost.Lost!.Value.Tile, lost.Shown);
+        Assert.Equal(2, deals.Count);
+        Assert.False(game.Shows(MatchTexts.ConnectionLost));
     }
 
     private static ReproductionKyokuData PlayedOut(KyokuInit init)

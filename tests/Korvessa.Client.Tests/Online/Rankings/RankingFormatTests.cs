@@ -1,5 +1,4 @@
 using Korvessa.Client.Online.Rankings;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Rankings;
 using Korvessa.Rules.Wording;
 

@@ -5,7 +5,6 @@ using Korvessa.Client.Online.Rankings;
 using Korvessa.Engine.Input;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Ui;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Online;
 using Korvessa.Protocol.Rankings;
 using Korvessa.Rules;

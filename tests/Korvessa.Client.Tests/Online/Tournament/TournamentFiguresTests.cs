@@ -1,7 +1,6 @@
 using Korvessa.Client.Online.Rankings;
 using Korvessa.Client.Online.Tournament;
 using Korvessa.Engine.Ui;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Tournament;
 
 namespace Korvessa.Client.Tests.Online.Tournament;

@@ -6,7 +6,6 @@ using Korvessa.Client.Online.Tournament;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Scenes;
 using Korvessa.Engine.Ui;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Rankings;
 using Korvessa.Protocol.Tournament;
 using Korvessa.Protocol.Web;
@@ -25,7 +24,7 @@ public sealed class TournamentScreenTests : IDisposable
     public TournamentScreenTests()
     {
         game = new ScriptedGame(new() { Server = tournament.Service.Server });
-        (SaveData.UserName, SaveData.UserIcon) = ("Akira", 4);
+        (SaveData.UserName, AccountState.Current.UserIcon) = ("Akira", 4);
         page = game.Show(new GetsureiKaiRankingManager());
     }
 

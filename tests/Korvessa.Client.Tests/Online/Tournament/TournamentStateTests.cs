@@ -1,6 +1,5 @@
 using Korvessa.Client.Online.Rankings;
 using Korvessa.Client.Online.Tournament;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Rankings;
 using Korvessa.Protocol.Tournament;
 using Korvessa.Protocol.Web;

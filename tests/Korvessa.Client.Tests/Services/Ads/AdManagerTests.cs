@@ -5,7 +5,7 @@ using Korvessa.Client.Services.Ads;
 using Korvessa.Engine.Hosting;
 using Korvessa.Protocol.Services;
 using Korvessa.Protocol.Wire;
-using static Korvessa.Client.Tests.Services.Ads.AdTestGame;
+using static Korvessa.Testing.Scripted.AdTestGame;
 
 namespace Korvessa.Client.Tests.Services.Ads;
 

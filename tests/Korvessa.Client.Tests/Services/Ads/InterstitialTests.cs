@@ -11,7 +11,7 @@ using Korvessa.Client.Table.Controls;
 using Korvessa.Client.Table.Results;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Settings;
-using static Korvessa.Client.Tests.Services.Ads.AdTestGame;
+using static Korvessa.Testing.Scripted.AdTestGame;
 using HandRecords = Korvessa.Client.Tests.Game.Records;
 
 namespace Korvessa.Client.Tests.Services.Ads;

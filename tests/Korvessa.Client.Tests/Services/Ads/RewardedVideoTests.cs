@@ -2,7 +2,7 @@ using Korvessa.Client.App.Sounds;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.Services;
 using Korvessa.Client.Services.Ads.Local;
-using static Korvessa.Client.Tests.Services.Ads.AdTestGame;
+using static Korvessa.Testing.Scripted.AdTestGame;
 
 namespace Korvessa.Client.Tests.Services.Ads;
 

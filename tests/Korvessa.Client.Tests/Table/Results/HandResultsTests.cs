@@ -3,7 +3,7 @@ using Korvessa.Client.Table;
 using Korvessa.Client.Table.Results;
 using Korvessa.Engine.Hosting;
 using Korvessa.Rules.Settings;
-using static Korvessa.Lab.Harness.StagedResults;
+using static Korvessa.Testing.Scripted.StagedResults;
 
 namespace Korvessa.Client.Tests.Table.Results;
 

@@ -1,5 +1,5 @@
 using Korvessa.Client.Table.Results;
-using static Korvessa.Lab.Harness.StagedResults;
+using static Korvessa.Testing.Scripted.StagedResults;
 
 namespace Korvessa.Client.Tests.Table.Results;
 

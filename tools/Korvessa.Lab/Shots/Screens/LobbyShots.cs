@@ -14,7 +14,7 @@ using Korvessa.Protocol.Progression;
 using Korvessa.Rules;
 using Korvessa.Server.Lobby;
 using Korvessa.Server.Wallets;
-using static Korvessa.Lab.Harness.LobbyScript;
+using static Korvessa.Testing.Scripted.LobbyScript;
 
 namespace Korvessa.Lab.Shots.Screens;
 
@@ -156,7 +156,7 @@ internal sealed class LobbyShots : IShotSet
                 "coins-short",
                 game =>
                 {
-                    SaveData.Coin = 20;
+                    AccountState.Current.Coin = 20;
                     game.Play(GameType.Tonpu);
                 }
             ),
@@ -290,7 +290,7 @@ internal sealed class LobbyShots : IShotSet
                 });
                 DiaryData.SaveMaxTensuTmp(GameMode.FreeGame, GameType.Tonpu, 41300);
                 game.EnterLobby();
-                (SaveData.UserIcon, SaveData.UserDegree) = (Table[0].Icon, Table[0].Degree);
+                (AccountState.Current.UserIcon, AccountState.Current.UserDegree) = (Table[0].Icon, Table[0].Degree);
                 Restage(game, state => state.dailyTicket = 0);
                 arrange(game);
             }

@@ -2,7 +2,6 @@ using Korvessa.Client.App.Storage;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Rankings;
 using Korvessa.Engine.Hosting;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Rankings;
 using Korvessa.Rules;
 using Korvessa.Server.Lobby;
@@ -119,7 +118,7 @@ internal sealed class RankingShots : IShotSet
                     );
                 }
                 ladder.Finish(ladder.Player, 1, 1, 3, 2, 4, 1, 2, 3, 1);
-                (SaveData.UserIcon, SaveData.UserDegree) = (4, 10);
+                (AccountState.Current.UserIcon, AccountState.Current.UserDegree) = (4, 10);
                 game.Server.Clock.Advance(TimeSpan.FromDays(daysLater));
                 ladder.LoadLobby();
                 act(game, game.Show(new OnlineRankingManager()));

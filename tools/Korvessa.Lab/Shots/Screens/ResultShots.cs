@@ -5,7 +5,7 @@ using Korvessa.Rules;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Settings;
 using Korvessa.Rules.Tiles;
-using static Korvessa.Lab.Harness.StagedResults;
+using static Korvessa.Testing.Scripted.StagedResults;
 
 namespace Korvessa.Lab.Shots.Screens;
 

@@ -21,7 +21,7 @@ internal sealed class ShareShots : IShotSet
 
     private static void Offer(ScriptedGame game)
     {
-        SaveData.TwitterRest = 1;
+        AccountState.Current.TwitterRest = 1;
         var win = StagedResults.Haneman with { Mode = ResultMode.Replay };
         win.ShowIn(game, context => context with { Share = dialog => new ShareManager(dialog) });
         game.RunUntil<ResultDialog>();

@@ -156,9 +156,9 @@ internal sealed class ShopShots : IShotSet
             (Server.Lobby.Appearance.Of(db, ladder.Player) with { Icon = 4, Degree = 9 }).Save(db, ladder.Player);
             return 0;
         });
-        Client.App.Storage.SaveData.UserIcon = 4;
-        Client.App.Storage.SaveData.UserDegree = 9;
-        Client.App.Storage.SaveData.Coin = 1250;
+        Client.App.Storage.AccountState.Current.UserIcon = 4;
+        Client.App.Storage.AccountState.Current.UserDegree = 9;
+        Client.App.Storage.AccountState.Current.Coin = 1250;
     }
 
     private static void OpenIcons(ScriptedGame game)

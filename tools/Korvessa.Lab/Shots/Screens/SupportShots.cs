@@ -6,7 +6,7 @@ using Korvessa.Client.Help.Names;
 using Korvessa.Client.Help.Reports;
 using Korvessa.Client.Help.Reviews;
 using Korvessa.Client.Table.Results;
-using static Korvessa.Lab.Harness.StagedResults;
+using static Korvessa.Testing.Scripted.StagedResults;
 
 namespace Korvessa.Lab.Shots.Screens;
 

@@ -1,7 +1,6 @@
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Online.Tournament;
 using Korvessa.Engine.Hosting;
-using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Rankings;
 using Korvessa.Protocol.Tournament;
 using Korvessa.Rules;
@@ -82,7 +81,7 @@ internal sealed class TournamentShots : IShotSet
             name,
             game =>
             {
-                (SaveData.UserName, SaveData.UserIcon) = ("Akira", 4);
+                (SaveData.UserName, AccountState.Current.UserIcon) = ("Akira", 4);
                 Runtime.Preferences.SetFlag(GetsureiKaiRankingManager.FirstOpenPickUp_GetsureiKaiSave, false);
                 StagedTournament.Hold(state ?? StagedTournament.State());
                 Tournament.Value.Answer(
@@ -116,7 +115,7 @@ internal sealed class TournamentShots : IShotSet
             name,
             game =>
             {
-                (SaveData.UserName, SaveData.UserIcon) = ("Akira", 4);
+                (SaveData.UserName, AccountState.Current.UserIcon) = ("Akira", 4);
                 var dialog = game.Show(new GetsureiKaiUserProfileDialog());
                 game.Do(() => dialog.SetInfo(record, node: null, isUser: true));
                 dialog.Open();

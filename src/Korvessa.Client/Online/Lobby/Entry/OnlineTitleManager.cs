@@ -36,7 +36,7 @@ public sealed class OnlineTitleManager(TitleManager title) : Behaviour
     public static void GetOnlineUser(Action<bool> result)
     {
         // The title asks for the login bonus at the same time: the balance that it pays is newer than one read before.
-        var reportCoin = SaveData.ReportedCoin();
+        var reportCoin = AccountState.Current.ReportedCoin();
         new GetOnlineUserRequest().Post(reply =>
         {
             if (reply?.onlineUserDto is not { } user)

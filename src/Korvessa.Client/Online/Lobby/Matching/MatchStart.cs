@@ -43,7 +43,7 @@ public static class MatchStart
     {
         string?[] roomIds = [Room.Instance.user?.roomMember.RoomId, .. (members ?? []).Select(member => member.RoomId)];
         SaveData.RoomIdSave = roomIds.FirstOrDefault(id => !string.IsNullOrEmpty(id)) ?? "";
-        MahjongManager.Start(MatchContext.Online(FriendRule.CustamRule, FriendRule.CPUCount));
+        MahjongManager.Start(MatchContext.Online(FriendRule.CustamRule));
         SceneChange.FadeIn(SceneName.Game);
     }
 }

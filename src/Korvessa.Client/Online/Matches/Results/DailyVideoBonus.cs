@@ -100,7 +100,7 @@ public sealed class DailyVideoBonus : Node
 
         Active = false;
         CoinGiftDialog.Open(MatchTexts.VideoReward, Multiplied);
-        SaveData.Coin = reply.coin;
+        AccountState.Current.Coin = reply.coin;
         balanceChanged(reply.coin);
     }
 }

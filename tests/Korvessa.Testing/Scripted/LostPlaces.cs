@@ -1,0 +1,84 @@
+using Korvessa.Client.Game;
+using Korvessa.Client.Game.Replays;
+using Korvessa.Client.Online.Hub;
+using Korvessa.Protocol.Hub;
+using Korvessa.Rules.Records;
+using Korvessa.Rules.Scoring;
+using Korvessa.Rules.Tiles;
+using R3;
+
+namespace Korvessa.Testing.Scripted;
+
+/// <summary>
+/// Loses, on the way to the table, where the tiles lie that a broadcast shows: in the first broadcasts in which another
+/// seat discards a tile that the table does not have in that seat's hand, and would have been told to put there. The
+/// server's discard then names a tile that the table cannot take from that seat.
+/// </summary>
+/// <remarks>It hears each broadcast before any table opened after it does.</remarks>
+public sealed class LostPlaces : IDisposable
+{
+    private readonly int times;
+    private readonly IDisposable listening;
+    private readonly List<(int Seat, int Tile, int Before)> losses = [];
+
+    /// <param name="times">How many broadcasts lose their places, each at a table that has caught up with the server.</param>
+    public LostPlaces(int times = 1) => (this.times, listening) = (times, Room.Instance.onActSubject.Subscribe(Lose));
+
+    /// <summary>
+    /// The first seat whose discard came without its place, the server's tile, and how many it had discarded before.
+    /// </summary>
+    public (int Seat, int Tile, int Before)? Lost => losses.Count > 0 ? losses[0] : null;
+
+    /// <summary>The table on the stage, if any.</summary>
+    public static MahjongManager? Table => Stage.Scene.Children.OfType<MahjongManager>().FirstOrDefault();
+
+    /// <summary>The tile that the table, caught up, shows for the first discard; null until it shows one.</summary>
+    public int? Shown => ShownFor(Lost);
+
+    /// <summary>Every loss has been made, and the table shows a discard for the last.</summary>
+    public bool HasShownAll => losses.Count == times && ShownFor(losses[^1]) is not null;
+
+    /// <summary>The server's record of the hand that the table is dealt, once the server has told how it ended.</summary>
+    public ReproductionKyokuData? Ending { get; private set; }
+
+    public void Dispose() => listening.Dispose();
+
+    private static int? ShownFor((int Seat, int Tile, int Before)? lost) =>
+        lost is { } seen
+        && Table is { HasStarted: true, IsRestarting: false } table
+        && table.AllPlayer[seen.Seat].State.Discards is var river
+        && river.Count > seen.Before
+            ? river[seen.Before].OriginalID
+            : null;
+
+    private void Lose(ActResponse news)
+    {
+        var ended = news.CommandList?.Select(ShownTiles.ReadRecord).OfType<string>().FirstOrDefault();
+        if (ended is not null && ReproductionKyokuData.TryLoad(ended, out var record))
+            Ending = record;
+        if (
+            losses.Count == times
+            || Table is not { HasStarted: true, IsRestarting: false } table
+            || ReproductionManager.IsPlaying
+            || news.CommandList is not { } entries
+        )
+            return;
+        var discard = entries
+            .Select(ReproductionAction.Parse)
+            .FirstOrDefault(action =>
+                action is { actionType: NakiType.Dahai, haiOriginalIDList: [var id] }
+                && action.playerIndex != MahjongManager.UserIndex
+                && !table.Hand.Table.Seats[action.playerIndex].GetAllTeHai().Exists(hai => hai.OriginalID == id)
+            );
+        if (discard is null)
+            return;
+        entries.RemoveAll(entry => ShownTiles.ReadPlaces(entry) is not null);
+        losses.Add(
+            (
+                discard.playerIndex,
+                discard.haiOriginalIDList[0],
+                table.AllPlayer[discard.playerIndex].State.Discards.Count
+            )
+        );
+    }
+}
