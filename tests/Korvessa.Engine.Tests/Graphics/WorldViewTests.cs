@@ -1,3 +1,4 @@
+using System.Numerics;
 using Korvessa.Engine.Graphics.Rendering;
 using Korvessa.Engine.Graphics.Spatial;
 
@@ -21,12 +22,18 @@ public class WorldViewTests
         Assert.Contains(patches, patch => patch.Contains(from));
         Assert.Contains(patches, patch => patch.Contains(world.Project(moving.Position)));
         Assert.DoesNotContain(patches, patch => patch.Contains(world.Project(still.Position)));
+        // A pixel is always rendered in the same square of the grid, and so comes out the same whatever else changed.
+        Assert.All(
+            patches,
+            patch => Assert.Equal(Square(patch.Position), Square(patch.Position + patch.Size - Vector2.One))
+        );
 
         before = View();
         world.Camera = world.Camera with { FieldOfView = 40 };
         Assert.Equal(8 * 13, View().PatchesChangedSince(before, patchSize: 64).Count());
 
         WorldView View() => new(world, new PixelSize(450, 800), density: 1);
+        static (int, int) Square(Vector2 pixel) => ((int)pixel.X / 64, (int)pixel.Y / 64);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
 using Korvessa.Engine.Hosting.Window;
 
 namespace Korvessa.Engine.Graphics.Rendering;
@@ -22,6 +23,12 @@ internal sealed unsafe class Framebuffers
     private const int Complete = 0x8CD5;
     private const int ScissorTest = 0x0C11;
     private const int ColorBufferBit = 0x4000;
+    private const int DepthBufferBit = 0x0100;
+    private const int ScissorBox = 0x0C10;
+    private const int DepthWritemask = 0x0B72;
+    private const int ColorWritemask = 0x0C23;
+    private const int ColorClearValue = 0x0C22;
+    private const int DepthClearValue = 0x0B73;
     private const int Nearest = 0x2600;
 
     private readonly delegate* unmanaged<int, int*, void> getInteger;
@@ -39,6 +46,14 @@ internal sealed unsafe class Framebuffers
     private readonly delegate* unmanaged<int, int, int, int, int, void> renderbufferStorageMultisample;
     private readonly delegate* unmanaged<int, int, int, int, void> framebufferRenderbuffer;
     private readonly delegate* unmanaged<int, int> checkFramebufferStatus;
+    private readonly delegate* unmanaged<int, byte*, void> getBoolean;
+    private readonly delegate* unmanaged<int, float*, void> getFloat;
+    private readonly delegate* unmanaged<int, int, int, int, void> scissor;
+    private readonly delegate* unmanaged<byte, void> depthMask;
+    private readonly delegate* unmanaged<byte, byte, byte, byte, void> colorMask;
+    private readonly delegate* unmanaged<float, float, float, float, void> clearColor;
+    private readonly delegate* unmanaged<double, void> clearDepth;
+    private readonly delegate* unmanaged<int, void> clear;
 
     private Framebuffers(nint[] functions)
     {
@@ -57,6 +72,14 @@ internal sealed unsafe class Framebuffers
         renderbufferStorageMultisample = (delegate* unmanaged<int, int, int, int, int, void>)functions[12];
         framebufferRenderbuffer = (delegate* unmanaged<int, int, int, int, void>)functions[13];
         checkFramebufferStatus = (delegate* unmanaged<int, int>)functions[14];
+        getBoolean = (delegate* unmanaged<int, byte*, void>)functions[15];
+        getFloat = (delegate* unmanaged<int, float*, void>)functions[16];
+        scissor = (delegate* unmanaged<int, int, int, int, void>)functions[17];
+        depthMask = (delegate* unmanaged<byte, void>)functions[18];
+        colorMask = (delegate* unmanaged<byte, byte, byte, byte, void>)functions[19];
+        clearColor = (delegate* unmanaged<float, float, float, float, void>)functions[20];
+        clearDepth = (delegate* unmanaged<double, void>)functions[21];
+        clear = (delegate* unmanaged<int, void>)functions[22];
     }
 
     /// <summary>The copies for the GL context current on this thread, or nothing where the device lacks one.</summary>
@@ -82,6 +105,14 @@ internal sealed unsafe class Framebuffers
                 "glRenderbufferStorageMultisample",
                 "glFramebufferRenderbuffer",
                 "glCheckFramebufferStatus",
+                "glGetBooleanv",
+                "glGetFloatv",
+                "glScissor",
+                "glDepthMask",
+                "glColorMask",
+                "glClearColor",
+                "glClearDepth",
+                "glClear",
             }.Select(Sdl.GlFunction),
         ];
         return Array.IndexOf(functions, 0) < 0 ? new Framebuffers(functions) : null;
@@ -125,15 +156,50 @@ internal sealed unsafe class Framebuffers
     }
 
     /// <summary>
-    /// Resolves the corner of <paramref name="sampled"/>, a multisampled framebuffer, that is as large as
-    /// <paramref name="area"/> into that area of <paramref name="framebuffer"/>, and leaves the latter bound. Both hold
-    /// their rows the same way up.
+    /// Resolves the part of <paramref name="sampled"/>, a multisampled framebuffer, that is as large as
+    /// <paramref name="area"/> and lies at <paramref name="from"/> into that area of <paramref name="framebuffer"/>,
+    /// and leaves the latter bound. Both hold their rows the same way up.
     /// </summary>
-    public void ResolveInto(int sampled, int framebuffer, Rect area)
+    public void ResolveInto(int sampled, Vector2 from, int framebuffer, Rect area)
     {
         var (x, y, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
-        Blit(sampled, framebuffer, 0, 0, width, height, x, y, x + width, y + height);
+        var (fromX, fromY) = ((int)from.X, (int)from.Y);
+        Blit(sampled, framebuffer, fromX, fromY, fromX + width, fromY + height, x, y, x + width, y + height);
         Bind(framebuffer);
+    }
+
+    /// <summary>
+    /// Clears to clear black and the farthest depth only <paramref name="part"/> of the framebuffer that is bound, in its
+    /// own rows, and leaves the device's state as it found it. The framework clears the whole of a target, whatever its
+    /// viewport and scissor.
+    /// </summary>
+    public void Clear(Rect part)
+    {
+        int* box = stackalloc int[4];
+        byte* writes = stackalloc byte[5];
+        float* color = stackalloc float[5];
+        getInteger(ScissorBox, box);
+        getBoolean(ColorWritemask, writes);
+        getBoolean(DepthWritemask, writes + 4);
+        getFloat(ColorClearValue, color);
+        getFloat(DepthClearValue, color + 4);
+        var isScissored = isEnabled(ScissorTest) != 0;
+        if (!isScissored)
+            enable(ScissorTest);
+        scissor((int)part.X, (int)part.Y, (int)part.Width, (int)part.Height);
+        colorMask(1, 1, 1, 1);
+        depthMask(1);
+        clearColor(0, 0, 0, 0);
+        clearDepth(1);
+        clear(ColorBufferBit | DepthBufferBit);
+
+        clearColor(color[0], color[1], color[2], color[3]);
+        clearDepth(color[4]);
+        depthMask(writes[4]);
+        colorMask(writes[0], writes[1], writes[2], writes[3]);
+        scissor(box[0], box[1], box[2], box[3]);
+        if (!isScissored)
+            disable(ScissorTest);
     }
 
     /// <summary>

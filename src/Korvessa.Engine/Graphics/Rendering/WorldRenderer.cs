@@ -32,7 +32,10 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
     };
     private readonly ConditionalWeakTable<Mesh, Buffers> meshes = [];
 
-    /// <summary>Squares to render a patch into, by size. Clearing and resolving a square costs by its size, not the patch's.</summary>
+    /// <summary>
+    /// Squares to render a patch into, by size: that of the cell of the grid that holds it, so that a pixel is always
+    /// rendered as when the picture was rendered whole.
+    /// </summary>
     private readonly SortedDictionary<int, RenderTarget2D> patches = [];
     private readonly SortedDictionary<int, Framebuffers.SampledFramebuffer?> sampled = [];
     private readonly List<(MeshDraw Draw, Rect Rect)> inOrder = [];
@@ -84,17 +87,17 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
 
         foreach (var area in areas)
         {
-            var size = SizeFor(area);
+            var cell = CellOf(area, view.Size);
+            var size = SizeFor(cell);
             if (SampledOf(size) is not { } square)
             {
-                PastePatch(view, area, size);
+                PastePatch(view, area, cell, size);
                 continue;
             }
 
             copies!.Bind(square.Name);
-            device.Viewport = new Viewport(0, 0, size, size);
-            DrawPatch(view, area, size);
-            copies.ResolveInto(square.Name, into, area);
+            DrawPatch(view, area, cell, size);
+            copies.ResolveInto(square.Name, area.Position - cell.Position, into, area);
             DrawingWork.Count(new(Copied: Renderer.Pixels(area), Patches: 1, Targets: 2));
         }
 
@@ -115,7 +118,7 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
     }
 
     /// <summary>Renders a patch into the framework's multisampled target of its size, and pastes it into the picture.</summary>
-    private void PastePatch(WorldView view, Rect area, int size)
+    private void PastePatch(WorldView view, Rect area, Rect cell, int size)
     {
         if (!patches.TryGetValue(size, out var patch))
         {
@@ -132,11 +135,17 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
         }
 
         device.SetRenderTarget(patch);
-        DrawPatch(view, area, size);
+        DrawPatch(view, area, cell, size);
         DrawingWork.Count(new(Copied: Renderer.Pixels(area), Patches: 1, Targets: 2));
         device.SetRenderTarget(picture);
         paster.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
-        paster.Draw(patch, area.Position, new Xna.Rectangle(0, 0, (int)area.Width, (int)area.Height), Xna.Color.White);
+        var corner = area.Position - cell.Position;
+        paster.Draw(
+            patch,
+            area.Position,
+            new Xna.Rectangle((int)corner.X, (int)corner.Y, (int)area.Width, (int)area.Height),
+            Xna.Color.White
+        );
         paster.End();
     }
 
@@ -148,7 +157,14 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
         return sampled.GetValueOrDefault(size);
     }
 
-    /// <summary>The side of the square that a patch is rendered in: the smallest of a few that holds it.</summary>
+    /// <summary>The square of the grid of patches that holds an area of the picture, as much of it as lies inside.</summary>
+    private static Rect CellOf(Rect area, PixelSize picture)
+    {
+        var (x, y) = ((int)area.X / PatchSize * PatchSize, (int)area.Y / PatchSize * PatchSize);
+        return Rect.FromEdges(x, y, Math.Min(x + PatchSize, picture.Width), Math.Min(y + PatchSize, picture.Height));
+    }
+
+    /// <summary>The side of the square that a cell is rendered in: the smallest of a few that holds it.</summary>
     private static int SizeFor(Rect area)
     {
         var size = SmallestPatch;
@@ -157,18 +173,38 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
         return Math.Min(size, PatchSize);
     }
 
-    /// <summary>Renders into the square that is bound the meshes that may touch the area, the area at its corner.</summary>
-    private void DrawPatch(WorldView view, Rect area, int size)
+    /// <summary>
+    /// Renders into the square that is bound, its cell at its corner, the meshes that may touch the area. Where the device
+    /// is ours to call, only the area is cleared: a cell's square is larger than most of the patches in it.
+    /// </summary>
+    private void DrawPatch(WorldView view, Rect area, Rect cell, int size)
     {
-        DrawingWork.Count(new(Samples: (long)size * size * Samples));
-        device.Clear(Xna.Color.Transparent);
+        var inSquare = new Rect(area.Position - cell.Position, area.Size);
+        device.Viewport = new Viewport(0, 0, size, size);
+        if (copies is null)
+        {
+            DrawingWork.Count(new(Samples: (long)size * size * Samples));
+            device.Clear(Xna.Color.Transparent);
+        }
+        else
+        {
+            DrawingWork.Count(new(Samples: Renderer.Pixels(area) * Samples));
+            copies.Clear(inSquare);
+        }
+
         device.RasterizerState = trimmed;
-        device.ScissorRectangle = new Xna.Rectangle(0, 0, (int)area.Width, (int)area.Height);
+        device.ScissorRectangle = new Xna.Rectangle(
+            (int)inSquare.X,
+            (int)inSquare.Y,
+            (int)inSquare.Width,
+            (int)inSquare.Height
+        );
         device.SamplerStates[0] = SamplerState.LinearClamp;
 
-        // A patch is projected as a whole square wherever it lies, so that every pixel comes out as when it was
-        // rendered with others, and the scissor keeps what lies beyond the area from costing anything.
-        effect.Projection = view.ProjectionOnto(new Rect(area.Position, new Vector2(size)));
+        // Every patch of a cell is projected as the whole cell's square, so that each pixel comes out the same whatever
+        // else changed with it, and as when the picture was rendered whole; the scissor keeps what lies beyond the area
+        // from costing anything.
+        effect.Projection = view.ProjectionOnto(new Rect(cell.Position, new Vector2(size)));
         foreach (var (draw, rect) in inOrder)
         {
             if (rect.Overlaps(area))

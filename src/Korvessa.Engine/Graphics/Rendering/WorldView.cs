@@ -43,8 +43,8 @@ internal sealed class WorldView
         IsSeenLike(other) && CollectionsMarshal.AsSpan(Meshes).SequenceEqual(CollectionsMarshal.AsSpan(other.Meshes));
 
     /// <summary>
-    /// Rectangles of whole pixels, none wider or taller than <paramref name="patchSize"/>, that cover all that may look
-    /// different than in an earlier view.
+    /// Rectangles of whole pixels that cover all that may look different than in an earlier view, each inside one square
+    /// of a grid of <paramref name="patchSize"/> from the picture's corner, at most one in each.
     /// </summary>
     public IEnumerable<Rect> PatchesChangedSince(WorldView? earlier, int patchSize)
     {
@@ -59,19 +59,25 @@ internal sealed class WorldView
                     .Select(RectOf)
                     .Where(rect => !rect.IsEmpty),
             ];
-        foreach (var change in Damage.Join(changes.Select(rect => rect.Outward().Intersect(Whole))))
+        var columns = (Size.Width + patchSize - 1) / patchSize;
+        var inCells = new Rect[columns * ((Size.Height + patchSize - 1) / patchSize)];
+        foreach (var change in changes)
         {
-            for (var y = change.Y; y < change.Bottom; y += patchSize)
+            var pixels = change.Outward().Intersect(Whole);
+            if (pixels.IsEmpty)
+                continue;
+            for (var row = (int)pixels.Y / patchSize; row * patchSize < pixels.Bottom; row++)
             {
-                for (var x = change.X; x < change.Right; x += patchSize)
-                    yield return Rect.FromEdges(
-                        x,
-                        y,
-                        Math.Min(x + patchSize, change.Right),
-                        Math.Min(y + patchSize, change.Bottom)
-                    );
+                for (var column = (int)pixels.X / patchSize; column * patchSize < pixels.Right; column++)
+                {
+                    var part = pixels.Intersect(new Rect(column * patchSize, row * patchSize, patchSize, patchSize));
+                    ref var cell = ref inCells[row * columns + column];
+                    cell = cell.IsEmpty ? part : cell.Union(part);
+                }
             }
         }
+
+        return inCells.Where(cell => !cell.IsEmpty);
     }
 
     /// <summary>
