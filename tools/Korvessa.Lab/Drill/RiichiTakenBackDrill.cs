@@ -6,7 +6,6 @@ using Korvessa.Client.Table.Controls;
 using Korvessa.Cpu;
 using Korvessa.Cpu.Levels;
 using Korvessa.Engine.Routines;
-using Korvessa.Testing.Bots;
 using Korvessa.Lab.Harness;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules;
@@ -14,6 +13,7 @@ using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Tiles;
 using Korvessa.Server.Matches;
+using Korvessa.Testing.Bots;
 using static System.FormattableString;
 
 namespace Korvessa.Lab.Drill;
