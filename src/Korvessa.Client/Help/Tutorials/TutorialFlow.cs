@@ -104,7 +104,7 @@ public sealed class TutorialFlow : Node
         if (root?.IsLast(this) == true && !saved)
         {
             saved = true;
-            TutorialManager.CountViewed(TutorialManager.TutorialID);
+            TutorialManager.CountViewed(manager.LessonId);
         }
     }
 

@@ -34,23 +34,24 @@ public sealed class TutorialManager : Node, ITutorialGuide
     private const float NextLessonWidth = 168;
 
     private readonly MahjongManager mahjongManager;
+    private readonly LessonStart lesson;
     private readonly TutorialFlowRoot root;
     private readonly Button skip;
     private Node ways = new();
     private float waysShownFor;
     private bool isLaidIntoScore;
 
-    private TutorialManager(MahjongManager director)
+    private TutorialManager(MahjongManager director, LessonStart lesson)
     {
-        mahjongManager = director;
+        (mahjongManager, this.lesson) = (director, lesson);
         (IsFloating, Anchor) = (true, Anchor.Fill);
-        var plans = TutorialPages.All[TutorialID];
+        var plans = TutorialPages.All[lesson.Id];
         var pages = plans.Select((plan, index) => new TutorialFlow(this, plan, index == plans.Length - 1)).ToList();
         AddWaysOn(pages[^1].Content);
         foreach (var page in pages.Where(page => page.Plan.Step != PagePlan.OnScore))
             Add(page);
         root = new TutorialFlowRoot(pages);
-        root.Initialize(TutorialTextData[TutorialID]);
+        root.Initialize(TutorialTextData[lesson.Id]);
         Add(
             new LessonRings(
                 () => AwaitedMove is { ActiveInHierarchy: true } move ? [move.CanvasRect] : [],
@@ -101,6 +102,9 @@ public sealed class TutorialManager : Node, ITutorialGuide
     /// <summary>The lesson that the match in play was started for.</summary>
     private static LessonStart? Lesson => MahjongManager.Session?.Context.Lesson;
 
+    /// <summary>The lesson on this table, from 0.</summary>
+    internal int LessonId => lesson.Id;
+
     public bool AutoSetDahai { get; internal set; } = true;
 
     public bool NotCallNakiBeforeFinish { get; internal set; }
@@ -150,10 +154,11 @@ public sealed class TutorialManager : Node, ITutorialGuide
 
     internal static void Compose(ClientApp app)
     {
+        // The scene opens for the match in play, whose hand it deals next.
         app.Table.SceneOpened += director =>
         {
             if (MahjongManager.TutorialMode)
-                director.Tutorial = director.Add(new TutorialManager(director));
+                director.Tutorial = director.Add(new TutorialManager(director, Lesson ?? new(0, false)));
         };
         app.TitleEntries[TitleEntry.Tutorial] = title => title.Leave(() => TutorialStart(0));
     }
@@ -200,15 +205,15 @@ public sealed class TutorialManager : Node, ITutorialGuide
 
     public void NextTutorial()
     {
-        if (TutorialID + 1 >= Count)
+        if (lesson.Id + 1 >= Count)
             return;
         NextTutorialGoing = true;
-        TutorialStart(TutorialID + 1, CallSettingMode);
+        TutorialStart(lesson.Id + 1, lesson.ReturnsToSettings);
     }
 
     public void EndTutorial()
     {
-        if (CallSettingMode)
+        if (lesson.ReturnsToSettings)
         {
             ReturnSetting();
             return;
@@ -235,16 +240,16 @@ public sealed class TutorialManager : Node, ITutorialGuide
 
     public void TutorialSkip()
     {
-        if (!CallSettingMode)
+        if (!lesson.ReturnsToSettings)
             DefaultSettingManager.MakeDue();
-        UpdateTutorialProgress(TutorialID + 1);
+        UpdateTutorialProgress(lesson.Id + 1);
         Leave(MahjongManager.Title);
     }
 
     /// <summary>Leaves the lesson for a match of the user's own rules, which is recorded as usual.</summary>
     public void RightNowPlay()
     {
-        if (!CallSettingMode)
+        if (!lesson.ReturnsToSettings)
             DefaultSettingManager.MakeDue();
         Leave(() =>
         {
@@ -282,12 +287,11 @@ public sealed class TutorialManager : Node, ITutorialGuide
             ways.IgnoresPointer = false;
     }
 
-    /// <summary>Fast mode doubles the game clock for every scene, so no way out of a lesson keeps it.</summary>
-    private static void RestoreSpeed()
-    {
-        Clock.TimeScale = 1;
-        MahjongManager.Session?.SetPace(MahjongManager.TimeIntervalDefault);
-    }
+    /// <summary>
+    /// Fast mode doubles the game clock for every scene, so no way out of a lesson keeps it. The pace is the match's:
+    /// a new match starts at the usual one.
+    /// </summary>
+    private static void RestoreSpeed() => Clock.TimeScale = 1;
 
     private void Leave(Action go)
     {
@@ -300,9 +304,9 @@ public sealed class TutorialManager : Node, ITutorialGuide
     {
         var play = new Button(TutorialTexts.PlayNow, RightNowPlay)
         {
-            Style = TutorialID + 1 < Count ? Theme.Secondary : Theme.Primary,
+            Style = lesson.Id + 1 < Count ? Theme.Secondary : Theme.Primary,
         };
-        var back = CallSettingMode
+        var back = lesson.ReturnsToSettings
             ? new Button(TutorialTexts.BackToList, ReturnSetting)
             : new Button(TutorialTexts.Finish, EndTutorial);
         var others = new Column(10) { Grow = 1 };
@@ -313,7 +317,7 @@ public sealed class TutorialManager : Node, ITutorialGuide
         // it; and none of them takes a click in the first moments.
         ways = new Row(12) { IgnoresPointer = true };
         ways.Add(others);
-        if (TutorialID + 1 < Count)
+        if (lesson.Id + 1 < Count)
             ways.Add(
                 new Button(TutorialTexts.NextLesson, NextTutorial)
                 {

@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using Korvessa.Client.Game;
-using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Online.Hub;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules.Records;
@@ -33,7 +32,7 @@ internal sealed class CatchUp(MahjongManager director, Room room, ActionInbox in
     public void CheckLateness(ReproductionAction? delivered)
     {
         // The replay of a comeback is fast anyway, and reports its own end.
-        if (ReproductionManager.IsPlaying)
+        if (director.ThisMatch.IsPlaying)
             return;
         var (reached, received) = (
             delivered?.paifuIndex ?? inbox.GetActionReceiverStockPaifuMax,
@@ -62,7 +61,7 @@ internal sealed class CatchUp(MahjongManager director, Room room, ActionInbox in
 
     public void ReconnectDialogUpdate()
     {
-        if (ReproductionManager.IsPlaying && !director.KyokuEnd)
+        if (director.ThisMatch.IsPlaying && !director.KyokuEnd)
             return;
         var isBehind = !director.KyokuEnd && (latePaifuIndex || !statusConnect);
         signs.CatchingUp.Active = isBehind;

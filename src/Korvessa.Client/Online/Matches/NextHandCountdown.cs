@@ -1,7 +1,6 @@
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Game;
-using Korvessa.Client.Game.Replays;
 
 namespace Korvessa.Client.Online.Matches;
 
@@ -32,7 +31,7 @@ internal sealed class NextHandCountdown(MahjongManager director) : Behaviour
     {
         MahjongDebugManager.DebugLogPrint(
             $"NextKyoku call kyokuEnd : {director.KyokuEnd} mahjongManager.shukyoku : {director.Shukyoku} "
-                + $"ReproductionManageType : {ReproductionManager.ReproductionManageType}"
+                + $"ReproductionManageType : {director.ThisMatch.Mode}"
         );
         if (director.Shukyoku)
             return;

@@ -144,7 +144,7 @@ public sealed partial class OnlineGameManager
             room.Act(unheard.GetStringFormat()).Forget();
             Note($"lastSendAction ReAct {unheard}");
         }
-        ReportReadyUnlessConnected(members.ElementAtOrDefault(MahjongManager.UserIndex));
+        ReportReadyUnlessConnected(members.ElementAtOrDefault(director.ThisMatch.UserIndex));
     }
 
     /// <summary>

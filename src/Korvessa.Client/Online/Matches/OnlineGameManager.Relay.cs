@@ -1,5 +1,4 @@
 using Korvessa.Client.Game;
-using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Online.Lobby.Entry;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules.Records;
@@ -15,7 +14,7 @@ public sealed partial class OnlineGameManager
     {
         if (!director.HasStarted)
             early.Add(response);
-        else if (!NoResponseCheck(response.Members, MahjongManager.UserIndex))
+        else if (!NoResponseCheck(response.Members, director.ThisMatch.UserIndex))
         {
             TimeOutStart(Spot.ActionsArrived);
             TakeShownTiles(response);
@@ -65,8 +64,9 @@ public sealed partial class OnlineGameManager
         Inbox.Add(action);
 
         // The replay of a comeback runs on through what arrives meanwhile. It would take a gap for passes.
-        var replayed = ReproductionManager.Data.recordReproductionList;
-        if (ReproductionManager.IsPlaying && !hasGap && !replayed.Exists(action.Equal))
+        var match = director.ThisMatch;
+        var replayed = match.Record.recordReproductionList;
+        if (match.IsPlaying && !hasGap && !replayed.Exists(action.Equal))
             replayed.Add(action);
     }
 
@@ -74,7 +74,7 @@ public sealed partial class OnlineGameManager
     {
         if (!HandStateReader.IsWhole(members, director.AllPlayer.Count))
             return;
-        lastUserGameStatus = members[MahjongManager.UserIndex].gameStatus!;
+        lastUserGameStatus = members[director.ThisMatch.UserIndex].gameStatus!;
         director.User.Player.SetHaveTime(lastUserGameStatus, usedTime: 0);
         foreach (var (seat, member) in director.AllPlayer.Zip(members))
         {
@@ -82,7 +82,7 @@ public sealed partial class OnlineGameManager
             seat.SetOnlineGrade(member.Grade);
             seat.SetOnlinePaid(member.Paid);
         }
-        catchUp.ReportConnection(!ReproductionManager.IsPlaying && lastUserGameStatus.IsConnect());
+        catchUp.ReportConnection(!director.ThisMatch.IsPlaying && lastUserGameStatus.IsConnect());
     }
 
     /// <summary>Leaves the table if the server has stopped waiting for the user.</summary>

@@ -2,7 +2,6 @@ using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
 using Korvessa.Client.Debug;
 using Korvessa.Client.Game;
-using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Online.Hub;
 using Korvessa.Client.Online.Lobby.Entry;
 using Korvessa.Client.Online.Matches.Results;
@@ -69,7 +68,7 @@ public sealed partial class OnlineGameManager : Node, IOnlineTable
 
     public ReproductionAction? lastSendAction => watchdog.LastSendAction;
 
-    public bool IsReconnecting => Signs.CatchingUp.Active || ReproductionManager.IsPlaying;
+    public bool IsReconnecting => Signs.CatchingUp.Active || director.ThisMatch.IsPlaying;
 
     public int LifeTimeAttentionTime => OnlineGameParameter.LifeTimeAttentionTime;
 
@@ -96,14 +95,14 @@ public sealed partial class OnlineGameManager : Node, IOnlineTable
         Action<ReproductionAction> finish
     )
     {
-        if (step == 0 && !ReproductionManager.IsPlaying)
+        if (step == 0 && !director.ThisMatch.IsPlaying)
             Signs.StartWaitFilter.Active = true;
         return Inbox.Await(new(step, seat, types, finish));
     }
 
     public void ActionSend(ReproductionAction action, bool sub)
     {
-        if (ReproductionManager.IsPlaying)
+        if (director.ThisMatch.IsPlaying)
             return;
         if (!sub)
             watchdog.NoteSent(action);

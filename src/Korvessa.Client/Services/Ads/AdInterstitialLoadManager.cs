@@ -3,8 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Startup;
 using Korvessa.Client.App.Storage;
-using Korvessa.Client.Game;
-using Korvessa.Client.Game.Replays;
+using Korvessa.Client.Game.Match;
 using Korvessa.Rules.Match;
 
 namespace Korvessa.Client.Services.Ads;
@@ -52,17 +51,20 @@ public sealed class AdInterstitialLoadManager : AdEventBase
 
     public bool IsCovering => adloadingObject.Active;
 
-    public static AdInfo GetNowAdInfo() => MahjongManager.TofuMode ? AdInfo_Tofu : AdInfo_Hanso;
+    /// <summary>The schedule of the match's game length.</summary>
+    public static AdInfo GetNowAdInfo(MatchSession match) => match.Rules.IsTonpu ? AdInfo_Tofu : AdInfo_Hanso;
 
-    /// <summary>Whether an interstitial may follow the hand that starts, at prevailing wind <paramref name="ba"/>.</summary>
-    public static bool AdActiveCheck(int ba, int kyoku, bool isOras)
+    /// <summary>
+    /// Whether an interstitial may follow the hand of the match that starts, at prevailing wind <paramref name="ba"/>.
+    /// </summary>
+    public static bool AdActiveCheck(MatchSession match, int ba, int kyoku, bool isOras)
     {
         // An online hand is replayed from the server's record, so it is told apart before the record TV.
-        if (IsOnline || MahjongManager.OnlineMatchingWaitMode || MahjongManager.TutorialMode)
+        if (IsOnline(match) || match.IsWaitingGame || match.IsTutorial)
             return false;
-        if (ReproductionManager.TVMode())
+        if (match.IsWatched)
             return true;
-        var info = GetNowAdInfo();
+        var info = GetNowAdInfo(match);
         info.Init();
         var position = kyoku + ba * 4;
         return info.normalContentList.Any(entry =>
@@ -70,14 +72,14 @@ public sealed class AdInterstitialLoadManager : AdEventBase
         );
     }
 
-    /// <summary>The draw after a hand: whether the interstitial shows now.</summary>
-    public static bool AdStartJudgment(int ba, int kyoku, bool shukyoku)
+    /// <summary>The draw after a hand of the match: whether the interstitial shows now.</summary>
+    public static bool AdStartJudgment(MatchSession match, int ba, int kyoku, bool shukyoku)
     {
-        if (IsOnline)
+        if (IsOnline(match))
             return false;
-        if (ReproductionManager.TVMode() || MahjongManager.TutorialMode || MahjongManager.OnlineMatchingWaitMode)
+        if (match.IsWatched || match.IsTutorial || match.IsWaitingGame)
             return Draw() < adtvStartPercent || adtvStartPercent > 99;
-        var info = GetNowAdInfo();
+        var info = GetNowAdInfo(match);
         info.Init();
         var position = kyoku + ba * 4;
         var found = info.normalContentList.FirstOrDefault(
@@ -121,7 +123,7 @@ public sealed class AdInterstitialLoadManager : AdEventBase
             close();
     }
 
-    private static bool IsOnline => MahjongManager.OnlineMode || SceneChange.Current == SceneName.OnlineHome;
+    private static bool IsOnline(MatchSession match) => match.IsOnline || SceneChange.Current == SceneName.OnlineHome;
 
     private static double Draw() => Runtime.Random.NextDouble() * 100;
 

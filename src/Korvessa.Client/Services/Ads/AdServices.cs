@@ -64,7 +64,7 @@ public static class AdServices
         var hand = director.Hand.Table.Match;
         if (
             ManagerOf(director) is { } manager
-            && AdInterstitialLoadManager.AdActiveCheck((int)hand.Ba, hand.Kyoku, hand.IsOras())
+            && AdInterstitialLoadManager.AdActiveCheck(director.ThisMatch, (int)hand.Ba, hand.Kyoku, hand.IsOras())
         )
             manager.LoadResultInterstitial();
     }
@@ -79,7 +79,7 @@ public static class AdServices
         if (match.IsTutorial || !replayed && outcome.DealerRepeats && !outcome.IsShukyoku)
             return;
         var hand = director.Hand.Table.Match;
-        if (!AdInterstitialLoadManager.AdStartJudgment((int)hand.Ba, hand.Kyoku, outcome.IsShukyoku))
+        if (!AdInterstitialLoadManager.AdStartJudgment(match, (int)hand.Ba, hand.Kyoku, outcome.IsShukyoku))
             return;
 
         // A defect report tells which hand an interstitial followed: a replayed one, or the one that the deal moved to.

@@ -212,6 +212,18 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_lesson_from_the_list_goes_back_to_it_though_another_match_has_been_started_under_it()
+    {
+        game.Do(() => TutorialManager.TutorialStart(4, callSettingMode: true));
+        var manager = game.RunUntil<TutorialManager>(seconds: 10);
+
+        game.Do(() => MahjongManager.Initialize());
+        game.Do(manager.EndTutorial);
+        game.RunUntil(() => SceneChange.Current == SceneName.Setting, seconds: 5);
+        Assert.False(SaveData.DefaultSettingOpen);
+    }
+
+    [Fact]
     public void The_first_run_pages_follow_a_lesson_left_from_the_title_until_they_have_been_gone_through()
     {
         void LeaveALesson()

@@ -5,6 +5,7 @@ using Korvessa.Client.App.Storage;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Match;
 using Korvessa.Client.Game.Replays;
+using Korvessa.Client.Online.Friends;
 using Korvessa.Client.Services.Ads;
 using Korvessa.Client.Services.Ads.Local;
 using Korvessa.Client.Table.Controls;
@@ -44,6 +45,22 @@ public sealed class InterstitialTests
     }
 
     [Fact]
+    public void The_draw_after_a_hand_follows_the_match_of_its_table_though_an_online_match_has_been_started_under_it()
+    {
+        using var game = new ScriptedGame { FrameSeconds = 0.05f };
+        game.ListAds(Row(Interstitial, 0));
+        var director = game.PlayOn(HandRecords.Complete(HandRecords.FirstHand with { Kyoku = 4 }));
+        game.AwaitQuestion(director);
+
+        // No interstitial shows online, but this hand is the computer match's, whose schedule lists east 4.
+        game.Do(() => MahjongManager.Start(MatchContext.Online(new FriendGameSettingData())));
+        game.ClickText(ArtTexts.Tsumo);
+        game.ClickText(ControlTexts.AgariDomeYes);
+        game.RunUntil(() => AdPresenter.Instance.Page is not null);
+        Assert.Contains("AdStart1 Ba:Ton Kyoku:4 shukyokuTrue\n", director.ThisMatch.Trace.ToString());
+    }
+
+    [Fact]
     public void An_early_east_hand_the_tutorial_and_online_play_have_no_interstitial()
     {
         using var game = new ScriptedGame { FrameSeconds = 0.05f };
@@ -56,10 +73,10 @@ public sealed class InterstitialTests
         Assert.Null(AdPresenter.Instance.Page);
 
         game.Do(() => MahjongManager.Start(MatchContext.Tutorial(ReproductionManager.Data)));
-        Assert.False(AdInterstitialLoadManager.AdActiveCheck(0, 4, isOras: true));
+        Assert.False(AdInterstitialLoadManager.AdActiveCheck(MahjongManager.Session!, 0, 4, isOras: true));
         game.Do(() => MahjongManager.Start(MatchContext.Online()));
-        Assert.False(AdInterstitialLoadManager.AdActiveCheck(0, 4, isOras: true));
-        Assert.False(AdInterstitialLoadManager.AdStartJudgment(0, 4, shukyoku: true));
+        Assert.False(AdInterstitialLoadManager.AdActiveCheck(MahjongManager.Session!, 0, 4, isOras: true));
+        Assert.False(AdInterstitialLoadManager.AdStartJudgment(MahjongManager.Session!, 0, 4, shukyoku: true));
     }
 
     [Theory]
@@ -92,7 +109,12 @@ public sealed class InterstitialTests
         var shown = Enumerable
             .Range(0, 400)
             .Count(_ =>
-                AdInterstitialLoadManager.AdStartJudgment((position - 1) / 4, (position - 1) % 4 + 1, shukyoku)
+                AdInterstitialLoadManager.AdStartJudgment(
+                    MahjongManager.Session!,
+                    (position - 1) / 4,
+                    (position - 1) % 4 + 1,
+                    shukyoku
+                )
             );
 
         Assert.InRange(shown / 4.0, percent - 8, percent + 8);

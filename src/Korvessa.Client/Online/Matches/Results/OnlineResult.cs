@@ -64,7 +64,7 @@ public sealed class OnlineResult(MahjongManager director, Action toLobby, Action
 
     private IEnumerator ShowAnime(OnlineJson earned)
     {
-        var dialog = Add(new RankedResultDialog(earned, MahjongManager.GameType));
+        var dialog = Add(new RankedResultDialog(earned, director.ThisMatch.Rules.GameType));
         dialog.Closed += OfferLobby;
         dialog.Open();
         yield return dialog.ValueAnime();
@@ -76,7 +76,7 @@ public sealed class OnlineResult(MahjongManager director, Action toLobby, Action
             yield return Wait.While(() => changeDialog.Active);
         }
         if (earned.grade > earned.prevGrade)
-            GradeUpEvent.GradeUp(earned.grade, MahjongManager.TofuMode);
+            GradeUpEvent.GradeUp(earned.grade, director.ThisMatch.Rules.IsTonpu);
 
         var loginBonus = earned.coinJson is { } daily
             ? ClientHost.Running.Services.Get<ILoginBonus>().Open(daily)
