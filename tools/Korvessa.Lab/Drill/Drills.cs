@@ -27,5 +27,6 @@ internal static class Drills
             new PeekDrill(),
             new LostEndingDrill(),
             new LostPlacingDrill(),
+            new LostPlacingDrill(whileCatchingUp: true),
         ];
 }
