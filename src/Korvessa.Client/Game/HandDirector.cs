@@ -222,6 +222,11 @@ internal sealed class HandDirector : Node
 
     private void Ask(IReadOnlyList<Question> questions)
     {
+        // Online, the record is the server's: a move on it that this table cannot make shows that the table has gone
+        // out of step, and it is dealt again from the server rather than show a move of its own.
+        var unfit = questions.Where(IsUnfitOnRecord).ToList();
+        if (unfit.Count > 0 && director.Online?.PutRight() == true)
+            return;
         var answers = questions.Select(RecordedAnswerTo).ToList();
         if (answers.Contains(null))
             director.RestartHalfway();
@@ -229,18 +234,26 @@ internal sealed class HandDirector : Node
             Seats[question.Seat].Ask(question, answer);
     }
 
-    /// <summary>Null for a decision that is made live. A hand that is only watched has none, however short its record.</summary>
-    private ReproductionAction? RecordedAnswerTo(Question question)
+    /// <summary>The record that is played holds an answer to the question that the table cannot take.</summary>
+    private bool IsUnfitOnRecord(Question question)
     {
-        if (!Session.IsPlaying)
-            return null;
-        if (Session.Record.recordReproductionList.Find(question.Concerns) is { } noted && !question.Accepts(noted))
-        {
-            var isDiscard = noted.actionType is NakiType.Dahai or NakiType.Reach;
-            director.Complain(isDiscard ? "打つ牌がないよお" : "鳴いた後の面子の取り方がおかしいよ 1");
-        }
-        return recorded.AnswerTo(question) ?? (director.IsRestarting ? null : question.Default);
+        if (
+            !Session.IsPlaying
+            || Session.Record.recordReproductionList.Find(question.Concerns) is not { } noted
+            || question.Accepts(noted)
+        )
+            return false;
+        var isDiscard = noted.actionType is NakiType.Dahai or NakiType.Reach;
+        director.Complain(isDiscard ? "打つ牌がないよお" : "鳴いた後の面子の取り方がおかしいよ 1");
+        return true;
     }
+
+    /// <summary>
+    /// Null for a decision that is made live. A hand that is only watched has none, however short its record. An answer
+    /// on record that the table cannot take has a legal one in its place.
+    /// </summary>
+    private ReproductionAction? RecordedAnswerTo(Question question) =>
+        !Session.IsPlaying ? null : recorded.AnswerTo(question) ?? (director.IsRestarting ? null : question.Default);
 
     private void Reveal(HandResult result)
     {

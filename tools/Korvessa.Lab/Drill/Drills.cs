@@ -28,5 +28,6 @@ internal static class Drills
             new LostEndingDrill(),
             new LostPlacingDrill(),
             new RiichiTakenBackDrill(),
+            new LostPlacingDrill(whileCatchingUp: true),
         ];
 }

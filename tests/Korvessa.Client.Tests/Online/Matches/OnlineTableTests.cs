@@ -5,6 +5,7 @@ using Korvessa.Client.App.Storage;
 using Korvessa.Client.App.Title;
 using Korvessa.Client.Game;
 using Korvessa.Client.Game.Match;
+using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Online;
 using Korvessa.Client.Online.Hub;
 using Korvessa.Client.Online.Lobby;
@@ -284,6 +285,42 @@ public sealed class OnlineTableTests : IDisposable
         Assert.Equal(lost.Lost!.Value.Tile, lost.Shown);
         Assert.Equal(2, deals.Count);
         Assert.False(game.Shows(MatchTexts.ConnectionLost));
+    }
+
+    /// <summary>
+    /// The table is dealt again mid-hand and plays the hand so far from the server's record, which grows with what the
+    /// server broadcasts meanwhile. One of those broadcasts comes without the places of the tiles that it shows, so that
+    /// the record holds a computer's discard of a tile that the table does not have in that seat's hand. The table shows
+    /// no discard of its own in its place: it is dealt again from the server, and its river holds the server's tile.
+    /// </summary>
+    [Fact]
+    public void A_discard_that_does_not_fit_a_table_catching_up_deals_the_hand_again_from_the_server()
+    {
+        using var lost = new LostPlaces(whileCatchingUp: true);
+        var first = Table!;
+        HashSet<MahjongManager> deals = [first];
+        var clock = Stopwatch.StartNew();
+        // A computer is to play next, so that the server plays on while the new table catches up.
+        PlayUntil(() => first.Hand.Table.Step > 0 && first.Hand.Table.CurrentPlayer.Index != UserSeat);
+        game.Do(MahjongManager.Retry);
+        PlayUntil(() => lost.Shown is not null);
+
+        Assert.Equal(lost.Lost!.Value.Tile, lost.Shown);
+        Assert.Equal(3, deals.Count);
+        Assert.False(game.Shows(MatchTexts.ConnectionLost));
+
+        // The server keeps the time of day, and runs ahead while the table is catching up, so that it broadcasts then.
+        void PlayUntil(Func<bool> condition) =>
+            game.RunUntilAnswered(() =>
+            {
+                var isCatchingUp =
+                    Table is { HasStarted: true } table && table != first && ReproductionManager.IsPlaying;
+                game.Server.Clock.Advance(clock.Elapsed * (isCatchingUp && lost.Lost is null ? 4 : 1));
+                clock.Restart();
+                if (Table is { HasStarted: true } shown)
+                    deals.Add(shown);
+                return condition();
+            });
     }
 
     private static ReproductionKyokuData PlayedOut(KyokuInit init)
