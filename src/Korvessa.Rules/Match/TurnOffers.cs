@@ -85,7 +85,8 @@ internal sealed class TurnOffers : OfferList
 
     private void OfferKans()
     {
-        OfferMelds(NakiType.KaKan, CallMelds.GetKaKanCombination(Seat.GetAllTeHai(), Seat.Melds));
+        if (Seat.Melds.Any(static meld => meld is Kotsu))
+            OfferMelds(NakiType.KaKan, CallMelds.GetKaKanCombination(Seat.GetAllTeHai(), Seat.Melds));
         var quads = CallMelds.GetAnKanCombination(Seat.Hand, drawn, Seat.IsReached);
         if (quads.Count > 0 && (!Seat.IsReached || KanKeepsTheWait()))
             OfferMelds(NakiType.AnKan, quads);
