@@ -144,8 +144,11 @@ internal sealed class TurnLoop(TableState table, Inquiry inquiry, HandEnding end
     private Phase DiscardPasses(IHai hai)
     {
         Current.ThisTurnReach = false;
-        foreach (var seat in table.SeatsAfter(Current).Where(seat => seat.IsReached))
-            seat.LetPass(hai);
+        foreach (var seat in table.SeatsAfter(Current))
+        {
+            if (seat.IsReached)
+                seat.LetPass(hai);
+        }
 
         next =
             table.Rules.IsOn(SettingType.Ryukyoku_FourReach) && table.Seats.All(seat => seat.IsReached)
