@@ -141,7 +141,7 @@ public sealed class SeatState : IMatchSeatView
             GiveUp([hai]);
         Kawa.Add(discard);
         DoujunFuriten = false;
-        Lock(_ => IsReached);
+        Lock(IsReached ? static _ => true : static _ => false);
         return discard;
     }
 
@@ -164,7 +164,7 @@ public sealed class SeatState : IMatchSeatView
     {
         IsReached = ThisTurnReach = false;
         RecordReachTurn = Never;
-        Lock(_ => false);
+        Lock(static _ => false);
     }
 
     /// <summary>Puts the hand in order again after its tiles have changed identity.</summary>
