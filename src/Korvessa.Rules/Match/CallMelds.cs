@@ -9,18 +9,40 @@ public static class CallMelds
     internal const int PreviousOfFour = 2;
 
     /// <summary>Every sequence through the called tile, lowest first, once for each choice of physical tiles.</summary>
+    /// <remarks>Asked of every hand at every discard, so a hand without two neighbours of the tile is answered without
+    /// a search.</remarks>
     public static List<IMentsu> GetChiCombination(IEnumerable<IHai> hand, IHai called) =>
-        Shuntsu
-            .FindFull(HaiUtility.Sort(hand.Where(hai => Math.Abs(hai.Id - called.Id) is 1 or 2).Append(called)))
-            .FindAll(sequence => sequence.HaiList.Contains(called));
+        !HasSequenceRoom(hand, called)
+            ? []
+            : Shuntsu
+                .FindFull(HaiUtility.Sort(hand.Where(hai => Math.Abs(hai.Id - called.Id) is 1 or 2).Append(called)))
+                .FindAll(sequence => sequence.HaiList.Contains(called));
 
     public static List<IMentsu> GetPonCombination(IEnumerable<IHai> hand, IHai called) =>
-        hand.Where(hai => hai.Id == called.Id).ToList() switch
+        HaiUtility.CountOf(hand, called.Id) is not (2 or 3)
+            ? []
+            : hand.Where(hai => hai.Id == called.Id).ToList() switch
+            {
+                [var a, var b] => [new Kotsu(called, a, b)],
+                [var a, var b, var c] => [new Kotsu(called, a, b), new Kotsu(called, a, c), new Kotsu(called, b, c)],
+                _ => [],
+            };
+
+    /// <summary>Whether the hand holds two kinds that make a sequence with the called tile.</summary>
+    private static bool HasSequenceRoom(IEnumerable<IHai> hand, IHai called)
+    {
+        // Bit 2 + d stands for the kind d away from the called one.
+        var near = 0;
+        foreach (var hai in hand)
         {
-            [var a, var b] => [new Kotsu(called, a, b)],
-            [var a, var b, var c] => [new Kotsu(called, a, b), new Kotsu(called, a, c), new Kotsu(called, b, c)],
-            _ => [],
-        };
+            if (hai.Id - called.Id is >= -2 and <= 2 and not 0 and var d)
+                near |= 1 << (2 + d);
+        }
+        const int BelowTwo = 0b00011,
+            AroundOne = 0b01010,
+            AboveTwo = 0b11000;
+        return (near & BelowTwo) == BelowTwo || (near & AroundOne) == AroundOne || (near & AboveTwo) == AboveTwo;
+    }
 
     public static List<IMentsu> GetDaiMinKanCombination(IEnumerable<IHai> hand, IHai called) =>
         Kantsu.Find(hand, called);
@@ -35,7 +57,9 @@ public static class CallMelds
 
     /// <summary>The closed quads among the hand and the drawn tile; in riichi only one of the drawn kind.</summary>
     public static List<IMentsu> GetAnKanCombination(IEnumerable<IHai> hand, IHai drawn, bool reached) =>
-        reached ? Kantsu.Find(hand, drawn) : Kantsu.Find(hand.Append(drawn));
+        reached ? Kantsu.Find(hand, drawn)
+        : HaiUtility.HoldsCopies(hand, HaiId.Copies, drawn) ? Kantsu.Find(hand.Append(drawn))
+        : [];
 
     /// <summary>A copy of a candidate as it lies on the table: the called tile sideways, nearest the seat it came from.</summary>
     /// <param name="who">Where the discarder sits, in seats after the caller, from 0.</param>

@@ -51,8 +51,10 @@ internal sealed class CallOffers : OfferList
     private void OfferChi()
     {
         var sequences = CallMelds.GetChiCombination(Seat.Hand, discard);
+        if (sequences.Count == 0)
+            return;
         var allowed = Table.Rules.Kuikae ? Kuikae.IsChiKuikaeFilter(Seat.Hand, discard, sequences) : sequences;
-        if (sequences.Count > 0 && allowed.Count == 0)
+        if (allowed.Count == 0)
             Deny(Denial.ChiKuikae);
         OfferMelds(NakiType.Chi, allowed);
     }

@@ -22,7 +22,7 @@ internal sealed class Inquiry(TableState table)
 
     public bool Answer(ReproductionAction action)
     {
-        if (Open.FirstOrDefault(open => open.Concerns(action)) is not { } question)
+        if (Concerned(action) is not { } question)
             return false;
         if (question.Decide(action) is not { } decision)
             return false;
@@ -43,9 +43,26 @@ internal sealed class Inquiry(TableState table)
         return true;
     }
 
+    // Every answer passes through here, so the open list is walked without closures or enumerators.
+    private Question? Concerned(ReproductionAction action)
+    {
+        for (var i = 0; i < Open.Count; i++)
+        {
+            if (Open[i].Concerns(action))
+                return Open[i];
+        }
+        return null;
+    }
+
     private void Close(Question question, Decision decision)
     {
         decisions[question.Seat] = decision;
-        Open = [.. Open.Where(open => open.Seat != question.Seat)];
+        List<Question> rest = new(Open.Count - 1);
+        for (var i = 0; i < Open.Count; i++)
+        {
+            if (Open[i].Seat != question.Seat)
+                rest.Add(Open[i]);
+        }
+        Open = rest;
     }
 }

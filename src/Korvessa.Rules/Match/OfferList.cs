@@ -7,13 +7,18 @@ internal abstract class OfferList(TableState table, SeatState seat)
 {
     private const int MaxMelds = 4;
 
+    // Most seats are offered nothing at most moments, so the lists are made by the first entry.
+    private List<NakiType>? offers;
+    private List<(NakiType, IMentsu)>? melds;
+    private List<HandEvent>? refusals;
+
     protected TableState Table { get; } = table;
     protected SeatState Seat { get; } = seat;
-    protected List<NakiType> Offers { get; } = [];
-    protected List<(NakiType, IMentsu)> Melds { get; } = [];
+    protected IReadOnlyList<NakiType> Offers => offers ?? [];
+    protected IReadOnlyList<(NakiType, IMentsu)> Melds => melds ?? [];
 
     /// <summary>The explanations due to the seat.</summary>
-    public List<HandEvent> Refusals { get; } = [];
+    public IReadOnlyList<HandEvent> Refusals => refusals ?? [];
 
     protected bool HasRoomForMeld => Seat.Melds.Count < MaxMelds;
 
@@ -24,10 +29,15 @@ internal abstract class OfferList(TableState table, SeatState seat)
     {
         if (candidates.Count == 0)
             return;
-        Offers.Add(type);
+        Offer(type);
+        melds ??= new(candidates.Count);
         foreach (var meld in candidates)
-            Melds.Add((type, meld));
+            melds.Add((type, meld));
     }
 
-    protected void Deny(Denial reason) => Refusals.Add(new HandEvent.Denied(Seat.Index, reason));
+    protected void Offer(NakiType type) => (offers ??= []).Add(type);
+
+    protected void Refuse(HandEvent refusal) => (refusals ??= []).Add(refusal);
+
+    protected void Deny(Denial reason) => Refuse(new HandEvent.Denied(Seat.Index, reason));
 }

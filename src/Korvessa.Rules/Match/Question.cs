@@ -158,22 +158,40 @@ public sealed record Question
         {
             _ when type == PassType => new(type),
             _ when Unseen is { } unseen => unseen.Decide(this, type, ids),
-            NakiType.Dahai => OneOf(PlainDiscards),
-            NakiType.Reach when ids.Count > 0 => OneOf(ReachDiscards),
+            NakiType.Dahai => OneOf(type, ids, PlainDiscards),
+            NakiType.Reach when ids.Count > 0 => OneOf(type, ids, ReachDiscards),
             _ when !Offers.Contains(type) => null,
             NakiType.Reach or NakiType.AgaridomeYes => new(type),
-            NakiType.TsumoAgari or NakiType.Ron or NakiType.KyushuKyuhai => OneOf([Hai!]),
-            _ => Candidates(type).Find(meld => IdsOf(meld.HaiList).Order().SequenceEqual(ids.Order())) is { } meld
-                ? new(type, Meld: CallMelds.Lay(type, meld, Hai!, Who))
-                : null,
+            NakiType.TsumoAgari or NakiType.Ron or NakiType.KyushuKyuhai => OneOf(type, ids, [Hai!]),
+            _ => MeldOf(type, ids),
         };
 
-        Decision? OneOf(IEnumerable<IHai> tiles) =>
-            ids is [var id] && tiles.FirstOrDefault(hai => hai.OriginalID == id) is { } found ? new(type, found) : null;
+        // Answered at every turn, so the discard is looked up without a closure or an enumerator.
+        static Decision? OneOf(NakiType type, List<int> ids, IReadOnlyList<IHai> tiles)
+        {
+            if (ids is not [var id])
+                return null;
+            for (var i = 0; i < tiles.Count; i++)
+            {
+                if (tiles[i].OriginalID == id)
+                    return new(type, tiles[i]);
+            }
+            return null;
+        }
     }
 
-    internal ReproductionAction Action(NakiType type, IEnumerable<IHai> tiles) =>
-        new(Seat, type, [.. IdsOf(tiles)], Step);
+    private Decision? MeldOf(NakiType type, List<int> ids) =>
+        Candidates(type).Find(meld => IdsOf(meld.HaiList).Order().SequenceEqual(ids.Order())) is { } meld
+            ? new(type, Meld: CallMelds.Lay(type, meld, Hai!, Who))
+            : null;
+
+    internal ReproductionAction Action(NakiType type, IEnumerable<IHai> tiles)
+    {
+        List<int> ids = [];
+        foreach (var hai in tiles)
+            ids.Add(hai.OriginalID);
+        return new(Seat, type, ids, Step);
+    }
 
     private static IEnumerable<int> IdsOf(IEnumerable<IHai> tiles) => tiles.Select(hai => hai.OriginalID);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Korvessa.Rules.Analysis;
 using Korvessa.Rules.Scoring;
 using Korvessa.Rules.Tiles;
@@ -77,7 +78,21 @@ public sealed class SeatState : IMatchSeatView
     /// <summary>The table's turn when the seat declared riichi, or -1.</summary>
     public int RecordReachTurn { get; private set; } = Never;
 
-    internal List<IHai> UnlockedTiles => this.GetAllTeHai().FindAll(hai => !hai.IsFixed);
+    internal List<IHai> UnlockedTiles
+    {
+        get
+        {
+            var tiles = new List<IHai>(hand.Count + 1);
+            foreach (var hai in hand)
+            {
+                if (!hai.IsFixed)
+                    tiles.Add(hai);
+            }
+            if (DrawnTile is { IsFixed: false } drawn)
+                tiles.Add(drawn);
+            return tiles;
+        }
+    }
 
     /// <summary>Brings <see cref="LastShanten"/> up to date. No rule depends on when this is called.</summary>
     public int ShantenUpdate()
@@ -126,7 +141,7 @@ public sealed class SeatState : IMatchSeatView
             GiveUp([hai]);
         Kawa.Add(discard);
         DoujunFuriten = false;
-        Lock(_ => IsReached);
+        Lock(IsReached ? static _ => true : static _ => false);
         return discard;
     }
 
@@ -149,7 +164,7 @@ public sealed class SeatState : IMatchSeatView
     {
         IsReached = ThisTurnReach = false;
         RecordReachTurn = Never;
-        Lock(_ => false);
+        Lock(static _ => false);
     }
 
     /// <summary>Puts the hand in order again after its tiles have changed identity.</summary>
@@ -160,14 +175,18 @@ public sealed class SeatState : IMatchSeatView
     /// <summary>Locks exactly the held tiles that fit.</summary>
     internal void Lock(Predicate<IHai> fits)
     {
-        foreach (var hai in this.GetAllTeHai())
+        foreach (var hai in hand)
             hai.IsFixed = fits(hai);
+        if (DrawnTile is { } drawn)
+            drawn.IsFixed = fits(drawn);
     }
 
     /// <summary>Takes tiles out of what the seat holds; a drawn tile that stays joins the hand.</summary>
     private void GiveUp(IEnumerable<IHai> tiles)
     {
-        hand = HaiUtility.Sort(HaiUtility.RemoveHai(this.GetAllTeHai(), tiles));
+        var rest = HaiUtility.RemoveHai(DrawnTile is { } drawn ? hand.Append(drawn) : hand, tiles);
+        HaiUtility.SortInPlace(CollectionsMarshal.AsSpan(rest));
+        hand = rest;
         DrawnTile = null;
     }
 }

@@ -144,8 +144,11 @@ internal sealed class TurnLoop(TableState table, Inquiry inquiry, HandEnding end
     private Phase DiscardPasses(IHai hai)
     {
         Current.ThisTurnReach = false;
-        foreach (var seat in table.SeatsAfter(Current).Where(seat => seat.IsReached))
-            seat.LetPass(hai);
+        foreach (var seat in table.SeatsAfter(Current))
+        {
+            if (seat.IsReached)
+                seat.LetPass(hai);
+        }
 
         next =
             table.Rules.IsOn(SettingType.Ryukyoku_FourReach) && table.Seats.All(seat => seat.IsReached)
@@ -156,18 +159,33 @@ internal sealed class TurnLoop(TableState table, Inquiry inquiry, HandEnding end
 
     private Phase OfferCalls(IHai hai)
     {
-        var offers = table.SeatsAfter(Current).Select(seat => new CallOffers(table, seat, hai)).ToList();
-        foreach (var refusal in offers.SelectMany(offer => offer.Refusals))
-            yield return refusal;
+        var seats = table.SeatsAfter(Current);
+        var offers = new CallOffers[seats.Count];
+        for (var i = 0; i < offers.Length; i++)
+            offers[i] = new CallOffers(table, seats[i], hai);
+        foreach (var offer in offers)
+        {
+            foreach (var refusal in offer.Refusals)
+                yield return refusal;
+        }
 
-        var questions = offers.Select(offer => offer.ToQuestion()).OfType<Question>().ToList();
+        List<Question> questions = new(offers.Length);
+        foreach (var offer in offers)
+        {
+            if (offer.ToQuestion() is { } question)
+                questions.Add(question);
+        }
         yield return questions.Count > 0 ? inquiry.Ask(questions) : new TurnEnded();
 
-        // Only one seat can hold a pair of the tile, so the one contest is between that seat and a chi.
-        var caller = questions
-            .Select(question => table.Seats[question.Seat])
-            .Where(seat => inquiry[seat].Meld is not null)
-            .MinBy(seat => inquiry[seat].Type == NakiType.Chi);
+        // Only one seat can hold a pair of the tile, so the one contest is between that seat and a chi: the first seat
+        // that calls anything else wins it.
+        SeatState? caller = null;
+        foreach (var question in questions)
+        {
+            var seat = table.Seats[question.Seat];
+            if (inquiry[seat].Meld is not null && (caller is null || IsChi(caller) && !IsChi(seat)))
+                caller = seat;
+        }
         if (caller is not null)
         {
             next = Call(caller, inquiry[caller].Meld!, hai);
@@ -177,6 +195,8 @@ internal sealed class TurnLoop(TableState table, Inquiry inquiry, HandEnding end
         table.CurrentPlayer = table.SeatsAfter(Current)[0];
         next = Draw();
     }
+
+    private bool IsChi(SeatState seat) => inquiry[seat].Type == NakiType.Chi;
 
     private Phase Call(SeatState caller, IMentsu meld, IHai hai)
     {

@@ -46,13 +46,13 @@ internal sealed class TurnOffers : OfferList
         if (win is not null)
             OfferWin(win);
         else if (refusal != WinRefusal.None)
-            Refusals.Add(new HandEvent.WinRefused(Seat.Index, refusal));
+            Refuse(new HandEvent.WinRefused(Seat.Index, refusal));
     }
 
     private void OfferWin(TensuInfo win)
     {
         Seat.BestTensuInfo = win;
-        Offers.Add(NakiType.TsumoAgari);
+        Offer(NakiType.TsumoAgari);
     }
 
     private void OfferFirstDrawEndings()
@@ -60,7 +60,7 @@ internal sealed class TurnOffers : OfferList
         if (MahjongUtil.IsShisanPuto(Seat.Hand, drawn, Seat, Table) is { } win)
             OfferWin(win);
         if (Table.Rules.IsOn(SettingType.Ryukyoku_KyushuKyuhai) && SpecialRyukyokuUtil.KyushuKyuhai(Table, Seat))
-            Offers.Add(NakiType.KyushuKyuhai);
+            Offer(NakiType.KyushuKyuhai);
     }
 
     private void OfferReach()
@@ -79,13 +79,14 @@ internal sealed class TurnOffers : OfferList
         else
         {
             reachDiscards = held.FindAll(hai => ready.Any(hai.Equal));
-            Offers.Add(NakiType.Reach);
+            Offer(NakiType.Reach);
         }
     }
 
     private void OfferKans()
     {
-        OfferMelds(NakiType.KaKan, CallMelds.GetKaKanCombination(Seat.GetAllTeHai(), Seat.Melds));
+        if (Seat.Melds.Any(static meld => meld is Kotsu))
+            OfferMelds(NakiType.KaKan, CallMelds.GetKaKanCombination(Seat.GetAllTeHai(), Seat.Melds));
         var quads = CallMelds.GetAnKanCombination(Seat.Hand, drawn, Seat.IsReached);
         if (quads.Count > 0 && (!Seat.IsReached || KanKeepsTheWait()))
             OfferMelds(NakiType.AnKan, quads);

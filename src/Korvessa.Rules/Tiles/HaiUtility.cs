@@ -122,6 +122,36 @@ public static class HaiUtility
         return byId;
     }
 
+    /// <summary>How many of the tiles are of a kind.</summary>
+    /// <remarks>Asked of every hand at every discard, so it counts without an enumerator where it can.</remarks>
+    internal static int CountOf(IEnumerable<IHai> haiList, int id)
+    {
+        var count = 0;
+        if (haiList is IReadOnlyList<IHai> tiles)
+        {
+            for (var i = 0; i < tiles.Count; i++)
+                count += tiles[i].Id == id ? 1 : 0;
+            return count;
+        }
+        foreach (var hai in haiList)
+            count += hai.Id == id ? 1 : 0;
+        return count;
+    }
+
+    /// <summary>Whether some kind is held <paramref name="copies"/> times among the tiles and the extra tile.</summary>
+    internal static bool HoldsCopies(IEnumerable<IHai> haiList, int copies, IHai? extra = null)
+    {
+        Span<int> counts = stackalloc int[HaiId.TableLength];
+        if (extra is not null && ++counts[extra.Id] >= copies)
+            return true;
+        foreach (var hai in haiList)
+        {
+            if (++counts[hai.Id] >= copies)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>The number of tiles by kind id.</summary>
     public static int[] CreateIDCount(IEnumerable<IHai> haiList)
     {

@@ -23,7 +23,5 @@ public sealed class Kantsu(IHai hai1, IHai hai2, IHai hai3, IHai hai4, NakiType 
     /// <summary>The quad of the target's kind, if any, were the target added to the tiles.</summary>
     /// <remarks>Asked at every discard, so a hand without three of the kind is answered without a search.</remarks>
     public static List<IMentsu> Find(IEnumerable<IHai> haiList, IHai target) =>
-        haiList.Count(hai => hai.Id == target.Id) < HaiId.Copies - 1
-            ? []
-            : Holding(Find(haiList.Append(target)), target);
+        HaiUtility.CountOf(haiList, target.Id) < HaiId.Copies - 1 ? [] : Holding(Find(haiList.Append(target)), target);
 }

@@ -1,3 +1,4 @@
+using Korvessa.Rules.Match;
 using Korvessa.Rules.Tiles;
 using static Korvessa.Rules.Tiles.HaiNotation;
 
@@ -27,6 +28,44 @@ public class MentsuTests
         Assert.Equal("3333m", Join(Kantsu.Find(hand, offered)));
         Assert.Equal(1 + 4, Kotsu.Find(hand, all: true).Count);
         Assert.Equal("12333m456p7777s", Print(hand));
+    }
+
+    [Theory]
+    [InlineData(NakiType.Chi, "12m", "3m", "123m")]
+    [InlineData(NakiType.Chi, "13m", "2m", "123m")]
+    [InlineData(NakiType.Chi, "89m", "7m", "789m")]
+    [InlineData(NakiType.Chi, "4556m", "7m", "567m 567m")]
+    [InlineData(NakiType.Chi, "89m", "1p", "")]
+    [InlineData(NakiType.Chi, "24m", "5m", "")]
+    [InlineData(NakiType.Chi, "12z", "3z", "")]
+    [InlineData(NakiType.Pon, "33m", "3m", "333m")]
+    [InlineData(NakiType.Pon, "333m", "3m", "333m 333m 333m")]
+    [InlineData(NakiType.Pon, "34m", "3m", "")]
+    [InlineData(NakiType.AnKan, "1111z2m", "5p", "1111z")]
+    [InlineData(NakiType.AnKan, "111z2m", "1z", "1111z")]
+    [InlineData(NakiType.AnKan, "11z2m", "1z", "")]
+    [InlineData(NakiType.DaiMinKan, "2333m", "3m", "3333m")]
+    [InlineData(NakiType.DaiMinKan, "233m", "3m", "")]
+    public void Calls_are_offered_only_where_the_hand_makes_the_meld(
+        NakiType call,
+        string hand,
+        string offered,
+        string melds
+    )
+    {
+        var box = new HaiBox();
+        var held = box.Take(hand);
+        var tile = box.TakeOne(offered);
+
+        var found = call switch
+        {
+            NakiType.Chi => CallMelds.GetChiCombination(held, tile),
+            NakiType.Pon => CallMelds.GetPonCombination(held, tile),
+            NakiType.AnKan => CallMelds.GetAnKanCombination(held, tile, reached: false),
+            _ => CallMelds.GetDaiMinKanCombination(held, tile),
+        };
+
+        Assert.Equal(melds, Join(found));
     }
 
     [Theory]
