@@ -36,9 +36,6 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
     private bool isMinimised;
     private bool isPaused;
 
-    /// <summary>Whether the last frame brought in a new scene.</summary>
-    private bool isSceneNew;
-
     public PlayWindow(WindowOptions options, HostServices services, Action start, Task<Picture>? icon)
     {
         (this.options, this.services, this.start, this.icon) = (options, services, start, icon);
@@ -114,11 +111,10 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
         ShowIconOnceDrawn();
         if (isPaused != isMinimised)
             Runtime.SetPaused(isPaused = isMinimised);
-        if (isSceneNew)
-            ReleaseSceneGone();
         var scene = Stage.Scene;
         Runtime.Step(seconds * options.Haste);
-        isSceneNew = Stage.Scene != scene;
+        if (Stage.Scene != scene)
+            ReleaseSceneGone();
         Xna.FrameworkDispatcher.Update();
         if (Runtime.IsQuitRequested || isToldToEnd)
             Exit();
@@ -159,11 +155,10 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
     }
 
     /// <summary>
-    /// Once a scene has replaced another, most of what the old one built is garbage in the old generation: a compacting
-    /// collection gives its pages back in the frame after, which the cover of the change still hides. Left to itself the
-    /// collector swept that generation in the background without compacting it, and the heap grew by some 10 MB over 50
-    /// hands before it chose to compact. Done in the frame that brings the new scene in, it made that frame 30-60 ms
-    /// longer, where building the scene takes about as long again.
+    /// Once a scene has replaced another, under the cover of its change, most of what the old one built is garbage in the
+    /// old generation: a compacting collection gives its pages back now, in a frame that the cover hides. Left to
+    /// itself the collector swept that generation in the background without compacting it, and the heap grew by some
+    /// 10 MB over 50 hands before it chose to compact.
     /// </summary>
     private static void ReleaseSceneGone()
     {
