@@ -5,6 +5,7 @@ using Korvessa.Client.Online;
 using Korvessa.Client.Online.Hub;
 using Korvessa.Client.Table.Controls;
 using Korvessa.Engine.Routines;
+using Korvessa.Protocol.Hub;
 using Korvessa.Rules;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
@@ -80,6 +81,8 @@ public sealed class LostSelectionTests : IDisposable
             room.ForceReconnect("test");
         });
         game.RunUntilAnswered(() => OnlineLog.GetLogText().Contains("ComeBack Midstream", StringComparison.Ordinal));
+        // Caught up, Aki decides for themselves again: the turn runs out on them, not on a stand-in.
+        game.RunUntilAnswered(() => table.User.GetConnectType() == ConnectType.Connect);
         AwaitServer();
 
         server.Clock.Advance(TimeSpan.FromSeconds(30));
