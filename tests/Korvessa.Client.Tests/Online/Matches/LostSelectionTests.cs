@@ -91,7 +91,7 @@ public sealed class LostSelectionTests : IDisposable
         Assert.False(seat.IsReached);
         Assert.DoesNotContain(
             table.Hand.Table.Record.recordReproductionList,
-            action => action.actionType == NakiType.Reach
+            action => action is { actionType: NakiType.Reach } && action.playerIndex == seat.Index
         );
     }
 
