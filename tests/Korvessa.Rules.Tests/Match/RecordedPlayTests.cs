@@ -94,4 +94,24 @@ public class RecordedPlayTests
 
         Assert.Equal(wanted, Replay(CopyOfRecord(hand)).Table.CurrentPlayer.DrawnTile!.OriginalID);
     }
+
+    /// <summary>
+    /// A spoiled record names, for the first draw, a tile that was dealt. The table draws the wall's next tile in its
+    /// place and goes on, but the record does not play through, so that no list offers it for watching.
+    /// </summary>
+    [Fact]
+    public void ADrawOfATileThatTheWallDoesNotHoldIsTheWallsNextAndTheRecordDoesNotPlayThrough()
+    {
+        var original = PlayAtRandom(3);
+        var record = CopyOfRecord(original);
+        var draw = record.recordReproductionList.First(action => action.actionType == NakiType.Tsumo);
+        var drawn = draw.haiOriginalIDList[0];
+        draw.haiOriginalIDList = [record.startYamaHaiOriginalIDList[0]];
+
+        var replayed = Replay(record).Table.Record.recordReproductionList;
+
+        Assert.Equal([drawn], replayed.First(action => action.actionType == NakiType.Tsumo).haiOriginalIDList);
+        Assert.NotNull(RecordedPlay.PlayThrough(CopyOfRecord(original)));
+        Assert.Null(RecordedPlay.PlayThrough(record));
+    }
 }

@@ -158,15 +158,16 @@ public sealed class RefereeTests : StagedTableTest
     }
 
     /// <summary>
-    /// A selected riichi tile is declared with when the time runs out, whether the player is there or away. A plain
-    /// selection after it, which is what the table sends when the riichi is taken back, is discarded without one.
+    /// A selected riichi tile is declared with when the time runs out on a player who is there. A plain selection after
+    /// it, which is what the table sends when the riichi is taken back, is discarded without one. A player who is away
+    /// may have taken the riichi back on a table that could not tell it, so their stand-in discards the tile plainly.
     /// </summary>
     [Theory]
     [InlineData(false, false, "0 Reach")]
-    [InlineData(false, true, "0 Reach")]
+    [InlineData(false, true, "0 BeforeNakiPass, 0 Dahai")]
     [InlineData(true, false, "0 BeforeNakiPass, 0 Dahai")]
     [InlineData(true, true, "0 BeforeNakiPass, 0 Dahai")]
-    public async Task A_turn_that_runs_out_declares_a_selected_riichi_unless_a_plain_selection_followed(
+    public async Task A_turn_that_runs_out_declares_a_selected_riichi_only_for_a_player_who_is_there(
         bool takenBack,
         bool away,
         string heard
@@ -183,7 +184,8 @@ public sealed class RefereeTests : StagedTableTest
         Assert.Equal(heard, (await AfterAsync(WholeTurn))[0]);
         AssertLastDiscard(0, takenBack ? "1s" : "6z");
         var seat = Mirror.Hand.Table.Seats[0];
-        Assert.Equal((!takenBack, takenBack ? point : point - 1000), (seat.IsReached, seat.Point));
+        var declared = !takenBack && !away;
+        Assert.Equal((declared, declared ? point - 1000 : point), (seat.IsReached, seat.Point));
     }
 
     [Fact]

@@ -28,6 +28,7 @@ internal static class Drills
             new LostEndingDrill(),
             new LostPlacingDrill(),
             new RiichiTakenBackDrill(),
+            new RiichiLostWithConnectionDrill(),
             new LostPlacingDrill(whileCatchingUp: true),
         ];
 }

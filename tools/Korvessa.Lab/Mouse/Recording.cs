@@ -4,9 +4,16 @@ using System.Text;
 
 namespace Korvessa.Lab.Mouse;
 
-/// <summary>How loud the game was, from a recording of everything it played.</summary>
+/// <summary>How loud the game was, from a recording of everything it played from its first sound on.</summary>
 /// <param name="AudibleSeconds">Seconds in which the level rose above <see cref="Silence"/>.</param>
-internal sealed record SoundReport(double Seconds, double PeakDbfs, double LevelDbfs, int AudibleSeconds);
+/// <param name="SilentStart">Seconds recorded before the first sound, which are not measured.</param>
+internal sealed record SoundReport(
+    double Seconds,
+    double PeakDbfs,
+    double LevelDbfs,
+    int AudibleSeconds,
+    double SilentStart
+);
 
 /// <summary>
 /// Sends the game's sound output to a WAVE file in place of a sound card, by OpenAL's file driver, and measures it.
@@ -29,7 +36,13 @@ internal static partial class Recording
 
     public static SoundReport Measure(string wave)
     {
-        var (rate, channels, samples) = Read(File.ReadAllBytes(wave));
+        var (rate, channels, recorded) = Read(File.ReadAllBytes(wave));
+
+        // The device records from the moment it opens, and the game starts up in silence, for longer the busier the
+        // machine is. What is measured begins with its first sound.
+        var first = Array.FindIndex(recorded, x => Decibels(Math.Abs(x)) > Silence);
+        var start = first < 0 ? recorded.Length : first - first % channels;
+        var samples = recorded[start..];
         var peak = samples.Length == 0 ? 0 : samples.Max(Math.Abs);
         var audible = samples
             .Chunk(rate * channels)
@@ -38,7 +51,8 @@ internal static partial class Recording
             Math.Round((double)samples.Length / channels / rate, 1),
             Math.Round(Decibels(peak), 1),
             Math.Round(Decibels(Math.Sqrt(samples.Select(x => x * x).DefaultIfEmpty().Average())), 1),
-            audible
+            audible,
+            Math.Round((double)start / channels / rate, 1)
         );
     }
 

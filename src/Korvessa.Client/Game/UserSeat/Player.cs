@@ -105,6 +105,13 @@ public sealed class Player : Behaviour
             Ask(question);
     }
 
+    /// <summary>Tells the match server the selected tile again, once the table is back in touch with it.</summary>
+    public void TellSelectionAgain()
+    {
+        if (picker.DaHai is { } hai && Question is { } question && host.Online?.IsAnswered(question) == false)
+            tentative?.SendAgain(hai);
+    }
+
     /// <summary>True until the discard that was last asked for is decided.</summary>
     public bool GetDaHaiSelectState() => !hasDiscarded;
 

@@ -28,6 +28,16 @@ internal sealed class TentativeDiscards(IOnlineSeatLink link, Func<Question?> op
             resting = this.After(RestSeconds, () => Send(hai));
     }
 
+    /// <summary>
+    /// Tells the selection even if it was told before: what was told while the connection was down never arrived, and a
+    /// riichi taken back meanwhile would otherwise still be the server's to declare.
+    /// </summary>
+    public void SendAgain(IHai hai)
+    {
+        lastSent = "";
+        Send(hai);
+    }
+
     public void Send(IHai hai)
     {
         resting?.Stop();

@@ -144,6 +144,7 @@ public sealed partial class OnlineGameManager
             room.Act(unheard.GetStringFormat()).Forget();
             Note($"lastSendAction ReAct {unheard}");
         }
+        director.User.Player.TellSelectionAgain();
         ReportReadyUnlessConnected(members.ElementAtOrDefault(director.ThisMatch.UserIndex));
     }
 

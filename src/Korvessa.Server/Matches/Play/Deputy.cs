@@ -25,7 +25,8 @@ internal sealed class Deputy(HandFlow hand, int level, Random random)
 
     /// <summary>
     /// Takes a win, and otherwise only discards. The player gets their hand back with no call, kan or riichi that they
-    /// did not choose, and a table that has gone on to the discard by itself can still follow.
+    /// did not choose, and a table that has gone on to the discard by itself can still follow. A selected riichi tile
+    /// goes out as a plain discard: the player may have taken the riichi back after the connection was lost.
     /// </summary>
     public ReproductionAction StandIn(Pending pending) =>
         pending.Question switch
@@ -34,6 +35,8 @@ internal sealed class Deputy(HandFlow hand, int level, Random random)
             var question when question.Offers.Contains(NakiType.TsumoAgari) && !pending.HasPassed => question.Take(
                 NakiType.TsumoAgari
             ),
+            var question when pending.Preview is { actionType: NakiType.Reach, haiOriginalIDList: [var selected] } =>
+                question.Discard(question.Discards.First(hai => hai.OriginalID == selected)),
             _ when !pending.IsOwnTurn || pending.Preview is not null => pending.Fallback,
             { Kind: QuestionKind.Options } question => Complete(question.Pass()),
             var question => Think(question),
