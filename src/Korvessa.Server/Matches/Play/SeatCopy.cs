@@ -29,6 +29,7 @@ internal sealed class SeatCopy
 {
     private readonly HandFlow hand;
     private readonly int seat;
+    private readonly ActionTexts texts;
 
     /// <summary>The actions as this seat has been told them: a hand tells each seat about twice as many as it has tiles.</summary>
     private readonly List<Told> told;
@@ -38,6 +39,9 @@ internal sealed class SeatCopy
 
     /// <summary>The tiles in sight at the last look, kept for the next.</summary>
     private readonly List<int> inSight = [];
+
+    /// <summary>The tiles that changed name at the last look, kept for the next.</summary>
+    private readonly List<(int Tile, int Place)> shown = [];
 
     /// <summary>The chance to win or call that the last action opened, until it has gone by.</summary>
     private Window? window;
@@ -72,9 +76,10 @@ internal sealed class SeatCopy
     /// <summary>The place of each other seat's latest draw, until it acts again.</summary>
     private readonly int?[] drawnAt;
 
-    public SeatCopy(HandFlow hand, int seat)
+    /// <param name="texts">The record's texts, shared by the hand's copies.</param>
+    public SeatCopy(HandFlow hand, int seat, ActionTexts texts)
     {
-        (this.hand, this.seat) = (hand, seat);
+        (this.hand, this.seat, this.texts) = (hand, seat, texts);
         var wall = hand.Table.Record.startYamaHaiOriginalIDList;
         var ids = wall.Count == 0 ? 0 : wall.Max() + 1;
         (placeOf, placeNamed, seen, holderOf) = (new int[ids], new int[ids], new bool[ids], new int[ids]);
@@ -131,7 +136,7 @@ internal sealed class SeatCopy
         var shown = Uncover();
         var (places, record) = Ending() is [var settling, var truth]
             ? (settling, truth)
-            : (shown is null ? null : ShownTiles.WritePlaces(shown), null);
+            : (shown.Count == 0 ? null : ShownTiles.WritePlaces(shown), null);
 
         var start = told.Count;
         foreach (var action in actions)
@@ -148,7 +153,7 @@ internal sealed class SeatCopy
         if (record is not null)
             news.Add(record);
         for (var i = start; i < told.Count; i++)
-            news.Add(told[i].Text(Actions));
+            news.Add(told[i].Text(texts));
         return news;
     }
 
@@ -223,11 +228,10 @@ internal sealed class SeatCopy
     /// the tile that held its name. The client does the same before it takes the actions, so a tile from another seat's
     /// hand goes to a place of that seat's before them.
     /// </summary>
-    /// <returns>The tiles that have changed name, and their places.</returns>
-    /// <returns>Null when none has.</returns>
-    private List<(int Tile, int Place)>? Uncover()
+    /// <returns>The tiles that have changed name, and their places, good until the next look.</returns>
+    private List<(int Tile, int Place)> Uncover()
     {
-        List<(int, int)>? shown = null;
+        shown.Clear();
         foreach (var id in LookAround())
         {
             if (seen[id])
@@ -239,7 +243,7 @@ internal sealed class SeatCopy
                 continue;
             (names[place], names[away]) = (id, standIn);
             (placeNamed[id], placeNamed[standIn]) = (place, away);
-            (shown ??= []).Add((id, place));
+            shown.Add((id, place));
         }
         return shown;
     }
@@ -256,15 +260,29 @@ internal sealed class SeatCopy
         holderOf[id] = Nobody;
         var places = unseenPlaces[holder];
         var drawn = drawnAt[holder];
-        var others = places.Where(place => place != drawn).ToArray();
-        var place =
-            placeOf[id] == drawn || others.Length == 0
-                ? placeOf[id]
-                : others[RandomNumberGenerator.GetInt32(others.Length)];
+        var others = 0;
+        foreach (var each in places)
+        {
+            if (each != drawn)
+                others++;
+        }
+        var place = placeOf[id] == drawn || others == 0 ? placeOf[id] : OtherThan(drawn, places, others);
         places.Remove(place);
         if (place == drawn)
             drawnAt[holder] = null;
         return place;
+    }
+
+    /// <summary>One of the places, but the draw's, at random: there are so many others.</summary>
+    private static int OtherThan(int? drawn, List<int> places, int others)
+    {
+        var pick = RandomNumberGenerator.GetInt32(others);
+        foreach (var place in places)
+        {
+            if (place != drawn && pick-- == 0)
+                return place;
+        }
+        throw new InvalidOperationException("Fewer places than were counted.");
     }
 
     /// <summary>
@@ -404,7 +422,7 @@ internal sealed class SeatCopy
         public ReproductionAction Action(List<ReproductionAction> record) =>
             code >= 0 ? record[code] : new(Player, Type, Step);
 
-        public string Text(List<ReproductionAction> record) =>
-            code >= 0 ? record[code].GetStringFormat() : ReproductionAction.Write(Player, Type, [], Step);
+        public string Text(ActionTexts record) =>
+            code >= 0 ? record[code] : ReproductionAction.Write(Player, Type, [], Step);
     }
 }
