@@ -40,11 +40,16 @@ internal sealed class SeatCopy
     /// <summary>The tiles in sight at the last look, kept for the next.</summary>
     private readonly List<int> inSight = [];
 
+    /// <summary>The last news, kept for the next: the four copies of a table are told at every move.</summary>
+    private readonly List<string?> news = [];
+
     /// <summary>The tiles that changed name at the last look, kept for the next.</summary>
     private readonly List<(int Tile, int Place)> shown = [];
 
     /// <summary>The chance to win or call that the last action opened, until it has gone by.</summary>
     private Window? window;
+
+    private readonly Window windowKept = new();
 
     /// <summary>Once the hand is over, the placing entry that settles where every tile lies in the copy.</summary>
     private string? settled;
@@ -131,7 +136,8 @@ internal sealed class SeatCopy
     }
 
     /// <summary>What this seat is told of the latest actions: first the exchanges that they call for.</summary>
-    public List<string?> News(IEnumerable<ReproductionAction> actions)
+    /// <returns>The copy's own list, good until the next news.</returns>
+    public List<string?> News(List<ReproductionAction> actions)
     {
         var shown = Uncover();
         var (places, record) = Ending() is [var settling, var truth]
@@ -147,7 +153,7 @@ internal sealed class SeatCopy
         while (hand.Result is null && window is { } open && !IsAsked(open))
             Close(open);
 
-        List<string?> news = new(told.Count - start + 2);
+        news.Clear();
         if (places is not null)
             news.Add(places);
         if (record is not null)
@@ -204,7 +210,7 @@ internal sealed class SeatCopy
                 : new(index)
         );
         if (action.actionType is NakiType.Dahai or NakiType.Reach or NakiType.KaKan)
-            window = new(
+            window = windowKept.Open(
                 QuestionKind.Ron,
                 action.paifuIndex + 1,
                 action.playerIndex,
@@ -220,7 +226,7 @@ internal sealed class SeatCopy
             if (other != seat && other != open.From && !open.Answered.Contains(other))
                 told.Add(new(other, open.Pass, open.Step));
         }
-        window = open.CallsFollow ? new(QuestionKind.Call, open.Step, open.From, CallsFollow: false) : null;
+        window = open.CallsFollow ? open.Open(QuestionKind.Call, open.Step, open.From, callsFollow: false) : null;
     }
 
     /// <summary>
@@ -330,12 +336,31 @@ internal sealed class SeatCopy
         drawnAt[who] = placeOf[tile];
     }
 
-    /// <param name="From">The seat whose tile may be won on or called.</param>
-    private sealed record Window(QuestionKind Kind, int Step, int From, bool CallsFollow)
+    /// <summary>
+    /// A chance to win or call, open until it has gone by. A copy opens one at every discard, and only one at a time, so
+    /// it keeps one and opens it again.
+    /// </summary>
+    private sealed class Window
     {
+        public QuestionKind Kind { get; private set; }
+
+        public int Step { get; private set; }
+
+        /// <summary>The seat whose tile may be won on or called.</summary>
+        public int From { get; private set; }
+
+        public bool CallsFollow { get; private set; }
+
         /// <summary>The seats whose answer has been told: this seat's own, and any win or call.</summary>
         /// <remarks>A field, so that adding to it adds to the window's own.</remarks>
         public Seats Answered;
+
+        /// <summary>Opens the window afresh, with nobody's answer told.</summary>
+        public Window Open(QuestionKind kind, int step, int from, bool callsFollow)
+        {
+            (Kind, Step, From, CallsFollow, Answered) = (kind, step, from, callsFollow, default);
+            return this;
+        }
 
         public NakiType Pass => Kind == QuestionKind.Ron ? NakiType.RonPass : NakiType.AfterNakiPass;
 

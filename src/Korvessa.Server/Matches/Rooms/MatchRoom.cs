@@ -253,7 +253,7 @@ internal sealed class MatchRoom
         for (var seat = 0; seat < seats.Length; seat++)
         {
             var response = new ActResponse(CardsFor(seat), copies[seat].News(news));
-            seats[seat].Send(HubFrame.WriteBroadcast(HubMethod.OnAct, response));
+            seats[seat].Send(HubFrame.Transient.Broadcast(HubMethod.OnAct, response));
         }
     }
 
@@ -268,7 +268,7 @@ internal sealed class MatchRoom
         if (copies[seat].Ending() is not { Length: > 0 } ending)
             return;
         var response = new ActResponse(CardsFor(seat), [.. ending]);
-        member.Send(HubFrame.WriteBroadcast(HubMethod.OnAct, response));
+        member.Send(HubFrame.Transient.Broadcast(HubMethod.OnAct, response));
     }
 
     /// <summary>
@@ -336,7 +336,7 @@ internal sealed class MatchRoom
     {
         var text = member.AccountId is { } id ? resultTexts!.GetValueOrDefault(id, "") : "";
         member.Send(
-            HubFrame.WriteBroadcast(
+            HubFrame.Transient.Broadcast(
                 HubMethod.OnResult,
                 new ResultResponse(text, (float)TimeForResult().TotalSeconds, Shukyoku: true)
             )
@@ -345,8 +345,9 @@ internal sealed class MatchRoom
 
     private void Broadcast<T>(HubMethod method, T body)
     {
-        var frame = HubFrame.WriteBroadcast(method, body);
-        Array.ForEach(seats, seat => seat.Send(frame));
+        var frame = HubFrame.Transient.Broadcast(method, body);
+        foreach (var seat in seats)
+            seat.Send(frame);
     }
 
     private void Fail(Exception error)
