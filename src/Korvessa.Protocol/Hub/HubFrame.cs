@@ -13,7 +13,8 @@ public abstract record HubFrame
 {
     private HubFrame() { }
 
-    private delegate T Parser<out T>(ref MessagePackReader reader);
+    /// <summary>Reads a frame. It is handed the message, so that a reader captures nothing and allocates no closure.</summary>
+    private delegate T Parser<out T>(ref MessagePackReader reader, ReadOnlyMemory<byte> message);
 
     /// <summary>The one gRPC method. Each of its messages, in either direction, is a frame.</summary>
     public static Method<byte[], byte[]> Connect { get; } =
@@ -36,7 +37,7 @@ public abstract record HubFrame
     public static Call ReadCall(ReadOnlyMemory<byte> message) =>
         Read(
             message,
-            (ref reader) =>
+            static (ref reader, message) =>
                 reader.ReadArrayHeader() switch
                 {
                     3 => new Call(reader.ReadInt32(), (HubMethod)reader.ReadInt32(), Rest(message, reader)),
@@ -50,7 +51,7 @@ public abstract record HubFrame
     public static HubFrame ReadAnswer(ReadOnlyMemory<byte> message) =>
         Read<HubFrame>(
             message,
-            (ref reader) =>
+            static (ref reader, message) =>
                 reader.ReadArrayHeader() switch
                 {
                     4 => new Error(
@@ -74,7 +75,7 @@ public abstract record HubFrame
         try
         {
             var reader = new MessagePackReader(message);
-            return parse(ref reader);
+            return parse(ref reader, message);
         }
         catch (Exception e) when (e is MessagePackSerializationException or EndOfStreamException or OverflowException)
         {

@@ -215,7 +215,9 @@ internal sealed class Referee
                     shownAt += settings.EffectPause;
                     break;
                 case HandEvent.Asked { Questions: var questions }:
-                    asked = [.. questions.Select(question => new Pending(question, now, shownAt))];
+                    asked = new(questions.Count);
+                    foreach (var question in questions)
+                        asked.Add(new(question, now, shownAt));
                     break;
                 case HandEvent.DrawDue:
                     (drawAt, shownUntil) = (shownAt + settings.DrawPause, shownAt);

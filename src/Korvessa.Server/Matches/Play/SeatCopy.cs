@@ -447,7 +447,6 @@ internal sealed class SeatCopy
         public ReproductionAction Action(List<ReproductionAction> record) =>
             code >= 0 ? record[code] : new(Player, Type, Step);
 
-        public string Text(ActionTexts record) =>
-            code >= 0 ? record[code] : ReproductionAction.Write(Player, Type, [], Step);
+        public string Text(ActionTexts record) => code >= 0 ? record[code] : record.MadeUp(Player, Type, Step);
     }
 }
