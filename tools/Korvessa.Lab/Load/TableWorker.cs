@@ -101,8 +101,8 @@ internal sealed class TableWorker(Uri hub, IReadOnlyList<LoadTable> tables, bool
 
     /// <summary>
     /// An East round as a friend room may set it, without the extension that a table of bots, whose scores hardly
-    /// move, would play into the South round: so a match ends in ten minutes or so, and a run that long measures the
-    /// matches' writes at their end too.
+    /// move, would play into the South round: so a match ends after its four hands or so, and a run long enough
+    /// measures the matches' writes at their end too.
     /// </summary>
     private static readonly RuleValues Rules = OnlineRules.Of(GameType.Tonpu).With(SettingType.ShibariEncho, 0);
 
