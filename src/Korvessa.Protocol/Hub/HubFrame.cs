@@ -13,7 +13,8 @@ public abstract record HubFrame
 {
     private HubFrame() { }
 
-    private delegate T Parser<out T>(ref MessagePackReader reader);
+    /// <summary>Reads a frame. It is handed the message, so that a reader captures nothing and allocates no closure.</summary>
+    private delegate T Parser<out T>(ref MessagePackReader reader, ReadOnlyMemory<byte> message);
 
     /// <summary>The one gRPC method. Each of its messages, in either direction, is a frame.</summary>
     public static Method<byte[], byte[]> Connect { get; } =
@@ -21,22 +22,22 @@ public abstract record HubFrame
 
     /// <param name="messageId">Null asks for no reply.</param>
     public static byte[] WriteCall<T>(int? messageId, HubMethod method, T arguments) =>
-        messageId is { } id ? Write([id, (int)method], [arguments]) : Write([(int)method], [arguments]);
+        (messageId is { } id ? Write([id, (int)method], [arguments]) : Write([(int)method], [arguments])).ToArray();
 
     public static byte[] WriteReply<T>(int messageId, HubMethod method, T result) =>
-        Write([messageId, (int)method], [result]);
+        Transient.Reply(messageId, method, result).ToArray();
 
-    public static byte[] WriteBroadcast<T>(HubMethod method, T body) => Write([(int)method], [body]);
+    public static byte[] WriteBroadcast<T>(HubMethod method, T body) => Transient.Broadcast(method, body).ToArray();
 
     public static byte[] WriteError(int messageId, StatusCode status, string? detail, string? message = null) =>
-        Write([messageId, (int)status], [detail, message]);
+        Transient.Error(messageId, status, detail, message).ToArray();
 
     /// <summary>Reads what a client wrote.</summary>
     /// <exception cref="InvalidDataException">The message is no frame.</exception>
     public static Call ReadCall(ReadOnlyMemory<byte> message) =>
         Read(
             message,
-            (ref reader) =>
+            static (ref reader, message) =>
                 reader.ReadArrayHeader() switch
                 {
                     3 => new Call(reader.ReadInt32(), (HubMethod)reader.ReadInt32(), Rest(message, reader)),
@@ -50,7 +51,7 @@ public abstract record HubFrame
     public static HubFrame ReadAnswer(ReadOnlyMemory<byte> message) =>
         Read<HubFrame>(
             message,
-            (ref reader) =>
+            static (ref reader, message) =>
                 reader.ReadArrayHeader() switch
                 {
                     4 => new Error(
@@ -74,7 +75,7 @@ public abstract record HubFrame
         try
         {
             var reader = new MessagePackReader(message);
-            return parse(ref reader);
+            return parse(ref reader, message);
         }
         catch (Exception e) when (e is MessagePackSerializationException or EndOfStreamException or OverflowException)
         {
@@ -82,7 +83,7 @@ public abstract record HubFrame
         }
     }
 
-    private static byte[] Write<T>(ReadOnlySpan<int> numbers, ReadOnlySpan<T> values)
+    private static ReadOnlySpan<byte> Write<T>(scoped ReadOnlySpan<int> numbers, scoped ReadOnlySpan<T> values)
     {
         // Each thread writes its frames through one buffer, which grows to the largest frame that it kept: a frame
         // is written on the thread that asked for it, in one go.
@@ -96,7 +97,7 @@ public abstract record HubFrame
         foreach (var value in values)
             MessagePackSerializer.Serialize(ref writer, value, WireCodec.Options);
         writer.Flush();
-        return buffer.WrittenSpan.ToArray();
+        return buffer.WrittenSpan;
     }
 
     /// <summary>A buffer grown past this, by a rare large frame, is not kept.</summary>
@@ -104,6 +105,25 @@ public abstract record HubFrame
 
     [ThreadStatic]
     private static ArrayBufferWriter<byte>? scratch;
+
+    /// <summary>
+    /// Frames in the buffer of the thread that writes them, with no array of their own: each is good until the thread
+    /// writes its next frame. A server copies them straight to its connections, which keep buffers of their own.
+    /// </summary>
+    public static class Transient
+    {
+        public static ReadOnlySpan<byte> Reply<T>(int messageId, HubMethod method, T result) =>
+            Write([messageId, (int)method], [result]);
+
+        public static ReadOnlySpan<byte> Broadcast<T>(HubMethod method, T body) => Write([(int)method], [body]);
+
+        public static ReadOnlySpan<byte> Error(
+            int messageId,
+            StatusCode status,
+            string? detail,
+            string? message = null
+        ) => Write([messageId, (int)status], [detail, message]);
+    }
 
     public sealed record Call(int? MessageId, HubMethod Method, ReadOnlyMemory<byte> Arguments) : HubFrame;
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
 using Korvessa.Rules.Records;
 
 namespace Korvessa.Protocol.Hub;
@@ -15,12 +17,25 @@ public static class ShownTiles
     private const char PairSeparator = '#';
     private const char Between = '>';
 
-    public static string WritePlaces(IEnumerable<(int Tile, int Place)> pairs) =>
-        PlacingMark
-        + string.Join(
-            PairSeparator,
-            pairs.Select(pair => RecordNumbers.Write(pair.Tile) + Between + RecordNumbers.Write(pair.Place))
+    /// <summary>A placing entry. The server writes one for each seat at most moves, so it writes no piece apart.</summary>
+    public static string WritePlaces(IReadOnlyList<(int Tile, int Place)> pairs)
+    {
+        var text = new DefaultInterpolatedStringHandler(
+            1 + 2 * pairs.Count,
+            2 * pairs.Count,
+            CultureInfo.InvariantCulture
         );
+        text.AppendFormatted(PlacingMark);
+        for (var i = 0; i < pairs.Count; i++)
+        {
+            if (i > 0)
+                text.AppendFormatted(PairSeparator);
+            text.AppendFormatted(pairs[i].Tile);
+            text.AppendFormatted(Between);
+            text.AppendFormatted(pairs[i].Place);
+        }
+        return text.ToStringAndClear();
+    }
 
     public static string WriteRecord(string record) => RecordMark + record;
 

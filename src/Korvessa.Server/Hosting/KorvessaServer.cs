@@ -147,7 +147,8 @@ public sealed class KorvessaServer : IAsyncDisposable
         services
             .AddSingleton<IConnectionListenerFactory>(provider => new PatientTransport(
                 ports,
-                provider.GetRequiredService<ILoggerFactory>()
+                provider.GetRequiredService<ILoggerFactory>(),
+                provider.GetRequiredService<IMemoryPoolFactory<byte>>()
             ))
             .AddRouting()
             .AddSingleton<IHostLifetime, EmbeddedLifetime>()

@@ -1,6 +1,8 @@
+using System.Buffers;
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Connections.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.Logging;
 
@@ -12,7 +14,14 @@ namespace Korvessa.Server.Hosting;
 /// the pool then starts threads, which need descriptors of their own, and the runtime ends the process. This one waits
 /// a moment instead, and the server goes on with what it has until descriptors are free again.
 /// </summary>
-internal sealed class PatientTransport(ServerPorts ports, ILoggerFactory logs) : IConnectionListenerFactory, IDisposable
+/// <remarks>
+/// A connection made here has the runtime's shared byte pool for its buffers, whose locks every connection's streams
+/// then take at every frame and wait on whenever a holder is put off the processor; so each connection is given
+/// Kestrel's own pool for the buffers of its protocol and its streams, as Kestrel's transport would give it.
+/// </remarks>
+internal sealed class PatientTransport(ServerPorts ports, ILoggerFactory logs, IMemoryPoolFactory<byte> pools)
+    : IConnectionListenerFactory,
+        IDisposable
 {
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(50);
 
@@ -21,12 +30,24 @@ internal sealed class PatientTransport(ServerPorts ports, ILoggerFactory logs) :
         logs.CreateLogger<SocketConnectionContextFactory>()
     );
 
+    private readonly StreamBuffers buffers = new(pools.Create());
+
     public ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancellationToken = default) =>
-        ValueTask.FromResult<IConnectionListener>(new Listener(ports.SocketAt(endpoint), connections));
+        ValueTask.FromResult<IConnectionListener>(new Listener(ports.SocketAt(endpoint), connections, buffers));
 
-    public void Dispose() => connections.Dispose();
+    public void Dispose()
+    {
+        connections.Dispose();
+        buffers.MemoryPool.Dispose();
+    }
 
-    private sealed class Listener(Socket socket, SocketConnectionContextFactory connections) : IConnectionListener
+    private sealed class StreamBuffers(MemoryPool<byte> pool) : IMemoryPoolFeature
+    {
+        public MemoryPool<byte> MemoryPool => pool;
+    }
+
+    private sealed class Listener(Socket socket, SocketConnectionContextFactory connections, StreamBuffers buffers)
+        : IConnectionListener
     {
         public EndPoint EndPoint { get; } = socket.LocalEndPoint!;
 
@@ -38,7 +59,9 @@ internal sealed class PatientTransport(ServerPorts ports, ILoggerFactory logs) :
                 {
                     var accepted = await socket.AcceptAsync(cancellationToken);
                     accepted.NoDelay = true;
-                    return connections.Create(accepted);
+                    var connection = connections.Create(accepted);
+                    connection.Features.Set<IMemoryPoolFeature>(buffers);
+                    return connection;
                 }
                 catch (Exception error) when (error is ObjectDisposedException or OperationCanceledException)
                 {

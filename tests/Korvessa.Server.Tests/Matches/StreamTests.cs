@@ -62,6 +62,47 @@ public sealed class StreamTests : HubTest
     }
 
     [Fact]
+    public async Task Answers_to_calls_sent_at_once_come_back_whole_and_in_order()
+    {
+        var aki = await Server.RegisterAsync("Aki");
+        using var channel = HubChannel.To(Server.Running.Url.Realtime(1));
+        using var stream = channel.CreateCallInvoker().AsyncDuplexStreamingCall(HubFrame.Connect, null, default);
+        var check = new CheckAliveCall(aki.GenerateId, Platform);
+
+        // Replies and errors of several lengths queue behind one another, and ids from one byte to three.
+        var calls = Enumerable.Range(100, 300).ToList();
+        foreach (var id in calls)
+            await stream.RequestStream.WriteAsync(
+                (id % 3) switch
+                {
+                    0 => HubFrame.WriteCall(id, HubMethod.CheckAlive, check),
+                    1 => HubFrame.WriteCall(id, HubMethod.OnAct, true),
+                    _ => HubFrame.WriteCall<ActCall?>(id, HubMethod.Act, null),
+                }
+            );
+
+        foreach (var id in calls)
+        {
+            Assert.True(await stream.ResponseStream.MoveNext().WaitAsync(Patience));
+            var answer = HubFrame.ReadAnswer(stream.ResponseStream.Current);
+            Assert.Equal(
+                (id % 3) switch
+                {
+                    0 => (id, "reply"),
+                    1 => (id, $"{StatusCode.Unimplemented}"),
+                    _ => (id, $"{StatusCode.InvalidArgument}"),
+                },
+                answer switch
+                {
+                    HubFrame.Reply reply => (reply.MessageId, "reply"),
+                    HubFrame.Error error => (error.MessageId, $"{error.Status}"),
+                    _ => (0, "broadcast"),
+                }
+            );
+        }
+    }
+
+    [Fact]
     public async Task A_silent_or_seatless_connection_is_closed_and_one_that_answers_stays()
     {
         var (aki, ben, idler) = (await PlayerAsync("Aki"), await PlayerAsync("Ben"), await PlayerAsync("Cho"));

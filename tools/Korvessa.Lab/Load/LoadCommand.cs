@@ -22,15 +22,24 @@ internal static class LoadCommand
         {
             Description = "Plays each table's four players over one connection, where the game opens one for each.",
         };
+        var types = new Option<bool>("--allocation-types")
+        {
+            Description = "Samples what the server allocates, by type, and prints the types sampled most.",
+        };
         var command = new Command("load", "Measures the match server under many tables at a human pace.")
         {
             tables,
             seconds,
             shared,
+            types,
         };
         command.SetAction(arguments =>
         {
-            using var run = new LoadRun(arguments.GetValue(tables), arguments.GetValue(shared));
+            using var run = new LoadRun(
+                arguments.GetValue(tables),
+                arguments.GetValue(shared),
+                arguments.GetValue(types)
+            );
             var report = run.MeasureAsync(TimeSpan.FromSeconds(arguments.GetValue(seconds))).GetAwaiter().GetResult();
             Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
             return report.Faults == 0 ? 0 : 1;

@@ -16,6 +16,7 @@ namespace Korvessa.Lab.Load;
 /// <param name="KbPerTable">What the tables added to the server's resident memory, per table.</param>
 /// <param name="ServerCpuSeconds">The processor time that the server used while it was measured.</param>
 /// <param name="BotCpuSeconds">The same for all the bots' processes together.</param>
+/// <param name="KbPerMove">What the server allocated while it was measured, per move of a player's own turn.</param>
 /// <param name="Server">What the server's runtime said of its collections, its pool and its locks meanwhile.</param>
 internal sealed record LoadReport(
     int Tables,
@@ -28,6 +29,7 @@ internal sealed record LoadReport(
     double KbPerTable,
     double ServerCpuSeconds,
     double BotCpuSeconds,
+    double KbPerMove,
     ServerFigures Server
 );
 
@@ -36,9 +38,11 @@ internal sealed record LoadReport(
 /// the bots play in other processes, so that what is measured is the server's own. Each bot follows its hand in full,
 /// on a connection of its own unless the tables share one.
 /// </summary>
-internal sealed class LoadRun(int tables, bool shared) : IDisposable
+/// <param name="types">Whether to sample what the server allocates, by type, and print the types sampled most.</param>
+internal sealed class LoadRun(int tables, bool shared, bool types = false) : IDisposable
 {
     private const int FaultsShown = 10;
+    private const int TypesShown = 25;
 
     /// <summary>So many connections to a process of bots, whichever shape the tables take, so that bots keep up.</summary>
     private const int ConnectionsPerWorker = 625;
@@ -98,7 +102,7 @@ internal sealed class LoadRun(int tables, bool shared) : IDisposable
         Console.Error.WriteLine($"{tables} tables seated in {began.Elapsed.TotalSeconds:0} s by {count} processes.");
         await Task.Delay(new MatchSettings().DealPause);
 
-        using var watch = new ServerWatch(server.ProcessId);
+        using var watch = new ServerWatch(server.ProcessId, types);
         var (serverBefore, botsBefore) = (CpuOf(server.ProcessId), workers.Sum(CpuOf));
         await Task.WhenAll(workers.Select(worker => worker.StandardInput.WriteLineAsync(TableWorker.Measure)));
         watch.Measuring = true;
@@ -115,6 +119,8 @@ internal sealed class LoadRun(int tables, bool shared) : IDisposable
             found.Add("No move was echoed in the time given.");
         else
             Console.Error.WriteLine($"{times.Length} moves; slowest {times[^1]:0.00} ms.");
+        foreach (var (type, share) in watch.SampledTypes(TypesShown))
+            Console.Error.WriteLine($"{share, 6:P1} {type}");
         foreach (var fault in found.Take(FaultsShown))
             Console.Error.WriteLine(fault);
         return new(
@@ -128,6 +134,7 @@ internal sealed class LoadRun(int tables, bool shared) : IDisposable
             Math.Round((resident - idle) / 1024.0 / tables, 1),
             Math.Round(serverCpu, 1),
             Math.Round(botsCpu, 1),
+            Math.Round(times.Length == 0 ? 0 : runtime.AllocatedMb * 1024 / times.Length, 1),
             runtime
         );
     }

@@ -18,6 +18,7 @@ namespace Korvessa.Lab.Load;
 /// <param name="MatchWrites">The finished matches written.</param>
 /// <param name="MatchWriteMs">How long each took to be written on average, from asking for the database to its commit.</param>
 /// <param name="LongestMatchWriteMs">The longest that one took.</param>
+/// <param name="AllocatedMb">What the server allocated, in all.</param>
 internal sealed record ServerFigures(
     int[] Collections,
     double PauseMs,
@@ -28,16 +29,20 @@ internal sealed record ServerFigures(
     double LockWaitMs,
     int MatchWrites,
     double MatchWriteMs,
-    double LongestMatchWriteMs
+    double LongestMatchWriteMs,
+    double AllocatedMb
 );
 
 /// <summary>
 /// Listens to the server's runtime through its diagnostics port, as a monitoring tool would: its collections and their
-/// pauses, its pool's queue and threads, and its waits on locks, counted while <see cref="Measuring"/>.
+/// pauses, its pool's queue and threads, its waits on locks and what it allocated, counted while
+/// <see cref="Measuring"/>. Asked for <c>types</c>, it also samples what the allocations were, by type, as the
+/// collector reports every hundred kilobytes or so; that costs the server an event each time, so it is off by default.
 /// </summary>
 internal sealed class ServerWatch : IDisposable
 {
     private const string RuntimeCounters = "System.Runtime";
+    private const string AllocationCounter = "alloc-rate";
 
     private static readonly Dictionary<string, string> EachSecond = new() { ["EventCounterIntervalSec"] = "1" };
 
@@ -55,8 +60,10 @@ internal sealed class ServerWatch : IDisposable
     private int matchWrites;
     private double matchWriteMs;
     private double longestMatchWriteMs;
+    private double allocated;
+    private readonly Dictionary<string, long> sampledTypes = [];
 
-    public ServerWatch(int processId)
+    public ServerWatch(int processId, bool types = false)
     {
         var runtime =
             ClrTraceEventParser.Keywords.GC
@@ -64,7 +71,11 @@ internal sealed class ServerWatch : IDisposable
             | ClrTraceEventParser.Keywords.Threading;
         session = new DiagnosticsClient(processId).StartEventPipeSession(
             [
-                new EventPipeProvider("Microsoft-Windows-DotNETRuntime", EventLevel.Informational, (long)runtime),
+                new EventPipeProvider(
+                    "Microsoft-Windows-DotNETRuntime",
+                    types ? EventLevel.Verbose : EventLevel.Informational,
+                    (long)runtime
+                ),
                 new EventPipeProvider(RuntimeCounters, EventLevel.Informational, 0, EachSecond),
                 new EventPipeProvider(MatchEvents.SourceName, EventLevel.Informational, 0, EachSecond),
             ],
@@ -85,6 +96,11 @@ internal sealed class ServerWatch : IDisposable
             if (data.Reason == ThreadAdjustmentReason.Starvation)
                 Count(() => starved++);
         };
+        source.Clr.GCAllocationTick += data =>
+            Count(() =>
+                sampledTypes[data.TypeName ?? "?"] =
+                    sampledTypes.GetValueOrDefault(data.TypeName ?? "?") + data.AllocationAmount64
+            );
         source.Dynamic.All += OnCounter;
         listening = Task.Run(source.Process);
     }
@@ -109,8 +125,22 @@ internal sealed class ServerWatch : IDisposable
                 Math.Round(lockWaitMs, 1),
                 matchWrites,
                 Math.Round(matchWrites == 0 ? 0 : matchWriteMs / matchWrites, 1),
-                Math.Round(longestMatchWriteMs, 1)
+                Math.Round(longestMatchWriteMs, 1),
+                Math.Round(allocated / (1 << 20), 1)
             );
+    }
+
+    /// <summary>The types sampled most, with their share of the samples, largest first.</summary>
+    public IEnumerable<(string Type, double Share)> SampledTypes(int count)
+    {
+        lock (gate)
+        {
+            var all = (double)Math.Max(1, sampledTypes.Values.Sum());
+            return
+            [
+                .. sampledTypes.OrderByDescending(type => type.Value).Take(count).Select(t => (t.Key, t.Value / all)),
+            ];
+        }
     }
 
     public void Dispose()
@@ -129,7 +159,7 @@ internal sealed class ServerWatch : IDisposable
 
     /// <summary>
     /// The counters, each second: the pool's queue and threads as they stand at that moment, and the matches written
-    /// since the last second.
+    /// and the bytes allocated since the last second.
     /// </summary>
     private void OnCounter(TraceEvent data)
     {
@@ -139,8 +169,15 @@ internal sealed class ServerWatch : IDisposable
             || outer.TryGetValue("Payload", out var inner) is false
             || inner is not IDictionary<string, object> counter
             || !counter.TryGetValue("Name", out var name)
-            || !counter.TryGetValue("Mean", out var mean)
         )
+            return;
+        if (name is AllocationCounter && counter.TryGetValue("Increment", out var increment))
+        {
+            var bytes = Convert.ToDouble(increment, System.Globalization.CultureInfo.InvariantCulture);
+            Count(() => allocated += bytes);
+            return;
+        }
+        if (!counter.TryGetValue("Mean", out var mean))
             return;
         var value = Convert.ToDouble(mean, System.Globalization.CultureInfo.InvariantCulture);
         switch (name)

@@ -7,6 +7,7 @@ using Korvessa.Lab.SelfPlay;
 using Korvessa.Protocol.Hub;
 using Korvessa.Protocol.Wire;
 using Korvessa.Rules;
+using Korvessa.Rules.Settings;
 using Korvessa.Testing.Bots;
 using Korvessa.Testing.Checks;
 
@@ -98,6 +99,13 @@ internal sealed class TableWorker(Uri hub, IReadOnlyList<LoadTable> tables, bool
         return 0;
     }
 
+    /// <summary>
+    /// An East round as a friend room may set it, without the extension that a table of bots, whose scores hardly
+    /// move, would play into the South round: so a match ends after its four hands or so, and a run long enough
+    /// measures the matches' writes at their end too.
+    /// </summary>
+    private static readonly RuleValues Rules = OnlineRules.Of(GameType.Tonpu).With(SettingType.ShibariEncho, 0);
+
     private static TimeSpan HumanPause() =>
         TimeSpan.FromSeconds(double.Lerp(QuickestSeconds, SlowestSeconds, Random.Shared.NextDouble()));
 
@@ -150,7 +158,7 @@ internal sealed class TableWorker(Uri hub, IReadOnlyList<LoadTable> tables, bool
             }
             while (true)
             {
-                await friends[0].CreateAsync(table.Name, table.Name, OnlineRules.Of(GameType.Tonpu));
+                await friends[0].CreateAsync(table.Name, table.Name, Rules);
                 foreach (var friend in friends.Skip(1))
                     SelfPlayFault.Unless(
                         (await friend.EnterAsync(table.Name, table.Name)).RoomMember.PlayerId > 0,

@@ -14,7 +14,18 @@ internal sealed class HubConnection : IDisposable
 
     private static readonly byte[] CheckAlive = HubFrame.WriteBroadcast(HubMethod.OnCheckAlive, Nil.Default);
 
-    private readonly Channel<byte[]> outgoing = Channel.CreateBounded<byte[]>(Backlog);
+    /// <summary>Written frames' buffers kept for the next frames, so that a connection sends without allocating.</summary>
+    /// <remarks>
+    /// A few are enough: the frames of a move go out as soon as they are written. A connection's own, rather than a
+    /// pool that all share, so that no connection waits on another's lock.
+    /// </remarks>
+    private const int Spares = 3;
+
+    /// <summary>A buffer grown past this, by a rare large frame such as a hand's record, is not kept.</summary>
+    private const int KeptBuffer = 2048;
+
+    private readonly Channel<Outgoing> outgoing = Channel.CreateBounded<Outgoing>(Backlog);
+    private readonly Stack<Outgoing> spares = new(Spares);
     private readonly CancellationTokenSource closing = new();
     private readonly MatchSettings settings;
     private readonly AliveChecks checks;
@@ -28,7 +39,7 @@ internal sealed class HubConnection : IDisposable
         checkSlice = checks.Add(this);
     }
 
-    public ChannelReader<byte[]> Outgoing => outgoing.Reader;
+    public ChannelReader<Outgoing> Outgoing => outgoing.Reader;
 
     public CancellationToken Closed => closing.Token;
 
@@ -45,10 +56,26 @@ internal sealed class HubConnection : IDisposable
         set => member = value;
     }
 
-    public void Send(byte[] frame)
+    /// <summary>Queues a copy of the frame, which the caller may then write over.</summary>
+    public void Send(ReadOnlySpan<byte> frame)
     {
-        if (!outgoing.Writer.TryWrite(frame))
+        Outgoing? spare;
+        lock (spares)
+            spares.TryPop(out spare);
+        if (!outgoing.Writer.TryWrite((spare ?? new()).Fill(frame)))
             Close();
+    }
+
+    /// <summary>Takes back the buffer of a frame that the stream has written.</summary>
+    public void Written(Outgoing frame)
+    {
+        if (frame.Capacity > KeptBuffer)
+            return;
+        lock (spares)
+        {
+            if (spares.Count < Spares)
+                spares.Push(frame);
+        }
     }
 
     /// <summary>Notes that the client is still there.</summary>

@@ -19,7 +19,7 @@ internal sealed class HubService(
 {
     private async Task ServeAsync(
         IAsyncStreamReader<byte[]> calls,
-        IServerStreamWriter<byte[]> answers,
+        IServerStreamWriter<Outgoing> answers,
         ServerCallContext context
     )
     {
@@ -53,7 +53,10 @@ internal sealed class HubService(
             // queue instead, and a frame still in it is then refused by the ended stream.
             using var ending = end.Token.Register(connection.EndSending);
             await foreach (var frame in connection.Outgoing.ReadAllAsync())
+            {
                 await answers.WriteAsync(frame, end.Token);
+                connection.Written(frame);
+            }
         }
 
         async Task UntilEnd(Func<Task> direction)
@@ -151,7 +154,7 @@ internal sealed class HubService(
     {
         public void OnServiceMethodDiscovery(ServiceMethodProviderContext<HubService> context) =>
             context.AddDuplexStreamingMethod(
-                HubFrame.Connect,
+                Outgoing.Connect,
                 [],
                 (hub, calls, answers, call) => hub.ServeAsync(calls, answers, call)
             );

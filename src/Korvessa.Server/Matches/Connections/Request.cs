@@ -17,7 +17,7 @@ internal sealed class Request(HubConnection connection, HubFrame.Call call)
     public void Reply<T>(T result)
     {
         if (call.MessageId is { } id)
-            connection.Send(HubFrame.WriteReply(id, call.Method, result));
+            connection.Send(HubFrame.Transient.Reply(id, call.Method, result));
     }
 
     /// <summary>Answers a join with no room.</summary>
@@ -29,6 +29,6 @@ internal sealed class Request(HubConnection connection, HubFrame.Call call)
     public void Fail(StatusCode status, string detail)
     {
         if (call.MessageId is { } id)
-            connection.Send(HubFrame.WriteError(id, status, detail));
+            connection.Send(HubFrame.Transient.Error(id, status, detail));
     }
 }

@@ -52,15 +52,13 @@ internal sealed class Referee
 
     private List<ReproductionAction> Actions => Hand.Table.Record.recordReproductionList;
 
-    private IEnumerable<Pending> Unanswered => asked.Where(pending => pending.Answer is null);
-
     /// <summary>Brings the first draw forward.</summary>
     public void BeginBy(TimeSpan time) => drawAt = Earlier(drawAt, time);
 
     /// <summary>The actions recorded since the last call.</summary>
     public List<ReproductionAction> TakeNews()
     {
-        List<ReproductionAction> news = [.. Actions.Skip(published)];
+        var news = Actions.GetRange(published, Actions.Count - published);
         published = Actions.Count;
         return news;
     }
@@ -85,6 +83,17 @@ internal sealed class Referee
         return first;
     }
 
+    /// <summary>The seat's question that it has yet to answer. Asked at every call, so it walks the list.</summary>
+    private Pending? UnansweredOf(int seat)
+    {
+        foreach (var pending in asked)
+        {
+            if (pending.Answer is null && pending.Seat == seat)
+                return pending;
+        }
+        return null;
+    }
+
     /// <summary>The open question with a choice in it that the seat has yet to answer. Asked for every seat at every
     /// move, so it walks the list rather than build a query.</summary>
     private Pending? ThinkingOf(int seat)
@@ -102,7 +111,7 @@ internal sealed class Referee
         var isPreview = command.StartsWith(ActCall.PreviewMark);
         if (
             ReproductionAction.Parse(isPreview ? command[1..] : command) is not { } action
-            || Unanswered.FirstOrDefault(pending => pending.Seat == seat) is not { } pending
+            || UnansweredOf(seat) is not { } pending
             || !pending.Question.Accepts(action)
             || action is { actionType: NakiType.Reach, haiOriginalIDList: [] }
         )
@@ -206,7 +215,9 @@ internal sealed class Referee
                     shownAt += settings.EffectPause;
                     break;
                 case HandEvent.Asked { Questions: var questions }:
-                    asked = [.. questions.Select(question => new Pending(question, now, shownAt))];
+                    asked = new(questions.Count);
+                    foreach (var question in questions)
+                        asked.Add(new(question, now, shownAt));
                     break;
                 case HandEvent.DrawDue:
                     (drawAt, shownUntil) = (shownAt + settings.DrawPause, shownAt);

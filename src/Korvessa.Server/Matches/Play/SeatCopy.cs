@@ -29,6 +29,7 @@ internal sealed class SeatCopy
 {
     private readonly HandFlow hand;
     private readonly int seat;
+    private readonly ActionTexts texts;
 
     /// <summary>The actions as this seat has been told them: a hand tells each seat about twice as many as it has tiles.</summary>
     private readonly List<Told> told;
@@ -39,8 +40,16 @@ internal sealed class SeatCopy
     /// <summary>The tiles in sight at the last look, kept for the next.</summary>
     private readonly List<int> inSight = [];
 
+    /// <summary>The last news, kept for the next: the four copies of a table are told at every move.</summary>
+    private readonly List<string?> news = [];
+
+    /// <summary>The tiles that changed name at the last look, kept for the next.</summary>
+    private readonly List<(int Tile, int Place)> shown = [];
+
     /// <summary>The chance to win or call that the last action opened, until it has gone by.</summary>
     private Window? window;
+
+    private readonly Window windowKept = new();
 
     /// <summary>Once the hand is over, the placing entry that settles where every tile lies in the copy.</summary>
     private string? settled;
@@ -72,9 +81,10 @@ internal sealed class SeatCopy
     /// <summary>The place of each other seat's latest draw, until it acts again.</summary>
     private readonly int?[] drawnAt;
 
-    public SeatCopy(HandFlow hand, int seat)
+    /// <param name="texts">The record's texts, shared by the hand's copies.</param>
+    public SeatCopy(HandFlow hand, int seat, ActionTexts texts)
     {
-        (this.hand, this.seat) = (hand, seat);
+        (this.hand, this.seat, this.texts) = (hand, seat, texts);
         var wall = hand.Table.Record.startYamaHaiOriginalIDList;
         var ids = wall.Count == 0 ? 0 : wall.Max() + 1;
         (placeOf, placeNamed, seen, holderOf) = (new int[ids], new int[ids], new bool[ids], new int[ids]);
@@ -126,12 +136,13 @@ internal sealed class SeatCopy
     }
 
     /// <summary>What this seat is told of the latest actions: first the exchanges that they call for.</summary>
-    public List<string?> News(IEnumerable<ReproductionAction> actions)
+    /// <returns>The copy's own list, good until the next news.</returns>
+    public List<string?> News(List<ReproductionAction> actions)
     {
         var shown = Uncover();
         var (places, record) = Ending() is [var settling, var truth]
             ? (settling, truth)
-            : (shown is null ? null : ShownTiles.WritePlaces(shown), null);
+            : (shown.Count == 0 ? null : ShownTiles.WritePlaces(shown), null);
 
         var start = told.Count;
         foreach (var action in actions)
@@ -142,13 +153,13 @@ internal sealed class SeatCopy
         while (hand.Result is null && window is { } open && !IsAsked(open))
             Close(open);
 
-        List<string?> news = new(told.Count - start + 2);
+        news.Clear();
         if (places is not null)
             news.Add(places);
         if (record is not null)
             news.Add(record);
         for (var i = start; i < told.Count; i++)
-            news.Add(told[i].Text(Actions));
+            news.Add(told[i].Text(texts));
         return news;
     }
 
@@ -199,7 +210,7 @@ internal sealed class SeatCopy
                 : new(index)
         );
         if (action.actionType is NakiType.Dahai or NakiType.Reach or NakiType.KaKan)
-            window = new(
+            window = windowKept.Open(
                 QuestionKind.Ron,
                 action.paifuIndex + 1,
                 action.playerIndex,
@@ -215,7 +226,7 @@ internal sealed class SeatCopy
             if (other != seat && other != open.From && !open.Answered.Contains(other))
                 told.Add(new(other, open.Pass, open.Step));
         }
-        window = open.CallsFollow ? new(QuestionKind.Call, open.Step, open.From, CallsFollow: false) : null;
+        window = open.CallsFollow ? open.Open(QuestionKind.Call, open.Step, open.From, callsFollow: false) : null;
     }
 
     /// <summary>
@@ -223,11 +234,10 @@ internal sealed class SeatCopy
     /// the tile that held its name. The client does the same before it takes the actions, so a tile from another seat's
     /// hand goes to a place of that seat's before them.
     /// </summary>
-    /// <returns>The tiles that have changed name, and their places.</returns>
-    /// <returns>Null when none has.</returns>
-    private List<(int Tile, int Place)>? Uncover()
+    /// <returns>The tiles that have changed name, and their places, good until the next look.</returns>
+    private List<(int Tile, int Place)> Uncover()
     {
-        List<(int, int)>? shown = null;
+        shown.Clear();
         foreach (var id in LookAround())
         {
             if (seen[id])
@@ -239,7 +249,7 @@ internal sealed class SeatCopy
                 continue;
             (names[place], names[away]) = (id, standIn);
             (placeNamed[id], placeNamed[standIn]) = (place, away);
-            (shown ??= []).Add((id, place));
+            shown.Add((id, place));
         }
         return shown;
     }
@@ -256,15 +266,29 @@ internal sealed class SeatCopy
         holderOf[id] = Nobody;
         var places = unseenPlaces[holder];
         var drawn = drawnAt[holder];
-        var others = places.Where(place => place != drawn).ToArray();
-        var place =
-            placeOf[id] == drawn || others.Length == 0
-                ? placeOf[id]
-                : others[RandomNumberGenerator.GetInt32(others.Length)];
+        var others = 0;
+        foreach (var each in places)
+        {
+            if (each != drawn)
+                others++;
+        }
+        var place = placeOf[id] == drawn || others == 0 ? placeOf[id] : OtherThan(drawn, places, others);
         places.Remove(place);
         if (place == drawn)
             drawnAt[holder] = null;
         return place;
+    }
+
+    /// <summary>One of the places, but the draw's, at random: there are so many others.</summary>
+    private static int OtherThan(int? drawn, List<int> places, int others)
+    {
+        var pick = RandomNumberGenerator.GetInt32(others);
+        foreach (var place in places)
+        {
+            if (place != drawn && pick-- == 0)
+                return place;
+        }
+        throw new InvalidOperationException("Fewer places than were counted.");
     }
 
     /// <summary>
@@ -312,12 +336,31 @@ internal sealed class SeatCopy
         drawnAt[who] = placeOf[tile];
     }
 
-    /// <param name="From">The seat whose tile may be won on or called.</param>
-    private sealed record Window(QuestionKind Kind, int Step, int From, bool CallsFollow)
+    /// <summary>
+    /// A chance to win or call, open until it has gone by. A copy opens one at every discard, and only one at a time, so
+    /// it keeps one and opens it again.
+    /// </summary>
+    private sealed class Window
     {
+        public QuestionKind Kind { get; private set; }
+
+        public int Step { get; private set; }
+
+        /// <summary>The seat whose tile may be won on or called.</summary>
+        public int From { get; private set; }
+
+        public bool CallsFollow { get; private set; }
+
         /// <summary>The seats whose answer has been told: this seat's own, and any win or call.</summary>
         /// <remarks>A field, so that adding to it adds to the window's own.</remarks>
         public Seats Answered;
+
+        /// <summary>Opens the window afresh, with nobody's answer told.</summary>
+        public Window Open(QuestionKind kind, int step, int from, bool callsFollow)
+        {
+            (Kind, Step, From, CallsFollow, Answered) = (kind, step, from, callsFollow, default);
+            return this;
+        }
 
         public NakiType Pass => Kind == QuestionKind.Ron ? NakiType.RonPass : NakiType.AfterNakiPass;
 
@@ -404,7 +447,6 @@ internal sealed class SeatCopy
         public ReproductionAction Action(List<ReproductionAction> record) =>
             code >= 0 ? record[code] : new(Player, Type, Step);
 
-        public string Text(List<ReproductionAction> record) =>
-            code >= 0 ? record[code].GetStringFormat() : ReproductionAction.Write(Player, Type, [], Step);
+        public string Text(ActionTexts record) => code >= 0 ? record[code] : record.MadeUp(Player, Type, Step);
     }
 }

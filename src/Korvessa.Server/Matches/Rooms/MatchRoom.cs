@@ -69,8 +69,11 @@ internal sealed class MatchRoom
     /// <summary>The members' cards in seat order, once they are seated. Each card is the member's own, kept up to date.</summary>
     private RoomMember[] Cards { get; set; } = [];
 
-    /// <summary>The members as others see them: see <see cref="Member.ShownToOthers"/>.</summary>
-    private RoomMember[] PublicCards => Array.ConvertAll(seats, seat => seat.ShownToOthers());
+    /// <summary>
+    /// The members as each seat is told of them, by seat, filled afresh for each telling: a table tells its four of
+    /// one another at every move, and a frame is written before the next is filled.
+    /// </summary>
+    private RoomMember[][] cardsBySeat = [];
 
     private TimeSpan Now => services.Clock.GetElapsedTime(startedAt);
 
@@ -79,6 +82,7 @@ internal sealed class MatchRoom
         {
             services.Lots.Seat(seats, random);
             Cards = Array.ConvertAll(seats, seat => seat.Card);
+            cardsBySeat = Array.ConvertAll(seats, _ => new RoomMember[seats.Length]);
             Array.ForEach(seats, seat => seat.Match = this);
             Deal(services.Lots.Start(Terms.Rules, random), now);
         });
@@ -200,7 +204,8 @@ internal sealed class MatchRoom
 
         askedForHand.Clear();
         referee = new Referee(hand, seats, new Deputy(hand, computerLevel, random), Terms.Time, Settings, now);
-        copies = [.. seats.Index().Select(seat => new SeatCopy(hand, seat.Index))];
+        var texts = new ActionTexts(record);
+        copies = [.. seats.Index().Select(seat => new SeatCopy(hand, seat.Index, texts))];
         (phase, wakeAt) = (Phase.Playing, now + Settings.Heartbeat);
     }
 
@@ -220,7 +225,7 @@ internal sealed class MatchRoom
             time.Reserve,
             time.Turn,
             time.ReservePerTurn,
-            CardsFor(Array.IndexOf(seats, member), PublicCards)
+            CardsFor(Array.IndexOf(seats, member))
         );
     }
 
@@ -244,11 +249,11 @@ internal sealed class MatchRoom
             return;
         isNewsDue = false;
         referee.ShowClocks(Now);
-        var (cards, news) = (PublicCards, referee.TakeNews());
-        foreach (var (seat, member) in seats.Index())
+        var news = referee.TakeNews();
+        for (var seat = 0; seat < seats.Length; seat++)
         {
-            var response = new ActResponse(CardsFor(seat, cards), copies[seat].News(news));
-            member.Send(HubFrame.WriteBroadcast(HubMethod.OnAct, response));
+            var response = new ActResponse(CardsFor(seat), copies[seat].News(news));
+            seats[seat].Send(HubFrame.Transient.Broadcast(HubMethod.OnAct, response));
         }
     }
 
@@ -262,15 +267,19 @@ internal sealed class MatchRoom
         var seat = Array.IndexOf(seats, member);
         if (copies[seat].Ending() is not { Length: > 0 } ending)
             return;
-        var response = new ActResponse(CardsFor(seat, PublicCards), [.. ending]);
-        member.Send(HubFrame.WriteBroadcast(HubMethod.OnAct, response));
+        var response = new ActResponse(CardsFor(seat), [.. ending]);
+        member.Send(HubFrame.Transient.Broadcast(HubMethod.OnAct, response));
     }
 
-    /// <summary>The members as one seat is told of them: itself whole, the others as <see cref="PublicCards"/>.</summary>
-    private RoomMember[] CardsFor(int seat, RoomMember[] others)
+    /// <summary>
+    /// The members as one seat is told of them: itself whole, the others as <see cref="Member.ShownToOthers"/>. The
+    /// array is the seat's own in <see cref="cardsBySeat"/>, good until the next telling.
+    /// </summary>
+    private RoomMember[] CardsFor(int seat)
     {
-        var cards = (RoomMember[])others.Clone();
-        cards[seat] = seats[seat].Card;
+        var cards = cardsBySeat[seat];
+        for (var other = 0; other < seats.Length; other++)
+            cards[other] = other == seat ? seats[seat].Card : seats[other].ShownToOthers();
         return cards;
     }
 
@@ -284,20 +293,24 @@ internal sealed class MatchRoom
         // The hand's last actions go out before its result.
         SendNews();
         hands.Add(new(hand.Table, result));
-        if (outcome.IsShukyoku)
-        {
-            phase = Phase.Settling;
-            var finished = outcome
-                .Standings.OrderBy(standing => standing.Seat)
-                .Select(standing => seats[standing.Seat].Finish(standing, now));
-            var match = new FinishedMatch(Terms.IsRanked, Terms.Rules, [.. finished], hands);
-            _ = Task.Run(() => SettleAsync(match));
-        }
+        if (outcome.Standings is { } standings)
+            Settle(standings, now);
         else
         {
             (phase, wakeAt) = (Phase.BetweenHands, now + TimeForResult());
             Broadcast(HubMethod.OnResult, new ResultResponse("", (float)TimeForResult().TotalSeconds, Shukyoku: false));
         }
+    }
+
+    /// <summary>Apart from <see cref="Report"/>, which runs at every move, so that only the last captures its time.</summary>
+    private void Settle(IReadOnlyList<Standing> standings, TimeSpan now)
+    {
+        phase = Phase.Settling;
+        var finished = standings
+            .OrderBy(standing => standing.Seat)
+            .Select(standing => seats[standing.Seat].Finish(standing, now));
+        var match = new FinishedMatch(Terms.IsRanked, Terms.Rules, [.. finished], hands);
+        _ = Task.Run(() => SettleAsync(match));
     }
 
     private TimeSpan TimeForResult() => Settings.ResultPause + Settings.WinPause * hands[^1].Result.Wins.Count;
@@ -323,7 +336,7 @@ internal sealed class MatchRoom
     {
         var text = member.AccountId is { } id ? resultTexts!.GetValueOrDefault(id, "") : "";
         member.Send(
-            HubFrame.WriteBroadcast(
+            HubFrame.Transient.Broadcast(
                 HubMethod.OnResult,
                 new ResultResponse(text, (float)TimeForResult().TotalSeconds, Shukyoku: true)
             )
@@ -332,8 +345,9 @@ internal sealed class MatchRoom
 
     private void Broadcast<T>(HubMethod method, T body)
     {
-        var frame = HubFrame.WriteBroadcast(method, body);
-        Array.ForEach(seats, seat => seat.Send(frame));
+        var frame = HubFrame.Transient.Broadcast(method, body);
+        foreach (var seat in seats)
+            seat.Send(frame);
     }
 
     private void Fail(Exception error)

@@ -67,7 +67,7 @@ internal sealed class Member(string roomId, int playerId, string name, int? acco
         return old;
     }
 
-    public void Send(byte[] frame) => Connection?.Send(frame);
+    public void Send(ReadOnlySpan<byte> frame) => Connection?.Send(frame);
 
     /// <summary>
     /// The card with the connection but not the clock, which runs while the member decides whether to win or call on
