@@ -65,6 +65,11 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDis
         Console.Error.WriteLine(
             $"{frames.Count} frames, the longest {frames.Max():0} ms. The first table took {reloads[0]:0} ms."
         );
+        var slowest = Slowest(all);
+        foreach (var frame in slowest.Where((_, i) => i % Math.Max(1, slowest.Count / SlowestShown) == 0))
+            Console.Error.WriteLine(
+                $"  {frame.WallMs:0.0} ms: the main thread's processor {frame.CpuMs:0.0} ms, the collector's pauses {frame.CollectingMs:0.0} ms; drawn {PixelWork.Mean([frame.Work], WindowPixels)}"
+            );
         return new
         {
             firstFrameMs = Math.Round(firstFrameMs ?? 0),
@@ -135,7 +140,7 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDis
     {
         if (all.Length == 0 || all.Any(frame => frame.CpuMs is null))
             return null;
-        var slowest = all.OrderByDescending(frame => frame.WallMs).Take(Math.Max(1, all.Length / 100)).ToList();
+        var slowest = Slowest(all);
         double Mean(Func<FrameFigures, double> of) => Math.Round(slowest.Average(of), 2);
         return new
         {
@@ -147,6 +152,12 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDis
             pixelWork = PixelWork.Mean([.. slowest.Select(frame => frame.Work)], WindowPixels),
         };
     }
+
+    private static List<FrameFigures> Slowest(FrameFigures[] all) =>
+        [.. all.OrderByDescending(frame => frame.WallMs).Take(Math.Max(1, all.Length / 100))];
+
+    /// <summary>How many frames of the slowest hundredth, spread over it, are listed one by one.</summary>
+    private const int SlowestShown = 12;
 
     /// <summary>The pixels of the window that the measurement opens.</summary>
     internal const long WindowPixels = 540 * 960;

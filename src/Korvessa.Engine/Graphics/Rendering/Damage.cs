@@ -213,18 +213,6 @@ internal static class Damage
 
     private static float AreaOf(Rect rect) => rect.Width * rect.Height;
 
-    /// <summary>
-    /// The box around all the rectangles. A plain loop is compiled ahead with the rest, where the generic fold was compiled
-    /// in the first frame that needed it.
-    /// </summary>
-    private static Rect Bounds(List<Rect> rects)
-    {
-        var all = rects[0];
-        foreach (var rect in rects)
-            all = all.Union(rect);
-        return all;
-    }
-
     /// <summary>What of <paramref name="rect"/> lies outside <paramref name="other"/>, if that is one rectangle, and some.</summary>
     private static Rect? Outside(Rect rect, Rect other)
     {
@@ -247,12 +235,33 @@ internal static class Damage
         return null;
     }
 
-    /// <summary>Joins rectangles that overlap, and all of them when they are too many or cover most of the window.</summary>
+    /// <summary>
+    /// Joins rectangles that overlap, and, while they are too many, the two whose joining takes in the least that neither
+    /// holds; all of the window when they cover most of it. A frame that changed a few tiles all over the table had them
+    /// joined into one box, most of the window, and drew all of it again.
+    /// </summary>
     private static List<Rect> Merge(IEnumerable<Rect> rects, Rect window)
     {
         var merged = Join(rects, trims: true);
-        if (merged.Count > MostRects)
-            merged = [Bounds(merged)];
+        while (merged.Count > MostRects)
+        {
+            var (first, second, least) = (0, 1, float.MaxValue);
+            for (var i = 0; i < merged.Count; i++)
+            {
+                for (var j = i + 1; j < merged.Count; j++)
+                {
+                    var added = AreaOf(merged[i].Union(merged[j])) - AreaOf(merged[i]) - AreaOf(merged[j]);
+                    if (added < least)
+                        (first, second, least) = (i, j, added);
+                }
+            }
+
+            var union = merged[first].Union(merged[second]);
+            merged.RemoveAt(second);
+            merged[first] = union;
+            merged = Join(merged);
+        }
+
         return merged.Sum(rect => rect.Width * rect.Height) > window.Width * window.Height * MostShare
             ? [window]
             : merged;
