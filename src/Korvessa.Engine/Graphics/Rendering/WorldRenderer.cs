@@ -11,12 +11,10 @@ namespace Korvessa.Engine.Graphics.Rendering;
 /// multisampled frame for one moving piece is more than a software renderer can afford.
 /// </summary>
 /// <remarks>
-/// Where the device copies between framebuffers, the patches are rendered into a multisampled sheet of our own making,
-/// each in a square of it, and resolved straight into their places in the picture. The framework resolves its own
-/// multisampled targets into their textures whenever another target is set, and a software renderer finishes all that it
-/// was given each time: the patch, its resolving and its pasting into the picture made the frame wait three times for
-/// each patch. On the sheet, the patches of a frame are rendered side by side on all of the renderer's threads, and
-/// the frame waits twice for all of them.
+/// Where the device copies between framebuffers, a patch is rendered into a multisampled square of its own making and
+/// resolved straight into its place in the picture. The framework resolves its own multisampled targets into their
+/// textures whenever another target is set, and a software renderer finishes all that it was given each time: the
+/// patch, its resolving and its pasting into the picture made the frame wait three times for each patch, and now twice.
 /// </remarks>
 internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2D> textures, Framebuffers? copies)
     : IDisposable
@@ -24,9 +22,6 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
     private const int Samples = 4;
     private const int PatchSize = 192;
     private const int SmallestPatch = 48;
-
-    /// <summary>The sheet's squares in each direction.</summary>
-    private const int SheetSquares = 2;
 
     private readonly BasicEffect effect = new(device) { VertexColorEnabled = true, SpecularPower = 24 };
     private readonly SpriteBatch paster = new(device);
@@ -42,11 +37,8 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
     /// rendered as when the picture was rendered whole.
     /// </summary>
     private readonly SortedDictionary<int, RenderTarget2D> patches = [];
+    private readonly SortedDictionary<int, Framebuffers.SampledFramebuffer?> sampled = [];
     private readonly List<(MeshDraw Draw, Rect Rect)> inOrder = [];
-    private readonly List<(Rect Area, Rect Cell)> waiting = [];
-    private readonly List<(Rect Area, Rect Cell)> pass = [];
-    private Framebuffers.SampledFramebuffer? sheet;
-    private bool isSheetTried;
     private RenderTarget2D? picture;
     private WorldView? rendered;
 
@@ -85,59 +77,32 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
         }
 
         List<Rect> areas = [.. view.PatchesChangedSince(rendered, PatchSize)];
-        if (Sheet() is { } onSheet)
-            RenderOnSheet(view, areas, onSheet);
-        else
+        var into = 0;
+        if (copies is not null)
         {
-            foreach (var area in areas)
+            // The framework takes the picture for the target throughout, which its state and the drawing suit.
+            device.SetRenderTarget(picture);
+            into = copies.Bound;
+        }
+
+        foreach (var area in areas)
+        {
+            var cell = CellOf(area, view.Size);
+            var size = SizeFor(cell);
+            if (SampledOf(size) is not { } square)
             {
-                var cell = CellOf(area, view.Size);
-                PastePatch(view, area, cell, SizeFor(cell));
+                PastePatch(view, area, cell, size);
+                continue;
             }
+
+            copies!.Bind(square.Name);
+            DrawPatch(view, area, cell, size);
+            copies.ResolveInto(square.Name, area.Position - cell.Position, into, area);
+            DrawingWork.Count(new(Copied: Renderer.Pixels(area), Patches: 1, Targets: 2));
         }
 
         rendered = view;
         return areas;
-    }
-
-    /// <summary>
-    /// Renders the patches on the sheet, in passes of at most one for each of its squares, and resolves each pass into the
-    /// picture. Each cell of the grid has its square by whether its column and its row are even, so that neighbours,
-    /// which most often change together, go in one pass, and a cell is always rendered in the same place.
-    /// </summary>
-    private void RenderOnSheet(WorldView view, List<Rect> areas, Framebuffers.SampledFramebuffer onSheet)
-    {
-        // The framework takes the picture for the target throughout, which its state and the drawing suit.
-        device.SetRenderTarget(picture);
-        var into = copies!.Bound;
-        waiting.Clear();
-        foreach (var area in areas)
-            waiting.Add((area, CellOf(area, view.Size)));
-        while (waiting.Count > 0)
-        {
-            pass.Clear();
-            var taken = 0;
-            for (var i = 0; i < waiting.Count; i++)
-            {
-                var square = 1 << SquareOf(waiting[i].Cell);
-                if ((taken & square) != 0)
-                    continue;
-                taken |= square;
-                pass.Add(waiting[i]);
-                waiting.RemoveAt(i--);
-            }
-
-            copies.Bind(onSheet.Name);
-            foreach (var (area, cell) in pass)
-                DrawPatch(view, area, cell, SizeFor(cell), CornerOf(cell));
-            foreach (var (area, cell) in pass)
-            {
-                copies.ResolveInto(onSheet.Name, CornerOf(cell) + area.Position - cell.Position, into, area);
-                DrawingWork.Count(new(Copied: Renderer.Pixels(area), Patches: 1));
-            }
-
-            DrawingWork.Count(new(Targets: 2));
-        }
     }
 
     public void Dispose()
@@ -147,7 +112,8 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
         trimmed.Dispose();
         foreach (var patch in patches.Values)
             patch.Dispose();
-        sheet?.Dispose();
+        foreach (var square in sampled.Values)
+            square?.Dispose();
         picture?.Dispose();
     }
 
@@ -169,7 +135,7 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
         }
 
         device.SetRenderTarget(patch);
-        DrawPatch(view, area, cell, size, Vector2.Zero);
+        DrawPatch(view, area, cell, size);
         DrawingWork.Count(new(Copied: Renderer.Pixels(area), Patches: 1, Targets: 2));
         device.SetRenderTarget(picture);
         paster.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
@@ -183,23 +149,12 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
         paster.End();
     }
 
-    /// <summary>The multisampled sheet of our own making, or nothing where the device cannot make one.</summary>
-    private Framebuffers.SampledFramebuffer? Sheet()
+    /// <summary>The multisampled square of this size of our own making, or nothing where the device cannot make one.</summary>
+    private Framebuffers.SampledFramebuffer? SampledOf(int size)
     {
-        if (copies is not null && !isSheetTried)
-            (sheet, isSheetTried) = (copies.CreateSampled(SheetSquares * PatchSize, Samples), true);
-        return sheet;
-    }
-
-    /// <summary>Which square of the sheet a cell of the grid is rendered in.</summary>
-    private static int SquareOf(Rect cell) =>
-        (int)cell.Y / PatchSize % SheetSquares * SheetSquares + (int)cell.X / PatchSize % SheetSquares;
-
-    /// <summary>The corner of the square of the sheet that a cell of the grid is rendered in.</summary>
-    private static Vector2 CornerOf(Rect cell)
-    {
-        var square = SquareOf(cell);
-        return new Vector2(square % SheetSquares, square / SheetSquares) * PatchSize;
+        if (copies is not null && !sampled.TryGetValue(size, out var square))
+            sampled[size] = square = copies.CreateSampled(size, Samples);
+        return sampled.GetValueOrDefault(size);
     }
 
     /// <summary>The square of the grid of patches that holds an area of the picture, as much of it as lies inside.</summary>
@@ -219,14 +174,13 @@ internal sealed class WorldRenderer(GraphicsDevice device, TextureCache<Texture2
     }
 
     /// <summary>
-    /// Renders into the square at <paramref name="corner"/> of the target that is bound, its cell at the square's corner,
-    /// the meshes that may touch the area. Where the device is ours to call, only the area is cleared: a cell's square is
-    /// larger than most of the patches in it.
+    /// Renders into the square that is bound, its cell at its corner, the meshes that may touch the area. Where the device
+    /// is ours to call, only the area is cleared: a cell's square is larger than most of the patches in it.
     /// </summary>
-    private void DrawPatch(WorldView view, Rect area, Rect cell, int size, Vector2 corner)
+    private void DrawPatch(WorldView view, Rect area, Rect cell, int size)
     {
-        var inSquare = new Rect(corner + area.Position - cell.Position, area.Size);
-        device.Viewport = new Viewport((int)corner.X, (int)corner.Y, size, size);
+        var inSquare = new Rect(area.Position - cell.Position, area.Size);
+        device.Viewport = new Viewport(0, 0, size, size);
         if (copies is null)
         {
             DrawingWork.Count(new(Samples: (long)size * size * Samples));
