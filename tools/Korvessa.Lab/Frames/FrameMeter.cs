@@ -70,6 +70,18 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDis
             Console.Error.WriteLine(
                 $"  {frame.WallMs:0.0} ms: the main thread's processor {frame.CpuMs:0.0} ms, the collector's pauses {frame.CollectingMs:0.0} ms; drawn {PixelWork.Mean([frame.Work], WindowPixels)}"
             );
+        Console.Error.WriteLine(
+            "  of them: "
+                + string.Join(
+                    ", ",
+                    slowest
+                        .GroupBy(MadeOf)
+                        .OrderBy(kind => kind.Key)
+                        .Select(kind =>
+                            $"{kind.Count()} {Makeups[kind.Key]} ({kind.Average(frame => frame.WallMs):0.0} ms)"
+                        )
+                )
+        );
         return new
         {
             firstFrameMs = Math.Round(firstFrameMs ?? 0),
@@ -152,6 +164,24 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDis
             pixelWork = PixelWork.Mean([.. slowest.Select(frame => frame.Work)], WindowPixels),
         };
     }
+
+    private static readonly string[] Makeups =
+    [
+        "drew the window whole",
+        "rendered 4 or more of the 3D table's patches",
+        "put 5 or more new pictures on the device",
+        "did less",
+    ];
+
+    /// <summary>What, of the work that most often makes a frame slow, a frame did: an index into <see cref="Makeups"/>.</summary>
+    private static int MadeOf(FrameFigures frame) =>
+        frame.Work switch
+        {
+            { Window: >= WindowPixels } => 0,
+            { Patches: >= 4 } => 1,
+            { Uploads: >= 5 } => 2,
+            _ => 3,
+        };
 
     private static List<FrameFigures> Slowest(FrameFigures[] all) =>
         [.. all.OrderByDescending(frame => frame.WallMs).Take(Math.Max(1, all.Length / 100))];
