@@ -236,34 +236,54 @@ internal static class Damage
     }
 
     /// <summary>
-    /// Joins rectangles that overlap, and, while they are too many, the two whose joining takes in the least that neither
-    /// holds; all of the window when they cover most of it. A frame that changed a few tiles all over the table had them
-    /// joined into one box, most of the window, and drew all of it again.
+    /// Joins rectangles that overlap, and all of them when they are too many, unless the box around them would take in
+    /// most of the window: then, while they are too many, the two whose joining takes in the least that neither holds. A
+    /// frame that changed a few tiles all over the table had them joined into one box and drew the whole window again.
+    /// All of the window when they cover most of it.
     /// </summary>
     private static List<Rect> Merge(IEnumerable<Rect> rects, Rect window)
     {
         var merged = Join(rects, trims: true);
-        while (merged.Count > MostRects)
+        var most = window.Width * window.Height * MostShare;
+        if (merged.Count > MostRects)
+            merged = Bounds(merged) is var box && AreaOf(box) <= most ? [box] : JoinClosest(merged);
+        return merged.Sum(AreaOf) > most ? [window] : merged;
+    }
+
+    /// <summary>Joins the two rectangles whose joining takes in the least that neither holds, until they are few enough.</summary>
+    private static List<Rect> JoinClosest(List<Rect> rects)
+    {
+        while (rects.Count > MostRects)
         {
             var (first, second, least) = (0, 1, float.MaxValue);
-            for (var i = 0; i < merged.Count; i++)
+            for (var i = 0; i < rects.Count; i++)
             {
-                for (var j = i + 1; j < merged.Count; j++)
+                for (var j = i + 1; j < rects.Count; j++)
                 {
-                    var added = AreaOf(merged[i].Union(merged[j])) - AreaOf(merged[i]) - AreaOf(merged[j]);
+                    var added = AreaOf(rects[i].Union(rects[j])) - AreaOf(rects[i]) - AreaOf(rects[j]);
                     if (added < least)
                         (first, second, least) = (i, j, added);
                 }
             }
 
-            var union = merged[first].Union(merged[second]);
-            merged.RemoveAt(second);
-            merged[first] = union;
-            merged = Join(merged);
+            var union = rects[first].Union(rects[second]);
+            rects.RemoveAt(second);
+            rects[first] = union;
+            rects = Join(rects);
         }
 
-        return merged.Sum(rect => rect.Width * rect.Height) > window.Width * window.Height * MostShare
-            ? [window]
-            : merged;
+        return rects;
+    }
+
+    /// <summary>
+    /// The box around all the rectangles. A plain loop is compiled ahead with the rest, where the generic fold was compiled
+    /// in the first frame that needed it.
+    /// </summary>
+    private static Rect Bounds(List<Rect> rects)
+    {
+        var all = rects[0];
+        foreach (var rect in rects)
+            all = all.Union(rect);
+        return all;
     }
 }
