@@ -76,6 +76,19 @@ public class DamageTests
     }
 
     [Fact]
+    public void Many_small_changes_all_over_the_window_damage_little_more_than_themselves()
+    {
+        Quad[] spots = [.. Enumerable.Range(0, 10).Select(i => At(20 + i % 4 * 150, 40 + i / 4 * 400 + i * 7))];
+
+        var damage = Damage.Between(Frame(Far), Frame([Far, .. spots]), [], Window);
+
+        Assert.InRange(damage.Count, 1, 6);
+        Assert.All(spots, spot => Assert.Contains(damage, rect => rect.Contains(Bounds(spot))));
+        Assert.True(damage.Sum(rect => rect.Width * rect.Height) < Window.Width * Window.Height / 5);
+        Assert.All(damage, rect => Assert.DoesNotContain(damage, other => other != rect && other.Overlaps(rect)));
+    }
+
+    [Fact]
     public void When_most_of_the_window_changes_it_is_drawn_whole()
     {
         var cover = new Quad(

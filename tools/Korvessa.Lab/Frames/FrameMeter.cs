@@ -65,6 +65,23 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDis
         Console.Error.WriteLine(
             $"{frames.Count} frames, the longest {frames.Max():0} ms. The first table took {reloads[0]:0} ms."
         );
+        var slowest = Slowest(all);
+        foreach (var frame in slowest.Where((_, i) => i % Math.Max(1, slowest.Count / SlowestShown) == 0))
+            Console.Error.WriteLine(
+                $"  {frame.WallMs:0.0} ms: the main thread's processor {frame.CpuMs:0.0} ms, the collector's pauses {frame.CollectingMs:0.0} ms; drawn {PixelWork.Mean([frame.Work], WindowPixels)}"
+            );
+        Console.Error.WriteLine(
+            "  of them: "
+                + string.Join(
+                    ", ",
+                    slowest
+                        .GroupBy(MadeOf)
+                        .OrderBy(kind => kind.Key)
+                        .Select(kind =>
+                            $"{kind.Count()} {Makeups[kind.Key]} ({kind.Average(frame => frame.WallMs):0.0} ms)"
+                        )
+                )
+        );
         return new
         {
             firstFrameMs = Math.Round(firstFrameMs ?? 0),
@@ -135,7 +152,7 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDis
     {
         if (all.Length == 0 || all.Any(frame => frame.CpuMs is null))
             return null;
-        var slowest = all.OrderByDescending(frame => frame.WallMs).Take(Math.Max(1, all.Length / 100)).ToList();
+        var slowest = Slowest(all);
         double Mean(Func<FrameFigures, double> of) => Math.Round(slowest.Average(of), 2);
         return new
         {
@@ -147,6 +164,30 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDis
             pixelWork = PixelWork.Mean([.. slowest.Select(frame => frame.Work)], WindowPixels),
         };
     }
+
+    private static readonly string[] Makeups =
+    [
+        "drew the window whole",
+        "rendered 4 or more of the 3D table's patches",
+        "put 5 or more new pictures on the device",
+        "did less",
+    ];
+
+    /// <summary>What, of the work that most often makes a frame slow, a frame did: an index into <see cref="Makeups"/>.</summary>
+    private static int MadeOf(FrameFigures frame) =>
+        frame.Work switch
+        {
+            { Window: >= WindowPixels } => 0,
+            { Patches: >= 4 } => 1,
+            { Uploads: >= 5 } => 2,
+            _ => 3,
+        };
+
+    private static List<FrameFigures> Slowest(FrameFigures[] all) =>
+        [.. all.OrderByDescending(frame => frame.WallMs).Take(Math.Max(1, all.Length / 100))];
+
+    /// <summary>How many frames of the slowest hundredth, spread over it, are listed one by one.</summary>
+    private const int SlowestShown = 12;
 
     /// <summary>The pixels of the window that the measurement opens.</summary>
     internal const long WindowPixels = 540 * 960;

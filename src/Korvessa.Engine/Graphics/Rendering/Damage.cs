@@ -213,18 +213,6 @@ internal static class Damage
 
     private static float AreaOf(Rect rect) => rect.Width * rect.Height;
 
-    /// <summary>
-    /// The box around all the rectangles. A plain loop is compiled ahead with the rest, where the generic fold was compiled
-    /// in the first frame that needed it.
-    /// </summary>
-    private static Rect Bounds(List<Rect> rects)
-    {
-        var all = rects[0];
-        foreach (var rect in rects)
-            all = all.Union(rect);
-        return all;
-    }
-
     /// <summary>What of <paramref name="rect"/> lies outside <paramref name="other"/>, if that is one rectangle, and some.</summary>
     private static Rect? Outside(Rect rect, Rect other)
     {
@@ -247,14 +235,55 @@ internal static class Damage
         return null;
     }
 
-    /// <summary>Joins rectangles that overlap, and all of them when they are too many or cover most of the window.</summary>
+    /// <summary>
+    /// Joins rectangles that overlap, and all of them when they are too many, unless the box around them would take in
+    /// most of the window: then, while they are too many, the two whose joining takes in the least that neither holds. A
+    /// frame that changed a few tiles all over the table had them joined into one box and drew the whole window again.
+    /// All of the window when they cover most of it.
+    /// </summary>
     private static List<Rect> Merge(IEnumerable<Rect> rects, Rect window)
     {
         var merged = Join(rects, trims: true);
+        var most = window.Width * window.Height * MostShare;
         if (merged.Count > MostRects)
-            merged = [Bounds(merged)];
-        return merged.Sum(rect => rect.Width * rect.Height) > window.Width * window.Height * MostShare
-            ? [window]
-            : merged;
+            merged = Bounds(merged) is var box && AreaOf(box) <= most ? [box] : JoinClosest(merged);
+        return merged.Sum(AreaOf) > most ? [window] : merged;
+    }
+
+    /// <summary>Joins the two rectangles whose joining takes in the least that neither holds, until they are few enough.</summary>
+    private static List<Rect> JoinClosest(List<Rect> rects)
+    {
+        while (rects.Count > MostRects)
+        {
+            var (first, second, least) = (0, 1, float.MaxValue);
+            for (var i = 0; i < rects.Count; i++)
+            {
+                for (var j = i + 1; j < rects.Count; j++)
+                {
+                    var added = AreaOf(rects[i].Union(rects[j])) - AreaOf(rects[i]) - AreaOf(rects[j]);
+                    if (added < least)
+                        (first, second, least) = (i, j, added);
+                }
+            }
+
+            var union = rects[first].Union(rects[second]);
+            rects.RemoveAt(second);
+            rects[first] = union;
+            rects = Join(rects);
+        }
+
+        return rects;
+    }
+
+    /// <summary>
+    /// The box around all the rectangles. A plain loop is compiled ahead with the rest, where the generic fold was compiled
+    /// in the first frame that needed it.
+    /// </summary>
+    private static Rect Bounds(List<Rect> rects)
+    {
+        var all = rects[0];
+        foreach (var rect in rects)
+            all = all.Union(rect);
+        return all;
     }
 }
