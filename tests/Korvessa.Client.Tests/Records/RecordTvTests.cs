@@ -13,12 +13,15 @@ using Korvessa.Client.Tests.Game;
 using Korvessa.Client.Tests.Net;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Ui;
 using Korvessa.Protocol.Records;
 using Korvessa.Protocol.Web;
+using Korvessa.Rules;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Settings;
 using Korvessa.Rules.Tiles;
+using Korvessa.Rules.Wording;
 using Korvessa.Rules.Yaku;
 
 namespace Korvessa.Client.Tests.Records;
@@ -193,6 +196,53 @@ public sealed class RecordTvTests
         var row = Assert.Single(tv.Rows, row => row.Active);
         var hand = row.FindAll<Label>().Single(label => label.Text == row.Summary);
         Assert.Equal(row.CanvasRect.Center.Y, hand.CanvasRect.Center.Y, tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData(LANGUAGE.Japanese)]
+    [InlineData(LANGUAGE.English)]
+    [InlineData(LANGUAGE.Chinese)]
+    [InlineData(LANGUAGE.Taiwanese)]
+    public void Every_yaku_name_fits_its_column_of_a_row_beside_the_hand(LANGUAGE language)
+    {
+        using var service = new ScriptedService();
+        using var game = new ScriptedGame(new() { Server = service.Server, Language = language });
+        User.Current.GenerateId = "my-id";
+        var rows = Enum.GetValues<YakuName>()
+            .Select(yaku =>
+            {
+                var row = Featured((int)yaku, Tenho, "");
+                (row.filterYaku, row.insertDatetimeString) = ("1", $"2030-04-10 12:{(int)yaku:00}:00Z");
+                return row;
+            })
+            .ToList();
+        service.Answer(Endpoints.TVPicup.GetPaifuPicUp, new PaifuPicUpJson { paifuPicUpList = [.. rows] });
+        PaifuTvManager.TVTabType = TvTabType.yaku;
+
+        var tv = game.Show(new PaifuTvManager());
+        game.AwaitReplies();
+        game.RunUntil(() => !tv.IsFilling);
+        game.Step();
+
+        // The seat-wind yaku take no row; the round wind's row names the wind.
+        var names = Enum.GetValues<YakuName>()
+            .Except([YakuName.Jikaze, YakuName.Renpu])
+            .Select(yaku => yaku == YakuName.Bakaze ? Fan.Ton.GetName() : yaku.GetName());
+        var hand = Fan.Ton.GetKyokuName(1);
+        var shown = tv.Rows.Where(row => row.Active).ToList();
+        Assert.Equal(names, shown.Select(row => row.Summary.Split('\n')[0]));
+        Assert.Empty(ScreenAudit.Inspect());
+        Assert.All(
+            shown,
+            row =>
+            {
+                var labels = row.FindAll<Label>().ToList();
+                var name = labels.First(label => label.Text == row.Summary.Split('\n')[0]);
+                var beside = labels.Single(label => label.Text == hand);
+                Assert.True(name.Block.Size.X <= beside.CanvasRect.X - name.CanvasRect.X, name.Text);
+                Assert.InRange(name.Block.Lines.Count(), 1, 2);
+            }
+        );
     }
 
     [Fact]

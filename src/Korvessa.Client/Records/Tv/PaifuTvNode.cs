@@ -31,7 +31,14 @@ public sealed class PaifuTvNode : Control
     private static readonly ButtonStyle Face = new(Theme.Panel, Theme.Panel, Theme.Line, Theme.Ivory) { Radius = 12 };
 
     private readonly Image yakumanTypeImage = new() { Width = 96, Height = 34 };
-    private readonly Label yakuInfo = new("", Theme.Title with { Size = 20 }) { Wraps = false };
+
+    /// <summary>
+    /// The height of a yaku name: a line at its full size, or two once it has shrunk to 16. A longer name goes on
+    /// shrinking in two lines rather than run past its column into the hand beside it.
+    /// </summary>
+    private const float YakuNameHeight = 40;
+
+    private readonly Label yakuInfo = new("", Theme.Title with { Size = 20 }) { MaxHeight = YakuNameHeight };
     private readonly Label yakuYomiInfo = new("", Theme.Small);
     private readonly Label kyokuInfo = new("", Theme.Strong) { IsMarkup = true };
     private readonly Label pointInfo = new("", Theme.Score with { Size = 16 }) { IsMarkup = true };
