@@ -16,6 +16,7 @@ using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Ui;
 using Korvessa.Protocol.Records;
 using Korvessa.Protocol.Web;
+using Korvessa.Protocol.Wire;
 using Korvessa.Rules;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
@@ -174,6 +175,29 @@ public sealed class RecordTvTests
         game.RunUntil(() => !tv.IsFilling);
         Assert.Equal(2, tv.Rows[0].Id);
         Assert.DoesNotContain(yaku, tv.Rows[0].Summary, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_question_before_watching_shows_the_yaku_with_its_reading_and_how_long_ago_the_hand_was_played()
+    {
+        using var service = new ScriptedService();
+        using var game = new ScriptedGame(new() { Server = service.Server });
+        User.Current.GenerateId = "my-id";
+        var reach = Featured(1, Tanyao, "");
+        var played = WireDate.ToText(service.Server.Clock.GetUtcNow().AddHours(-26));
+        (reach.filterYaku, reach.insertDatetimeString) = ("1", played);
+        service.Answer(Endpoints.TVPicup.GetPaifuPicUp, new PaifuPicUpJson { paifuPicUpList = [reach] });
+        PaifuTvManager.TVTabType = TvTabType.yaku;
+        var tv = game.Show(new PaifuTvManager());
+        game.AwaitReplies();
+        game.RunUntil(() => !tv.IsFilling);
+
+        var row = Assert.Single(tv.Rows, row => row.Active);
+        game.Click(row);
+        var shown = game.Find<Dialog>()!.FindAll<Label>().Select(label => label.Text).ToList();
+        Assert.Equal((YakuName.Reach.GetName(), "リーチ"), row.Yaku);
+        Assert.Equal("1 day ago", row.Age);
+        Assert.All([row.Yaku.Name, row.Yaku.Reading, row.Hand, row.Age], text => Assert.Contains(text, shown));
     }
 
     [Fact]

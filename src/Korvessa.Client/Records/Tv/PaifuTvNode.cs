@@ -93,9 +93,17 @@ public sealed class PaifuTvNode : Control
         }
     }
 
-    /// <summary>The hand, the standing and the limit or yaku as the row shows them, for the question before watching.</summary>
-    public string Summary =>
-        string.Join("\n", new[] { yakuInfo.Text, kyokuInfo.Text, pointInfo.Text }.Where(text => text.Length > 0));
+    /// <summary>The yaku as the row shows it, with the name above the rest.</summary>
+    public string Summary => Lines(yakuInfo.Text, Hand);
+
+    /// <summary>The yaku that the row is listed under, and how its name is read: empty outside the yaku list.</summary>
+    public (string Name, string Reading) Yaku => (yakuInfo.Text, yakuYomiInfo.Text);
+
+    /// <summary>The hand, and how the player stood in it, as the row shows them.</summary>
+    public string Hand => Lines(kyokuInfo.Text, pointInfo.Text);
+
+    /// <summary>How long ago the hand was played.</summary>
+    public string Age => timeInfo.Text;
 
     /// <summary>The limit's word plate; null when the row shows none.</summary>
     public Sprite? Badge => yakumanTypeImage.Active ? yakumanTypeImage.Sprite : null;
@@ -247,6 +255,8 @@ public sealed class PaifuTvNode : Control
 
         return null;
     }
+
+    private static string Lines(params string[] texts) => string.Join("\n", texts.Where(text => text.Length > 0));
 
     /// <param name="rank">The player's placing, from 0.</param>
     private static string Standing(int rank) =>

@@ -49,6 +49,14 @@ internal sealed class RecordShots : IShotSet
                     game.Click(game.Find<PaifuTvManager>()!.Rows[0]);
                 }
             ),
+            Served(
+                "records-tv-watch-yaku",
+                game =>
+                {
+                    OpenTv(game, TvTabType.yaku, UploadTwicePureDoubleSequence);
+                    game.Click(game.Find<PaifuTvManager>()!.Rows.First(row => row.Active));
+                }
+            ),
         ];
 
     private static readonly Dictionary<TvTabType, string> TabNames = new()
