@@ -201,6 +201,28 @@ public sealed class RecordTvTests
     }
 
     [Fact]
+    public void A_list_whose_every_row_stays_hidden_says_that_there_is_nothing_to_watch()
+    {
+        using var service = new ScriptedService();
+        using var game = new ScriptedGame(new() { Server = service.Server });
+        User.Current.GenerateId = "my-id";
+        // Rows at the places of the seat-wind yaku take a row each, which stays hidden.
+        var rows = new PaifuPicUpDto?[(int)YakuName.Renpu + 1];
+        foreach (var yaku in new[] { YakuName.Jikaze, YakuName.Renpu })
+            rows[(int)yaku] = ListedUnder(yaku);
+        service.Answer(Endpoints.TVPicup.GetPaifuPicUp, new PaifuPicUpJson { paifuPicUpList = [.. rows] });
+        PaifuTvManager.TVTabType = TvTabType.yaku;
+
+        var tv = game.Show(new PaifuTvManager());
+        game.AwaitReplies();
+        game.RunUntil(() => !tv.IsFilling);
+
+        Assert.Equal(2, tv.Rows.Count);
+        Assert.DoesNotContain(tv.Rows, row => row.Active);
+        Assert.True(game.Shows(TvTexts.NoHands));
+    }
+
+    [Fact]
     public void A_row_without_a_standing_shows_its_hand_in_the_middle_of_the_row()
     {
         using var service = new ScriptedService();
@@ -232,14 +254,7 @@ public sealed class RecordTvTests
         using var service = new ScriptedService();
         using var game = new ScriptedGame(new() { Server = service.Server, Language = language });
         User.Current.GenerateId = "my-id";
-        var rows = Enum.GetValues<YakuName>()
-            .Select(yaku =>
-            {
-                var row = Featured((int)yaku, Tenho, "");
-                (row.filterYaku, row.insertDatetimeString) = ("1", $"2030-04-10 12:{(int)yaku:00}:00Z");
-                return row;
-            })
-            .ToList();
+        var rows = Enum.GetValues<YakuName>().Select(ListedUnder).ToList();
         service.Answer(Endpoints.TVPicup.GetPaifuPicUp, new PaifuPicUpJson { paifuPicUpList = [.. rows] });
         PaifuTvManager.TVTabType = TvTabType.yaku;
 
@@ -476,6 +491,14 @@ public sealed class RecordTvTests
             userName = "Sora",
             insertDatetimeString = "2030-04-10 12:00:00Z",
         };
+
+    /// <summary>A row of the yaku list at the place of this yaku, uploaded a minute after the one before it.</summary>
+    private static PaifuPicUpDto ListedUnder(YakuName yaku)
+    {
+        var row = Featured((int)yaku, Tenho, "");
+        (row.filterYaku, row.insertDatetimeString) = ("1", $"2030-04-10 12:{(int)yaku:00}:00Z");
+        return row;
+    }
 
     /// <summary>A game whose record TV opens on the big wins, two of them, with pictures painted as the test says.</summary>
     private static ScriptedGame TwoBigWins(ScriptedService service, PaintingDisplay display)

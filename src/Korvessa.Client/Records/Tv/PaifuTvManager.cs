@@ -273,9 +273,15 @@ public sealed class PaifuTvManager : Column
             filling = StartRoutine(Fill());
         }
         else
-            status.ShowEmpty(TVTabType == TvTabType.online ? TvTexts.NoOnlineHands : TvTexts.NoHands, Glyphs.Video);
+            ShowEmpty();
 
         list.Position = 0;
+    }
+
+    private void ShowEmpty()
+    {
+        list.Active = false;
+        status.ShowEmpty(TVTabType == TvTabType.online ? TvTexts.NoOnlineHands : TvTexts.NoHands, Glyphs.Video);
     }
 
     /// <summary>
@@ -318,7 +324,12 @@ public sealed class PaifuTvManager : Column
             }
 
             if (!IsStillFilling)
+            {
+                // Rows that were taken but stay hidden leave the list as empty as no rows at all.
+                if (!nodeList.Any(row => row.Active))
+                    ShowEmpty();
                 yield break;
+            }
             yield return null;
         }
     }
