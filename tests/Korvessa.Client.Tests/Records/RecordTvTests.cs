@@ -98,7 +98,7 @@ public sealed class RecordTvTests
         var row = Assert.Single(tv.Rows, row => row.Active);
         Assert.Equal((2, isShared), (row.UserIndex, row.ShareActive));
         // Every seat starts the match on the same points: nobody is placed or leads.
-        Assert.Equal("East-Only Game · East 1", row.Summary.Replace('\u30fb', '·'));
+        Assert.Equal("East-Only Game · East 1", row.Hand.Replace('\u30fb', '·'));
         game.Click(row);
         game.ClickText(TvTexts.Watch);
         game.RunUntil<ResultDialog>(seconds: 60);
@@ -164,7 +164,7 @@ public sealed class RecordTvTests
         game.AwaitReplies();
         game.RunUntil(() => !tv!.IsFilling);
         var yaku = YakuName.Reach.GetName();
-        Assert.Contains(yaku, tv!.Rows[0].Summary, StringComparison.Ordinal);
+        Assert.Equal(yaku, tv!.Rows[0].Yaku.Name);
 
         service.Answer(
             Endpoints.TVPicup.GetPaifuPicUp,
@@ -174,7 +174,7 @@ public sealed class RecordTvTests
         game.AwaitReplies();
         game.RunUntil(() => !tv.IsFilling);
         Assert.Equal(2, tv.Rows[0].Id);
-        Assert.DoesNotContain(yaku, tv.Rows[0].Summary, StringComparison.Ordinal);
+        Assert.Equal(("", ""), tv.Rows[0].Yaku);
     }
 
     [Fact]
@@ -240,7 +240,7 @@ public sealed class RecordTvTests
 
         // At the first deal every seat has the same points, so the row has no line for them.
         var row = Assert.Single(tv.Rows, row => row.Active);
-        var hand = row.FindAll<Label>().Single(label => label.Text == row.Summary);
+        var hand = row.FindAll<Label>().Single(label => label.Text == row.Hand);
         Assert.Equal(row.CanvasRect.Center.Y, hand.CanvasRect.Center.Y, tolerance: 1);
     }
 
@@ -269,14 +269,14 @@ public sealed class RecordTvTests
             .Select(yaku => yaku == YakuName.Bakaze ? Fan.Ton.GetName() : yaku.GetName());
         var hand = Fan.Ton.GetKyokuName(1);
         var shown = tv.Rows.Where(row => row.Active).ToList();
-        Assert.Equal(names, shown.Select(row => row.Summary.Split('\n')[0]));
+        Assert.Equal(names, shown.Select(row => row.Yaku.Name));
         Assert.Empty(ScreenAudit.Inspect());
         Assert.All(
             shown,
             row =>
             {
                 var labels = row.FindAll<Label>().ToList();
-                var name = labels.First(label => label.Text == row.Summary.Split('\n')[0]);
+                var name = labels.First(label => label.Text == row.Yaku.Name);
                 var beside = labels.Single(label => label.Text == hand);
                 Assert.True(name.Block.Size.X <= beside.CanvasRect.X - name.CanvasRect.X, name.Text);
                 Assert.InRange(name.Block.Lines.Count(), 1, 2);

@@ -93,14 +93,11 @@ public sealed class PaifuTvNode : Control
         }
     }
 
-    /// <summary>The yaku as the row shows it, with the name above the rest.</summary>
-    public string Summary => Lines(yakuInfo.Text, Hand);
-
     /// <summary>The yaku that the row is listed under, and how its name is read: empty outside the yaku list.</summary>
     public (string Name, string Reading) Yaku => (yakuInfo.Text, yakuYomiInfo.Text);
 
     /// <summary>The hand, and how the player stood in it, as the row shows them.</summary>
-    public string Hand => Lines(kyokuInfo.Text, pointInfo.Text);
+    public string Hand => string.Join("\n", new[] { kyokuInfo.Text, pointInfo.Text }.Where(text => text.Length > 0));
 
     /// <summary>How long ago the hand was played.</summary>
     public string Age => timeInfo.Text;
@@ -255,8 +252,6 @@ public sealed class PaifuTvNode : Control
 
         return null;
     }
-
-    private static string Lines(params string[] texts) => string.Join("\n", texts.Where(text => text.Length > 0));
 
     /// <param name="rank">The player's placing, from 0.</param>
     private static string Standing(int rank) =>
