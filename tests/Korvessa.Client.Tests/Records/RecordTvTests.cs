@@ -13,12 +13,16 @@ using Korvessa.Client.Tests.Game;
 using Korvessa.Client.Tests.Net;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Hosting;
+using Korvessa.Engine.Ui;
 using Korvessa.Protocol.Records;
 using Korvessa.Protocol.Web;
+using Korvessa.Protocol.Wire;
+using Korvessa.Rules;
 using Korvessa.Rules.Match;
 using Korvessa.Rules.Records;
 using Korvessa.Rules.Settings;
 using Korvessa.Rules.Tiles;
+using Korvessa.Rules.Wording;
 using Korvessa.Rules.Yaku;
 
 namespace Korvessa.Client.Tests.Records;
@@ -94,7 +98,7 @@ public sealed class RecordTvTests
         var row = Assert.Single(tv.Rows, row => row.Active);
         Assert.Equal((2, isShared), (row.UserIndex, row.ShareActive));
         // Every seat starts the match on the same points: nobody is placed or leads.
-        Assert.Equal("East-Only Game · East 1", row.Summary.Replace('\u30fb', '·'));
+        Assert.Equal("East-Only Game · East 1", row.Hand.Replace('\u30fb', '·'));
         game.Click(row);
         game.ClickText(TvTexts.Watch);
         game.RunUntil<ResultDialog>(seconds: 60);
@@ -160,7 +164,7 @@ public sealed class RecordTvTests
         game.AwaitReplies();
         game.RunUntil(() => !tv!.IsFilling);
         var yaku = YakuName.Reach.GetName();
-        Assert.Contains(yaku, tv!.Rows[0].Summary, StringComparison.Ordinal);
+        Assert.Equal(yaku, tv!.Rows[0].Yaku.Name);
 
         service.Answer(
             Endpoints.TVPicup.GetPaifuPicUp,
@@ -170,7 +174,52 @@ public sealed class RecordTvTests
         game.AwaitReplies();
         game.RunUntil(() => !tv.IsFilling);
         Assert.Equal(2, tv.Rows[0].Id);
-        Assert.DoesNotContain(yaku, tv.Rows[0].Summary, StringComparison.Ordinal);
+        Assert.Equal(("", ""), tv.Rows[0].Yaku);
+    }
+
+    [Fact]
+    public void The_question_before_watching_shows_the_yaku_with_its_reading_and_how_long_ago_the_hand_was_played()
+    {
+        using var service = new ScriptedService();
+        using var game = new ScriptedGame(new() { Server = service.Server });
+        User.Current.GenerateId = "my-id";
+        var reach = Featured(1, Tanyao, "");
+        var played = WireDate.ToText(service.Server.Clock.GetUtcNow().AddHours(-26));
+        (reach.filterYaku, reach.insertDatetimeString) = ("1", played);
+        service.Answer(Endpoints.TVPicup.GetPaifuPicUp, new PaifuPicUpJson { paifuPicUpList = [reach] });
+        PaifuTvManager.TVTabType = TvTabType.yaku;
+        var tv = game.Show(new PaifuTvManager());
+        game.AwaitReplies();
+        game.RunUntil(() => !tv.IsFilling);
+
+        var row = Assert.Single(tv.Rows, row => row.Active);
+        game.Click(row);
+        var shown = game.Find<Dialog>()!.FindAll<Label>().Select(label => label.Text).ToList();
+        Assert.Equal((YakuName.Reach.GetName(), "リーチ"), row.Yaku);
+        Assert.Equal("1 day ago", row.Age);
+        Assert.All([row.Yaku.Name, row.Yaku.Reading, row.Hand, row.Age], text => Assert.Contains(text, shown));
+    }
+
+    [Fact]
+    public void A_list_whose_every_row_stays_hidden_says_that_there_is_nothing_to_watch()
+    {
+        using var service = new ScriptedService();
+        using var game = new ScriptedGame(new() { Server = service.Server });
+        User.Current.GenerateId = "my-id";
+        // Rows at the places of the seat-wind yaku take a row each, which stays hidden.
+        var rows = new PaifuPicUpDto?[(int)YakuName.Renpu + 1];
+        foreach (var yaku in new[] { YakuName.Jikaze, YakuName.Renpu })
+            rows[(int)yaku] = ListedUnder(yaku);
+        service.Answer(Endpoints.TVPicup.GetPaifuPicUp, new PaifuPicUpJson { paifuPicUpList = [.. rows] });
+        PaifuTvManager.TVTabType = TvTabType.yaku;
+
+        var tv = game.Show(new PaifuTvManager());
+        game.AwaitReplies();
+        game.RunUntil(() => !tv.IsFilling);
+
+        Assert.Equal(2, tv.Rows.Count);
+        Assert.DoesNotContain(tv.Rows, row => row.Active);
+        Assert.True(game.Shows(TvTexts.NoHands));
     }
 
     [Fact]
@@ -191,8 +240,48 @@ public sealed class RecordTvTests
 
         // At the first deal every seat has the same points, so the row has no line for them.
         var row = Assert.Single(tv.Rows, row => row.Active);
-        var hand = row.FindAll<Label>().Single(label => label.Text == row.Summary);
+        var hand = row.FindAll<Label>().Single(label => label.Text == row.Hand);
         Assert.Equal(row.CanvasRect.Center.Y, hand.CanvasRect.Center.Y, tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData(LANGUAGE.Japanese)]
+    [InlineData(LANGUAGE.English)]
+    [InlineData(LANGUAGE.Chinese)]
+    [InlineData(LANGUAGE.Taiwanese)]
+    public void Every_yaku_name_fits_its_column_of_a_row_beside_the_hand(LANGUAGE language)
+    {
+        using var service = new ScriptedService();
+        using var game = new ScriptedGame(new() { Server = service.Server, Language = language });
+        User.Current.GenerateId = "my-id";
+        var rows = Enum.GetValues<YakuName>().Select(ListedUnder).ToList();
+        service.Answer(Endpoints.TVPicup.GetPaifuPicUp, new PaifuPicUpJson { paifuPicUpList = [.. rows] });
+        PaifuTvManager.TVTabType = TvTabType.yaku;
+
+        var tv = game.Show(new PaifuTvManager());
+        game.AwaitReplies();
+        game.RunUntil(() => !tv.IsFilling);
+        game.Step();
+
+        // The seat-wind yaku take no row; the round wind's row names the wind.
+        var names = Enum.GetValues<YakuName>()
+            .Except([YakuName.Jikaze, YakuName.Renpu])
+            .Select(yaku => yaku == YakuName.Bakaze ? Fan.Ton.GetName() : yaku.GetName());
+        var hand = Fan.Ton.GetKyokuName(1);
+        var shown = tv.Rows.Where(row => row.Active).ToList();
+        Assert.Equal(names, shown.Select(row => row.Yaku.Name));
+        Assert.Empty(ScreenAudit.Inspect());
+        Assert.All(
+            shown,
+            row =>
+            {
+                var labels = row.FindAll<Label>().ToList();
+                var name = labels.First(label => label.Text == row.Yaku.Name);
+                var beside = labels.Single(label => label.Text == hand);
+                Assert.True(name.Block.Size.X <= beside.CanvasRect.X - name.CanvasRect.X, name.Text);
+                Assert.InRange(name.Block.Lines.Count(), 1, 2);
+            }
+        );
     }
 
     [Fact]
@@ -402,6 +491,14 @@ public sealed class RecordTvTests
             userName = "Sora",
             insertDatetimeString = "2030-04-10 12:00:00Z",
         };
+
+    /// <summary>A row of the yaku list at the place of this yaku, uploaded a minute after the one before it.</summary>
+    private static PaifuPicUpDto ListedUnder(YakuName yaku)
+    {
+        var row = Featured((int)yaku, Tenho, "");
+        (row.filterYaku, row.insertDatetimeString) = ("1", $"2030-04-10 12:{(int)yaku:00}:00Z");
+        return row;
+    }
 
     /// <summary>A game whose record TV opens on the big wins, two of them, with pictures painted as the test says.</summary>
     private static ScriptedGame TwoBigWins(ScriptedService service, PaintingDisplay display)

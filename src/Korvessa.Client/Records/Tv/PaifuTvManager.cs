@@ -148,15 +148,26 @@ public sealed class PaifuTvManager : Column
             new GetPaifuPicUpRequest((int)tab).Post(reply => Receive(tab, reply));
     }
 
-    /// <summary>Opens the question before watching a row's hand.</summary>
+    /// <summary>Opens the question before watching a row's hand, which shows the hand as the row does.</summary>
     public void SelectNode(PaifuTvNode row)
     {
         selectNode = row;
         var question = new Dialog(TvTexts.Watch);
         var badge = row.Badge is { } sprite ? new Image(sprite) { Width = 120, Height = 42 } : null;
+        var yaku = row.Yaku.Name.Length > 0 ? new Column(2) : null;
+        yaku?.Add([
+            new Label(row.Yaku.Name, Theme.Title with { Color = Theme.Gold }) { Align = Align.Center },
+            new Label(row.Yaku.Reading, Theme.Small) { Align = Align.Center },
+        ]);
+        var hand = new Column(4);
+        hand.Add([
+            new Label(row.Hand, Theme.Prose) { IsMarkup = true, Align = Align.Center },
+            new Label(row.Age, Theme.Small) { Align = Align.Center },
+        ]);
         question.Add([
             badge,
-            new Label(row.Summary, Theme.Prose) { IsMarkup = true, Align = Align.Center },
+            yaku,
+            hand,
             new CaptionLabel(TvTexts.WatchQuestion, Theme.Prose) { Align = Align.Center },
         ]);
         question.Add(
@@ -262,9 +273,15 @@ public sealed class PaifuTvManager : Column
             filling = StartRoutine(Fill());
         }
         else
-            status.ShowEmpty(TVTabType == TvTabType.online ? TvTexts.NoOnlineHands : TvTexts.NoHands, Glyphs.Video);
+            ShowEmpty();
 
         list.Position = 0;
+    }
+
+    private void ShowEmpty()
+    {
+        list.Active = false;
+        status.ShowEmpty(TVTabType == TvTabType.online ? TvTexts.NoOnlineHands : TvTexts.NoHands, Glyphs.Video);
     }
 
     /// <summary>
@@ -307,7 +324,12 @@ public sealed class PaifuTvManager : Column
             }
 
             if (!IsStillFilling)
+            {
+                // Rows that were taken but stay hidden leave the list as empty as no rows at all.
+                if (!nodeList.Any(row => row.Active))
+                    ShowEmpty();
                 yield break;
+            }
             yield return null;
         }
     }

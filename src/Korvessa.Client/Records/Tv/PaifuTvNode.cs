@@ -31,7 +31,14 @@ public sealed class PaifuTvNode : Control
     private static readonly ButtonStyle Face = new(Theme.Panel, Theme.Panel, Theme.Line, Theme.Ivory) { Radius = 12 };
 
     private readonly Image yakumanTypeImage = new() { Width = 96, Height = 34 };
-    private readonly Label yakuInfo = new("", Theme.Title with { Size = 20 }) { Wraps = false };
+
+    /// <summary>
+    /// The height of a yaku name: a line at its full size, or two once it has shrunk to 16. A longer name goes on
+    /// shrinking in two lines rather than run past its column into the hand beside it.
+    /// </summary>
+    private const float YakuNameHeight = 40;
+
+    private readonly Label yakuInfo = new("", Theme.Title with { Size = 20 }) { MaxHeight = YakuNameHeight };
     private readonly Label yakuYomiInfo = new("", Theme.Small);
     private readonly Label kyokuInfo = new("", Theme.Strong) { IsMarkup = true };
     private readonly Label pointInfo = new("", Theme.Score with { Size = 16 }) { IsMarkup = true };
@@ -86,9 +93,14 @@ public sealed class PaifuTvNode : Control
         }
     }
 
-    /// <summary>The hand, the standing and the limit or yaku as the row shows them, for the question before watching.</summary>
-    public string Summary =>
-        string.Join("\n", new[] { yakuInfo.Text, kyokuInfo.Text, pointInfo.Text }.Where(text => text.Length > 0));
+    /// <summary>The yaku that the row is listed under, and how its name is read: empty outside the yaku list.</summary>
+    public (string Name, string Reading) Yaku => (yakuInfo.Text, yakuYomiInfo.Text);
+
+    /// <summary>The hand, and how the player stood in it, as the row shows them.</summary>
+    public string Hand => string.Join("\n", new[] { kyokuInfo.Text, pointInfo.Text }.Where(text => text.Length > 0));
+
+    /// <summary>How long ago the hand was played.</summary>
+    public string Age => timeInfo.Text;
 
     /// <summary>The limit's word plate; null when the row shows none.</summary>
     public Sprite? Badge => yakumanTypeImage.Active ? yakumanTypeImage.Sprite : null;

@@ -6,7 +6,9 @@ using Korvessa.Client.Records.Figures;
 using Korvessa.Client.Records.Graph;
 using Korvessa.Client.Records.Tv;
 using Korvessa.Protocol.Wire;
+using Korvessa.Rules.Match;
 using Korvessa.Rules.Statistics;
+using Korvessa.Rules.Yaku;
 
 namespace Korvessa.Lab.Shots.Screens;
 
@@ -36,6 +38,7 @@ internal sealed class RecordShots : IShotSet
             Served("records-tv-empty", game => OpenTv(game, TvTabType.highPoint)),
             Served("records-tv", game => OpenTv(game, TvTabType.highPoint, Upload)),
             Served("records-tv-yaku", game => OpenTv(game, TvTabType.yaku, Upload)),
+            Served("records-tv-yaku-long-name", game => OpenTv(game, TvTabType.yaku, UploadTwicePureDoubleSequence)),
             Served("records-tv-online-empty", game => OpenTv(game, TvTabType.online)),
             Served("records-tv-online", game => OpenTv(game, TvTabType.online, KeepOnlineHands)),
             Served(
@@ -44,6 +47,14 @@ internal sealed class RecordShots : IShotSet
                 {
                     OpenTv(game, TvTabType.highPoint, Upload);
                     game.Click(game.Find<PaifuTvManager>()!.Rows[0]);
+                }
+            ),
+            Served(
+                "records-tv-watch-yaku",
+                game =>
+                {
+                    OpenTv(game, TvTabType.yaku, UploadTwicePureDoubleSequence);
+                    game.Click(game.Find<PaifuTvManager>()!.Rows.First(row => row.Active));
                 }
             ),
         ];
@@ -130,6 +141,26 @@ internal sealed class RecordShots : IShotSet
         foreach (var record in FeaturedWins.Two)
             game.Do(() => FeaturedWins.Offer(record));
         game.AwaitReplies();
+    }
+
+    /// <summary>
+    /// A win with the yaku of the longest English name, twice pure double sequence, listed under that yaku alone rather
+    /// than under all simples, which comes first.
+    /// </summary>
+    private static void UploadTwicePureDoubleSequence(ScriptedGame game)
+    {
+        var won = FeaturedWins.Played(
+            "223344m667788p5s",
+            "1z 9m 9p 9s 5s",
+            wins: 1,
+            MatchState.Start(FeaturedWins.Rules)
+        );
+        game.Do(() => FeaturedWins.Offer(won));
+        game.AwaitReplies();
+        game.Server.Running.Database.TransactAsync(db =>
+                db.Execute("DELETE FROM picked_yaku WHERE yaku <> @yaku", new { yaku = (int)YakuName.Ryanpeiko })
+            )
+            .Wait();
     }
 
     /// <summary>The player's own online hands, as the server keeps them after a match: the player sits in seat 0.</summary>
