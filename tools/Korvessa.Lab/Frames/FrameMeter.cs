@@ -57,6 +57,8 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDis
         (lastScene, ownWork, ownCpuMs, lastCpuMs, lastPauses) = (Stage.Scene, TimeSpan.Zero, 0, cpuMs, pauses);
     }
 
+    public string? Unfinished => hands < handsToPlay ? $"{hands} of the {handsToPlay} hands had been played" : null;
+
     public object Report()
     {
         var all = log.ReadAll();

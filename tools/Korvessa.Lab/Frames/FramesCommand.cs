@@ -94,6 +94,13 @@ public static class FramesCommand
         );
         if (faults > 0)
             return 1;
+
+        // Ended by a signal or by the game itself, the window closes as in play: the figures of a part are no report.
+        if (meter.Unfinished is { } shortfall)
+        {
+            Console.Error.WriteLine($"The measure was cut short: {shortfall}.");
+            return 1;
+        }
         Console.WriteLine(JsonSerializer.Serialize(meter.Report(), JsonSerializerOptions.Web));
         return 0;
     }
@@ -104,6 +111,9 @@ internal interface IFrameMeter
 {
     /// <summary>Hears how long each frame's work took.</summary>
     void Note(TimeSpan work);
+
+    /// <summary>What the run had still to do when the window closed, if it had not done all it was asked.</summary>
+    string? Unfinished { get; }
 
     object Report();
 }

@@ -97,6 +97,8 @@ internal sealed class RecordTvMeter(int wins) : Behaviour, IFrameMeter
         }
     }
 
+    public string? Unfinished => phase == Phase.Done ? null : "the lists had not both filled";
+
     public object Report()
     {
         Console.Error.WriteLine(

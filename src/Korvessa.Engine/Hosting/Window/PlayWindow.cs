@@ -16,6 +16,9 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
 {
     private const float ShareOfScreen = 0.9f;
 
+    /// <summary>How much the managed heap may grow, from its size after a compaction, before a change of scene compacts it again.</summary>
+    private const long CompactionGrowth = 9 << 20;
+
     private readonly WindowOptions options;
     private readonly HostServices services;
     private readonly Action start;
@@ -35,6 +38,9 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
     private bool isDrawn;
     private bool isMinimised;
     private bool isPaused;
+
+    /// <summary>The managed heap's committed size after the last compaction at a change of scene.</summary>
+    private long compactedHeap;
 
     public PlayWindow(WindowOptions options, HostServices services, Action start, Task<Picture>? icon)
     {
@@ -156,13 +162,21 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
 
     /// <summary>
     /// Once a scene has replaced another, under the cover of its change, most of what the old one built is garbage in the
-    /// old generation: a compacting collection gives its pages back now, in a frame that the cover hides. Left to
-    /// itself the collector swept that generation in the background without compacting it, and the heap grew by some
+    /// old generation. A background collection sweeps it while the next frames run, and what the new scene keeps takes
+    /// its place: the heap stays within a few MB of its size without holding up this frame. Compacting gives the pages
+    /// back, but stops the frame for some 30 ms, so it waits until the sweeps have let the heap grow by
+    /// <see cref="CompactionGrowth"/> since the last compaction. Left to itself, the collector let the heap grow by some
     /// 10 MB over 50 hands before it chose to compact.
     /// </summary>
-    private static void ReleaseSceneGone()
+    private void ReleaseSceneGone()
     {
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (GC.GetGCMemoryInfo().TotalCommittedBytes > compactedHeap + CompactionGrowth)
+        {
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            compactedHeap = GC.GetGCMemoryInfo().TotalCommittedBytes;
+        }
+        else
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
         NativeAllocator.TrimSoon();
     }
 
