@@ -19,9 +19,8 @@ internal sealed class CollectionPauses : EventListener
     private const int SuspendEnds = 8;
     private const int RestartEnds = 3;
     private const double Megabyte = 1 << 20;
-    private const string Induced = "induced";
 
-    private readonly List<(double Ms, bool IsInduced)> pauses = [];
+    private readonly List<double> pauses = [];
     private readonly List<Collection> collections = [];
     private readonly Lock guard = new();
     private readonly DateTime began = DateTime.UtcNow;
@@ -42,15 +41,14 @@ internal sealed class CollectionPauses : EventListener
     }
 
     /// <summary>
-    /// The longest pause so far that play met, in milliseconds: the collection that start-up asks for before play is
-    /// not counted. The runtime tells of a collection a moment after it, so this waits a little for one pause of every
-    /// collection counted.
+    /// The longest pause so far, in milliseconds. The runtime tells of a collection a moment after it, so this waits a
+    /// little for one pause of every collection counted.
     /// </summary>
     public double Longest()
     {
         WaitForEvents();
         lock (guard)
-            return pauses.Where(pause => !pause.IsInduced).Select(pause => pause.Ms).DefaultIfEmpty().Max();
+            return pauses.DefaultIfEmpty().Max();
     }
 
     /// <summary>A line for each collection: when, how deep, why, how long it stopped the threads and what it kept.</summary>
@@ -121,10 +119,9 @@ internal sealed class CollectionPauses : EventListener
                     break;
                 case RestartEnds when suspended is { } stopped:
                     var ms = (written.TimeStamp - stopped).TotalMilliseconds;
-                    var collection = collections.LastOrDefault();
-                    pauses.Add((ms, collection?.Reason == Induced));
-                    if (collection is not null)
-                        collection.PausedMs += ms;
+                    pauses.Add(ms);
+                    if (collections.Count > 0)
+                        collections[^1].PausedMs += ms;
                     suspended = null;
                     break;
             }
@@ -135,7 +132,7 @@ internal sealed class CollectionPauses : EventListener
     private static readonly string[] Reasons =
     [
         "its first generation full",
-        Induced,
+        "induced",
         "memory low",
         "the heap empty",
         "its large objects full",
