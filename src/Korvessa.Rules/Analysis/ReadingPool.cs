@@ -12,8 +12,13 @@ namespace Korvessa.Rules.Analysis;
 /// </summary>
 public sealed class ReadingPool
 {
-    /// <summary>Enough groups for the hands of several decisions; past it the pool starts again, so it never grows far.</summary>
-    private const int GroupLimit = 2048;
+    /// <summary>
+    /// Enough groups for the hands of a decision or two; past it the pool starts again, so it never grows far. Each
+    /// thread that thinks keeps a pool, and a collection copies the groups in it that are still young: with room for
+    /// 2,048 groups a pool held some 350 KB, and on 15 cores the groups were most of what the first collections under
+    /// play had to copy. At 512 a pool holds about 110 KB, for 5 % more bytes allocated a decision; at 256 it was 40 %.
+    /// </summary>
+    private const int GroupLimit = 512;
 
     private readonly List<MentsuCombination> made = [];
     private readonly List<MentsuCombination> found = [];

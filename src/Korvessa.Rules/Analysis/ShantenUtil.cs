@@ -30,7 +30,24 @@ public static class ShantenUtil
     )
     {
         var counts = KindCounts.Of(haiList);
-        return BestShanten(haiList, counts, furoList, type, SpecialShapeShanten(counts, furoList));
+        return BestShanten(haiList, null, counts, furoList, type, SpecialShapeShanten(counts, furoList));
+    }
+
+    /// <summary>
+    /// The same for the concealed tiles and one more, such as the drawn tile, without a list of them all: the table
+    /// asks it of every hand at every draw.
+    /// </summary>
+    public static int GetBestShantenAll(
+        IReadOnlyList<IHai> haiList,
+        IHai? added,
+        IReadOnlyList<IMentsu>? furoList,
+        CombSearchType type = CombSearchType.Full
+    )
+    {
+        var counts = KindCounts.Of(haiList);
+        if (added is not null)
+            counts.Add(added.Id);
+        return BestShanten(haiList, added, counts, furoList, type, SpecialShapeShanten(counts, furoList));
     }
 
     /// <summary>The shanten of four groups and a pair.</summary>
@@ -38,7 +55,7 @@ public static class ShantenUtil
         IReadOnlyList<IHai> haiList,
         IReadOnlyList<IMentsu>? furoList,
         CombSearchType type = CombSearchType.Full
-    ) => BestShanten(haiList, KindCounts.Of(haiList), furoList, type, Ceiling);
+    ) => BestShanten(haiList, null, KindCounts.Of(haiList), furoList, type, Ceiling);
 
     /// <summary>Whether the tiles and <paramref name="last"/> make a winning shape of any kind, yaku aside.</summary>
     public static bool IsComplete(IReadOnlyList<IHai> haiList, IHai last, IReadOnlyList<IMentsu>? furoList)
@@ -187,8 +204,10 @@ public static class ShantenUtil
             ? Math.Min(ChitoitsuShape.GetShanten(counts), KokushimusoShape.GetShanten(counts))
             : Ceiling;
 
+    /// <param name="added">A tile counted in <paramref name="counts"/> but not in <paramref name="haiList"/>, if any.</param>
     private static int BestShanten(
         IReadOnlyList<IHai> haiList,
+        IHai? added,
         in KindCounts counts,
         IReadOnlyList<IMentsu>? furoList,
         CombSearchType type,
@@ -196,13 +215,19 @@ public static class ShantenUtil
     )
     {
         if (type != CombSearchType.Full)
-            return Math.Min(ceiling, GetBestShantenFromComb(GetAllMentsuPaturn(haiList, furoList, type, ceiling - 1)));
+        {
+            var readings = GetAllMentsuPaturn(Joined(haiList, added), furoList, type, ceiling - 1);
+            return Math.Min(ceiling, GetBestShantenFromComb(readings));
+        }
 
         var shanten = ShantenCounter.Count(counts, furoList?.Count ?? 0, ceiling);
-        return shanten == Tenpai && ceiling > Tenpai && WaitsOnlyOnFifthCopy(haiList, counts, furoList)
+        return shanten == Tenpai && ceiling > Tenpai && WaitsOnlyOnFifthCopy(Joined(haiList, added), counts, furoList)
             ? Tenpai + 1
             : shanten;
     }
+
+    private static IReadOnlyList<IHai> Joined(IReadOnlyList<IHai> haiList, IHai? added) =>
+        added is null ? haiList : [.. haiList, added];
 
     /// <summary>For a hand that looks ready by its counts. Only the readings can tell for sure, but few hands need them.</summary>
     private static bool WaitsOnlyOnFifthCopy(

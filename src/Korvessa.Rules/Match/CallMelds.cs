@@ -29,7 +29,7 @@ public static class CallMelds
             };
 
     /// <summary>Whether the hand holds two kinds that make a sequence with the called tile.</summary>
-    private static bool HasSequenceRoom(IEnumerable<IHai> hand, IHai called)
+    internal static bool HasSequenceRoom(IEnumerable<IHai> hand, IHai called)
     {
         // Bit 2 + d stands for the kind d away from the called one.
         var near = 0;

@@ -9,22 +9,50 @@ internal sealed class CallOffers : OfferList
     private readonly int who;
     private readonly UnseenSeat? unseen;
 
-    public CallOffers(TableState table, SeatState seat, IHai discard)
+    private CallOffers(TableState table, SeatState seat, IHai discard, int who, UnseenSeat? unseen)
         : base(table, seat)
     {
-        this.discard = discard;
-        who = table.PlaceAfter(seat, table.CurrentPlayer);
-        unseen = table.UnseenOf(seat);
-        if (unseen is not null || seat.IsReached || table.Turn < 1 || !HasRoomForMeld)
+        (this.discard, this.who, this.unseen) = (discard, who, unseen);
+        if (unseen is not null)
             return;
 
         if (WallAllowsKan)
             OfferMelds(NakiType.DaiMinKan, CallMelds.GetDaiMinKanCombination(seat.Hand, discard));
         OfferPon();
-        // A table of three has nobody in that position, and so no chi.
-        if (who == CallMelds.PreviousOfFour)
+        if (MayChi(who))
             OfferChi();
     }
+
+    /// <summary>
+    /// What each seat after the discarder may call, in turn order, leaving out the seats that can call nothing and are
+    /// told nothing, as most seats at most discards are; null when that is all of them.
+    /// </summary>
+    public static List<CallOffers>? Around(TableState table, IHai discard)
+    {
+        List<CallOffers>? offers = null;
+        var seats = table.SeatsAfter(table.CurrentPlayer);
+        for (var i = 0; i < seats.Count; i++)
+        {
+            var (seat, unseen) = (seats[i], table.UnseenOf(seats[i]));
+            var who = table.PlaceAfter(seat, table.CurrentPlayer);
+            if (unseen is not null || MayCall(table, seat, discard, who))
+                (offers ??= new(seats.Count)).Add(new(table, seat, discard, who, unseen));
+        }
+        return offers;
+    }
+
+    /// <summary>Whether the seat holds what some call on the discard needs, and may call at all.</summary>
+    private static bool MayCall(TableState table, SeatState seat, IHai discard, int who) =>
+        !seat.IsReached
+        && table.Turn >= 1
+        && HasRoomForMeldOf(seat)
+        && (
+            HaiUtility.CountOf(seat.Hand, discard.Id) >= 2
+            || MayChi(who) && CallMelds.HasSequenceRoom(seat.Hand, discard)
+        );
+
+    // A table of three has nobody in that position, and so no chi.
+    private static bool MayChi(int who) => who == CallMelds.PreviousOfFour;
 
     /// <summary>Null when there is nothing to ask.</summary>
     public Question? ToQuestion() =>

@@ -20,7 +20,9 @@ internal abstract class OfferList(TableState table, SeatState seat)
     /// <summary>The explanations due to the seat.</summary>
     public IReadOnlyList<HandEvent> Refusals => refusals ?? [];
 
-    protected bool HasRoomForMeld => Seat.Melds.Count < MaxMelds;
+    protected bool HasRoomForMeld => HasRoomForMeldOf(Seat);
+
+    protected static bool HasRoomForMeldOf(SeatState seat) => seat.Melds.Count < MaxMelds;
 
     /// <summary>A kan needs a replacement tile and an indicator to turn.</summary>
     protected bool WallAllowsKan => Table.Turn > 0 && Table.Yama.DoraAble();

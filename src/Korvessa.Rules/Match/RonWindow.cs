@@ -8,19 +8,21 @@ namespace Korvessa.Rules.Match;
 /// <summary>The other seats' chance to win on a tile that the current seat has discarded or added to a pon.</summary>
 internal sealed class RonWindow(TableState table, Inquiry inquiry, IHai hai)
 {
-    private readonly List<SeatState> candidates = [];
+    // Made by the first seat that the tile completes, as few are at most discards.
+    private List<SeatState>? candidates;
 
-    /// <summary>In turn order from the losing seat.</summary>
-    public List<SeatState> Winners { get; } = [];
+    /// <summary>In turn order from the losing seat; null when nobody won.</summary>
+    public List<SeatState>? Winners { get; private set; }
 
     public IEnumerable<HandEvent> Run()
     {
-        foreach (var seat in table.SeatsAfter(table.CurrentPlayer))
+        var seats = table.SeatsAfter(table.CurrentPlayer);
+        for (var i = 0; i < seats.Count; i++)
         {
-            if (Examine(seat) is { } refused)
+            if (Examine(seats[i]) is { } refused)
                 yield return refused;
         }
-        if (candidates.Count == 0)
+        if (candidates is null)
             yield break;
 
         yield return inquiry.Ask(candidates.ConvertAll(seat => table.UnseenOf(seat)?.Ron(hai) ?? QuestionFor(seat)));
@@ -28,11 +30,11 @@ internal sealed class RonWindow(TableState table, Inquiry inquiry, IHai hai)
             table.Rescore(seat, hai, AgariType.Ron);
         foreach (var seat in candidates)
         {
-            if (Winners.Count > 0 && !table.Rules.Daburon)
+            if (Winners is not null && !table.Rules.Daburon)
                 yield return new Denied(seat.Index, Denial.HeadBump);
             else if (inquiry[seat].Type == NakiType.Ron)
             {
-                Winners.Add(seat);
+                (Winners ??= []).Add(seat);
                 yield return new WinDeclared(seat.Index, AgariType.Ron, hai);
                 table.Log(PlayLogType.Ron, hai, seat);
             }
@@ -49,13 +51,13 @@ internal sealed class RonWindow(TableState table, Inquiry inquiry, IHai hai)
     {
         if (table.UnseenOf(seat) is not null)
         {
-            candidates.Add(seat);
+            (candidates ??= []).Add(seat);
             return null;
         }
         if (MahjongUtil.IsHora(seat.Hand, hai, seat, table, AgariType.Ron, seat.IsMenzen(), out var refusal) is { } win)
         {
             seat.BestTensuInfo = win;
-            candidates.Add(seat);
+            (candidates ??= []).Add(seat);
             return null;
         }
         if (refusal == WinRefusal.None)

@@ -97,7 +97,7 @@ public sealed class SeatState : IMatchSeatView
     /// <summary>Brings <see cref="LastShanten"/> up to date. No rule depends on when this is called.</summary>
     public int ShantenUpdate()
     {
-        ShantenUpdate(ShantenUtil.GetBestShantenAll(this.GetAllTeHai(), melds, CombSearchType.Full));
+        ShantenUpdate(ShantenUtil.GetBestShantenAll(hand, DrawnTile, melds, CombSearchType.Full));
         return LastShanten;
     }
 

@@ -138,7 +138,7 @@ internal sealed class TurnLoop(TableState table, Inquiry inquiry, HandEnding end
         var window = new RonWindow(table, inquiry, hai);
         foreach (var happened in window.Run())
             yield return happened;
-        next = window.Winners.Count > 0 ? ending.WinByRon(window.Winners, hai) : otherwise;
+        next = window.Winners is { } winners ? ending.WinByRon(winners, hai) : otherwise;
     }
 
     private Phase DiscardPasses(IHai hai)
@@ -159,17 +159,20 @@ internal sealed class TurnLoop(TableState table, Inquiry inquiry, HandEnding end
 
     private Phase OfferCalls(IHai hai)
     {
-        var seats = table.SeatsAfter(Current);
-        var offers = new CallOffers[seats.Count];
-        for (var i = 0; i < offers.Length; i++)
-            offers[i] = new CallOffers(table, seats[i], hai);
+        var offers = CallOffers.Around(table, hai);
+        if (offers is null)
+        {
+            yield return new TurnEnded();
+            next = PassOn();
+            yield break;
+        }
         foreach (var offer in offers)
         {
             foreach (var refusal in offer.Refusals)
                 yield return refusal;
         }
 
-        List<Question> questions = new(offers.Length);
+        List<Question> questions = new(offers.Count);
         foreach (var offer in offers)
         {
             if (offer.ToQuestion() is { } question)
@@ -191,9 +194,14 @@ internal sealed class TurnLoop(TableState table, Inquiry inquiry, HandEnding end
             next = Call(caller, inquiry[caller].Meld!, hai);
             yield break;
         }
+        next = PassOn();
+    }
 
+    /// <summary>Nobody called the discard: the turn passes to the next seat, which draws.</summary>
+    private Phase PassOn()
+    {
         table.CurrentPlayer = table.SeatsAfter(Current)[0];
-        next = Draw();
+        return Draw();
     }
 
     private bool IsChi(SeatState seat) => inquiry[seat].Type == NakiType.Chi;

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
 namespace Korvessa.Rules.Records;
 
 /// <summary>
@@ -36,8 +39,10 @@ internal static class RecordFormat
         Degrees = 14,
     }
 
+    /// <summary>Written into one pooled buffer: a server writes the whole record of each hand for each seat.</summary>
     public static string Write(ReproductionKyokuData record, bool withDegrees)
     {
+        var text = new DefaultInterpolatedStringHandler(0, 0, CultureInfo.InvariantCulture);
         int[] header =
         [
             (int)record.ba,
@@ -47,16 +52,42 @@ internal static class RecordFormat
             record.startUserBa,
             record.extraLastBa,
         ];
-        var text = string.Join(
-            FieldSeparator,
-            RecordNumbers.Join(FieldSeparator, header),
-            WriteArray(record.playerPoint),
-            WriteArray(record.settingValues),
-            WriteArray(record.startYamaHaiOriginalIDList),
-            string.Join(ListSeparator, record.recordReproductionList.Select(action => action.GetStringFormat())),
-            WriteArray(record.userIcon)
-        );
-        return withDegrees ? text + FieldSeparator + WriteArray(record.userDegree) : text;
+        foreach (var number in header)
+        {
+            text.AppendFormatted(number);
+            text.AppendFormatted(FieldSeparator);
+        }
+        AppendArray(ref text, record.playerPoint);
+        text.AppendFormatted(FieldSeparator);
+        AppendArray(ref text, record.settingValues);
+        text.AppendFormatted(FieldSeparator);
+        AppendArray(ref text, record.startYamaHaiOriginalIDList);
+        text.AppendFormatted(FieldSeparator);
+        var actions = record.recordReproductionList;
+        for (var i = 0; i < actions.Count; i++)
+        {
+            if (i > 0)
+                text.AppendFormatted(ListSeparator);
+            actions[i].AppendTo(ref text);
+        }
+        text.AppendFormatted(FieldSeparator);
+        AppendArray(ref text, record.userIcon);
+        if (withDegrees)
+        {
+            text.AppendFormatted(FieldSeparator);
+            AppendArray(ref text, record.userDegree);
+        }
+        return text.ToStringAndClear();
+    }
+
+    private static void AppendArray(ref DefaultInterpolatedStringHandler text, IReadOnlyList<int> numbers)
+    {
+        for (var i = 0; i < numbers.Count; i++)
+        {
+            if (i > 0)
+                text.AppendFormatted(ListSeparator);
+            text.AppendFormatted(numbers[i]);
+        }
     }
 
     public static ParseCode Read(string? text, ReproductionKyokuData record)

@@ -73,6 +73,22 @@ public sealed class ReproductionAction(
     public static string Write(int playerIndex, NakiType actionType, IReadOnlyList<int> tiles, int paifuIndex)
     {
         var text = new DefaultInterpolatedStringHandler(3 + tiles.Count, 3 + tiles.Count, CultureInfo.InvariantCulture);
+        Append(ref text, playerIndex, actionType, tiles, paifuIndex);
+        return text.ToStringAndClear();
+    }
+
+    /// <summary>Writes the action's text at the end of a longer one, such as its hand's record.</summary>
+    internal void AppendTo(ref DefaultInterpolatedStringHandler text) =>
+        Append(ref text, playerIndex, actionType, haiOriginalIDList, paifuIndex);
+
+    private static void Append(
+        ref DefaultInterpolatedStringHandler text,
+        int playerIndex,
+        NakiType actionType,
+        IReadOnlyList<int> tiles,
+        int paifuIndex
+    )
+    {
         text.AppendFormatted(playerIndex);
         text.AppendFormatted(FieldSeparator);
         text.AppendFormatted((int)actionType);
@@ -85,7 +101,6 @@ public sealed class ReproductionAction(
         }
         text.AppendFormatted(FieldSeparator);
         text.AppendFormatted(paifuIndex);
-        return text.ToStringAndClear();
     }
 
     /// <summary>Reads a text into this action. The step may be left out, and unreadable tile ids are skipped.</summary>

@@ -21,8 +21,18 @@ public class ShantenUtilTests
     [InlineData("19m19p19s1234z", "555z", 6)] // a meld rules out thirteen orphans
     [InlineData("1111m", "2222p 3333s 7777z", 1)] // as many quads make no difference
     [InlineData("1111m2p", "2222s 3333s 7777z", 0)]
-    public void Shanten(string hand, string melds, int expected) =>
-        Assert.Equal(expected, ShantenUtil.GetBestShantenAll(box.Take(hand), Melds(melds)));
+    public void Shanten(string hand, string melds, int expected)
+    {
+        var (tiles, called) = (box.Take(hand), Melds(melds));
+        // The table counts the drawn tile apart from the rest of the hand.
+        Assert.Equal(
+            (expected, expected),
+            (
+                ShantenUtil.GetBestShantenAll(tiles, called),
+                ShantenUtil.GetBestShantenAll(tiles[..^1], tiles[^1], called)
+            )
+        );
+    }
 
     [Fact]
     public void A_hand_with_nothing_to_cut_has_no_reading()

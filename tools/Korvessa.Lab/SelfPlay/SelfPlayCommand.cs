@@ -229,6 +229,8 @@ internal static class SelfPlayCommand
                 + $"the longest pause {pauses.Longest():F1} ms; "
                 + $"{GC.GetTotalAllocatedBytes() / Megabyte} MB allocated."
         );
+        foreach (var collection in pauses.Describe())
+            Console.Error.WriteLine(collection);
         Console.WriteLine(
             JsonSerializer.Serialize(
                 new
