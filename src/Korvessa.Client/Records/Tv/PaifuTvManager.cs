@@ -10,13 +10,8 @@ using Korvessa.Client.Game.Replays;
 using Korvessa.Client.Help.Reviews;
 using Korvessa.Client.Net;
 using Korvessa.Client.Online.Lobby.Entry;
-using Korvessa.Protocol.Records;
 using Korvessa.Protocol.Web;
 using Korvessa.Protocol.Wire;
-using Korvessa.Rules.Match;
-using Korvessa.Rules.Records;
-using Korvessa.Rules.Scoring;
-using Korvessa.Rules.Settings;
 using static Korvessa.Client.App.Storage.Preferences;
 
 namespace Korvessa.Client.Records.Tv;
@@ -24,9 +19,6 @@ namespace Korvessa.Client.Records.Tv;
 /// <summary>The record TV: featured wins of other players, and the player's own online hands, to watch again.</summary>
 public sealed class PaifuTvManager : Column
 {
-    /// <summary>Featured records of this version and older are not shown.</summary>
-    private const string OldestVersion = "2.1.8";
-
     /// <summary>
     /// How many rows a frame sets up. Laying out a row takes the main thread about 2 ms, and the first row of a list more,
     /// as its code is compiled then.
@@ -201,6 +193,9 @@ public sealed class PaifuTvManager : Column
         SceneChange.FadeIn(SceneName.Game);
     }
 
+    /// <summary>Whether the row under this key has been watched in the tab.</summary>
+    internal static bool IsSaw(string savePrefs, TvTabType tab) => IsSaw(SeenKey(savePrefs, tab));
+
     private static string SeenKey(string savePrefs, TvTabType tab) => savePrefs + (int)tab;
 
     /// <summary>A reply is kept for the list that asked for it, and shown only if that list is still the current one.</summary>
@@ -240,7 +235,7 @@ public sealed class PaifuTvManager : Column
         Playable.TryGetValue(reply, out var known);
         var ownVersion = MahjongDebugManager.DebugMode ? null : ApplicationExtensions.Version;
         MainThread.RunInBackground(
-            () => Choose(reply, tab, known, ownVersion),
+            () => PaifuTvRows.Choose(reply, tab, known, ownVersion),
             chosen =>
             {
                 Playable.AddOrUpdate(reply, chosen.Playable);
@@ -345,120 +340,6 @@ public sealed class PaifuTvManager : Column
             filling = StartRoutine(Fill());
     }
 
-    /// <summary>
-    /// The rows of a reply that the list shows, each with what sets it up, and whether a row was left out as it comes
-    /// from a newer app. <paramref name="ownVersion"/> is the app's own version, or null to take records of any version.
-    /// Any thread.
-    /// </summary>
-    private static ChosenRows Choose(
-        MessagePackObjectBase reply,
-        TvTabType tab,
-        IReadOnlySet<object>? playable,
-        string? ownVersion
-    )
-    {
-        var records = Records(reply, playable);
-        var hasNewer = false;
-        var setUps = reply switch
-        {
-            PaifuPicUpJson picked => PicUpNodeCreate(picked, records, tab, ownVersion, out hasNewer),
-            Protocol.Records.PaifuJson own => OnlineNodeCreate(own, records, tab),
-            _ => [],
-        };
-        return new ChosenRows(new HashSet<object>(records.Keys, ReferenceEqualityComparer.Instance), setUps, hasNewer);
-    }
-
-    private static List<Func<PaifuTvNode, bool>> PicUpNodeCreate(
-        PaifuPicUpJson reply,
-        Dictionary<object, ReproductionKyokuData> records,
-        TvTabType tab,
-        string? ownVersion,
-        out bool hasNewer
-    )
-    {
-        var (setUps, taken) = (new List<Func<PaifuTvNode, bool>>(), new HashSet<string>());
-        hasNewer = false;
-        foreach (var (index, row) in (reply.paifuPicUpList ?? []).Index())
-        {
-            if (row is null || !records.TryGetValue(row, out var record))
-                continue;
-            record.featuredHan = row.han;
-            if (ApplicationExtensions.CompareVersion(row.ver, OldestVersion) != 1)
-                continue;
-            switch (ApplicationExtensions.CompareVersion(row.ver, ownVersion ?? row.ver))
-            {
-                case ApplicationExtensions.NotAVersion:
-                    continue;
-                case 1:
-                    hasNewer = true;
-                    continue;
-            }
-            if (taken.Add(row.ToHash()))
-                setUps.Add(node =>
-                {
-                    record.userName[0] = MahjongManager.GetGameUserName(row.userName);
-                    return node.SetUpPicUp(row, record, IsSaw(SeenKey(row.SavePrefs, tab)), tab, index);
-                });
-        }
-        return setUps;
-    }
-
-    /// <summary>A hand whose names do not fit its table still takes a row, which stays hidden.</summary>
-    private static List<Func<PaifuTvNode, bool>> OnlineNodeCreate(
-        Protocol.Records.PaifuJson reply,
-        Dictionary<object, ReproductionKyokuData> records,
-        TvTabType tab
-    )
-    {
-        var setUps = new List<Func<PaifuTvNode, bool>>();
-        foreach (var row in OwnHands(reply).OrderByDescending(row => row?.insertDatetime, StringComparer.Ordinal))
-        {
-            if (row is null || !records.TryGetValue(row, out var record))
-                continue;
-            var names = (row.name ?? "").Split('$');
-            if (names.Length != record.PlayerCount)
-            {
-                setUps.Add(_ => false);
-                continue;
-            }
-            record.userName = names;
-            setUps.Add(node => node.SetUpOnline(row, record, IsSaw(SeenKey(row.SavePrefs, tab)), reply.userId));
-        }
-        return setUps;
-    }
-
-    private static IEnumerable<PaifuDto?> OwnHands(Protocol.Records.PaifuJson reply) =>
-        (reply.paifuDto ?? []).Concat(reply.paifuDtoHan ?? []).Concat(reply.paifuDtoSan ?? []);
-
-    /// <summary>
-    /// The records of a reply's rows that the rules play through to the end of their hand, each freshly read, as a
-    /// replay changes its record. Rows already found to play through are only read. Any thread.
-    /// </summary>
-    private static Dictionary<object, ReproductionKyokuData> Records(
-        MessagePackObjectBase reply,
-        IReadOnlySet<object>? playable
-    )
-    {
-        IEnumerable<(object? Row, string? Data, int? Han)> rows = reply switch
-        {
-            PaifuPicUpJson picked => (picked.paifuPicUpList ?? []).Select(row =>
-                ((object?)row, row?.data, (int?)row?.han)
-            ),
-            Protocol.Records.PaifuJson own => OwnHands(own).Select(row => ((object?)row, row?.data, (int?)null)),
-            _ => [],
-        };
-        var records = new Dictionary<object, ReproductionKyokuData>(ReferenceEqualityComparer.Instance);
-        foreach (var (row, data, han) in rows)
-        {
-            if (row is null || playable?.Contains(row) == false || !ReproductionKyokuData.TryLoad(data, out var record))
-                continue;
-            var options = new HandOptions { Replay = new ReplayFacts(han) };
-            if (playable is not null || RecordedPlay.PlayThrough(record, options) is not null)
-                records[row] = record;
-        }
-        return records;
-    }
-
     private PaifuTvNode Take(int counter)
     {
         if (counter < nodeList.Count)
@@ -490,13 +371,6 @@ public sealed class PaifuTvManager : Column
     }
 
     private static void OpenMarket() => Runtime.Links.Open(GameApp.Config.MarketUrl);
-
-    /// <summary>The rows chosen from a reply, and the rows of the reply that the rules play through.</summary>
-    private sealed record ChosenRows(
-        IReadOnlySet<object> Playable,
-        List<Func<PaifuTvNode, bool>> SetUps,
-        bool HasNewer
-    );
 
     /// <summary>A row whose pictures are being painted before it shows.</summary>
     private sealed record Painting(PaifuTvNode Row, Task Painted);
