@@ -5,21 +5,16 @@ namespace Korvessa.Client.Services.Ads.Views;
 
 /// <summary>The second network's banner, always placed by its position.</summary>
 public sealed class MaxBannerView(AdId appId, string sdkKey, BannerPosition bannerPosition = BannerPosition.TopLeft)
-    : AdViewBase
+    : MaxAdView(appId, sdkKey)
 {
-    private static LocalMax Sdk => LocalMax.Sdk;
-
     public BannerPosition BannerPosition { get; private set; } = bannerPosition;
 
-    public override void LoadAd(IAdEvent[] iAdEventArray)
+    protected override void Listen()
     {
-        base.LoadAd(iAdEventArray);
-        AdStatus = AdStatus.Loading;
         Sdk.BannerLoaded -= OnBannerAdLoadedEvent;
         Sdk.BannerLoaded += OnBannerAdLoadedEvent;
         Sdk.BannerLoadFailed -= OnBannerAdLoadFailedEvent;
         Sdk.BannerLoadFailed += OnBannerAdLoadFailedEvent;
-        MaxStart.WhenReady(sdkKey, LoadBanner);
     }
 
     public override void ShowAd(IAdEvent[] iAdEventArray)
@@ -27,14 +22,14 @@ public sealed class MaxBannerView(AdId appId, string sdkKey, BannerPosition bann
         base.ShowAd(iAdEventArray);
         AdStatus = AdStatus.Show;
         if (Sdk.IsInitialized)
-            Sdk.ShowBanner(appId.Id);
+            Sdk.ShowBanner(Unit);
     }
 
     public override void HideAd(IAdEvent[] iAdEventArray)
     {
         if (!Sdk.IsInitialized)
             return;
-        Sdk.HideBanner(appId.Id);
+        Sdk.HideBanner(Unit);
         if (AdStatus == AdStatus.Show)
             AdStatus = AdStatus.Loaded;
     }
@@ -44,7 +39,7 @@ public sealed class MaxBannerView(AdId appId, string sdkKey, BannerPosition bann
         base.CloseAd(iAdEventArray);
         AdStatus = AdStatus.None;
         if (Sdk.IsInitialized)
-            Sdk.DestroyBanner(appId.Id);
+            Sdk.DestroyBanner(Unit);
     }
 
     public void SetAdPosition(bool horizontal)
@@ -52,22 +47,18 @@ public sealed class MaxBannerView(AdId appId, string sdkKey, BannerPosition bann
         if (!Sdk.IsInitialized)
             return;
         BannerPosition = horizontal ? BannerPosition.TopRight : BannerPosition.TopCenter;
-        Sdk.UpdateBannerPosition(appId.Id, BannerPosition);
+        Sdk.UpdateBannerPosition(Unit, BannerPosition);
     }
 
-    private void LoadBanner() => Sdk.CreateBanner(appId.Id, BannerPosition);
+    protected override void Request() => LoadBanner();
 
-    private void OnBannerAdLoadedEvent(string adUnitId)
-    {
-        if (adUnitId != appId.Id)
-            return;
-        AdStatus = AdStatus.Loaded;
-        OnAdLoaded([]);
-    }
+    private void LoadBanner() => Sdk.CreateBanner(Unit, BannerPosition);
+
+    private void OnBannerAdLoadedEvent(string adUnitId) => Loaded(adUnitId);
 
     private void OnBannerAdLoadFailedEvent(string adUnitId, int errorCode)
     {
-        if (adUnitId != appId.Id)
+        if (adUnitId != Unit)
             return;
         AdStatus = AdStatus.FailedToLoad;
         OnAdFailedToLoad([adUnitId, errorCode]);

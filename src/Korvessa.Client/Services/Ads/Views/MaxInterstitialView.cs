@@ -1,16 +1,10 @@
-using Korvessa.Client.Services.Ads.Local;
-
 namespace Korvessa.Client.Services.Ads.Views;
 
 /// <summary>The second network's full-screen ad between hands. It asks for the next one as soon as one is gone.</summary>
-public sealed class MaxInterstitialView(AdId adId, string sdkKey) : AdViewBase
+public sealed class MaxInterstitialView(AdId adId, string sdkKey) : MaxAdView(adId, sdkKey)
 {
-    private static LocalMax Sdk => LocalMax.Sdk;
-
-    public override void LoadAd(IAdEvent[] iAdEventArray)
+    protected override void Listen()
     {
-        base.LoadAd(iAdEventArray);
-        AdStatus = AdStatus.Loading;
         Sdk.InterstitialLoaded -= OnInterstitialLoadedEvent;
         Sdk.InterstitialLoaded += OnInterstitialLoadedEvent;
         Sdk.InterstitialLoadFailed -= OnInterstitialFailedEvent;
@@ -19,7 +13,6 @@ public sealed class MaxInterstitialView(AdId adId, string sdkKey) : AdViewBase
         Sdk.InterstitialDisplayFailed += InterstitialFailedToDisplayEvent;
         Sdk.InterstitialHidden -= OnInterstitialDismissedEvent;
         Sdk.InterstitialHidden += OnInterstitialDismissedEvent;
-        MaxStart.WhenReady(sdkKey, LoadInterstitial);
     }
 
     public override void ShowAd(IAdEvent[] iAdEventArray)
@@ -28,25 +21,21 @@ public sealed class MaxInterstitialView(AdId adId, string sdkKey) : AdViewBase
             return;
         base.ShowAd(iAdEventArray);
         AdStatus = AdStatus.Show;
-        Sdk.ShowInterstitial(adId.Id);
+        Sdk.ShowInterstitial(Unit);
     }
 
     public override bool IsInterstitialLoaded() =>
-        adId.Id.Length > 0 && Sdk.IsInitialized && Sdk.IsInterstitialReady(adId.Id);
+        Unit.Length > 0 && Sdk.IsInitialized && Sdk.IsInterstitialReady(Unit);
 
-    private void LoadInterstitial() => Sdk.LoadInterstitial(adId.Id);
+    protected override void Request() => LoadInterstitial();
 
-    private void OnInterstitialLoadedEvent(string adUnitId)
-    {
-        if (adUnitId != adId.Id)
-            return;
-        AdStatus = AdStatus.Loaded;
-        OnAdLoaded([]);
-    }
+    private void LoadInterstitial() => Sdk.LoadInterstitial(Unit);
+
+    private void OnInterstitialLoadedEvent(string adUnitId) => Loaded(adUnitId);
 
     private void OnInterstitialFailedEvent(string adUnitId, int errorCode)
     {
-        if (adUnitId != adId.Id)
+        if (adUnitId != Unit)
             return;
         AdStatus = AdStatus.FailedToLoad;
         OnAdFailedToLoad([]);
@@ -56,13 +45,13 @@ public sealed class MaxInterstitialView(AdId adId, string sdkKey) : AdViewBase
 
     private void InterstitialFailedToDisplayEvent(string adUnitId, int errorCode)
     {
-        if (adUnitId == adId.Id)
+        if (adUnitId == Unit)
             LoadInterstitial();
     }
 
     private void OnInterstitialDismissedEvent(string adUnitId)
     {
-        if (adUnitId != adId.Id)
+        if (adUnitId != Unit)
             return;
         LoadInterstitial();
         OnAdClosed([]);

@@ -3,14 +3,10 @@ using Korvessa.Client.Services.Ads.Local;
 namespace Korvessa.Client.Services.Ads.Views;
 
 /// <summary>The second network's rewarded video. It asks for the next one as soon as one is gone.</summary>
-public sealed class MaxRewardedAdView(AdId adId, string sdkKey) : AdViewBase
+public sealed class MaxRewardedAdView(AdId adId, string sdkKey) : MaxAdView(adId, sdkKey)
 {
-    private static LocalMax Sdk => LocalMax.Sdk;
-
-    public override void LoadAd(IAdEvent[] iAdEventArray)
+    protected override void Listen()
     {
-        base.LoadAd(iAdEventArray);
-        AdStatus = AdStatus.Loading;
         Sdk.RewardedLoaded -= OnRewardedAdLoadedEvent;
         Sdk.RewardedLoaded += OnRewardedAdLoadedEvent;
         Sdk.RewardedLoadFailed -= OnRewardedAdLoadFailedEvent;
@@ -23,37 +19,32 @@ public sealed class MaxRewardedAdView(AdId adId, string sdkKey) : AdViewBase
         Sdk.RewardedDisplayFailed += RewardedAdFailedToDisplayEvent;
         Sdk.RewardedReceivedReward -= RewardedAdReceivedRewardEvent;
         Sdk.RewardedReceivedReward += RewardedAdReceivedRewardEvent;
-        MaxStart.WhenReady(sdkKey, LoadRewardedAd);
     }
 
     public override void ShowAd(IAdEvent[] iAdEventArray)
     {
-        if (!Sdk.IsInitialized || !Sdk.IsRewardedAdReady(adId.Id))
+        if (!Sdk.IsInitialized || !Sdk.IsRewardedAdReady(Unit))
             return;
         base.ShowAd(iAdEventArray);
         AdStatus = AdStatus.Show;
         ShowRewardedAd();
     }
 
-    private void LoadRewardedAd() => Sdk.LoadRewardedAd(adId.Id);
+    protected override void Request() => LoadRewardedAd();
+
+    private void LoadRewardedAd() => Sdk.LoadRewardedAd(Unit);
 
     private void ShowRewardedAd()
     {
-        if (Sdk.IsRewardedAdReady(adId.Id))
-            Sdk.ShowRewardedAd(adId.Id);
+        if (Sdk.IsRewardedAdReady(Unit))
+            Sdk.ShowRewardedAd(Unit);
     }
 
-    private void OnRewardedAdLoadedEvent(string adUnitId)
-    {
-        if (adUnitId != adId.Id)
-            return;
-        AdStatus = AdStatus.Loaded;
-        OnAdLoaded([]);
-    }
+    private void OnRewardedAdLoadedEvent(string adUnitId) => Loaded(adUnitId);
 
     private void OnRewardedAdLoadFailedEvent(string adUnitId, int errorCode)
     {
-        if (adUnitId != adId.Id)
+        if (adUnitId != Unit)
             return;
         AdStatus = AdStatus.FailedToLoad;
         OnAdFailedToLoad([]);
@@ -62,13 +53,13 @@ public sealed class MaxRewardedAdView(AdId adId, string sdkKey) : AdViewBase
 
     private void OnRewardedAdDisplayedEvent(string adUnitId)
     {
-        if (adUnitId == adId.Id)
+        if (adUnitId == Unit)
             OnAdOpening([adUnitId]);
     }
 
     private void OnRewardedAdDismissedEvent(string adUnitId)
     {
-        if (adUnitId != adId.Id)
+        if (adUnitId != Unit)
             return;
         AdStatus = AdStatus.None;
         OnAdClosed([]);
@@ -77,13 +68,13 @@ public sealed class MaxRewardedAdView(AdId adId, string sdkKey) : AdViewBase
 
     private void RewardedAdFailedToDisplayEvent(string adUnitId, int errorCode)
     {
-        if (adUnitId == adId.Id)
+        if (adUnitId == Unit)
             LoadRewardedAd();
     }
 
     private void RewardedAdReceivedRewardEvent(string adUnitId, LocalAdMob.Reward reward)
     {
-        if (adUnitId == adId.Id)
+        if (adUnitId == Unit)
             OnAdRewarded([adUnitId, reward]);
     }
 }
