@@ -8,15 +8,9 @@ using Korvessa.Rules.Scoring;
 
 namespace Korvessa.Client.Records.Tv;
 
-/// <summary>
-/// Chooses the rows of a record TV reply that the list shows, each with what sets it up. Reading and playing the
-/// records through is slow, so all of it runs away from the main thread: any thread.
-/// </summary>
+/// <summary>Chooses the rows of a record TV reply that the list shows, on any thread: reading the records is slow.</summary>
 internal static class PaifuTvRows
 {
-    /// <summary>Featured records of this version and older are not shown.</summary>
-    private const string OldestVersion = "2.1.8";
-
     /// <summary>
     /// The rows of a reply that the list shows, and whether a row was left out as it comes from a newer app.
     /// <paramref name="playable"/> holds the rows of this reply already found to play through, if it was worked out
@@ -39,6 +33,9 @@ internal static class PaifuTvRows
         };
         return new ChosenRows(new HashSet<object>(records.Keys, ReferenceEqualityComparer.Instance), setUps, hasNewer);
     }
+
+    /// <summary>Featured records of this version and older are not shown.</summary>
+    private const string OldestVersion = "2.1.8";
 
     private static List<Func<PaifuTvNode, bool>> PicUpNodeCreate(
         PaifuPicUpJson reply,
