@@ -74,17 +74,6 @@ internal static class AbuseCommand
     {
         var profile = new Option<string>("--profile") { Required = true };
         var seed = new Option<int>("--seed");
-        var frames = new Option<long>("--frames")
-        {
-            Description =
-                "Frames of random input from each scene, however long they take. By default the scenes share "
-                + "half of --seconds.",
-        };
-        frames.Validators.Add(result =>
-        {
-            if (result.Tokens is [var token] && long.TryParse(token.Value, out var value) && value < 0)
-                result.AddError("--frames must be 0 or more.");
-        });
         var command = new Command(KillDrill.WriterVerb) { profile, seed };
         command.Hidden = true;
         command.SetAction(given => KillDrill.Write(given.GetRequiredValue(profile), given.GetValue(seed)));
