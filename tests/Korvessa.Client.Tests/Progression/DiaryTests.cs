@@ -116,7 +116,7 @@ public sealed class DiaryTests
         );
 
         Open(game);
-        Assert.Contains("You joined Online.", game.Texts);
+        Assert.Contains("Your first Online game.", game.Texts);
         Assert.DoesNotContain(game.Texts, text => text.StartsWith("April 2030", StringComparison.Ordinal));
 
         game.Server.Clock.Advance(TimeSpan.FromDays(30));

@@ -29,7 +29,7 @@ public static class DiaryTexts
     /// <summary>You started playing Korvessa.</summary>
     public const string Started = "4868";
 
-    /// <summary>You joined {0}.</summary>
+    /// <summary>Your first {0} game.</summary>
     public const string Joined = "4869";
 
     /// <summary>A week has passed.</summary>
