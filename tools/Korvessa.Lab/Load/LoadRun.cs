@@ -12,6 +12,7 @@ namespace Korvessa.Lab.Load;
 /// <param name="Connections">The match connections that the tables held open.</param>
 /// <param name="ActMsP50">From sending a move of one's own turn to hearing it back, at the median.</param>
 /// <param name="ActMsP99">The same at the 99th percentile.</param>
+/// <param name="Pace">How many times faster than a person the bots thought.</param>
 /// <param name="ServerMb">The server's resident memory at the end of the measure.</param>
 /// <param name="KbPerTable">What the tables added to the server's resident memory, per table.</param>
 /// <param name="ServerCpuSeconds">The processor time that the server used while it was measured.</param>
@@ -25,6 +26,7 @@ internal sealed record LoadReport(
     double ActMsP50,
     double ActMsP99,
     int Faults,
+    int Pace,
     double ServerMb,
     double KbPerTable,
     double ServerCpuSeconds,
@@ -38,8 +40,9 @@ internal sealed record LoadReport(
 /// the bots play in other processes, so that what is measured is the server's own. Each bot follows its hand in full,
 /// on a connection of its own unless the tables share one.
 /// </summary>
+/// <param name="pace">How many times faster than a person the bots think: a match takes some minutes at a person's.</param>
 /// <param name="types">Whether to sample what the server allocates, by type, and print the types sampled most.</param>
-internal sealed class LoadRun(int tables, bool shared, bool types = false) : IDisposable
+internal sealed class LoadRun(int tables, bool shared, int pace = 1, bool types = false) : IDisposable
 {
     private const int FaultsShown = 10;
     private const int TypesShown = 25;
@@ -130,6 +133,7 @@ internal sealed class LoadRun(int tables, bool shared, bool types = false) : IDi
             Percentile(times, 50),
             Percentile(times, 99),
             found.Count,
+            pace,
             Math.Round(resident / Megabyte),
             Math.Round((resident - idle) / 1024.0 / tables, 1),
             Math.Round(serverCpu, 1),
@@ -251,6 +255,8 @@ internal sealed class LoadRun(int tables, bool shared, bool types = false) : IDi
                 $"{first}",
                 "--count",
                 $"{count}",
+                "--pace",
+                $"{pace}",
             }
         )
             start.ArgumentList.Add(argument);

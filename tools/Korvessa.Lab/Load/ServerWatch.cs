@@ -19,6 +19,7 @@ namespace Korvessa.Lab.Load;
 /// <param name="MatchWriteMs">How long each took to be written on average, from asking for the database to its commit.</param>
 /// <param name="LongestMatchWriteMs">The longest that one took.</param>
 /// <param name="AllocatedMb">What the server allocated, in all.</param>
+/// <param name="Each">Each collection in turn, with why the runtime began it and what it left.</param>
 internal sealed record ServerFigures(
     int[] Collections,
     double PauseMs,
@@ -30,7 +31,26 @@ internal sealed record ServerFigures(
     int MatchWrites,
     double MatchWriteMs,
     double LongestMatchWriteMs,
-    double AllocatedMb
+    double AllocatedMb,
+    CollectionFigures[] Each
+);
+
+/// <summary>One garbage collection, as the runtime told of it.</summary>
+/// <param name="Generation">The oldest generation that it collected: 0, 1 or 2.</param>
+/// <param name="Reason">Why the runtime began it, such as a generation's budget spent or the large heap's.</param>
+/// <param name="Type">Whether it stopped the threads throughout, ran beside them in the background, or under one.</param>
+/// <param name="PauseMs">How long it stopped every thread, in all.</param>
+/// <param name="PinnedMb">The heap of buffers that may not move, after it.</param>
+/// <param name="LargeMb">The heap of large objects, after it.</param>
+/// <param name="OldMb">The old generation, after it.</param>
+internal sealed record CollectionFigures(
+    int Generation,
+    string Reason,
+    string Type,
+    double PauseMs,
+    double PinnedMb,
+    double LargeMb,
+    double OldMb
 );
 
 /// <summary>
@@ -43,6 +63,7 @@ internal sealed class ServerWatch : IDisposable
 {
     private const string RuntimeCounters = "System.Runtime";
     private const string AllocationCounter = "alloc-rate";
+    private const double Megabyte = 1 << 20;
 
     private static readonly Dictionary<string, string> EachSecond = new() { ["EventCounterIntervalSec"] = "1" };
 
@@ -52,6 +73,7 @@ internal sealed class ServerWatch : IDisposable
     private readonly Lock gate = new();
     private readonly int[] collections = new int[3];
     private readonly List<double> pauses = [];
+    private readonly List<Collection> each = [];
     private double suspendedAt = double.NaN;
     private double queueMost;
     private double poolThreadsMost;
@@ -82,12 +104,29 @@ internal sealed class ServerWatch : IDisposable
             requestRundown: false
         );
         source = new EventPipeEventSource(session.EventStream);
-        source.Clr.GCStart += data => Count(() => collections[Math.Min(data.Depth, 2)]++);
+        source.Clr.GCStart += data =>
+            Count(() =>
+            {
+                collections[Math.Min(data.Depth, 2)]++;
+                each.Add(new(data.Depth, $"{data.Reason}", $"{data.Type}"));
+            });
+        source.Clr.GCHeapStats += data =>
+            Count(() =>
+            {
+                if (each.Count > 0)
+                    each[^1].Left = (data.GenerationSize4, data.GenerationSize3, data.GenerationSize2);
+            });
         source.Clr.GCSuspendEEStart += data => suspendedAt = data.TimeStampRelativeMSec;
         source.Clr.GCRestartEEStop += data =>
         {
             if (!double.IsNaN(suspendedAt))
-                Count(() => pauses.Add(data.TimeStampRelativeMSec - suspendedAt));
+                Count(() =>
+                {
+                    var pause = data.TimeStampRelativeMSec - suspendedAt;
+                    pauses.Add(pause);
+                    if (each.Count > 0)
+                        each[^1].PauseMs += pause;
+                });
             suspendedAt = double.NaN;
         };
         source.Clr.ContentionStop += data => Count(() => lockWaitMs += data.DurationNs / 1e6);
@@ -126,7 +165,8 @@ internal sealed class ServerWatch : IDisposable
                 matchWrites,
                 Math.Round(matchWrites == 0 ? 0 : matchWriteMs / matchWrites, 1),
                 Math.Round(longestMatchWriteMs, 1),
-                Math.Round(allocated / (1 << 20), 1)
+                Math.Round(allocated / Megabyte, 1),
+                [.. each.Select(collection => collection.Figures())]
             );
     }
 
@@ -203,5 +243,24 @@ internal sealed class ServerWatch : IDisposable
                 });
                 break;
         }
+    }
+
+    /// <summary>A collection as its events come in: its start, its pauses, then the heaps' sizes that it left.</summary>
+    private sealed class Collection(int generation, string reason, string type)
+    {
+        public double PauseMs { get; set; }
+
+        public (long Pinned, long Large, long Old) Left { get; set; }
+
+        public CollectionFigures Figures() =>
+            new(
+                generation,
+                reason,
+                type,
+                Math.Round(PauseMs, 1),
+                Math.Round(Left.Pinned / Megabyte, 1),
+                Math.Round(Left.Large / Megabyte, 1),
+                Math.Round(Left.Old / Megabyte, 1)
+            );
     }
 }
