@@ -43,6 +43,7 @@ internal sealed record ServerFigures(
 /// <param name="PinnedMb">The heap of buffers that may not move, after it.</param>
 /// <param name="LargeMb">The heap of large objects, after it.</param>
 /// <param name="OldMb">The old generation, after it.</param>
+/// <param name="PromotedMb">What survived it and moved a generation older: what it copied, and so what made it long.</param>
 internal sealed record CollectionFigures(
     int Generation,
     string Reason,
@@ -50,7 +51,8 @@ internal sealed record CollectionFigures(
     double PauseMs,
     double PinnedMb,
     double LargeMb,
-    double OldMb
+    double OldMb,
+    double PromotedMb
 );
 
 /// <summary>
@@ -74,6 +76,9 @@ internal sealed class ServerWatch : IDisposable
     private readonly int[] collections = new int[3];
     private readonly List<double> pauses = [];
     private readonly List<Collection> each = [];
+    private readonly TaskCompletionSource settled = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private bool isSettling;
+    private double settlingPauseMs;
     private double suspendedAt = double.NaN;
     private double queueMost;
     private double poolThreadsMost;
@@ -105,20 +110,35 @@ internal sealed class ServerWatch : IDisposable
         );
         source = new EventPipeEventSource(session.EventStream);
         source.Clr.GCStart += data =>
+        {
+            isSettling |= !Measuring && data.Depth >= 1;
             Count(() =>
             {
                 collections[Math.Min(data.Depth, 2)]++;
                 each.Add(new(data.Depth, $"{data.Reason}", $"{data.Type}"));
             });
+        };
+        source.Clr.GCStop += data =>
+        {
+            if (isSettling && data.Depth >= 1)
+                settled.TrySetResult();
+        };
         source.Clr.GCHeapStats += data =>
             Count(() =>
             {
                 if (each.Count > 0)
-                    each[^1].Left = (data.GenerationSize4, data.GenerationSize3, data.GenerationSize2);
+                    each[^1].Left = (
+                        data.GenerationSize4,
+                        data.GenerationSize3,
+                        data.GenerationSize2,
+                        data.TotalPromotedSize0 + data.TotalPromotedSize1
+                    );
             });
         source.Clr.GCSuspendEEStart += data => suspendedAt = data.TimeStampRelativeMSec;
         source.Clr.GCRestartEEStop += data =>
         {
+            if (!double.IsNaN(suspendedAt) && !Measuring && !settled.Task.IsCompleted)
+                settlingPauseMs = Math.Max(settlingPauseMs, data.TimeStampRelativeMSec - suspendedAt);
             if (!double.IsNaN(suspendedAt))
                 Count(() =>
                 {
@@ -146,6 +166,16 @@ internal sealed class ServerWatch : IDisposable
 
     /// <summary>Whether what the server says now counts.</summary>
     public bool Measuring { get; set; }
+
+    /// <summary>
+    /// Done once the server has ended a collection of its middle generation or older since the watch began, before
+    /// the measuring: the one that moves what the newly seated tables hold into the old generation. Tables that arrive
+    /// all at once leave their connections' and hands' state young, and the first such collection copies it all.
+    /// </summary>
+    public Task Settled => settled.Task;
+
+    /// <summary>The longest that a collection stopped the server before it settled.</summary>
+    public double SettlingPauseMs => Math.Round(settlingPauseMs, 1);
 
     /// <summary>Ends the listening, and returns what was counted.</summary>
     public ServerFigures Stop()
@@ -250,7 +280,7 @@ internal sealed class ServerWatch : IDisposable
     {
         public double PauseMs { get; set; }
 
-        public (long Pinned, long Large, long Old) Left { get; set; }
+        public (long Pinned, long Large, long Old, long Promoted) Left { get; set; }
 
         public CollectionFigures Figures() =>
             new(
@@ -260,7 +290,8 @@ internal sealed class ServerWatch : IDisposable
                 Math.Round(PauseMs, 1),
                 Math.Round(Left.Pinned / Megabyte, 1),
                 Math.Round(Left.Large / Megabyte, 1),
-                Math.Round(Left.Old / Megabyte, 1)
+                Math.Round(Left.Old / Megabyte, 1),
+                Math.Round(Left.Promoted / Megabyte, 1)
             );
     }
 }
