@@ -77,7 +77,7 @@ internal sealed class ServerWatch : IDisposable
     private readonly List<double> pauses = [];
     private readonly List<Collection> each = [];
     private readonly TaskCompletionSource settled = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private bool isSettling;
+    private int? settlingCollection;
     private double settlingPauseMs;
     private double suspendedAt = double.NaN;
     private double queueMost;
@@ -111,7 +111,8 @@ internal sealed class ServerWatch : IDisposable
         source = new EventPipeEventSource(session.EventStream);
         source.Clr.GCStart += data =>
         {
-            isSettling |= !Measuring && data.Depth >= 1;
+            if (!Measuring && data.Depth >= 1 && data.Type != GCType.BackgroundGC)
+                settlingCollection ??= data.Count;
             Count(() =>
             {
                 collections[Math.Min(data.Depth, 2)]++;
@@ -120,7 +121,7 @@ internal sealed class ServerWatch : IDisposable
         };
         source.Clr.GCStop += data =>
         {
-            if (isSettling && data.Depth >= 1)
+            if (data.Count == settlingCollection)
                 settled.TrySetResult();
         };
         source.Clr.GCHeapStats += data =>
@@ -168,9 +169,10 @@ internal sealed class ServerWatch : IDisposable
     public bool Measuring { get; set; }
 
     /// <summary>
-    /// Done once the server has ended a collection of its middle generation or older since the watch began, before
-    /// the measuring: the one that moves what the newly seated tables hold into the old generation. Tables that arrive
-    /// all at once leave their connections' and hands' state young, and the first such collection copies it all.
+    /// Done once the server has ended a collection of its middle generation or older that stopped its threads, since
+    /// the watch began and before the measuring: the one that copies what the newly seated tables hold into the old
+    /// generation. Tables that arrive all at once leave their connections' and hands' state young, and the first such
+    /// collection copies it all; one in the background beside the threads moves nothing.
     /// </summary>
     public Task Settled => settled.Task;
 
