@@ -16,6 +16,9 @@ public sealed class LabOptionsTests
     [InlineData("load", "--tables 10000 --seconds 30", true)]
     [InlineData("load", "--tables 10001", false)]
     [InlineData("load", "--tables 0", false)]
+    [InlineData("load", "--tables 2000 --pace 100", true)]
+    [InlineData("load", "--pace 0", false)]
+    [InlineData("load", "--pace 101", false)]
     public void A_measure_takes_only_what_it_can_run(string verb, string given, bool isTaken)
     {
         var command = verb == "frames" ? FramesCommand.Create() : LoadCommand.Create();

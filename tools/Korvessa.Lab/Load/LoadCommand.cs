@@ -8,6 +8,7 @@ internal static class LoadCommand
 {
     private const int MostTables = 10_000;
     private const int MostSeconds = 3600;
+    private const int MostPace = 100;
 
     public static Command Create()
     {
@@ -17,6 +18,12 @@ internal static class LoadCommand
             "How long to measure once every table is playing.",
             20,
             MostSeconds
+        );
+        var pace = BoundedOption.Of(
+            "--pace",
+            $"How many times faster than a person the bots think, up to {MostPace}; the server keeps its own pauses.",
+            1,
+            MostPace
         );
         var shared = new Option<bool>("--shared-connections")
         {
@@ -30,6 +37,7 @@ internal static class LoadCommand
         {
             tables,
             seconds,
+            pace,
             shared,
             types,
         };
@@ -38,6 +46,7 @@ internal static class LoadCommand
             using var run = new LoadRun(
                 arguments.GetValue(tables),
                 arguments.GetValue(shared),
+                arguments.GetValue(pace),
                 arguments.GetValue(types)
             );
             var report = run.MeasureAsync(TimeSpan.FromSeconds(arguments.GetValue(seconds))).GetAwaiter().GetResult();
@@ -55,7 +64,8 @@ internal static class LoadCommand
         var first = new Option<int>("--first");
         var count = new Option<int>("--count");
         var shared = new Option<bool>("--shared");
-        var command = new Command(TableWorker.Verb) { hub, accounts, first, count, shared };
+        var pace = new Option<int>("--pace") { DefaultValueFactory = _ => 1 };
+        var command = new Command(TableWorker.Verb) { hub, accounts, first, count, shared, pace };
         command.Hidden = true;
         command.SetAction(given =>
             TableWorker.Run(
@@ -63,7 +73,8 @@ internal static class LoadCommand
                 given.GetRequiredValue(accounts),
                 given.GetValue(first),
                 given.GetValue(count),
-                given.GetValue(shared)
+                given.GetValue(shared),
+                given.GetValue(pace)
             )
         );
         return command;

@@ -12,6 +12,12 @@ namespace Korvessa.Lab.Load;
 /// <param name="Connections">The match connections that the tables held open.</param>
 /// <param name="ActMsP50">From sending a move of one's own turn to hearing it back, at the median.</param>
 /// <param name="ActMsP99">The same at the 99th percentile.</param>
+/// <param name="Pace">How many times faster than a person the bots thought.</param>
+/// <param name="SettledSeconds">
+/// How long the tables played before the measure, until the server's first collection of older data: see
+/// <see cref="ServerWatch.Settled"/>. At most a minute.
+/// </param>
+/// <param name="SettlingPauseMs">The longest that a collection stopped the server meanwhile.</param>
 /// <param name="ServerMb">The server's resident memory at the end of the measure.</param>
 /// <param name="KbPerTable">What the tables added to the server's resident memory, per table.</param>
 /// <param name="ServerCpuSeconds">The processor time that the server used while it was measured.</param>
@@ -25,6 +31,9 @@ internal sealed record LoadReport(
     double ActMsP50,
     double ActMsP99,
     int Faults,
+    int Pace,
+    double SettledSeconds,
+    double SettlingPauseMs,
     double ServerMb,
     double KbPerTable,
     double ServerCpuSeconds,
@@ -38,8 +47,9 @@ internal sealed record LoadReport(
 /// the bots play in other processes, so that what is measured is the server's own. Each bot follows its hand in full,
 /// on a connection of its own unless the tables share one.
 /// </summary>
+/// <param name="pace">How many times faster than a person the bots think: a match takes some minutes at a person's.</param>
 /// <param name="types">Whether to sample what the server allocates, by type, and print the types sampled most.</param>
-internal sealed class LoadRun(int tables, bool shared, bool types = false) : IDisposable
+internal sealed class LoadRun(int tables, bool shared, int pace = 1, bool types = false) : IDisposable
 {
     private const int FaultsShown = 10;
     private const int TypesShown = 25;
@@ -57,6 +67,9 @@ internal sealed class LoadRun(int tables, bool shared, bool types = false) : IDi
     /// <summary>The files that the server keeps for itself beside its connections: the database, the runtime's own.</summary>
     private const int ServerFiles = 320;
     private static readonly TimeSpan SeatingPatience = TimeSpan.FromMinutes(15);
+
+    /// <summary>How long the tables play before the measure if the server makes no collection of older data.</summary>
+    private static readonly TimeSpan SettlingPatience = TimeSpan.FromSeconds(60);
     private const double Megabyte = 1 << 20;
 
     private readonly TemporaryFolder data = new("korvessa-load-");
@@ -100,9 +113,19 @@ internal sealed class LoadRun(int tables, bool shared, bool types = false) : IDi
         var began = Stopwatch.StartNew();
         await Task.WhenAll(workers.Select(worker => ExpectAsync(worker, TableWorker.Seated)));
         Console.Error.WriteLine($"{tables} tables seated in {began.Elapsed.TotalSeconds:0} s by {count} processes.");
-        await Task.Delay(new MatchSettings().DealPause);
 
         using var watch = new ServerWatch(server.ProcessId, types);
+        var settling = Stopwatch.StartNew();
+        await Task.WhenAll(
+            Task.Delay(new MatchSettings().DealPause),
+            Task.WhenAny(watch.Settled, Task.Delay(SettlingPatience))
+        );
+        var settledIn = Math.Round(settling.Elapsed.TotalSeconds, 1);
+        Console.Error.WriteLine(
+            watch.Settled.IsCompleted
+                ? $"The server settled in {settledIn} s, stopped for {watch.SettlingPauseMs} ms at the longest."
+                : $"The server made no collection of older data in {settledIn} s; measuring all the same."
+        );
         var (serverBefore, botsBefore) = (CpuOf(server.ProcessId), workers.Sum(CpuOf));
         await Task.WhenAll(workers.Select(worker => worker.StandardInput.WriteLineAsync(TableWorker.Measure)));
         watch.Measuring = true;
@@ -130,6 +153,9 @@ internal sealed class LoadRun(int tables, bool shared, bool types = false) : IDi
             Percentile(times, 50),
             Percentile(times, 99),
             found.Count,
+            pace,
+            settledIn,
+            watch.SettlingPauseMs,
             Math.Round(resident / Megabyte),
             Math.Round((resident - idle) / 1024.0 / tables, 1),
             Math.Round(serverCpu, 1),
@@ -251,6 +277,8 @@ internal sealed class LoadRun(int tables, bool shared, bool types = false) : IDi
                 $"{first}",
                 "--count",
                 $"{count}",
+                "--pace",
+                $"{pace}",
             }
         )
             start.ArgumentList.Add(argument);

@@ -19,6 +19,7 @@ namespace Korvessa.Lab.Load;
 /// <param name="MatchWriteMs">How long each took to be written on average, from asking for the database to its commit.</param>
 /// <param name="LongestMatchWriteMs">The longest that one took.</param>
 /// <param name="AllocatedMb">What the server allocated, in all.</param>
+/// <param name="Each">Each collection in turn, with why the runtime began it and what it left.</param>
 internal sealed record ServerFigures(
     int[] Collections,
     double PauseMs,
@@ -30,7 +31,28 @@ internal sealed record ServerFigures(
     int MatchWrites,
     double MatchWriteMs,
     double LongestMatchWriteMs,
-    double AllocatedMb
+    double AllocatedMb,
+    CollectionFigures[] Each
+);
+
+/// <summary>One garbage collection, as the runtime told of it.</summary>
+/// <param name="Generation">The oldest generation that it collected: 0, 1 or 2.</param>
+/// <param name="Reason">Why the runtime began it, such as a generation's budget spent or the large heap's.</param>
+/// <param name="Type">Whether it stopped the threads throughout, ran beside them in the background, or under one.</param>
+/// <param name="PauseMs">How long it stopped every thread, in all.</param>
+/// <param name="PinnedMb">The heap of buffers that may not move, after it.</param>
+/// <param name="LargeMb">The heap of large objects, after it.</param>
+/// <param name="OldMb">The old generation, after it.</param>
+/// <param name="PromotedMb">What survived it and moved a generation older: what it copied, and so what made it long.</param>
+internal sealed record CollectionFigures(
+    int Generation,
+    string Reason,
+    string Type,
+    double PauseMs,
+    double PinnedMb,
+    double LargeMb,
+    double OldMb,
+    double PromotedMb
 );
 
 /// <summary>
@@ -43,6 +65,7 @@ internal sealed class ServerWatch : IDisposable
 {
     private const string RuntimeCounters = "System.Runtime";
     private const string AllocationCounter = "alloc-rate";
+    private const double Megabyte = 1 << 20;
 
     private static readonly Dictionary<string, string> EachSecond = new() { ["EventCounterIntervalSec"] = "1" };
 
@@ -52,6 +75,10 @@ internal sealed class ServerWatch : IDisposable
     private readonly Lock gate = new();
     private readonly int[] collections = new int[3];
     private readonly List<double> pauses = [];
+    private readonly List<Collection> each = [];
+    private readonly TaskCompletionSource settled = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private int? settlingCollection;
+    private double settlingPauseMs;
     private double suspendedAt = double.NaN;
     private double queueMost;
     private double poolThreadsMost;
@@ -82,12 +109,45 @@ internal sealed class ServerWatch : IDisposable
             requestRundown: false
         );
         source = new EventPipeEventSource(session.EventStream);
-        source.Clr.GCStart += data => Count(() => collections[Math.Min(data.Depth, 2)]++);
+        source.Clr.GCStart += data =>
+        {
+            if (!Measuring && data.Depth >= 1 && data.Type != GCType.BackgroundGC)
+                settlingCollection ??= data.Count;
+            Count(() =>
+            {
+                collections[Math.Min(data.Depth, 2)]++;
+                each.Add(new(data.Depth, $"{data.Reason}", $"{data.Type}"));
+            });
+        };
+        source.Clr.GCStop += data =>
+        {
+            if (data.Count == settlingCollection)
+                settled.TrySetResult();
+        };
+        source.Clr.GCHeapStats += data =>
+            Count(() =>
+            {
+                if (each.Count > 0)
+                    each[^1].Left = (
+                        data.GenerationSize4,
+                        data.GenerationSize3,
+                        data.GenerationSize2,
+                        data.TotalPromotedSize0 + data.TotalPromotedSize1
+                    );
+            });
         source.Clr.GCSuspendEEStart += data => suspendedAt = data.TimeStampRelativeMSec;
         source.Clr.GCRestartEEStop += data =>
         {
+            if (!double.IsNaN(suspendedAt) && !Measuring && !settled.Task.IsCompleted)
+                settlingPauseMs = Math.Max(settlingPauseMs, data.TimeStampRelativeMSec - suspendedAt);
             if (!double.IsNaN(suspendedAt))
-                Count(() => pauses.Add(data.TimeStampRelativeMSec - suspendedAt));
+                Count(() =>
+                {
+                    var pause = data.TimeStampRelativeMSec - suspendedAt;
+                    pauses.Add(pause);
+                    if (each.Count > 0)
+                        each[^1].PauseMs += pause;
+                });
             suspendedAt = double.NaN;
         };
         source.Clr.ContentionStop += data => Count(() => lockWaitMs += data.DurationNs / 1e6);
@@ -108,6 +168,17 @@ internal sealed class ServerWatch : IDisposable
     /// <summary>Whether what the server says now counts.</summary>
     public bool Measuring { get; set; }
 
+    /// <summary>
+    /// Done once the server has ended a collection of its middle generation or older that stopped its threads, since
+    /// the watch began and before the measuring: the one that copies what the newly seated tables hold into the old
+    /// generation. Tables that arrive all at once leave their connections' and hands' state young, and the first such
+    /// collection copies it all; one in the background beside the threads moves nothing.
+    /// </summary>
+    public Task Settled => settled.Task;
+
+    /// <summary>The longest that a collection stopped the server before it settled.</summary>
+    public double SettlingPauseMs => Math.Round(settlingPauseMs, 1);
+
     /// <summary>Ends the listening, and returns what was counted.</summary>
     public ServerFigures Stop()
     {
@@ -126,7 +197,8 @@ internal sealed class ServerWatch : IDisposable
                 matchWrites,
                 Math.Round(matchWrites == 0 ? 0 : matchWriteMs / matchWrites, 1),
                 Math.Round(longestMatchWriteMs, 1),
-                Math.Round(allocated / (1 << 20), 1)
+                Math.Round(allocated / Megabyte, 1),
+                [.. each.Select(collection => collection.Figures())]
             );
     }
 
@@ -203,5 +275,25 @@ internal sealed class ServerWatch : IDisposable
                 });
                 break;
         }
+    }
+
+    /// <summary>A collection as its events come in: its start, its pauses, then the heaps' sizes that it left.</summary>
+    private sealed class Collection(int generation, string reason, string type)
+    {
+        public double PauseMs { get; set; }
+
+        public (long Pinned, long Large, long Old, long Promoted) Left { get; set; }
+
+        public CollectionFigures Figures() =>
+            new(
+                generation,
+                reason,
+                type,
+                Math.Round(PauseMs, 1),
+                Math.Round(Left.Pinned / Megabyte, 1),
+                Math.Round(Left.Large / Megabyte, 1),
+                Math.Round(Left.Old / Megabyte, 1),
+                Math.Round(Left.Promoted / Megabyte, 1)
+            );
     }
 }

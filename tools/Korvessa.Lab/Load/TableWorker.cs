@@ -49,12 +49,13 @@ internal sealed record WorkerReport(double[] Echoes, string[] Faults);
 
 /// <summary>
 /// One process of bots in the load test, away from the server that it measures. Its tables play one match after
-/// another at a human pace, each player on a connection of its own as the game opens it, or, when shared, each table's
-/// four players on one. It speaks with the run on its standard streams: it says <see cref="Seated"/> once its tables
+/// another at a human pace, or the run's quicker one, each player on a connection of its own as the game opens it,
+/// or, when shared, each table's four players on one. It speaks with the run on its standard streams: it says <see cref="Seated"/> once its tables
 /// are full, starts counting at <see cref="Measure"/>, and at <see cref="Stop"/> (or when its input ends) prints a
 /// <see cref="WorkerReport"/> and ends.
 /// </summary>
-internal sealed class TableWorker(Uri hub, IReadOnlyList<LoadTable> tables, bool shared) : IDisposable
+/// <param name="pace">How many times faster than a person the bots think.</param>
+internal sealed class TableWorker(Uri hub, IReadOnlyList<LoadTable> tables, bool shared, int pace) : IDisposable
 {
     public const string Verb = "load-tables";
     public const string Seated = "seated";
@@ -70,10 +71,10 @@ internal sealed class TableWorker(Uri hub, IReadOnlyList<LoadTable> tables, bool
     private readonly ConcurrentQueue<string> faults = [];
     private volatile bool measuring;
 
-    public static int Run(Uri hub, string accounts, int first, int count, bool shared)
+    public static int Run(Uri hub, string accounts, int first, int count, bool shared, int pace)
     {
         var mine = File.ReadLines(accounts).Skip(first).Take(count).Select(LoadTable.FromLine).ToList();
-        using var worker = new TableWorker(hub, mine, shared);
+        using var worker = new TableWorker(hub, mine, shared, Math.Max(1, pace));
         return worker.RunAsync().GetAwaiter().GetResult();
     }
 
@@ -106,8 +107,8 @@ internal sealed class TableWorker(Uri hub, IReadOnlyList<LoadTable> tables, bool
     /// </summary>
     private static readonly RuleValues Rules = OnlineRules.Of(GameType.Tonpu).With(SettingType.ShibariEncho, 0);
 
-    private static TimeSpan HumanPause() =>
-        TimeSpan.FromSeconds(double.Lerp(QuickestSeconds, SlowestSeconds, Random.Shared.NextDouble()));
+    private TimeSpan HumanPause() =>
+        TimeSpan.FromSeconds(double.Lerp(QuickestSeconds, SlowestSeconds, Random.Shared.NextDouble()) / pace);
 
     private static GrpcChannel ChannelFrom(Uri hub, IPAddress source) =>
         GrpcChannel.ForAddress(
