@@ -21,11 +21,19 @@ public static class CpuWarmUp
 
     private const int MaxQuestionsPerHand = 1000;
 
-    /// <summary>Plays <see cref="Hands"/> seeded hands, at every level, under varied rules and switches.</summary>
+    /// <summary>
+    /// Plays <see cref="Hands"/> seeded hands, at every level, under varied rules and switches, and then collects once.
+    /// </summary>
+    /// <remarks>
+    /// The hands leave the brain's lasting tables among their own garbage, and the first collection after them had to
+    /// sort out both and move what lasts on: under play it stopped every thinking seat for 6-13 ms, twice as long as
+    /// the collections after it. Collected here, before any seat thinks, only the garbage of play is left to collect.
+    /// </remarks>
     public static void Run()
     {
         for (var number = 0; number < Hands; number++)
             PlayHand(number);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private static void PlayHand(int number)
