@@ -25,9 +25,9 @@ public static class CpuWarmUp
     /// Plays <see cref="Hands"/> seeded hands, at every level, under varied rules and switches, and then collects once.
     /// </summary>
     /// <remarks>
-    /// The hands leave the brain's lasting tables among their own garbage, and the first collection after them had to
-    /// sort out both and move what lasts on: under play it stopped every thinking seat for 6-13 ms, twice as long as
-    /// the collections after it. Collected here, before any seat thinks, only the garbage of play is left to collect.
+    /// The hands leave the little that the brain keeps among their own garbage. Collected here, in about 4 ms that no
+    /// seat waits for, the first collection under play has only play's own data to move on: it kept 2.8 MB where it
+    /// kept 3.1-3.3 MB.
     /// </remarks>
     public static void Run()
     {
