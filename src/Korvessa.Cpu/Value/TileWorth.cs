@@ -12,7 +12,6 @@ public sealed class TileWorth(ISeatView seat, ITableView table)
     private const int FeaturePerHan = 2;
     private const int SuitCount = (int)HaiType.Sangen + 1;
 
-    private readonly int[] dora = HaiUtility.CreateIDCount(table.Dora);
     private readonly int seatWind = HaiId.Of(HaiType.FanPai, (int)seat.Fan + 1);
     private readonly int roundWind = HaiId.Of(HaiType.FanPai, (int)table.Ba + 1);
 
@@ -91,5 +90,13 @@ public sealed class TileWorth(ISeatView seat, ITableView table)
     /// <summary>An honour whose triplet is a yaku.</summary>
     internal bool IsYakuhai(IHai hai) => hai.HaiType == HaiType.Sangen || IsSeatWind(hai) || IsRoundWind(hai);
 
-    private int DoraCount(IHai hai) => dora[hai.Id] + (hai.IsAka ? 1 : 0);
+    /// <summary>Counted afresh from the few dora, which stay as they are while the seat thinks.</summary>
+    private int DoraCount(IHai hai)
+    {
+        var count = hai.IsAka ? 1 : 0;
+        var dora = table.Dora;
+        for (var i = 0; i < dora.Count; i++)
+            count += dora[i].Id == hai.Id ? 1 : 0;
+        return count;
+    }
 }

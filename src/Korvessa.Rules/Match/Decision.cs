@@ -10,8 +10,6 @@ internal sealed record Decision(NakiType Type, IHai? Hai = null, IMentsu? Meld =
     /// <summary>A declared riichi is taken back.</summary>
     public static Decision Withdrawal { get; } = new(NakiType.BeforeNakiPass);
 
-    public IEnumerable<IHai> Tiles => Meld?.HaiList ?? (Hai is null ? [] : [Hai]);
-
     public bool BelongsInRecord =>
         this is not ({ Type: NakiType.Reach, Hai: null } or { Type: NakiType.AgaridomeYes or NakiType.AgaridomeNo });
 }

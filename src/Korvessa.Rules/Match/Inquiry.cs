@@ -30,7 +30,7 @@ internal sealed class Inquiry(TableState table)
         if (decision.Type == NakiType.Dahai && question.HasOptionsOpen)
             table.Write(question.Action(NakiType.BeforeNakiPass, []));
         if (decision.BelongsInRecord)
-            table.Write(question.Action(decision.Type, decision.Tiles));
+            table.Write(question.Record(decision));
         Close(question, decision);
         return true;
     }

@@ -193,5 +193,21 @@ public sealed record Question
         return new(Seat, type, ids, Step);
     }
 
+    /// <summary>The record of a legal answer, with the ids of its tiles: a meld's in the order they lie, or the one.</summary>
+    /// <remarks>Every answer is recorded, so the ids are read without a sequence of the tiles.</remarks>
+    internal ReproductionAction Record(Decision decision)
+    {
+        List<int> ids;
+        if (decision.Meld is { } meld)
+        {
+            ids = new(meld.HaiList.Count);
+            foreach (var hai in meld.HaiList)
+                ids.Add(hai.OriginalID);
+        }
+        else
+            ids = decision.Hai is { } hai ? [hai.OriginalID] : [];
+        return new(Seat, decision.Type, ids, Step);
+    }
+
     private static IEnumerable<int> IdsOf(IEnumerable<IHai> tiles) => tiles.Select(hai => hai.OriginalID);
 }

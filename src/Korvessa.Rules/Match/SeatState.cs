@@ -150,7 +150,7 @@ public sealed class SeatState : IMatchSeatView
         if (meld.NakiType == NakiType.KaKan)
             melds.RemoveAll(pon => pon is Kotsu && pon.IdentifierHai.Id == meld.IdentifierHai.Id);
         melds.Add(meld);
-        GiveUp(meld.HaiList);
+        GiveUp(CollectionsMarshal.AsSpan(meld.HaiList));
     }
 
     internal void DeclareReach(IReadOnlyList<IHai> readyDiscards)
@@ -182,9 +182,24 @@ public sealed class SeatState : IMatchSeatView
     }
 
     /// <summary>Takes tiles out of what the seat holds; a drawn tile that stays joins the hand.</summary>
-    private void GiveUp(IEnumerable<IHai> tiles)
+    /// <remarks>Every discard from the hand comes here, so it copies the hand once and looks without predicates.</remarks>
+    private void GiveUp(ReadOnlySpan<IHai> tiles)
     {
-        var rest = HaiUtility.RemoveHai(DrawnTile is { } drawn ? hand.Append(drawn) : hand, tiles);
+        var rest = new List<IHai>(hand.Count + 1);
+        rest.AddRange(hand);
+        if (DrawnTile is { } drawn)
+            rest.Add(drawn);
+        foreach (var hai in tiles)
+        {
+            for (var i = 0; i < rest.Count; i++)
+            {
+                if (hai.Equal(rest[i]))
+                {
+                    rest.RemoveAt(i);
+                    break;
+                }
+            }
+        }
         HaiUtility.SortInPlace(CollectionsMarshal.AsSpan(rest));
         hand = rest;
         DrawnTile = null;

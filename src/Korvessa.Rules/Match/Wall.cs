@@ -65,8 +65,14 @@ public sealed class Wall
     /// <summary>Takes the named physical tile if the wall holds it, else the front one.</summary>
     internal IHai Draw(int? originalId)
     {
-        var hai = tiles.Find(tile => tile.OriginalID == originalId) ?? tiles[0];
-        tiles.Remove(hai);
+        // Every draw of every hand comes here, so it looks without a predicate of its own.
+        var index = 0;
+        while (originalId is { } id && index < tiles.Count && tiles[index].OriginalID != id)
+            index++;
+        if (index == tiles.Count)
+            index = 0;
+        var hai = tiles[index];
+        tiles.RemoveAt(index);
         return hai;
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Korvessa.Rules.Records;
 
@@ -90,14 +91,21 @@ internal static class RecordFormat
         }
     }
 
+    /// <remarks>
+    /// It reads the text where it lies rather than splitting it into pieces: a server reads a hand's whole record for
+    /// each seat's copy of it.
+    /// </remarks>
     public static ParseCode Read(string? text, ReproductionKyokuData record)
     {
         if (string.IsNullOrEmpty(text))
             return ParseCode.Empty;
 
-        var fields = text.Split(FieldSeparator);
-        if (fields.Length is <= ActionsField or > DegreesField + 1)
+        // One more place than a record has fields, which takes the rest of a text that has too many.
+        Span<Range> ranges = stackalloc Range[DegreesField + 2];
+        var count = text.AsSpan().Split(ranges, FieldSeparator);
+        if (count is <= ActionsField or > DegreesField + 1)
             return ParseCode.FieldCount;
+        var fields = new Fields(text, ranges[..count]);
 
         record.paifuIndex = 0;
 
@@ -115,22 +123,28 @@ internal static class RecordFormat
 
     public static string WriteArray(IEnumerable<int> numbers) => RecordNumbers.Join(ListSeparator, numbers);
 
-    public static int[]? ReadArray(string text)
+    public static int[]? ReadArray(ReadOnlySpan<char> text)
     {
-        var pieces = text.Split(ListSeparator);
-        var numbers = new int[pieces.Length];
-        for (var i = 0; i < pieces.Length; i++)
-        {
-            if (!RecordNumbers.TryRead(pieces[i], out numbers[i]))
-                return null;
-        }
-
-        return numbers;
+        var numbers = new int[text.Count(ListSeparator) + 1];
+        return TryReadNumbers(text, numbers) ? numbers : null;
     }
 
-    private static ParseCode? ReadHeader(string[] fields, ReproductionKyokuData record)
+    /// <summary>Reads a list into a place that has room for exactly its numbers.</summary>
+    private static bool TryReadNumbers(ReadOnlySpan<char> text, Span<int> numbers)
     {
-        var numbers = new int[ScoresField];
+        var i = 0;
+        foreach (var piece in text.Split(ListSeparator))
+        {
+            if (!RecordNumbers.TryRead(text[piece], out numbers[i++]))
+                return false;
+        }
+
+        return true;
+    }
+
+    private static ParseCode? ReadHeader(Fields fields, ReproductionKyokuData record)
+    {
+        Span<int> numbers = stackalloc int[ScoresField];
         for (var i = 0; i < numbers.Length; i++)
         {
             if (!RecordNumbers.TryRead(fields[i], out numbers[i]))
@@ -146,28 +160,31 @@ internal static class RecordFormat
         return null;
     }
 
-    private static ParseCode? ReadDeal(string[] fields, ReproductionKyokuData record)
+    private static ParseCode? ReadDeal(Fields fields, ReproductionKyokuData record)
     {
         if (ReadPerSeat(fields[ScoresField], record) is not { } scores)
             return ParseCode.Scores;
         record.playerPoint = scores;
 
-        if (ReadArray(fields[WallField]) is not { } wall)
+        var text = fields[WallField];
+        var wall = new List<int>();
+        CollectionsMarshal.SetCount(wall, text.Count(ListSeparator) + 1);
+        if (!TryReadNumbers(text, CollectionsMarshal.AsSpan(wall)))
             return ParseCode.Wall;
-        record.startYamaHaiOriginalIDList = [.. wall];
+        record.startYamaHaiOriginalIDList = wall;
         return null;
     }
 
-    private static ParseCode? ReadActions(string field, ReproductionKyokuData record)
+    private static ParseCode? ReadActions(ReadOnlySpan<char> field, ReproductionKyokuData record)
     {
         if (field.Length == 0)
             return null;
 
-        record.recordReproductionList = [];
-        foreach (var text in field.Split(ListSeparator))
+        record.recordReproductionList = new(field.Count(ListSeparator) + 1);
+        foreach (var piece in field.Split(ListSeparator))
         {
             var action = new ReproductionAction();
-            if (action.SetStringFormat(text) is not 0 and var code)
+            if (action.SetStringFormat(field[piece]) is not 0 and var code)
                 return ParseCode.Action + code;
             record.recordReproductionList.Add(action);
         }
@@ -175,16 +192,16 @@ internal static class RecordFormat
         return null;
     }
 
-    private static ParseCode? ReadIconsAndDegrees(string[] fields, ReproductionKyokuData record)
+    private static ParseCode? ReadIconsAndDegrees(Fields fields, ReproductionKyokuData record)
     {
-        if (fields.Length > IconsField)
+        if (fields.Count > IconsField)
         {
             if (ReadPerSeat(fields[IconsField], record) is not { } icons)
                 return ParseCode.Icons;
             record.userIcon = icons;
         }
 
-        if (fields.Length > DegreesField)
+        if (fields.Count > DegreesField)
         {
             if (ReadPerSeat(fields[DegreesField], record) is not { } degrees)
                 return ParseCode.Degrees;
@@ -194,6 +211,16 @@ internal static class RecordFormat
         return null;
     }
 
-    private static int[]? ReadPerSeat(string field, ReproductionKyokuData record) =>
+    private static int[]? ReadPerSeat(ReadOnlySpan<char> field, ReproductionKyokuData record) =>
         ReadArray(field) is { } numbers && numbers.Length == record.PlayerCount ? numbers : null;
+
+    /// <summary>The fields of a record's text, where they lie in it.</summary>
+    private readonly ref struct Fields(string text, ReadOnlySpan<Range> ranges)
+    {
+        private readonly ReadOnlySpan<Range> ranges = ranges;
+
+        public int Count => ranges.Length;
+
+        public ReadOnlySpan<char> this[int index] => text.AsSpan()[ranges[index]];
+    }
 }

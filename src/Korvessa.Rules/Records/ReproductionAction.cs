@@ -105,32 +105,37 @@ public sealed class ReproductionAction(
 
     /// <summary>Reads a text into this action. The step may be left out, and unreadable tile ids are skipped.</summary>
     /// <returns>0 on success, else a code from 1 to 5 that tells what was wrong.</returns>
-    public int SetStringFormat(string? text) => (int)Read(text);
+    public int SetStringFormat(string? text) => SetStringFormat(text.AsSpan());
+
+    /// <inheritdoc cref="SetStringFormat(string?)"/>
+    public int SetStringFormat(ReadOnlySpan<char> text) => (int)Read(text);
 
     public override string ToString() => GetStringFormat();
 
-    private ParseCode Read(string? text)
+    private ParseCode Read(ReadOnlySpan<char> text)
     {
-        if (string.IsNullOrEmpty(text))
+        if (text.IsEmpty)
             return ParseCode.Empty;
 
-        var fields = text.Split(FieldSeparator);
-        if (fields.Length is not (3 or 4))
+        // One more place than an action has fields, which takes the rest of a text that has too many.
+        Span<Range> fields = stackalloc Range[5];
+        var count = text.Split(fields, FieldSeparator);
+        if (count is not (3 or 4))
             return ParseCode.FieldCount;
 
-        var hasSeat = RecordNumbers.TryRead(fields[0], out var seat);
+        var hasSeat = RecordNumbers.TryRead(text[fields[0]], out var seat);
         playerIndex = seat;
         if (!hasSeat)
             return ParseCode.Seat;
 
-        if (!RecordNumbers.TryRead(fields[1], out var type))
+        if (!RecordNumbers.TryRead(text[fields[1]], out var type))
             return ParseCode.Type;
         actionType = (NakiType)type;
-        haiOriginalIDList = [.. ReadableIds(fields[2])];
+        haiOriginalIDList = ReadableIds(text[fields[2]]);
 
-        if (fields is [_, _, _, var stepText])
+        if (count == 4)
         {
-            if (!RecordNumbers.TryRead(stepText, out var step))
+            if (!RecordNumbers.TryRead(text[fields[3]], out var step))
                 return ParseCode.Step;
             paifuIndex = step;
         }
@@ -138,12 +143,14 @@ public sealed class ReproductionAction(
         return ParseCode.Success;
     }
 
-    private static IEnumerable<int> ReadableIds(string field)
+    private static List<int> ReadableIds(ReadOnlySpan<char> field)
     {
+        var ids = new List<int>(field.Count(TileSeparator) + 1);
         foreach (var piece in field.Split(TileSeparator))
         {
-            if (RecordNumbers.TryRead(piece, out var id))
-                yield return id;
+            if (RecordNumbers.TryRead(field[piece], out var id))
+                ids.Add(id);
         }
+        return ids;
     }
 }

@@ -57,6 +57,7 @@ public class HandRecordTests
     [InlineData(Wall, "", 11)]
     [InlineData(Actions, "0,9,124,0^", 13)]
     [InlineData(Actions, "2,1", 14)]
+    [InlineData(Actions, "2,1,,0,9", 14)]
     [InlineData(Actions, "x,1,,0", 15)]
     [InlineData(Actions, "0,x,,0", 16)]
     [InlineData(Actions, "0,1,,x", 17)]

@@ -67,7 +67,7 @@ public static class TableInvariants
         );
         if (type is NakiType.Dahai or NakiType.Reach)
         {
-            var hai = seat.GetAllTeHai().Find(held => held.OriginalID == answer.haiOriginalIDList[0]);
+            var hai = Held(seat, answer.haiOriginalIDList[0]);
             SelfPlayFault.Unless(IsFull(seat), $"{answer} discards from a short hand.");
             SelfPlayFault.Unless(hai is { IsFixed: false }, $"{answer} discards a locked tile.");
             SelfPlayFault.Unless(!seat.IsReached || hai == seat.DrawnTile, $"{answer} changes a hand in riichi.");
@@ -115,6 +115,17 @@ public static class TableInvariants
         // A quad of the seat's own is logged with the tile that it drew last, which may stay in its hand.
         static bool NamesTheDraw(PlayLogType type) =>
             type is PlayLogType.Tsumo or PlayLogType.AnKan or PlayLogType.KaKan;
+    }
+
+    /// <summary>The concealed tile of this physical id, the drawn one included, looked up without a copy of the hand.</summary>
+    private static IHai? Held(SeatState seat, int originalId)
+    {
+        for (var index = 0; index < seat.Hand.Count; index++)
+        {
+            if (seat.Hand[index].OriginalID == originalId)
+                return seat.Hand[index];
+        }
+        return seat.DrawnTile?.OriginalID == originalId ? seat.DrawnTile : null;
     }
 
     private static string Ids(IEnumerable<IHai> tiles) => $"[{string.Join(',', tiles.Select(hai => hai.OriginalID))}]";
