@@ -236,12 +236,17 @@ internal sealed class Renderer : IDisposable
     private static float AreaOf(List<Rect> areas) => areas.Sum(area => area.Width * area.Height);
 
     /// <summary>
-    /// Forgets the underlay once a world that it shows has changed: until then it shows its quads as they would be drawn
-    /// now, whether or not the frame still begins with them.
+    /// Forgets the underlay once a world that it shows has changed, or is no longer drawn, as on a screen without the
+    /// table: until then it shows its quads as they would be drawn now, whether or not the frame still begins with them.
     /// </summary>
     private void KeepUnderlayTrue(List<IReadOnlyList<Rect>> changes)
     {
-        if (!underlaid.TrueForAll(quad => quad.Texture.World == 0 || changes[quad.Texture.World - 1].Count == 0))
+        if (
+            !underlaid.TrueForAll(quad =>
+                quad.Texture.World == 0
+                || quad.Texture.World <= changes.Count && changes[quad.Texture.World - 1].Count == 0
+            )
+        )
             underlaid.Clear();
     }
 
