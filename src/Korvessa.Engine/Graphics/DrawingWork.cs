@@ -37,6 +37,8 @@ public static class DrawingWork
     /// <param name="Uploads">Pictures put on the device.</param>
     /// <param name="Painted">Of those, the ones painted on the drawing thread, not ahead on others.</param>
     /// <param name="UploadTicks">Stopwatch ticks spent painting the pictures and putting them on the device.</param>
+    /// <param name="StepTicks">Stopwatch ticks spent on the frame's step of the game, before it was drawn.</param>
+    /// <param name="RecordTicks">Stopwatch ticks spent laying out the stage and recording its quads.</param>
     public readonly record struct Tally(
         long Window = 0,
         long Quads = 0,
@@ -50,7 +52,9 @@ public static class DrawingWork
         long PresentTicks = 0,
         int Uploads = 0,
         int Painted = 0,
-        long UploadTicks = 0
+        long UploadTicks = 0,
+        long StepTicks = 0,
+        long RecordTicks = 0
     )
     {
         public static Tally operator +(Tally a, Tally b) =>
@@ -67,7 +71,9 @@ public static class DrawingWork
                 a.PresentTicks + b.PresentTicks,
                 a.Uploads + b.Uploads,
                 a.Painted + b.Painted,
-                a.UploadTicks + b.UploadTicks
+                a.UploadTicks + b.UploadTicks,
+                a.StepTicks + b.StepTicks,
+                a.RecordTicks + b.RecordTicks
             );
     }
 }

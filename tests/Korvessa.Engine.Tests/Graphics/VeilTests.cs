@@ -37,6 +37,23 @@ public class VeilTests
         Assert.Equal(1, Veil.Changing([Card, shade], null, Window));
     }
 
+    [Fact]
+    public void Only_opaque_plain_colour_over_every_pixel_hides_what_lies_under_it()
+    {
+        var cover = Over(Window, Faded(1));
+        (string What, Quad[] Quads, int Hiding)[] cases =
+        [
+            ("the topmost of two covers", [Card, cover, Card, cover, Card], 3),
+            ("a fade", [Card, Over(Window, Faded(0.99f)), Card], -1),
+            ("a cover a pixel short", [Card, Over(new Rect(0, 0, 540, 959), Faded(1)), Card], -1),
+            ("a cover cut short by its clip", [Card, cover with { Clip = new Rect(0, 1, 540, 959) }, Card], -1),
+            ("an opaque picture over all the window", [Card, Over(Window, Faded(1), textured: true), Card], -1),
+        ];
+
+        foreach (var (what, quads, hiding) in cases)
+            Assert.True(Veil.Hiding(quads, Window) == hiding, what);
+    }
+
     private static Color Faded(float alpha) => Color.Black.WithAlpha(alpha);
 
     private static Quad Over(Rect rect, Color tint, bool textured = false) =>

@@ -84,6 +84,10 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDis
                         )
                 )
         );
+        var own = PixelWork.Mean([.. SlowestOwn(all).Select(frame => frame.Work)], WindowPixels);
+        Console.Error.WriteLine(
+            $"  the main thread's slowest hundredth: {Percentile(framesCpu, 0.99)} ms of its own at the least; on average the game's step took {own.StepMs} ms, recording the stage {own.RecordMs} ms, drawing {own.DrawMs} ms with {own.Patches} of the table's patches rendered in {own.WorldMs} ms and {own.Uploads} new pictures"
+        );
         return new
         {
             firstFrameMs = Math.Round(firstFrameMs ?? 0),
@@ -92,7 +96,8 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDis
             frameMsP99 = Percentile(frames, 0.99),
             frameCpuMsP50 = framesCpu.Count > 0 ? Percentile(framesCpu, 0.5) : (double?)null,
             frameCpuMsP99 = framesCpu.Count > 0 ? Percentile(framesCpu, 0.99) : (double?)null,
-            longFrames = LongFrames(all),
+            longFrames = LongFrames(Slowest(all)),
+            longMainThreadFrames = LongFrames(SlowestOwn(all)),
             pixelWork = PixelWork.Mean([.. all.Select(frame => frame.Work)], WindowPixels),
             handReloadMs = Percentile(reloads.Count > 1 ? reloads[1..] : reloads, 0.5),
             rssMb,
@@ -146,15 +151,14 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDis
     }
 
     /// <summary>
-    /// What the slowest hundredth of the frames spent, on average: the main thread's own processor time, and the rest,
+    /// What a hundredth of the frames, the slowest by some measure, spent on average: the main thread's own processor time, and the rest,
     /// in which it waited on other threads or for a processor; beside them, the collector's pauses, which fall in one
     /// or the other as the main thread collected itself or was stopped while another thread did.
     /// </summary>
-    private static object? LongFrames(FrameFigures[] all)
+    private static object? LongFrames(List<FrameFigures> slowest)
     {
-        if (all.Length == 0 || all.Any(frame => frame.CpuMs is null))
+        if (slowest.Count == 0 || slowest.Any(frame => frame.CpuMs is null))
             return null;
-        var slowest = Slowest(all);
         double Mean(Func<FrameFigures, double> of) => Math.Round(slowest.Average(of), 2);
         return new
         {
@@ -187,6 +191,10 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDis
 
     private static List<FrameFigures> Slowest(FrameFigures[] all) =>
         [.. all.OrderByDescending(frame => frame.WallMs).Take(Math.Max(1, all.Length / 100))];
+
+    /// <summary>The hundredth of the frames that cost the main thread the most processor time.</summary>
+    private static List<FrameFigures> SlowestOwn(FrameFigures[] all) =>
+        [.. all.OrderByDescending(frame => frame.CpuMs ?? 0).Take(Math.Max(1, all.Length / 100))];
 
     /// <summary>How many frames of the slowest hundredth, spread over it, are listed one by one.</summary>
     private const int SlowestShown = 12;

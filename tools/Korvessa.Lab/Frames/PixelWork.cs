@@ -6,7 +6,7 @@ namespace Korvessa.Lab.Frames;
 /// <summary>
 /// What frames asked the graphics device to draw, in windowfuls of pixels, so that the pixel work of the software GL
 /// shows apart from the machine's load; and the milliseconds that the worlds, the window and the hand-over to the
-/// screen took on the clock.
+/// screen took on the clock, beside those of the game's step and of recording the stage before the frame was drawn.
 /// </summary>
 internal sealed record PixelWork(
     double Window,
@@ -21,7 +21,9 @@ internal sealed record PixelWork(
     double PresentMs,
     double Uploads,
     double Painted,
-    double UploadMs
+    double UploadMs,
+    double StepMs,
+    double RecordMs
 )
 {
     /// <summary>The mean of <paramref name="frames"/>, for a window of <paramref name="windowPixels"/>.</summary>
@@ -44,7 +46,9 @@ internal sealed record PixelWork(
             Count(tally => tally.PresentTicks * 1e3 / Stopwatch.Frequency),
             Count(tally => tally.Uploads),
             Count(tally => tally.Painted),
-            Count(tally => tally.UploadTicks * 1e3 / Stopwatch.Frequency)
+            Count(tally => tally.UploadTicks * 1e3 / Stopwatch.Frequency),
+            Count(tally => tally.StepTicks * 1e3 / Stopwatch.Frequency),
+            Count(tally => tally.RecordTicks * 1e3 / Stopwatch.Frequency)
         );
     }
 }

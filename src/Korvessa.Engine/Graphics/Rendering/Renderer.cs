@@ -36,6 +36,9 @@ internal sealed class Renderer : IDisposable
     private readonly BasicEffect effect;
     private readonly SpriteBatch paster;
     private readonly List<Quad> underlaid = [];
+
+    /// <summary>The quads of the underlay that the kept picture of the window was last made from.</summary>
+    private readonly List<Quad> restoredFrom = [];
     private readonly List<Raster> fresh = [];
     private readonly PaintingAhead ahead = new(raster => raster.Paint());
     private readonly DrawList alone = new();
@@ -67,7 +70,9 @@ internal sealed class Renderer : IDisposable
     /// <remarks>
     /// While a veil of plain colour over the whole window changes, as a fade does in each of its frames, the kept picture
     /// holds what lies under the veil, and the window is made of it, the veil and what lies over the veil: the veil then
-    /// costs one pass over the window in place of drawing all of it again.
+    /// costs one pass over the window in place of drawing all of it again. Once the veil stays as it is, it is laid over
+    /// the kept picture, and what lies under it is kept apart in the underlay, from which the kept picture starts again
+    /// when the veil next changes. What lies under an opaque cover of the whole window is not drawn at all.
     /// </remarks>
     public void Show(DrawList list, DrawList? before)
     {
@@ -88,23 +93,37 @@ internal sealed class Renderer : IDisposable
 
         var window = new Rect(Vector2.Zero, size.Vector);
         var quads = CollectionsMarshal.AsSpan(list.Quads);
+        // What lies under an opaque cover of the whole window does not show, and is not drawn.
+        var hidden = Veil.Hiding(quads, window);
         var veil = Veil.Changing(quads, before is null ? null : before.Quads, window);
-        var scene = veil < 0 ? quads : quads[..veil];
+        var stilled = veil < 0 ? Stilled(quads, before, window) : -1;
+        (veil, stilled) = (veil > hidden ? veil : -1, stilled > hidden ? stilled : -1);
+        var scene =
+            veil >= 0 ? quads[..veil]
+            : stilled >= 0 ? quads[..stilled]
+            : quads;
         var old = before is null
             ? default
             : CollectionsMarshal.AsSpan(before.Quads)[..Math.Min(keptCount, before.Quads.Count)];
         var damage = before is null ? [window] : Damage.Between(old, scene, list.Worlds, changes, window);
+        KeepUnderlayTrue(changes);
+        if (before is not null && Restores(scene, list.Worlds, changes, damage, window) is { } restored)
+        {
+            old = CollectionsMarshal.AsSpan(restoredFrom);
+            damage = restored;
+        }
         fresh.Clear();
-        PaintAhead(scene, damage);
-        if (veil >= 0)
-            PaintAhead(quads[(veil + 1)..], [window]);
+        PaintAhead(scene[Math.Max(0, hidden)..], damage);
+        if (scene.Length < quads.Length)
+            PaintAhead(quads[(scene.Length + 1)..], [window]);
         foreach (var raster in fresh)
             _ = textures[raster];
-        var under = Underlay(scene, old, changes, damage, window, out var isUnderKept);
+        var isUnderKept = false;
+        var under = hidden > 0 ? hidden : Underlay(scene, old, changes, damage, window, out isUnderKept);
         device.SetRenderTarget(kept);
         foreach (var area in damage)
         {
-            var isPasted = under > 0 && !isUnderKept;
+            var isPasted = under > 0 && under != hidden && !isUnderKept;
             if (DrawingWork.IsCounting)
                 DrawingWork.Count(new(Window: Pixels(area), Copied: isPasted ? Pixels(area) : 0));
             part.Clear();
@@ -118,10 +137,12 @@ internal sealed class Renderer : IDisposable
                     part.Add(scene[i] with { Clip = scene[i].Clip.Intersect(area) });
             }
 
-            DrawQuads(part, isCovering: under == 0);
+            DrawQuads(part, isCovering: under == 0 || under == hidden);
         }
 
         keptCount = scene.Length;
+        if (stilled >= 0)
+            LayStill(quads, stilled, window);
         var keptFramebuffer = copy?.Bound ?? 0;
         device.SetRenderTarget(null);
         DrawingWork.Count(new(Copied: veil >= 0 ? 0 : Pixels(window), Targets: 2));
@@ -158,6 +179,101 @@ internal sealed class Renderer : IDisposable
         part.Clear();
         part.AddRange(over);
         DrawQuads(part, isCovering: false);
+    }
+
+    /// <summary>
+    /// Where a veil lies that changed until the last frame and stays as it was in this one, as a fade over the table does
+    /// when it ends, or -1. The kept picture still shows only what lies under it.
+    /// </summary>
+    private int Stilled(ReadOnlySpan<Quad> quads, DrawList? before, Rect window)
+    {
+        if (before is null || keptCount >= before.Quads.Count)
+            return -1;
+        var veil = Veil.Find(quads, window);
+        return veil >= 0 && quads[veil] == before.Quads[keptCount] ? veil : -1;
+    }
+
+    /// <summary>
+    /// Keeps apart the kept picture of what lies under a veil that stopped changing, for when it changes again, and lays
+    /// the veil and what lies over it on the kept picture: one pass over the window, where drawing all of it again cost
+    /// two or more.
+    /// </summary>
+    private void LayStill(ReadOnlySpan<Quad> quads, int veil, Rect window)
+    {
+        underlaid.Clear();
+        underlaid.AddRange(quads[..veil]);
+        CopyWhole(kept!, underlay!, window);
+        device.SetRenderTarget(kept);
+        part.Clear();
+        part.AddRange(quads[veil..]);
+        DrawQuads(part, isCovering: false);
+        keptCount = quads.Length;
+    }
+
+    /// <summary>
+    /// The areas to draw again after the kept picture takes the underlay's place, when the underlay shows much more of the
+    /// frame than the kept picture does: as when a veil that stood still over the table fades out again.
+    /// </summary>
+    private List<Rect>? Restores(
+        ReadOnlySpan<Quad> scene,
+        IReadOnlyList<WorldView> views,
+        List<IReadOnlyList<Rect>> changes,
+        List<Rect> damage,
+        Rect window
+    )
+    {
+        if (underlaid.Count == 0 || AreaOf(damage) < window.Width * window.Height * ShareWorthAnUnderlay)
+            return null;
+        var fromUnderlay = Damage.Between(CollectionsMarshal.AsSpan(underlaid), scene, views, changes, window);
+        if (AreaOf(fromUnderlay) >= AreaOf(damage))
+            return null;
+        CopyWhole(underlay!, kept!, window);
+        restoredFrom.Clear();
+        restoredFrom.AddRange(underlaid);
+        return fromUnderlay;
+    }
+
+    private static float AreaOf(List<Rect> areas) => areas.Sum(area => area.Width * area.Height);
+
+    /// <summary>
+    /// Forgets the underlay once a world that it shows has changed, or is no longer drawn, as on a screen without the
+    /// table: until then it shows its quads as they would be drawn now, whether or not the frame still begins with them.
+    /// </summary>
+    private void KeepUnderlayTrue(List<IReadOnlyList<Rect>> changes)
+    {
+        if (
+            !underlaid.TrueForAll(quad =>
+                quad.Texture.World == 0
+                || quad.Texture.World <= changes.Count && changes[quad.Texture.World - 1].Count == 0
+            )
+        )
+            underlaid.Clear();
+    }
+
+    /// <summary>Whether the underlay shows the frame's first quads.</summary>
+    private bool IsUnderlayFor(ReadOnlySpan<Quad> quads) =>
+        underlaid.Count > 0
+        && underlaid.Count <= quads.Length
+        && quads[..underlaid.Count].SequenceEqual(CollectionsMarshal.AsSpan(underlaid));
+
+    /// <summary>Copies one picture of the window into the other, which is the target afterwards.</summary>
+    private void CopyWhole(RenderTarget2D from, RenderTarget2D into, Rect window)
+    {
+        if (copy is null)
+        {
+            device.SetRenderTarget(into);
+            Paste(from, window, BlendState.Opaque);
+        }
+        else
+        {
+            // Copying rows of memory costs a software renderer a fraction of drawing the quads again.
+            device.SetRenderTarget(from);
+            var source = copy.Bound;
+            device.SetRenderTarget(into);
+            copy.Copy(source, copy.Bound, new PixelSize((int)window.Width, (int)window.Height));
+        }
+
+        DrawingWork.Count(new(Copied: Pixels(window), Targets: 2));
     }
 
     /// <summary>Has the device start on the frame drawn last, which the window shows when it is next presented.</summary>
@@ -280,40 +396,34 @@ internal sealed class Renderer : IDisposable
     {
         isKept = false;
         bool IsStill(in Quad quad) => quad.Texture.World == 0 || changes[quad.Texture.World - 1].Count == 0;
-        if (
-            underlaid.Count > 0
-            && underlaid.Count <= quads.Length
-            && quads[..underlaid.Count].SequenceEqual(CollectionsMarshal.AsSpan(underlaid))
-            && underlaid.TrueForAll(quad => IsStill(quad))
-        )
-            return underlaid.Count;
-
-        underlaid.Clear();
-        if (
-            before.IsEmpty
-            || damage.Sum(area => area.Width * area.Height) < window.Width * window.Height * ShareWorthAnUnderlay
-        )
-            return 0;
         var shared = 0;
         while (
             shared < quads.Length && shared < before.Length && quads[shared] == before[shared] && IsStill(quads[shared])
         )
             shared++;
-        if (shared == 0)
+        var isWorthIt =
+            !before.IsEmpty
+            && damage.Sum(area => area.Width * area.Height) >= window.Width * window.Height * ShareWorthAnUnderlay;
+
+        // A kept underlay of the screen's first few quads would have all that lies over them drawn again, where the
+        // kept picture of the window may show many more of them, and is copied at a fraction of the cost: as when a
+        // shade over the table stops fading, and the table under it is kept apart for when the shade fades out.
+        var isKeptLonger = isWorthIt && copy is not null && shared == before.Length && shared > underlaid.Count;
+        if (!isKeptLonger && IsUnderlayFor(quads))
+            return underlaid.Count;
+        if (!isWorthIt || shared == 0)
             return 0;
+
+        underlaid.Clear();
         underlaid.AddRange(quads[..shared]);
-        DrawingWork.Count(new(Targets: 1));
         if (shared == before.Length && copy is not null)
         {
-            // Copying rows of memory costs a software renderer a fraction of drawing the quads again.
-            device.SetRenderTarget(kept);
-            var from = copy.Bound;
-            device.SetRenderTarget(underlay);
-            copy.Copy(from, copy.Bound, new PixelSize((int)window.Width, (int)window.Height));
-            DrawingWork.Count(new(Copied: Pixels(window), Targets: 1));
+            CopyWhole(kept!, underlay!, window);
             isKept = true;
             return shared;
         }
+
+        DrawingWork.Count(new(Targets: 1));
 
         device.SetRenderTarget(underlay);
         part.Clear();

@@ -25,27 +25,44 @@ internal static class Veil
     /// <summary>Where the topmost veil lies among the quads, or -1.</summary>
     public static int Find(ReadOnlySpan<Quad> quads, Rect window)
     {
-        // What covers the middle of every pixel covers the pixel.
-        var middles = Rect.FromEdges(window.X + 0.5f, window.Y + 0.5f, window.Right - 0.5f, window.Bottom - 0.5f);
         for (var i = quads.Length - 1; i >= 0; i--)
         {
-            var quad = quads[i];
-            if (
-                quad.Texture == default
-                && quad.Tint.A is > 0 and < 1
-                && quad.Clip.Contains(middles)
-                && quad.A.X <= middles.X
-                && quad.A.Y <= middles.Y
-                && quad.B.X >= middles.Right
-                && quad.B.Y <= middles.Y
-                && quad.C.X >= middles.Right
-                && quad.C.Y >= middles.Bottom
-                && quad.D.X <= middles.X
-                && quad.D.Y >= middles.Bottom
-            )
+            if (quads[i].Tint.A is > 0 and < 1 && IsOver(quads[i], window))
                 return i;
         }
 
         return -1;
+    }
+
+    /// <summary>
+    /// Where the topmost quad of opaque plain colour over the whole window lies among the quads, or -1: nothing under it
+    /// shows, as while a change of scene covers the window before the next one comes in.
+    /// </summary>
+    public static int Hiding(ReadOnlySpan<Quad> quads, Rect window)
+    {
+        for (var i = quads.Length - 1; i >= 0; i--)
+        {
+            if (quads[i].Tint.A >= 1 && IsOver(quads[i], window))
+                return i;
+        }
+
+        return -1;
+    }
+
+    /// <summary>Whether a quad of plain colour lies over every pixel of the window.</summary>
+    private static bool IsOver(in Quad quad, Rect window)
+    {
+        // What covers the middle of every pixel covers the pixel.
+        var middles = Rect.FromEdges(window.X + 0.5f, window.Y + 0.5f, window.Right - 0.5f, window.Bottom - 0.5f);
+        return quad.Texture == default
+            && quad.Clip.Contains(middles)
+            && quad.A.X <= middles.X
+            && quad.A.Y <= middles.Y
+            && quad.B.X >= middles.Right
+            && quad.B.Y <= middles.Y
+            && quad.C.X >= middles.Right
+            && quad.C.Y >= middles.Bottom
+            && quad.D.X <= middles.X
+            && quad.D.Y >= middles.Bottom;
     }
 }

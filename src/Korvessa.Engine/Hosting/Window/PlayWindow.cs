@@ -118,7 +118,9 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
         if (isPaused != isMinimised)
             Runtime.SetPaused(isPaused = isMinimised);
         var scene = Stage.Scene;
+        var began = Stopwatch.GetTimestamp();
         Runtime.Step(seconds * options.Haste);
+        DrawingWork.Count(new(StepTicks: Stopwatch.GetTimestamp() - began));
         if (Stage.Scene != scene)
             ReleaseSceneGone();
         Xna.FrameworkDispatcher.Update();
@@ -195,7 +197,9 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
         if (isDrawn && !isWhole)
             HandOver();
         isDrawn = false;
+        var began = Stopwatch.GetTimestamp();
         next.Record(Area);
+        DrawingWork.Count(new(RecordTicks: Stopwatch.GetTimestamp() - began));
         if (!isWhole && next.Matches(shown))
             return;
         renderer!.Show(next, isWhole ? null : shown);
