@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.App.Storage;
@@ -11,6 +10,7 @@ using Korvessa.Client.Online.Hub;
 using Korvessa.Client.Online.Lobby;
 using Korvessa.Client.Online.Matches;
 using Korvessa.Client.Table.Controls;
+using Korvessa.Engine.Routines;
 using Korvessa.Protocol.Hub;
 using Korvessa.Rules;
 using Korvessa.Rules.Match;
@@ -272,11 +272,8 @@ public sealed class OnlineTableTests : IDisposable
         game.RunUntilAnswered(() => Table is { HasStarted: true } fresh && fresh != first);
         HashSet<MahjongManager> deals = [Table!];
 
-        var clock = Stopwatch.StartNew();
-        game.RunUntilAnswered(() =>
+        PlayInStep(() =>
         {
-            game.Server.Clock.Advance(clock.Elapsed);
-            clock.Restart();
             if (Table is { HasStarted: true } table)
                 deals.Add(table);
             return lost.HasShownAll;
@@ -299,7 +296,6 @@ public sealed class OnlineTableTests : IDisposable
         using var lost = new LostPlaces(whileCatchingUp: true);
         var first = Table!;
         HashSet<MahjongManager> deals = [first];
-        var clock = Stopwatch.StartNew();
         // A computer is to play next, so that the server plays on while the new table catches up.
         PlayUntil(() => first.Hand.Table.Step > 0 && first.Hand.Table.CurrentPlayer.Index != UserSeat);
         game.Do(MahjongManager.Retry);
@@ -309,18 +305,38 @@ public sealed class OnlineTableTests : IDisposable
         Assert.Equal(3, deals.Count);
         Assert.False(game.Shows(MatchTexts.ConnectionLost));
 
-        // The server keeps the time of day, and runs ahead while the table is catching up, so that it broadcasts then.
+        // The server runs ahead while the table is catching up, so that it broadcasts then.
         void PlayUntil(Func<bool> condition) =>
-            game.RunUntilAnswered(() =>
-            {
-                var isCatchingUp =
-                    Table is { HasStarted: true } table && table != first && ReproductionManager.IsPlaying;
-                game.Server.Clock.Advance(clock.Elapsed * (isCatchingUp && lost.Lost is null ? 4 : 1));
-                clock.Restart();
-                if (Table is { HasStarted: true } shown)
-                    deals.Add(shown);
-                return condition();
-            });
+            PlayInStep(
+                () =>
+                {
+                    if (Table is { HasStarted: true } shown)
+                        deals.Add(shown);
+                    return condition();
+                },
+                pace: () =>
+                    Table is { HasStarted: true } table
+                    && table != first
+                    && ReproductionManager.IsPlaying
+                    && lost.Lost is null
+                        ? 4
+                        : 1
+            );
+    }
+
+    /// <summary>
+    /// Runs frames until the condition holds, with the server's clock moving on by as much as the table's frame clock
+    /// does (times the pace, read each frame), however long the frames take on the machine.
+    /// </summary>
+    private void PlayInStep(Func<bool> condition, Func<double>? pace = null)
+    {
+        var last = Clock.RealTime;
+        game.RunUntilAnswered(() =>
+        {
+            game.Server.Clock.Advance(TimeSpan.FromSeconds((Clock.RealTime - last) * (pace?.Invoke() ?? 1)));
+            last = Clock.RealTime;
+            return condition();
+        });
     }
 
     private static ReproductionKyokuData PlayedOut(KyokuInit init)
