@@ -39,4 +39,19 @@ public abstract class MaxAdView(AdId adId, string sdkKey) : AdViewBase
         AdStatus = AdStatus.Loaded;
         OnAdLoaded([]);
     }
+
+    /// <summary>
+    /// No ad has come for some unit. For the view's own, it tells its listeners, with <paramref name="args"/>, and asks
+    /// again.
+    /// </summary>
+    /// <returns>Whether the unit was the view's own.</returns>
+    protected bool LoadFailed(string adUnitId, object[] args)
+    {
+        if (adUnitId != Unit)
+            return false;
+        AdStatus = AdStatus.FailedToLoad;
+        OnAdFailedToLoad(args);
+        Request();
+        return true;
+    }
 }

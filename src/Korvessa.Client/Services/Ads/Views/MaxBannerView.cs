@@ -56,12 +56,6 @@ public sealed class MaxBannerView(AdId appId, string sdkKey, BannerPosition bann
 
     private void OnBannerAdLoadedEvent(string adUnitId) => Loaded(adUnitId);
 
-    private void OnBannerAdLoadFailedEvent(string adUnitId, int errorCode)
-    {
-        if (adUnitId != Unit)
-            return;
-        AdStatus = AdStatus.FailedToLoad;
-        OnAdFailedToLoad([adUnitId, errorCode]);
-        LoadBanner();
-    }
+    private void OnBannerAdLoadFailedEvent(string adUnitId, int errorCode) =>
+        LoadFailed(adUnitId, [adUnitId, errorCode]);
 }

@@ -35,12 +35,8 @@ public sealed class MaxInterstitialView(AdId adId, string sdkKey) : MaxAdView(ad
 
     private void OnInterstitialFailedEvent(string adUnitId, int errorCode)
     {
-        if (adUnitId != Unit)
-            return;
-        AdStatus = AdStatus.FailedToLoad;
-        OnAdFailedToLoad([]);
-        Log.Info($"FaildInterStitial:{errorCode}  {adUnitId}");
-        LoadInterstitial();
+        if (LoadFailed(adUnitId, []))
+            Log.Info($"FaildInterStitial:{errorCode}  {adUnitId}");
     }
 
     private void InterstitialFailedToDisplayEvent(string adUnitId, int errorCode)

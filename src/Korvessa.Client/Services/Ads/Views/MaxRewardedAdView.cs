@@ -42,14 +42,7 @@ public sealed class MaxRewardedAdView(AdId adId, string sdkKey) : MaxAdView(adId
 
     private void OnRewardedAdLoadedEvent(string adUnitId) => Loaded(adUnitId);
 
-    private void OnRewardedAdLoadFailedEvent(string adUnitId, int errorCode)
-    {
-        if (adUnitId != Unit)
-            return;
-        AdStatus = AdStatus.FailedToLoad;
-        OnAdFailedToLoad([]);
-        LoadRewardedAd();
-    }
+    private void OnRewardedAdLoadFailedEvent(string adUnitId, int errorCode) => LoadFailed(adUnitId, []);
 
     private void OnRewardedAdDisplayedEvent(string adUnitId)
     {
