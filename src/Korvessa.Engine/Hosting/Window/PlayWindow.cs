@@ -101,6 +101,7 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
         Window.Title = options.Title;
         Sdl.SetWindowMinimumSize(Window.Handle, 270, 480);
         Sdl.StopTextInput();
+        XErrors.Watch(Sdl.X11WindowOf(Window.Handle));
         renderer = new Renderer(GraphicsDevice);
         audio = MonoGameAudioDevice.Open(Log.Warning);
         Runtime.Start(services with { Audio = audio, Display = this });
@@ -124,13 +125,18 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
         if (Stage.Scene != scene)
             ReleaseSceneGone();
         Xna.FrameworkDispatcher.Update();
+        if (XErrors.IsWindowGone && !isToldToEnd)
+        {
+            Log.Info("The window was destroyed from outside; the game closes as when the window is closed.");
+            isToldToEnd = true;
+        }
         if (Runtime.IsQuitRequested || isToldToEnd)
             Exit();
     }
 
     protected override bool BeginDraw()
     {
-        if (!isMinimised)
+        if (!isMinimised && !XErrors.IsWindowGone)
             Present();
         options.FrameDone?.Invoke(frame.Elapsed);
         var rest = TimeSpan.FromSeconds(1.0 / Runtime.TargetFrameRate) - frame.Elapsed;
