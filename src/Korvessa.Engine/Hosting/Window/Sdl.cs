@@ -83,8 +83,8 @@ internal static unsafe partial class Sdl
         }
     }
 
-    /// <summary>The X id of a window that the library made on an X display, or 0 where it has none.</summary>
-    public static nuint X11WindowOf(nint window)
+    /// <summary>The X display and window of a window that the library made on X, or zeros where it has none.</summary>
+    public static (nint Display, nuint Window) X11HandlesOf(nint window)
     {
         // The version, three bytes, then the kind of system as an int, then a union of each system's handles, padded
         // to 64 bytes; on X they are the display and the window, both pointer-sized.
@@ -92,8 +92,8 @@ internal static unsafe partial class Sdl
         new Span<byte>(info, 8 + 64).Clear();
         GetVersion(info);
         if (GetWindowWMInfo(window, info) == 0 || *(int*)(info + 4) != X11System)
-            return 0;
-        return *(nuint*)(info + 8 + sizeof(nint));
+            return (0, 0);
+        return (*(nint*)(info + 8), *(nuint*)(info + 8 + sizeof(nint)));
     }
 
     [LibraryImport(Library, EntryPoint = "SDL_GetVersion")]

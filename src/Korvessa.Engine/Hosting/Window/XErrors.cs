@@ -28,6 +28,8 @@ internal static unsafe class XErrors
     private const byte BadDrawable = 9;
 
     private static delegate* unmanaged[Cdecl]<nint, XErrorEvent*, int> previous;
+    private static nint getGeometry;
+    private static nint display;
     private static nuint watched;
     private static volatile bool isWindowGone;
 
@@ -43,19 +45,51 @@ internal static unsafe class XErrors
     public static void Install()
     {
         if (
-            previous is null
-            && NativeLibrary.TryLoad("libX11.so.6", out var xlib)
-            && NativeLibrary.TryGetExport(xlib, "XSetErrorHandler", out var export)
+            previous is not null
+            || !NativeLibrary.TryLoad("libX11.so.6", out var xlib)
+            || !NativeLibrary.TryGetExport(xlib, "XSetErrorHandler", out var setHandler)
+            || !NativeLibrary.TryGetExport(xlib, "XGetGeometry", out var geometry)
         )
-            previous = (
-                (delegate* unmanaged[Cdecl]<
-                    delegate* unmanaged[Cdecl]<nint, XErrorEvent*, int>,
-                    delegate* unmanaged[Cdecl]<nint, XErrorEvent*, int>>)export
-            )(&Handle);
+            return;
+        getGeometry = geometry;
+        previous = (
+            (delegate* unmanaged[Cdecl]<
+                delegate* unmanaged[Cdecl]<nint, XErrorEvent*, int>,
+                delegate* unmanaged[Cdecl]<nint, XErrorEvent*, int>>)setHandler
+        )(&Handle);
     }
 
-    /// <summary>Watches a newly opened game window, by its X id, for being destroyed.</summary>
-    public static void Watch(nuint window) => (watched, isWindowGone) = (window, false);
+    /// <summary>Watches a newly opened game window, by its display and X id, for being destroyed.</summary>
+    public static void Watch(nint onDisplay, nuint window) =>
+        (display, watched, isWindowGone) = (onDisplay, window, false);
+
+    /// <summary>
+    /// Asks the server about the window, so that its destruction is found while nothing is drawn: a screen that stays as
+    /// it is sends no request that would fail. It waits for the answer, and belongs on the thread that runs the window.
+    /// </summary>
+    public static void Probe()
+    {
+        if (getGeometry == 0 || display == 0 || watched == 0 || isWindowGone)
+            return;
+        nuint root;
+        int x,
+            y;
+        uint width,
+            height,
+            border,
+            depth;
+        ((delegate* unmanaged[Cdecl]<nint, nuint, nuint*, int*, int*, uint*, uint*, uint*, uint*, int>)getGeometry)(
+            display,
+            watched,
+            &root,
+            &x,
+            &y,
+            &width,
+            &height,
+            &border,
+            &depth
+        );
+    }
 
     /// <summary>
     /// A window that is gone answers a request that names it with one of two errors, depending on whether the request
