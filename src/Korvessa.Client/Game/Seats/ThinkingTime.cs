@@ -22,6 +22,9 @@ public sealed class ThinkingTime(TimeSpan perFrame, Func<long> frame, Func<TimeS
     public static ThinkingTime Shared { get; } =
         new(TimeSpan.FromMilliseconds(4), () => Clock.Frame, () => Watch.Elapsed);
 
+    /// <summary>What the frame under way has spent thinking so far.</summary>
+    public TimeSpan SpentThisFrame => frame() == thisFrame ? spent : TimeSpan.Zero;
+
     /// <summary>Runs slices of one decision while the frame has time left for thinking.</summary>
     /// <param name="step">Runs one slice, and says whether the decision is reached.</param>
     /// <returns>Whether the decision is reached; if not, the caller asks again in the next frame.</returns>
