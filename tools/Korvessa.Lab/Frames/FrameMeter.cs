@@ -91,6 +91,18 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDis
         Console.Error.WriteLine(
             $"  the main thread's slowest hundredth: {Percentile(framesCpu, 0.99)} ms of its own at the least; on average the game's step took {own.StepMs} ms ({slowestOwn.Average(frame => frame.ThinkingMs):0.00} ms of it the computer's thinking), recording the stage {own.RecordMs} ms, drawing {own.DrawMs} ms with {own.Patches} of the table's patches rendered in {own.WorldMs} ms and {own.Uploads} new pictures"
         );
+        var overBudget = all.Where(frame => frame.ThinkingMs > ThinkingTime.Shared.PerFrame.TotalMilliseconds + 1)
+            .ToList();
+        if (overBudget.Count > 0)
+            Console.Error.WriteLine(
+                $"  {overBudget.Count} frames thought over a millisecond longer than the computer may: "
+                    + string.Join(
+                        ", ",
+                        overBudget.Select(frame =>
+                            $"{frame.ThinkingMs:0.0} ms (the collector's pauses {frame.CollectingMs:0.0} ms)"
+                        )
+                    )
+            );
         return new
         {
             firstFrameMs = Math.Round(firstFrameMs ?? 0),

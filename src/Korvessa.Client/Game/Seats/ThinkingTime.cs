@@ -22,6 +22,8 @@ public sealed class ThinkingTime(TimeSpan perFrame, Func<long> frame, Func<TimeS
     public static ThinkingTime Shared { get; } =
         new(TimeSpan.FromMilliseconds(4), () => Clock.Frame, () => Watch.Elapsed);
 
+    public TimeSpan PerFrame => perFrame;
+
     /// <summary>What the frame under way has spent thinking so far.</summary>
     public TimeSpan SpentThisFrame => frame() == thisFrame ? spent : TimeSpan.Zero;
 
