@@ -92,15 +92,18 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDis
             $"  the main thread's slowest hundredth: {Percentile(framesCpu, 0.99)} ms of its own at the least; on average the game's step took {own.StepMs} ms ({slowestOwn.Average(frame => frame.ThinkingMs):0.00} ms of it the computer's thinking), recording the stage {own.RecordMs} ms, drawing {own.DrawMs} ms with {own.Patches} of the table's patches rendered in {own.WorldMs} ms and {own.Uploads} new pictures"
         );
         var overBudget = all.Where(frame => frame.ThinkingMs > ThinkingTime.Shared.PerFrame.TotalMilliseconds + 1)
+            .OrderByDescending(frame => frame.ThinkingMs)
             .ToList();
         if (overBudget.Count > 0)
             Console.Error.WriteLine(
-                $"  {overBudget.Count} frames thought over a millisecond longer than the computer may: "
+                $"  {overBudget.Count} frames thought over a millisecond longer than the computer may, the longest "
                     + string.Join(
                         ", ",
-                        overBudget.Select(frame =>
-                            $"{frame.ThinkingMs:0.0} ms (the collector's pauses {frame.CollectingMs:0.0} ms)"
-                        )
+                        overBudget
+                            .Take(LongestOverBudgetShown)
+                            .Select(frame =>
+                                $"{frame.ThinkingMs:0.0} ms (the collector's pauses {frame.CollectingMs:0.0} ms)"
+                            )
                     )
             );
         return new
@@ -212,6 +215,9 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDis
     /// <summary>The hundredth of the frames that cost the main thread the most processor time.</summary>
     private static List<FrameFigures> SlowestOwn(FrameFigures[] all) =>
         [.. all.OrderByDescending(frame => frame.CpuMs ?? 0).Take(Math.Max(1, all.Length / 100))];
+
+    /// <summary>How many of the frames that thought too long are listed one by one.</summary>
+    private const int LongestOverBudgetShown = 5;
 
     /// <summary>How many frames of the slowest hundredth, spread over it, are listed one by one.</summary>
     private const int SlowestShown = 12;
