@@ -65,6 +65,7 @@ public static class WindowHost
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         if (!CanReachWayland)
             Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+        XErrors.Install();
         if (Sdl.InitSubSystem(Sdl.VideoSubsystem) != 0 || Sdl.VideoDriver is "offscreen" or "dummy")
             throw new DisplayException("No display was found, so the window cannot open.");
         try

@@ -18,6 +18,11 @@ public sealed class MatchEvents : EventSource
 
     private MatchEvents() => writes = new(WriteCounter, this) { DisplayUnits = "ms" };
 
+    /// <remarks>
+    /// Not an event of its own: the runtime takes every public method of a source for one, and one of a time span,
+    /// which no event can carry, kept the whole source from ever being enabled.
+    /// </remarks>
+    [NonEvent]
     public void Wrote(TimeSpan took) => writes.WriteMetric(took.TotalMilliseconds);
 
     protected override void Dispose(bool disposing)

@@ -11,7 +11,18 @@ public sealed class CutShortTests
     /// for, and their figures must not pass for its report.
     /// </summary>
     [Fact]
-    public async Task A_frames_run_ended_by_a_signal_before_its_hands_gives_no_report_and_fails()
+    public async Task A_frames_run_ended_by_a_signal_before_its_hands_gives_no_report_and_fails() =>
+        await CutShort(lab => $"kill -TERM {lab.Id}");
+
+    /// <summary>
+    /// Another program may destroy the window rather than ask it to close. Xlib's own answer to the errors that follow is
+    /// to end the process where it stands; the game must close in order instead, as after a signal.
+    /// </summary>
+    [Fact]
+    public async Task A_frames_run_whose_window_is_destroyed_from_outside_closes_in_order() =>
+        await CutShort(_ => "xdotool search --sync --name '^Korvessa.Lab$' windowclose");
+
+    private static async Task CutShort(Func<Process, string> interrupt)
     {
         using var display = new VirtualDisplay();
         using var lab = display.Start(
@@ -30,8 +41,8 @@ public sealed class CutShortTests
         }
         Assert.Contains(errors, line => line.StartsWith("hand 1:", StringComparison.Ordinal));
 
-        using (var signal = Process.Start("/bin/sh", ["-c", $"kill -TERM {lab.Id}"]))
-            await signal.WaitForExitAsync(waited.Token);
+        using (var ending = display.Start("/bin/sh", ["-c", interrupt(lab)]))
+            await ending.WaitForExitAsync(waited.Token);
         errors.Add(await lab.StandardError.ReadToEndAsync(waited.Token));
         await lab.WaitForExitAsync(waited.Token);
 

@@ -14,17 +14,19 @@ internal sealed class LateReleases
     public int Given => Volatile.Read(ref given);
 
     /// <summary>The options with this office over the one that they would register.</summary>
-    public ServerOptions Over(ServerOptions configured) =>
+    public ServerOptions Over(ServerOptions configured) => OfficeOver(configured, inner => new Office(this, inner));
+
+    /// <summary>The options with an office of the caller's over the one that they would register.</summary>
+    public static ServerOptions OfficeOver(ServerOptions configured, Func<IMatchOffice, IMatchOffice> over) =>
         configured with
         {
             ReplaceServices = services =>
             {
                 configured.ReplaceServices?.Invoke(services);
                 var office = services.Last(service => service.ServiceType == typeof(IMatchOffice));
-                services.AddSingleton<IMatchOffice>(provider => new Office(
-                    this,
-                    (IMatchOffice)ActivatorUtilities.CreateInstance(provider, office.ImplementationType!)
-                ));
+                services.AddSingleton(provider =>
+                    over((IMatchOffice)ActivatorUtilities.CreateInstance(provider, office.ImplementationType!))
+                );
             },
         };
 

@@ -3,13 +3,21 @@ using Korvessa.Client.Online.Hub;
 using Korvessa.Protocol.Hub;
 using Korvessa.Protocol.Wire;
 using Korvessa.Rules;
+using Korvessa.Server.Hosting;
 using Korvessa.Server.Matches;
+using Korvessa.Server.Storage;
 
 namespace Korvessa.Server.Tests.Matches;
 
 public sealed class StreamTests : HubTest
 {
+    /// <summary>While set, an admission tells that it has begun, and waits with the database held until let go.</summary>
+    private (TaskCompletionSource Begun, TaskCompletionSource Go)? held;
+
     protected override MatchSettings Settings { get; } = new();
+
+    protected override ServerOptions Configure(ServerOptions options) =>
+        LateReleases.OfficeOver(base.Configure(options), inner => new HeldAdmissions(this, inner));
 
     [Fact]
     public async Task Garbage_frames_change_nothing_and_the_stream_goes_on()
@@ -102,6 +110,25 @@ public sealed class StreamTests : HubTest
         }
     }
 
+    // When many matches end at once, a join waits long for the database, and it has let go of its last seat meanwhile.
+    [Fact]
+    public async Task A_join_that_waits_longer_than_the_checks_allow_keeps_its_connection()
+    {
+        var aki = await PlayerAsync("Aki");
+        var (begun, go) = (held = (new(), new())).Value;
+
+        var joining = aki.JoinAsync(GameType.Tonpu);
+        await begun.Task.WaitAsync(Patience);
+        for (var check = 0; check <= Settings.MissedChecks + 1; check++)
+            await WaitAsync(Settings.CheckAliveInterval.TotalSeconds);
+        // A connection cut by its checks ends on another thread.
+        await Task.Delay(100);
+        go.SetResult();
+
+        Assert.Equal(1, (await joining.WaitAsync(Patience)).RoomMember.PlayerId);
+        Assert.True(await aki.CheckAliveAsync());
+    }
+
     [Fact]
     public async Task A_silent_or_seatless_connection_is_closed_and_one_that_answers_stays()
     {
@@ -121,5 +148,22 @@ public sealed class StreamTests : HubTest
         await Task.WhenAll(EndOf(ben), EndOf(idler));
         Assert.True(await aki.CheckAliveAsync());
         Assert.Equal(0, idler.ChecksHeard);
+    }
+
+    private sealed class HeldAdmissions(StreamTests test, IMatchOffice inner) : IMatchOffice
+    {
+        public Admission? Admit(Transaction db, Applicant applicant)
+        {
+            if (test.held is var (begun, go))
+            {
+                begun.TrySetResult();
+                go.Task.Wait(Patience);
+            }
+            return inner.Admit(db, applicant);
+        }
+
+        public IReadOnlyDictionary<int, string> Settle(Transaction db, FinishedMatch match) => inner.Settle(db, match);
+
+        public void Release(Transaction db, Admission admission) => inner.Release(db, admission);
     }
 }

@@ -4,10 +4,16 @@ using Korvessa.Engine.Graphics;
 namespace Korvessa.Lab.Frames;
 
 /// <summary>
-/// What one measured frame cost: its time on the clock, the main thread's processor time, the collector's pauses and
-/// what it drew.
+/// What one measured frame cost: its time on the clock, the main thread's processor time, the collector's pauses, the
+/// computer's thinking and what it drew.
 /// </summary>
-internal readonly record struct FrameFigures(double WallMs, double? CpuMs, double CollectingMs, DrawingWork.Tally Work);
+internal readonly record struct FrameFigures(
+    double WallMs,
+    double? CpuMs,
+    double CollectingMs,
+    double ThinkingMs,
+    DrawingWork.Tally Work
+);
 
 /// <summary>
 /// The figures of every measured frame, kept in a file until the report: held in lists, some tens of thousands of frames

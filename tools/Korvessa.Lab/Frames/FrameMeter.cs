@@ -3,6 +3,7 @@ using System.Runtime;
 using Korvessa.Client.App.Flow;
 using Korvessa.Client.App.Hosting;
 using Korvessa.Client.Game;
+using Korvessa.Client.Game.Seats;
 using Korvessa.Engine.Graphics;
 using Korvessa.Engine.Hosting;
 using Korvessa.Engine.Input;
@@ -48,6 +49,7 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDis
                     (work - ownWork).TotalMilliseconds,
                     cpuMs - cpuBefore - ownCpuMs,
                     (pauses - lastPauses).TotalMilliseconds,
+                    ThinkingTime.Shared.SpentThisFrame.TotalMilliseconds,
                     drawn
                 )
             );
@@ -84,10 +86,26 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDis
                         )
                 )
         );
-        var own = PixelWork.Mean([.. SlowestOwn(all).Select(frame => frame.Work)], WindowPixels);
+        var slowestOwn = SlowestOwn(all);
+        var own = PixelWork.Mean([.. slowestOwn.Select(frame => frame.Work)], WindowPixels);
         Console.Error.WriteLine(
-            $"  the main thread's slowest hundredth: {Percentile(framesCpu, 0.99)} ms of its own at the least; on average the game's step took {own.StepMs} ms, recording the stage {own.RecordMs} ms, drawing {own.DrawMs} ms with {own.Patches} of the table's patches rendered in {own.WorldMs} ms and {own.Uploads} new pictures"
+            $"  the main thread's slowest hundredth: {Percentile(framesCpu, 0.99)} ms of its own at the least; on average the game's step took {own.StepMs} ms ({slowestOwn.Average(frame => frame.ThinkingMs):0.00} ms of it the computer's thinking), recording the stage {own.RecordMs} ms, drawing {own.DrawMs} ms with {own.Patches} of the table's patches rendered in {own.WorldMs} ms and {own.Uploads} new pictures"
         );
+        var overBudget = all.Where(frame => frame.ThinkingMs > ThinkingTime.Shared.PerFrame.TotalMilliseconds + 1)
+            .OrderByDescending(frame => frame.ThinkingMs)
+            .ToList();
+        if (overBudget.Count > 0)
+            Console.Error.WriteLine(
+                $"  {overBudget.Count} frames thought over a millisecond longer than the computer may, the longest "
+                    + string.Join(
+                        ", ",
+                        overBudget
+                            .Take(LongestOverBudgetShown)
+                            .Select(frame =>
+                                $"{frame.ThinkingMs:0.0} ms (the collector's pauses {frame.CollectingMs:0.0} ms)"
+                            )
+                    )
+            );
         return new
         {
             firstFrameMs = Math.Round(firstFrameMs ?? 0),
@@ -97,7 +115,8 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDis
             frameCpuMsP50 = framesCpu.Count > 0 ? Percentile(framesCpu, 0.5) : (double?)null,
             frameCpuMsP99 = framesCpu.Count > 0 ? Percentile(framesCpu, 0.99) : (double?)null,
             longFrames = LongFrames(Slowest(all)),
-            longMainThreadFrames = LongFrames(SlowestOwn(all)),
+            longMainThreadFrames = LongFrames(slowestOwn),
+            thinkingMsMax = Math.Round(all.Max(frame => frame.ThinkingMs), 2),
             pixelWork = PixelWork.Mean([.. all.Select(frame => frame.Work)], WindowPixels),
             handReloadMs = Percentile(reloads.Count > 1 ? reloads[1..] : reloads, 0.5),
             rssMb,
@@ -166,6 +185,7 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDis
             wallMs = Mean(frame => frame.WallMs),
             cpuMs = Mean(frame => frame.CpuMs!.Value),
             collectingMs = Mean(frame => frame.CollectingMs),
+            thinkingMs = Mean(frame => frame.ThinkingMs),
             waitingMs = Mean(frame => Math.Max(0, frame.WallMs - frame.CpuMs!.Value)),
             pixelWork = PixelWork.Mean([.. slowest.Select(frame => frame.Work)], WindowPixels),
         };
@@ -195,6 +215,9 @@ internal sealed class FrameMeter(int handsToPlay) : Behaviour, IFrameMeter, IDis
     /// <summary>The hundredth of the frames that cost the main thread the most processor time.</summary>
     private static List<FrameFigures> SlowestOwn(FrameFigures[] all) =>
         [.. all.OrderByDescending(frame => frame.CpuMs ?? 0).Take(Math.Max(1, all.Length / 100))];
+
+    /// <summary>How many of the frames that thought too long are listed one by one.</summary>
+    private const int LongestOverBudgetShown = 5;
 
     /// <summary>How many frames of the slowest hundredth, spread over it, are listed one by one.</summary>
     private const int SlowestShown = 12;

@@ -159,12 +159,7 @@ internal sealed class TableWorker(Uri hub, IReadOnlyList<LoadTable> tables, bool
             }
             while (true)
             {
-                await friends[0].CreateAsync(table.Name, table.Name, Rules);
-                foreach (var friend in friends.Skip(1))
-                    SelfPlayFault.Unless(
-                        (await friend.EnterAsync(table.Name, table.Name)).RoomMember.PlayerId > 0,
-                        "A join was refused."
-                    );
+                await SeatAsync(friends, table.Name, table.Name);
                 if (isSeating)
                 {
                     isSeating = false;
@@ -188,6 +183,21 @@ internal sealed class TableWorker(Uri hub, IReadOnlyList<LoadTable> tables, bool
             foreach (var channel in channels)
                 channel.Dispose();
         }
+    }
+
+    /// <summary>Opens a friend room with the first friend, and seats the others in it.</summary>
+    /// <exception cref="SelfPlayFault">The room was refused, or a seat in it.</exception>
+    public static async Task SeatAsync(IReadOnlyList<HubPeer> friends, string name, string passphrase)
+    {
+        SelfPlayFault.Unless(
+            (await friends[0].CreateAsync(name, passphrase, Rules)).RoomMember.PlayerId > 0,
+            "The room was refused."
+        );
+        foreach (var friend in friends.Skip(1))
+            SelfPlayFault.Unless(
+                (await friend.EnterAsync(name, passphrase)).RoomMember.PlayerId > 0,
+                "A join was refused."
+            );
     }
 
     private async Task PlayAsync(HubPeer peer)

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics;
 using Korvessa.Client.Debug;
 using Korvessa.Cpu;
 using Korvessa.Rules.Match;
@@ -10,9 +9,6 @@ namespace Korvessa.Client.Game.Seats;
 /// <summary>The computer as it is seen to think: a few slices in each frame, and never a discard in no time.</summary>
 internal static class Pondering
 {
-    /// <summary>How long the computer may think within one frame. A slice is far shorter, so a frame runs several.</summary>
-    private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(4);
-
     private const float TimeLimitWait = 0.25f;
     private const float LongestAfterthought = 0.2f;
 
@@ -25,24 +21,11 @@ internal static class Pondering
     {
         var start = Clock.RealTime;
         var thinking = cpu.Answer(question, WithDebugSwitches(habits, question.Seat));
-        while (!StepWithinBudget(thinking))
+        while (!ThinkingTime.Shared.Think(thinking.Step))
             yield return null;
         if (question.Kind == QuestionKind.Discard)
             yield return JudgeWait(start);
         answer(thinking.Result);
-    }
-
-    /// <returns>Whether the decision is reached.</returns>
-    private static bool StepWithinBudget<T>(Thinking<T> thinking)
-        where T : class
-    {
-        var start = Stopwatch.GetTimestamp();
-        while (!thinking.Step())
-        {
-            if (Stopwatch.GetElapsedTime(start) >= FrameBudget)
-                return false;
-        }
-        return true;
     }
 
     private static IEnumerator JudgeWait(double startThinkTime)

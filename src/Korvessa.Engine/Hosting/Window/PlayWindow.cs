@@ -19,11 +19,15 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
     /// <summary>How much the managed heap may grow, from its size after a compaction, before a change of scene compacts it again.</summary>
     private const long CompactionGrowth = 9 << 20;
 
+    /// <summary>How often the window asks whether it still exists, which a screen that draws nothing does not show.</summary>
+    private static readonly TimeSpan ProbeInterval = TimeSpan.FromSeconds(1);
+
     private readonly WindowOptions options;
     private readonly HostServices services;
     private readonly Action start;
     private Task<Picture>? icon;
     private readonly Stopwatch frame = new();
+    private readonly Stopwatch probed = Stopwatch.StartNew();
     private readonly List<PosixSignalRegistration> signals = [];
     private volatile bool isToldToEnd;
     private Renderer? renderer;
@@ -101,6 +105,8 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
         Window.Title = options.Title;
         Sdl.SetWindowMinimumSize(Window.Handle, 270, 480);
         Sdl.StopTextInput();
+        var (display, window) = Sdl.X11HandlesOf(Window.Handle);
+        XErrors.Watch(display, window);
         renderer = new Renderer(GraphicsDevice);
         audio = MonoGameAudioDevice.Open(Log.Warning);
         Runtime.Start(services with { Audio = audio, Display = this });
@@ -124,13 +130,23 @@ internal sealed class PlayWindow : Xna.Game, IDisplay
         if (Stage.Scene != scene)
             ReleaseSceneGone();
         Xna.FrameworkDispatcher.Update();
+        if (probed.Elapsed >= ProbeInterval)
+        {
+            XErrors.Probe();
+            probed.Restart();
+        }
+        if (XErrors.IsWindowGone && !isToldToEnd)
+        {
+            Log.Info("The window was destroyed from outside; the game closes as when the window is closed.");
+            isToldToEnd = true;
+        }
         if (Runtime.IsQuitRequested || isToldToEnd)
             Exit();
     }
 
     protected override bool BeginDraw()
     {
-        if (!isMinimised)
+        if (!isMinimised && !XErrors.IsWindowGone)
             Present();
         options.FrameDone?.Invoke(frame.Elapsed);
         var rest = TimeSpan.FromSeconds(1.0 / Runtime.TargetFrameRate) - frame.Elapsed;

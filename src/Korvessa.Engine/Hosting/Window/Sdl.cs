@@ -9,6 +9,9 @@ internal static unsafe partial class Sdl
 
     private const string Library = "SDL2";
 
+    /// <summary>The kind of system that a window's handles are of, when it is on an X display.</summary>
+    private const int X11System = 2;
+
     static Sdl()
     {
         var file =
@@ -79,6 +82,25 @@ internal static unsafe partial class Sdl
             FreeSurface(surface);
         }
     }
+
+    /// <summary>The X display and window of a window that the library made on X, or zeros where it has none.</summary>
+    public static (nint Display, nuint Window) X11HandlesOf(nint window)
+    {
+        // The version, three bytes, then the kind of system as an int, then a union of each system's handles, padded
+        // to 64 bytes; on X they are the display and the window, both pointer-sized.
+        var info = stackalloc byte[8 + 64];
+        new Span<byte>(info, 8 + 64).Clear();
+        GetVersion(info);
+        if (GetWindowWMInfo(window, info) == 0 || *(int*)(info + 4) != X11System)
+            return (0, 0);
+        return (*(nint*)(info + 8), *(nuint*)(info + 8 + sizeof(nint)));
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetVersion")]
+    private static partial void GetVersion(byte* version);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowWMInfo")]
+    private static partial int GetWindowWMInfo(nint window, byte* info);
 
     [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
     private static partial nint CreateSurface(

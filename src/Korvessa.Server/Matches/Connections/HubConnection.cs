@@ -32,6 +32,7 @@ internal sealed class HubConnection : IDisposable
     private readonly int checkSlice;
     private volatile Member? member;
     private int missedChecks;
+    private volatile bool isAnswering;
 
     public HubConnection(MatchSettings settings, AliveChecks checks)
     {
@@ -78,6 +79,17 @@ internal sealed class HubConnection : IDisposable
         }
     }
 
+    /// <summary>
+    /// A call of the client's is being answered, or no longer is. Meanwhile the client waits for the server and is
+    /// neither silent nor idle: a join waits its turn for the database, which can take longer than the checks allow
+    /// when many matches end at once, and it has given up its last seat before it has its next.
+    /// </summary>
+    public bool IsAnswering
+    {
+        get => isAnswering;
+        set => isAnswering = value;
+    }
+
     /// <summary>Notes that the client is still there.</summary>
     public void Heard()
     {
@@ -97,9 +109,14 @@ internal sealed class HubConnection : IDisposable
         Close();
     }
 
-    /// <summary>One interval more without a word from the client: past so many, or without a seat, it is cut off.</summary>
+    /// <summary>
+    /// One interval more without a word from the client: past so many, or without a seat, it is cut off. None counts
+    /// while the server answers one of its calls.
+    /// </summary>
     public void Check()
     {
+        if (IsAnswering)
+            return;
         if (Interlocked.Increment(ref missedChecks) > settings.MissedChecks)
         {
             Close();

@@ -83,6 +83,7 @@ internal sealed class HubService(
     private async Task HandleAsync(HubConnection connection, byte[] message)
     {
         Request? request = null;
+        connection.IsAnswering = true;
         try
         {
             request = new Request(connection, HubFrame.ReadCall(message));
@@ -97,6 +98,10 @@ internal sealed class HubService(
         {
             log.LogError(error, "{Method} failed.", request?.Method);
             request?.Fail(StatusCode.Internal, "server error");
+        }
+        finally
+        {
+            connection.IsAnswering = false;
         }
     }
 

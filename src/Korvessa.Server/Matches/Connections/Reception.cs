@@ -94,11 +94,14 @@ internal sealed class Reception(
         return null;
     }
 
-    /// <summary>A stream speaks for one seat, so it first lets go of the one that it has.</summary>
+    /// <summary>
+    /// A stream speaks for one seat, so it first lets go of the one that it has. The account is read beside the
+    /// database's writer, whose turn is long to wait for while many matches are written at their end.
+    /// </summary>
     private async Task<Account?> AuthenticateAsync(HubConnection connection, string? generateId)
     {
         await rooms.DropAsync(connection);
         connection.GenerateId = generateId;
-        return await database.TransactAsync(db => AccountTable.Authenticate(db, generateId));
+        return await database.ReadAsync(db => AccountTable.Authenticate(db, generateId));
     }
 }
