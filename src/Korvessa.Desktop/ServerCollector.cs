@@ -27,7 +27,8 @@ public static class ServerCollector
     /// heap's first generation at its smallest: 15 computer seats thinking side by side were then stopped 249 times in
     /// a 100-match run. A larger first generation is not better either: at 64 MB a heap, 5,000 tables filled nearly a
     /// gigabyte before their first collection, which then copied all their live data at once and stopped every table
-    /// for about a second; at 16 MB the same tables stopped for under 100 ms, in less memory.
+    /// for about a second; at 16 MB the same tables stopped for under 100 ms, in less memory. At 24 MB, 2,000 tables held
+    /// 7-9 % more memory, and fifteen thinking seats collected less often, for no shorter longest pause or slice.
     /// </summary>
     private static readonly Dictionary<string, string> Settings = new()
     {
