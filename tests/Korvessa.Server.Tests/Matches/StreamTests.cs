@@ -6,6 +6,7 @@ using Korvessa.Rules;
 using Korvessa.Server.Hosting;
 using Korvessa.Server.Matches;
 using Korvessa.Server.Storage;
+using Korvessa.Testing.Bots;
 
 namespace Korvessa.Server.Tests.Matches;
 
@@ -127,6 +128,44 @@ public sealed class StreamTests : HubTest
 
         Assert.Equal(1, (await joining.WaitAsync(Patience)).RoomMember.PlayerId);
         Assert.True(await aki.CheckAliveAsync());
+    }
+
+    // Calls one after another must not hold off the checks of a connection that never takes a seat.
+    [Fact]
+    public async Task A_seatless_connection_that_keeps_calls_in_flight_is_still_closed()
+    {
+        var idler = await PlayerAsync("Cho");
+        using var calling = new CancellationTokenSource();
+        var callers = Enumerable
+            .Range(0, 4)
+            .Select(_ => Task.Run(() => ComeBackOnAsync(idler, calling.Token)))
+            .ToList();
+
+        // The checks run on their own thread as the clock moves, so the clock is moved until the connection ends, for
+        // up to four times the intervals that a seatless connection is allowed.
+        var ended = idler.Client.WaitForDisconnect();
+        for (var check = 0; check < 4 * (Settings.MissedChecks + 1) && !ended.IsCompleted; check++)
+        {
+            await WaitAsync(Settings.CheckAliveInterval.TotalSeconds);
+            await Task.WhenAny(ended, Task.Delay(100));
+        }
+
+        Assert.True(ended.IsCompleted);
+        await calling.CancelAsync();
+        await Task.WhenAll(callers);
+    }
+
+    private static async Task ComeBackOnAsync(HubPeer peer, CancellationToken stop)
+    {
+        try
+        {
+            while (!stop.IsCancellationRequested)
+                await peer.ComebackAsync();
+        }
+        catch (Exception error) when (error is OperationCanceledException or RpcException)
+        {
+            // The stream was cut under the call.
+        }
     }
 
     [Fact]

@@ -30,5 +30,6 @@ internal static class Drills
             new RiichiTakenBackDrill(),
             new RiichiLostWithConnectionDrill(),
             new LostPlacingDrill(whileCatchingUp: true),
+            new BusySeatlessDrill(),
         ];
 }

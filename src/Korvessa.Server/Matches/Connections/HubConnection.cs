@@ -80,14 +80,22 @@ internal sealed class HubConnection : IDisposable
     }
 
     /// <summary>
-    /// A call of the client's is being answered, or no longer is. Meanwhile the client waits for the server and is
-    /// neither silent nor idle: a join waits its turn for the database, which can take longer than the checks allow
-    /// when many matches end at once, and it has given up its last seat before it has its next.
+    /// A call of the client's is being answered. Meanwhile the client waits for the server and is neither silent
+    /// nor idle: a join waits its turn for the database, which can take longer than the checks allow when many matches
+    /// end at once, and it has given up its last seat before it has its next. So a connection is not cut in the middle
+    /// of a call, but the checks go on counting, and <see cref="Answered"/> cuts it then if it is still seatless.
     /// </summary>
-    public bool IsAnswering
+    public void Answering() => isAnswering = true;
+
+    /// <summary>
+    /// The call is answered. A connection that has no seat and missed more checks than allowed meanwhile is cut off,
+    /// as it would have been without the call, so that calls one after another cannot keep a seatless connection open.
+    /// </summary>
+    public void Answered()
     {
-        get => isAnswering;
-        set => isAnswering = value;
+        isAnswering = false;
+        if (member is null && Volatile.Read(ref missedChecks) > settings.MissedChecks)
+            Close();
     }
 
     /// <summary>Notes that the client is still there.</summary>
@@ -110,16 +118,15 @@ internal sealed class HubConnection : IDisposable
     }
 
     /// <summary>
-    /// One interval more without a word from the client: past so many, or without a seat, it is cut off. None counts
+    /// One interval more without a word from the client: past so many, or without a seat, it is cut off, though not
     /// while the server answers one of its calls.
     /// </summary>
     public void Check()
     {
-        if (IsAnswering)
-            return;
         if (Interlocked.Increment(ref missedChecks) > settings.MissedChecks)
         {
-            Close();
+            if (!isAnswering)
+                Close();
             return;
         }
 

@@ -83,7 +83,7 @@ internal sealed class HubService(
     private async Task HandleAsync(HubConnection connection, byte[] message)
     {
         Request? request = null;
-        connection.IsAnswering = true;
+        connection.Answering();
         try
         {
             request = new Request(connection, HubFrame.ReadCall(message));
@@ -101,7 +101,7 @@ internal sealed class HubService(
         }
         finally
         {
-            connection.IsAnswering = false;
+            connection.Answered();
         }
     }
 
